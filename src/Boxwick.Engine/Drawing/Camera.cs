@@ -1,0 +1,76 @@
+namespace Boxwick.Engine.Drawing;
+
+/// <summary>Looks along its entity's z axis, ignoring scale. Screen points are in pixels from the bottom left.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The first running camera that is marked <see cref="IsMain"/>.</summary>
+    public static Camera? Main => Roster<Camera>.Members.Find(static camera => camera.IsMain);
+
+    public bool IsMain { get; set; } = true;
+
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height shown, when orthographic.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float Near { get; set; } = 0.03f;
+
+    public float Far { get; set; } = 100;
+
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>Cameras draw from the lowest order to the highest.</summary>
+    public int Order { get; set; }
+
+    /// <summary>The layers it shows.</summary>
+    public Layers Layers { get; set; } = Layers.All;
+
+    public float Aspect => Screen.Aspect;
+
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Entity.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Entity.Rotation));
+
+    /// <summary>To clip space, with depth from -1 at <see cref="Near"/> to 1 at <see cref="Far"/>.</summary>
+    public Matrix4x4 Projection
+    {
+        get
+        {
+            var half = HalfSizeAt(1);
+            var range = Far - Near;
+            return Orthographic
+                ? new Matrix4x4 { M11 = 1 / half.X, M22 = 1 / half.Y, M33 = 2 / range, M43 = -(Far + Near) / range, M44 = 1 }
+                : new Matrix4x4 { M11 = 1 / half.X, M22 = 1 / half.Y, M33 = (Far + Near) / range, M43 = -2 * Far * Near / range, M34 = 1 };
+        }
+    }
+
+    /// <summary>The screen point in x and y; z is the depth in front of the camera, negative behind it.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var seen = Vector3.Transform(point, View);
+        var half = HalfSizeAt(seen.Z == 0 ? 1e-6f : seen.Z);
+        return ((seen.XY() / half + Vector2.One) / 2 * Screen.Size).WithZ(seen.Z);
+    }
+
+    public Vector3 ScreenToWorld(Vector2 point, float depth)
+    {
+        var seen = (point / Screen.Size * 2 - Vector2.One) * HalfSizeAt(depth);
+        return Entity.Position + Entity.Rotation.Turn(seen.WithZ(depth));
+    }
+
+    /// <summary>The ray through a screen point, starting at the near plane.</summary>
+    public Ray RayThrough(Vector2 point)
+    {
+        var from = ScreenToWorld(point, Near);
+        return new Ray(from, Orthographic ? Entity.Forward : Vector3.Normalize(ScreenToWorld(point, Near + 10) - from));
+    }
+
+    protected override void OnEnabled() => Roster<Camera>.Members.Add(this);
+
+    protected override void OnDisabled() => Roster<Camera>.Members.Remove(this);
+
+    private Vector2 HalfSizeAt(float depth) =>
+        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : MathF.Tan(FieldOfView / 2 * Maths.ToRadians) * depth);
+}

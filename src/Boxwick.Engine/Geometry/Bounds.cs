@@ -1,0 +1,28 @@
+namespace Boxwick.Engine.Geometry;
+
+/// <summary>A box whose sides follow the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Centre => (Min + Max) / 2;
+
+    public Vector3 Size => Max - Min;
+
+    public static Bounds Around(Vector3 centre, Vector3 size) => new(centre - Vector3.Abs(size) / 2, centre + Vector3.Abs(size) / 2);
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
+
+    /// <summary>The smallest such box around this one once it has been moved, turned and scaled.</summary>
+    public Bounds Transformed(in Matrix4x4 m)
+    {
+        var size = Size;
+        return Around(
+            Vector3.Transform(Centre, m),
+            Vector3.Abs(new(m.M11, m.M12, m.M13)) * size.X
+                + Vector3.Abs(new(m.M21, m.M22, m.M23)) * size.Y
+                + Vector3.Abs(new(m.M31, m.M32, m.M33)) * size.Z);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Boxwick.Engine.Host;
+
+public enum DevicePlatform
+{
+    Linux,
+    Windows,
+    MacOS,
+    Android,
+    IPhone,
+}

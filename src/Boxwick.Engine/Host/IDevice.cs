@@ -1,0 +1,31 @@
+namespace Boxwick.Engine.Host;
+
+/// <summary>Facts about the machine, and the few things the game may ask of it.</summary>
+public interface IDevice
+{
+    DevicePlatform Platform { get; }
+
+    bool IsHandheld { get; }
+
+    string Model { get; }
+
+    int MemoryMegabytes { get; }
+
+    /// <summary>Logical pixels to the inch; 96 when the system does not say.</summary>
+    float Dpi { get; }
+
+    /// <summary>The primary display, in its own pixels.</summary>
+    (int Width, int Height) DisplaySize { get; }
+
+    /// <summary>The local time's present offset, summer time included.</summary>
+    TimeSpan UtcOffset { get; }
+
+    /// <summary>Borderless, at the display's size.</summary>
+    bool FullScreen { get; set; }
+
+    /// <summary>Leaves full screen for a window of this size.</summary>
+    void ShowWindowed(int width, int height);
+
+    /// <summary>Game code goes through <see cref="Links.Open"/>, which checks the address.</summary>
+    void OpenInBrowser(Uri address);
+}

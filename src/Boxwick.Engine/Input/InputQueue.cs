@@ -1,0 +1,101 @@
+namespace Boxwick.Engine.Input;
+
+/// <summary>Takes input as it comes and hands it to the game step by step, so that no press or release is lost or merged.</summary>
+public sealed class InputQueue
+{
+    private const int WheelLockSteps = 12;
+
+    private readonly Queue<(Motion Kind, Vector2 Position, double? Time)> motions = new();
+    private readonly Queue<Key> keys = new();
+    private readonly Queue<Action<Component>> notices = new();
+    private double lastPressTime = double.NegativeInfinity;
+    private float wheelTravel;
+    private int wheelLock;
+
+    private enum Motion
+    {
+        Move,
+        Press,
+        Release,
+    }
+
+    internal Vector2 Position { get; private set; } = new(-1, -1);
+
+    internal Touch? Touch { get; private set; }
+
+    internal int Wheel { get; private set; }
+
+    internal Key? PressedKey { get; private set; }
+
+    public void Move(Vector2 position) => motions.Enqueue((Motion.Move, position, null));
+
+    /// <param name="time">When it happened, in seconds on any one clock. Left out, it is the time of the step that delivers it.</param>
+    public void Press(Vector2 position, double? time = null) => motions.Enqueue((Motion.Press, position, time));
+
+    public void Release(Vector2 position, double? time = null) => motions.Enqueue((Motion.Release, position, time));
+
+    public void PressKey(Key key) => keys.Enqueue(key);
+
+    public void ChangeFocus(bool focused) => notices.Enqueue(component => component.OnFocusChanged(focused));
+
+    public void Pause(bool paused) => notices.Enqueue(component => component.OnPaused(paused));
+
+    /// <summary>Negative is down. A touchpad sends fractions of a notch.</summary>
+    public void TurnWheel(float notches)
+    {
+        if (wheelLock == 0)
+            wheelTravel += notches;
+        else if (MathF.Abs(notches) < 1)
+            wheelLock = WheelLockSteps; // A touchpad's momentum counts as one notch, however long it runs.
+    }
+
+    internal void Deliver()
+    {
+        // Focus comes first: it releases any press, and must not cancel the click that caused it.
+        while (notices.TryDequeue(out var notice))
+            World.Broadcast(notice);
+        PressedKey = keys.TryDequeue(out var key) ? key : null;
+        DeliverWheel();
+        DeliverMotions();
+    }
+
+    private void DeliverWheel()
+    {
+        Wheel = MathF.Abs(wheelTravel) < 1 ? 0 : MathF.Sign(wheelTravel);
+        wheelLock = Wheel == 0 ? Math.Max(0, wheelLock - 1) : WheelLockSteps;
+        if (Wheel != 0)
+            wheelTravel = 0;
+    }
+
+    private void DeliverMotions()
+    {
+        var before = Position;
+        Touch = Touch is { Phase: not TouchPhase.Ended } held
+            ? held with { Phase = TouchPhase.Held, SincePress = (held.Phase == TouchPhase.Held ? held.SincePress : 0) + Clock.Delta }
+            : null;
+
+        while (motions.TryPeek(out var next))
+        {
+            var isEdge = next.Kind == (Touch is null ? Motion.Press : Motion.Release);
+            // The last stretch of a drag gets a step of its own, or whatever is dragged would never see it.
+            if (isEdge && Touch is not null && Position != before)
+                break;
+            motions.Dequeue();
+            Position = next.Position;
+            if (isEdge)
+            {
+                DeliverEdge(next.Kind, next.Time ?? (double)Clock.Frame / Clock.StepsPerSecond);
+                return;
+            }
+            if (Touch is { } dragging)
+                Touch = dragging with { Position = Position };
+        }
+    }
+
+    private void DeliverEdge(Motion kind, double time)
+    {
+        Touch = new Touch(0, kind == Motion.Press ? TouchPhase.Began : TouchPhase.Ended, Position, (float)(time - lastPressTime));
+        if (kind == Motion.Press)
+            lastPressTime = time;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Boxwick.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Held,
+    Ended,
+}

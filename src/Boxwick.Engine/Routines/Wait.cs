@@ -1,0 +1,31 @@
+namespace Boxwick.Engine.Routines;
+
+/// <summary>What a routine yields: the thing it waits for before it goes on.</summary>
+public readonly struct Wait
+{
+    private Wait(int steps, object? subject = null)
+    {
+        Steps = steps;
+        Subject = subject;
+    }
+
+    public static Wait Frame => new(1);
+
+    /// <summary>Goes on in this same step, after drawing.</summary>
+    public static Wait EndOfFrame => new(0);
+
+    internal int Steps { get; }
+
+    internal object? Subject { get; }
+
+    /// <summary>At least one step, so 0 means the next frame.</summary>
+    public static Wait Seconds(float seconds) => new(Clock.StepsIn(seconds));
+
+    /// <summary>Tested once a step, beginning with the next.</summary>
+    public static Wait Until(Func<bool> condition) => new(1, condition);
+
+    /// <summary>Runs other steps as a part of this routine; no frame is lost going in or coming out.</summary>
+    public static Wait For(IEnumerable<Wait> steps) => new(1, steps);
+
+    public static implicit operator Wait(Operation operation) => new(1, operation);
+}

@@ -1,0 +1,17 @@
+namespace Boxwick.Scenes;
+
+/// <summary>Every scene there is.</summary>
+public static class SceneList
+{
+    /// <summary>The scenes that players reach. Saves depend on these names and build indexes.</summary>
+    public static IReadOnlyList<SceneDefinition> Shipped { get; } =
+    [
+    ];
+
+    /// <summary>Small scenes for components that no level places. They have no build index.</summary>
+    public static IReadOnlyList<SceneDefinition> Workbenches { get; } =
+    [
+    ];
+
+    public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Workbenches];
+}
