@@ -1,0 +1,21 @@
+namespace Boxwick.Engine.Tweens;
+
+/// <summary>Takes one property from the value it has when the tween begins to <see cref="To"/>.</summary>
+public sealed class ValueTween<T> : Tween
+{
+    private readonly Func<T> get;
+    private readonly Action<T> set;
+    private readonly Func<T, T, float, T> blend;
+    private T from = default!;
+
+    internal ValueTween(object target, Func<T> get, Action<T> set, Func<T, T, float, T> blend, T to, float seconds, Ease ease)
+        : base(target, seconds, ease) => (this.get, this.set, this.blend, To) = (get, set, blend, to);
+
+    /// <summary>The end value; it may be changed in flight.</summary>
+    public T To { get; set; }
+
+    private protected override void Begin() => from = get();
+
+    // Puzzles compare positions afterwards, so the end value is written as given, free of rounding.
+    private protected override void Apply(float progress) => set(progress == 1 ? To : blend(from, To, progress));
+}
