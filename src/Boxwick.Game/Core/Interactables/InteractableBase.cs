@@ -1,0 +1,114 @@
+namespace Boxwick.Game.Core.Interactables;
+
+/// <summary>Anything the player can touch: a saved identity, the press and its release, and the completion report that puzzles hear.</summary>
+public class InteractableBase : Component
+{
+    /// <summary>The key in the save files. Left empty it differs on every run, and the object is never restored.</summary>
+    public string Id = "";
+
+    /// <summary>A gate for the kinds' own <see cref="Interact"/>; the base does not read it.</summary>
+    public bool canBeInteractedWith = true;
+
+    public bool saveEndState = true;
+    public bool ShouldUpdateColor = true;
+
+    protected bool IsInteracting;
+    protected bool IsFinished;
+
+    /// <summary>Where on the screen the present press began.</summary>
+    protected Vector2 StartPosition;
+
+    private PressTint tint = new();
+
+    public delegate void InteractableComplete(bool isFinished, InteractableBase interactable);
+
+    public event InteractableComplete? onInteractableComplete;
+
+    /// <summary>An <see cref="E_InteractableState"/>.</summary>
+    [JSONParse]
+    public int MyCurrentState { get; set; }
+
+    public virtual PressRole Role => PressRole.Ordinary;
+
+    public override int Rank => Ranks.Interactables;
+
+    public bool GetIsFinished() => IsFinished;
+
+    public void SetIsFinished(bool isFinished) => IsFinished = isFinished;
+
+    /// <summary>Called after a restore, for an interactable that was saved as modified.</summary>
+    public virtual void Initialize() { }
+
+    /// <summary>The reaction to a press, at a screen position.</summary>
+    public virtual void Interact(Vector2 position)
+    {
+        IsInteracting = true;
+        tint.Press();
+    }
+
+    /// <summary>The reaction to the release.</summary>
+    public virtual void StopInteraction(Vector2 position) => tint.Release();
+
+    /// <summary>Reports to whoever listens. Only a finished report puts this in its end state.</summary>
+    public virtual void CompleteInteractable(bool isFinished, InteractableBase interactable)
+    {
+        tint.Flash();
+        IsFinished = isFinished;
+        if (isFinished)
+            MyCurrentState = (int)E_InteractableState.EndState;
+        if (saveEndState)
+            SaveEndState();
+        RaiseComplete(isFinished);
+    }
+
+    public virtual void SaveEndState() { }
+
+    /// <summary>Raises the completion event and changes nothing.</summary>
+    protected void RaiseComplete(bool isFinished) => onInteractableComplete?.Invoke(isFinished, this);
+
+    protected override void OnCreate()
+    {
+        if (Id == "")
+            Id = Dice.NewGuid().ToString();
+        // One that begins switched off gets no disable hook, and would block presses meant for what lies behind it.
+        if (!Enabled)
+            Entity.SetHittable(false);
+    }
+
+    protected override void OnStart()
+    {
+        InteractionManager.IfPresent?.onActionDetermined += ActionDetermined;
+    }
+
+    protected override void OnFrame() => tint.Step(IsInteracting);
+
+    protected override void OnEnabled() => Entity.SetHittable(true);
+
+    protected override void OnDisabled() => Entity.SetHittable(false);
+
+    protected override void OnDestroyed()
+    {
+        InteractionManager.IfPresent?.onActionDetermined -= ActionDetermined;
+        InputProcessor.IfPresent?.onClickRelease -= ClickRelease;
+    }
+
+    protected override void OnCopied() => onInteractableComplete = null;
+
+    private void ActionDetermined(E_Action action, InteractableBase? interactable)
+    {
+        if (action != E_Action.Interact || interactable != this)
+            return;
+        var input = InputProcessor.IfPresent;
+        input?.onClickRelease += ClickRelease;
+        StartPosition = Pointer.Position;
+        Interact(input?.currentFramePointerPosition ?? StartPosition);
+    }
+
+    private void ClickRelease(Vector2 position, float duration, float distance)
+    {
+        var input = InputProcessor.instance;
+        input.onClickRelease -= ClickRelease;
+        IsInteracting = false;
+        StopInteraction(input.currentFramePointerPosition);
+    }
+}
