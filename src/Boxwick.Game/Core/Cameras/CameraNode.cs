@@ -24,6 +24,9 @@ public sealed class CameraNode : Component
     /// <summary>The rotation child's rest angles about its x and y axes.</summary>
     public Vector2 InitialRotation;
 
+    /// <summary>How far above the pivot the camera rests, in degrees. Tilting the node instead would tilt the horizon on looking round.</summary>
+    public float RestPitch;
+
     public Vector2 MinimumDisplacement, MaximumDisplacement;
 
     /// <summary>A close-up, from which no zoom target can be tapped.</summary>
@@ -67,13 +70,13 @@ public sealed class CameraNode : Component
     public Entity rotationChild => Entity.Children[0];
 
     /// <summary>The direction from the node to where the camera rests.</summary>
-    public Vector3 RestDirection => RestTurn.Turn(Entity.Right);
+    public Vector3 RestDirection => (Entity.Rotation * Rotations.Euler(RestAngles)).Turn(Vector3.UnitX);
 
     public Vector3 RestPosition => Entity.Position + RestDirection * Offset;
 
-    public Quaternion RestTurn => Rotations.Euler(InitialRotation.WithZ(0));
-
     public override int Rank => Ranks.CameraNodes;
+
+    private Vector3 RestAngles => InitialRotation.WithZ(RestPitch);
 
     public void SetSelected(bool selected)
     {
@@ -88,7 +91,7 @@ public sealed class CameraNode : Component
     }
 
     /// <summary>Undoes any looking around at once. A pan stays.</summary>
-    public void ResetRotation() => rotationChild.LocalEuler = currentRotation = InitialRotation.WithZ(0);
+    public void ResetRotation() => rotationChild.LocalEuler = currentRotation = RestAngles;
 
     protected override void OnStart() => ResetRotation();
 
@@ -102,7 +105,7 @@ public sealed class CameraNode : Component
 
     protected override void OnFrame()
     {
-        if (!IsSelected)
+        if (!IsSelected || CameraManager3D.IfPresent?.CanMove() == false)
             return;
         var moved = isDragging ? InputProcessor.instance.GetDeltaPosition() : Vector2.Zero;
         currentDragSpeed = isDragging

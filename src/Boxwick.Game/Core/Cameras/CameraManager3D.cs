@@ -1,0 +1,125 @@
+using static Boxwick.Game.Core.Interaction.E_InteractionMode;
+
+namespace Boxwick.Game.Core.Cameras;
+
+/// <summary>Moves the camera through a scene's graph of nodes. This file decides where it may go; the others fly it and lean it.</summary>
+public sealed partial class CameraManager3D : CameraManager
+{
+    /// <summary>Where the way back leads from a top node.</summary>
+    public CameraNode? baseTopNode;
+
+    public bool moveBackToBaseOnStart;
+
+    /// <summary>Refuses unforced moves while a flight is running.</summary>
+    public bool blockRetransitioning;
+
+    /// <summary>Refuses unforced steps back, and keeps the camera from turning between nodes that face the same way.</summary>
+    public bool IsBlockingBaseNode;
+
+    /// <summary>Refuses every move, even a forced one.</summary>
+    public bool IsBlockingTransitioning;
+
+    /// <summary>The back arrow may be used.</summary>
+    public bool CanZoomOut = true;
+
+    private CameraNode? lastNode;
+
+    public delegate void NodeChanged(CameraNode? oldNode, CameraNode newNode);
+
+    /// <summary>Raised when a move is accepted: after the old node's deselection and before the new one's selection.</summary>
+    public event NodeChanged? onNodeChanged;
+
+    public static new CameraManager3D instance => Sole<CameraManager3D>.Required;
+
+    public static new CameraManager3D? IfPresent => Sole<CameraManager3D>.IfPresent;
+
+    private static E_InteractionMode? Mode => InteractionManager.IfPresent?.currentInteractionMode;
+
+    /// <summary>Whether the camera is at rest, so that the player may look around.</summary>
+    public bool CanMove() => !isTransitioning && !zoomRotating && !zoomMoving;
+
+    /// <summary>Asks for a move. A refusal is silent and changes nothing.</summary>
+    public override void SetCameraNode(CameraNode node, bool overrideCheck = false, bool twoStepped = false, bool instant = false)
+    {
+        if (Refuses(node, overrideCheck))
+            return;
+
+        currentNode?.SetSelected(false);
+        if (currentNode is { Enabled: true, ReactivateCollider: true })
+            currentNode.SetHittable(true);
+        // Last, so that it holds when the camera re-enters its own node: that box would hide the zoom targets inside it.
+        node.SetHittable(false);
+        if (Mode != ZoomLocked)
+            InteractionManager.IfPresent?.SetInteractionMode(NotInteracting, false);
+        currentCurve = isTransitioning && node != baseNode ? CameraMovementWhileTransitioning : CameraMovement;
+        if (isTransitioning)
+            lastNode?.ResetRotation();
+
+        onNodeChanged?.Invoke(currentNode, node);
+        node.SetSelected(true);
+        (lastNode, currentNode) = (currentNode, node);
+        zoomNode = null;
+        IsZooming = zoomRotating = zoomMoving = false;
+
+        if (instant)
+            JumpTo(node);
+        else
+            TakeOff(node, twoStepped);
+    }
+
+    /// <summary>Steps back one level. The override passes this method's own blocks only, not those of <c>SetCameraNode</c>.</summary>
+    public override void MoveToBaseNode(bool overrideCheck = false)
+    {
+        if (((!CanZoomOut || IsBlockingBaseNode) && !overrideCheck) || IsAtBaseNode || currentNode is null)
+            return;
+        if (WayBackFrom(currentNode) is not { } node)
+            return;
+        var toOverview = node == baseNode && currentNode.previousNode is null;
+        if (toOverview)
+            node.InitialRotation = new Vector2(0, currentNode.Entity.Euler.Y);
+        SetCameraNode(node);
+        if (toOverview)
+            node.ResetRotation();
+    }
+
+    public CameraNode? WayBackFrom(CameraNode node) =>
+        node.IsTopNode && baseTopNode is not null && node != baseTopNode ? baseTopNode : node.previousNode ?? baseNode;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Sole<CameraManager3D>.IfPresent = this;
+    }
+
+    protected override void OnStart()
+    {
+        if (currentNode is not null)
+            SetCameraNode(currentNode, overrideCheck: true);
+        currentCurve = CameraMovement;
+        if (moveBackToBaseOnStart)
+            MoveToBaseNode();
+    }
+
+    protected override void OnFrame()
+    {
+        if (WheelAsksToGoBack && !isTransitioning)
+        {
+            InputProcessor.IfPresent?.CutPressShort();
+            MoveToBaseNode();
+        }
+        if (isTransitioning && currentNode is not null)
+            Fly(currentNode);
+        StepZoom();
+    }
+
+    private bool Refuses(CameraNode node, bool overrideCheck)
+    {
+        if (IsBlockingTransitioning || (isTransitioning && !node.canBreakTransition) || IsZooming)
+            return true;
+        return !overrideCheck && (
+            InteractionManager.IfPresent?.lastAction == E_Action.Undetermined
+            || (node == currentNode && node.Enabled)
+            || (isTransitioning && blockRetransitioning)
+            || Mode is Cutscene or ZoomLocked or Paused);
+    }
+}
