@@ -3,8 +3,8 @@ namespace Boxwick.Engine.Drawing;
 /// <summary>Looks along its entity's z axis, ignoring scale. Screen points are in pixels from the bottom left.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>The first running camera that is marked <see cref="IsMain"/>.</summary>
-    public static Camera? Main => Roster<Camera>.Members.Find(static camera => camera.IsMain);
+    /// <summary>The first running camera that is marked <see cref="IsMain"/> and draws into the window.</summary>
+    public static Camera? Main => Roster<Camera>.Members.Find(static camera => camera is { IsMain: true, Target: null });
 
     public bool IsMain { get; set; } = true;
 
@@ -20,6 +20,7 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 100;
 
+    /// <summary>Unless it is opaque, the cameras of lower order show through.</summary>
     public Color Background { get; set; } = Color.Black;
 
     /// <summary>Cameras draw from the lowest order to the highest.</summary>
@@ -28,23 +29,19 @@ public sealed class Camera : Component
     /// <summary>The layers it shows.</summary>
     public Layers Layers { get; set; } = Layers.All;
 
-    public float Aspect => Screen.Aspect;
+    /// <summary>The texture it draws into in place of the window.</summary>
+    public RenderTarget? Target { get; set; }
 
-    public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Entity.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Entity.Rotation));
+    public float Aspect => Target is null ? Screen.Aspect : (float)Target.Width / Target.Height;
+
+    public Matrix4x4 View => Projections.LookingFrom(Entity);
 
     /// <summary>To clip space, with depth from -1 at <see cref="Near"/> to 1 at <see cref="Far"/>.</summary>
-    public Matrix4x4 Projection
-    {
-        get
-        {
-            var half = HalfSizeAt(1);
-            var range = Far - Near;
-            return Orthographic
-                ? new Matrix4x4 { M11 = 1 / half.X, M22 = 1 / half.Y, M33 = 2 / range, M43 = -(Far + Near) / range, M44 = 1 }
-                : new Matrix4x4 { M11 = 1 / half.X, M22 = 1 / half.Y, M33 = (Far + Near) / range, M43 = -2 * Far * Near / range, M34 = 1 };
-        }
-    }
+    public Matrix4x4 Projection =>
+        Orthographic ? Projections.Orthographic(HalfSizeAt(1), Near, Far) : Projections.Perspective(HalfSizeAt(1), Near, Far);
+
+    /// <summary>A camera shows its own scene and whatever outlives scenes, on its layers.</summary>
+    public bool Shows(Visual visual) => Layers.Contains(visual.Entity.Layer) && SharesSceneWith(visual);
 
     /// <summary>The screen point in x and y; z is the depth in front of the camera, negative behind it.</summary>
     public Vector3 WorldToScreen(Vector3 point)
@@ -65,6 +62,23 @@ public sealed class Camera : Component
     {
         var from = ScreenToWorld(point, Near);
         return new Ray(from, Orthographic ? Entity.Forward : Vector3.Normalize(ScreenToWorld(point, Near + 10) - from));
+    }
+
+    internal bool SharesSceneWith(Component other)
+    {
+        var (own, theirs) = (Entity.Scene, other.Entity.Scene);
+        return own == theirs || own == World.Current.Scenes.Survivors || theirs == World.Current.Scenes.Survivors;
+    }
+
+    /// <summary>The first running component of that kind in its scene.</summary>
+    internal T? SceneSetting<T>() where T : Component
+    {
+        foreach (var setting in Roster<T>.Members)
+        {
+            if (SharesSceneWith(setting))
+                return setting;
+        }
+        return null;
     }
 
     protected override void OnEnabled() => Roster<Camera>.Members.Add(this);

@@ -10,6 +10,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Black with no alpha.</summary>
     public static Color Clear => new(0, 0, 0, 0);
 
+    public Vector3 Rgb => new(R, G, B);
+
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(int rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 

@@ -1,0 +1,141 @@
+using System.Runtime.InteropServices;
+
+namespace Boxwick.Engine.Drawing;
+
+// Filling the list, and turning it into as few draw calls as its order allows.
+public sealed partial class DrawList
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private readonly List<MeshDraw> meshes = [];
+    private readonly List<Submission> items = [];
+    private readonly List<SortKey> keys = [];
+    private readonly List<DrawItem> calls = [];
+
+    private View view;
+    private Visual? visual;
+    private Material? material;
+    private float depth;
+
+    public ref readonly View View => ref view;
+
+    /// <summary>The draw calls in order, once <see cref="Finish"/> has run.</summary>
+    public ReadOnlySpan<DrawItem> Calls => CollectionsMarshal.AsSpan(calls);
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    public ReadOnlySpan<MeshDraw> Meshes => CollectionsMarshal.AsSpan(meshes);
+
+    public bool UsesMasks { get; private set; }
+
+    /// <summary>No colour in the list is brighter than this; white is 1.</summary>
+    public float Brightest { get; private set; }
+
+    public void Begin(in View from)
+    {
+        view = from;
+        vertices.Clear();
+        indices.Clear();
+        meshes.Clear();
+        items.Clear();
+        keys.Clear();
+        calls.Clear();
+        UsesMasks = false;
+        Brightest = 1;
+        Reset(null, default);
+    }
+
+    /// <summary>Draws the visual, if it is in sight.</summary>
+    public void Add(Visual shown)
+    {
+        var bounds = shown.WorldBounds;
+        if (view.Frustum.Touches(bounds))
+        {
+            Reset(shown, bounds);
+            shown.Draw(this);
+        }
+    }
+
+    public void Add(Overlay overlay)
+    {
+        Reset(null, default);
+        overlay.Draw(this);
+    }
+
+    /// <summary>Lists what the visual would draw if it were shown and in sight.</summary>
+    public void Foresee(Visual hidden)
+    {
+        Reset(hidden, default);
+        hidden.Foresee(this);
+    }
+
+    public void Finish()
+    {
+        var order = CollectionsMarshal.AsSpan(keys);
+        order.Sort();
+        var submitted = CollectionsMarshal.AsSpan(items);
+        foreach (var key in order)
+        {
+            var (item, cornersEach) = submitted[key.Item];
+            UsesMasks |= item.Brush.Masking != Masking.None;
+            if (item.Mesh < 0)
+                Index(ref item, cornersEach);
+
+            if (item.Mesh >= 0 || !JoinLastCall(item))
+                calls.Add(item);
+        }
+    }
+
+    private void Reset(Visual? next, in Bounds bounds)
+    {
+        visual = next;
+        material = next?.SharedMaterial;
+        Masking = next?.Masking ?? Masking.None;
+        MaskChannel = next?.MaskChannel ?? 0;
+        DistanceEdge = 0.5f;
+        DistanceSoftness = 0;
+
+        // Flat scenes are stacked along z in steps so thin that a tilt of the camera would shuffle them.
+        depth = view.Orthographic ? bounds.Centre.Z * MathF.CopySign(1, view.Forward.Z) : view.DepthOf(bounds.Centre);
+    }
+
+    private SortKey SeeThroughKey(int queue) => visual is null
+        ? SortKey.SeeThrough(0, 0, queue, 0, 0, items.Count)
+        : SortKey.SeeThrough(visual.SortingLayer, visual.SortingOrder, queue, depth, visual.Serial, items.Count);
+
+    /// <summary>Appends the item's triangles to the indices, and makes it name those in place of its vertices.</summary>
+    private void Index(ref DrawItem item, int cornersEach)
+    {
+        var first = indices.Count;
+        for (var corner = item.First; corner < item.First + item.Count; corner += cornersEach)
+        {
+            for (var fan = 1; fan < cornersEach - 1; fan++)
+            {
+                indices.Add(corner);
+                indices.Add(corner + fan);
+                indices.Add(corner + fan + 1);
+            }
+        }
+
+        (item.First, item.Count) = (first, indices.Count - first);
+    }
+
+    private bool JoinLastCall(in DrawItem item)
+    {
+        if (calls.Count == 0)
+            return false;
+
+        ref var last = ref CollectionsMarshal.AsSpan(calls)[^1];
+        if (last.Mesh >= 0 || last.Brush != item.Brush)
+            return false;
+
+        last.Count += item.Count;
+        last.LargestScale = MathF.Max(last.LargestScale, item.LargestScale);
+        last.SmallestScale = MathF.Min(last.SmallestScale, item.SmallestScale);
+        return true;
+    }
+
+    private readonly record struct Submission(DrawItem Item, int CornersEach);
+}

@@ -1,0 +1,64 @@
+using Texture = Boxwick.Engine.Drawing.Texture;
+
+namespace Boxwick.Platform.Rendering;
+
+/// <summary>After a change of scene, goes through everything in it, hidden or not, and has its pictures painted before they are needed.</summary>
+internal sealed class Foresight(TextureCache textures)
+{
+    private const int VisualsPerFrame = 24;
+
+    private readonly DrawList list = new();
+    private readonly Queue<Visual> waiting = [];
+    private Scene? newest;
+
+    /// <summary>Does a frame's share of the work. Call it after drawing, so that what is on screen goes first.</summary>
+    public void Advance(Vector2 pixels)
+    {
+        if (Stage.Loaded.Count > 0 && Stage.Loaded[^1] != newest)
+        {
+            newest = Stage.Loaded[^1];
+            Survey();
+        }
+
+        for (var i = 0; i < VisualsPerFrame && textures.HasRoomAhead && waiting.TryDequeue(out var visual); i++)
+        {
+            if (visual.IsAlive && CameraFor(visual) is { } camera)
+            {
+                list.Begin(new View(camera.View, camera.Projection, camera.Target?.Size ?? pixels));
+                list.Foresee(visual);
+                list.Finish();
+                textures.PaintAhead(list);
+            }
+        }
+    }
+
+    private static Camera? CameraFor(Visual visual)
+    {
+        foreach (var camera in Roster<Camera>.Members)
+        {
+            if (camera.Target is null && camera.Shows(visual))
+                return camera;
+        }
+        return null;
+    }
+
+    private void Survey()
+    {
+        waiting.Clear();
+        list.Begin(View.Flat(Screen.Size, Screen.Size));
+        foreach (var visual in Find.All<Visual>(includeInactive: true))
+        {
+            waiting.Enqueue(visual);
+            list.Foresee(visual);
+        }
+        list.Finish();
+
+        HashSet<Texture> needed = [.. Find.All<Camera>(includeInactive: true).Select(camera => camera.Target).OfType<Texture>()];
+        foreach (ref readonly var call in list.Calls)
+        {
+            if (call.Brush.Texture is { } texture)
+                needed.Add(texture);
+        }
+        textures.Retain(needed);
+    }
+}

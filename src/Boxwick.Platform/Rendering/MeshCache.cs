@@ -1,0 +1,51 @@
+using Silk.NET.OpenGL;
+
+namespace Boxwick.Platform.Rendering;
+
+/// <summary>Meshes on the graphics card. One that goes undrawn for a while is dropped.</summary>
+internal sealed class MeshCache(Gpu gpu) : IDisposable
+{
+    private const int FramesBetweenSweeps = 600;
+
+    private readonly Dictionary<Mesh, Geometry> resident = [];
+    private readonly HashSet<Mesh> drawn = [];
+    private int frames;
+
+    public void Draw(Mesh mesh, int slot)
+    {
+        if (!resident.TryGetValue(mesh, out var geometry))
+        {
+            resident[mesh] = geometry = new Geometry(gpu.Gl, 3, 3, 2);
+            geometry.Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw);
+        }
+
+        drawn.Add(mesh);
+        gpu.DrawTriangles(geometry.Handle, mesh.FirstIndex(slot), mesh.Triangles(slot).Length);
+    }
+
+    public void EndFrame()
+    {
+        if (++frames % FramesBetweenSweeps == 0)
+            Sweep();
+    }
+
+    public void Dispose()
+    {
+        drawn.Clear();
+        Sweep();
+    }
+
+    private void Sweep()
+    {
+        foreach (var (mesh, geometry) in resident)
+        {
+            if (!drawn.Contains(mesh))
+            {
+                geometry.Dispose();
+                resident.Remove(mesh);
+            }
+        }
+
+        drawn.Clear();
+    }
+}

@@ -1,0 +1,166 @@
+using Silk.NET.OpenGL;
+using Rectangle = System.Drawing.Rectangle;
+
+namespace Boxwick.Platform.Rendering;
+
+/// <summary>Draws a world with OpenGL 3.3. The window needs 24 bits of depth and 8 of stencil.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const uint HighQualitySamples = 4;
+
+    private readonly FramePlan plan = new();
+    private readonly DrawList list = new();
+    private readonly DrawList cameraOverlays = new();
+    private readonly Lighting lighting = new();
+    private readonly Gpu gpu;
+    private readonly TextureCache textures;
+    private readonly MeshCache meshes;
+    private readonly Foresight foresight;
+    private readonly ShadowMap shadows;
+    private readonly FlatPainter flatPainter;
+    private readonly MeshPainter meshPainter;
+    private readonly PostChain postChain;
+    private readonly FrameBuffer picture;
+    private readonly FrameBuffer smoothPicture;
+    private long passes;
+
+    public Renderer(GL gl)
+    {
+        gpu = new Gpu(gl);
+        textures = new TextureCache(gpu);
+        meshes = new MeshCache(gpu);
+        foresight = new Foresight(textures);
+        shadows = new ShadowMap(gpu, meshes);
+        flatPainter = new FlatPainter(gpu);
+        meshPainter = new MeshPainter(gpu, meshes, shadows, lighting);
+        postChain = new PostChain(gpu);
+        picture = new FrameBuffer(gpu, InternalFormat.Rgba8, InternalFormat.Depth24Stencil8);
+        smoothPicture = new FrameBuffer(gpu, InternalFormat.Rgba8, InternalFormat.Depth24Stencil8, HighQualitySamples);
+    }
+
+    /// <summary>Of the last frame.</summary>
+    public int DrawCalls => gpu.DrawCalls;
+
+    /// <summary>Makes each frame wait until all its pictures are painted at their right size, as a screenshot needs.</summary>
+    public bool WaitForPictures
+    {
+        get => textures.Exact;
+        set => textures.Exact = value;
+    }
+
+    /// <summary>Draws into the window, whose size is given in real pixels.</summary>
+    public void Draw(World world, int pixelWidth, int pixelHeight)
+    {
+        gpu.DrawCalls = 0;
+        if (pixelWidth <= 0 || pixelHeight <= 0)
+            return;
+
+        world.MakeCurrent();
+        plan.Gather();
+        foreach (var camera in plan.TargetCameras)
+            DrawIntoTarget(camera, camera.Target!);
+
+        var (x, y, width, height) = Viewport.Within(pixelWidth, pixelHeight);
+        var viewport = new Rectangle(x, pixelHeight - y - height, width, height);
+        var pixels = new Vector2(width, height);
+        if (plan.ScreenCameras.Count == 0 || width < pixelWidth || height < pixelHeight)
+        {
+            gpu.Target(0, viewport);
+            gpu.Clear(Color.Black.ToVector(), depthAndMasks: false);
+        }
+
+        for (var i = 0; i < plan.ScreenCameras.Count; i++)
+            DrawIntoWindow(plan.ScreenCameras[i], viewport, hindmost: i == 0);
+
+        plan.ListOverlays(list, null, pixels);
+        gpu.Target(0, viewport);
+        PaintOverlays(list, null, storesShine: false);
+
+        if (!WaitForPictures)
+            foresight.Advance(pixels);
+        textures.EndFrame();
+        meshes.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[gpu, textures, meshes, shadows, flatPainter, meshPainter, postChain, picture, smoothPicture])
+            part.Dispose();
+    }
+
+    private void DrawIntoTarget(Camera camera, RenderTarget target)
+    {
+        Prepare(camera, target.Size);
+        textures[target].Open(target);
+        gpu.Clear(new Vector4(camera.Background.Rgb * camera.Background.A, camera.Background.A), depthAndMasks: true);
+        Paint(list, NewPass(list, target, storesShine: false));
+        PaintOverlays(cameraOverlays, target, storesShine: false);
+    }
+
+    // Only the hindmost camera fills the whole picture, so only it can go by way of an off-screen copy.
+    private void DrawIntoWindow(Camera camera, Rectangle viewport, bool hindmost)
+    {
+        Prepare(camera, new Vector2(viewport.Width, viewport.Height));
+        var post = new PostSettings(hindmost ? FramePlan.EffectsOf(camera) : null, list.Brightest);
+        var smooth = hindmost && Screen.HighQuality && !list.Meshes.IsEmpty;
+        var offScreen = smooth || !post.IsIdle;
+        if (offScreen)
+            (smooth ? smoothPicture : picture).Open(viewport.Size);
+        else
+            gpu.Target(0, viewport);
+
+        gpu.Confine(offScreen ? null : viewport);
+        var needsDepth = !list.Meshes.IsEmpty || list.UsesMasks || post.DepthOfField > 0;
+        gpu.Clear(hindmost ? new Vector4(camera.Background.Rgb, offScreen ? 0 : 1) : null, needsDepth);
+        gpu.Confine(null);
+
+        var pass = NewPass(list, null, storesShine: offScreen);
+        Paint(list, pass);
+        PaintOverlays(cameraOverlays, null, storesShine: offScreen);
+        if (smooth)
+            smoothPicture.ResolveInto(picture, withDepth: post.DepthOfField > 0);
+        if (offScreen)
+            postChain.Finish(picture, post, pass, viewport);
+    }
+
+    private void Prepare(Camera camera, Vector2 pixels)
+    {
+        FramePlan.ListWorld(list, camera, pixels);
+        plan.ListOverlays(cameraOverlays, camera, pixels);
+        textures.Request(list);
+        if (list.Meshes.IsEmpty)
+            return;
+        lighting.Gather(camera);
+        if (lighting.Key is not null)
+            shadows.Update(lighting, Screen.HighQuality);
+    }
+
+    private void PaintOverlays(DrawList overlays, RenderTarget? target, bool storesShine)
+    {
+        textures.Request(overlays);
+        if (overlays.UsesMasks)
+            gpu.Clear(null, depthAndMasks: true);
+        Paint(overlays, NewPass(overlays, target, storesShine));
+    }
+
+    private Pass NewPass(DrawList painted, RenderTarget? target, bool storesShine) =>
+        new(++passes, painted.View, target, storesShine, Screen.HighQuality, Clock.Time);
+
+    private void Paint(DrawList painted, in Pass pass)
+    {
+        textures.AwaitMissing();
+        flatPainter.Load(painted);
+        foreach (ref readonly var call in painted.Calls)
+        {
+            var texture = call.Brush.Texture is { } source ? textures[source] : null;
+
+            // A camera cannot see the texture it is drawing.
+            if (texture is not null && (!texture.IsReady || texture.Source == pass.Target))
+                continue;
+            if (call.Mesh < 0)
+                flatPainter.Paint(call, texture, pass);
+            else
+                meshPainter.Paint(painted.Meshes[call.Mesh], call.Brush, texture, pass);
+        }
+    }
+}

@@ -1,0 +1,174 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Rectangle = System.Drawing.Rectangle;
+using Size = System.Drawing.Size;
+
+namespace Boxwick.Platform.Rendering;
+
+/// <summary>The key light's depth picture. It is kept between frames; only the patches where a caster came, went or moved are redrawn.</summary>
+internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
+{
+    private const int LowSide = 1280;
+    private const int HighSide = 2048;
+    private const int MostPatches = 8;
+
+    private static readonly Matrix4x4 ClipToMap = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+
+    private readonly ShaderFamily shaders = new(gpu, "shadow.vert", "shadow.frag");
+    private readonly FrameBuffer map = new(gpu, null, InternalFormat.DepthComponent32f);
+    private readonly Dictionary<MeshVisual, Caster> casters = [];
+    private readonly List<Rectangle> patches = [];
+
+    private View light;
+    private int side;
+    private long update;
+
+    /// <summary>The outermost texels stay clear, so that whatever lies beyond the map is lit.</summary>
+    private Rectangle Usable => new(1, 1, side - 2, side - 2);
+
+    public void Update(Lighting lighting, bool highQuality)
+    {
+        update++;
+        var wantedSide = highQuality ? HighSide : LowSide;
+        var startOver = wantedSide != side || lighting.KeyView.WorldToClip != light.WorldToClip;
+        if (startOver)
+        {
+            (light, side) = (lighting.KeyView, wantedSide);
+            casters.Clear();
+            map.Open(new Size(side, side));
+            gpu.Clear(null, depthAndMasks: true);
+            Spoil(Usable);
+        }
+
+        foreach (var visual in lighting.Casters)
+            Track(visual);
+
+        foreach (var (visual, caster) in casters)
+        {
+            if (caster.SeenAt != update)
+            {
+                Spoil(caster.Area);
+                casters.Remove(visual);
+            }
+        }
+
+        foreach (var patch in patches)
+            Redraw(patch);
+
+        patches.Clear();
+        gpu.Bind(Uniform.ShadowMap, map.Depth, Sampling.Shadow);
+    }
+
+    /// <summary>Tells a mesh shader how to read the map.</summary>
+    public void Describe(ShaderProgram shader)
+    {
+        var texel = 2 / (light.Projection.M22 * side);
+        shader.Set(Uniform.WorldToShadow, light.WorldToClip * ClipToMap);
+        shader.Set(Uniform.Shadow, new Vector3(1f / side, light.Orthographic ? texel : 0, light.Orthographic ? 0 : texel));
+    }
+
+    public void Dispose()
+    {
+        shaders.Dispose();
+        map.Dispose();
+    }
+
+    /// <summary>A bit for each slot that is solid enough to cast a shadow.</summary>
+    private static int SolidSlots(MeshVisual visual, Mesh mesh)
+    {
+        var slots = 0;
+        for (var slot = 0; slot < mesh.SlotCount; slot++)
+            slots |= visual.MaterialOf(slot) is { Surface: Surface.Opaque, Cutoff: <= 0, Effect: not MaterialEffect.Liquid } ? 1 << slot : 0;
+
+        return slots;
+    }
+
+    private void Track(MeshVisual visual)
+    {
+        var mesh = visual.Mesh!;
+        var (toWorld, slots) = (visual.Entity.LocalToWorld, SolidSlots(visual, mesh));
+        ref var caster = ref CollectionsMarshal.GetValueRefOrAddDefault(casters, visual, out _);
+        if (caster.Mesh != mesh || caster.Slots != slots || caster.ToWorld != toWorld)
+        {
+            Spoil(caster.Area);
+            caster = new Caster(mesh, slots, toWorld, slots == 0 ? Rectangle.Empty : AreaOf(mesh.Bounds.Transformed(toWorld)));
+            Spoil(caster.Area);
+        }
+
+        caster.SeenAt = update;
+    }
+
+    private Rectangle AreaOf(in Bounds box)
+    {
+        if (!light.Frustum.Touches(box))
+            return Rectangle.Empty;
+
+        var (min, max) = (Vector2.One, -Vector2.One);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var signs = new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1);
+            var clip = Vector4.Transform(box.Centre + box.Size / 2 * signs, light.WorldToClip);
+            if (!(clip.W > 0))
+                return Usable;
+
+            var at = Vector2.Clamp(clip.AsVector2() / clip.W, -Vector2.One, Vector2.One);
+            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+        }
+
+        (min, max) = ((min + Vector2.One) * side / 2, (max + Vector2.One) * side / 2);
+        return Rectangle.Intersect(Rectangle.FromLTRB((int)min.X - 1, (int)min.Y - 1, (int)max.X + 2, (int)max.Y + 2), Usable);
+    }
+
+    private void Spoil(Rectangle area)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+
+        for (var i = patches.Count - 1; i >= 0; i--)
+        {
+            if (patches[i].IntersectsWith(area) || patches.Count >= MostPatches)
+            {
+                area = Rectangle.Union(area, patches[i]);
+                patches.RemoveAt(i);
+            }
+        }
+
+        patches.Add(area);
+    }
+
+    private void Redraw(Rectangle patch)
+    {
+        map.Open(new Size(side, side));
+        gpu.Confine(patch);
+        gpu.Clear(null, depthAndMasks: true);
+        gpu.SetBlend(null);
+        gpu.SetDepth(test: true, write: true);
+        gpu.Gl.Enable(EnableCap.PolygonOffsetFill);
+        gpu.Gl.PolygonOffset(1.5f, 8);
+        var shader = shaders.Use();
+        foreach (var (visual, caster) in casters)
+        {
+            if (!caster.Area.IntersectsWith(patch))
+                continue;
+
+            shader.Set(Uniform.WorldToClip, caster.ToWorld * light.WorldToClip);
+            for (var slot = 0; slot < caster.Mesh.SlotCount; slot++)
+            {
+                if ((caster.Slots & 1 << slot) != 0)
+                {
+                    gpu.SetCulling(visual.MaterialOf(slot).DoubleSided ? null : TriangleFace.Back, caster.ToWorld.GetDeterminant() < 0);
+                    meshes.Draw(caster.Mesh, slot);
+                }
+            }
+        }
+
+        // Changing the depth state also takes the offset back.
+        gpu.SetDepth(test: false, write: false);
+        gpu.Confine(null);
+    }
+
+    private record struct Caster(Mesh Mesh, int Slots, Matrix4x4 ToWorld, Rectangle Area)
+    {
+        public long SeenAt { get; set; }
+    }
+}

@@ -1,0 +1,204 @@
+using System.Diagnostics;
+
+namespace Boxwick.Platform.Rendering;
+
+/// <summary>
+/// Keeps textures on the graphics card within a budget. Scalable ones are painted on worker threads at the size they appear,
+/// and painted again when that changes; meanwhile the old copy serves.
+/// </summary>
+internal sealed class TextureCache(Gpu gpu) : IDisposable
+{
+    private const long Budget = 256L << 20;
+
+    /// <summary>Painting ahead stops here, so that it never pushes out what is in use.</summary>
+    private const long ForesightBudget = Budget * 3 / 4;
+
+    private const int MostPaintedAhead = 2;
+    private const float LongestSide = 4096;
+    private const float LongestSideInPerspective = 2048;
+    private const float ToleratedStretch = 1.08f;
+    private const float ToleratedShrink = 0.6f;
+
+    /// <summary>A picture that has outgrown its copy is probably still growing.</summary>
+    private const float RoomToGrow = 1.15f;
+
+    private const int FramesBetweenReviews = 120;
+
+    /// <summary>How long a frame waits for pictures it has no copy of: a late frame is better than one with holes.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(400);
+
+    private readonly Dictionary<Texture, ResidentTexture> resident = [];
+    private readonly List<ResidentTexture> painting = [];
+    private long frame;
+    private long bytes;
+
+    /// <summary>Whether a frame waits until every picture is at its right size, however long that takes.</summary>
+    public bool Exact { get; set; }
+
+    public bool HasRoomAhead => painting.Count < MostPaintedAhead && bytes < ForesightBudget;
+
+    public ResidentTexture this[Texture texture] =>
+        resident.TryGetValue(texture, out var copy) ? copy : resident[texture] = new ResidentTexture(gpu, texture);
+
+    /// <summary>Starts on whatever a finished list lacks.</summary>
+    public void Request(DrawList list)
+    {
+        foreach (ref readonly var call in list.Calls)
+        {
+            if (call.Brush.Texture is { } texture)
+            {
+                var copy = this[texture];
+                copy.LastUsed = frame;
+                Want(copy, ScaleFor(texture, call, list.View));
+            }
+        }
+    }
+
+    public void AwaitMissing() => Collect(waitForMissing: true);
+
+    /// <summary>Starts on the list's textures that have no copy yet.</summary>
+    public void PaintAhead(DrawList list)
+    {
+        foreach (ref readonly var call in list.Calls)
+        {
+            if (call.Brush.Texture is { Scalable: true } texture && this[texture] is { IsReady: false } copy)
+            {
+                copy.LastUsed = frame - 1;
+                Want(copy, ScaleFor(texture, call, list.View));
+            }
+        }
+    }
+
+    public void EndFrame()
+    {
+        Collect(waitForMissing: false);
+        while (bytes > Budget && LeastRecentlyUsed() is { } oldest)
+            Drop(oldest);
+
+        if (++frame % FramesBetweenReviews == 0)
+            ShrinkOversized();
+    }
+
+    /// <summary>Drops everything that the last frame did not show and that is not among those to keep.</summary>
+    public void Retain(HashSet<Texture> kept)
+    {
+        foreach (var copy in resident.Values)
+        {
+            if (copy.LastUsed < frame && copy.Painting is null && !kept.Contains(copy.Source))
+                Drop(copy);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var copy in resident.Values)
+            Drop(copy);
+    }
+
+    /// <summary>In perspective the size changes with every move of the camera, so it goes in steps of two.</summary>
+    private static float ScaleFor(Texture texture, in DrawItem call, in View view)
+    {
+        var side = MathF.Max(texture.Size.X, texture.Size.Y);
+        var wanted = Math.Clamp(float.IsNaN(call.LargestScale) ? 0 : call.LargestScale * side, 4, LongestSide);
+        if (!view.Orthographic || call.Mesh >= 0)
+            wanted = Math.Clamp(BitOperations.RoundUpToPowerOf2((uint)wanted), 64, LongestSideInPerspective);
+
+        return wanted / side;
+    }
+
+    private void Want(ResidentTexture copy, float scale)
+    {
+        copy.PeakScale = MathF.Max(copy.PeakScale, scale);
+        var outdated = !copy.IsReady || copy.Version != copy.Source.Version;
+        if (copy.Broken)
+            return;
+
+        if (!copy.Source.Scalable)
+        {
+            if (outdated)
+                Store(copy, copy.Source.Paint((int)copy.Source.Size.X, (int)copy.Source.Size.Y));
+        }
+        else if (outdated || scale > copy.Scale * ToleratedStretch)
+        {
+            Paint(copy, copy.IsReady && scale < copy.Scale * 1.5f && !Exact ? scale * RoomToGrow : copy.PeakScale);
+        }
+    }
+
+    private void Paint(ResidentTexture copy, float scale)
+    {
+        if (copy.Painting is null)
+        {
+            copy.Painting = Start(copy.Source, Vector2.Max(Vector2.Round(copy.Source.Size * scale), Vector2.One));
+            painting.Add(copy);
+        }
+
+        static Task<Pixels> Start(Texture source, Vector2 size) => Task.Run(() => source.Paint((int)size.X, (int)size.Y));
+    }
+
+    private void Collect(bool waitForMissing)
+    {
+        var started = Stopwatch.GetTimestamp();
+        for (var i = painting.Count - 1; i >= 0; i--)
+        {
+            var copy = painting[i];
+            var task = copy.Painting!;
+            if (waitForMissing && copy.LastUsed == frame && (Exact || !copy.IsReady))
+            {
+                var left = Math.Max(0, (int)(Patience - Stopwatch.GetElapsedTime(started)).TotalMilliseconds);
+                Task.WaitAny([task], Exact ? Timeout.Infinite : left);
+            }
+
+            if (!task.IsCompleted)
+                continue;
+
+            painting.RemoveAt(i);
+            copy.Painting = null;
+            if (task.Exception is { } failure)
+            {
+                copy.Broken = true;
+                Log.Fault($"{copy.Source} could not be painted.", failure.GetBaseException());
+            }
+            else
+            {
+                Store(copy, task.Result);
+            }
+        }
+    }
+
+    private void Store(ResidentTexture copy, in Pixels pixels)
+    {
+        bytes -= copy.Bytes;
+        copy.Upload(pixels);
+        bytes += copy.Bytes;
+    }
+
+    private void ShrinkOversized()
+    {
+        foreach (var copy in resident.Values)
+        {
+            if (copy is { Source.Scalable: true, PeakScale: > 0, Broken: false } && copy.PeakScale < copy.Scale * ToleratedShrink)
+                Paint(copy, copy.PeakScale);
+
+            copy.PeakScale = 0;
+        }
+    }
+
+    private ResidentTexture? LeastRecentlyUsed()
+    {
+        ResidentTexture? oldest = null;
+        foreach (var copy in resident.Values)
+        {
+            if (copy is { Bytes: > 0, Painting: null, Canvas: null } && copy.LastUsed < (oldest?.LastUsed ?? frame))
+                oldest = copy;
+        }
+
+        return oldest;
+    }
+
+    private void Drop(ResidentTexture copy)
+    {
+        bytes -= copy.Bytes;
+        resident.Remove(copy.Source);
+        copy.Dispose();
+    }
+}
