@@ -24,7 +24,15 @@ public sealed class World
     /// <summary>The world that this thread made or stepped last.</summary>
     public static World Current => current ?? throw new InvalidOperationException("This thread has no world.");
 
-    public IDisk Disk => setup.Disk;
+    /// <summary>The player's data, once everything handed to the <see cref="DiskWorker"/> has been done.</summary>
+    public IDisk Disk
+    {
+        get
+        {
+            Get<DiskWorker>().Finish();
+            return setup.Disk;
+        }
+    }
 
     public IDevice Device => setup.Device;
 
@@ -34,6 +42,8 @@ public sealed class World
     public bool HasQuit { get; private set; }
 
     internal int Frame { get; private set; }
+
+    internal IDisk BusyDisk => setup.Disk;
 
     internal Random Random { get; }
 

@@ -5,7 +5,9 @@ namespace Boxwick.Engine.Host;
 /// <summary>Whole-file operations on any disk.</summary>
 public static class Disks
 {
-    public static string ReadText(this IDisk disk, string path) => Encoding.UTF8.GetString(disk.Read(path)).TrimStart('\uFEFF');
+    public static string ReadText(this IDisk disk, string path) => TextOf(disk.Read(path));
+
+    public static string TextOf(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 
     /// <summary>Whatever happens on the way, the file is afterwards either the old one or the new one.</summary>
     public static void Replace(this IDisk disk, string path, byte[] bytes)

@@ -5,6 +5,8 @@ public sealed class FolderDisk(string folder) : IDisk
 {
     private readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
 
+    public bool IsSlow => true;
+
     public bool FileExists(string path) => At(path, File.Exists);
 
     public bool FolderExists(string path) => At(path, Directory.Exists);

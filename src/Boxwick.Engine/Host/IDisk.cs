@@ -6,6 +6,9 @@ namespace Boxwick.Engine.Host;
 /// </summary>
 public interface IDisk
 {
+    /// <summary>Whether a write takes long enough to be felt in a frame.</summary>
+    bool IsSlow => false;
+
     bool FileExists(string path);
 
     bool FolderExists(string path);

@@ -61,7 +61,7 @@ public class InteractableBase : Component
         RaiseComplete(isFinished);
     }
 
-    public virtual void SaveEndState() { }
+    public virtual void SaveEndState() => Serializer.IfPresent?.SaveInteractableEndState(this, forceSave: false);
 
     /// <summary>Raises the completion event and changes nothing.</summary>
     protected void RaiseComplete(bool isFinished) => onInteractableComplete?.Invoke(isFinished, this);

@@ -34,6 +34,7 @@ public class PuzzleBase : Component
             if (field == value)
                 return;
             field = value;
+            Serializer.IfPresent?.CheckUpdatePuzzle();
         }
     }
 

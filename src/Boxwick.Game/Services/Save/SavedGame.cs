@@ -1,0 +1,15 @@
+using System.Text.Json;
+
+namespace Boxwick.Game.Services.Save;
+
+/// <summary>The two arrays of records of a save, parsed but not yet applied.</summary>
+internal sealed record SavedGame(JsonElement Puzzles, JsonElement Interactables)
+{
+    public const string NoRecords = "[]";
+
+    public static SavedGame? Parse(string puzzles, string interactables) =>
+        Of(Json.Parse(puzzles, JsonValueKind.Array), Json.Parse(interactables, JsonValueKind.Array));
+
+    public static SavedGame? Of(JsonElement? puzzles, JsonElement? interactables) =>
+        puzzles is null || interactables is null ? null : new SavedGame(puzzles.Value, interactables.Value);
+}

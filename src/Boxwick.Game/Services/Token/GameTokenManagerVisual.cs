@@ -1,0 +1,4 @@
+namespace Boxwick.Game.Services.Token;
+
+/// <summary>A token holder that goes with its scene.</summary>
+public sealed class GameTokenManagerVisual : TokenHolder<GameTokenManagerVisual>;
