@@ -1,1 +1,4 @@
-return 0;
+using Boxwick.Platform.Desktop;
+using Boxwick.Scenes;
+
+return DesktopGame.Play(SceneList.Shipped, SceneList.Shipped[0].Name);

@@ -1,3 +1,6 @@
+using Boxwick.Scenes;
+using Boxwick.Tools.Playing;
+
 namespace Boxwick.Tools;
 
 /// <summary>The words after a verb. Take the options first, then the positional words.</summary>
@@ -17,6 +20,23 @@ internal sealed class Arguments(IEnumerable<string> words)
         var value = left[at + 1];
         left.RemoveRange(at, 2);
         return value;
+    }
+
+    public Token? Token() => Option("--token") switch
+    {
+        null => null,
+        "bee" => Playing.Token.Bee,
+        "butterfly" => Playing.Token.Butterfly,
+        var other => throw new UsageException($"{other} is no token."),
+    };
+
+    /// <summary>The scene named by the next word, or all of them if there is no word left.</summary>
+    public List<string> Scenes()
+    {
+        var all = SceneList.All.Select(scene => scene.Name).ToList();
+        return NextOrNone() is not { } name ? all
+            : all.Contains(name) ? [name]
+            : throw new UsageException($"There is no scene \"{name}\", only {string.Join(", ", all)}.");
     }
 
     public string? NextOrNone()

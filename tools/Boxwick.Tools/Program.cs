@@ -1,11 +1,8 @@
+using Boxwick.Platform.Desktop;
 using Boxwick.Tools;
+using Boxwick.Tools.Playing;
 
-var commands = typeof(ICommand).Assembly.GetTypes()
-    .Where(type => type.IsClass && type.IsAssignableTo(typeof(ICommand)))
-    .Select(type => (ICommand)Activator.CreateInstance(type)!)
-    .OrderBy(command => command.Usage, StringComparer.Ordinal)
-    .ToList();
-
+var commands = Discover.All<ICommand>().ToList();
 try
 {
     var verb = args.FirstOrDefault() ?? throw new UsageException("Name a command.");
@@ -18,8 +15,10 @@ catch (UsageException problem)
     commands.ForEach(command => Console.Error.WriteLine($"  ./tools.sh {command.Usage}"));
     return 2;
 }
-catch (ContentException problem)
+catch (Exception problem) when (problem is ContentException or NoWindowException or StuckException or GameFaultException)
 {
     Console.Error.WriteLine(problem.Message);
+    if (problem.GetBaseException() is not (ContentException or NoWindowException or StuckException))
+        Console.Error.WriteLine(problem.GetBaseException());
     return 1;
 }

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Boxwick.Platform.Rendering;
+
+namespace Boxwick.Platform.Desktop;
+
+/// <summary>Runs a world in a window until it quits: events in, fixed steps, a picture out.</summary>
+internal sealed class GameLoop(Window window, World world) : IDisposable
+{
+    private readonly Renderer renderer = new(window.Gl);
+    private readonly EventPump events = new(window, world);
+    private readonly StepPacer pacer = new();
+    private volatile bool signalled;
+    private bool anyPicture;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+        var draw = Draw;
+        var then = Stopwatch.GetTimestamp();
+        while (!world.HasQuit)
+        {
+            events.Pump();
+            if (signalled)
+                world.RequestQuit();
+
+            var now = Stopwatch.GetTimestamp();
+            var steps = pacer.StepsAfter(Stopwatch.GetElapsedTime(then, now).TotalSeconds);
+            then = now;
+            var pictureIsDue = pacer.PictureIsDue(steps, Screen.FrameRateLimit) && !window.IsMinimised;
+            for (var step = 1; step <= steps; step++)
+                world.Step(pictureIsDue && step == steps ? draw : null);
+            if (steps == 0)
+                Thread.Sleep(TimeSpan.FromSeconds(pacer.SecondsToNextStep));
+        }
+    }
+
+    public void Dispose() => renderer.Dispose();
+
+    private void Draw()
+    {
+        Log.Guard(static loop => loop.DrawWorld(), this);
+        window.Present();
+        if (!anyPicture)
+            Log.Info($"First picture after {(int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds} ms.");
+        anyPicture = true;
+    }
+
+    private void DrawWorld() => renderer.Draw(world, window.PixelSize.Width, window.PixelSize.Height);
+
+    private void OnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        signalled = true;
+    }
+}

@@ -1,0 +1,15 @@
+#!/usr/bin/env bash
+# The developers' tools. Run it with no arguments for the list.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/scripts/common.sh"
+
+need_packages "${WINDOW_PACKAGES[@]}" "${OFFSCREEN_PACKAGES[@]}"
+[[ ${1:-} != sounds ]] || need_packages abcmidi fluidsynth fluid-soundfont-gm sox libsox-fmt-base vorbis-tools
+build "$root/tools/Boxwick.Tools"
+
+tools=(dotnet "$root/artifacts/bin/Boxwick.Tools/default/Boxwick.Tools.dll" "$@")
+if [[ ${1:-} == bench ]] && ! has_display; then
+  exec xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24' "${tools[@]}"
+fi
+exec "${tools[@]}"

@@ -1,0 +1,77 @@
+using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+using Boxwick.Platform.Desktop;
+using Boxwick.Platform.Rendering;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Boxwick.Tools.Photos;
+
+/// <summary>Takes pictures of worlds with the real renderer and no display. One thread owns OpenGL, so any thread may ask.</summary>
+internal static partial class Darkroom
+{
+    private const int LargestWidth = 1920;
+    private const int LargestHeight = 1440;
+
+    private static readonly BlockingCollection<Task> Jobs = [];
+    private static readonly Lazy<Window> Surface = new(() => Window.OpenHidden(LargestWidth, LargestHeight));
+    private static readonly Lazy<Renderer> Renderer = new(() => new Renderer(Surface.Value.Gl) { WaitForPictures = true });
+
+    static Darkroom() => new Thread(Work) { IsBackground = true, Name = nameof(Darkroom) }.Start();
+
+    /// <summary>The world as it stands, at its screen's size times <paramref name="density"/>.</summary>
+    public static SKBitmap Capture(World world, float density = 1)
+    {
+        var job = new Task<SKBitmap>(() => Expose(world, density));
+        Jobs.Add(job);
+        return job.GetAwaiter().GetResult();
+    }
+
+    public static void Save(World world, string path)
+    {
+        using var picture = Capture(world);
+        Save(picture, path);
+    }
+
+    /// <summary>As PNG, or as JPEG if the path ends that way.</summary>
+    public static void Save(SKBitmap picture, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        using var pixels = picture.PeekPixels();
+        if (Path.GetExtension(path) == ".jpg")
+            pixels.Encode(file, SKEncodedImageFormat.Jpeg, 88);
+        else
+            pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+    }
+
+    public static string FileName(string title) => Punctuation().Replace(title, "-").Trim('-') + ".png";
+
+    private static void Work()
+    {
+        foreach (var job in Jobs.GetConsumingEnumerable())
+            job.RunSynchronously();
+    }
+
+    private static SKBitmap Expose(World world, float density)
+    {
+        world.MakeCurrent();
+        var (width, height) = (Maths.Round(Screen.Width * density), Maths.Round(Screen.Height * density));
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(width, LargestWidth);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(height, LargestHeight);
+        Renderer.Value.Draw(world, width, height);
+
+        var bottomUp = new byte[width * height * 4];
+        Surface.Value.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        Surface.Value.Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+        for (var alpha = 3; alpha < bottomUp.Length; alpha += 4)
+            bottomUp[alpha] = byte.MaxValue;
+        var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        for (var row = 0; row < height; row++)
+            bottomUp.AsSpan((height - 1 - row) * width * 4, width * 4).CopyTo(picture.GetPixelSpan()[(row * picture.RowBytes)..]);
+        return picture;
+    }
+
+    [GeneratedRegex(@"[^\w]+")]
+    private static partial Regex Punctuation();
+}

@@ -1,0 +1,57 @@
+namespace Boxwick.Tools.Playing;
+
+// How the player finds things.
+internal sealed partial class Player
+{
+    // A target may still be sliding into view, or waiting for a sequence to end.
+    private const float AimingPatience = 15;
+    private const int StepsBetweenLooks = 3;
+
+    /// <summary>The one entity whose path ends like this, active or not.</summary>
+    public Entity The(string path) => Matching(path) switch
+    {
+        [var only] => only,
+        [] => throw new StuckException($"Nothing is called \"{path}\"."),
+        var several => throw new StuckException($"\"{path}\" could be {string.Join(" or ", several.Take(4))}."),
+    };
+
+    /// <summary>Whether something of this name could be pressed right now.</summary>
+    public bool CanReach(string path) => Matching(path).Exists(entity => Sight.Of(entity).Point is not null);
+
+    /// <summary>
+    /// A screen point at which a press reaches the target, once it stands still there.
+    /// Of several things with this name it takes the one that can be reached.
+    /// </summary>
+    public Vector2 Aim(string path)
+    {
+        var candidates = Matching(path);
+        if (candidates.Count == 0)
+            WaitFor($"something called \"{path}\"", () => (candidates = Matching(path)).Count > 0, AimingPatience);
+        return Aim(path, () => candidates.Select(Sight.Of).MinBy(sight => sight.Obstacle));
+    }
+
+    public Vector2 Aim(Entity target) => Aim(target.Path, () => Sight.Of(target));
+
+    private Vector2 Aim(string name, Func<Sight> look)
+    {
+        World.MakeCurrent();
+        var sight = look();
+        for (var left = Clock.StepsIn(AimingPatience) / StepsBetweenLooks; left > 0; left--)
+        {
+            var before = sight.Point;
+            Step(StepsBetweenLooks);
+            sight = look();
+            if (sight.Point is { } point && before is { } earlier && Vector2.Distance(point, earlier) < Sight.Steady)
+                return point;
+        }
+        return sight.Point ?? throw new StuckException($"\"{name}\" is {sight.Complaint}.");
+    }
+
+    private List<Entity> Matching(string path)
+    {
+        World.MakeCurrent();
+        var name = path[(path.LastIndexOf('/') + 1)..];
+        return [.. Find.Entities(includeInactive: true)
+            .Where(entity => entity.Name == name && $"/{entity.Path}".EndsWith($"/{path}", StringComparison.Ordinal))];
+    }
+}

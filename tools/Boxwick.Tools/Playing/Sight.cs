@@ -1,0 +1,69 @@
+namespace Boxwick.Tools.Playing;
+
+/// <summary>Where a person would press a target, or why they could not.</summary>
+internal readonly record struct Sight(Vector2? Point, Obstacle Obstacle, Entity? Cover = null)
+{
+    /// <summary>Pixels that a target may move between two looks and still count as standing still.</summary>
+    public const float Steady = 6;
+
+    private const int NavigationLayer = 10;
+    private const float FaintestAlpha = 0.1f;
+
+    // Fractions of a target's extent, tried from the middle outwards.
+    private static readonly float[] Marks = [0.5f, 0.3f, 0.7f, 0.12f, 0.88f];
+    private static readonly Vector3[] Spots =
+    [
+        .. (from x in Marks from y in Marks from z in Marks select new Vector3(x, y, z))
+            .OrderBy(spot => Vector3.Distance(spot, new Vector3(0.5f))),
+    ];
+
+    public string Complaint => Obstacle switch
+    {
+        Obstacle.Covered => $"covered by {Cover}",
+        Obstacle.Untouchable => "not taking presses",
+        Obstacle.Invisible => "invisible",
+        Obstacle.OffScreen => "off screen",
+        _ => "not there",
+    };
+
+    public static Sight Of(Entity target) => target.IsActiveInScene ? InWorld(target) : new Sight(null, Obstacle.Absent);
+
+    private static Sight InWorld(Entity target)
+    {
+        if (Camera.Main is not { } camera || target.GetAll<HitShape>() is not [_, ..] shapes)
+            return new Sight(null, Obstacle.Untouchable);
+
+        var points = shapes
+            .SelectMany(shape => Spots.Select(spot => target.ToWorld(shape.LocalBounds.Min + shape.LocalBounds.Size * spot)))
+            .Select(camera.WorldToScreen)
+            .Where(point => point.Z > camera.Near && point.Z < camera.Far && IsOnScreen(point.XY()))
+            .Select(point => point.XY())
+            .Distinct();
+        if (!points.Any())
+            return new Sight(null, Obstacle.OffScreen);
+        if (target.GetAll<Visual>() is [_, ..] own && !own.Concat(target.AllInChildren<Visual>()).Any(IsShowing))
+            return new Sight(null, Obstacle.Invisible);
+        if (!shapes.Exists(shape => shape.IsRunning))
+            return new Sight(null, Obstacle.Untouchable);
+
+        var layers = target.Layer == NavigationLayer ? Layers.Only(NavigationLayer) : Layers.AllBut(NavigationLayer);
+        return FirstClear(points, target, point => Rays.Nearest(camera.RayThrough(point), layers)?.Entity);
+    }
+
+    private static Sight FirstClear(IEnumerable<Vector2> points, Entity target, Func<Vector2, Entity?> pressed)
+    {
+        Entity? cover = null;
+        foreach (var point in points)
+        {
+            var found = pressed(point);
+            if (found == target)
+                return new Sight(point, Obstacle.None);
+            cover ??= found;
+        }
+        return new Sight(null, cover is null ? Obstacle.Untouchable : Obstacle.Covered, cover);
+    }
+
+    private static bool IsShowing(Visual visual) => visual.IsRunning && visual.Color.A > FaintestAlpha;
+
+    private static bool IsOnScreen(Vector2 point) => point.X > 0 && point.Y > 0 && point.X < Screen.Width && point.Y < Screen.Height;
+}
