@@ -1,0 +1,59 @@
+using System.Diagnostics;
+
+namespace Boxwick.Tests.Platform;
+
+/// <summary>The built program, running in a real window with a data folder of its own.</summary>
+internal sealed class RealGame : IDisposable
+{
+    private readonly TemporaryFolder data = new();
+
+    public RealGame(params (string Name, string Value)[] environment)
+    {
+        var program = Path.Join(AppContext.BaseDirectory, "..", "..", "Boxwick", "default", "Boxwick.dll");
+        // A test run started in the background ignores Ctrl+C, and its children would inherit that.
+        Process = Desktop.Start("env", ["--default-signal=INT", "dotnet", program], [("BOXWICK_DATA", data.Path), .. environment]);
+    }
+
+    public VirtualDesktop Desktop { get; } = new();
+
+    public Process Process { get; }
+
+    public IDisk Disk => new FolderDisk(data.Path);
+
+    public string Log => Disk.FileExists("Boxwick.log") ? Disk.ReadText("Boxwick.log") : "";
+
+    /// <summary>The window's X identifier, once it shows a picture.</summary>
+    public string Window
+    {
+        get
+        {
+            AwaitLog("First picture");
+            return field ??= Desktop.Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Boxwick$");
+        }
+    }
+
+    public void AwaitLog(string words) => VirtualDesktop.Await($"\"{words}\" in the log", () =>
+    {
+        var ended = Process.HasExited;
+        var found = Log.Contains(words);
+        if (ended && !found)
+            Assert.Fail($"The game ended: {Process.StandardError.ReadToEnd()}\n{Log}");
+        return found;
+    });
+
+    /// <summary>Sends real input through xdotool and returns what that printed.</summary>
+    public string Do(FormattableString command) =>
+        Desktop.Run("xdotool", FormattableString.Invariant(command).Split(' '));
+
+    public int AwaitExit()
+    {
+        VirtualDesktop.Await("the game to end", () => Process.HasExited);
+        return Process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        Desktop.Dispose();
+        data.Dispose();
+    }
+}

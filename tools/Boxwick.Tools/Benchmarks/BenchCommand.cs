@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+using Boxwick.Tools.Photos;
+
+namespace Boxwick.Tools.Benchmarks;
+
+/// <summary>Measures each scene in a process of its own, so that loads are cold and peak memory is the scene's alone.</summary>
+internal sealed class BenchCommand : ICommand
+{
+    private const string InThisProcess = "--in-this-process";
+    private const int NameWidth = 22;
+
+    public string Usage => "bench [--json FILE] [SCENE]";
+
+    public int Run(Arguments arguments)
+    {
+        var file = arguments.Option("--json");
+        var here = arguments.Flag(InThisProcess);
+        var scenes = arguments.Scenes();
+        arguments.End();
+
+        if (here)
+        {
+            using var benchmark = new Benchmark(Tour.Of(scenes[0]));
+            Console.WriteLine(JsonSerializer.Serialize(benchmark.Measure()));
+            return 0;
+        }
+
+        PrintRow("case", figure => figure);
+        var results = new Dictionary<string, Dictionary<string, double>>();
+        foreach (var scene in scenes)
+        {
+            if (MeasureApart(scene) is not { } figures)
+                return 1;
+            results[scene] = figures;
+            PrintRow(scene, figure => figures.TryGetValue(figure, out var value) ? value.ToString(CultureInfo.InvariantCulture) : "-");
+        }
+        if (file is not null)
+            File.WriteAllText(file, JsonSerializer.Serialize(results, new JsonSerializerOptions { WriteIndented = true }) + "\n");
+        return 0;
+    }
+
+    private static void PrintRow(string name, Func<string, string> cell) =>
+        Console.WriteLine(name.PadRight(NameWidth) + string.Join("  ", Benchmark.Figures.Select(figure => cell(figure).PadLeft(figure.Length))));
+
+    private static Dictionary<string, double>? MeasureApart(string scene)
+    {
+        string[] words = [typeof(BenchCommand).Assembly.Location, "bench", InThisProcess, scene];
+        using var child = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true })!;
+        var output = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        return child.ExitCode == 0 ? JsonSerializer.Deserialize<Dictionary<string, double>>(output) : null;
+    }
+}

@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using Boxwick.Platform.Desktop;
+using Boxwick.Platform.Rendering;
+using Boxwick.Tools.Photos;
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tools.Benchmarks;
+
+/// <summary>The figures of one scene, in a real 1280 x 720 window on low quality.</summary>
+internal sealed class Benchmark : IDisposable
+{
+    public static readonly string[] Figures =
+        ["step_ms_p99", "frame_ms", "frame_ms_max", "bytes_per_frame", "draw_calls", "load_ms", "save_ms", "peak_mib", "headless_speedup"];
+
+    private const int Width = 1280;
+    private const int Height = 720;
+    private const int WarmUpFrames = 120;
+    private const int MeasuredFrames = 300;
+    private const int MeasuredSteps = 3600;
+    private const int MostTouringFrames = 1500;
+
+    private readonly Window window = Window.Open(Width, Height, waitForDisplay: false);
+    private readonly Dictionary<string, double> figures = [];
+    private readonly Renderer renderer;
+    private readonly Tour tour;
+
+    public Benchmark(Tour tour)
+    {
+        this.tour = tour;
+        renderer = new Renderer(window.Gl);
+    }
+
+    public Dictionary<string, double> Measure()
+    {
+        var player = MeasureLoad();
+        var slowestOnTour = SlowestFrameOnTour(player);
+
+        player = tour.Begin(Token.Bee);
+        tour.GoToBusiest(player);
+        Settle(player.World);
+        MeasureFrames(player.World, slowestOnTour);
+        MeasureSteps(player.World);
+        Note("peak_mib", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20), digits: 0);
+        return figures;
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    private static double Percentile(double[] samples, double share) => samples.Order().ElementAt((int)(share * (samples.Length - 1)));
+
+    private static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
+
+    // From nothing in memory to the first complete picture. The loader's fixed waits pass at windowless speed.
+    private Player MeasureLoad()
+    {
+        var began = Stopwatch.GetTimestamp();
+        var player = tour.Begin(Token.Bee);
+        DrawComplete(player.World);
+        Note("load_ms", MillisecondsSince(began), digits: 0);
+        return player;
+    }
+
+    // Stalls come when the camera moves on to things not drawn before.
+    private double SlowestFrameOnTour(Player player)
+    {
+        Settle(player.World);
+        var frames = new List<double> { 0 };
+        player.Stepper = world =>
+        {
+            if (frames.Count < MostTouringFrames && world == player.World)
+                frames.Add(Frame(world));
+            else
+                world.Step();
+        };
+        _ = tour.Stops(player).FirstOrDefault(_ => frames.Count >= MostTouringFrames);
+        return frames.Max();
+    }
+
+    private void MeasureFrames(World world, double slowestOnTour)
+    {
+        var frames = new double[MeasuredFrames];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames.Length; i++)
+            frames[i] = Frame(world);
+        Note("bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)frames.Length, digits: 0);
+        Note("frame_ms", Percentile(frames, 0.5), digits: 1);
+        Note("frame_ms_max", Math.Max(frames.Max(), slowestOnTour), digits: 1);
+        Note("draw_calls", renderer.DrawCalls, digits: 0);
+    }
+
+    private void MeasureSteps(World world)
+    {
+        var steps = new double[MeasuredSteps];
+        for (var i = 0; i < steps.Length; i++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            world.Step();
+            steps[i] = MillisecondsSince(began);
+        }
+        Note("step_ms_p99", Percentile(steps, 0.99), digits: 3);
+        Note("headless_speedup", 1000 * Clock.Delta / steps.Average(), digits: 0);
+    }
+
+    private void Settle(World world)
+    {
+        DrawComplete(world);
+        for (var i = 0; i < WarmUpFrames; i++)
+            Frame(world);
+    }
+
+    private void DrawComplete(World world)
+    {
+        renderer.WaitForPictures = true;
+        Frame(world);
+        renderer.WaitForPictures = false;
+    }
+
+    // A step plus drawing, finished and shown.
+    private double Frame(World world)
+    {
+        var began = Stopwatch.GetTimestamp();
+        world.Step();
+        Screen.HighQuality = false;
+        renderer.Draw(world, Width, Height);
+        window.Present();
+        window.Gl.Finish();
+        return MillisecondsSince(began);
+    }
+
+    private void Note(string figure, double value, int digits) => figures[figure] = Math.Round(value, digits);
+}
