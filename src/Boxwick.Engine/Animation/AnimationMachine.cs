@@ -91,7 +91,7 @@ public sealed partial class AnimationMachine : Component
 
     public float GetFloat(string name) => Declares(name, ParameterKind.Float) ? values[name] : 0;
 
-    /// <summary>Logs an error for each name the graph lacks. Call it in a start hook, so that merely loading the scene proves them.</summary>
+    /// <summary>Logs a fault for each name the graph lacks. Called in a start hook, it has loading the scene prove them.</summary>
     public void Expect(params ReadOnlySpan<string> names)
     {
         foreach (var name in names)

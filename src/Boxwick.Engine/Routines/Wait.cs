@@ -21,6 +21,9 @@ public readonly struct Wait
     /// <summary>At least one step, so 0 means the next frame.</summary>
     public static Wait Seconds(float seconds) => new(Clock.StepsIn(seconds));
 
+    /// <summary>A random time, both ends included.</summary>
+    public static Wait Between(float shortest, float longest) => Seconds(Dice.Between(shortest, longest));
+
     /// <summary>Tested once a step, beginning with the next.</summary>
     public static Wait Until(Func<bool> condition) => new(1, condition);
 
