@@ -96,9 +96,14 @@ public sealed partial class DrawList
         MaskChannel = next?.MaskChannel ?? 0;
         DistanceEdge = 0.5f;
         DistanceSoftness = 0;
+        SortAt(bounds.Centre);
+    }
 
+    /// <summary>What is drawn next takes its place in the order as if it stood at that point.</summary>
+    internal void SortAt(Vector3 point)
+    {
         // Flat scenes are stacked along z in steps so thin that a tilt of the camera would shuffle them.
-        depth = view.Orthographic ? bounds.Centre.Z * MathF.CopySign(1, view.Forward.Z) : view.DepthOf(bounds.Centre);
+        depth = view.Orthographic ? point.Z * MathF.CopySign(1, view.Forward.Z) : view.DepthOf(point);
     }
 
     private SortKey SeeThroughKey(int queue) => visual is null
