@@ -11,6 +11,7 @@ public static class SceneList
     /// <summary>Small scenes for components that no level places. They have no build index.</summary>
     public static IReadOnlyList<SceneDefinition> Workbenches { get; } =
     [
+        new("sprites1000", Workbench.Engine.SpriteField.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Workbenches];

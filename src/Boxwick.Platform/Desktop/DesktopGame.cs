@@ -12,6 +12,7 @@ public static class DesktopGame
         try
         {
             using var window = Window.Open(Width, Height);
+            window.SetIcon(Sheet.Load("icon").Picture);
             using var log = new LogFile(DataFolder.Location);
             var world = new World(new WorldSetup
             {
@@ -39,7 +40,7 @@ public static class DesktopGame
     {
         log.Write(line);
         // A broken installation is the player's to mend, so it is not only in the log.
-        if (line.Cause?.GetBaseException() is ContentException || line.Cause is ContentException)
+        if (line.Cause is ContentException)
             Console.Error.WriteLine(line.Cause.Message);
     }
 }

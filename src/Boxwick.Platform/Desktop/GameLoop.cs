@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Boxwick.Platform.Audio;
 using Boxwick.Platform.Rendering;
 
 namespace Boxwick.Platform.Desktop;
@@ -8,6 +9,7 @@ namespace Boxwick.Platform.Desktop;
 internal sealed class GameLoop(Window window, World world) : IDisposable
 {
     private readonly Renderer renderer = new(window.Gl);
+    private readonly Speaker speaker = new(world);
     private readonly EventPump events = new(window, world);
     private readonly StepPacer pacer = new();
     private volatile bool signalled;
@@ -32,12 +34,18 @@ internal sealed class GameLoop(Window window, World world) : IDisposable
             var pictureIsDue = pacer.PictureIsDue(steps, Screen.FrameRateLimit) && !window.IsMinimised;
             for (var step = 1; step <= steps; step++)
                 world.Step(pictureIsDue && step == steps ? draw : null);
-            if (steps == 0)
+            if (steps > 0)
+                speaker.Update();
+            else
                 Thread.Sleep(TimeSpan.FromSeconds(pacer.SecondsToNextStep));
         }
     }
 
-    public void Dispose() => renderer.Dispose();
+    public void Dispose()
+    {
+        speaker.Dispose();
+        renderer.Dispose();
+    }
 
     private void Draw()
     {

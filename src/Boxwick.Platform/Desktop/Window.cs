@@ -9,6 +9,7 @@ public sealed unsafe class Window : IDisposable
 {
     public const string Title = "Boxwick";
 
+    private const int IconSize = 128;
     private const int LeastWidth = 800;
     private const int LeastHeight = 480;
     private const string NoDisplay = "Boxwick needs a desktop display to open its window, and found none.";
@@ -91,12 +92,11 @@ public sealed unsafe class Window : IDisposable
         return StartVideo() ? new Window(width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN) : throw new NoWindowException(NoDisplay);
     }
 
-    /// <param name="rgba">A square picture, top row first, with straight alpha.</param>
-    public void SetIcon(int size, ReadOnlySpan<byte> rgba)
+    public void SetIcon(Sprite picture)
     {
-        fixed (byte* pixels = rgba)
+        fixed (byte* pixels = picture.Paint(IconSize, IconSize).Data.Span)
         {
-            var surface = SDL_CreateSurfaceFrom(size, size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, size * 4);
+            var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSize * 4);
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);
         }
