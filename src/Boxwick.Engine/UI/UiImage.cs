@@ -29,7 +29,7 @@ public sealed class UiImage : Graphic
         var area = Area;
         if (color.A <= 0 || area.IsEmpty)
             return;
-        var texture = Sprite?.Texture;
+        var texture = Sprite;
         var picture = Fitted(area, texture);
         var shown = picture.Within(area);
         if (FillAmount < 1 && Fill is ImageFill.Clockwise or ImageFill.Anticlockwise)
