@@ -12,6 +12,7 @@ public static class SceneList
     public static IReadOnlyList<SceneDefinition> Workbenches { get; } =
     [
         new("sprites1000", Workbench.Engine.SpriteField.Build),
+        new(Workbench.Engine.StudyBench.Name, Workbench.Engine.StudyBench.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Workbenches];

@@ -1,12 +1,18 @@
 namespace Boxwick.Engine.Drawing;
 
 /// <summary>Something drawn in the world. Flat and see-through visuals go by sorting layer, then order, render queue and depth.</summary>
-public abstract class Visual : Component, ITinted
+public abstract class Visual : Component, ITinted, IFaded
 {
     private Material? sharedMaterial;
     private Material? ownMaterial;
 
     public virtual Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
 
     public int SortingLayer { get; set; }
 

@@ -68,10 +68,11 @@ public sealed class Piece
     /// <summary>Shows everything in it only inside, or only outside, the stencils of a channel.</summary>
     public Piece Masked(Masking masking, int channel = 0) => Each(visual => (visual.Masking, visual.MaskChannel) = (masking, channel));
 
-    /// <summary>Turns its picture into a mask, which is not seen itself.</summary>
+    /// <summary>Turns its picture into a mask, which is not seen itself. Draw it hidden, so that previews leave it out too.</summary>
     public SpriteStencil AsStencil(int channel = 0)
     {
         Visual.Enabled = false;
+        Entity.Active = true;
         return Add(new SpriteStencil { Sprite = Visual.Sprite, MaskChannel = channel, Offset = artOffset, Stretch = artStretch });
     }
 

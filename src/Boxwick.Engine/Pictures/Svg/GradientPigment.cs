@@ -43,9 +43,12 @@ internal sealed class GradientPigment : Pigment
     {
         var matrix = fitsShape ? UnitSquareOnto(outline.TightBounds).PreConcat(transform) : transform;
         var colors = Array.ConvertAll(colorStops, stop => (stop.Color ?? currentColor).Faded(stop.Opacity));
-        using var shader = radius is { } reach
-            ? SKShader.CreateTwoPointConicalGradient(from, 0, to, reach, colors, offsets, spread, matrix)
-            : SKShader.CreateLinearGradient(from, to, colors, offsets, spread, matrix);
+        using var shader = radius switch
+        {
+            null => SKShader.CreateLinearGradient(from, to, colors, offsets, spread, matrix),
+            { } reach when from == to => SKShader.CreateRadialGradient(to, reach, colors, offsets, spread, matrix),
+            { } reach => SKShader.CreateTwoPointConicalGradient(from, 0, to, reach, colors, offsets, spread, matrix),
+        };
         return Shaded(shader, opacity);
     }
 

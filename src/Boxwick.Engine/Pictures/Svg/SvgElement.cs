@@ -31,7 +31,16 @@ internal sealed class SvgElement(SvgFile file, string tag, int line)
     /// <summary>Follows "#id", "sheet.svg#id" or either inside "url()" to an element, optionally of one of the given tags.</summary>
     public SvgElement Follow(string reference, params ReadOnlySpan<string> tags)
     {
-        var target = File.Resolve(reference) ?? throw Fault($"nothing is called '{reference}'");
+        SvgElement target;
+        try
+        {
+            target = File.Resolve(reference) ?? throw Fault($"nothing is called '{reference}'");
+        }
+        catch (ContentException e) when (!e.Message.Contains(File.Path, StringComparison.Ordinal))
+        {
+            throw Fault(e.Message.TrimEnd('.'));
+        }
+
         return tags.IsEmpty || tags.Contains(target.Tag) ? target : throw Fault($"'{reference}' is a <{target.Tag}>, not a <{tags[0]}>");
     }
 
