@@ -12,6 +12,8 @@ public sealed class Sprite : Texture
     /// <summary>Clear sheet pixels left round the paint, so that its smoothed edge is not cut.</summary>
     private const float Margin = 2;
     private const byte OpaqueAlpha = 32;
+    private const int BytesPerPixel = 4;
+    private const int PixelsPerBand = 1 << 17;
 
     private readonly Figure figure;
     private readonly SKRect area;
@@ -58,18 +60,25 @@ public sealed class Sprite : Texture
         return region;
     }
 
-    private unsafe byte[] Rasterise(SKRect window, int width, int height)
+    // A large picture is painted in bands on all cores, so that a view nobody foresaw holds up only a frame or two.
+    private byte[] Rasterise(SKRect window, int width, int height)
     {
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var bytes = new byte[info.BytesSize];
-        fixed (byte* pixels = bytes)
-        {
-            using var surface = SKSurface.Create(info, (nint)pixels);
-            surface.Canvas.Scale(width / window.Width, height / window.Height);
-            surface.Canvas.Translate(-window.Left, -window.Top);
-            surface.Canvas.DrawPicture(picture.Value);
-        }
-
+        var bytes = new byte[width * height * BytesPerPixel];
+        var rows = Math.Max(PixelsPerBand / width, 1);
+        var scale = SKMatrix.CreateScale(width / window.Width, height / window.Height);
+        var toPixels = scale.PreConcat(SKMatrix.CreateTranslation(-window.Left, -window.Top));
+        Parallel.For(0, (height + rows - 1) / rows, band =>
+            PaintBand(bytes, SKRectI.Create(0, band * rows, width, Math.Min(rows, height - band * rows)), toPixels));
         return bytes;
+    }
+
+    private unsafe void PaintBand(byte[] bytes, SKRectI band, SKMatrix toPixels)
+    {
+        fixed (byte* pixels = &bytes[band.Top * band.Width * BytesPerPixel])
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(band.Width, band.Height, SKColorType.Rgba8888), (nint)pixels);
+            surface.Canvas.Translate(0, -band.Top);
+            surface.Canvas.DrawPicture(picture.Value, in toPixels);
+        }
     }
 }
