@@ -14,7 +14,8 @@ internal sealed class GroupReader
     private readonly SheetSpace space;
     private int lastOrder;
 
-    private GroupReader(SvgFile file, SheetSpace space, int order) => (this.file, this.space, this.order, lastOrder) = (file, space, order, order);
+    private GroupReader(SvgFile file, SheetSpace space, int order) =>
+        (this.file, this.space, this.order, lastOrder) = (file, space, order, order);
 
     public static SheetGroup Read(string name, Figure page, SheetSpace space) =>
         new GroupReader(page.Source.File, space, 0).Finish(name, page, Setting.Bare);
@@ -41,7 +42,8 @@ internal sealed class GroupReader
         var crop = GuideBox(figure, setting, "crop");
         var whole = new Sprite(name, setting.Wrap(figure with { Hidden = false }), space, crop);
         var area = GuideBox(figure, setting, "hit") ?? Extent(figure, setting);
-        var hiddenParts = parts.Select(part => part.Area.Transformed(Matrix4x4.CreateTranslation(space.ToUnits(part.Space.Origin).WithZ(0))));
+        var partAreas = parts.Select(part =>
+            Bounds.Around(part.Area.Centre + space.ToUnits(part.Space.Origin).WithZ(0), part.Area.Size));
         return new SheetGroup
         {
             Name = name,
@@ -51,7 +53,7 @@ internal sealed class GroupReader
             Hidden = figure.Hidden || setting.Hidden,
             Whole = whole,
             Own = frames.Count > 0 ? frames[0].Whole : layers.Count == 0 ? null : parts.Count == 0 ? whole : Layered(name, figure, crop),
-            Area = area is { } box ? space.ToUnits(box) : hiddenParts.DefaultIfEmpty().Aggregate((a, b) => a.Including(b)),
+            Area = area is { } box ? space.ToUnits(box) : partAreas.DefaultIfEmpty().Aggregate((a, b) => a.Including(b)),
             Parts = parts,
             Frames = frames,
         };
@@ -96,10 +98,9 @@ internal sealed class GroupReader
 
     private Sprite Layered(string name, Figure figure, SKRect? crop)
     {
-        return new Sprite(name, Together(layers.SelectMany(layer => layer.Figures)), space, crop)
-        {
-            Layers = [.. layers.Select(layer => (new Sprite(name, Together(layer.Figures), space, crop), (order - layer.Order) * SheetGroup.DepthStep))],
-        };
+        var sprites = layers.Select(layer => new Sprite(name, Together(layer.Figures), space, crop));
+        var depths = layers.Select(layer => (order - layer.Order) * SheetGroup.DepthStep);
+        return new Sprite(name, Together(layers.SelectMany(layer => layer.Figures)), space, crop) { Layers = [.. sprites.Zip(depths)] };
 
         Figure Together(IEnumerable<Figure> figures) => new() { Source = figure.Source, Children = [.. figures] };
     }

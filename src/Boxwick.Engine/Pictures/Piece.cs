@@ -21,7 +21,8 @@ public sealed class Piece
     public Entity Entity { get; }
 
     /// <summary>Its own picture, which leaves out its parts.</summary>
-    public SpriteVisual Visual => Entity.Get<SpriteVisual>() ?? throw group.Fault($"paints nothing in '{group.Name}' outside its named parts");
+    public SpriteVisual Visual =>
+        Entity.Get<SpriteVisual>() ?? throw group.Fault($"paints nothing in '{group.Name}' outside its named parts");
 
     /// <summary>In drawing order, like the entity's children.</summary>
     public IReadOnlyList<Piece> Parts { get; }

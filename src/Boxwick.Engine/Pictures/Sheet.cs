@@ -26,7 +26,8 @@ public sealed class Sheet
             : throw root.Fault("it needs a viewBox");
         var space = new SheetSpace(new(viewBox.MidX, viewBox.MidY), root.Number("data-pixels-per-unit", PixelsPerUnit));
         var content = FigureReader.ContentOf(root);
-        var defs = root.Children.Where(child => child.Tag == "defs").Select(child => FigureReader.ContentOf(child, Style.Initial.With(root)));
+        var defs = root.Children.Where(child => child.Tag == "defs")
+            .Select(child => FigureReader.ContentOf(child, Style.Initial.With(root)));
         page = GroupReader.Read(name[(name.LastIndexOf('/') + 1)..], content, space);
         definitions = GroupReader.Read("defs", content with { Children = [.. defs] }, space);
         Picture = new Sprite(name, content, space, viewBox);

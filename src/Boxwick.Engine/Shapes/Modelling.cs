@@ -17,7 +17,7 @@ public static class Modelling
     public static MeshVisual Show(this Entity entity, Model model) =>
         entity.Add(new MeshVisual { Mesh = model.ToMesh(), SharedMaterials = model.Materials });
 
-    /// <summary>Adds a collider round the entity's own mesh or, if it has none, round those below it, grown by a margin all round.</summary>
+    /// <summary>Adds a collider round the entity's own mesh or, if it has none, round those below it, grown by a margin.</summary>
     public static HitBox AddHitBox(this Entity entity, float margin = 0)
     {
         var bounds = MeshBounds(entity) ?? throw new InvalidOperationException($"{entity} has no mesh to put a hit box round.");

@@ -124,7 +124,8 @@ public sealed class Outline
     {
         Vector3[] controls = [.. points.Select((p, i) => new Vector3(p.X, p.Y, 1) * (i == 1 ? weight : 1))];
         var bend = Enumerable.Range(1, points.Length - 2).Sum(i => (points[i - 1] - points[i] + (points[i + 1] - points[i])).Length);
-        var steps = points.Length == 2 ? 1 : Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(bend / (4 * CurveError))), points.Length, MostCurveSteps);
+        var needed = (int)MathF.Ceiling(MathF.Sqrt(bend / (4 * CurveError)));
+        var steps = points.Length == 2 ? 1 : Math.Clamp(needed, points.Length, MostCurveSteps);
         return Enumerable.Range(1, steps).Select(i => Bezier.At(controls, (float)i / steps)).Select(p => p.AsVector2() / p.Z / Fine);
     }
 

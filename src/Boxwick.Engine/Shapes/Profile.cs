@@ -1,6 +1,6 @@
 namespace Boxwick.Engine.Shapes;
 
-/// <summary>Gives a line its normals, which point to the right of its direction. A sharp corner appears twice, once for each edge.</summary>
+/// <summary>Gives a line its normals, which point to its right. A sharp corner appears twice, once for each edge.</summary>
 internal static class Profile
 {
     public const float UsualCrease = 38;

@@ -8,7 +8,7 @@ public sealed partial class Shape
     /// <summary>From this size on a bevel shows its shape, and gets twice the segments.</summary>
     private const float RoundBevel = 0.015f;
 
-    /// <summary>A box with rounded edges; without a bevel it gets one that suits its size. A texture's grain runs along each face.</summary>
+    /// <summary>A box with rounded edges; the usual bevel suits its size. A texture's grain runs along each face.</summary>
     public static Shape Box(float width, float height, float depth, float? bevel = null)
     {
         var half = new Vector3(width, height, depth) / 2;
@@ -21,7 +21,8 @@ public sealed partial class Shape
         {
             var (axis, side) = (face / 2, face % 2 == 0 ? -1 : 1);
             var (along, across) = ((axis + 1) % 3, (axis + 2) % 3);
-            (along, across) = half[along] > half[across] || (half[along] == half[across] && across == 1) ? (along, across) : (across, along);
+            if (half[along] < half[across] || (half[along] == half[across] && across != 1))
+                (along, across) = (across, along);
             builder.Grid(leans.Length, leans.Length, (column, row) =>
             {
                 Vector3 corner = default, lean = default;
@@ -113,6 +114,7 @@ public sealed partial class Shape
             builder.Triangle(Corner(a), Corner(b), Corner(c));
         }
 
-        int Corner(Vector2 point) => corners.TryGetValue(point, out var index) ? index : corners[point] = builder.Add(OnFace(point, z, side));
+        int Corner(Vector2 point) =>
+            corners.TryGetValue(point, out var index) ? index : corners[point] = builder.Add(OnFace(point, z, side));
     }
 }

@@ -7,8 +7,9 @@ public sealed partial class Shape
     private const int FewestSides = 12, MostSides = 96;
     private const int StepsPerBend = 6;
 
-    /// <summary>Turns a profile of (radius, height) points, listed from the bottom up, about the y axis. Sharp corners stay sharp.</summary>
-    public static Shape Lathe(params (float Radius, float Y)[] profile) => Lathe([.. profile.Select(p => new Vector2(p.Radius, p.Y))], null);
+    /// <summary>Turns a profile of (radius, height) points, listed from the bottom up, about y. Sharp corners stay sharp.</summary>
+    public static Shape Lathe(params (float Radius, float Y)[] profile) =>
+        Lathe([.. profile.Select(p => new Vector2(p.Radius, p.Y))], null);
 
     /// <summary>Turns a profile written as SVG path data, with x the radius and y upwards. Few sides make a prism.</summary>
     public static Shape Lathe(string profile, int? sides = null) => Lathe(Outline.Line(profile), sides);
@@ -18,10 +19,8 @@ public sealed partial class Shape
     {
         var rim = BevelFor(Math.Min(height, 2 * radius), bevel);
         var (steps, centre) = (rim < RoundBevel ? 2 : 4, new Vector2(radius - rim, (height / 2) - rim));
-        return Lathe(
-            [new(0, -height / 2), .. Arc(centre with { Y = -centre.Y }, rim, -90, 0, steps), .. Arc(centre, rim, 0, 90, steps), new(0, height / 2)],
-            null,
-            crease: rim == 0 ? Profile.UsualCrease : 60);
+        var rims = Arc(centre with { Y = -centre.Y }, rim, -90, 0, steps).Concat(Arc(centre, rim, 0, 90, steps));
+        return Lathe([new(0, -height / 2), .. rims, new(0, height / 2)], null, crease: rim == 0 ? Profile.UsualCrease : 60);
     }
 
     public static Shape Sphere(float radius) => Lathe([.. Arc(Vector2.Zero, radius, -90, 90, SidesFor(radius) / 2)], null);

@@ -18,7 +18,8 @@ internal static class Triangulation
         return rings.SelectMany(ClipEars);
     }
 
-    public static float Area(Vector2[] contour) => contour.Select((p, i) => Turn(contour[0], p, contour[(i + 1) % contour.Length])).Sum() / 2;
+    public static float Area(Vector2[] contour) =>
+        contour.Select((p, i) => Turn(contour[0], p, contour[(i + 1) % contour.Length])).Sum() / 2;
 
     public static bool Contains(IReadOnlyList<Vector2> contour, Vector2 point)
     {
@@ -67,13 +68,13 @@ internal static class Triangulation
             i %= ring.Count;
             var (a, b, c) = Corner(ring, i);
 
-            // A bevel wider than a detail makes the contour cross itself; then the smallest corner goes, ear or not.
+            // A bevel wider than a detail makes the contour cross itself; then no ear is left, and the smallest corner is dropped.
             if (refused > ring.Count)
             {
                 ring.RemoveAt(Enumerable.Range(0, ring.Count).MinBy(k => CornerSize(ring, k)));
                 refused = 0;
             }
-            else if (Turn(a, b, c) > 0 && !ring.Exists(p => p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0))
+            else if (Turn(a, b, c) > 0 && !ring.Exists(point => Intrudes(point, a, b, c)))
             {
                 yield return (a, b, c);
                 ring.RemoveAt(i++);
@@ -85,6 +86,9 @@ internal static class Triangulation
             }
         }
     }
+
+    private static bool Intrudes(Vector2 p, Vector2 a, Vector2 b, Vector2 c) =>
+        p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0;
 
     private static float CornerSize(List<Vector2> ring, int i)
     {

@@ -28,7 +28,8 @@ internal sealed class ArtCommand : ICommand
         var sheet = Sheet.Load(address[0]);
         if (shown.Concat(hidden).FirstOrDefault(name => !sheet.GroupPaths.Any(path => path.Split('/')[^1] == name)) is { } unknown)
             throw new UsageException($"{sheet.Name} has no group {unknown}.");
-        using var image = contactSheet ? Groups(sheet, width) : One(address is [_, var group] ? sheet[group] : sheet.PictureWith(shown, hidden), width);
+        var picture = address is [_, var group] ? sheet[group] : sheet.PictureWith(shown, hidden);
+        using var image = contactSheet ? Groups(sheet, width) : One(picture, width);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(output))!);
         File.WriteAllBytes(output, png.ToArray());

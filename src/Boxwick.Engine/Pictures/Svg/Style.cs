@@ -99,7 +99,7 @@ internal sealed record Style
     }
 
     private static T Keyword<T>(string value) where T : struct, Enum =>
-        Enum.TryParse<T>(value, ignoreCase: true, out var keyword) ? keyword : throw new FormatException($"'{value}' is not a keyword here");
+        Enum.TryParse<T>(value, ignoreCase: true, out var keyword) ? keyword : throw new FormatException($"'{value}' is not known here");
 
     private void PaintStroke(SKCanvas canvas, SKPath outline, float opacity)
     {

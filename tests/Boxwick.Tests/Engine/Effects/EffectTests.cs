@@ -5,7 +5,8 @@ public class EffectTests
     [Fact]
     public void ParticlesAreBornAtTheRateOutliveAStopAndStayWithinCapacity()
     {
-        var smoke = TestWorld.With(() => new Entity("Pipe").Add(new ParticleVisual { Rate = 10, Lifetime = 2, Variety = 0, Capacity = 30 }));
+        var smoke = TestWorld.With(() => new Entity("Pipe").Add(
+            new ParticleVisual { Rate = 10, Lifetime = 2, Variety = 0, Capacity = 30 }));
 
         TestWorld.Pass(5);
         Assert.InRange(smoke.Count, 19, 21);

@@ -43,7 +43,8 @@ public class PieceTests
         list.Finish();
 
         Assert.Equal(["box", "coin", "box", "lid"], list.Calls.ToArray().Select(call => $"{call.Brush.Texture}"));
-        Assert.Equal(["lid", "coin", "box"], Rays.All(new Ray(new(-2, -0.3f, -1), Vector3.UnitZ), Layers.All).Select(hit => hit.Entity.Name));
+        var hits = Rays.All(new Ray(new(-2, -0.3f, -1), Vector3.UnitZ), Layers.All);
+        Assert.Equal(["lid", "coin", "box"], hits.Select(hit => hit.Entity.Name));
     }
 
     [Theory]
@@ -75,5 +76,6 @@ public class PieceTests
 
     private static Piece Place() => TestWorld.With(() => Box.Place("box", new Entity("View")));
 
-    private static void AssertNear(Vector2 expected, Vector3 actual) => Assert.True(Vector2.Distance(expected, actual.XY()) < 1e-4f, $"{actual}");
+    private static void AssertNear(Vector2 expected, Vector3 actual) =>
+        Assert.True(Vector2.Distance(expected, actual.XY()) < 1e-4f, $"{actual}");
 }

@@ -5,7 +5,8 @@ public class SheetTests
     public static TheoryData<string> ShippedSheets => [.. Sheet.NamesIn()];
 
     /// <summary>A sheet 100 pixels square, at 10 to the unit.</summary>
-    internal static Sheet Drawn(string body) => Sheet.Parse("test", $"""<svg viewBox="0 0 100 100" data-pixels-per-unit="10">{body}</svg>""");
+    internal static Sheet Drawn(string body) =>
+        Sheet.Parse("test", $"""<svg viewBox="0 0 100 100" data-pixels-per-unit="10">{body}</svg>""");
 
     [Theory]
     [MemberData(nameof(ShippedSheets))]
@@ -19,7 +20,7 @@ public class SheetTests
     [InlineData("""<path d="M0 0h100v100H0zM30 30h40v40H30z" fill-rule="evenodd"/>""", 0)]
     [InlineData("""<clipPath id="c"><rect width="20" height="100"/></clipPath><rect width="100" height="100" clip-path="url(#c)"/>""", 0)]
     [InlineData("""<mask id="m"><circle r="90" fill="#000"/></mask><rect width="100" height="100" mask="url(#m)"/>""", 0)]
-    [InlineData("""<mask id="m"><circle r="90" fill="#fff"/></mask><rect width="99" height="99" fill="#fff" mask="url(#m)"/>""", 0xffffffff)]
+    [InlineData("""<mask id="m"><circle r="90" fill="#fff"/></mask><circle r="99" fill="#fff" mask="url(#m)"/>""", 0xffffffff)]
     [InlineData("""<g opacity=".4" fill="#fff"><circle r="90"/><circle r="95"/></g>""", 0x66666666)]
     [InlineData("""<line y1="50" x2="100" y2="50" stroke="#fff" stroke-width="9" stroke-dasharray="40"/>""", 0)]
     [InlineData("""<text x="50" y="50" font-size="90" class="numeral" fill="#fff">I</text>""", 0xffffffff)]

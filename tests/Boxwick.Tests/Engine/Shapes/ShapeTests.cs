@@ -17,7 +17,7 @@ public class ShapeTests
         ["tube"] = (() => Shape.Tube(0.1f, new(0, 0, 0), new(0, 1, 0), new(0, 3, 0)), Pi * 0.03f),
         ["pipe"] = (() => Shape.Pipe(0.1f, 0.5f, new(0, 0, 0), new(0, 2, 0), new(2, 2, 0)), Pi * 0.01f * (3 + Pi / 4)),
         ["frame"] = (() => Shape.Frame(2, 1, 0.2f, 0.02f), (2 - 1.6f * 0.6f) * 0.02f),
-        ["grille"] = (() => Shape.Extrude(Outline.Rectangle(4, 4) - Outline.Rectangle(0.5f, 0.5f).Row(3, 1, 0).Row(3, 0, 1), 1), 16 - 2.25f),
+        ["grille"] = (() => Shape.Extrude(Outline.Rectangle(8, 8) - Outline.Rectangle(1, 1).Row(3, 2, 0).Row(3, 0, 2), 1), 64 - 9),
         ["wheel"] = (() => Shape.Extrude(Outline.Circle(1) - Outline.Circle(0.2f).At(0, 0.6f).Around(5), 0.1f), Pi * 0.08f),
         ["islands"] = (() => Shape.Extrude(Outline.Path("M0 0H7V7H0zM1 1H6V6H1zM2 2H5V5H2zM3 3H4V4H3z"), 1), 49 - 25 + 9 - 1),
         ["sign"] = (() => Shape.Extrude(Outline.Of(Sheet.Load("symbols")["ring"], 1), 0.1f, 0.002f), 2 * Pi * 0.35f * 0.15f * 0.1f),
@@ -31,9 +31,9 @@ public class ShapeTests
     public void SolidsAreClosedAndFaceOutwards(string name)
     {
         var mesh = Solids[name].Make().At(3, 4, 5).ToMesh();
-        var triangles = mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3).ToList();
+        var triangles = mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3).ToList();
 
-        var volume = triangles.Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position))) / 6;
+        var volume = triangles.Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1] - t[0], t[2] - t[0]))) / 6;
         Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.02f);
         Assert.All(mesh.Vertices.ToArray(), vertex => Assert.Equal(1, vertex.Normal.Length(), 0.001f));
     }
@@ -42,7 +42,8 @@ public class ShapeTests
     public void AModelHasASlotForEachMaterialAndAHitBoxRoundItAll()
     {
         Material oak = new(), brass = new();
-        var model = new Model { { oak, Shape.Box(1, 1, 1) }, { brass, Shape.Decal(1, 1).At(0, 2, 0) }, { oak, Shape.Box(1, 1, 1).At(3, 0, 0) } };
+        var cube = Shape.Box(1, 1, 1);
+        var model = new Model { { oak, cube }, { brass, Shape.Decal(1, 1).At(0, 2, 0) }, { oak, cube.At(3, 0, 0) } };
         var prop = TestWorld.With(() => new Entity("Prop"));
         var visual = prop.NewChild("Body", model, new Vector3(0, 0, 1)).Require<MeshVisual>();
 
