@@ -16,6 +16,7 @@ internal sealed class Typeface
     private readonly ConcurrentDictionary<(char, char), float> kerning = new();
     private readonly HarfBuzzSharp.Font shaper;
     private readonly float unitsPerEm;
+    private readonly Lazy<SKTypeface> outlines;
     private readonly Lazy<GlyphAtlas> atlas;
 
     public Typeface(string file)
@@ -36,11 +37,8 @@ internal sealed class Typeface
         CapHeight = shaper.TryGetGlyphExtents(glyphs['H'].Id, out var extents)
             ? extents.YBearing / unitsPerEm
             : throw new ContentException($"fonts/{file}", "has no capital letters");
-        atlas = new(() =>
-        {
-            using var outlines = SKTypeface.FromData(SKData.CreateCopy(bytes));
-            return new GlyphAtlas(outlines, [.. glyphs.Values]);
-        });
+        outlines = new(() => SKTypeface.FromData(SKData.CreateCopy(bytes)));
+        atlas = new(() => new GlyphAtlas(outlines.Value, [.. glyphs.Values]));
     }
 
     /// <summary>The height of a capital letter, in em.</summary>
@@ -56,6 +54,22 @@ internal sealed class Typeface
     /// <summary>What to add to the advance of <paramref name="left"/> before <paramref name="right"/>, in em.</summary>
     public float Kerning(char left, char right) =>
         kerning.GetOrAdd((left, right), static (pair, face) => face.MeasureKerning(pair.Item1, pair.Item2), this);
+
+    /// <summary>One line of text as a path that starts at the origin, y downwards, and how far it advances.</summary>
+    public (SKPath Path, float Width) Trace(string text, float size)
+    {
+        using var font = new SKFont(outlines.Value, size) { Hinting = SKFontHinting.None };
+        using var line = new SKPathBuilder();
+        var x = 0f;
+        for (var i = 0; i < text.Length; i++)
+        {
+            using var letter = font.GetGlyphPath(this[text[i]].Id);
+            if (letter is not null)
+                line.AddPath(letter, x, 0);
+            x += size * (this[text[i]].Advance + (i + 1 < text.Length ? Kerning(text[i], text[i + 1]) : 0));
+        }
+        return (line.Detach(), x);
+    }
 
     private float MeasureKerning(char left, char right) => Has(left) && Has(right) ? Shape($"{left}{right}").Advance - glyphs[left].Advance : 0;
 

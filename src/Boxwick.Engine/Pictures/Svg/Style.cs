@@ -21,7 +21,7 @@ internal sealed record Style
     public float DashOffset { get; private init; }
     public bool EvenOdd { get; private init; }
     public bool StrokeFirst { get; private init; }
-    public string FontFamily { get; private init; } = "";
+    public Font Font { get; private init; } = Font.Serif;
     public float FontSize { get; private init; } = 16;
     public bool Bold { get; private init; }
     public bool CentredText { get; private init; }
@@ -51,7 +51,7 @@ internal sealed record Style
                 "stroke-dashoffset" => style with { DashOffset = SvgSyntax.Number(value) },
                 "fill-rule" or "clip-rule" => style with { EvenOdd = value == "evenodd" },
                 "paint-order" => style with { StrokeFirst = value.StartsWith("stroke", StringComparison.Ordinal) },
-                "font-family" => style with { FontFamily = value },
+                "font-family" => style with { Font = value switch { "cursive" => Font.Hand, "monospace" => Font.Mono, _ => Font.Serif } },
                 "font-size" => style with { FontSize = SvgSyntax.Number(value) },
                 "font-weight" => style with { Bold = value is "bold" or "600" or "700" or "800" or "900" },
                 "dominant-baseline" => style with { CentredText = value is "middle" or "central" },

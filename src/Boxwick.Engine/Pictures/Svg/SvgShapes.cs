@@ -38,10 +38,10 @@ internal static class SvgShapes
 
     public static SKPath Lettering(SvgElement text, Style style)
     {
-        using var font = new SKFont(SvgFonts.Find(style.FontFamily, style.Bold), style.FontSize) { Hinting = SKFontHinting.None };
-        font.LinearMetrics = true;
-        var x = text.Number("x") - (font.MeasureText(text.Text) * style.TextAnchor);
-        var y = text.Number("y") + (style.CentredText ? font.Metrics.CapHeight / 2 : 0);
-        return font.GetTextPath(text.Text, new SKPoint(x, y));
+        var face = style.Font.Face(style.Bold);
+        var (path, width) = face.Trace(text.Text, style.FontSize);
+        var drop = style.CentredText ? face.CapHeight * style.FontSize / 2 : 0;
+        path.Transform(SKMatrix.CreateTranslation(text.Number("x") - width * style.TextAnchor, text.Number("y") + drop));
+        return path;
     }
 }
