@@ -1,0 +1,34 @@
+namespace Boxwick.Game.Core.Interactables.Taps;
+
+/// <summary>A latching key of a keypad. Its press sound belongs to the report, so a keypad that clears at once clicks only once.</summary>
+public class PrinterPressButtonInteractable : LatchingButtonInteractable
+{
+    public SimpleAudioEvent? pressRelease;
+
+    protected override Color PressedColor => Color.Grey(0.8f);
+
+    protected override AudioEvent? UpSound => pressRelease;
+
+    public override void Interact(Vector2 position)
+    {
+        if (!canInteract)
+            return;
+        base.Interact(position);
+        DetermineButtonState(!currentState);
+        Tint(PressedColor);
+        CompleteInteractable(false, this);
+    }
+
+    public override void CompleteInteractable(bool isFinished, InteractableBase interactable)
+    {
+        base.CompleteInteractable(isFinished, interactable);
+        if (currentState)
+            PlaySound(myInteractAudio);
+    }
+
+    public void DetermineInteraction(bool canInteract)
+    {
+        this.canInteract = canInteract;
+        Tint(PressedColor);
+    }
+}
