@@ -12,6 +12,9 @@ public class InteractableBase : Component
     public bool saveEndState = true;
     public bool ShouldUpdateColor = true;
 
+    /// <summary>The press sound, for the kinds to play.</summary>
+    public AudioEvent? myInteractAudio;
+
     protected bool IsInteracting;
     protected bool IsFinished;
 
@@ -31,6 +34,13 @@ public class InteractableBase : Component
     public virtual PressRole Role => PressRole.Ordinary;
 
     public override int Rank => Ranks.Interactables;
+
+    /// <summary>The first sound source on this entity.</summary>
+    protected SoundSource? myAudio => Entity.Get<SoundSource>();
+
+    protected float maxAmplifier { get => tint.maxAmplifier; set => tint.maxAmplifier = value; }
+
+    protected float targetColorMultiplier { get => tint.targetColorMultiplier; set => tint.targetColorMultiplier = value; }
 
     public bool GetIsFinished() => IsFinished;
 
@@ -65,6 +75,13 @@ public class InteractableBase : Component
 
     /// <summary>Raises the completion event and changes nothing.</summary>
     protected void RaiseComplete(bool isFinished) => onInteractableComplete?.Invoke(isFinished, this);
+
+    /// <summary>Plays on <see cref="myAudio"/> without a fade, if there is both a sound and a source.</summary>
+    protected void PlaySound(AudioEvent? sound)
+    {
+        if (myAudio is { } source)
+            sound?.Play(source, 0);
+    }
 
     protected override void OnCreate()
     {

@@ -5,9 +5,10 @@ internal struct PressTint()
 {
     private const float Arrived = 0.01f;
 
-    private float targetColorMultiplier = 1;
+    public float targetColorMultiplier = 1;
+    public float maxAmplifier = 1.15f;
+
     private float currentColorMultiplier = 1;
-    private float maxAmplifier = 1.15f;
     private float minAmplifier = 1;
     private float amplifySpeed = 24;
     private bool colorGoalReached = true;

@@ -28,7 +28,7 @@ public class RailSlideInteractable : InteractableBase
     {
         this.finishNode = finishNode;
         canMove = true;
-        SetCollider(true);
+        this.SetHittable(true);
         Enabled = true;
         SetCurrentNode(startNode, true);
     }

@@ -53,6 +53,6 @@ public class DisplaceInteractable : PathSliderInteractable
         CompleteInteractable(true, this);
         Entity.LocalPosition = PointAt(goalValue);
         if (turnOffCollider)
-            SetCollider(false);
+            this.SetHittable(false);
     }
 }

@@ -1,4 +1,4 @@
-namespace Boxwick.Game.Core.Interactables.Taps;
+namespace Boxwick.Game.Core.Interactables.Buttons;
 
 /// <summary>A pull cord that is not connected: it takes the press and does nothing with it.</summary>
 public sealed class RopePullInteraction : ButtonInteractable

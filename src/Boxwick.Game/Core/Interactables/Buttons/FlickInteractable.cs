@@ -1,4 +1,4 @@
-namespace Boxwick.Game.Core.Interactables.Taps;
+namespace Boxwick.Game.Core.Interactables.Buttons;
 
 /// <summary>A switch with two pictures. It starts on, and has an event of its own instead of a completion report.</summary>
 public class FlickInteractable : InteractableBase

@@ -1,4 +1,4 @@
-namespace Boxwick.Game.Core.Interactables.Taps;
+namespace Boxwick.Game.Core.Interactables.Buttons;
 
 /// <summary>A button that is in for as long as it is held. It reports finished on the press and not finished on the release.</summary>
 public class ButtonHoldInteractable : InteractableBase

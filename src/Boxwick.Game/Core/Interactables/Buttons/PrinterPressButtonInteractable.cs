@@ -1,4 +1,4 @@
-namespace Boxwick.Game.Core.Interactables.Taps;
+namespace Boxwick.Game.Core.Interactables.Buttons;
 
 /// <summary>A latching key of a keypad. Its press sound belongs to the report, so a keypad that clears at once clicks only once.</summary>
 public class PrinterPressButtonInteractable : LatchingButtonInteractable

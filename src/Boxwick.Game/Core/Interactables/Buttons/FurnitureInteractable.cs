@@ -1,4 +1,4 @@
-namespace Boxwick.Game.Core.Interactables.Taps;
+namespace Boxwick.Game.Core.Interactables.Buttons;
 
 /// <summary>A piece of furniture that each tap shoves to the other of two places, scraping as it goes.</summary>
 public class FurnitureInteractable : InteractableBase
@@ -17,7 +17,7 @@ public class FurnitureInteractable : InteractableBase
     public override void Interact(Vector2 position)
     {
         base.Interact(position);
-        if (moveRoutine is not { IsRunning: true })
+        if (moveRoutine is not { IsDone: false })
             moveRoutine = Run(Move());
     }
 

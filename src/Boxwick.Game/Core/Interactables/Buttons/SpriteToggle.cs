@@ -1,4 +1,4 @@
-namespace Boxwick.Game.Core.Interactables.Taps;
+namespace Boxwick.Game.Core.Interactables.Buttons;
 
 /// <summary>Swaps two pictures. It reports finished on leaving its initial state and not finished on returning.</summary>
 public class SpriteToggle : ToggleInteractable

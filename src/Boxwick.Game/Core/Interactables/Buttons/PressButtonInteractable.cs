@@ -1,4 +1,4 @@
-namespace Boxwick.Game.Core.Interactables.Taps;
+namespace Boxwick.Game.Core.Interactables.Buttons;
 
 /// <summary>A latching button that lights up, or with <see cref="otherColor"/> darkens, while it is down.</summary>
 public class PressButtonInteractable : LatchingButtonInteractable

@@ -1,4 +1,4 @@
-namespace Boxwick.Game.Core.Interactables.Taps;
+namespace Boxwick.Game.Core.Interactables.Buttons;
 
 /// <summary>A pane that each tap lights or dims. Every tap is announced as finished, while the pane itself never finishes.</summary>
 public class WindowPartInteractable : InteractableBase

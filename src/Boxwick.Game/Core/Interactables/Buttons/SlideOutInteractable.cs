@@ -1,4 +1,4 @@
-namespace Boxwick.Game.Core.Interactables.Taps;
+namespace Boxwick.Game.Core.Interactables.Buttons;
 
 /// <summary>Slides out once, in a second, and then no longer catches presses.</summary>
 public class SlideOutInteractable : InteractableBase
@@ -23,6 +23,6 @@ public class SlideOutInteractable : InteractableBase
             Entity.LocalPosition = Maths.Blend(start, endPosition, curve.At(time));
             yield return Wait.Frame;
         }
-        SetCollider(false);
+        this.SetHittable(false);
     }
 }

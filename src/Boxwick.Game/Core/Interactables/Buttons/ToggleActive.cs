@@ -1,4 +1,4 @@
-namespace Boxwick.Game.Core.Interactables.Taps;
+namespace Boxwick.Game.Core.Interactables.Buttons;
 
 /// <summary>Swaps two groups of things. It reports not finished on leaving its initial state and finished on returning.</summary>
 public class ToggleActive : ToggleInteractable

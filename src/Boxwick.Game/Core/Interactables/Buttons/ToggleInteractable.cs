@@ -1,4 +1,4 @@
-namespace Boxwick.Game.Core.Interactables.Taps;
+namespace Boxwick.Game.Core.Interactables.Buttons;
 
 /// <summary>Something that a press switches between an initial and a new state: once, or any number of times.</summary>
 public abstract class ToggleInteractable : InteractableBase

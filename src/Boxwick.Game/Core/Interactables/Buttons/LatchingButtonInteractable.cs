@@ -1,4 +1,4 @@
-namespace Boxwick.Game.Core.Interactables.Taps;
+namespace Boxwick.Game.Core.Interactables.Buttons;
 
 /// <summary>A button that stays down until it is pressed again or code lets it up. It shows its state by travel and colour.</summary>
 public abstract class LatchingButtonInteractable : InteractableBase

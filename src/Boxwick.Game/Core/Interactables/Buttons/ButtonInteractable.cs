@@ -1,4 +1,4 @@
-namespace Boxwick.Game.Core.Interactables.Taps;
+namespace Boxwick.Game.Core.Interactables.Buttons;
 
 /// <summary>Reports every press, and never finishes.</summary>
 public class ButtonInteractable : InteractableBase

@@ -1,4 +1,4 @@
-namespace Boxwick.Game.Core.Interactables.Taps;
+namespace Boxwick.Game.Core.Interactables.Buttons;
 
 /// <summary>An animated mouse that scurries on when its <see cref="TriggerOnClicked"/> is tapped.</summary>
 public interface IMouseFigure

@@ -1,0 +1,75 @@
+namespace Boxwick.Game.Core.Inventory;
+
+// The caption that names an item: its backing swells, the words fade in, and both leave again.
+public sealed partial class InventoryVisualiser
+{
+    private const float Beat = 0.2f;
+    private const float HoldSeconds = 2;
+    private const float NewItemHoldSeconds = 1;
+    private const float BackingMargin = 20;
+    private const float BackingHeight = 30;
+
+    public required Label descriptionText;
+    public required UiRect descriptionBackground;
+    public Label? descriptionTextNewItem;
+    public UiRect? descriptionBackgroundNewItem;
+
+    private Routine? ShowingDescription;
+    private Routine? RemovingInventory;
+
+    public void ShowItemDescription(UIInteractable interactable)
+    {
+        if (interactable.myInteractable is not { } item)
+            return;
+        descriptionText.Text = item.GetLocalised();
+        descriptionBackground.Size = new Vector2(descriptionText.TextBounds.Size.X + BackingMargin, BackingHeight);
+        StopCaption();
+        ShowingDescription = Run(ShowDescription());
+    }
+
+    public IEnumerable<Wait> ShowDescription() => ShowCaption(descriptionText, descriptionBackground, HoldSeconds);
+
+    public IEnumerable<Wait> ShowDescriptionNewItem() => (descriptionTextNewItem, descriptionBackgroundNewItem) is ({ } text, { } backing)
+        ? ShowCaption(text, backing, NewItemHoldSeconds)
+        : [];
+
+    public IEnumerable<Wait> RemoveDescription() => HideCaption(descriptionText, descriptionBackground);
+
+    private static IEnumerable<Wait> ShowCaption(Label text, UiRect backing, float holdSeconds)
+    {
+        yield return Wait.Frame;
+        KillTweens(text, backing);
+        backing.Entity.ScaleTo(Vector3.One, Beat, Ease.OutCirc);
+        yield return Wait.Seconds(Beat);
+        text.TintTo(Color.White, Beat, Ease.OutCirc);
+        yield return Wait.Seconds(Beat + holdSeconds);
+        yield return Wait.For(HideCaption(text, backing));
+    }
+
+    private static IEnumerable<Wait> HideCaption(Label text, UiRect backing)
+    {
+        KillTweens(text, backing);
+        text.TintTo(Color.White.WithAlpha(0), 2 * Beat, Ease.OutCirc);
+        yield return Wait.Seconds(Beat);
+        backing.Entity.ScaleTo(Vector3.Zero, Beat, Ease.OutCirc);
+        yield return Wait.Seconds(Beat);
+    }
+
+    private static void KillTweens(Label text, UiRect backing)
+    {
+        text.KillTweens();
+        backing.Entity.KillTweens();
+    }
+
+    private void HideDescription()
+    {
+        StopCaption();
+        RemovingInventory = Run(RemoveDescription());
+    }
+
+    private void StopCaption()
+    {
+        ShowingDescription?.Stop();
+        RemovingInventory?.Stop();
+    }
+}

@@ -1,0 +1,107 @@
+namespace Boxwick.Game.Core.Inventory;
+
+/// <summary>The inventory bar: pops items into their slots, lets the selected icon follow the finger, and shows descriptions.</summary>
+public sealed partial class InventoryVisualiser : SlotBar
+{
+    private const float PopFrom = 0.1f;
+    private const float PopSeconds = 1;
+    private const float ReturnSeconds = 0.15f;
+
+    public required Sprite inventoryNormal;
+    public required Sprite inventorySelected;
+
+    /// <summary>How much larger than the canvas's own scale the slots are shown.</summary>
+    public float vignetteScaleFactor = 1;
+
+    // Held items that found the bar full. Each takes the next slot that is freed.
+    private readonly List<PickUpInteractable> waiting = [];
+
+    public bool IsShowing { get; set; } = true;
+
+    public override void OnInteractableAdded(PickUpInteractable interactable, int index, bool blockDescription)
+    {
+        var slot = inventoryRenderers.ElementAtOrDefault(index) is { myInteractable: null } asked ? asked : FirstFreeSlot;
+        if (slot is null)
+        {
+            Log.Warning($"The inventory bar has no room for {interactable.Name} yet.");
+            waiting.Add(interactable);
+            return;
+        }
+        Fill(slot, interactable);
+        slot.Entity.LocalScale = new Vector3(PopFrom);
+        slot.Entity.ScaleTo(Vector3.One, PopSeconds, Ease.OutElastic);
+        slot.MyImage.Rect.Size = interactable.newDimensions;
+        OfferExtraPanel();
+        if (!blockDescription)
+            ShowItemDescription(slot);
+    }
+
+    public override void OnInteractableRemoved(PickUpInteractable interactable)
+    {
+        waiting.Remove(interactable);
+        if (Clear(interactable) is not null && waiting is [var next, ..])
+        {
+            waiting.Remove(next);
+            OnInteractableAdded(next, InventorySystem.FirstFreeSlot, blockDescription: false);
+        }
+        WithdrawExtraPanel();
+    }
+
+    public void SelectItemInInventory(UIInteractable interactable, bool description)
+    {
+        if (interactable.myInteractable is not null)
+            interactable.Frame.Sprite = inventorySelected;
+        // The dragged icon must pass over every other slot.
+        extraInventory?.Entity.SiblingIndex = inventoryRenderers.IndexOf(interactable) >= MainSlots ? int.MaxValue : 0;
+        interactable.Frame.Entity.SiblingIndex = int.MaxValue;
+        BeginDrag(interactable);
+        if (description)
+            ShowItemDescription(interactable);
+    }
+
+    public void DeselectItemInInventory(UIInteractable? interactable, bool removeDescription)
+    {
+        if (interactable is not null && removeDescription)
+            HideDescription();
+        interactable?.Frame.Sprite = inventoryNormal;
+        SendBack(interactable ?? currentInteractable);
+        isSelected = false;
+        currentInteractable = null;
+    }
+
+    public override void OnStoppedDragging(Vector2 position, float duration, float distance)
+    {
+        base.OnStoppedDragging(position, duration, distance);
+        SendBack(currentInteractable);
+    }
+
+    /// <summary>For a level's ending: the bar cannot be used afterwards.</summary>
+    public void FadeInventory(float fadeValue, float duration)
+    {
+        foreach (var slot in inventoryRenderers)
+        {
+            slot.MyImage.FadeTo(slot.myInteractable is null ? 0 : fadeValue, duration);
+            slot.Frame.FadeTo(fadeValue, duration);
+            slot.Enabled = false;
+            slot.Entity.Require<UiImage>().RayTarget = false;
+        }
+        if (showArrow?.Entity.Get<UiImage>() is { } arrow)
+        {
+            arrow.FadeTo(fadeValue, duration);
+            arrow.RayTarget = false;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (isSelected)
+        {
+            var dragged = InputProcessor.instance.GetPointerPosition() - initialPosition;
+            interactableTransform?.AnchoredPosition = dragged / interactableScaleFactor / vignetteScaleFactor;
+        }
+        if (is2D)
+            SlidePanels();
+    }
+
+    private static void SendBack(UIInteractable? slot) => slot?.Rect.SlideTo(Vector2.Zero, ReturnSeconds, Ease.OutCirc);
+}

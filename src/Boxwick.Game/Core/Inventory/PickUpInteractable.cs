@@ -1,0 +1,9 @@
+namespace Boxwick.Game.Core.Inventory;
+
+/// <summary>An item: once collected it goes into the inventory. Its puzzle hides it again in a continued game.</summary>
+public class PickUpInteractable : CollectableInteractable
+{
+    public override PressRole Role => PressRole.AlwaysInReach;
+
+    protected override void OnCollected() => InventorySystem.instance.AddInteractable(this);
+}

@@ -1,0 +1,67 @@
+namespace Boxwick.Game.Core.Inventory;
+
+/// <summary>A row of slots that mirrors the inventory: which slot shows which item, and which one the finger has hold of.</summary>
+public abstract class SlotBar : Component
+{
+    public required List<UIInteractable> inventoryRenderers;
+
+    /// <summary>In order of addition.</summary>
+    protected readonly List<(PickUpInteractable Item, UIInteractable Slot)> InteractableRendererPairs = [];
+
+    protected bool isSelected;
+    protected UIInteractable? currentInteractable;
+    protected Vector2 initialPosition;
+    protected UiRect? interactableTransform;
+    protected float interactableScaleFactor;
+
+    public override int Rank => Ranks.InventoryBar;
+
+    protected UIInteractable? FirstFreeSlot => inventoryRenderers.Find(static slot => slot.myInteractable is null);
+
+    public int GetItemCount() => InteractableRendererPairs.Count;
+
+    public UIInteractable? GetUIInteractableFromPickup(PickUpInteractable pickUp) =>
+        inventoryRenderers.Find(slot => slot.myInteractable == pickUp);
+
+    public abstract void OnInteractableAdded(PickUpInteractable interactable, int index, bool blockDescription);
+
+    public abstract void OnInteractableRemoved(PickUpInteractable interactable);
+
+    public virtual void OnStoppedDragging(Vector2 position, float duration, float distance)
+    {
+        isSelected = false;
+        InputProcessor.instance.onClickRelease -= OnStoppedDragging;
+    }
+
+    protected override void OnStart()
+    {
+        InventorySystem.IfPresent?.OnInteractableAdded += OnInteractableAdded;
+        InventorySystem.IfPresent?.OnInteractableRemoved += OnInteractableRemoved;
+    }
+
+    protected void Fill(UIInteractable slot, PickUpInteractable item)
+    {
+        slot.SetInteractable(item);
+        InteractableRendererPairs.Add((item, slot));
+    }
+
+    /// <summary>Empties the slot that shows an item and returns it, if there is one.</summary>
+    protected UIInteractable? Clear(PickUpInteractable item)
+    {
+        if (GetUIInteractableFromPickup(item) is not { } slot)
+            return null;
+        slot.RemoveInteractable();
+        InteractableRendererPairs.Remove((item, slot));
+        return slot;
+    }
+
+    protected void BeginDrag(UIInteractable slot)
+    {
+        interactableScaleFactor = Entity.InParents<UiCanvas>()!.ScaleFactor;
+        InputProcessor.instance.onClickRelease += OnStoppedDragging;
+        currentInteractable = slot;
+        initialPosition = InputProcessor.instance.GetPointerPosition();
+        interactableTransform = slot.Rect;
+        isSelected = true;
+    }
+}
