@@ -43,7 +43,6 @@ public class PlaceInteractable : InteractableBase
         IsFinished = true;
         if (interactable is PickUpInteractable item && !reuse)
             InventorySystem.instance.RemoveInteractable(item);
-        (interactable as InsidePickUpInteractable)?.PlacedObject();
         CompleteInteractable(false, this);
         Reveal(interactable);
         if (isAnimated)
