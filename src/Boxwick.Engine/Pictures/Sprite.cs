@@ -11,6 +11,9 @@ public sealed class Sprite : Texture
 {
     /// <summary>Clear sheet pixels left round the paint, so that its smoothed edge is not cut.</summary>
     private const float Margin = 2;
+
+    /// <summary>Edges on this grid of sheet pixels meet screen pixels in views 1280, 1920 and 2560 wide, so nothing is smeared.</summary>
+    private const float Grid = 5;
     private const byte OpaqueAlpha = 32;
     private const int BytesPerPixel = 4;
     private const int PixelsPerBand = 1 << 17;
@@ -23,7 +26,7 @@ public sealed class Sprite : Texture
     internal Sprite(string name, Figure figure, SheetSpace space, SKRect? crop)
     {
         (Name, this.figure, this.space) = (name, figure, space);
-        area = crop ?? SKRect.Inflate(figure.Measure() ?? SKRect.Create(space.Origin, SKSize.Empty), Margin, Margin);
+        area = crop ?? WithMargin(figure.Measure() ?? SKRect.Create(space.Origin, SKSize.Empty));
         picture = new(() => figure.Record(area));
         Bounds = space.ToUnits(area);
     }
@@ -58,6 +61,13 @@ public sealed class Sprite : Texture
         var region = figure.Silhouette();
         region.Transform(SKMatrix.CreateTranslation(-space.Origin.X, -space.Origin.Y));
         return region;
+    }
+
+    private static SKRect WithMargin(SKRect paint)
+    {
+        return new SKRect(Before(paint.Left), Before(paint.Top), -Before(-paint.Right), -Before(-paint.Bottom));
+
+        static float Before(float edge) => MathF.Floor((edge - Margin) / Grid) * Grid;
     }
 
     // A large picture is painted in bands on all cores, so that a view nobody foresaw holds up only a frame or two.

@@ -35,7 +35,7 @@ internal static class FigureReader
         {
             Source = element,
             Name = named ? element["id"] : null,
-            Hidden = element["display"] == "none" || (!named && element["--guide"] is not null),
+            Hidden = element["display"] == "none" || element["visibility"] == "hidden" || (!named && element["--guide"] is not null),
             Guide = named ? element["--guide"] : null,
             HoldsFrames = element["--frames"] is not null,
             Pivot = element["data-pivot"] is { } pivot ? PointOf(pivot) : null,

@@ -12,6 +12,11 @@ internal static class SvgShapes
             return SKPath.ParseSvgPathData(shape["d"] ?? "") ?? throw shape.Fault("the path data is broken");
         }
 
+        if (shape["width"] is [.., '%'] || shape["height"] is [.., '%'])
+        {
+            throw shape.Fault("give its size in pixels");
+        }
+
         using var path = new SKPathBuilder();
         switch (shape.Tag)
         {

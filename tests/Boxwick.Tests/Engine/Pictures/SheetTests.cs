@@ -37,6 +37,7 @@ public class SheetTests
     [InlineData("""<g class="inky"/>""", "inky")]
     [InlineData("""<rect fill="url(#gone)"/>""", "#gone")]
     [InlineData("""<rect width="wide"/>""", "wide")]
+    [InlineData("""<rect width="100%" height="9"/>""", "in pixels")]
     [InlineData("""<g id="a"><use href="#a"/></g>""", "uses itself")]
     [InlineData("""<use href="gone.svg#a"/>""", "gone.svg")]
     [InlineData("""<g id="a"/>""", "no group 'lid'")]
