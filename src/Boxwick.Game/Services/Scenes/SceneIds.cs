@@ -25,5 +25,10 @@ public static class SceneIds
     public const int EndIndex = 8;
 
     /// <summary>Only these scenes save by themselves and are restored on Continue.</summary>
-    public static bool IsLevel(int buildIndex) => buildIndex is FutureLevel1Index or PastLevel2Index or PastLevel1Index or FutureLevel2Index;
+    public static bool IsLevel(int buildIndex) => buildIndex is PastLevel1Index or FutureLevel1Index || IsLevel2(buildIndex);
+
+    public static bool IsLevel2(int buildIndex) => buildIndex is PastLevel2Index or FutureLevel2Index;
+
+    /// <summary>Whether it is one of the Past player's two levels.</summary>
+    public static bool IsPast(int buildIndex) => buildIndex is PastLevel1Index or PastLevel2Index;
 }
