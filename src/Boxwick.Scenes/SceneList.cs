@@ -6,6 +6,9 @@ public static class SceneList
     /// <summary>The scenes that players reach. Saves depend on these names and build indexes.</summary>
     public static IReadOnlyList<SceneDefinition> Shipped { get; } =
     [
+        new(SceneIds.Splash, Loading.SplashScene.Build, SceneIds.SplashIndex),
+        new(SceneIds.ChapterLoader, Loading.ChapterLoaderScene.Build, SceneIds.ChapterLoaderIndex),
+        new(SceneIds.LoadingScreen, Loading.LoadingScreenScene.Build),
     ];
 
     /// <summary>Small scenes for components that no level places. They have no build index.</summary>

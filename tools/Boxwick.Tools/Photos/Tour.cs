@@ -10,7 +10,7 @@ internal abstract class Tour
     /// <summary>The scene's own tour if it has one, else the plain one.</summary>
     public static Tour Of(string scene) => Discover.All<Tour>().FirstOrDefault(tour => tour.Scene == scene) ?? new PlainTour(scene);
 
-    public virtual Player Begin(Token token) => Walkthrough.Of(Scene)?.Begin(token) ?? new Player(token).Open(Scene);
+    public virtual Player Begin(Token token) => Walkthrough.Of(Scene)?.Begin(token) ?? Arrivals.Visit(Scene, token);
 
     /// <summary>Brings the game to each place in turn and yields its name.</summary>
     public abstract IEnumerable<string> Stops(Player player);

@@ -12,13 +12,9 @@ internal abstract class Walkthrough
     /// <summary>Whether the scene has been played to its end. It is waited for after the last move.</summary>
     public abstract bool IsAtEnd(Player player);
 
-    /// <summary>Starts a new game in the scene and gets as far as the first move.</summary>
-    public virtual Player Begin(Token token) => new Player(token).Open(Scene);
+    /// <summary>Starts a new game in the scene, through the loader, and gets as far as the first move.</summary>
+    public virtual Player Begin(Token token) => Arrivals.NewGame(Scene, token);
 
     /// <summary>Quits, starts the program again and continues the saved game.</summary>
-    public virtual void QuitAndContinue(Player player)
-    {
-        player.Restart();
-        player.Open(Scene);
-    }
+    public virtual void QuitAndContinue(Player player) => player.QuitAndContinue();
 }

@@ -40,7 +40,8 @@ public sealed class MusicManager : Component
     {
         if (possibleMusic.ElementAtOrDefault(index) is not { } track)
         {
-            Log.Warning($"There is no track number {index} in this scene.");
+            if (possibleMusic.Count > 0)
+                Log.Warning($"There is no track number {index} in this scene.");
             return;
         }
         levelMusic.Clip = track;

@@ -42,7 +42,7 @@ public sealed class ChapterLoad : Component
 
     protected override void OnCreate()
     {
-        var target = Stage.Definition(ChapterLoadHelper.IfPresent?.levelToLoad ?? "")?.BuildIndex ?? SceneDefinition.NoIndex;
+        var target = ChapterLoadHelper.IfPresent?.TargetIndex ?? SceneDefinition.NoIndex;
         autoFade = !SceneIds.IsLevel(target);
         titleLbl.Enabled = subLbl.Enabled = !autoFade;
         titleLbl.Term = SceneIds.IsPast(target) ? OverlayChapter2TitlePast : OverlayChapter2TitleFuture;

@@ -14,6 +14,8 @@ public sealed class ChapterLoadHelper : Survivor<ChapterLoadHelper>
     /// <summary>The loader is ready to give way.</summary>
     public event Action? onFinishedLoad;
 
+    public int TargetIndex => Stage.Definition(levelToLoad)?.BuildIndex ?? SceneDefinition.NoIndex;
+
     public override int Rank => Ranks.Serializer;
 
     /// <summary>Replaces the loaded scenes by the loader, bound for <paramref name="scene"/>. The load can be held back for a fade.</summary>

@@ -18,12 +18,18 @@ public sealed class RemoveOverlay : Component
     /// <summary>Whether a removal without a press lets the player interact.</summary>
     public bool enableInteractionAfterOverlay = true;
 
+    /// <summary>For a scene that should not wait for a press.</summary>
+    public bool removeAtOnce;
+
     private bool activated;
 
     /// <summary>Whether the level has been handed to the player.</summary>
     public bool IsRemoved { get; private set; }
 
     private static Mixer mixer => Mixer.Current;
+
+    private static bool IsSkippedInto =>
+        Serializer.IfPresent is { } serializer && (serializer.Settings.Flag(SettingKeys.AutoLoad) || serializer.IsLoadingFromAutoSave);
 
     private AnimationMachine anim => Entity.Require<AnimationMachine>();
 
@@ -56,7 +62,7 @@ public sealed class RemoveOverlay : Component
         anim.Expect("FadeOut");
         mixer.SFXVolume = Decibels.Silence;
         continueLbl.Term = World.Current.Device.IsHandheld ? tapToContinue : clickToContinue;
-        if (Serializer.IfPresent is { } serializer && (serializer.Settings.Flag(SettingKeys.AutoLoad) || serializer.IsLoadingFromAutoSave))
+        if (removeAtOnce || IsSkippedInto)
         {
             HandOver(enableInteractionAfterOverlay);
             Run(StartUpVolume());
