@@ -22,7 +22,7 @@ internal sealed class Typeface
     public Typeface(string file)
     {
         var bytes = Content.ReadBytes($"fonts/{file}");
-        using var blob = Blob.FromStream(new MemoryStream(bytes));
+        using var blob = NativeCopyOf(bytes);
         using var face = new Face(blob, 0);
         unitsPerEm = face.UnitsPerEm;
         shaper = new HarfBuzzSharp.Font(face);
@@ -81,6 +81,13 @@ internal sealed class Typeface
         buffer.Script = Script.Latin;
         shaper.Shape(buffer, Features);
         return buffer.Length == 0 ? default : ((ushort)buffer.GlyphInfos[0].Codepoint, buffer.GlyphPositions[0].XAdvance / unitsPerEm);
+    }
+
+    // The shaper reads the font for as long as it lives, so it must not point into an array that the collector can move.
+    private static unsafe Blob NativeCopyOf(byte[] bytes)
+    {
+        fixed (byte* start = bytes)
+            return new Blob((nint)start, bytes.Length, MemoryMode.Duplicate);
     }
 
     private static IEnumerable<char> Span(char first, char last) => Enumerable.Range(first, last - first + 1).Select(code => (char)code);
