@@ -14,11 +14,17 @@ public static class Screen
 
     public static float Aspect => (float)Width / Height;
 
-    /// <summary>High quality is anti-aliased.</summary>
+    public static Quality Quality
+    {
+        get => Now.Quality;
+        set => Now.Quality = value;
+    }
+
+    /// <summary>The two-way view of <see cref="Quality"/>: true above the lowest, and set to the highest or the lowest.</summary>
     public static bool HighQuality
     {
-        get => Now.HighQuality;
-        set => Now.HighQuality = value;
+        get => Quality > Quality.Low;
+        set => Quality = value ? Quality.High : Quality.Low;
     }
 
     /// <summary>How many pictures a second to draw at most. It does not change the speed of the game.</summary>
@@ -52,7 +58,7 @@ public static class Screen
     {
         public Viewport Viewport = Viewport.Within(1280, 720);
         public bool Resized;
-        public bool HighQuality;
+        public Quality Quality;
         public int FrameRateLimit = Clock.StepsPerSecond;
     }
 }

@@ -3,6 +3,8 @@ namespace Boxwick.Engine.UI;
 /// <summary>A control that takes a value from where the pointer holds it, left to right.</summary>
 public sealed class UiSlider : UiControl
 {
+    private float unclamped;
+
     public event Action<float>? Changed;
 
     public event Action? Released;
@@ -20,15 +22,18 @@ public sealed class UiSlider : UiControl
     /// <summary>Clamped to the range.</summary>
     public float Value
     {
-        get => Maths.Clamp(field, Min, Max);
+        get => Maths.Clamp(unclamped, Min, Max);
         set
         {
             var before = Value;
-            field = value;
+            SetQuietly(value);
             if (Value != before)
                 Changed?.Invoke(Value);
         }
     }
+
+    /// <summary>Sets the value without raising <see cref="Changed"/>.</summary>
+    public void SetQuietly(float value) => unclamped = value;
 
     protected override void OnHeldAt(Vector2 point) => Value = Maths.Blend(Min, Max, Bar.Rect.ScreenArea.FractionAt(point).X);
 

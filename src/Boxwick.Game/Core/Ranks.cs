@@ -27,6 +27,9 @@ public static class Ranks
 
     public const int HintMarkers = -10;
 
+    /// <summary>Applies the stored language and volumes before anything reads the one or silences the other.</summary>
+    public const int Menu = -5;
+
     public const int Interactables = 10;
 
     /// <summary>Zoom targets hear the first node being selected, and puzzles find the camera in its place.</summary>

@@ -102,7 +102,7 @@ public sealed class Renderer : IDisposable
     {
         Prepare(camera, new Vector2(viewport.Width, viewport.Height));
         var post = new PostSettings(hindmost ? FramePlan.EffectsOf(camera) : null, list.Brightest);
-        var smooth = hindmost && Screen.HighQuality && !list.Meshes.IsEmpty;
+        var smooth = hindmost && Screen.Quality == Quality.High && !list.Meshes.IsEmpty;
         var offScreen = smooth || !post.IsIdle;
         if (offScreen)
             (smooth ? smoothPicture : picture).Open(viewport.Size);

@@ -36,9 +36,9 @@ public sealed partial class MainMenu
     public void ResetChapter()
     {
         settingsBaseMenu.ClosePopupToMain();
-        if (SceneIds.IsLevel(Stage.Active.BuildIndex))
+        if (SceneIds.IsLevel(Entity.Scene.BuildIndex))
             AutoSaves.EmptyAll();
-        LoadScene(Stage.Active.Name);
+        LoadScene(Entity.Scene.Name);
     }
 
     private void LoadScene(string scene)

@@ -25,7 +25,7 @@ public sealed partial class MainMenu : Component
     private bool MayToggle => movingSettings is not { IsDone: false } && (settingsShowing || !settingsBaseMenu.IsLeavingScene);
 
     private bool BackKeyMeansQuit =>
-        World.Current.Device.Platform == DevicePlatform.Android && Stage.Active.BuildIndex == SceneIds.MainMenuIndex
+        World.Current.Device.Platform == DevicePlatform.Android && Entity.Scene.BuildIndex == SceneIds.MainMenuIndex
         && instructionMenu is { instructionStarted: false } && !settingsShowing;
 
     public void ToggleSettings() => ToggleSettings(usedEscapeKey: false);

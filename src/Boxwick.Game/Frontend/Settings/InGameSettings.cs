@@ -12,7 +12,7 @@ public sealed class InGameSettings : Component
 
     public void ToggleSettings() => areSettingsShowing = !areSettingsShowing;
 
-    public void RestartLevel() => Stage.Load(Stage.Active.Name);
+    public void RestartLevel() => Stage.Load(Entity.Scene.Name);
 
     public void GoToHome()
     {

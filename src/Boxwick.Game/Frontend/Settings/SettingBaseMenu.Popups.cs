@@ -67,8 +67,8 @@ public sealed partial class SettingBaseMenu
 
     public void ShowHelpPopup()
     {
-        if (SceneIds.IsLevel(Stage.Active.BuildIndex))
-            chapterText.Term = SceneIds.IsLevel2(Stage.Active.BuildIndex) ? chapter2 : chapter1;
+        if (SceneIds.IsLevel(Entity.Scene.BuildIndex))
+            chapterText.Term = SceneIds.IsLevel2(Entity.Scene.BuildIndex) ? chapter2 : chapter1;
         ShowPopup(HelpPopup, completeFadeButtons: true);
     }
 

@@ -34,14 +34,14 @@ public sealed partial class SettingBaseMenu : Component, ISettingsOverlay
     /// <summary>The scene is on its way out, and nothing may open any more.</summary>
     public bool IsLeavingScene { get; private set; }
 
-    private static bool HasBackgroundPicture => Stage.Active.BuildIndex is not (SceneIds.SplashIndex or SceneIds.MainMenuIndex);
+    private bool HasBackgroundPicture => Entity.Scene.BuildIndex is not (SceneIds.SplashIndex or SceneIds.MainMenuIndex);
 
     public void ActivateMenu(int menuIndex)
     {
         if (IsLeavingScene)
             return;
         onSettingsOpened?.Invoke(true);
-        if (Stage.Active.BuildIndex == SceneIds.MainMenuIndex)
+        if (Entity.Scene.BuildIndex == SceneIds.MainMenuIndex)
             HideModeRow();
         EnableCanvases();
         otherRaycaster.FadeAfresh(1, FadeSeconds);
