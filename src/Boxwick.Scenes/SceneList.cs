@@ -15,6 +15,7 @@ public static class SceneList
     public static IReadOnlyList<SceneDefinition> Workbenches { get; } =
     [
         new("sprites1000", Workbench.Engine.SpriteField.Build),
+        new(Workbench.Engine.ClockmakersBench.Name, Workbench.Engine.ClockmakersBench.Build),
         new(Workbench.Engine.StudyBench.Name, Workbench.Engine.StudyBench.Build),
     ];
 

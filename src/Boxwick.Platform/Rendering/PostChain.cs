@@ -11,7 +11,8 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
     private const int SmallHeight = 180;
 
     private const int BloomLevels = 4;
-    private const float GlareGain = 2.5f;
+    private const float GlowGain = 1.5f;
+    private const float GlareGain = 1.5f;
     private const float FullBlur = 4;
     private const float DepthOfFieldSpread = 0.3f;
     private const float FullGrain = 0.16f;
@@ -77,7 +78,7 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
         for (var i = BloomLevels - 1; i > 0; i--)
             Filter(Feature.None, levels[i], levels[i - 1], levels[i - 1].Size, Texel(levels[i].Size) * 0.6f, blend: Blend.Additive);
 
-        Filter(Feature.None, levels[0], glow, small, Texel(small) * 0.6f, gain: 1f / BloomLevels);
+        Filter(Feature.None, levels[0], glow, small, Texel(small) * 0.6f, gain: GlowGain / BloomLevels);
     }
 
     private void MakeSoft(FrameBuffer scene, float spread, Size small)

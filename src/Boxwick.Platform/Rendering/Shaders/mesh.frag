@@ -79,16 +79,16 @@ float keyReaches(vec3 position, vec3 normal)
 // A room that is not there: a dark floor, a bright ceiling and a row of windows, which blur away with roughness.
 vec3 surroundings(vec3 mirror, float roughness)
 {
-    float windows = saturate(1.6 - abs(mirror.y - 0.3) * 4.0) * saturate(abs(mirror.x * mirror.z) * 5.0 - 1.0);
-    float horizon = saturate(0.5 + (mirror.y + 0.25) * mix(3.0, 0.6, roughness));
-    return mix(uGround.rgb, uSky.rgb + uBounce.rgb, horizon) + (uSky.rgb * 2.5 + uBounce.rgb * 2.5) * mix(windows, 0.15, roughness);
+    float windows = saturate(1.5 - abs(mirror.y - 0.2) * 2.6) * saturate(abs(mirror.x * mirror.z) * 4.0 - 0.7);
+    float horizon = saturate(0.35 + mirror.y * mix(1.6, 0.5, roughness));
+    return mix(uGround.rgb * 0.6, uSky.rgb, horizon) + (uSky.rgb + uBounce.rgb * 4.0) * mix(windows * windows, 0.1, roughness);
 }
 
 vec3 toneMap(vec3 light)
 {
     // Partly by the strongest channel, so that a hot lamp keeps some of its hue.
     vec3 knee = mix(light, vec3(peak(light)), 0.35);
-    return sqrt(min(light * (1.0 + knee * 1.12) / (1.0 + knee * (0.75 + knee * 1.0)), 1.0));
+    return sqrt(min(light * (0.16 + knee * 2.2) / (0.24 + knee * (0.8 + knee * 1.9)), 1.0));
 }
 
 void main()
@@ -121,7 +121,7 @@ void main()
     float alpha = paint.a * uColor.a;
     vec3 emission = uEmission.rgb;
 #ifdef SCREEN
-    emission = emission * (1.0 + uEffect.x * (snow * 2.5 * band - 0.6)) + uEffect.x * snow * snow * band * 0.25;
+    paint.rgb = mix(paint.rgb, vec3(snow * (0.3 + band)), saturate(uEffect.x) * 0.7);
 #endif
 
 #ifdef UNLIT
@@ -131,9 +131,7 @@ void main()
 #else
     paint.rgb *= paint.rgb;
     vec3 albedo = paint.rgb * uColor.rgb;
-#ifndef SCREEN
     emission *= paint.rgb;
-#endif
     vec3 normal = normalize(gl_FrontFacing ? vNormalV.xyz : -vNormalV.xyz);
 #ifdef LIQUID
     // Seen through the cut, the far inside stands in for the surface.
@@ -163,11 +161,11 @@ void main()
 
     float rim = (1.0 - facing) * (1.0 - facing);
     float polish = (1.0 - roughness) * (1.0 - roughness);
-    vec3 tint = mix(vec3(0.04), albedo, metal);
-    vec3 reflected = gloss * tint + surroundings(mirror, roughness) * (tint + rim * rim * polish * 0.7);
+    vec3 tint = mix(vec3(0.035), albedo, metal);
+    vec3 reflected = gloss * tint + surroundings(mirror, roughness) * (tint + rim * rim * polish * 0.6);
 
     // Metal keeps a little diffuse light; without it a flat plate would go black from most sides.
-    vec3 light = albedo * diffuse * (1.0 - 0.68 * metal) + emission;
+    vec3 light = albedo * diffuse * (1.0 - 0.76 * metal) + emission;
     float shining = peak(emission + albedo);
 #ifdef BLENDED
     float covered = saturate(alpha + (1.0 - uFinish.w) * (sqrt(peak(reflected)) * 0.8 + rim * 0.3));
