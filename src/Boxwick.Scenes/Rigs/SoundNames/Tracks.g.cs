@@ -3,6 +3,39 @@ namespace Boxwick.Scenes.Rigs;
 
 internal static partial class Tracks
 {
+    /// <summary>The Future room during the alarm: a running bass and an anxious clarinet.</summary>
+    public static SoundClip Alarm => SoundClip.Load("music/alarm.ogg");
+
+    /// <summary>The credits: the menu's waltz in the major, for the whole band.</summary>
+    public static SoundClip Credits => SoundClip.Load("music/credits.ogg");
+
+    /// <summary>The cassette in the boombox: a dance record at 120 beats a minute.</summary>
+    public static SoundClip DanceTape => SoundClip.Load("music/dance-tape.ogg");
+
+    /// <summary>The two years chasing each other: a round on a circle of fifths that never arrives.</summary>
+    public static SoundClip EndLoop => SoundClip.Load("music/end-loop.ogg");
+
+    /// <summary>The new-game dialogue: a rocking tune for cello, answered by a music box.</summary>
+    public static SoundClip ForestTheme => SoundClip.Load("music/forest-theme.ogg");
+
+    /// <summary>The way into the forest: harp and clarinet.</summary>
+    public static SoundClip Forest => SoundClip.Load("music/forest.ogg");
+
+    /// <summary>The end of the first chapter: the menu's tune, broad and rising.</summary>
+    public static SoundClip GoldenCube => SoundClip.Load("music/golden-cube.ogg");
+
+    /// <summary>A few bars, played once, while the inner door slides apart.</summary>
+    public static SoundClip InnerDoor => SoundClip.Load("music/inner-door.ogg");
+
     /// <summary>The main menu: a music-box waltz.</summary>
     public static SoundClip Menu => SoundClip.Load("music/menu.ogg");
+
+    /// <summary>The Past house once the Vorrow walks: the parlour's tune gone wrong, over a slow pulse.</summary>
+    public static SoundClip ParlourDark => SoundClip.Load("music/parlour-dark.ogg");
+
+    /// <summary>The Past house: slow and spare, so that two people can talk over it.</summary>
+    public static SoundClip Parlour => SoundClip.Load("music/parlour.ogg");
+
+    /// <summary>The Future room: electric piano, bass and brushes, long after closing time.</summary>
+    public static SoundClip Workshop => SoundClip.Load("music/workshop.ogg");
 }
