@@ -86,6 +86,7 @@ public sealed class SettingsHolder : PuzzleBase
             return;
         }
         identifierList = [.. array.EnumerateArray().Select(entry => entry.GetString()!)];
+        TutorialManager.IfPresent?.SetDeactivatedIdentifiers(identifierList);
     }
 
     private void WriteIdentifiers() => MyTutorialIdentifiers = Disks.TextOf(Json.Write(writer =>

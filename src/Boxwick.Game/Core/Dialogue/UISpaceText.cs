@@ -1,0 +1,84 @@
+namespace Boxwick.Game.Core.Dialogue;
+
+/// <summary>The caption: one line that opens, types itself out, stays a few seconds and closes. Captions do not queue.</summary>
+public sealed class UISpaceText : Singleton<UISpaceText>
+{
+    private const float StepSeconds = 0.2f;
+    private const float CutSeconds = 0.1f;
+    private const float LetterSeconds = 0.05f;
+    private const float FastLetterSeconds = 0.02f;
+    private const float PauseSeconds = 1;
+    private const float HoldSeconds = 3;
+    private static readonly Vector2 Padding = new(20, 10);
+
+    public required Label talkText;
+    public required UiRect background;
+
+    /// <summary>Set while a caption is on screen.</summary>
+    public Routine? textShowing;
+
+    /// <summary>Set it before a caption that must outlast a change of view.</summary>
+    public bool ViewOverride;
+
+    private bool interrupted;
+
+    /// <summary>While a caption shows, or with an empty text, this only takes away the hold of the present or the next caption.</summary>
+    public void ShowText(string text, bool fasterText = false)
+    {
+        if (textShowing is not null || text.Length == 0)
+        {
+            interrupted = true;
+            return;
+        }
+        talkText.Text = text;
+        background.Size = talkText.TextBounds.Size + Padding;
+        textShowing = Run(RevealText(text, fasterText));
+    }
+
+    public void CheckView(Camera2DView view)
+    {
+        if (textShowing is null || ViewOverride)
+            return;
+        textShowing.Stop();
+        textShowing = null;
+        KillTweens();
+        FadeText(0, CutSeconds);
+        OpenPanel(0, CutSeconds);
+    }
+
+    private IEnumerable<Wait> RevealText(string text, bool fasterText)
+    {
+        KillTweens();
+        talkText.VisibleCharacters = 0;
+        yield return OpenPanel(1, StepSeconds);
+        yield return FadeText(1, StepSeconds);
+
+        // Counted from the start, because the faster pace is no whole number of frames.
+        var letterSeconds = fasterText ? FastLetterSeconds : LetterSeconds;
+        for (var frame = 0; frame < Clock.StepsIn(text.Length * letterSeconds); frame++)
+        {
+            talkText.VisibleCharacters = 1 + (int)(frame * Clock.Delta / letterSeconds);
+            yield return Wait.Frame;
+        }
+        Typewriter.ShowAll(talkText);
+        yield return Wait.Seconds(PauseSeconds);
+        for (var frame = 0; frame < Clock.StepsIn(HoldSeconds) && !interrupted; frame++)
+            yield return Wait.Frame;
+
+        FadeText(0, 2 * StepSeconds);
+        yield return Wait.Seconds(StepSeconds);
+        yield return OpenPanel(0, StepSeconds);
+        textShowing = null;
+        interrupted = ViewOverride = false;
+    }
+
+    private void KillTweens()
+    {
+        background.Entity.KillTweens();
+        talkText.KillTweens();
+    }
+
+    private Tween OpenPanel(float width, float seconds) => background.Entity.ScaleXTo(width, seconds, Ease.OutCirc);
+
+    private Tween FadeText(float alpha, float seconds) => talkText.TintTo(Color.White.WithAlpha(alpha), seconds, Ease.OutCirc);
+}

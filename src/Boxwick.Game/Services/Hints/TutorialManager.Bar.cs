@@ -1,0 +1,106 @@
+namespace Boxwick.Game.Services.Hints;
+
+// The hint bar: it types a hint's own text or, while its marker is out of view, the prompt to look around.
+public sealed partial class TutorialManager
+{
+    private const float BarFadeSeconds = 0.2f;
+
+    public required Label screenText;
+    public required UiImage textBackground;
+
+    /// <summary>With <see cref="tutorialText"/>, fades away when the camera leaves its base node.</summary>
+    public required UiImage backgroundImage;
+    public required Label tutorialText;
+    public required Term focusText;
+    public Term focusTextPC;
+    public float lettersPerSecond = 10;
+
+    /// <summary>Whatever is typing into the bar or hiding it; the newest takes over.</summary>
+    private Routine? barRoutine;
+    private bool inFocus = true;
+    private bool isRevealing;
+    private bool backgroundActive;
+
+    /// <summary>A marker has come into view. Like <see cref="OutOfFocus"/>, this cancels the hints that are still waiting.</summary>
+    public void InFocus(Term text)
+    {
+        if (inFocus)
+            return;
+        inFocus = true;
+        if (text.IsEmpty)
+            return;
+        StopRoutines();
+        Type(text);
+    }
+
+    public void OutOfFocus()
+    {
+        if (!inFocus)
+            return;
+        inFocus = false;
+        StopRoutines();
+        Type(focusText);
+    }
+
+    /// <summary>After a change of language, shows the new wording whole.</summary>
+    public void LocalizeUpdate()
+    {
+        if (!isRevealing)
+            Run(DelayUpdate());
+    }
+
+    private void Type(Term text) => RunOnBar(ShowTextSlowly(text));
+
+    private void HideBar()
+    {
+        if (isRevealing || screenText.Text.Length > 0)
+            RunOnBar(FadeTutorial());
+    }
+
+    private void RunOnBar(IEnumerable<Wait> steps)
+    {
+        barRoutine?.Stop();
+        barRoutine = Run(steps);
+    }
+
+    private IEnumerable<Wait> ShowTextSlowly(Term text)
+    {
+        isRevealing = true;
+        screenText.VisibleCharacters = 0;
+        // Leaving the base node fades the bar's colours, and a hint for a close-up needs them back.
+        foreach (var part in (Graphic[])[textBackground, screenText])
+        {
+            part.KillTweens();
+            part.FadeTo(1, BarFadeSeconds);
+        }
+        if (!backgroundActive)
+            yield return Wait.For(FadeInBackground());
+        screenText.CrossFadeAlpha(1, 0);
+        screenText.Term = text;
+        screenText.AutoSize = false;
+        yield return Wait.For(Typewriter.Type(screenText, lettersPerSecond));
+        isRevealing = false;
+    }
+
+    private IEnumerable<Wait> FadeInBackground()
+    {
+        textBackground.CrossFadeAlpha(1, BarFadeSeconds);
+        yield return Wait.Seconds(BarFadeSeconds);
+        backgroundActive = true;
+    }
+
+    private IEnumerable<Wait> FadeTutorial()
+    {
+        isRevealing = false;
+        screenText.CrossFadeAlpha(0, BarFadeSeconds);
+        yield return Wait.Seconds(BarFadeSeconds);
+        backgroundActive = false;
+        textBackground.CrossFadeAlpha(0, BarFadeSeconds);
+    }
+
+    private IEnumerable<Wait> DelayUpdate()
+    {
+        yield return Wait.Frame;
+        Typewriter.ShowAll(screenText);
+    }
+}

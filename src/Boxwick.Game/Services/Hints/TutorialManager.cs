@@ -1,0 +1,119 @@
+namespace Boxwick.Game.Services.Hints;
+
+/// <summary>Shows a level's hints when puzzles ask for them by identifier, and remembers which have been dismissed.</summary>
+public sealed partial class TutorialManager : Singleton<TutorialManager>
+{
+    /// <summary>Hints wait while this is false.</summary>
+    public bool activated = true;
+
+    /// <summary>While set, markers do not start the swiping hand.</summary>
+    public bool disableTrail;
+
+    /// <summary>Holds the swiping hand, which only makes sense at the base node.</summary>
+    public required UiGroup TutorialCanvas;
+
+    private readonly List<Entry> entries = [];
+    private List<string> deactivatedIdentifiers = [];
+    private bool tutorialZoomedOut = true;
+
+    public IEnumerable<string> Identifiers => entries.Select(entry => entry.Identifier);
+
+    public override int Rank => Ranks.HintMarkers;
+
+    public void Activate() => activated = true;
+
+    public void AddTutorialObject(string identifier, Term text, TutorialObject marker) => entries.Add(new Entry(identifier, text, marker));
+
+    /// <summary>Shows the hint <paramref name="delay"/> seconds after hints are released, unless it has been dismissed by then.</summary>
+    public void ActivateHint(string identifier, float delay)
+    {
+        if (deactivatedIdentifiers.Contains(identifier))
+            return;
+        TutorialCanvas.Entity.Active = true;
+        if (EntryOf(identifier) is not { } entry)
+            return;
+        entry.Showing?.Stop();
+        entry.Showing = Run(ShowHint(entry, delay));
+    }
+
+    /// <summary>Dismisses a hint that has been asked for. One that never was is left free to show later.</summary>
+    public void DeactivateHint(string identifier)
+    {
+        if (EntryOf(identifier) is not { Showing: { } showing } entry)
+            return;
+        TutorialCanvas.Entity.Active = false;
+        showing.Stop();
+        entry.Marker.Deactivate();
+        // Or the next hint would ask the player to look round for a marker that has gone.
+        inFocus |= !entries.Exists(static other => other.Marker.isActivated);
+        HideBar();
+        SettingsHolder.IfPresent?.AddTutorialIdentifer(identifier);
+        deactivatedIdentifiers.Add(identifier);
+    }
+
+    /// <summary>Takes back one dismissal.</summary>
+    public void RemoveIdentifier(string identifier)
+    {
+        SettingsHolder.IfPresent?.RemoveTutorialIdentifer(identifier);
+        deactivatedIdentifiers.Remove(identifier);
+    }
+
+    public void SetDeactivatedIdentifiers(List<string>? identifiers) => deactivatedIdentifiers = [.. identifiers ?? deactivatedIdentifiers];
+
+    public void BaseNodeSelected(bool selected, CameraNode baseNode)
+    {
+        const float FadeSeconds = 0.3f;
+        tutorialZoomedOut = selected;
+        TutorialCanvas.KillTweens();
+        var alpha = selected ? 1 : 0;
+        backgroundImage.FadeTo(alpha, FadeSeconds);
+        tutorialText.FadeTo(alpha, FadeSeconds);
+        var fade = TutorialCanvas.FadeTo(alpha, FadeSeconds, Ease.InCirc);
+        if (selected)
+        {
+            fade.Delayed(1).OnComplete(TurnOnTrail);
+        }
+        else
+        {
+            TutorialCanvas.Entity.Get<AnimationMachine>()?.Enabled = false;
+            disableTrail = true;
+        }
+    }
+
+    public void TurnOnTrail() => disableTrail = false;
+
+    protected override void OnStart()
+    {
+        focusText = DeviceWording.Choose(focusText, focusTextPC);
+        textBackground.CrossFadeAlpha(0, 0);
+        CameraManager3D.IfPresent?.baseNode?.onNodeSelected += BaseNodeSelected;
+    }
+
+    private Entry? EntryOf(string identifier) => entries.Find(entry => entry.Identifier == identifier);
+
+    private IEnumerable<Wait> ShowHint(Entry entry, float delay)
+    {
+        while (!activated)
+            yield return Wait.Frame;
+        yield return Wait.Seconds(delay);
+        // A continued game restores its dismissals after the puzzles have made their first requests.
+        if (deactivatedIdentifiers.Contains(entry.Identifier))
+            yield break;
+
+        entry.Marker.Activate();
+        if (!inFocus && string.IsNullOrWhiteSpace(entry.Text.Text))
+            yield break;
+        Type(inFocus ? entry.Text : focusText);
+        disableTrail = !tutorialZoomedOut;
+        if (tutorialZoomedOut)
+            TutorialCanvas.FadeTo(1, 0.5f);
+        else
+            TutorialCanvas.Alpha = 0;
+    }
+
+    private sealed record Entry(string Identifier, Term Text, TutorialObject Marker)
+    {
+        /// <summary>The last request, finished or not.</summary>
+        public Routine? Showing { get; set; }
+    }
+}
