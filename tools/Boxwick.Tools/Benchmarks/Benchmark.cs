@@ -17,6 +17,7 @@ internal sealed class Benchmark : IDisposable
     private const int WarmUpFrames = 120;
     private const int MeasuredFrames = 300;
     private const int MeasuredSteps = 3600;
+    private const int MeasuredSaves = 20;
     private const int MostTouringFrames = 1500;
 
     private readonly Window window = Window.Open(Width, Height, waitForDisplay: false);
@@ -41,6 +42,8 @@ internal sealed class Benchmark : IDisposable
         MeasureFrames(player.World, slowestOnTour);
         MeasureSteps(player.World);
         Note("peak_mib", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20), digits: 0);
+        if (SettingsHolder.IfPresent is not null)
+            MeasureSaves();
         return figures;
     }
 
@@ -103,6 +106,32 @@ internal sealed class Benchmark : IDisposable
         }
         Note("step_ms_p99", Percentile(steps, 0.99), digits: 3);
         Note("headless_speedup", 1000 * Clock.Delta / steps.Average(), digits: 0);
+    }
+
+    // What the frame pays for a save to a real folder. Each is let finish, so that none is merged with the next.
+    private void MeasureSaves()
+    {
+        var folder = Directory.CreateTempSubdirectory("boxwick-bench-");
+        try
+        {
+            var setup = new WorldSetup { Scenes = Arrivals.ScenesWith(tour.Scene), Disk = new FolderDisk(folder.FullName) };
+            var player = new Player(Token.Bee, setup).StartLevel(tour.Scene);
+            var saves = new double[MeasuredSaves];
+            for (var i = 0; i < saves.Length; i++)
+            {
+                _ = player.World.Disk;
+                var began = Stopwatch.GetTimestamp();
+                Serializer.instance.SaveAutoSaveData();
+                saves[i] = MillisecondsSince(began);
+                player.Step();
+            }
+            player.World.Quit();
+            Note("save_ms", Percentile(saves, 0.95), digits: 2);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     private void Settle(World world)

@@ -49,6 +49,8 @@ public class PuzzleBase : Component
     /// <summary>Called after a restore: replays the step actions up to the saved step. Most puzzles need no override.</summary>
     public virtual void Initialize()
     {
+        if (puzzleStepMethods.Count > 0 && CurrentPuzzleStep > puzzleStepMethods.Count)
+            Log.Warning($"{this} was saved at step {CurrentPuzzleStep} but has only {puzzleStepMethods.Count}.");
         foreach (var step in puzzleStepMethods.Take(CurrentPuzzleStep).ToList())
             step();
     }
