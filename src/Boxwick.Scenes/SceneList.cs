@@ -14,6 +14,8 @@ public static class SceneList
     /// <summary>Small scenes for components that no level places. They have no build index.</summary>
     public static IReadOnlyList<SceneDefinition> Workbenches { get; } =
     [
+        new(Workbench.Frontend.ShellBench.Name, Workbench.Frontend.ShellBench.Build),
+        new(Workbench.Frontend.PanelsBench.Name, Workbench.Frontend.PanelsBench.Build),
         new("sprites1000", Workbench.Engine.SpriteField.Build),
         new(Workbench.Engine.ClockmakersBench.Name, Workbench.Engine.ClockmakersBench.Build),
         new(Workbench.Engine.StudyBench.Name, Workbench.Engine.StudyBench.Build),

@@ -22,7 +22,10 @@ public sealed partial class MainMenu : Component
 
     public override int Rank => Ranks.Menu;
 
-    private bool MayToggle => movingSettings is not { IsDone: false } && (settingsShowing || !settingsBaseMenu.IsLeavingScene);
+    private bool IsLocked => movingSettings is { IsDone: false };
+
+    // A scene runs under the loader's title card for a while before it is the active one.
+    private bool MayToggle => !IsLocked && (settingsShowing || (Stage.Active == Entity.Scene && !settingsBaseMenu.IsLeavingScene));
 
     private bool BackKeyMeansQuit =>
         World.Current.Device.Platform == DevicePlatform.Android && Entity.Scene.BuildIndex == SceneIds.MainMenuIndex
@@ -62,7 +65,7 @@ public sealed partial class MainMenu : Component
     {
         if (delay > 0)
             delay -= Clock.Delta;
-        else if (Keyboard.WasPressed(Key.Escape) && movingSettings is not { IsDone: false })
+        else if (Keyboard.WasPressed(Key.Escape) && !IsLocked)
             GoBack();
     }
 

@@ -3,6 +3,8 @@ namespace Boxwick.Game.Frontend.Settings;
 // What the options page sets: full screen, quality, language and token.
 public sealed partial class SettingBaseMenu
 {
+    public const float RowPitch = 40;
+
     private const int SmallMemoryMegabytes = 1500;
     private const int LowFrameRate = 30;
     private const int HighFrameRate = 45;

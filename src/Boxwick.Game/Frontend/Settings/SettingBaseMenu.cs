@@ -9,7 +9,6 @@ public sealed partial class SettingBaseMenu : Component, ISettingsOverlay
     private const float IconSeconds = 0.1f;
     private const float GearUnwindSeconds = 0.8f;
     private const float CrossScale = 1.25f;
-    private const float RowPitch = 40;
 
     public required UiButton settings;
     public required UiButton exitButton;
