@@ -50,7 +50,7 @@ public static class MenuLook
         var plate = parent.AddFrame(name, at, Art[grave ? "button-grave" : "button"], ButtonBorder);
         plate.FadesChildren = true;
         if (!caption.IsEmpty)
-            plate.AddLabel("Caption", At.Fill(ButtonBorder, 2), Caption(caption, MathF.Min(plate.Size.Y * 0.5f, 26)));
+            plate.AddLabel("Caption", At.Fill(ButtonBorder, 2), Caption(caption, Maths.Clamp(plate.Size.Y * 0.48f, 19, 26)));
         return WithFeedback(plate, clicked, Color.Grey(0.8f), ButtonSwell);
     }
 

@@ -6,7 +6,7 @@ namespace Boxwick.Scenes.Rigs;
 public sealed class MenuShell
 {
     private const float CornerInset = 44;
-    private const float TabPitch = 128;
+    private const float TabPitch = 136;
     private static readonly Vector2 PageSize = new(800, 430);
 
     public MenuShell(OutsideLinks? links = null)
@@ -135,7 +135,7 @@ public sealed class MenuShell
     {
         var medal = overlay.AddImage($"tab-{name}", At.Bottom(x, -SettingBaseMenu.TabHeight, 58, 58), MenuLook.Art[$"tab-{name}"]);
         medal.FadesChildren = true;
-        medal.AddLabel("Caption", At.Bottom(0, -13, 112, 22), MenuLook.Caption(Term.Of($"menu.tab.{name}"), 16))
+        medal.AddLabel("Caption", At.Bottom(0, -15, 116, 24), MenuLook.Caption(Term.Of($"menu.tab.{name}"), 18))
             .CatchingPresses().Effect = TextEffect.Shadow(Color.Black.WithAlpha(0.6f));
         medal.Entity.Add(new ButtonImageBehaviour { targetGraphic = medal, fadeOutColor = Color.Grey(1, SettingBaseMenu.RestingTabAlpha) });
         return medal.AsButton(Controller.PlayMenuSwitchSound, ControlLooks.None);

@@ -4,8 +4,8 @@ namespace Boxwick.Scenes.Rigs.Shell;
 internal sealed class AboutPage
 {
     private const float Column = 135;
-    private const float RowPitch = 50;
-    private const float FirstRow = -38;
+    private const float RowPitch = 52;
+    private const float FirstRow = -46;
     private const float SocialPitch = 52;
 
     private readonly UiGroup page;

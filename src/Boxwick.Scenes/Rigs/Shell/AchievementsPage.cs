@@ -11,7 +11,7 @@ internal static class AchievementsPage
     private const float ScrollColumn = 296;
 
     private static readonly string[] Groups = ["past1", "future1", "future2", "past2"];
-    private static readonly ControlLooks Unearned = ControlLooks.None with { Disabled = new Color(0.3f, 0.36f, 0.5f, 0.55f) };
+    private static readonly ControlLooks Unearned = ControlLooks.None with { Disabled = new Color(0.36f, 0.44f, 0.62f, 0.7f) };
 
     public static AchievementVisualiser Build(MenuShell shell, UiGroup page)
     {

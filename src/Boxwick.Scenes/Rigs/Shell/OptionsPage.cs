@@ -3,9 +3,9 @@ namespace Boxwick.Scenes.Rigs.Shell;
 /// <summary>The overlay's first page: a row for each option, its name on the left and its control on the right.</summary>
 internal sealed class OptionsPage
 {
-    private const float FirstRow = 92;
+    private const float FirstRow = 89;
     private const float DefaultMusicVolume = 0.7f;
-    private static readonly Placement Control = At.Right(-120, 0, 240, 38);
+    private static readonly Placement Control = At.Right(-120, 0, 240, 36);
 
     private readonly UiGroup page;
     private readonly FontAutoSizePair names;

@@ -22,7 +22,7 @@ internal sealed class Popups
         LanguageButtons = [.. Languages.All.Select(AddLanguage)];
 
         Credits = Add("CreditPopup", Term.Empty, 640, 520);
-        CreditHolder = Credits.AddRect("Window", At.Fill(24, 24)).Entity.Add(new UiClip()).AddRect("Roll", At.Centre(0, 0, 0, 0));
+        CreditHolder = Credits.AddRect("Window", At.Fill(24, 20)).Entity.Add(new UiClip()).AddRect("Roll", At.Centre(0, 0, 0, 0));
         CreditsRoll.Build(CreditHolder, top: -SettingBaseMenu.CreditsStart - 60, bottom: 290 - SettingBaseMenu.CreditsEnd);
 
         Scroll = Add("ScrollPopup", Term.Of("menu.scroll.1"), 520, 520);
@@ -143,7 +143,7 @@ internal sealed class Popups
 
     private void AddAdvice()
     {
-        var words = MenuLook.Body(Term.Of("menu.help.text"), 19, TextAlign.Left);
+        var words = MenuLook.Body(Term.Of("menu.help.text"), 20, TextAlign.Left);
         Help.AddLabel("Advice", At.Centre(0, -34, 610, 320), words);
         words.Translated += words.Entity.Add(new ForceTextUpdate()).UpdateText;
         words.Translated += words.Entity.Add(new ShowFullTextLocalize { text = words }).ShowFullText;

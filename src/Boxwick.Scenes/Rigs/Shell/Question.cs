@@ -16,7 +16,7 @@ internal static class Question
         var no = popup.AddButton("no", At.Bottom(136, 70, 256, 46), Term.Of($"{key}.no"), declined);
 
         var answers = popup.Entity.Add(new FontAutoSizePair { textA = MenuLook.CaptionOf(yes), textB = MenuLook.CaptionOf(no) });
-        answers.textB.Translated += answers.AutoSizePair;
+        MenuLook.CaptionOf(no).Translated += answers.AutoSizePair;
         answers.AutoSizePair();
         return (popup, yes);
     }
