@@ -8,30 +8,49 @@ namespace Boxwick.Engine.Host;
 /// </summary>
 public sealed class DiskWorker : Service
 {
+    private readonly IDisk disk = World.Current.BusyDisk;
     private readonly List<Job> waiting = [];
     private readonly ConcurrentQueue<(string Name, Exception Cause)> failures = new();
-    private Task running = Task.CompletedTask;
-    private bool busy;
+    private bool working;
+    private bool retired;
+
+    public DiskWorker()
+    {
+        // Started ahead and kept: starting a thread can cost more than a save is allowed, and the shared pool is busy painting.
+        if (disk.IsSlow)
+            new Thread(WorkThrough) { IsBackground = true, Name = nameof(DiskWorker) }.Start();
+    }
 
     /// <summary>Queues a job in place of any waiting one of the same name. It must touch nothing but its disk; failure is logged.</summary>
     public static void Do(string name, Action<IDisk> work) => World.Current.Get<DiskWorker>().Add(new Job(name, work));
 
     internal void Finish()
     {
-        running.Wait();
+        lock (waiting)
+        {
+            while (working || waiting.Count > 0)
+                Monitor.Wait(waiting);
+        }
         ReportFailures();
     }
 
     protected internal override void EndStep() => ReportFailures();
 
-    protected internal override void Quit() => Finish();
+    protected internal override void Quit()
+    {
+        lock (waiting)
+        {
+            retired = true;
+            Monitor.PulseAll(waiting);
+        }
+        Finish();
+    }
 
     private void Add(Job job)
     {
-        var disk = World.Current.BusyDisk;
-        if (!disk.IsSlow)
+        if (!disk.IsSlow || retired)
         {
-            Attempt(job, disk);
+            Attempt(job);
             ReportFailures();
             return;
         }
@@ -40,31 +59,34 @@ public sealed class DiskWorker : Service
         {
             waiting.RemoveAll(earlier => earlier.Name == job.Name);
             waiting.Add(job);
-            if (busy)
-                return;
-            busy = true;
+            Monitor.PulseAll(waiting);
         }
-        // A thread of its own: the shared pool may be full of picture painting.
-        running = Task.Factory.StartNew(() => WorkThrough(disk), TaskCreationOptions.LongRunning);
     }
 
-    private void WorkThrough(IDisk disk)
+    private void WorkThrough()
     {
-        while (TakeNext() is { } job)
-            Attempt(job, disk);
+        while (AwaitNext() is { } job)
+            Attempt(job);
     }
 
-    private Job? TakeNext()
+    /// <summary>Null once the game has quit and nothing is left.</summary>
+    private Job? AwaitNext()
     {
         lock (waiting)
         {
-            var job = waiting.FirstOrDefault();
-            busy = job is not null && waiting.Remove(job);
+            working = false;
+            Monitor.PulseAll(waiting);
+            while (waiting.Count == 0 && !retired)
+                Monitor.Wait(waiting);
+            if (waiting is not [var job, ..])
+                return null;
+            waiting.RemoveAt(0);
+            working = true;
             return job;
         }
     }
 
-    private void Attempt(Job job, IDisk disk)
+    private void Attempt(Job job)
     {
         try
         {

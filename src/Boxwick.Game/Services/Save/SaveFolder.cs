@@ -16,7 +16,7 @@ public sealed class SaveFolder(string scene, string name)
     private const string DraftSuffix = ".tmp";
 
     // The name may have been typed, and must not lead to another folder.
-    public string Path { get; } = $"{Root}/{scene}/{string.Concat(name.Select(letter => letter is '/' or '\\' or ':' or '.' ? '_' : letter))}";
+    public string Path { get; } = $"{Root}/{scene}/{string.Join('_', name.Split(['/', '\\', ':', '.']))}";
 
     private Pair Main => new(FileOf(Puzzles), FileOf(Interactables));
 

@@ -14,16 +14,12 @@ public sealed partial class Serializer
 
     private bool MayAutoSave => !progressWasReset && SceneIds.IsLevel(Stage.Active.BuildIndex);
 
+    private bool HasProgress => endStatesUpdated || saveIsDue || Pending.Any;
+
     private static PendingChanges Pending => World.Current.Get<PendingChanges>();
 
     /// <summary>Asks for an auto-save. It is written once, at the end of the step, when the handler has made all its changes.</summary>
-    public void CheckUpdatePuzzle()
-    {
-        if (IsRestoring || !MayAutoSave)
-            return;
-        saveIsDue = true;
-        World.Current.Get<DueSaves>().Add(this);
-    }
+    public void CheckUpdatePuzzle() => saveIsDue |= MayAutoSave && !IsRestoring;
 
     /// <summary>Auto-saves now. Outside a level it does nothing.</summary>
     public void SaveAutoSaveData() => AutoSave(thenDelete: []);
@@ -65,8 +61,6 @@ public sealed partial class Serializer
 
     protected override void OnQuit() => SaveForAbsence(autoSave: true);
 
-    private bool HasProgress => endStatesUpdated || saveIsDue || Pending.Any;
-
     private void SaveForAbsence(bool autoSave)
     {
         if (autoSave)
@@ -98,16 +92,13 @@ public sealed partial class Serializer
         });
     }
 
+    /// <summary>Components have no hook as late as the end of the step.</summary>
     private sealed class DueSaves : Service
     {
-        private Serializer? asker;
-
-        public void Add(Serializer serializer) => asker = serializer;
-
         protected override void EndStep()
         {
-            if (asker is { IsAlive: true, saveIsDue: true } && !Pending.Any)
-                asker.SaveAutoSaveData();
+            if (!Pending.Any && IfPresent is { saveIsDue: true } serializer)
+                serializer.SaveAutoSaveData();
         }
     }
 }

@@ -24,8 +24,10 @@ public sealed partial class Serializer : Singleton<Serializer>
 
     protected override void OnCreate()
     {
-        if (!TurnOffSerialiser)
-            base.OnCreate();
+        if (TurnOffSerialiser)
+            return;
+        base.OnCreate();
+        World.Current.Get<DueSaves>();
     }
 
     protected override void OnStart()
