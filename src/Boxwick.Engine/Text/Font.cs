@@ -24,6 +24,16 @@ public sealed class Font
     /// <summary>Machines; every character is 0.6 em wide.</summary>
     public static Font Mono { get; } = new("CourierPrime-Regular.otf", "CourierPrime-Bold.otf");
 
+    /// <summary>Builds every face's glyphs in the background, so that the first words in each do not hold up a frame.</summary>
+    public static void PrepareAll() => Task.Run(() =>
+    {
+        foreach (var isBold in (bool[])[false, true])
+        {
+            foreach (var font in (Font[])[Serif, Italic, Hand, Mono])
+                _ = font.Face(isBold).Atlas;
+        }
+    });
+
     /// <summary>Whether the family can draw the character; any other shows as a question mark.</summary>
     public bool Has(char character) => regular.Value.Has(character);
 

@@ -51,9 +51,11 @@ internal sealed class GameLoop(Window window, World world) : IDisposable
     {
         Log.Guard(static loop => loop.DrawWorld(), this);
         window.Present();
-        if (!anyPicture)
-            Log.Info($"First picture after {(int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds} ms.");
+        if (anyPicture)
+            return;
         anyPicture = true;
+        Log.Info($"First picture after {(int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds} ms.");
+        Font.PrepareAll();
     }
 
     private void DrawWorld() => renderer.Draw(world, window.PixelSize.Width, window.PixelSize.Height);

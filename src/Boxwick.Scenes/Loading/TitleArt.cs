@@ -22,7 +22,7 @@ internal static class TitleArt
 
     public static Term ClickPrompt => Term.Of("loader.click");
 
-    private static Sheet Art => Sheet.Load("services/titles");
+    public static Sheet Art => Sheet.Load("services/titles");
 
     /// <summary>A winter night in a brass frame, filling the screen.</summary>
     public static UiGroup AddNight(Component parent)
