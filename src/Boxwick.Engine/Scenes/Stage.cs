@@ -12,6 +12,9 @@ public static class Stage
     /// <summary>In the order they were loaded.</summary>
     public static IReadOnlyList<Scene> Loaded => Director.Loaded;
 
+    /// <summary>The scene that new entities go to: the one being built, or else the active one.</summary>
+    public static Scene Receiving => Director.Receiving;
+
     /// <summary>The scene that takes new root entities. An additive load leaves it alone.</summary>
     public static Scene Active
     {

@@ -26,7 +26,18 @@ internal readonly record struct Sight(Vector2? Point, Obstacle Obstacle, Entity?
         _ => "not there",
     };
 
-    public static Sight Of(Entity target) => target.IsActiveInScene ? InWorld(target) : new Sight(null, Obstacle.Absent);
+    public static Sight Of(Entity target) => !target.IsActiveInScene ? new Sight(null, Obstacle.Absent)
+        : target.Get<UiRect>() is { } rect ? OnCanvas(rect)
+        : InWorld(target);
+
+    private static Sight OnCanvas(UiRect rect)
+    {
+        var area = rect.ScreenArea;
+        var points = Spots.Select(spot => area.Min + area.Size * spot.XY()).Where(IsOnScreen).Distinct();
+        return points.Any()
+            ? FirstClear(points, rect.Entity, point => UiPointer.TopAt(point)?.Entity)
+            : new Sight(null, Obstacle.OffScreen);
+    }
 
     private static Sight InWorld(Entity target)
     {

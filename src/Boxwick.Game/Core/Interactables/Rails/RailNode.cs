@@ -32,7 +32,8 @@ public class RailNode : Component
     public bool OccupantCanMoveInDirection(RailDirection direction) =>
         currentOccupant is not null
         && (connectedNodesMap.ContainsKey(direction)
-            || (connectedNodesMap.ContainsKey(direction.Opposite) && GetDistanceFromOccupantToThisNode() > NodeSettings.SnapDistanceMargin));
+            || (connectedNodesMap.ContainsKey(direction.Opposite)
+                && GetDistanceFromOccupantToThisNode() > NodeSettings.SnapDistanceMargin));
 
     /// <summary>Also true where there is no node, since the way is barred just the same.</summary>
     public bool NodeInDirectionContainsOccupant(RailDirection direction) =>

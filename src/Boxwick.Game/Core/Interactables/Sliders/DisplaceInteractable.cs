@@ -1,6 +1,8 @@
 namespace Boxwick.Game.Core.Interactables.Sliders;
 
-/// <summary>A drawer, bolt or panel that slides and finishes on reaching its goal value. Put the goal at an end: a fast drag skips.</summary>
+/// <summary>
+/// A drawer, bolt or panel that slides and finishes on reaching its goal value. Put the goal at an end: a fast drag skips.
+/// </summary>
 public class DisplaceInteractable : PathSliderInteractable
 {
     private const float GoalWindow = 0.05f;

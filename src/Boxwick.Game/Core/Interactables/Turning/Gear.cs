@@ -1,6 +1,8 @@
 namespace Boxwick.Game.Core.Interactables.Turning;
 
-/// <summary>One wheel of a gear train. The links must form a tree; each wheel's speed depends on its own and its driver's size alone.</summary>
+/// <summary>
+/// One wheel of a gear train. The links must form a tree; each wheel's speed depends on its own and its driver's size alone.
+/// </summary>
 public class Gear : Component
 {
     public List<Gear> ChildGears = [];

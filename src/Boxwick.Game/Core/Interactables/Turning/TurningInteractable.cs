@@ -36,7 +36,9 @@ public abstract class TurningInteractable : DragInteractable
 
     protected float PointerAngle => PointerAngleAbout(ScreenPivot);
 
-    /// <summary>Within a few degrees of the target, whole turns apart. The window does not reach across 0, so keep targets clear of it.</summary>
+    /// <summary>
+    /// Within a few degrees of the target, whole turns apart. The window does not reach across 0, so keep targets clear of it.
+    /// </summary>
     protected bool IsAtTarget => MathF.Abs(Wrap360(currentAngle) - Wrap360(Project(targetRotation))) < TargetWindow;
 
     public float GetCurrentRotation() => currentAngle;
