@@ -39,7 +39,8 @@ public sealed class BeamVisual : Visual
             for (var side = 0; side < Sides; side++)
             {
                 var next = (side + 1) % Sides;
-                (band[side * 4], band[side * 4 + 1], band[side * 4 + 2], band[side * 4 + 3]) = (near[side], near[next], far[next], far[side]);
+                ReadOnlySpan<Vertex> quad = [near[side], near[next], far[next], far[side]];
+                quad.CopyTo(band[(side * 4)..]);
             }
 
             list.Quads(null, toWorld, band, Blend.Additive);
@@ -59,7 +60,7 @@ public sealed class BeamVisual : Visual
             var point = new Vector3(cos * radius, sin * radius, along * Length);
             var toEye = eye - point;
             var facing = Vector3.Dot(Vector3.Normalize(new Vector3(cos, sin, -slope)), toEye) / MathF.Max(toEye.Length(), 0.3f);
-            ring[side] = new Vertex(point, default, new Color(Color.R, Color.G, Color.B, strength * facing * facing));
+            ring[side] = new Vertex(point, default, Color.WithAlpha(strength * facing * facing));
         }
     }
 }

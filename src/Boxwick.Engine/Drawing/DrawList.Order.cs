@@ -11,6 +11,7 @@ public sealed partial class DrawList
     private readonly List<Submission> items = [];
     private readonly List<SortKey> keys = [];
     private readonly List<DrawItem> calls = [];
+    private readonly Dictionary<Material, int> materialNumbers = [];
 
     private View view;
     private Visual? visual;
@@ -42,6 +43,7 @@ public sealed partial class DrawList
         items.Clear();
         keys.Clear();
         calls.Clear();
+        materialNumbers.Clear();
         UsesMasks = false;
         Brightest = 1;
         Reset(null, default);
@@ -54,21 +56,21 @@ public sealed partial class DrawList
         if (view.Frustum.Touches(bounds))
         {
             Reset(shown, bounds);
-            shown.Draw(this);
+            Log.Guard(static call => call.shown.Draw(call.list), (shown, list: this));
         }
     }
 
     public void Add(Overlay overlay)
     {
         Reset(null, default);
-        overlay.Draw(this);
+        Log.Guard(static call => call.overlay.Draw(call.list), (overlay, list: this));
     }
 
     /// <summary>Lists what the visual would draw if it were shown and in sight.</summary>
     public void Foresee(Visual hidden)
     {
         Reset(hidden, default);
-        hidden.Foresee(this);
+        Log.Guard(static call => call.hidden.Foresee(call.list), (hidden, list: this));
     }
 
     public void Finish()
@@ -104,6 +106,12 @@ public sealed partial class DrawList
     {
         // Flat scenes are stacked along z in steps so thin that a tilt of the camera would shuffle them.
         depth = view.Orthographic ? point.Z * MathF.CopySign(1, view.Forward.Z) : view.DepthOf(point);
+    }
+
+    private int NumberOf(Material used)
+    {
+        materialNumbers.TryAdd(used, materialNumbers.Count);
+        return materialNumbers[used];
     }
 
     private SortKey SeeThroughKey(int queue) => visual is null

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Boxwick.Engine.Drawing;
 
-/// <summary>What visuals and overlays draw into. It is reused from frame to frame, and allocates only to grow. No texture means white.</summary>
+/// <summary>What visuals and overlays draw into. It is reused, and allocates only to grow. No texture means white.</summary>
 public sealed partial class DrawList
 {
     private const float SmallestCutoff = 1f / 255;
@@ -24,7 +24,8 @@ public sealed partial class DrawList
         Quad(texture, toWorld, min, max, Vector2.Zero, Vector2.One, color, blend);
 
     public void Quad(
-        Texture? texture, in Matrix4x4 toWorld, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Color color, Blend blend = Blend.Alpha) =>
+        Texture? texture, in Matrix4x4 toWorld, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax,
+        Color color, Blend blend = Blend.Alpha) =>
         AddQuad(texture, toWorld, min, max, uvMin, uvMax, color, blend, maskCutoff: 0);
 
     /// <summary>Draws a quad for every four corners, which go round it either way.</summary>
@@ -65,14 +66,15 @@ public sealed partial class DrawList
 
         // Counting its size in puts a wall behind the things that stand before it, which then hide it cheaply.
         keys.Add(SortKey.IsSolid(queue) && draw.Surface == Surface.Opaque
-            ? SortKey.Solid(queue, Vector3.Distance(draw.Bounds.Centre, view.Position) + size / 2, items.Count)
+            ? SortKey.Solid(queue, Vector3.Distance(draw.Bounds.Centre, view.Position) + size / 2, NumberOf(material), items.Count)
             : SeeThroughKey(queue));
         items.Add(new Submission(item, 0));
         meshes.Add(draw);
     }
 
     private void AddQuad(
-        Texture? texture, in Matrix4x4 toWorld, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Color color, Blend blend, float maskCutoff)
+        Texture? texture, in Matrix4x4 toWorld, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax,
+        Color color, Blend blend, float maskCutoff)
     {
         ReadOnlySpan<Vertex> corners =
         [
@@ -84,7 +86,8 @@ public sealed partial class DrawList
         AddFlat(texture, toWorld, corners, cornersEach: 4, blend, maskCutoff);
     }
 
-    private void AddFlat(Texture? texture, in Matrix4x4 toWorld, ReadOnlySpan<Vertex> corners, int cornersEach, Blend blend, float maskCutoff)
+    private void AddFlat(
+        Texture? texture, in Matrix4x4 toWorld, ReadOnlySpan<Vertex> corners, int cornersEach, Blend blend, float maskCutoff)
     {
         var first = vertices.Count;
         var count = corners.Length - corners.Length % cornersEach;

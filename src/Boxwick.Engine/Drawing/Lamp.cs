@@ -4,7 +4,8 @@ namespace Boxwick.Engine.Drawing;
 /// A light as the shaders take it, in twelve floats. Its cone lets through
 /// Dot(direction to the lamp, <paramref name="Backward"/>) x <paramref name="ConeScale"/> + <paramref name="ConeOffset"/>.
 /// </summary>
-public readonly record struct Lamp(Vector3 Position, float InverseRangeSquared, Vector3 Color, float ConeOffset, Vector3 Backward, float ConeScale)
+public readonly record struct Lamp(
+    Vector3 Position, float InverseRangeSquared, Vector3 Color, float ConeOffset, Vector3 Backward, float ConeScale)
 {
     /// <summary>A directional light is a lamp this far off that never fades.</summary>
     private const float FarAway = 1000;

@@ -5,7 +5,7 @@ public enum MaterialEffect
 {
     None,
 
-    /// <summary>A picture tube: snow and torn lines by <see cref="Material.NoiseStrength"/> and <see cref="Material.NoiseTiling"/>.</summary>
+    /// <summary>Snow and torn lines, by <see cref="Material.NoiseStrength"/> and <see cref="Material.NoiseTiling"/>.</summary>
     ScreenNoise,
 
     /// <summary>A closed mesh filled to <see cref="Material.FillAmount"/>, its surface tilted by the wobble.</summary>

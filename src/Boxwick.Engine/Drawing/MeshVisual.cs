@@ -1,6 +1,8 @@
 namespace Boxwick.Engine.Drawing;
 
-/// <summary>A lit mesh with a material for each slot. Slots beyond the list take its last material; materials beyond the slots are further coats.</summary>
+/// <summary>
+/// A lit mesh with a material for each slot. Slots beyond the list take its last material; materials beyond the slots are further coats.
+/// </summary>
 public sealed class MeshVisual : Visual
 {
     /// <summary>The picture height for which <see cref="OutlineWidth"/> is given.</summary>

@@ -1,6 +1,6 @@
 namespace Boxwick.Engine.Drawing;
 
-/// <summary>What is done to the picture of its scene's camera before the overlays go on. At their defaults the effects cost nothing.</summary>
+/// <summary>What is done to the picture of its scene's camera before the overlays go on. Effects at rest cost nothing.</summary>
 public sealed class PostEffects : Component
 {
     /// <summary>The effects whose values count. The others rest, whatever their values.</summary>

@@ -16,7 +16,8 @@ public readonly struct PostSettings
             return;
 
         float Amount(PostEffect effect, float value) => effects.IsOverridden(effect) ? MathF.Max(value, 0) : 0;
-        float Glow(PostEffect effect, float threshold, float intensity) => brightest - threshold * Knee > Unnoticed ? Amount(effect, intensity) : 0;
+        float Glow(PostEffect effect, float threshold, float intensity) =>
+            brightest - threshold * Knee > Unnoticed ? Amount(effect, intensity) : 0;
 
         (BloomThreshold, GlareThreshold) = (MathF.Max(effects.BloomThreshold, 0), MathF.Max(effects.GlareThreshold, 0));
         BloomIntensity = Glow(PostEffect.Bloom, BloomThreshold, effects.BloomIntensity);

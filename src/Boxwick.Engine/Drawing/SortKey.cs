@@ -4,10 +4,16 @@ namespace Boxwick.Engine.Drawing;
 internal readonly record struct SortKey(ulong Rank, ulong Place, int Item) : IComparable<SortKey>
 {
     private const int FirstSeeThroughQueue = 2501;
+    private const int ShellsPerDoubling = 3;
 
     public static SortKey Mask(int item) => new(0, 0, item);
 
-    public static SortKey Solid(int queue, float distance, int item) => new(1UL << 48 | Bits(queue), Bits(distance), item);
+    /// <summary>Roughly from the front, which saves shading; within a shell of distance by material, which saves changes of state.</summary>
+    public static SortKey Solid(int queue, float distance, int material, int item)
+    {
+        var shell = (int)MathF.Floor(MathF.Log2(MathF.Max(distance, 1e-3f)) * ShellsPerDoubling);
+        return new(1UL << 48 | Bits(queue) << 32 | Bits(shell) << 16 | Bits(material), Bits(distance), item);
+    }
 
     public static SortKey SeeThrough(int layer, int order, int queue, float depth, uint serial, int item) =>
         new(2UL << 48 | Bits(layer) << 32 | Bits(order) << 16 | Bits(queue), Bits(-depth) << 32 | serial, item);

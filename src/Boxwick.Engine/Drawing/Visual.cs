@@ -53,7 +53,7 @@ public abstract class Visual : Component, ITinted, IFaded
     /// <summary>Called for each camera that can see <see cref="WorldBounds"/>. It must change nothing in the game.</summary>
     protected internal abstract void Draw(DrawList list);
 
-    /// <summary>Draws what it would if it were shown, so that its pictures can be painted ahead. It may be called before any hook.</summary>
+    /// <summary>Draws what it would if shown, so that its pictures can be painted ahead. It may be called before any hook.</summary>
     protected internal virtual void Foresee(DrawList list) { }
 
     protected override void OnEnabled() => Roster<Visual>.Members.Add(this);

@@ -23,4 +23,5 @@ internal enum Feature
     Glow = 1 << 12,
     Soft = 1 << 13,
     Focus = 1 << 14,
+    Matte = 1 << 15,
 }

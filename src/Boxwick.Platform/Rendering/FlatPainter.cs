@@ -5,9 +5,6 @@ namespace Boxwick.Platform.Rendering;
 /// <summary>Paints the unlit triangles of a draw list: sprites, text, particles, overlays and masks.</summary>
 internal sealed class FlatPainter(Gpu gpu) : IDisposable
 {
-    /// <summary>A texture shown smaller than this share of its copy would shimmer without mipmaps.</summary>
-    private const float MipmapsBelow = 0.55f;
-
     private readonly ShaderFamily shaders = new(gpu, "flat.vert", "flat.frag");
     private readonly Geometry geometry = new(gpu.Gl, 3, 2, 4);
     private bool testsDepth;
@@ -35,7 +32,7 @@ internal sealed class FlatPainter(Gpu gpu) : IDisposable
             shader.Set(Uniform.Edge, new Vector3(brush.DistanceEdge, brush.DistanceSoftness, brush.MaskCutoff));
 
         // Averaging a distance field would wear thin strokes away.
-        var shrunk = look == Feature.Textured && call.SmallestScale < texture!.Scale * MipmapsBelow;
+        var shrunk = look == Feature.Textured && call.SmallestScale < texture!.Scale * ResidentTexture.MipmapsBelow;
         texture?.Bind((brush.Repeats ? Sampling.Repeat : 0) | (shrunk ? Sampling.Mipmapped | Sampling.Fine : 0));
         gpu.SetBlend(brush.Blend, pass.AlphaGain(brush.Blend, brush.Brightness));
         gpu.SetDepth(testsDepth && !isMask, write: false);

@@ -2,13 +2,17 @@ using Texture = Boxwick.Engine.Drawing.Texture;
 
 namespace Boxwick.Platform.Rendering;
 
-/// <summary>After a change of scene, goes through everything in it, hidden or not, and has its pictures painted before they are needed.</summary>
+/// <summary>
+/// After a change of scene, goes through everything in it, hidden or not, so that its pictures are painted and its shaders
+/// compiled before the camera comes to them.
+/// </summary>
 internal sealed class Foresight(TextureCache textures)
 {
     private const int VisualsPerFrame = 24;
 
     private readonly DrawList list = new();
     private readonly Queue<Visual> waiting = [];
+    private readonly Queue<MeshVisual> unrehearsed = [];
     private Scene? newest;
 
     /// <summary>Does a frame's share of the work. Call it after drawing, so that what is on screen goes first.</summary>
@@ -28,8 +32,22 @@ internal sealed class Foresight(TextureCache textures)
                 list.Foresee(visual);
                 list.Finish();
                 textures.PaintAhead(list);
+                if (visual is MeshVisual mesh)
+                    unrehearsed.Enqueue(mesh);
             }
         }
+    }
+
+    /// <summary>The next few meshes to draw unseen, once their textures are there: a driver finishes a shader only on first use.</summary>
+    public DrawList? NextRehearsal(in View view)
+    {
+        if (unrehearsed.Count == 0 || !textures.IsIdle)
+            return null;
+        list.Begin(view);
+        for (var i = 0; i < VisualsPerFrame && unrehearsed.TryDequeue(out var visual); i++)
+            list.Foresee(visual);
+        list.Finish();
+        return list;
     }
 
     private static Camera? CameraFor(Visual visual)
@@ -45,6 +63,7 @@ internal sealed class Foresight(TextureCache textures)
     private void Survey()
     {
         waiting.Clear();
+        unrehearsed.Clear();
         list.Begin(View.Flat(Screen.Size, Screen.Size));
         foreach (var visual in Find.All<Visual>(includeInactive: true))
         {

@@ -7,10 +7,12 @@ namespace Boxwick.Platform.Rendering;
 internal sealed class Gpu(GL gl) : IDisposable
 {
     private const int MaskChannels = 8;
+    private const int IndicesPerFlush = 60_000;
 
     private readonly Samplers samplers = new(gl);
     private readonly uint noVertices = gl.GenVertexArray();
 
+    private int unflushed;
     private uint program;
     private (Blend?, float)? blending;
     private (bool, bool)? depth;
@@ -119,6 +121,14 @@ internal sealed class Gpu(GL gl) : IDisposable
         gl.BindVertexArray(vertexArray);
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
         DrawCalls++;
+
+        // A software rasteriser sets triangles up on this thread and shades them on others, but only once they are flushed.
+        unflushed += count;
+        if (unflushed >= IndicesPerFlush)
+        {
+            gl.Flush();
+            unflushed = 0;
+        }
     }
 
     /// <summary>Runs the shader in use over the whole viewport.</summary>

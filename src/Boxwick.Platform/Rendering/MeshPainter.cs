@@ -11,14 +11,17 @@ internal sealed class MeshPainter(Gpu gpu, MeshCache meshes, ShadowMap shadows, 
     /// <summary>A mirror finish would shrink the highlights to nothing.</summary>
     private const float LeastRoughness = 0.16f;
 
+    /// <summary>On low quality, surfaces this rough go without their faint sheen. They fill most of a room.</summary>
+    private const float MatteFrom = 0.5f;
+
     /// <summary>The share of the key light that comes back from the room in reflections.</summary>
     private const float Bounce = 0.12f;
 
     private readonly ShaderFamily shaders = new(gpu, "mesh.vert", "mesh.frag");
 
-    public void Paint(in MeshDraw draw, in Brush brush, ResidentTexture? texture, in Pass pass)
+    public void Paint(in MeshDraw draw, in DrawItem call, ResidentTexture? texture, in Pass pass)
     {
-        var material = draw.Material;
+        var (material, brush) = (draw.Material, call.Brush);
         var features = FeaturesOf(draw, texture is not null, pass.HighQuality);
         Span<Lamp> lamps = stackalloc Lamp[MostLamps];
 
@@ -39,9 +42,14 @@ internal sealed class MeshPainter(Gpu gpu, MeshCache meshes, ShadowMap shadows, 
         shader.Set(Uniform.Color, material.Unlit ? rgb : Lighting.Linear(rgb), Math.Clamp(color.A, 0, 1));
         shader.Set(Uniform.Emission, material.Unlit ? material.Glow : Lighting.Linear(material.Glow), pass.StoresShine ? 1 : 0);
         var reflectionsFade = draw.Surface == Surface.Glass ? 1 - Math.Clamp(draw.Tint.A, 0, 1) : 1;
-        shader.Set(Uniform.Finish, new Vector4(material.Metal, Math.Clamp(material.Roughness, LeastRoughness, 1), material.Cutoff, reflectionsFade));
+        var roughness = Math.Clamp(material.Roughness, LeastRoughness, 1);
+        shader.Set(Uniform.Finish, new Vector4(material.Metal, roughness, material.Cutoff, reflectionsFade));
         shader.Set(Uniform.Effect, EffectOf(draw));
-        texture?.Bind(Sampling.Mipmapped | (material.TextureRepeats ? Sampling.Repeat : 0) | (pass.HighQuality ? Sampling.Fine : 0));
+
+        // A render target's mipmaps must be made anew for every frame, so it goes without for as long as it can.
+        var plain = texture?.Canvas is not null && call.LargestScale >= ResidentTexture.MipmapsBelow;
+        var filter = plain ? Sampling.Smooth : Sampling.Mipmapped | (pass.HighQuality ? Sampling.Fine : 0);
+        texture?.Bind(filter | (material.TextureRepeats ? Sampling.Repeat : 0));
 
         var solid = draw.Surface == Surface.Opaque;
         var blend = draw.Surface == Surface.Additive ? Blend.Additive : Blend.Alpha;
@@ -81,6 +89,7 @@ internal sealed class MeshPainter(Gpu gpu, MeshCache meshes, ShadowMap shadows, 
     {
         var material = draw.Material;
         var shadowed = !material.Unlit && lighting.Key is not null;
+        var matte = !highQuality && material is { Unlit: false, Metal: 0, Roughness: >= MatteFrom, Surface: not Surface.Glass };
         return If(textured, Feature.Textured)
             | If(textured && material.Cutoff > 0, Feature.Cut)
             | If(draw.Surface != Surface.Opaque, Feature.Blended)
@@ -88,6 +97,7 @@ internal sealed class MeshPainter(Gpu gpu, MeshCache meshes, ShadowMap shadows, 
             | If(draw.Swell > 0, Feature.Hull)
             | If(material.Effect == MaterialEffect.ScreenNoise, Feature.Screen)
             | If(material.Effect == MaterialEffect.Liquid, Feature.Liquid)
+            | If(matte, Feature.Matte)
             | If(shadowed, Feature.Shadowed)
             | If(shadowed && highQuality, Feature.Fine);
 

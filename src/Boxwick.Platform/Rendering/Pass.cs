@@ -2,8 +2,8 @@ namespace Boxwick.Platform.Rendering;
 
 /// <summary>What stays the same while one draw list is painted.</summary>
 /// <param name="Number">Tells one pass from the next.</param>
-/// <param name="Target">The texture drawn into, if any. Textures hold their top row first, so the picture goes in upside down.</param>
-/// <param name="StoresShine">Whether the picture's alpha holds how far beyond white a pixel shines, for the bloom, in place of coverage.</param>
+/// <param name="Target">The texture drawn into, if any: upside down, as textures hold their top row first.</param>
+/// <param name="StoresShine">Whether alpha holds, in place of coverage, how far beyond white a pixel shines.</param>
 internal readonly record struct Pass(long Number, View View, RenderTarget? Target, bool StoresShine, bool HighQuality, float Seconds)
 {
     /// <summary>The brightness above white that a stored alpha of 1 stands for.</summary>

@@ -4,7 +4,7 @@ using Size = System.Drawing.Size;
 
 namespace Boxwick.Platform.Rendering;
 
-/// <summary>Applies the post effects: glow and softness are made at a fraction of the size, then one pass puts it all in the window.</summary>
+/// <summary>Makes glow and softness at a fraction of the size, then puts picture and effects in the window in one pass.</summary>
 internal sealed class PostChain(Gpu gpu) : IDisposable
 {
     /// <summary>The small pictures are this high whatever the window, so that glow and blur look the same at every size.</summary>
@@ -69,8 +69,8 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
     /// <summary>Halves the bright parts again and again, then adds each size to the next larger: a tight halo with a wide skirt.</summary>
     private void MakeGlow(FrameBuffer scene, in PostSettings post, Size small)
     {
-        filters.Use(Feature.Bright)
-            .Set(Uniform.Bloom, new Vector4(post.BloomThreshold, post.BloomIntensity, post.GlareThreshold, post.GlareIntensity * GlareGain));
+        var blooms = new Vector4(post.BloomThreshold, post.BloomIntensity, post.GlareThreshold, post.GlareIntensity * GlareGain);
+        filters.Use(Feature.Bright).Set(Uniform.Bloom, blooms);
         Filter(Feature.Bright, scene, levels[0], small, Texel(small) / 4);
         for (var i = 1; i < BloomLevels; i++)
             Filter(Feature.None, levels[i - 1], levels[i], levels[i - 1].Size / 2, Texel(levels[i - 1].Size));

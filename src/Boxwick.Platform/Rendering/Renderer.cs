@@ -116,6 +116,13 @@ public sealed class Renderer : IDisposable
 
         var pass = NewPass(list, null, storesShine: offScreen);
         Paint(list, pass);
+        if (!list.Meshes.IsEmpty && foresight.NextRehearsal(list.View) is { } rehearsal)
+        {
+            gpu.Confine(Rectangle.Empty);
+            Paint(rehearsal, pass);
+            gpu.Confine(null);
+        }
+
         PaintOverlays(cameraOverlays, null, storesShine: offScreen);
         if (smooth)
             smoothPicture.ResolveInto(picture, withDepth: post.DepthOfField > 0);
@@ -160,7 +167,7 @@ public sealed class Renderer : IDisposable
             if (call.Mesh < 0)
                 flatPainter.Paint(call, texture, pass);
             else
-                meshPainter.Paint(painted.Meshes[call.Mesh], call.Brush, texture, pass);
+                meshPainter.Paint(painted.Meshes[call.Mesh], call, texture, pass);
         }
     }
 }

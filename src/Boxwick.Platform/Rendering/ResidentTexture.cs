@@ -6,6 +6,9 @@ namespace Boxwick.Platform.Rendering;
 /// <summary>A texture's copy on the graphics card, and what the cache knows of its use.</summary>
 internal sealed class ResidentTexture(Gpu gpu, Texture source) : IDisposable
 {
+    /// <summary>A texture shown smaller than this share of its copy would shimmer without mipmaps.</summary>
+    public const float MipmapsBelow = 0.5f;
+
     private uint handle;
     private bool hasMipmaps;
 
@@ -46,8 +49,8 @@ internal sealed class ResidentTexture(Gpu gpu, Texture source) : IDisposable
         gpu.Bind(Uniform.Texture, handle, Sampling.Smooth);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         var (format, layout) = rgba ? (InternalFormat.Rgba8, PixelFormat.Rgba) : (InternalFormat.R8, PixelFormat.Red);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, format, (uint)pixels.Width, (uint)pixels.Height, 0, layout, PixelType.UnsignedByte, pixels.Data.Span);
+        var (width, height) = ((uint)pixels.Width, (uint)pixels.Height);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, format, width, height, 0, layout, PixelType.UnsignedByte, pixels.Data.Span);
         if (!rgba)
         {
             const int Red = (int)GLEnum.Red;

@@ -5,7 +5,7 @@ using Size = System.Drawing.Size;
 
 namespace Boxwick.Platform.Rendering;
 
-/// <summary>The key light's depth picture. It is kept between frames; only the patches where a caster came, went or moved are redrawn.</summary>
+/// <summary>The key light's depth picture. Between frames only the patches where a caster came, went or moved are redrawn.</summary>
 internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
 {
     private const int LowSide = 1280;
@@ -78,7 +78,10 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
     {
         var slots = 0;
         for (var slot = 0; slot < mesh.SlotCount; slot++)
-            slots |= visual.MaterialOf(slot) is { Surface: Surface.Opaque, Cutoff: <= 0, Effect: not MaterialEffect.Liquid } ? 1 << slot : 0;
+        {
+            if (visual.MaterialOf(slot) is { Surface: Surface.Opaque, Cutoff: <= 0, Effect: not MaterialEffect.Liquid })
+                slots |= 1 << slot;
+        }
 
         return slots;
     }

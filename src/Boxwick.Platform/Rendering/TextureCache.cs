@@ -35,6 +35,8 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
     /// <summary>Whether a frame waits until every picture is at its right size, however long that takes.</summary>
     public bool Exact { get; set; }
 
+    public bool IsIdle => painting.Count == 0;
+
     public bool HasRoomAhead => painting.Count < MostPaintedAhead && bytes < ForesightBudget;
 
     public ResidentTexture this[Texture texture] =>
@@ -48,9 +50,15 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
             if (call.Brush.Texture is { } texture)
             {
                 var copy = this[texture];
-                copy.LastUsed = frame;
-                Want(copy, ScaleFor(texture, call, list.View));
+                (copy.LastUsed, copy.PeakScale) = (frame, MathF.Max(copy.PeakScale, ScaleFor(texture, call, list.View)));
             }
+        }
+
+        // Only now is the largest use of each texture known.
+        foreach (ref readonly var call in list.Calls)
+        {
+            if (call.Brush.Texture is { } texture)
+                Refresh(this[texture]);
         }
     }
 
@@ -63,8 +71,8 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
         {
             if (call.Brush.Texture is { Scalable: true } texture && this[texture] is { IsReady: false } copy)
             {
-                copy.LastUsed = frame - 1;
-                Want(copy, ScaleFor(texture, call, list.View));
+                (copy.LastUsed, copy.PeakScale) = (frame - 1, ScaleFor(texture, call, list.View));
+                Refresh(copy);
             }
         }
     }
@@ -106,9 +114,9 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
         return wanted / side;
     }
 
-    private void Want(ResidentTexture copy, float scale)
+    private void Refresh(ResidentTexture copy)
     {
-        copy.PeakScale = MathF.Max(copy.PeakScale, scale);
+        var scale = copy.PeakScale;
         var outdated = !copy.IsReady || copy.Version != copy.Source.Version;
         if (copy.Broken)
             return;
@@ -120,7 +128,7 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
         }
         else if (outdated || scale > copy.Scale * ToleratedStretch)
         {
-            Paint(copy, copy.IsReady && scale < copy.Scale * 1.5f && !Exact ? scale * RoomToGrow : copy.PeakScale);
+            Paint(copy, copy.IsReady && scale < copy.Scale * 1.5f && !Exact ? scale * RoomToGrow : scale);
         }
     }
 

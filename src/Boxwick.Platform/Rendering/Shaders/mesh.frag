@@ -58,20 +58,19 @@ void shine(vec4 place, vec4 color, vec4 cone, vec3 position, vec3 normal, vec3 m
 #ifdef SHADOWED
 float keyReaches(vec3 position, vec3 normal)
 {
+    // Looking up a little off the surface keeps it from shadowing itself.
     float texel = uShadow.y + uShadow.z * distance(position, uKey[0].xyz);
     vec4 spot = uWorldToShadow * vec4(position + normal * texel * 2.0, 1.0);
-    vec3 at = spot.xyz / spot.w;
-    float step = uShadow.x;
+    vec3 at = spot.xyz * (1.0 / spot.w);
 #ifdef FINE
     float sum = 0.0;
     for (int y = -1; y <= 1; y++)
         for (int x = -1; x <= 1; x++)
-            sum += texture(uShadowMap, at + vec3(vec2(x, y) * 1.3 + vec2(y, -x) * 0.35, 0.0) * step);
+            sum += texture(uShadowMap, at + vec3(vec2(x, y) * 1.3 + vec2(y, -x) * 0.35, 0.0) * uShadow.x);
     return sum / 9.0;
 #else
-    return (texture(uShadowMap, at + vec3(0.7, 0.2, 0.0) * step)
-        + texture(uShadowMap, at + vec3(-0.52, 0.5, 0.0) * step)
-        + texture(uShadowMap, at + vec3(-0.18, -0.7, 0.0) * step)) / 3.0;
+    vec3 aside = vec3(0.5, 0.35, 0.0) * uShadow.x;
+    return (texture(uShadowMap, at + aside) + texture(uShadowMap, at - aside)) / 2.0;
 #endif
 }
 #endif
@@ -162,7 +161,12 @@ void main()
     float rim = (1.0 - facing) * (1.0 - facing);
     float polish = (1.0 - roughness) * (1.0 - roughness);
     vec3 tint = mix(vec3(0.035), albedo, metal);
+#ifdef MATTE
+    vec3 reflected = diffuse * 0.015;
+    metal = 0.0;
+#else
     vec3 reflected = gloss * tint + surroundings(mirror, roughness) * (tint + rim * rim * polish * 0.6);
+#endif
 
     // Metal keeps a little diffuse light; without it a flat plate would go black from most sides.
     vec3 light = albedo * diffuse * (1.0 - 0.76 * metal) + emission;

@@ -9,8 +9,9 @@ internal static class Curios
         BuildMovement(bench.NewChild("Movement", new Vector3(-0.8f, 0, -0.12f)), finishes);
 
         var bow = Outline.Circle(0.032f) - Outline.Circle(0.018f);
-        var blank = bow + Outline.Rectangle(0.13f, 0.012f).At(0.09f, 0) + Outline.Rectangle(0.012f, 0.03f).Row(2, 0.022f, 0).At(0.135f, -0.015f);
-        var key = bench.NewChild("Key", finishes.Brass, Shape.Extrude(blank, 0.01f).Lying().Turned(0, 10, 0), new Vector3(0.38f, 0.008f, -0.3f));
+        var bits = Outline.Rectangle(0.012f, 0.03f).Row(2, 0.022f, 0).At(0.135f, -0.015f);
+        var blank = Shape.Extrude(bow + Outline.Rectangle(0.13f, 0.012f).At(0.09f, 0) + bits, 0.01f);
+        var key = bench.NewChild("Key", finishes.Brass, blank.Lying().Turned(0, 10, 0), new Vector3(0.38f, 0.008f, -0.3f));
         key.Require<MeshVisual>().OutlineWidth = 1.5f;
     }
 
@@ -43,7 +44,8 @@ internal static class Curios
         movement.Show(new Model
         {
             { finishes.DarkOak, Shape.Box(0.36f, 0.03f, 0.16f, 0.01f).At(0, 0.015f, 0) },
-            { finishes.Iron, Shape.Box(0.024f, 0.2f, 0.016f).At(-0.05f, 0.12f, 0.03f), Shape.Box(0.024f, 0.12f, 0.016f).At(0.107f, 0.08f, 0.03f) },
+            { finishes.Iron, Shape.Box(0.024f, 0.2f, 0.016f).At(-0.05f, 0.12f, 0.03f) },
+            { finishes.Iron, Shape.Box(0.024f, 0.12f, 0.016f).At(0.107f, 0.08f, 0.03f) },
         });
         BuildWheel(movement, finishes.Brass, teeth: 24, new Vector3(-0.05f, 0.2f, 0), turn: 1);
         BuildWheel(movement, finishes.Copper, teeth: 12, new Vector3(0.107f, 0.125f, 0), turn: -1);

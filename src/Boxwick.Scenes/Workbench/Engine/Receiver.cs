@@ -85,7 +85,8 @@ internal static class Receiver
             { finishes.Iron, Four(Shape.Cylinder(0.004f, 0.1f).At(0, 0.085f, 0)) },
         });
         var bulb = Shape.Lathe("M.028 .036 C.028 .06 .044 .08 .042 .12 Q.04 .165 .006 .172 L0 .184");
-        var amber = new Material { Color = Color.Hex(0xffb060, 0.2f), Surface = Surface.Glass, Roughness = 0.15f, Emission = new(1, 0.6f, 0.3f) };
+        var amber = finishes.Glass.Copy();
+        (amber.Color, amber.Emission) = (Color.Hex(0xffb060, 0.2f), new Color(1, 0.6f, 0.3f));
         valves.NewChild("Bulbs", amber, Four(bulb));
         valves.NewChild("Glow", new Vector3(0, 0.14f, 0)).Add(new Light { Color = new Color(1, 0.6f, 0.3f), Range = 1.2f });
     }

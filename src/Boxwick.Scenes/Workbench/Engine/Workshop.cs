@@ -18,7 +18,8 @@ internal static class Workshop
         room.NewChild("Bench", new Model
         {
             { finishes.Oak, Shape.Box(2.2f, 0.06f, 1, 0.015f).At(0, BenchHeight - 0.03f, 0) },
-            { finishes.DarkOak, Shape.Box(2.05f, 0.14f, 0.88f).At(0, BenchHeight - 0.13f, 0), Leg().At(0.95f, 0, 0.38f).PairedX().PairedZ() },
+            { finishes.DarkOak, Shape.Box(2.05f, 0.14f, 0.88f).At(0, BenchHeight - 0.13f, 0) },
+            { finishes.DarkOak, Leg().At(0.95f, 0, 0.38f).PairedX().PairedZ() },
         });
         room.NewChild("Pipes", new Model
         {

@@ -1,0 +1,114 @@
+using static Boxwick.Tests.Platform.Rendering.Shot;
+
+namespace Boxwick.Tests.Platform.Rendering;
+
+public class FlatRenderingTests
+{
+    [Theory]
+    [InlineData(1, 1, 0xff0000)]
+    [InlineData(-1, 1, 0x00ff00)]
+    [InlineData(1, -1, 0x0000ff)]
+    [InlineData(0, 1, 0x000000)]
+    public void A_scale_mirrors_or_hides_a_sprite(float x, float y, int topLeft)
+    {
+        TestWorld.With(FlatCamera);
+        new Entity("Flag") { LocalScale = new(x, y, 1) }.Add(new SpriteVisual { Sprite = Flag });
+
+        AssertColor(Color.Hex(topLeft), Take(-0.7f, 0.7f));
+    }
+
+    [Fact]
+    public void Layer_outranks_order_and_order_outranks_depth()
+    {
+        TestWorld.With(FlatCamera);
+        var (near, far) = (Square(Red, z: -1), Square(Green, z: 1));
+        AssertColor(Red, Take());
+
+        far.SortingOrder = 1;
+        AssertColor(Green, Take());
+
+        near.SortingLayer = 1;
+        AssertColor(Red, Take());
+    }
+
+    [Theory]
+    [InlineData(Blend.Alpha, 0.7f, 0.2f)]
+    [InlineData(Blend.Additive, 0.9f, 0.4f)]
+    [InlineData(Blend.Multiply, 0.4f, 0.2f)]
+    public void Half_transparent_red_blends_with_grey(Blend blend, float red, float others)
+    {
+        TestWorld.With(FlatCamera).Background = Color.Grey(0.4f);
+        Square(Red.WithAlpha(0.5f)).Blend = blend;
+
+        AssertColor(new Color(red, others, others), Take());
+    }
+
+    [Fact]
+    public void A_mask_follows_its_cut_off_its_mirroring_and_its_channel()
+    {
+        TestWorld.With(FlatCamera);
+        var halves = Svg("<rect width='400' height='400' opacity='.4'/><rect width='200' height='400'/>");
+        var mask = new Entity("Mask").Add(new SpriteStencil { Sprite = halves, AlphaCutoff = 0.6f });
+        Square(Red).Masking = Masking.Inside;
+        Square(Green).Masking = Masking.Outside;
+        Assert.Equal((Red, Green), (Take(-1), Take(1)));
+
+        mask.Entity.LocalScale = new Vector3(-1, 1, 1);
+        Assert.Equal((Green, Red), (Take(-1), Take(1)));
+
+        mask.AlphaCutoff = 0.2f;
+        Assert.Equal((Red, Red), (Take(-1), Take(1)));
+
+        mask.MaskChannel = 1;
+        Assert.Equal((Green, Green), (Take(-1), Take(1)));
+    }
+
+    [Fact]
+    public void A_sprite_is_sharp_at_its_largest_use()
+    {
+        TestWorld.With(FlatCamera);
+        var flag = Flag;
+        new Entity("Icon") { LocalScale = new(0.02f), LocalPosition = new(3, 0, 2) }.Add(new SpriteVisual { Sprite = flag });
+        Square(Color.Black, z: 1);
+        new Entity("Banner").Add(new SpriteVisual { Sprite = flag });
+
+        AssertColor(Red, Take(-0.04f, 1));
+    }
+
+    [Fact]
+    public void A_scene_whose_camera_is_in_front_hides_the_other_and_its_overlays()
+    {
+        TestWorld.Of(
+            new SceneDefinition("Level", () =>
+            {
+                FlatCamera();
+                Square(Red);
+                UiCanvas.On(new Entity("Bar")).AddImage("Cover", At.Fill(), null).Color = Green;
+            }),
+            new SceneDefinition("Loader", () =>
+            {
+                var camera = FlatCamera();
+                (camera.Order, camera.Background) = (1, Blue);
+            }));
+        AssertColor(Green, Take());
+
+        Stage.LoadInBackground("Loader", additive: true);
+        TestWorld.Step(5);
+        AssertColor(Blue, Take());
+    }
+
+    [Fact]
+    public void Listing_a_field_of_sprites_culls_batches_and_allocates_nothing()
+    {
+        var camera = TestWorld.With(FlatCamera);
+        var (flag, list) = (Flag, new DrawList());
+        for (var i = 0; i < 100; i++)
+            new Entity("Flag") { LocalPosition = new(i < 40 ? 0 : 50, 0, i % 7) }.Add(new SpriteVisual { Sprite = flag });
+        FramePlan.ListWorld(list, camera, Screen.Size);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        FramePlan.ListWorld(list, camera, Screen.Size);
+
+        Assert.Equal((0, 1, 40 * 4), (GC.GetAllocatedBytesForCurrentThread() - before, list.Calls.Length, list.Vertices.Length));
+    }
+}

@@ -1,0 +1,103 @@
+using static Boxwick.Tests.Platform.Rendering.Shot;
+
+namespace Boxwick.Tests.Platform.Rendering;
+
+public class MeshRenderingTests
+{
+    private readonly Entity room = TestWorld.With(() =>
+    {
+        FlatCamera();
+        return new Entity("Room");
+    });
+
+    [Theory]
+    [InlineData(-1, 1, 1)]
+    [InlineData(-1, -1, 1)]
+    [InlineData(1, 1, -1)]
+    [InlineData(1, 1, 0)]
+    public void A_mirrored_or_flattened_mesh_is_lit_as_before(float x, float y, float z)
+    {
+        room.Add(new Light { Kind = LightKind.Directional });
+        var box = room.NewChild("Box", new Material(), Shape.Box(2, 2, 2));
+        var plain = Take();
+
+        box.LocalScale = new Vector3(x, y, z);
+
+        Assert.True(plain.R > 0.7f);
+        AssertColor(plain, Take());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shadow_follows_its_caster_and_goes_with_it(bool highQuality)
+    {
+        Screen.HighQuality = highQuality;
+        var sun = room.NewChild("Sun");
+        sun.LocalEuler = new Vector3(45, 0, 0);
+        sun.Add(new Light { Kind = LightKind.Directional, CastsShadows = true, Range = 6 });
+        room.NewChild("Wall", new Material(), Shape.Plane(8, 8));
+        var aboveTheView = room.NewChild("Block", new Material(), Shape.Box(1, 1, 1), new Vector3(-2, 3, -3));
+        (bool, bool) Shaded() => (Take(-2).R < 0.5f, Take(2).R < 0.5f);
+        Assert.Equal((true, false), Shaded());
+
+        aboveTheView.LocalPosition = new Vector3(2, 3, -3);
+        Assert.Equal((false, true), Shaded());
+
+        aboveTheView.Active = false;
+        Assert.Equal((false, false), Shaded());
+    }
+
+    [Fact]
+    public void A_render_target_shows_its_camera_upright_and_keeps_the_last_picture()
+    {
+        var target = new RenderTarget(64, 64);
+        var studio = new Entity("Studio") { LocalPosition = new(0, 100, 0) };
+        var camera = studio.NewChild("Camera", -Vector3.UnitZ).Add(new Camera { Target = target, Orthographic = true, OrthographicSize = 1 });
+        studio.NewChild("Flag", new Material { Texture = Flag, Unlit = true }, Shape.Decal(2, 2));
+        var screen = room.NewChild("Screen", new Material { Texture = target, Unlit = true }, Shape.Decal(3, 3));
+        Assert.Equal((Red, Green, Blue), (Take(-0.7f, 0.7f), Take(0.7f, 0.7f), Take(0, -0.7f)));
+
+        camera.Enabled = false;
+        screen.Require<MeshVisual>().Material.TextureOffset = new Vector2(0.5f, 0);
+        AssertColor(Green, Take(-0.7f, 0.7f));
+    }
+
+    [Fact]
+    public void An_own_material_changes_one_mesh_and_a_shared_one_all_the_rest()
+    {
+        var shared = new Material { Color = Red, Unlit = true };
+        var first = room.NewChild("First", shared, Shape.Plane(1, 1), new Vector3(-2, 0, 0));
+        room.NewChild("Second", shared, Shape.Plane(1, 1));
+        first.Require<MeshVisual>().Material.Color = Green;
+        var copy = first.Copy(room);
+        copy.LocalPosition = new Vector3(2, 0, 0);
+
+        copy.Require<MeshVisual>().Material.Color = Color.White;
+        shared.Color = Blue;
+
+        Assert.Equal((Green, Blue, Color.White), (Take(-2), Take(), Take(2)));
+    }
+
+    [Fact]
+    public void A_liquid_stands_at_its_level_and_tilts()
+    {
+        var liquid = new Material { Color = Red, Unlit = true, Effect = MaterialEffect.Liquid, FillAmount = 0.4f, FillRange = 5 };
+        room.NewChild("Tank", liquid, Shape.Box(3, 3, 3));
+        Assert.Equal((Red, Color.Black), (Take(1, 0.4f), Take(1, 0.6f)));
+
+        liquid.WobbleX = 0.3f;
+        Assert.Equal((Color.Black, Red), (Take(1, 0.4f), Take(-1, 0.6f)));
+    }
+
+    [Fact]
+    public void A_mesh_hides_a_sprite_behind_it_but_not_one_lying_on_it()
+    {
+        room.NewChild("Panel", new Material { Color = Red, Unlit = true }, Shape.Plane(3, 3));
+        var label = Square(Green, z: 0.1f);
+        AssertColor(Red, Take());
+
+        label.Entity.LocalPosition = Vector3.Zero;
+        AssertColor(Green, Take());
+    }
+}

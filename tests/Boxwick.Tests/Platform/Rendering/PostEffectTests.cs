@@ -1,0 +1,64 @@
+using static Boxwick.Tests.Platform.Rendering.Shot;
+
+namespace Boxwick.Tests.Platform.Rendering;
+
+public class PostEffectTests
+{
+    // Just outside a square of three units.
+    private const float Beside = 1.56f;
+
+    private static readonly Color Oak = Color.Hex(0x7b4f30);
+
+    private readonly PostEffects post = TestWorld.With(() => FlatCamera().Entity.Add(new PostEffects()));
+
+    [Fact]
+    public void The_filter_tints_the_world_but_no_overlay_and_only_while_overridden()
+    {
+        Square(Oak);
+        UiCanvas.On(new Entity("Bar")).AddImage("Cover", At.Fill(), null).Color = Blue.WithAlpha(0.5f);
+        post.ColorFilter = Red;
+        AssertColor(new Color(Oak.R / 2, 0, 0.5f), Take());
+
+        post.SetOverride(PostEffect.ColorFilter, false);
+        AssertColor((Oak + Blue) * 0.5f, Take());
+    }
+
+    [Fact]
+    public void At_rest_only_emission_glows()
+    {
+        var lamp = new Entity("Room").NewChild("Lamp", new Material { Unlit = true }, Shape.Plane(3, 3));
+        AssertColor(Color.Black, Take(Beside));
+
+        lamp.Require<MeshVisual>().Material.Emission = Color.White * 3;
+        Assert.True(Take(Beside).R > 0.2f);
+    }
+
+    [Fact]
+    public void Either_bloom_can_white_out_a_dark_picture()
+    {
+        Square(Oak);
+        (post.BloomThreshold, post.BloomIntensity) = (0, 20);
+        AssertColor(Color.White, Take());
+
+        post.SetOverride(PostEffect.Bloom, false);
+        AssertColor(Oak, Take());
+
+        (post.GlareThreshold, post.GlareIntensity) = (0, 4);
+        AssertColor(Color.White, Take());
+    }
+
+    [Fact]
+    public void Blur_softens_everything_and_depth_of_field_what_is_out_of_focus()
+    {
+        new Entity("Room").NewChild("Card", new Material { Unlit = true }, Shape.Plane(3, 3));
+        const float Rim = 1.51f;
+        (post.DepthOfField, post.FocusDistance) = (1, 10);
+        AssertColor(Color.White, Take(3 - Rim));
+
+        post.FocusDistance = 1;
+        Assert.InRange(Take(3 - Rim).R, 0.4f, 0.95f);
+
+        (post.DepthOfField, post.Blur) = (0, 4);
+        Assert.InRange(Take(Beside).R, 0.05f, 0.5f);
+    }
+}
