@@ -8,7 +8,7 @@ internal readonly record struct SortKey(ulong Rank, ulong Place, int Item) : ICo
 
     public static SortKey Mask(int item) => new(0, 0, item);
 
-    /// <summary>Roughly from the front, which saves shading; within a shell of distance by material, which saves changes of state.</summary>
+    /// <summary>Roughly from the front, to save shading; within a shell of distance by material, to save changes of state.</summary>
     public static SortKey Solid(int queue, float distance, int material, int item)
     {
         var shell = (int)MathF.Floor(MathF.Log2(MathF.Max(distance, 1e-3f)) * ShellsPerDoubling);

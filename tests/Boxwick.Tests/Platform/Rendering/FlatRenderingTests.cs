@@ -83,7 +83,7 @@ public class FlatRenderingTests
             {
                 FlatCamera();
                 Square(Red);
-                UiCanvas.On(new Entity("Bar")).AddImage("Cover", At.Fill(), null).Color = Green;
+                UiCanvas.On(new Entity("Bar"), order: 0).AddImage("Cover", At.Fill(), null).Color = Green;
             }),
             new SceneDefinition("Loader", () =>
             {

@@ -53,7 +53,8 @@ public class MeshRenderingTests
     {
         var target = new RenderTarget(64, 64);
         var studio = new Entity("Studio") { LocalPosition = new(0, 100, 0) };
-        var camera = studio.NewChild("Camera", -Vector3.UnitZ).Add(new Camera { Target = target, Orthographic = true, OrthographicSize = 1 });
+        var camera = studio.NewChild("Camera", -Vector3.UnitZ)
+            .Add(new Camera { Target = target, Orthographic = true, OrthographicSize = 1 });
         studio.NewChild("Flag", new Material { Texture = Flag, Unlit = true }, Shape.Decal(2, 2));
         var screen = room.NewChild("Screen", new Material { Texture = target, Unlit = true }, Shape.Decal(3, 3));
         Assert.Equal((Red, Green, Blue), (Take(-0.7f, 0.7f), Take(0.7f, 0.7f), Take(0, -0.7f)));

@@ -4,7 +4,8 @@ namespace Boxwick.Tests.Platform.Rendering;
 
 public class PostEffectTests
 {
-    // Just outside a square of three units.
+    // Just inside and just outside a square of three units.
+    private const float Rim = 1.478f;
     private const float Beside = 1.56f;
 
     private static readonly Color Oak = Color.Hex(0x7b4f30);
@@ -15,7 +16,7 @@ public class PostEffectTests
     public void The_filter_tints_the_world_but_no_overlay_and_only_while_overridden()
     {
         Square(Oak);
-        UiCanvas.On(new Entity("Bar")).AddImage("Cover", At.Fill(), null).Color = Blue.WithAlpha(0.5f);
+        UiCanvas.On(new Entity("Bar"), order: 0).AddImage("Cover", At.Fill(), null).Color = Blue.WithAlpha(0.5f);
         post.ColorFilter = Red;
         AssertColor(new Color(Oak.R / 2, 0, 0.5f), Take());
 
@@ -51,12 +52,11 @@ public class PostEffectTests
     public void Blur_softens_everything_and_depth_of_field_what_is_out_of_focus()
     {
         new Entity("Room").NewChild("Card", new Material { Unlit = true }, Shape.Plane(3, 3));
-        const float Rim = 1.51f;
         (post.DepthOfField, post.FocusDistance) = (1, 10);
-        AssertColor(Color.White, Take(3 - Rim));
+        AssertColor(Color.White, Take(Rim));
 
         post.FocusDistance = 1;
-        Assert.InRange(Take(3 - Rim).R, 0.4f, 0.95f);
+        Assert.InRange(Take(Rim).R, 0.4f, 0.95f);
 
         (post.DepthOfField, post.Blur) = (0, 4);
         Assert.InRange(Take(Beside).R, 0.05f, 0.5f);
