@@ -18,6 +18,8 @@ public static class SceneList
         new(Workbench.Frontend.PanelsBench.Name, Workbench.Frontend.PanelsBench.Build),
         new(Workbench.Services.FadesBench.Name, Workbench.Services.FadesBench.Build),
         new(Workbench.Services.PrologueBench.Name, Workbench.Services.PrologueBench.Build),
+        new(Workbench.Kinds.KindsBench2D.Name, Workbench.Kinds.KindsBench2D.Build),
+        new(Workbench.Kinds.KindsBench3D.Name, Workbench.Kinds.KindsBench3D.Build),
         new("sprites1000", Workbench.Engine.SpriteField.Build),
         new(Workbench.Engine.ClockmakersBench.Name, Workbench.Engine.ClockmakersBench.Build),
         new(Workbench.Engine.StudyBench.Name, Workbench.Engine.StudyBench.Build),

@@ -19,6 +19,7 @@ public static class InventoryBar
     {
         var inventory = hud.AddRect("Inventory", At.Fill());
         inventory.Entity.Add(new SoundSource());
+        inventory.Entity.Add(new SelectionManager());
         inventory.Entity.Add(new InventorySystem
         {
             interactableAddedAudio = Sounds.InventoryAdd,

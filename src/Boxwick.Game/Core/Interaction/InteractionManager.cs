@@ -92,6 +92,9 @@ public sealed class InteractionManager : Singleton<InteractionManager>
             case ZoomLocked:
                 return reacts ? E_Action.Interact : twoFingers ? E_Action.Undetermined : E_Action.Rotate;
             case Interacting:
+                // The selection is about to place its item here, and the camera must not look around meanwhile.
+                if (SelectionManager.IfPresent?.TargetAt(InputProcessor.instance.GetPointerPosition()) is not null)
+                    return E_Action.Undetermined;
                 if (isDoubleTapped && role == PressRole.ZoomTarget)
                     return E_Action.ZoomIn;
                 return reacts ? E_Action.Interact : twoFingers ? E_Action.Zooming : E_Action.Rotate;

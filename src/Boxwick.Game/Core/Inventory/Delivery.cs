@@ -1,6 +1,8 @@
 namespace Boxwick.Game.Core.Inventory;
 
-/// <summary>The short wait before an item reaches the bar. No save falls inside it, and nothing cancels it, so the item is never lost.</summary>
+/// <summary>
+/// The short wait before an item reaches the bar. No save falls inside it, and nothing cancels it, so the item is never lost.
+/// </summary>
 public static class Delivery
 {
     /// <summary>Calls <paramref name="arrive"/> after a wait, or at once if the game must be saved before then.</summary>

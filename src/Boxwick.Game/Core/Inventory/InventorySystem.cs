@@ -20,7 +20,8 @@ public sealed class InventorySystem : Singleton<InventorySystem>
     public event InteractableRemovedEvent? OnInteractableRemoved;
 
     public InventoryVisualiser visualiser =>
-        field ??= Entity.InChildren<InventoryVisualiser>(includeInactive: true) ?? throw new InvalidOperationException($"{this} has no bar.");
+        field ??= Entity.InChildren<InventoryVisualiser>(includeInactive: true)
+            ?? throw new InvalidOperationException($"{this} has no bar.");
 
     public override int Rank => Ranks.Inventory;
 

@@ -26,7 +26,9 @@ public class PlaceInteractable : InteractableBase
     /// <summary>Where the camera goes after a placement.</summary>
     public CameraNode? zoomedNode;
 
-    /// <summary>The world direction it faces. In 3D it takes items only while the camera looks at it roughly from there.</summary>
+    /// <summary>
+    /// The world direction it faces; its own -z if left unset. In 3D it takes items only while it is seen roughly from there.
+    /// </summary>
     public Vector3 FacingVector;
 
     public override PressRole Role => PressRole.DropTarget;
@@ -43,6 +45,7 @@ public class PlaceInteractable : InteractableBase
         IsFinished = true;
         if (interactable is PickUpInteractable item && !reuse)
             InventorySystem.instance.RemoveInteractable(item);
+        (interactable as InsidePickUpInteractable)?.PlacedObject();
         CompleteInteractable(false, this);
         Reveal(interactable);
         if (isAnimated)
@@ -61,6 +64,13 @@ public class PlaceInteractable : InteractableBase
             yield return Wait.Frame;
         }
         Entity.LocalPosition = start;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (FacingVector == Vector3.Zero)
+            FacingVector = -Entity.Forward;
     }
 
     private static void ZoomIn(CameraNode node)

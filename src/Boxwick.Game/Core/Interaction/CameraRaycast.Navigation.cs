@@ -1,0 +1,84 @@
+namespace Boxwick.Game.Core.Interaction;
+
+// Taps on the navigation layer: zoom targets in 3D, view-change areas in 2D.
+public sealed partial class CameraRaycast
+{
+    /// <summary>A zoom target faces the camera within 60 degrees either way.</summary>
+    private const float FacingLimit = 0.5f;
+
+    private static bool InCutscene => InteractionManager.IfPresent?.currentInteractionMode == E_InteractionMode.Cutscene;
+
+    /// <summary>The zoom target that a tap here would fly to.</summary>
+    public static ZoomInteractable? ZoomTargetAt(Vector2 screenPosition) =>
+        Eye is { } eye && OpenZoomTarget(NavigationAt(screenPosition)) is { Enabled: true } target && Faces(target, eye) ? target : null;
+
+    /// <summary>The view-change area that a press here would take.</summary>
+    public static ChangeCameraView2D? AreaAt(Vector2 screenPosition) =>
+        CameraManager2D.PlayerMayNavigate ? NavigationAt(screenPosition)?.Get<ChangeCameraView2D>() : null;
+
+    /// <summary>
+    /// Whether a zoom target that faces the camera lies under the point; with <paramref name="transition"/> the camera flies there.
+    /// A view-change area is taken either way.
+    /// </summary>
+    public bool CheckCameraNode(Vector2 screenPosition, bool transition)
+    {
+        if (ZoomTargetAt(screenPosition) is { } target)
+        {
+            if (transition && target.myNode is { } node)
+                CameraManager.instance.SetCameraNode(node);
+            return true;
+        }
+
+        // On the release there is no finger left to wait for: a pending change would hang until the next click.
+        if (AreaAt(screenPosition) is { } area)
+            CameraManager2D.instance.SetCameraNode(area.view, area.view is null ? area.direction : E_ViewDirection.Forward, transition);
+        return false;
+    }
+
+    /// <summary>The node that a two-finger zoom refers to.</summary>
+    public CameraNode? DetermineNode(Vector2 screenPosition, bool zoomIn)
+    {
+        if (Eye is not { } eye || InCutscene)
+            return null;
+        if (!zoomIn)
+            return CameraManager3D.IfPresent?.baseNode;
+        var node = OpenZoomTarget(NavigationAt(screenPosition))?.myNode;
+        return node is not null && MathF.Abs(Vector3.Dot(StartAxis(node), eye.Entity.Forward)) < FacingLimit ? node : null;
+    }
+
+    public bool ProcessPinch(Vector2 screenPosition, bool zoomIn)
+    {
+        if (Eye is not { } eye || InCutscene)
+            return false;
+        if (!zoomIn)
+        {
+            CameraManager.instance.MoveToBaseNode();
+            return true;
+        }
+        if (OpenZoomTarget(NavigationAt(screenPosition))?.myNode is { } node
+            && Vector3.Dot(StartAxis(node), eye.RayThrough(screenPosition).Direction) < -FacingLimit)
+        {
+            CameraManager.instance.SetCameraNode(node);
+            return true;
+        }
+        if (AreaAt(screenPosition) is { } area)
+            CameraManager2D.instance.SetCameraNode(area.view, E_ViewDirection.Forward, immediately: false);
+        return false;
+    }
+
+    private static Entity? NavigationAt(Vector2 screenPosition) =>
+        Eye is { } eye ? Rays.Nearest(eye.RayThrough(screenPosition), Layers.Only(NavigationLayer))?.Entity : null;
+
+    private static ZoomInteractable? OpenZoomTarget(Entity? hit) =>
+        CameraManager3D.IfPresent is { currentNode: not { IsZoomedNode: true } } && !InCutscene ? hit?.Get<ZoomInteractable>() : null;
+
+    private static bool Faces(ZoomInteractable target, Camera eye)
+    {
+        var facing = target.Entity.Get<CameraNode>() is { ShouldOverrideTransitionVector: true } node
+            ? node.OverrideTransitionVector
+            : target.Entity.Right;
+        return Vector3.Dot(eye.Entity.Forward, facing) < -FacingLimit;
+    }
+
+    private static Vector3 StartAxis(CameraNode node) => Rotations.Euler(node.InitialRotation.WithZ(0)).Turn(Vector3.UnitX);
+}

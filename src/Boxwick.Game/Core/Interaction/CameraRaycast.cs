@@ -1,0 +1,69 @@
+namespace Boxwick.Game.Core.Interaction;
+
+/// <summary>Finds what a press touched in the world and hands it to the interaction manager.</summary>
+public sealed partial class CameraRaycast : Singleton<CameraRaycast>
+{
+    /// <summary>The layer of zoom targets and view-change areas. Everything else that can be touched lies on the others.</summary>
+    public const int NavigationLayer = 10;
+
+    private const float FacingTolerance = 0.8f;
+
+    private static readonly Layers ObjectLayers = Layers.AllBut(NavigationLayer);
+
+    private E_RaycastMode myRaycastMode;
+    private bool pressedOnScreen;
+
+    public override int Rank => Ranks.CameraRaycast;
+
+    /// <summary>The camera to cast from; none while the menu is open.</summary>
+    private static Camera? Eye => InteractionManager.MenuIsOpen ? null : Camera.Main;
+
+    public void SetRaycastMode(E_RaycastMode mode) => myRaycastMode = mode;
+
+    public void ProcessClick(Vector2 position)
+    {
+        pressedOnScreen = IsOnScreenControl(position);
+        if (Eye is null || pressedOnScreen)
+            return;
+        // From the overview a tap means "go there", whatever lies in front of the zoom target.
+        var zoomFirst = CheckCameraNode(position, transition: false) && CameraManager3D.instance.IsAtBaseNode;
+        if (myRaycastMode != E_RaycastMode.Multiple)
+            InteractionManager.IfPresent?.SetInteractable(zoomFirst && myRaycastMode == E_RaycastMode.Single ? null : CheckInteractable(position));
+    }
+
+    public void ProcessRelease(Vector2 position, float duration, float distance)
+    {
+        if (Taps.IsNavigationTap(duration, distance) && !pressedOnScreen && InteractionManager.IfPresent?.IsInteracting() == false)
+            CheckCameraNode(position, transition: true);
+    }
+
+    /// <summary>The interactable under a point. A collider without one still hides what lies behind it.</summary>
+    public InteractableBase? CheckInteractable(Vector2 position) => (Eye?.RayThrough(position), myRaycastMode) switch
+    {
+        ({ } ray, E_RaycastMode.Single) => Rays.Nearest(ray, ObjectLayers)?.Entity.Get<InteractableBase>(),
+        ({ } ray, E_RaycastMode.All) => AllAlong<InteractableBase>(ray).LastOrDefault(),
+        _ => null,
+    };
+
+    /// <summary>The drop targets under a point, nearest first, whatever lies in front of them. In 3D only those that face the camera.</summary>
+    public PlaceInteractable[] CheckPlacable(Vector2 position) => Eye is { } eye
+        ? [.. AllAlong<PlaceInteractable>(eye.RayThrough(position))
+            .Where(target => CameraManager2D.IfPresent is not null || Vector3.Distance(-eye.Entity.Forward, target.FacingVector) < FacingTolerance)]
+        : [];
+
+    protected override void OnStart()
+    {
+        if (InputProcessor.IfPresent is not { } input)
+            return;
+        input.onProcessClick += ProcessClick;
+        input.onPinch += ProcessPinch;
+        input.onClickRelease += ProcessRelease;
+    }
+
+    private static IEnumerable<T> AllAlong<T>(Ray ray) where T : class => Rays.All(ray, ObjectLayers).Select(hit => hit.Entity.Get<T>()).OfType<T>();
+
+    // A press on the gear button, an arrow or an item in the bar is not also meant for what happens to lie behind it.
+    private static bool IsOnScreenControl(Vector2 position) =>
+        UiPointer.TopAt(position)?.Entity is { } top
+        && (top.InParents<UiControl>() is not null || top.Get<InteractableBase>() is HeldArrow or ButtonInteractable or UIInteractable { myInteractable: not null });
+}

@@ -1,0 +1,90 @@
+namespace Boxwick.Game.Core.Inventory;
+
+/// <summary>
+/// The slot that the player has picked. Its item is used by dragging it onto a drop target, or by a tap on the slot and then a press
+/// on the target. Either way also moves it to an empty slot.
+/// </summary>
+public sealed class SelectionManager : Singleton<SelectionManager>
+{
+    /// <summary>A slot; rarely a lifted object, or a drop target that keeps the selection.</summary>
+    public InteractableBase? SelectedElement { get; private set; }
+
+    /// <summary>None while the selection is not a slot, or is an empty one.</summary>
+    public PickUpInteractable? SelectedItem => SelectedSlot?.myInteractable;
+
+    // The selected element was pressed again, so a tap lets go of it.
+    private bool potentialDeselect;
+
+    private UIInteractable? SelectedSlot => SelectedElement as UIInteractable;
+
+    public void SelectElement(InteractableBase interactable)
+    {
+        potentialDeselect = interactable == SelectedElement;
+        DeselectElement(otherUIInteractable: interactable is UIInteractable);
+        SelectedElement = interactable;
+        InputProcessor.instance.onClickRelease += OnClickRelease;
+        InputProcessor.instance.onProcessClick += OnProcessClick;
+        if (interactable is UIInteractable slot)
+            InventorySystem.instance.SelectItem(slot, description: false);
+    }
+
+    /// <param name="otherUIInteractable">Another slot is about to be selected, so the description stays.</param>
+    public void DeselectElement(bool otherUIInteractable)
+    {
+        if (SelectedSlot is { } slot)
+            InventorySystem.instance.DeselectItem(slot, removeDescription: !otherUIInteractable);
+        Forget();
+    }
+
+    /// <summary>The nearest drop target under a point that takes the selected item.</summary>
+    public PlaceInteractable? TargetAt(Vector2 position) => SelectedItem is { } item
+        ? Array.Find(CameraRaycast.instance.CheckPlacable(position), target => target.ObjectName == item.Name)
+        : null;
+
+    public void OnProcessClick(Vector2 position)
+    {
+        // This press has just selected a slot: what lies behind the bar is not meant.
+        if (SelectedSlot is { } slot && UIRaycast.IfPresent?.InteractableAt(position) == slot && slot.myInteractable is not null)
+            return;
+        if (MoveToEmptySlot(position))
+            Forget();
+        else if (PlaceAt(position) is { KeepSelected: false })
+            DeselectElement(otherUIInteractable: false);
+    }
+
+    public void OnClickRelease(Vector2 position, float duration, float distance)
+    {
+        var moved = MoveToEmptySlot(position);
+        var tapped = Taps.IsTap(duration, distance);
+        if (!moved && tapped && !potentialDeselect)
+        {
+            InputProcessor.instance.onClickRelease -= OnClickRelease;
+            InventorySystem.IfPresent?.ShowInteractableDescription(SelectedSlot);
+        }
+        else if (!moved && !tapped && PlaceAt(position) is { KeepSelected: true } target)
+        {
+            SelectElement(target);
+        }
+        else
+        {
+            DeselectElement(otherUIInteractable: false);
+        }
+    }
+
+    private bool MoveToEmptySlot(Vector2 position) =>
+        !InteractionManager.MenuIsOpen && SelectedSlot is { } slot && UIRaycast.instance.CheckItemSwitch(position, slot);
+
+    private PlaceInteractable? PlaceAt(Vector2 position)
+    {
+        var target = TargetAt(position);
+        target?.PlaceObject(SelectedItem!);
+        return target;
+    }
+
+    private void Forget()
+    {
+        InputProcessor.IfPresent?.onProcessClick -= OnProcessClick;
+        InputProcessor.IfPresent?.onClickRelease -= OnClickRelease;
+        SelectedElement = null;
+    }
+}

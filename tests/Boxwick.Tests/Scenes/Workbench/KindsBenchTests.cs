@@ -1,0 +1,26 @@
+using Boxwick.Scenes.Workbench.Kinds;
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tests.Scenes.Workbench;
+
+public class KindsBenchTests
+{
+    [Theory]
+    [InlineData(KindsBench2D.Name, false)]
+    [InlineData(KindsBench2D.Name, true)]
+    [InlineData(KindsBench3D.Name, false)]
+    [InlineData(KindsBench3D.Name, true)]
+    public void Every_chore_can_be_done_by_pointer_and_survives_the_game_being_killed(string scene, bool killAfterEachMove)
+    {
+        var walk = new Walk(Walkthrough.Of(scene)!, Token.Bee);
+        foreach (var move in Walkthrough.Of(scene)!.Moves(walk.Player))
+        {
+            walk.Play([move]);
+            if (killAfterEachMove)
+                walk.Player.QuitAndContinue(kill: true);
+        }
+
+        Assert.All(Find.All<Chore>(), chore => Assert.True(chore.IsDone, chore.Id));
+        Assert.Empty(InventorySystem.instance.interactables);
+    }
+}
