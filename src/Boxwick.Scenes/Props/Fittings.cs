@@ -58,7 +58,12 @@ public static class Fittings
         part.NewChild("legend", at ?? FrontOf(part))
             .Add(new Label
             {
-                Text = text, Font = Font.Mono, Style = TextStyle.Bold, FontSize = fontSize, Color = Palette.Ink, Wrap = false,
+                Text = text,
+                Font = Font.Mono,
+                Style = TextStyle.Bold,
+                FontSize = fontSize,
+                Color = Palette.Ink,
+                Wrap = false,
             });
 
     /// <summary>Prints a white picture, such as a clue symbol, in ink on the front of a key, button or plate.</summary>

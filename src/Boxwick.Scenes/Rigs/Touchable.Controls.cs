@@ -20,13 +20,13 @@ public static partial class Touchable
     /// <summary>A latching key of a keypad.</summary>
     public static PrinterPressButtonInteractable AsKeypadKey(
         this Entity cap, float travel = 0.008f) => cap.As(new PrinterPressButtonInteractable
-    {
-        canInteract = true,
-        axis = Vector3.UnitZ,
-        moveAmount = travel,
-        myInteractAudio = Sounds.KeyDown,
-        pressRelease = Sounds.KeyUp,
-    });
+        {
+            canInteract = true,
+            axis = Vector3.UnitZ,
+            moveAmount = travel,
+            myInteractAudio = Sounds.KeyDown,
+            pressRelease = Sounds.KeyUp,
+        });
 
     /// <summary>In for as long as it is held.</summary>
     public static ButtonHoldInteractable AsHoldButton(this Entity cap, float travel = 0.008f) => cap.As(new ButtonHoldInteractable

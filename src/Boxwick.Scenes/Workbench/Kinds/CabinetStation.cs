@@ -58,7 +58,9 @@ internal static class CabinetStation
         var aside = stool.LocalPosition + Vector3.UnitX;
         var shove = view["stool"].As(new FurnitureInteractable
         {
-            startPos = stool.LocalPosition, movePos = aside, myInteractAudio = Sounds.DragWood,
+            startPos = stool.LocalPosition,
+            movePos = aside,
+            myInteractAudio = Sounds.DragWood,
         });
         Chore.For(shove, () => Maths.Near(stool.LocalPosition, aside), () => shove.Interact(Vector2.Zero));
 

@@ -69,7 +69,10 @@ internal static class DialsStation
         var crank = face.AddCrank("crank", new Vector3(0.34f, -0.11f, 0))
             .As(new GearRotateInteractable
             {
-                rotationAxis = -Vector3.UnitZ, rotationIsInverted = true, freeRotation = true, grabber = grabber,
+                rotationAxis = -Vector3.UnitZ,
+                rotationIsInverted = true,
+                freeRotation = true,
+                grabber = grabber,
             });
         return Chore.ToFinish(crank, _ => grabber.LocalPosition = Vector3.UnitX * (crank.startDistance - crank.distance));
     }
@@ -82,7 +85,10 @@ internal static class DialsStation
             .Add(new Gear { myRelativeSize = 11 });
         face.AddCog("large-cog", at, teeth: 20).Add(new Gear
         {
-            myRelativeSize = 20, FirstGear = true, rotation = new(0, 0, 20), ChildGears = [driven],
+            myRelativeSize = 20,
+            FirstGear = true,
+            rotation = new(0, 0, 20),
+            ChildGears = [driven],
         });
     }
 }

@@ -34,7 +34,12 @@ public static class KindsBench3D
         lamp.LookAt(new Vector3(0, 1, 0.2f));
         lamp.Add(new Light
         {
-            Kind = LightKind.Spot, Color = new Color(1, 0.87f, 0.7f), Intensity = 1.7f, Range = 12, SpotAngle = 85, CastsShadows = true,
+            Kind = LightKind.Spot,
+            Color = new Color(1, 0.87f, 0.7f),
+            Intensity = 1.7f,
+            Range = 12,
+            SpotAngle = 85,
+            CastsShadows = true,
         });
         var moon = room.NewChild("Moon");
         moon.LocalEuler = new Vector3(20, -60, 0);

@@ -60,7 +60,9 @@ internal static class LeversStation
         var rest = knob.LocalPosition;
         var plunger = new PushSnapInteractable
         {
-            minimalDisplacement = rest, maximumDisplacement = rest + travel, currentDisplacement = rest,
+            minimalDisplacement = rest,
+            maximumDisplacement = rest + travel,
+            currentDisplacement = rest,
         };
         yield return Chore.For(knob.As(plunger).DraggedBy(drag));
 

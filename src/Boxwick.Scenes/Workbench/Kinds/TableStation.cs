@@ -103,7 +103,11 @@ internal static class TableStation
         var puff = top.NewChild(InsidePickUpInteractable.EffectName);
         var dust = puff.Add(new ParticleVisual
         {
-            Picture = Sheet.Load("shared")["puff"], Rate = 0, Lifetime = 0.6f, StartSize = 0.04f, Growth = 3,
+            Picture = Sheet.Load("shared")["puff"],
+            Rate = 0,
+            Lifetime = 0.6f,
+            StartSize = 0.04f,
+            Growth = 3,
         });
         puff.Animate(new StateGraph().State("Idle").State(InsidePickUpInteractable.EffectName, new Clip(0.6f).At(0, () => dust.Emit(8))));
     }
