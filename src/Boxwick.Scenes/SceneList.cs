@@ -23,6 +23,7 @@ public static class SceneList
         new("sprites1000", Workbench.Engine.SpriteField.Build),
         new(Workbench.Engine.ClockmakersBench.Name, Workbench.Engine.ClockmakersBench.Build),
         new(Workbench.Engine.StudyBench.Name, Workbench.Engine.StudyBench.Build),
+        new(Workbench.SoundBench.Name, Workbench.SoundBench.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Workbenches];

@@ -1,5 +1,3 @@
-using NVorbis;
-
 namespace Boxwick.Engine.Audio;
 
 /// <summary>Hands out a clip's frames one by one as stereo pairs, from its kept samples or straight from a decoder.</summary>
@@ -7,38 +5,41 @@ internal sealed class ClipReader
 {
     private const int StreamedFrames = 1024;
 
-    private readonly VorbisReader? decoder;
+    private readonly ClipDecoder? decoder;
     private readonly int channels;
     private readonly float[] samples;
     private int filled;
     private int next;
 
-    /// <summary>May take many milliseconds, unless the clip is already decoded.</summary>
+    /// <summary>Can be slow: a short clip may have to be decoded, and a long one is decoded up to the place.</summary>
     public ClipReader(SoundClip clip, double fromSeconds)
     {
         channels = clip.Channels;
-        var from = (int)(fromSeconds * clip.Rate) * channels;
-        if (!clip.IsStreamed)
+        next = (int)(fromSeconds * clip.Rate) * channels;
+        if (clip.IsStreamed)
+        {
+            decoder = new ClipDecoder(clip);
+            samples = new float[StreamedFrames * channels];
+            while (next >= filled && Refill()) { }
+        }
+        else
         {
             samples = clip.Samples;
-            (filled, next) = (samples.Length, from);
-            return;
+            filled = samples.Length;
         }
-
-        decoder = clip.OpenDecoder();
-        samples = new float[StreamedFrames * channels];
-        // The decoder's own seeking fails on some pages; decoding up to the place is slower but exact.
-        next = from;
-        while (next >= filled && Refill()) { }
     }
 
     /// <summary>False at the end of a clip that does not loop.</summary>
     public bool TryRead(bool loop, out Vector2 frame)
     {
-        if (next >= filled && !Refill() && !(loop && Rewind()))
+        frame = default;
+        if (next >= filled && !Refill())
         {
-            frame = default;
-            return false;
+            if (!loop)
+                return false;
+            decoder?.Restart();
+            Refill();
+            next = 0;
         }
         frame = new Vector2(samples[next], samples[next + channels - 1]);
         next += channels;
@@ -50,17 +51,7 @@ internal sealed class ClipReader
         if (decoder is null)
             return false;
         next -= filled;
-        filled = decoder.ReadSamples(samples);
+        filled = decoder.Read(samples);
         return filled > 0;
-    }
-
-    private bool Rewind()
-    {
-        next = 0;
-        if (decoder is null)
-            return true;
-        filled = 0;
-        decoder.SeekTo(0);
-        return Refill();
     }
 }

@@ -3,7 +3,7 @@ using System.Buffers.Binary;
 namespace Boxwick.Engine.Audio;
 
 /// <summary>The format and length of an Ogg Vorbis file, read from its first and last pages.</summary>
-internal sealed record OggHeader(int Channels, int Rate, long Frames)
+public sealed record OggHeader(int Channels, int Rate, long Frames)
 {
     private const int PageFlags = 5, PagePosition = 6, PageSegments = 26, PageHeaderLength = 27, LongestPage = 65307;
     private const int LastPageFlag = 4;

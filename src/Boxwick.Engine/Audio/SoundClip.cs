@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using NVorbis;
 
 namespace Boxwick.Engine.Audio;
 
@@ -28,7 +27,9 @@ public sealed class SoundClip
 
     public int Channels => header.Channels;
 
-    internal int Rate => header.Rate;
+    public int Rate => header.Rate;
+
+    internal int SampleCount => (int)header.Frames * Channels;
 
     internal bool IsMusic => Path.StartsWith("music/", StringComparison.Ordinal);
 
@@ -45,13 +46,10 @@ public sealed class SoundClip
     /// <summary>All the samples, with the channels interleaved.</summary>
     public float[] Decode()
     {
-        using var decoder = OpenDecoder();
-        var samples = new float[header.Frames * Channels];
-        return decoder.ReadSamples(samples) == samples.Length ? samples : throw new ContentException(Path, "is damaged");
+        var samples = new float[SampleCount];
+        new ClipDecoder(this).Read(samples);
+        return samples;
     }
 
     public override string ToString() => Path;
-
-    /// <summary>The file is read whole, so that playing never waits for the disk.</summary>
-    internal VorbisReader OpenDecoder() => new(new MemoryStream(Content.ReadBytes(Path)), closeOnDispose: true);
 }

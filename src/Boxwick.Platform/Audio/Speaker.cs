@@ -55,6 +55,7 @@ public sealed unsafe class Speaker : IDisposable
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixdown.Rate };
         while (!closing.IsSet)
         {
+            var devices = DeviceCount();
             var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
             if (stream is not null)
             {
@@ -62,8 +63,18 @@ public sealed unsafe class Speaker : IDisposable
                     Feed(stream, source);
                 SDL_DestroyAudioStream(stream);
             }
-            Discard(source);
+            // Some drivers print a complaint at every refusal, so a refused device is only asked again after something is plugged in.
+            do
+                Discard(source);
+            while (stream is null && !closing.IsSet && DeviceCount() == devices);
         }
+    }
+
+    private static int DeviceCount()
+    {
+        var count = 0;
+        SDL_free(SDL_GetAudioPlaybackDevices(&count));
+        return count;
     }
 
     /// <summary>Returns when the speaker closes, or when the device fails or stops taking samples.</summary>

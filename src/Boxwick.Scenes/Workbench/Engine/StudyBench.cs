@@ -8,7 +8,9 @@ public static class StudyBench
     private const float HalfViewHeight = 450 / Sheet.PixelsPerUnit;
     private const float MothLapSeconds = 5;
 
-    public static void Build()
+    public static void Build() => Furnish();
+
+    internal static Piece Furnish()
     {
         var eye = new Entity("Camera");
         eye.Add(new Camera { Orthographic = true, OrthographicSize = HalfViewHeight });
@@ -22,6 +24,7 @@ public static class StudyBench
         WakeCat(study["cat"]);
         study["pendulum"].Entity.Animate(new Clip(2).Turn(study["pendulum"], (0, -6), (1, 6), (2, -6)).Looping());
         study["minute-hand"].Entity.LocalRotateBy(-360, seconds: 60, Ease.Linear).Looping();
+        return study;
     }
 
     private static void LetItSnow(Piece study)
