@@ -1,0 +1,159 @@
+using Boxwick.Scenes.Rigs;
+using Boxwick.Tools.Photos;
+using static Boxwick.Tests.Game.Frontend.ShellPlayer;
+
+namespace Boxwick.Tests.Game.Frontend;
+
+public class OverlayTests
+{
+    [Fact]
+    public void TheGearAndEscapeOpenAndCloseItAndKeepPressesFromTheScene()
+    {
+        var player = In();
+        var news = new List<bool>();
+        Overlay.onSettingsOpened += news.Add;
+        Assert.Empty(player.Reads());
+
+        player.Choose("Gear");
+        Assert.True(InteractionManager.MenuIsOpen);
+        Assert.Contains("Token", player.Reads());
+        player.Choose("tab-about");
+        Assert.Contains("Credits", player.Reads());
+        Assert.DoesNotContain("Music", player.Reads());
+
+        // Presses in quick succession count as one.
+        for (var i = 0; i < 3; i++)
+            player.PressEscape();
+        player.Pass(2);
+        Assert.Equal([true, false], news);
+        Assert.False(InteractionManager.MenuIsOpen);
+        Assert.DoesNotContain(player.ShownLabels(), label => label.Rect.ScreenArea.Max.Y > 0);
+    }
+
+    [Fact]
+    public void ClosingDuringAPageSwitchLeavesNoPageBehind()
+    {
+        var player = In().Choose("Gear");
+        player.Tap("tab-achievements");
+        player.Escape();
+        Assert.All(Overlay.contents, page => Assert.Equal(0, page.Alpha));
+        Assert.Contains("Music", player.Choose("Gear").Reads());
+    }
+
+    [Fact]
+    public void TheMainMenuOffersNoTokenAndClosesTheGap()
+    {
+        var player = In(SceneIds.MainMenu).Choose("Gear");
+        Assert.DoesNotContain("Token", player.Reads());
+        var heights = Overlay.handheldMenuButtons.Where(row => row.Entity.Active).Select(row => row.AnchoredPosition.Y).ToList();
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.Equal(40, pair.First - pair.Second));
+    }
+
+    [Fact]
+    public void APopupAloneHoldsBackTheSceneAndOtherPopups()
+    {
+        var player = In();
+        Overlay.ShowIncorrectModePopup();
+        Overlay.ShowResetPopup();
+        Assert.True(InteractionManager.MenuIsOpen);
+        Assert.Equal(0, Overlay.SureResetPopup.Alpha);
+
+        player.Choose("IncorrectModePopup/no");
+        Assert.False(InteractionManager.MenuIsOpen);
+        Assert.Null(Overlay.currentPopup);
+        Assert.All(Overlay.contents, page => Assert.Equal(0, page.Alpha));
+
+        player.Choose("Gear", "reset").Escape();
+        Assert.True(InteractionManager.MenuIsOpen);
+        Assert.Contains("Music", player.Reads());
+    }
+
+    [Fact]
+    public void NothingOpensOnceTheSceneIsBeingLeft()
+    {
+        var player = In();
+        Overlay.FadeOutSettingBtn();
+        player.Escape();
+        Find.First<MainMenu>()!.OpenAchievements();
+        Assert.False(Overlay.settingsOpen);
+        Assert.False(Overlay.settings.Interactable);
+    }
+
+    [Fact]
+    public void TheCreditsCloseThemselvesAtTheirEnd()
+    {
+        var player = In().Choose("Gear", "tab-about", "credits");
+        player.Pass(51);
+        Assert.Same(Overlay.CreditsPopup, Overlay.currentPopup);
+        player.Pass(2);
+        Assert.Null(Overlay.currentPopup);
+    }
+
+    [Fact]
+    public void OnAndroidTheBackKeyInAnIdleMainMenuAsksToQuit()
+    {
+        var player = In(SceneIds.MainMenu, new SimulatedDevice { Platform = DevicePlatform.Android });
+        var title = new Entity("title").Add(new IdleTitle());
+        Find.First<MainMenu>()!.instructionMenu = title;
+        player.Escape();
+        Assert.Equal((Overlay.SureQuitPopup, false, 0), (Overlay.currentPopup, Overlay.settingsOpen, title.LogoAlpha));
+        player.Escape();
+        Assert.Equal((null, 1), (Overlay.currentPopup, title.LogoAlpha));
+
+        player.Choose("Gear");
+        Assert.False(player.CanReach("Exit") || player.CanReach("full-screen"));
+    }
+
+    [Fact]
+    public void ANewAchievementPulsesOnOneVisitAndIsNamedWhenTapped()
+    {
+        var player = In();
+        AchievementManager.instance.Level13DAchievement2();
+        AchievementManager.instance.Scroll2();
+        var (earned, other) = (player.The("Level13DAch2").Require<ButtonImageBehaviour>(), player.The("Level13DAch3"));
+        player.Choose("Gear", "tab-achievements");
+        Assert.True(earned.isHighlighting);
+        Assert.True(Settings.Flag("Level13DAch2Seen"));
+
+        player.Choose("Level13DAch2").TapAt(other.Position.XY());
+        player.Pass(1);
+        Assert.False(earned.isHighlighting);
+        Assert.Contains(Awards.All[7].Title.Text, player.Reads());
+
+        player.Choose("tab-settings", "tab-achievements");
+        Assert.False(earned.isHighlighting);
+        Assert.DoesNotContain(Awards.All[7].Title.Text, player.Reads());
+        Assert.Contains("The second scroll", player.Choose("scroll-2").Reads());
+    }
+
+    [Theory]
+    [InlineData(Languages.English, 1280, 720)]
+    [InlineData(Languages.Spanish, 1920, 1080)]
+    [InlineData(Languages.Spanish, 1024, 768)]
+    public void NoWordsAreCutOffOrWrittenOverOthers(string language, int width, int height)
+    {
+        var player = In();
+        Screen.FitWindow(width, height);
+        Languages.Current = language;
+        var screen = new Rectangle(Vector2.Zero, Screen.Size);
+        foreach (var stop in ShellTour.PagesAndPopups(player))
+        {
+            Assert.DoesNotContain(player.ShownLabels(), label => label.Overflows);
+            var inks = player.ShownLabels().Where(label => label.Entity.InParents<UiClip>() is null)
+                .Select(label => (label.Entity, Box: label.TextBounds.Transformed(label.Entity.LocalToWorld))).ToList();
+            Assert.All(inks, ink => Assert.True(screen.Within(ink.Box) == ink.Box, $"{stop}: {ink.Entity} leaves the screen"));
+            Assert.Empty(from a in inks from b in inks where a != b && !a.Box.Within(b.Box).IsEmpty select $"{a.Entity} on {b.Entity}");
+        }
+    }
+
+    private sealed class IdleTitle : Component, IHowToPlay, IMenuLogo
+    {
+        public bool instructionStarted => false;
+
+        public float LogoAlpha { get; private set; } = 1;
+
+        public void FadeLogo(float alpha, bool turnOffAutoFade) => LogoAlpha = alpha;
+
+        public void ResetIntroduction(bool reset, bool startOver, bool fromMenu) => Assert.Fail("The title is not the overlay's to reset.");
+    }
+}
