@@ -84,6 +84,12 @@ public sealed class UiCanvas : Overlay
         Rect.Size = Screen.Size / ScaleFactor;
     }
 
+    private static bool IsInSight(Graphic graphic, Rectangle? clip)
+    {
+        var bounds = graphic.WorldBounds;
+        return !new Rectangle(bounds.Min.XY(), bounds.Max.XY()).Within(clip ?? new Rectangle(Vector2.Zero, Screen.Size)).IsEmpty;
+    }
+
     private bool Owns(Entity entity) => entity.Active && (entity == Entity || entity.Get<UiCanvas>() is null);
 
     private void Visit<T>(Entity entity, Color tint, Rectangle? clip, T state, Action<T, Graphic, Color, Rectangle?> show)
@@ -98,7 +104,7 @@ public sealed class UiCanvas : Overlay
             clip = clip?.Within(window) ?? window;
         if (entity.Get<Graphic>() is { Enabled: true } graphic)
         {
-            if (tint.A * graphic.Opacity > 0 && clip is not { IsEmpty: true })
+            if (tint.A * graphic.Opacity > 0 && IsInSight(graphic, clip))
                 show(state, graphic, tint, clip);
             if (graphic.FadesChildren)
                 tint = tint.WithAlpha(tint.A * graphic.Opacity);

@@ -83,7 +83,7 @@ public class OptionsTests
     public void TakingThePartnersTokenRestartsTheFirstChapter()
     {
         var player = In();
-        Overlay.ShowIncorrectModePopup();
+        Shell.ShowIncorrectModePopup();
         player.Choose("IncorrectModePopup/yes").WaitForScene(SceneIds.ChapterLoader);
         Assert.Equal((1, SceneIds.PastLevel1), (Settings.Whole(SettingKeys.Token), ChapterLoadHelper.instance.levelToLoad));
     }

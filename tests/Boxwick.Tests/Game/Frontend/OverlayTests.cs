@@ -11,7 +11,7 @@ public class OverlayTests
     {
         var player = In();
         var news = new List<bool>();
-        Overlay.onSettingsOpened += news.Add;
+        Shell.onSettingsOpened += news.Add;
         Assert.Empty(player.Reads());
 
         player.Choose("Gear");
@@ -27,7 +27,7 @@ public class OverlayTests
         player.Pass(2);
         Assert.Equal([true, false], news);
         Assert.False(InteractionManager.MenuIsOpen);
-        Assert.DoesNotContain(player.ShownLabels(), label => label.Rect.ScreenArea.Max.Y > 0);
+        Assert.Empty(player.Reads());
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public class OverlayTests
         var player = In().Choose("Gear");
         player.Tap("tab-achievements");
         player.Escape();
-        Assert.All(Overlay.contents, page => Assert.Equal(0, page.Alpha));
+        Assert.All(Shell.contents, page => Assert.Equal(0, page.Alpha));
         Assert.Contains("Music", player.Choose("Gear").Reads());
     }
 
@@ -45,7 +45,7 @@ public class OverlayTests
     {
         var player = In(SceneIds.MainMenu).Choose("Gear");
         Assert.DoesNotContain("Token", player.Reads());
-        var heights = Overlay.handheldMenuButtons.Where(row => row.Entity.Active).Select(row => row.AnchoredPosition.Y).ToList();
+        var heights = Shell.handheldMenuButtons.Where(row => row.Entity.Active).Select(row => row.AnchoredPosition.Y).ToList();
         Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.Equal(40, pair.First - pair.Second));
     }
 
@@ -53,15 +53,15 @@ public class OverlayTests
     public void APopupAloneHoldsBackTheSceneAndOtherPopups()
     {
         var player = In();
-        Overlay.ShowIncorrectModePopup();
-        Overlay.ShowResetPopup();
+        Shell.ShowIncorrectModePopup();
+        Shell.ShowResetPopup();
         Assert.True(InteractionManager.MenuIsOpen);
-        Assert.Equal(0, Overlay.SureResetPopup.Alpha);
+        Assert.Equal(0, Shell.SureResetPopup.Alpha);
 
         player.Choose("IncorrectModePopup/no");
         Assert.False(InteractionManager.MenuIsOpen);
-        Assert.Null(Overlay.currentPopup);
-        Assert.All(Overlay.contents, page => Assert.Equal(0, page.Alpha));
+        Assert.Null(Shell.currentPopup);
+        Assert.All(Shell.contents, page => Assert.Equal(0, page.Alpha));
 
         player.Choose("Gear", "reset").Escape();
         Assert.True(InteractionManager.MenuIsOpen);
@@ -72,11 +72,11 @@ public class OverlayTests
     public void NothingOpensOnceTheSceneIsBeingLeft()
     {
         var player = In();
-        Overlay.FadeOutSettingBtn();
+        Shell.FadeOutSettingBtn();
         player.Escape();
         Find.First<MainMenu>()!.OpenAchievements();
-        Assert.False(Overlay.settingsOpen);
-        Assert.False(Overlay.settings.Interactable);
+        Assert.False(Shell.settingsOpen);
+        Assert.False(Shell.settings.Interactable);
     }
 
     [Fact]
@@ -84,9 +84,9 @@ public class OverlayTests
     {
         var player = In().Choose("Gear", "tab-about", "credits");
         player.Pass(51);
-        Assert.Same(Overlay.CreditsPopup, Overlay.currentPopup);
+        Assert.Same(Shell.CreditsPopup, Shell.currentPopup);
         player.Pass(2);
-        Assert.Null(Overlay.currentPopup);
+        Assert.Null(Shell.currentPopup);
     }
 
     [Fact]
@@ -96,9 +96,9 @@ public class OverlayTests
         var title = new Entity("title").Add(new IdleTitle());
         Find.First<MainMenu>()!.instructionMenu = title;
         player.Escape();
-        Assert.Equal((Overlay.SureQuitPopup, false, 0), (Overlay.currentPopup, Overlay.settingsOpen, title.LogoAlpha));
+        Assert.Equal((Shell.SureQuitPopup, false, 0), (Shell.currentPopup, Shell.settingsOpen, title.LogoAlpha));
         player.Escape();
-        Assert.Equal((null, 1), (Overlay.currentPopup, title.LogoAlpha));
+        Assert.Equal((null, 1), (Shell.currentPopup, title.LogoAlpha));
 
         player.Choose("Gear");
         Assert.False(player.CanReach("Exit") || player.CanReach("full-screen"));

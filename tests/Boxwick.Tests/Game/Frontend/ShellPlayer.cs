@@ -7,7 +7,7 @@ namespace Boxwick.Tests.Game.Frontend;
 /// <summary>A player in a game whose main menu and first level are nothing but the menu shell.</summary>
 internal static class ShellPlayer
 {
-    public static SettingBaseMenu Overlay => Find.First<SettingBaseMenu>()!;
+    public static SettingBaseMenu Shell => Find.First<SettingBaseMenu>()!;
 
     public static SettingsStore Settings => World.Current.Get<SettingsStore>();
 
