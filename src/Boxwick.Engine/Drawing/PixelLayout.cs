@@ -9,6 +9,6 @@ public enum PixelLayout
     /// <summary>One byte a pixel: how much of it is covered with white.</summary>
     Coverage,
 
-    /// <summary>One byte a pixel: distance to a white shape's edge, which lies at 128, with the inside above.</summary>
+    /// <summary>One byte a pixel: distance to a white shape's edge, which lies at 128; the inside is above, and 255 is ten pixels in.</summary>
     Distance,
 }

@@ -47,6 +47,9 @@ public abstract class Visual : Component, ITinted, IFaded
 
     public virtual Bounds WorldBounds => LocalBounds.Transformed(Entity.LocalToWorld);
 
+    /// <summary>Whether an overlay draws it, in screen pixels, instead of a camera.</summary>
+    public virtual bool IsOnOverlay => false;
+
     /// <summary>The order of making, which settles ties in the drawing order.</summary>
     internal uint Serial { get; private set; } = DrawingState.Current.NextSerial();
 

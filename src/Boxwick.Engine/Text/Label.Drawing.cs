@@ -5,11 +5,15 @@ public sealed partial class Label
 {
     private const float EdgePerEm = 0.5f / GlyphAtlas.Reach;
 
-    internal override void Paint(ref QuadBatch batch, Color tint)
+    // A caption has no text until it is needed, and building its atlas then would cost frames.
+    protected internal override void Foresee(DrawList list)
     {
-        var color = Color * tint;
-        if (color.A <= 0)
-            return;
+        list.Quad(Font.Face((Style & TextStyle.Bold) != 0).Atlas.Texture, Entity.LocalToWorld, Vector2.Zero, Vector2.One, Color.White);
+        base.Foresee(list);
+    }
+
+    internal override void Paint(ref QuadBatch batch, Color color, Color tint)
+    {
         if (Effect is { } effect)
         {
             batch.UseEdge(0.5f - effect.Swell * EdgePerEm, effect.Blur * EdgePerEm);

@@ -39,6 +39,8 @@ public abstract class Graphic : Visual
 
     public override Bounds LocalBounds => Area.ToBounds();
 
+    public override bool IsOnOverlay => Entity.InParents<UiCanvas>() is not null;
+
     internal float Opacity => Color.A * RenderAlpha;
 
     /// <summary>Moves <see cref="RenderAlpha"/> there at an even pace, replacing any earlier cross-fade.</summary>
@@ -62,17 +64,27 @@ public abstract class Graphic : Visual
             clip = window.Transformed(toLocal);
         }
         var batch = new QuadBatch(list, toWorld, clip, stackalloc Vertex[BatchCorners]);
-        Paint(ref batch, tint.WithAlpha(tint.A * RenderAlpha));
+        tint = tint.WithAlpha(tint.A * RenderAlpha);
+        if ((Color * tint).A > 0)
+            Paint(ref batch, Color * tint, tint);
         batch.Flush();
     }
 
-    internal abstract void Paint(ref QuadBatch batch, Color tint);
+    /// <param name="color">Its own colour with the tint applied.</param>
+    internal abstract void Paint(ref QuadBatch batch, Color color, Color tint);
+
+    protected internal override void Foresee(DrawList list)
+    {
+        var batch = new QuadBatch(list, Entity.LocalToWorld, clip: null, stackalloc Vertex[BatchCorners]);
+        Paint(ref batch, Color.White, Color.White);
+        batch.Flush();
+    }
 
     protected internal sealed override void Draw(DrawList list) => Draw(list, Color.White, clip: null);
 
     protected override void OnEnabled()
     {
-        inWorld = Entity.InParents<UiCanvas>() is null;
+        inWorld = !IsOnOverlay;
         if (inWorld)
             base.OnEnabled();
     }

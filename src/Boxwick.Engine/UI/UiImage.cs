@@ -23,11 +23,10 @@ public sealed class UiImage : Graphic
     public Tween FillTo(float amount, float seconds, Ease ease = default) =>
         Tween.Value(this, () => FillAmount, value => FillAmount = value, amount, seconds, ease);
 
-    internal override void Paint(ref QuadBatch batch, Color tint)
+    internal override void Paint(ref QuadBatch batch, Color color, Color tint)
     {
-        var color = Color * tint;
         var area = Area;
-        if (color.A <= 0 || area.IsEmpty)
+        if (area.IsEmpty)
             return;
         var texture = Sprite;
         var picture = Fitted(area, texture);

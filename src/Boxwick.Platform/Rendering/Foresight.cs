@@ -26,9 +26,9 @@ internal sealed class Foresight(TextureCache textures)
 
         for (var i = 0; i < VisualsPerFrame && textures.HasRoomAhead && waiting.TryDequeue(out var visual); i++)
         {
-            if (visual.IsAlive && CameraFor(visual) is { } camera)
+            if (visual.IsAlive && ViewOf(visual, pixels) is { } view)
             {
-                list.Begin(new View(camera.View, camera.Projection, camera.Target?.Size ?? pixels));
+                list.Begin(view);
                 list.Foresee(visual);
                 list.Finish();
                 textures.PaintAhead(list);
@@ -50,12 +50,14 @@ internal sealed class Foresight(TextureCache textures)
         return list;
     }
 
-    private static Camera? CameraFor(Visual visual)
+    private static View? ViewOf(Visual visual, Vector2 pixels)
     {
+        if (visual.IsOnOverlay)
+            return View.Flat(Screen.Size, pixels);
         foreach (var camera in Roster<Camera>.Members)
         {
             if (camera.Target is null && camera.Shows(visual))
-                return camera;
+                return new View(camera.View, camera.Projection, pixels);
         }
         return null;
     }

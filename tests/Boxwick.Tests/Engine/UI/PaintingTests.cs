@@ -37,24 +37,19 @@ public class PaintingTests
 
         using var picture = Darkroom.Capture(World.Current);
         int[] cells = [.. Enumerable.Range(-2, 4).Select(cell => Lit(picture, cell * 120, -100, 120, 200))];
-        Assert.InRange(cells[0], 2000, 8000);
-        Assert.Equal([cells[0], 0, cells[0], 0], cells);
+        Assert.All([cells[0], cells[2]], lit => Assert.InRange(lit, 4000, 7000));
+        Assert.Equal((0, 0), (cells[1], cells[3]));
     }
 
     [Fact]
-    public void Scratch()
+    public void AStrokeThinnerThanAPixelShowsWhereverItFalls()
     {
-        var w = System.Diagnostics.Stopwatch.StartNew();
-        canvas.AddImage("bg", At.Fill(), Color.Hex(0x5d7468));
-        float y = 320;
-        foreach (var f in new[] { Font.Serif, Font.Italic, Font.Hand, Font.Mono })
-            foreach (var s in new[] { 13, 22 })
-                canvas.AddLabel("l", At.Centre(0, y -= 34, 0, 0), new Label { Font = f, FontSize = s, Text = "To You, AVA 0123456789 ¿Qué año? <b>Bold “words”</b> <u>under lined</u> <!!!> — fin…" });
-        canvas.AddLabel("l", At.Centre(-380, -40, 0, 0), new Label { FontSize = 60, Text = "Outline", Effect = TextEffect.Outline(Color.Black) });
-        canvas.AddLabel("l", At.Centre(0, -40, 0, 0), new Label { FontSize = 60, Text = "Shadow", Effect = TextEffect.Shadow(Color.Black) });
-        canvas.AddLabel("l", At.Centre(380, -40, 0, 0), new Label { FontSize = 60, Text = "Glow", Effect = TextEffect.Glow(new Color(1, 0.8f, 0.2f)) });
-        canvas.AddLabel("l", At.Centre(-300, -220, 0, 0), new Label { FontSize = 260, Text = "Ag1" });
-        canvas.AddLabel("l", At.Centre(300, -220, 0, 0), new Label { FontSize = 240, Font = Font.Hand, Text = "Nelka" });
-        Darkroom.Save(World.Current, "/tmp/ui/text.png");
+        const int dashes = 8;
+        for (var i = 0; i < dashes; i++)
+            canvas.AddLabel("dash", At.Centre(i * 20, 2f * i / dashes, 0, 0), new Label { Text = "—", FontSize = 13 });
+
+        using var picture = Darkroom.Capture(World.Current);
+        for (var i = 0; i < dashes; i++)
+            Assert.InRange(Enumerable.Range(350, 20).Max(y => picture.GetPixel(640 + i * 20, y).Red), 50, 255);
     }
 }
