@@ -42,7 +42,8 @@ public sealed partial class Label
             {
                 // The middle of an underscore, drawn out to the character's width, joins its neighbours without a seam.
                 var (shape, uv) = atlas[character.Face['_']];
-                var line = Rectangle.From(pen + new Vector2(0, shape.Min.Y * character.Size), new(character.Advance, shape.Height * character.Size));
+                var line = Rectangle.From(
+                    pen + new Vector2(0, shape.Min.Y * character.Size), new(character.Advance, shape.Height * character.Size));
                 batch.Add(atlas.Texture, line, Rectangle.Around(uv.Centre, uv.Size with { X = 0 }), ink);
             }
         }

@@ -47,7 +47,8 @@ internal sealed class Typeface
     /// <summary>Built on first use, so a game that is never drawn never pays for it.</summary>
     public GlyphAtlas Atlas => atlas.Value;
 
-    public Glyph this[char character] => glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs[char.IsWhiteSpace(character) ? ' ' : '?'];
+    public Glyph this[char character] =>
+        glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs[char.IsWhiteSpace(character) ? ' ' : '?'];
 
     public bool Has(char character) => glyphs.ContainsKey(character);
 
@@ -71,7 +72,8 @@ internal sealed class Typeface
         return (line.Detach(), x);
     }
 
-    private float MeasureKerning(char left, char right) => Has(left) && Has(right) ? Shape($"{left}{right}").Advance - glyphs[left].Advance : 0;
+    private float MeasureKerning(char left, char right) =>
+        Has(left) && Has(right) ? Shape($"{left}{right}").Advance - glyphs[left].Advance : 0;
 
     private (ushort Id, float Advance) Shape(string text)
     {

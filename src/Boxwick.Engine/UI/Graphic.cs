@@ -1,6 +1,8 @@
 namespace Boxwick.Engine.UI;
 
-/// <summary>A picture or text in a rectangle. Under a <see cref="UiCanvas"/> the canvas draws it; elsewhere it stands in the world.</summary>
+/// <summary>
+/// A picture or text in a rectangle. Under a <see cref="UiCanvas"/> the canvas draws it; elsewhere it stands in the world.
+/// </summary>
 public abstract class Graphic : Visual
 {
     private const int BatchCorners = 4 * 32;

@@ -1,6 +1,8 @@
 namespace Boxwick.Engine.UI;
 
-/// <summary>Gathers one graphic's quads, cuts them to a clip rectangle in its local space, and hands them over texture by texture.</summary>
+/// <summary>
+/// Gathers one graphic's quads, cuts them to a clip rectangle in its local space, and hands them over texture by texture.
+/// </summary>
 internal ref struct QuadBatch(DrawList list, in Matrix4x4 toWorld, Rectangle? clip, Span<Vertex> corners)
 {
     private readonly Matrix4x4 toWorld = toWorld;

@@ -25,7 +25,8 @@ public static class UiBuilding
     public static UiImage AddFrame(this Component parent, string name, Placement at, Sprite sprite, float border) =>
         parent.AddRect(name, at).Entity.Add(new UiImage { Sprite = sprite, Border = border });
 
-    public static Label AddLabel(this Component parent, string name, Placement at, Label label) => parent.AddRect(name, at).Entity.Add(label);
+    public static Label AddLabel(this Component parent, string name, Placement at, Label label) =>
+        parent.AddRect(name, at).Entity.Add(label);
 
     /// <summary>Makes the graphic stop presses, and be found by the ray cast.</summary>
     public static T CatchingPresses<T>(this T graphic) where T : Graphic

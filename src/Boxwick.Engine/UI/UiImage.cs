@@ -51,7 +51,8 @@ public sealed class UiImage : Graphic
         if (texture is null || Fit == ImageFit.Stretch)
             return area;
         var scale = area.Size / texture.Size;
-        return Rectangle.Around(area.Centre, texture.Size * (Fit == ImageFit.Cover ? MathF.Max(scale.X, scale.Y) : MathF.Min(scale.X, scale.Y)));
+        return Rectangle.Around(
+            area.Centre, texture.Size * (Fit == ImageFit.Cover ? MathF.Max(scale.X, scale.Y) : MathF.Min(scale.X, scale.Y)));
     }
 
     private void PaintSlices(ref QuadBatch batch, Texture texture, Rectangle area, Color color)

@@ -20,7 +20,8 @@ internal static class CreditsRoll
         {
             var entry = holder.AddRect(name, At.Centre(0, Maths.Blend(top, bottom, index / (Entries.Length - 1f)), Width, 0));
             entry.AddImage("Symbol", At.Centre(0, 62, 46, 46), Sheet.Load("symbols")[symbol]).Tinted(Palette.Brass.WithAlpha(0.8f));
-            entry.AddLabel("Heading", At.Centre(0, 12, Width, 44), MenuLook.Heading(Term.Of($"credits.{name}.heading"), index == 0 ? 35 : 28));
+            entry.AddLabel(
+                "Heading", At.Centre(0, 12, Width, 44), MenuLook.Heading(Term.Of($"credits.{name}.heading"), index == 0 ? 35 : 28));
             entry.AddLabel("Text", At.Centre(0, -58, Width, 84), MenuLook.Body(Term.Of($"credits.{name}.text"), 20, TextAlign.Top));
         }
     }

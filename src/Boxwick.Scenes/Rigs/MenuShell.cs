@@ -2,7 +2,10 @@ using Boxwick.Scenes.Rigs.Shell;
 
 namespace Boxwick.Scenes.Rigs;
 
-/// <summary>The gear button, the overlay with its four tabs, and the popups. <c>new MenuShell()</c> adds them to the scene being built.</summary>
+/// <summary>
+/// The gear button, the overlay with its four tabs, and the popups. <c>new MenuShell()</c> adds them to the scene being
+/// built.
+/// </summary>
 public sealed class MenuShell
 {
     private const float CornerInset = 44;
@@ -103,7 +106,9 @@ public sealed class MenuShell
     /// <summary>The room for a scroll's picture in the scroll popup.</summary>
     public UiRect ScrollContents { get; }
 
-    /// <summary>The lose-progress popup's "yes". It deletes the saves and closes the popup; the main menu adds the start of the game.</summary>
+    /// <summary>
+    /// The lose-progress popup's "yes". It deletes the saves and closes the popup; the main menu adds the start of the game.
+    /// </summary>
     public UiButton StartOver { get; }
 
     private static MainMenu BuildController(UiCanvas canvas, UiImage dimmer, OutsideLinks links)

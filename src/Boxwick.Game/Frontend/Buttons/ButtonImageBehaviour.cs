@@ -54,7 +54,8 @@ public sealed class ButtonImageBehaviour : ButtonFeedback
             targetGraphic.Color = fadeOutColor;
     }
 
-    protected override void EnabledUnderPointer() => Show(highlightColor, (useOriginalScale ? originalScale : Vector3.One) * highlightScale);
+    protected override void EnabledUnderPointer() =>
+        Show(highlightColor, (useOriginalScale ? originalScale : Vector3.One) * highlightScale);
 
     protected override void Entered()
     {

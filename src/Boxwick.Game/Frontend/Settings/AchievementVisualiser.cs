@@ -1,6 +1,8 @@
 namespace Boxwick.Game.Frontend.Settings;
 
-/// <summary>The achievements page: wakes the buttons of what has been earned or found, pulses what is new, and names what is tapped.</summary>
+/// <summary>
+/// The achievements page: wakes the buttons of what has been earned or found, pulses what is new, and names what is tapped.
+/// </summary>
 public sealed class AchievementVisualiser : Component, IAchievementsPage
 {
     private const float LabelOutSeconds = 0.1f;

@@ -112,7 +112,9 @@ public sealed partial class SettingBaseMenu : Component, ISettingsOverlay
         if (!HasBackgroundPicture)
             return;
         TreeBG.KillTweens();
-        new Sequence(TreeBG).Append(TreeBG.TintTo(Color.Black, QuickSeconds, Ease.OutCirc)).Append(TreeBG.TintTo(end, FadeSeconds, Ease.OutCirc));
+        new Sequence(TreeBG)
+            .Append(TreeBG.TintTo(Color.Black, QuickSeconds, Ease.OutCirc))
+            .Append(TreeBG.TintTo(end, FadeSeconds, Ease.OutCirc));
     }
 
     private IEnumerable<Wait> ChangeIcon(Sprite newIcon, float scale)

@@ -1,6 +1,9 @@
 namespace Boxwick.Game.Frontend.Settings;
 
-/// <summary>A plain panel that a scene can carry instead of the overlay. It comes and goes behind a dip to black, and holds the camera.</summary>
+/// <summary>
+/// A plain panel that a scene can carry instead of the overlay. It comes and goes behind a dip to black, and holds the
+/// camera.
+/// </summary>
 public sealed class SettingsMenu : Component
 {
     private const float DipSeconds = 0.25f;

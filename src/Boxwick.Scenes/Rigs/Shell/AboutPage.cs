@@ -70,7 +70,8 @@ internal sealed class AboutPage
         ];
         var set = Array.FindAll(all, link => Links.CanOpen(link.Address));
         foreach (var (index, link) in set.Index())
-            row.AddIconButton(link.Icon, At.Centre((index - (set.Length - 1) / 2f) * SocialPitch, 0, 42, 42), MenuLook.Art[link.Icon], link.Open);
+            row.AddIconButton(
+                link.Icon, At.Centre((index - (set.Length - 1) / 2f) * SocialPitch, 0, 42, 42), MenuLook.Art[link.Icon], link.Open);
         return row.Entity;
     }
 }

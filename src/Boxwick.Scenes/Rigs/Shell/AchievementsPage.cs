@@ -17,7 +17,8 @@ internal static class AchievementsPage
     {
         AchievementVisualiser visualiser = null!;
         var rows = Groups.Select((group, row) => AddRow(page, group, row, index => visualiser.ShowAchievementLabel(index))).ToList();
-        page.AddImage("Rule", At.Centre(ScrollColumn - 53, FirstRow - 1.5f * RowPitch, 1, 4 * RowPitch - 10), Palette.Brass.WithAlpha(0.35f));
+        page.AddImage(
+            "Rule", At.Centre(ScrollColumn - 53, FirstRow - 1.5f * RowPitch, 1, 4 * RowPitch - 10), Palette.Brass.WithAlpha(0.35f));
 
         var title = page.AddLabel("Title", At.Bottom(0, 76, 660, 30), MenuLook.Heading(Term.Empty, 23)).Tinted(Palette.Brass.WithAlpha(0));
         title.FadesChildren = true;

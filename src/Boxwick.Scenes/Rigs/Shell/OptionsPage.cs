@@ -41,11 +41,13 @@ internal sealed class OptionsPage
 
     public UiButton Quality { get; }
 
-    private UiButton AddChoice(string name, string caption, Action clicked) => AddRow(name).AddButton(name, Control, Term.Of(caption), clicked);
+    private UiButton AddChoice(string name, string caption, Action clicked) =>
+        AddRow(name).AddButton(name, Control, Term.Of(caption), clicked);
 
     private UiRect AddRow(string name)
     {
-        var row = page.AddRect($"{name}-row", At.Centre(0, FirstRow - Rows.Count * SettingBaseMenu.RowPitch, 540, SettingBaseMenu.RowPitch));
+        var row = page.AddRect(
+            $"{name}-row", At.Centre(0, FirstRow - Rows.Count * SettingBaseMenu.RowPitch, 540, SettingBaseMenu.RowPitch));
         row.AddImage("Rule", At.BottomLeft(140, 1, 280, 1), Palette.Brass.WithAlpha(0.18f));
         names.texts.Add(row.AddLabel("Name", At.Left(140, 0, 280, 32), MenuLook.Body(Term.Of($"menu.option.{name}"), 21, TextAlign.Left)));
         Rows.Add(row);

@@ -13,7 +13,8 @@ internal sealed class Popups
         Backdrop.AddImage("Shade", At.Fill(), Color.Hex(0x070b16, 0.62f)).CatchingPresses();
 
         Quit = Question.Add(layer, "QuitPopup", "menu.quit", "exit", shell.Controller.QuitApplication, Decline).Popup;
-        IncorrectMode = Question.Add(layer, "IncorrectModePopup", "menu.mismatch", "warning", () => Overlay.ChangeMode(), Close, grave: true).Popup;
+        IncorrectMode = Question.Add(
+            layer, "IncorrectModePopup", "menu.mismatch", "warning", () => Overlay.ChangeMode(), Close, grave: true).Popup;
         (LoseProgress, StartOver) = Question.Add(layer, "LoseProgressPopup", "menu.lose", "warning", DropProgress, Decline, grave: true);
         Reset = AddReset();
         Mode = AddMode();
@@ -134,7 +135,8 @@ internal sealed class Popups
     {
         var button = Language.AddButton(language, At.Centre(0, 8 - row * 66, 240, 46), Term.Empty, () => Overlay.SelectLanguage(language));
         // A language is named in its own words, whichever is showing.
-        button.AddLabel("Caption", At.Fill(14, 2), MenuLook.Caption(Term.Empty, 22)).Text = Languages.TextsOf(language)["menu.language.own-name"];
+        button.AddLabel("Caption", At.Fill(14, 2), MenuLook.Caption(Term.Empty, 22)).Text =
+            Languages.TextsOf(language)["menu.language.own-name"];
         // The overlay enlarges the chosen one, so the pointer may only tint these.
         button.Entity.Require<ButtonImageBehaviour>().Enabled = false;
         button.Looks = ControlLooks.Standard with { Normal = Color.Grey(0.7f), Selected = Color.White };

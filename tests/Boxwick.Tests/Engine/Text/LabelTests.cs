@@ -4,7 +4,8 @@ public class LabelTests
 {
     // At this size a character of the machine font is 6 wide, and a line 12.5 high.
     private static Label Typed(string text, float width = 0, float height = 0) =>
-        TestWorld.With(() => new Entity("label").Add(new Label { Text = text, Font = Font.Mono, FontSize = 10, Size = new(width, height) }));
+        TestWorld.With(() => new Entity("label").Add(
+            new Label { Text = text, Font = Font.Mono, FontSize = 10, Size = new(width, height) }));
 
     [Theory]
     [InlineData("<b>a<u>b</u></b><color=white>c</color><color=#ff0000>d<size=110%>e</size>", "abcde")]

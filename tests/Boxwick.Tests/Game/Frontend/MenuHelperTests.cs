@@ -139,7 +139,8 @@ public class MenuHelperTests
         Assert.Equal(E_InteractionMode.Paused, InteractionManager.instance.currentInteractionMode);
 
         player.Choose("Question/yes");
-        Assert.Equal((E_InteractionMode.Interacting, true), (InteractionManager.instance.currentInteractionMode, timer.timerIndicator.Active));
+        Assert.Equal(
+            (E_InteractionMode.Interacting, true), (InteractionManager.instance.currentInteractionMode, timer.timerIndicator.Active));
 
         // The count goes on where there is no interaction manager.
         InteractionManager.instance.Entity.Destroy();
