@@ -22,6 +22,11 @@ public abstract class LevelRig
         TapFeedback.Build();
         GameServices.Build();
         StartOverlay.Build();
+        AwardPopup.Build();
+        Fade = ScreenFade.Build();
+        Music = SceneMusic.Build();
+        // Before the level's puzzles in scene order, so that a replay can overrule the saved view.
+        Managers.NewChild("SavedSettings").Add(new SettingsHolder { Id = "SavedSettings" });
     }
 
     /// <summary>The parent of the managers. Give each its own child: a duplicate destroys its entity.</summary>
@@ -35,6 +40,11 @@ public abstract class LevelRig
     public CameraShake Shake { get; }
 
     public PostEffects Effects { get; }
+
+    public FadeImage Fade { get; }
+
+    /// <summary>Silent until the level calls <see cref="SceneMusic.WithTracks"/>.</summary>
+    public MusicManager Music { get; }
 
     private protected Entity CameraMount { get; } = new("CameraMount");
 

@@ -1,7 +1,7 @@
 namespace Boxwick.Scenes.Rigs;
 
 /// <summary>A scene's music manager and its two sources.</summary>
-internal static class SceneMusic
+public static class SceneMusic
 {
     /// <summary>Silent until it is given <see cref="WithTracks"/>.</summary>
     public static MusicManager Build()

@@ -60,6 +60,8 @@ public sealed class SettingsHolder : PuzzleBase
         base.OnStart();
         if (CameraManager.IfPresent is CameraManager3D nodes)
             nodes.onNodeChanged += CheckNewNode;
+        else if (CameraManager.IfPresent is CameraManager2D views)
+            views.onViewChanged += CheckNewView;
     }
 
     private void CheckNewNode(CameraNode? oldNode, CameraNode newNode) => MyCurrentView = newNode.Entity.Name;
@@ -72,6 +74,8 @@ public sealed class SettingsHolder : PuzzleBase
             yield return Wait.Frame;
         if (CameraManager.IfPresent is CameraManager3D nodes && Saved<CameraNode>() is { } node)
             nodes.SetCameraNode(node, overrideCheck: true, twoStepped: false, instant: false);
+        else if (CameraManager.IfPresent is CameraManager2D views && Saved<Camera2DView>() is { } view)
+            views.SetCameraNode(view, E_ViewDirection.Forward, immediately: true);
     }
 
     private T? Saved<T>() where T : Component => Find.All<T>().Find(place => place.Entity.Name == MyCurrentView);
