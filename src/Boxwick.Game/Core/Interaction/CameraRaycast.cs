@@ -45,10 +45,11 @@ public sealed partial class CameraRaycast : Singleton<CameraRaycast>
         _ => null,
     };
 
-    /// <summary>The drop targets under a point, nearest first, whatever lies in front of them. In 3D only those that face the camera.</summary>
+    /// <summary>The drop targets under a point, covered or not, nearest first. In 3D only those that face the camera.</summary>
     public PlaceInteractable[] CheckPlacable(Vector2 position) => Eye is { } eye
         ? [.. AllAlong<PlaceInteractable>(eye.RayThrough(position))
-            .Where(target => CameraManager2D.IfPresent is not null || Vector3.Distance(-eye.Entity.Forward, target.FacingVector) < FacingTolerance)]
+            .Where(target => CameraManager2D.IfPresent is not null
+                || Vector3.Distance(-eye.Entity.Forward, target.FacingVector) < FacingTolerance)]
         : [];
 
     protected override void OnStart()
@@ -60,7 +61,8 @@ public sealed partial class CameraRaycast : Singleton<CameraRaycast>
         input.onClickRelease += ProcessRelease;
     }
 
-    private static IEnumerable<T> AllAlong<T>(Ray ray) where T : class => Rays.All(ray, ObjectLayers).Select(hit => hit.Entity.Get<T>()).OfType<T>();
+    private static IEnumerable<T> AllAlong<T>(Ray ray) where T : class =>
+        Rays.All(ray, ObjectLayers).Select(hit => hit.Entity.Get<T>()).OfType<T>();
 
     // A press on the gear button, an arrow or an item in the bar is not also meant for what happens to lie behind it.
     private static bool IsOnScreenControl(Vector2 position) =>

@@ -17,7 +17,8 @@ public sealed class UIRaycast : Singleton<UIRaycast>
     /// <summary>Moves a slot's item to the empty slot under a point, if there is one.</summary>
     public bool CheckItemSwitch(Vector2 position, UIInteractable currentInteractable)
     {
-        if (currentInteractable.myInteractable is not { } item || InteractableAt(position) is not UIInteractable { myInteractable: null } empty)
+        if (currentInteractable.myInteractable is not { } item
+            || InteractableAt(position) is not UIInteractable { myInteractable: null } empty)
             return false;
         var inventory = InventorySystem.instance;
         inventory.DeselectItem(currentInteractable, removeDescription: true);
@@ -29,7 +30,8 @@ public sealed class UIRaycast : Singleton<UIRaycast>
     /// <summary>Of those under a point, the one drawn first.</summary>
     public InteractableBase? InteractableAt(Vector2 position) => Camera.Main is null
         ? null
-        : Entity.Get<UiCanvas>()?.Raycast(position).Select(hit => hit.Entity.Get<InteractableBase>()).LastOrDefault(found => found is not null);
+        : Entity.Get<UiCanvas>()?.Raycast(position)
+            .Select(hit => hit.Entity.Get<InteractableBase>()).LastOrDefault(found => found is not null);
 
     protected override void OnStart() => InputProcessor.IfPresent?.onProcessClick += ProcessClick;
 

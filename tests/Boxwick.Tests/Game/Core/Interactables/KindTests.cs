@@ -120,6 +120,22 @@ public class KindTests
         Assert.True(Vector3.Distance(piece.currentRailNode.RestingPoint, piece.Entity.Position) < 0.001f);
     }
 
+    [Fact]
+    public void A_lifted_object_that_a_target_takes_vanishes_in_a_puff()
+    {
+        var weight = At<InsidePickUpInteractable>("Table", "weight");
+        var rest = weight.Entity.Position;
+        player.Tap("weight");
+        Assert.True(weight.Entity.Position.Y > rest.Y);
+
+        player.The("maze-start").Require<PlaceInteractable>().PlaceObject(weight);
+        player.Step(2);
+        var puff = player.The(InsidePickUpInteractable.EffectName);
+        Assert.False(weight.Entity.Active);
+        Assert.True(Maths.Near(weight.Entity.Position, puff.Position));
+        Assert.True(puff.Require<AnimationMachine>().IsIn(InsidePickUpInteractable.EffectName));
+    }
+
     [Theory]
     [InlineData(false, 90, -180, 22.5f)]
     [InlineData(true, 90, 180, -22.5f)]
