@@ -24,6 +24,8 @@ public static class SceneList
         new(Workbench.Engine.ClockmakersBench.Name, Workbench.Engine.ClockmakersBench.Build),
         new(Workbench.Engine.StudyBench.Name, Workbench.Engine.StudyBench.Build),
         new(Workbench.SoundBench.Name, Workbench.SoundBench.Build),
+        new(Workbench.Effects.EffectsBench2D.Name, Workbench.Effects.EffectsBench2D.Build),
+        new(Workbench.Effects.EffectsBench3D.Name, Workbench.Effects.EffectsBench3D.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Workbenches];

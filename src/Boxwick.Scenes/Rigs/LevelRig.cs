@@ -16,10 +16,12 @@ public abstract class LevelRig
         Camera.Entity.Add(new SoundListener());
         Shake = Camera.Entity.Add(new CameraShake());
         Effects = Managers.NewChild("Effects").Add(new PostEffects());
+        Effects.Entity.Add(new RuntimeImageEffects { volumeComponent = Effects });
 
         Hud = UiCanvas.On(new Entity("Hud"), CanvasOrder.Hud);
         Hud.Entity.Add(new UIRaycast());
         TapFeedback.Build();
+        Caption.Build();
         GameServices.Build();
         StartOverlay.Build();
         AwardPopup.Build();
@@ -34,6 +36,8 @@ public abstract class LevelRig
 
     /// <summary>The one canvas on which interactables hear presses: arrows and the inventory bar.</summary>
     public UiCanvas Hud { get; }
+
+    public Hints Hints { get; } = new();
 
     public Camera Camera { get; }
 

@@ -46,6 +46,8 @@ public sealed class UISpaceText : Singleton<UISpaceText>
         OpenPanel(0, CutSeconds);
     }
 
+    protected override void OnStart() => CameraManager2D.IfPresent?.onViewChanged += CheckView;
+
     private IEnumerable<Wait> RevealText(string text, bool fasterText)
     {
         KillTweens();

@@ -1,6 +1,6 @@
 namespace Boxwick.Game.Core.Effects;
 
-/// <summary>Makes sprites waver in opacity: in bursts, or with <see cref="endFlicker"/> in a slow, ghostly cycle of the first one.</summary>
+/// <summary>Makes sprites waver in opacity: in bursts, or with <see cref="endFlicker"/> in a slow cycle of the first one.</summary>
 public sealed class FlickerSprite : BurstFlicker
 {
     private const float HighAlpha = 0.5f;

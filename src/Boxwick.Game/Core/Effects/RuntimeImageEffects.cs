@@ -1,6 +1,6 @@
 namespace Boxwick.Game.Core.Effects;
 
-/// <summary>Hands the scene's post effects to the sequences that animate glare and blur. Each load builds its own, so nothing leaks.</summary>
+/// <summary>Hands the scene's post effects to the sequences that animate glare and blur. Each load builds its own.</summary>
 public sealed class RuntimeImageEffects : Singleton<RuntimeImageEffects>
 {
     public required PostEffects volumeComponent;

@@ -110,6 +110,7 @@ public sealed class RemoveOverlay : Component
     private void HandOver(bool interact)
     {
         IsRemoved = true;
+        TutorialManager.IfPresent?.Activate();
         Group.CatchesPresses = false;
         if (interact)
             InteractionManager.instance.SetInteractionMode(E_InteractionMode.Interacting, overrideMode: true);

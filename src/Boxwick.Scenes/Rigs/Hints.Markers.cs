@@ -1,0 +1,109 @@
+namespace Boxwick.Scenes.Rigs;
+
+// The markers. In a 2D level leave out the node; in a 3D level give the node from which the thing is worked.
+public sealed partial class Hints
+{
+    private const float PulseSeconds = 1.3f;
+    private const float GestureSeconds = 2.2f;
+    private const int AboveAllArt = 1000;
+
+    // These make a ring about 110 pixels across: in a flat view, and for each unit of distance from a 3D camera.
+    private const float FlatScale = 0.37f;
+    private const float ScalePerDistance = 0.118f;
+
+    // A close-up marker floats this share of the way to the camera, so that nothing beside its thing cuts into it.
+    private const float Lift = 0.4f;
+
+    /// <summary>A ring round something on a canvas, such as an arrow.</summary>
+    public TutorialObject OnScreen(string id, Term text, Entity element) => OnScreen(id, text, () => element.Position);
+
+    /// <summary>A ring round whichever slot of the bar holds the item.</summary>
+    public TutorialObject OnSlot(string id, Term text, PickUpInteractable item) =>
+        OnScreen(id, text, () => InventorySystem.instance.visualiser.GetUIInteractableFromPickup(item)?.Entity.Position);
+
+    /// <summary>A ring on a thing to press.</summary>
+    public TutorialObject Press(string id, Term text, Entity thing, CameraNode? node = null) =>
+        OnThing(id, text, thing, node, "ring", Pulse, () => Vector2.Zero);
+
+    /// <summary>A hand that drags from a thing, by world units to the right and up as the player sees them.</summary>
+    public TutorialObject Drag(string id, Term text, Entity thing, Vector2 by, CameraNode? node = null) =>
+        Gesture(id, text, thing, node, share => by * share);
+
+    /// <summary>A hand that goes round a thing from its top; positive degrees are clockwise.</summary>
+    public TutorialObject Turn(string id, Term text, Entity thing, float radius, float degrees, CameraNode? node = null) =>
+        Gesture(id, text, thing, node, share => Rotations.Euler(0, 0, -degrees * share).Turn(Vector3.UnitY).XY() * radius);
+
+    /// <summary>For the overview of a 3D level: a ring at the node to fly to, and the swiping hand until it is faced.</summary>
+    public TutorialObject LookAt(string id, Term text, CameraNode node, float ringWidth)
+    {
+        var outwards = node.Entity.Right;
+        var place = NewPlace(id, "ring", Pulse, ringWidth / Art["ring"].Bounds.Size.X);
+        place.Position = node.Entity.Position + outwards * (ringWidth / 2);
+        place.Rotation = Rotations.Look(-outwards);
+        return place.Add(RoomMarker(id, text, withHand: true));
+    }
+
+    private static Clip Pulse(Entity ring) =>
+        new Clip(PulseSeconds).Swell(ring, (0, 0.85f), (PulseSeconds / 2, 1.08f), (PulseSeconds, 0.85f));
+
+    private TutorialObjectScreen OnScreen(string id, Term text, Func<Vector3?> point)
+    {
+        var place = canvas.AddRect(id, At.Centre(0, 0, 0, 0));
+        var ring = place.AddImage("Ring", At.Centre(0, 0, 136, 136), Art["ring"]);
+        ring.Enabled = false;
+        ring.Entity.Animate(Pulse(ring.Entity).Looping(), enabled: false);
+        var marker = place.Entity.Add(new TutorialObjectScreen { identifier = id, text = text, pulse = ring.Entity });
+        place.Entity.Add(new MarkerAnchor { marker = marker, place = point });
+        return marker;
+    }
+
+    private SpriteMarker Gesture(string id, Term text, Entity thing, CameraNode? node, Func<float, Vector2> path)
+    {
+        var offset = path(0);
+        return OnThing(id, text, thing, node, "pointer", Stroke, () => offset);
+
+        Clip Stroke(Entity hand) => new Clip(GestureSeconds)
+            .Float(share => offset = path(share), (0.5f, 0), (1.6f, 1))
+            .Swell(hand, (0, 0), (0.25f, 1.15f), (0.45f, 1), (1.8f, 1), (2.05f, 0));
+    }
+
+    private SpriteMarker OnThing(
+        string id, Term text, Entity thing, CameraNode? node, string picture, Func<Entity, Clip> motion, Func<Vector2> offset)
+    {
+        var place = NewPlace(id, picture, motion, node is null ? FlatScale : ScalePerDistance);
+        SpriteMarker marker = node is null
+            ? place.Add(RoomMarker(id, text, withHand: false))
+            : place.Add(new TutorialObjectWorld2D { identifier = id, text = text, myAnimator = swipes });
+        if (node is not null)
+            place.Rotation = Rotations.Look(-node.RestDirection);
+        place.Add(new MarkerAnchor { marker = marker, place = Point });
+        return marker;
+
+        Vector3? Point()
+        {
+            var point = thing.Position + place.Rotation.Turn(offset().WithZ(0));
+            return node is not null && Camera.Main is { } camera ? Vector3.Lerp(point, camera.Entity.Position, Lift) : point;
+        }
+    }
+
+    private Entity NewPlace(string id, string picture, Func<Entity, Clip> motion, float scale)
+    {
+        var place = root.NewChild(id);
+        var mover = place.NewChild("Mover");
+        mover.Animate(motion(mover).Looping(), enabled: false);
+        var sprite = mover.NewChild("Sprite");
+        sprite.LocalScale = new Vector3(scale);
+        sprite.Add(new SpriteVisual { Sprite = Art[picture], SortingOrder = AboveAllArt, Enabled = false });
+        return place;
+    }
+
+    private TutorialObjectWorld RoomMarker(string id, Term text, bool withHand) => new()
+    {
+        identifier = id,
+        text = text,
+        myAnimator = swipes,
+        swipeLeft = SwipeLeft,
+        swipeRight = SwipeRight,
+        swipeWhenNotCentered = withHand,
+    };
+}

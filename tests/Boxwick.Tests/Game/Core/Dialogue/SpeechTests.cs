@@ -1,0 +1,73 @@
+using Boxwick.Scenes.Workbench.Effects;
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tests.Game.Core.Dialogue;
+
+public class SpeechTests
+{
+    private static readonly Vector2 EmptySpot = new(300, 200);
+
+    private static UISpaceText Caption => UISpaceText.instance;
+
+    [Theory]
+    [InlineData(false, null, 5.8f)]
+    [InlineData(true, null, 5.2f)]
+    [InlineData(false, "", 2.8f)]
+    [InlineData(false, "Dropped", 2.8f)]
+    public void ACaptionKeepsItsTimeUnlessAnotherCutsItsHold(bool faster, string? interruption, float seconds)
+    {
+        const string Line = "Twenty letters long.";
+        var player = Arrivals.Visit(EffectsBench2D.Name);
+        Caption.ShowText(Line, faster);
+        if (interruption is not null)
+            Caption.ShowText(interruption);
+        player.Pass(seconds - 0.1f);
+        Assert.NotNull(Caption.textShowing);
+        player.Pass(0.2f);
+        Assert.Equal((null, Line, 0), (Caption.textShowing, Caption.talkText.Text, Caption.background.Entity.LocalScale.X));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChangeOfViewCutsACaptionUnlessItIsToSurvive(bool survives)
+    {
+        var player = Arrivals.Visit(EffectsBench2D.Name);
+        Caption.ViewOverride = survives;
+        player.Tap("cat");
+        player.TapAt(CameraManager2D.instance.rightArrow.Entity.Position.XY());
+        player.Pass(1);
+        Assert.Equal((survives, survives ? 1 : 0), (Caption.textShowing is not null, Caption.talkText.Alpha));
+    }
+
+    [Fact]
+    public void ADialogueGivesALineForEachTapAndIgnoresTapsWhileItSlides()
+    {
+        var player = Arrivals.Visit(EffectsBench3D.Name);
+        var dialogue = DialogueManager.instance;
+        var (words, holder) = (dialogue.messageText, dialogue.holderTransform);
+        player.Pass(2);
+        player.DragFrom(EmptySpot, new Vector2(400, 0));
+        player.Tap("Receiver node");
+        player.Pass(2);
+        player.Tap("Soul");
+        player.TapAt(EmptySpot);
+        player.Pass(4);
+        Assert.Equal(("Bone. Flesh. Blood.", false, true), (words.Text, dialogue.isRevealing, dialogue.textAvailabeImage.Entity.Active));
+        var talk = dialogue.GetCurrentDialogue()!;
+
+        player.TapAt(EmptySpot);
+        player.Pass(0.8f);
+        Assert.InRange(words.VisibleCharacters, 1, 9);
+        player.TapAt(EmptySpot);
+        Assert.Equal(("Do not stop now.", int.MaxValue, null), (words.Text, words.VisibleCharacters, dialogue.GetCurrentDialogue()));
+
+        // Asked again while it is leaving, the panel comes back for the first line.
+        player.WaitFor("the panel to leave", () => holder.AnchoredPosition != DialogueManager.ShownPosition, patience: 5.2f);
+        dialogue.ShowMessage(talk);
+        dialogue.ProceedMessage();
+        player.Pass(4);
+        Assert.Equal(("Bone. Flesh. Blood.", DialogueManager.ShownPosition), (words.Text, holder.AnchoredPosition));
+        Assert.Same(talk, dialogue.GetCurrentDialogue());
+    }
+}

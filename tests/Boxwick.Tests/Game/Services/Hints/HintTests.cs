@@ -1,0 +1,122 @@
+using Boxwick.Scenes.Workbench.Effects;
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tests.Game.Services.Hints;
+
+public class HintTests
+{
+    private static TutorialManager Manager => TutorialManager.instance;
+
+    private static Label Words => Manager.screenText;
+
+    /// <summary>What the bar shows in full just now, on its backing.</summary>
+    private static string Bar =>
+        Words.VisibleCharacters >= Words.CharacterCount && IsShown(Words) && IsShown(Manager.textBackground) ? Words.Text : "";
+
+    private static string[] Marked =>
+        [.. Find.All<TutorialObject>().Where(marker => marker.isActivated).Select(marker => marker.identifier)];
+
+    private static bool IsShown(Graphic graphic) => graphic.Alpha * graphic.RenderAlpha > 0.99f;
+
+    [Fact]
+    public void AFlatLessonFollowsThePlayerAndIsNotRepeatedAfterContinue()
+    {
+        var player = Arrivals.NewGame(EffectsBench2D.Name);
+        Assert.Empty(Marked);
+        player.Pass(3);
+        Assert.Equal(("Touch the kettle.", "Kettle"), (Bar, Marked.Single()));
+        Assert.Equal(player.The("Study/Art/study/kettle").Position, player.The("Hints/Kettle").Position);
+        Languages.Current = Languages.Spanish;
+        player.Step(2);
+        Assert.Equal("Toca la tetera.", Bar);
+
+        player.Tap("kettle");
+        player.Pass(0.6f);
+        Assert.Equal(("", false), (Bar, player.The("Kettle/Mover/Sprite").Require<SpriteVisual>().Enabled));
+        player.Pass(3);
+        Assert.Equal(["Chest"], Marked);
+
+        // The lesson asks for its first hint before the save is read.
+        player.QuitAndContinue().Pass(5);
+        Assert.Empty(Marked);
+    }
+
+    [Fact]
+    public void DismissalStopsEveryRequestAndOnlyCountsForAHintThatWasAskedFor()
+    {
+        var player = Arrivals.Visit(EffectsBench2D.Name);
+        Manager.DeactivateHint("Chest");
+        Manager.DeactivateHint("Unknown");
+        Manager.ActivateHint("Chest", 1);
+        Manager.ActivateHint("Kettle", 2);
+        Manager.DeactivateHint("Kettle");
+        Manager.RemoveIdentifier("Kettle");
+        player.Pass(3);
+        Assert.Equal(["Chest"], Marked);
+
+        Manager.DeactivateHint("Chest");
+        Manager.ActivateHint("Chest", 0);
+        Manager.ActivateHint("Kettle", 0);
+        player.Pass(2);
+        Assert.Equal(("Touch the kettle.", "Kettle"), (Bar, Marked.Single()));
+    }
+
+    [Fact]
+    public void ARingFindsTheSlotThatHoldsItsItem()
+    {
+        var player = Arrivals.Visit(EffectsBench2D.Name);
+        player.Tap("moth");
+        player.Pass(3);
+        var slot = Find.All<UIInteractable>().Single(slot => slot.myInteractable is not null);
+        var ring = player.The("Canvas/Moth/Ring").Require<UiImage>();
+        Assert.True(ring.Enabled && IsShown(ring) && Vector3.Distance(slot.Entity.Position, ring.Entity.Position) < 1);
+    }
+
+    [Fact]
+    public void DraggingAsTheHandShowsBringsTheMarkerIntoView()
+    {
+        var player = Arrivals.Visit(EffectsBench3D.Name);
+        var hand = player.The("LookAround/Hand").Require<UiImage>();
+        player.Pass(4);
+        Assert.Equal("Hold the mouse button and drag to look around.", Bar);
+        player.WaitFor("the hand to lift", () => hand.Alpha == 0);
+        player.WaitFor("the hand to come down", () => hand.Alpha == 1);
+        var from = hand.Entity.Position;
+        player.Pass(0.9f);
+
+        player.DragFrom(from.XY(), (hand.Entity.Position - from).XY(), seconds: 1);
+        player.Pass(2);
+        Assert.Equal(("Look at the receiver.", 0), (Bar, hand.Alpha));
+
+        player.Tap("Receiver node");
+        player.Pass(4);
+        Assert.Equal(("Give the key a turn.", "Key"), (Bar, Marked.Single()));
+    }
+
+    [Fact]
+    public void AMarkerDismissedOutOfViewDoesNotLeaveItsPromptToTheNextHint()
+    {
+        var player = Arrivals.Visit(EffectsBench3D.Name);
+        player.Pass(3);
+        Manager.DeactivateHint("Receiver");
+        Manager.ActivateHint("BackArrow", 1);
+        player.Pass(3);
+        Assert.Equal("Use the arrow to step back.", Bar);
+    }
+
+    [Fact]
+    public void AHighlightPulsesAfterFourSecondsAndHandsOnWhenItsThingIsUsed()
+    {
+        var player = Arrivals.Visit(EffectsBench2D.Name);
+        var (kettle, chest) = (Glow("kettle"), Glow("chest"));
+        player.Pass(3.5f);
+        Assert.Equal(Color.White, kettle.Color);
+        player.WaitFor("the kettle to glow", () => kettle.Color.R > 1.49f, patience: 1.5f);
+        player.Tap("kettle");
+        player.Pass(3.5f);
+        Assert.Equal((1, 1), (kettle.Color.R, chest.Color.R));
+        player.WaitFor("the chest to glow", () => chest.Color.R > 1.49f, patience: 1.5f);
+
+        Material Glow(string name) => player.The($"Study/Art/study/{name}").Require<Visual>().Material;
+    }
+}
