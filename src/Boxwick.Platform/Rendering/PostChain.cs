@@ -69,7 +69,9 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
     /// <summary>Halves the bright parts again and again, then adds each size to the next larger: a tight halo with a wide skirt.</summary>
     private void MakeGlow(FrameBuffer scene, in PostSettings post, Size small)
     {
-        var blooms = new Vector4(post.BloomThreshold, post.BloomIntensity, post.GlareThreshold, post.GlareIntensity * GlareGain);
+        // The rooms are dim: the glare's curves let a faint flash show there without making a strong one any stronger.
+        var glareThreshold = post.GlareThreshold * MathF.Min(post.GlareThreshold, 1);
+        var blooms = new Vector4(post.BloomThreshold, post.BloomIntensity, glareThreshold, MathF.Sqrt(post.GlareIntensity) * GlareGain);
         filters.Use(Feature.Bright).Set(Uniform.Bloom, blooms);
         Filter(Feature.Bright, scene, levels[0], small, Texel(small) / 4);
         for (var i = 1; i < BloomLevels; i++)
