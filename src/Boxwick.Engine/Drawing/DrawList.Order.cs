@@ -92,6 +92,7 @@ public sealed partial class DrawList
 
     private void Reset(Visual? next, in Bounds bounds)
     {
+        highlight = Color.Grey(next?.Highlight ?? 1);
         visual = next;
         material = next?.SharedMaterial;
         Masking = next?.Masking ?? Masking.None;

@@ -10,6 +10,8 @@ public sealed partial class DrawList
     /// <summary>A picture stretched one way is painted no finer than this many times what its other way needs.</summary>
     private const float MostStretch = 2;
 
+    private Color highlight;
+
     public Masking Masking { get; set; }
 
     public int MaskChannel { get; set; }
@@ -41,7 +43,7 @@ public sealed partial class DrawList
         AddQuad(texture, toWorld, min, max, Vector2.Zero, Vector2.One, Color.White, Blend.Alpha, MathF.Max(cutoff, SmallestCutoff));
 
     public void Mesh(Mesh mesh, in Matrix4x4 toWorld, Material material, Color tint, int slot = 0) =>
-        Hull(mesh, toWorld, material, tint, slot, swell: 0);
+        Hull(mesh, toWorld, material, tint * highlight, slot, swell: 0);
 
     internal void Hull(Mesh mesh, in Matrix4x4 toWorld, Material material, Color tint, int slot, float swell)
     {
@@ -99,6 +101,7 @@ public sealed partial class DrawList
         {
             var corner = corners[i];
             corner.Position = Vector3.Transform(corner.Position, toWorld);
+            corner.Color *= highlight;
             if (material is not null)
             {
                 var glow = material.Glow;

@@ -14,6 +14,9 @@ public abstract class Visual : Component, ITinted, IFaded
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>Multiplies the brightness in the world, on top of any colour or material, as a press highlight does.</summary>
+    public float Highlight { get; set; } = 1;
+
     public int SortingLayer { get; set; }
 
     public int SortingOrder { get; set; }

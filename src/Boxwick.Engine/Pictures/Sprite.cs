@@ -14,7 +14,7 @@ public sealed class Sprite : Texture
 
     /// <summary>Edges on this grid of sheet pixels meet screen pixels in views 1280, 1920 and 2560 wide, so nothing is smeared.</summary>
     private const float Grid = 5;
-    private const byte OpaqueAlpha = 32;
+    internal const float VisibleAlpha = 0.125f;
     private const int BytesPerPixel = 4;
     private const int PixelsPerBand = 1 << 17;
 
@@ -46,11 +46,11 @@ public sealed class Sprite : Texture
 
     public override Pixels Paint(int width, int height) => new(width, height, Rasterise(area, width, height));
 
-    /// <summary>Whether something can be seen at a point given in units about the pivot.</summary>
-    public bool IsOpaqueAt(Vector2 point)
+    /// <summary>Whether its paint reaches that alpha at a point given in units about the pivot.</summary>
+    public bool IsOpaqueAt(Vector2 point, float alpha = VisibleAlpha)
     {
         var at = space.ToPixels(point);
-        return area.Contains(at) && Rasterise(SKRect.Create(at.X - 0.5f, at.Y - 0.5f, 1, 1), 1, 1)[3] >= OpaqueAlpha;
+        return area.Contains(at) && Rasterise(SKRect.Create(at.X - 0.5f, at.Y - 0.5f, 1, 1), 1, 1)[3] >= alpha * byte.MaxValue;
     }
 
     public override string ToString() => Name;

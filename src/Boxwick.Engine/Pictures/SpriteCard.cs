@@ -21,7 +21,8 @@ public abstract class SpriteCard : Visual
     private Vector2 Scale => Stretch * new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
     /// <summary>Whether the sprite has paint at a world point, looking along the entity's z.</summary>
-    public bool IsOpaqueAt(Vector3 worldPoint) => Sprite?.IsOpaqueAt((Entity.ToLocal(worldPoint).XY() - Offset) / Scale) ?? false;
+    public bool IsOpaqueAt(Vector3 worldPoint, float alpha = Sprite.VisibleAlpha) =>
+        Sprite?.IsOpaqueAt((Entity.ToLocal(worldPoint).XY() - Offset) / Scale, alpha) ?? false;
 
     /// <summary>Where a sprite's bottom left and top right corners fall in the entity's space.</summary>
     protected (Vector2 From, Vector2 To) CornersOf(Sprite sprite) =>

@@ -2,7 +2,7 @@ using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tools.Photos;
 
-/// <summary>The tour of a scene that has none of its own.</summary>
+/// <summary>The tour of a scene that has none of its own: every view or camera node, as a new game finds it.</summary>
 internal sealed class PlainTour(string scene) : Tour
 {
     private const float SettlingSeconds = 2;
@@ -12,6 +12,10 @@ internal sealed class PlainTour(string scene) : Tour
     public override IEnumerable<string> Stops(Player player)
     {
         player.Pass(SettlingSeconds);
-        yield return "start";
+        var places = Places();
+        if (places.Count == 0)
+            yield return "start";
+        foreach (var place in places)
+            yield return JumpTo(player, place);
     }
 }

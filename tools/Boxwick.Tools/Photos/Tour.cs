@@ -5,6 +5,8 @@ namespace Boxwick.Tools.Photos;
 /// <summary>The places of one scene that the gallery shows. Unlike a walkthrough, a tour may call into the game to get there.</summary>
 internal abstract class Tour
 {
+    private const float ArrivalSeconds = 0.8f;
+
     public abstract string Scene { get; }
 
     /// <summary>The scene's own tour if it has one, else the plain one.</summary>
@@ -17,4 +19,28 @@ internal abstract class Tour
 
     /// <summary>Brings the game to where it has most to draw, for the benchmark.</summary>
     public virtual void GoToBusiest(Player player) => _ = Stops(player).First();
+
+    /// <summary>The names of the loaded scene's views or camera nodes.</summary>
+    protected static List<string> Places() => [.. PlaceComponents().Select(place => place.Entity.Name)];
+
+    /// <summary>Puts the camera at a view or node whether or not the way there is open, and returns its name.</summary>
+    protected static string JumpTo(Player player, string place)
+    {
+        var target = PlaceComponents().First(found => found.Entity.Name == place);
+        if (target is Camera2DView view)
+        {
+            player.WaitFor("the camera", () => CameraManager2D.instance.AcceptsRequests);
+            CameraManager2D.instance.SetCameraNode(view, E_ViewDirection.Forward, immediately: true);
+        }
+        else
+        {
+            CameraManager3D.instance.SetCameraNode((CameraNode)target, overrideCheck: true);
+            player.WaitFor("the camera", CameraManager3D.instance.CanMove);
+        }
+        player.Pass(ArrivalSeconds);
+        return place;
+    }
+
+    private static IEnumerable<Component> PlaceComponents() =>
+        Find.All<Component>(includeInactive: true).Where(component => component is Camera2DView or CameraNode);
 }

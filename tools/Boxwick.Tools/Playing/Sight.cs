@@ -6,8 +6,8 @@ internal readonly record struct Sight(Vector2? Point, Obstacle Obstacle, Entity?
     /// <summary>Pixels that a target may move between two looks and still count as standing still.</summary>
     public const float Steady = 6;
 
-    private const int NavigationLayer = 10;
     private const float FaintestAlpha = 0.1f;
+    private const float SolidAlpha = 0.97f;
 
     // Fractions of a target's extent, tried from the middle outwards.
     private static readonly float[] Marks = [0.5f, 0.3f, 0.7f, 0.12f, 0.88f];
@@ -30,8 +30,20 @@ internal readonly record struct Sight(Vector2? Point, Obstacle Obstacle, Entity?
         : target.Get<UiRect>() is { } rect ? OnCanvas(rect)
         : InWorld(target);
 
+    /// <summary>Whether a press here would work something in the world.</summary>
+    public static bool WouldInteract(Vector2 point) =>
+        CameraRaycast.IfPresent?.CheckInteractable(point) is { } found && found.Role switch
+        {
+            PressRole.AlwaysInReach => true,
+            PressRole.Ordinary => InteractionManager.instance.currentInteractionMode != E_InteractionMode.NotInteracting,
+            _ => false,
+        };
+
     private static Sight OnCanvas(UiRect rect)
     {
+        var canvas = rect.Entity.InParents<UiCanvas>()!;
+        if (!canvas.Visible().Exists(shown => shown.Alpha > FaintestAlpha && shown.Graphic.Entity.IsInside(rect.Entity)))
+            return new Sight(null, Obstacle.Invisible);
         var area = rect.ScreenArea;
         var points = Spots.Select(spot => area.Min + area.Size * spot.XY()).Where(IsOnScreen).Distinct();
         return points.Any()
@@ -57,9 +69,36 @@ internal readonly record struct Sight(Vector2? Point, Obstacle Obstacle, Entity?
         if (!shapes.Exists(shape => shape.IsRunning))
             return new Sight(null, Obstacle.Untouchable);
 
-        var layers = target.Layer == NavigationLayer ? Layers.Only(NavigationLayer) : Layers.AllBut(NavigationLayer);
-        return FirstClear(points, target, point => Rays.Nearest(camera.RayThrough(point), layers)?.Entity);
+        if (target.Layer != CameraRaycast.NavigationLayer)
+            return FirstClear(points, target, point => UiPointer.TopAt(point)?.Entity ?? Seen(target, camera.RayThrough(point)));
+
+        // A press on a way also works whatever lies there, so spots with nothing else on them come first.
+        return FirstClear(points.OrderBy(WouldInteract), target, point => UiPointer.TopAt(point)?.Entity ?? WayAt(point));
     }
+
+    private static Entity? WayAt(Vector2 point) =>
+        CameraManager3D.IfPresent is not { } flying ? CameraRaycast.AreaAt(point)?.Entity
+        : !flying.IsAtBaseNode && WouldInteract(point) ? CameraRaycast.instance.CheckInteractable(point)!.Entity
+        : CameraRaycast.ZoomTargetAt(point)?.Entity;
+
+    // What the ray hits, unless the target is a picture and another one, with no collider, is painted over it.
+    private static Entity? Seen(Entity target, Ray ray)
+    {
+        var hit = Rays.Nearest(ray, Layers.AllBut(CameraRaycast.NavigationLayer));
+        if (hit?.Entity != target || target.Get<SpriteVisual>() is not { IsRunning: true } own)
+            return hit?.Entity;
+        return Roster<Visual>.Members.Find(other => other is SpriteVisual sprite && Hides(sprite, own, hit.Value.Point))?.Entity ?? target;
+    }
+
+    private static bool Hides(SpriteVisual sprite, SpriteVisual target, Vector3 point) =>
+        sprite is { Masking: Masking.None, Blend: Blend.Alpha, Color.A: >= 1 }
+        && !sprite.Entity.IsInside(target.Entity) && !target.Entity.IsInside(sprite.Entity)
+        && Depth(sprite).CompareTo(Depth(target)) > 0
+        && Camera.Main!.Orthographic
+        && sprite.WorldBounds is var area && area.Contains(point with { Z = area.Centre.Z })
+        && sprite.IsOpaqueAt(point, SolidAlpha);
+
+    private static (int, int, float) Depth(Visual visual) => (visual.SortingLayer, visual.SortingOrder, -visual.Entity.Position.Z);
 
     private static Sight FirstClear(IEnumerable<Vector2> points, Entity target, Func<Vector2, Entity?> pressed)
     {

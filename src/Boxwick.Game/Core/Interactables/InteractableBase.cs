@@ -22,6 +22,7 @@ public class InteractableBase : Component
     protected Vector2 StartPosition;
 
     private PressTint tint = new();
+    private Visual? myRenderer;
 
     public delegate void InteractableComplete(bool isFinished, InteractableBase interactable);
 
@@ -95,13 +96,23 @@ public class InteractableBase : Component
     protected override void OnStart()
     {
         InteractionManager.IfPresent?.onActionDetermined += ActionDetermined;
+        myRenderer = Entity.Get<Visual>();
     }
 
-    protected override void OnFrame() => tint.Step(IsInteracting);
+    protected override void OnFrame()
+    {
+        if (ShouldUpdateColor)
+            myRenderer?.Highlight = tint.Step(IsInteracting);
+    }
 
     protected override void OnEnabled() => Entity.SetHittable(true);
 
-    protected override void OnDisabled() => Entity.SetHittable(false);
+    protected override void OnDisabled()
+    {
+        Entity.SetHittable(false);
+        // Nothing would fade the highlight of a press that switched this off.
+        myRenderer?.Highlight = 1;
+    }
 
     protected override void OnDestroyed()
     {

@@ -8,12 +8,10 @@ internal abstract class ChoreWalkthrough : Walkthrough
 {
     public override bool IsAtEnd(Player player) => Find.All<Chore>().TrueForAll(chore => chore.IsDone);
 
-    public abstract void GoTo(Player player, string station);
-
     /// <summary>A move that must get the chore of that part done.</summary>
     protected Move Do(Player player, string station, string part, Action<string> play) => new($"{station}: {part}", () =>
     {
-        GoTo(player, station);
+        player.GoTo(station);
         var chore = player.The($"chore-{part}").Require<Chore>();
         if (chore.IsDone)
             throw new StuckException($"The chore of \"{part}\" was done before it was touched.");

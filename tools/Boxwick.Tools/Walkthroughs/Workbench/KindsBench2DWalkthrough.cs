@@ -13,12 +13,6 @@ internal sealed class KindsBench2DWalkthrough : ChoreWalkthrough
 
     public override IEnumerable<Move> Moves(Player player) => ShelvesMoves(player).Concat(CabinetMoves(player));
 
-    public override void GoTo(Player player, string station)
-    {
-        if (CameraManager2D.instance.GetCurrentView()!.Entity.Name != station)
-            player.Tap("RightArrow");
-    }
-
     private IEnumerable<Move> ShelvesMoves(Player player)
     {
         foreach (var item in Oddments.All)

@@ -14,18 +14,6 @@ internal sealed class KindsBench3DWalkthrough : ChoreWalkthrough
 
     public override IEnumerable<Move> Moves(Player player) => LeversMoves(player).Concat(DialsMoves(player)).Concat(TableMoves(player));
 
-    public override void GoTo(Player player, string station)
-    {
-        var camera = CameraManager3D.instance;
-        if (camera.currentNode!.Entity.Name == station)
-            return;
-        if (!camera.IsAtBaseNode)
-            player.TurnWheelDown();
-        player.Pass(3);
-        player.Tap($"Nodes/{station}");
-        player.Pass(3);
-    }
-
     private IEnumerable<Move> LeversMoves(Player player)
     {
         yield return Do(player, Levers, "latch", player.Tap);

@@ -163,7 +163,7 @@ public class KindTests
         var scene = station == "Cabinet" ? KindsBench2D.Name : KindsBench3D.Name;
         var walkthrough = (ChoreWalkthrough)Walkthrough.Of(scene)!;
         player = walkthrough.Begin(Token.Bee);
-        walkthrough.GoTo(player, station);
+        player.GoTo(station);
         return player.The(part).Require<T>();
     }
 }
