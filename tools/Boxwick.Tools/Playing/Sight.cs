@@ -41,8 +41,9 @@ internal readonly record struct Sight(Vector2? Point, Obstacle Obstacle, Entity?
 
     private static Sight OnCanvas(UiRect rect)
     {
-        var canvas = rect.Entity.InParents<UiCanvas>()!;
-        if (!canvas.Visible().Exists(shown => shown.Alpha > FaintestAlpha && shown.Graphic.Entity.IsInside(rect.Entity)))
+        // An empty slot shows nothing itself, but its frame does.
+        var shown = rect.Entity.InParents<UiCanvas>()!.Visible().Where(entry => entry.Alpha > FaintestAlpha);
+        if (!shown.Any(entry => entry.Graphic.Entity.IsInside(rect.Entity) || entry.Graphic.Entity == rect.Entity.Parent))
             return new Sight(null, Obstacle.Invisible);
         var area = rect.ScreenArea;
         var points = Spots.Select(spot => area.Min + area.Size * spot.XY()).Where(IsOnScreen).Distinct();
