@@ -10,6 +10,9 @@ internal static class ChapterLoaderScene
 {
     private const float Settled = ChapterLoad.SettlingSeconds;
 
+    /// <summary>For a phone. In a 1280 x 720 window the scaler brings it back to 1.</summary>
+    private const float PromptScale = 1.6f;
+
     public static void Build()
     {
         var canvas = UiCanvas.On(new Entity("ChapterLoader"), CanvasOrder.Loader);
@@ -22,6 +25,8 @@ internal static class ChapterLoaderScene
         var subtitle = TitleArt.AddSubtitle(card, y: -140);
         var title = TitleArt.AddTitle(card, y: -198, width: 350);
         var prompt = TitleArt.AddPrompt(card);
+        prompt.Entity.LocalScale = new Vector3(PromptScale);
+        canvas.Entity.Add(new DPIScalerChapter { dpiRectScalers = [prompt.Rect] });
 
         var appear = new Clip(Settled)
             .At(0.1f, () => TitleArt.Sound(canvas.Entity, Sounds.TitleCard))

@@ -27,6 +27,7 @@ public abstract class LevelRig
         AwardPopup.Build();
         Fade = ScreenFade.Build();
         Music = SceneMusic.Build();
+        Menu = new MenuShell();
         // Before the level's puzzles in scene order, so that a replay can overrule the saved view.
         Managers.NewChild("SavedSettings").Add(new SettingsHolder { Id = "SavedSettings" });
     }
@@ -38,6 +39,8 @@ public abstract class LevelRig
     public UiCanvas Hud { get; }
 
     public Hints Hints { get; } = new();
+
+    public MenuShell Menu { get; }
 
     public Camera Camera { get; }
 

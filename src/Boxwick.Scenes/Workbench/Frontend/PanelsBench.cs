@@ -1,5 +1,3 @@
-using Boxwick.Scenes.Rigs;
-
 namespace Boxwick.Scenes.Workbench.Frontend;
 
 /// <summary>The two plain settings panels, which a scene can carry instead of the menu shell.</summary>
@@ -14,6 +12,8 @@ internal static class PanelsBench
         GameServices.Build();
         var canvas = MenuLook.NewCanvas("Panels", CanvasOrder.Menu);
         canvas.AddImage("Tree", At.Fill(), Sheet.Load("menu/tree").Picture, ImageFit.Cover);
+        canvas.AddImage("Vignette", At.Centre(0, 0, 860, 604), Sheet.Load("rigs/vignette").Picture, ImageFit.Stretch)
+            .Tinted(Color.Black.WithAlpha(0.6f)).Entity.Add(new VignetteBehaviourMenu());
         AddSlidingPanel(canvas);
         AddDippingPanel(canvas);
     }

@@ -1,4 +1,3 @@
-using Boxwick.Scenes.Rigs;
 using Boxwick.Scenes.Rigs.Shell;
 
 namespace Boxwick.Scenes.Workbench.Frontend;

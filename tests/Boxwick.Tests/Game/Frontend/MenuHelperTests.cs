@@ -1,4 +1,3 @@
-using Boxwick.Scenes.Rigs;
 using Boxwick.Scenes.Workbench.Frontend;
 using Boxwick.Tools.Playing;
 using static Boxwick.Tests.Game.Frontend.ShellPlayer;
@@ -80,6 +79,21 @@ public class MenuHelperTests
         player.Step();
         Assert.Equal(menu, canvas.ReferenceSize.X / 1280, 0.002f);
         Assert.Equal(chapter, 1 / title.Entity.LocalScale.X, 0.002f);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 2.184f)]
+    [InlineData(1024, 768, 2.9125f)]
+    public void TheMenuVignetteAndCameraFollowAResize(int width, int height, float cameraSize)
+    {
+        var player = In(level: PanelsBench.Build);
+        Screen.FitWindow(width, height);
+        player.Step();
+        Assert.Equal(cameraSize, Camera.Main!.OrthographicSize, 0.001f);
+        var screen = new Rectangle(Vector2.Zero, Screen.Size);
+        var vignette = player.The("Vignette").Require<UiRect>().ScreenArea;
+        Assert.Equal(screen, vignette.Within(screen));
+        Assert.InRange(vignette.Width, width, width * 1.1f);
     }
 
     [Fact]

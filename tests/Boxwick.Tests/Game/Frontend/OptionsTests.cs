@@ -1,4 +1,3 @@
-using Boxwick.Scenes.Rigs;
 using static Boxwick.Tests.Game.Frontend.ShellPlayer;
 
 namespace Boxwick.Tests.Game.Frontend;

@@ -1,5 +1,6 @@
-using Boxwick.Scenes.Rigs;
+using Boxwick.Scenes.Workbench.Kinds;
 using Boxwick.Tools.Photos;
+using Boxwick.Tools.Playing;
 using static Boxwick.Tests.Game.Frontend.ShellPlayer;
 
 namespace Boxwick.Tests.Game.Frontend;
@@ -28,6 +29,20 @@ public class OverlayTests
         Assert.Equal([true, false], news);
         Assert.False(InteractionManager.MenuIsOpen);
         Assert.Empty(player.Reads());
+    }
+
+    [Fact]
+    public void ALevelCarriesItButKeepsItShutUnderTheTitleCard()
+    {
+        var player = In(SceneIds.MainMenu, level: KindsBench2D.Build);
+        Find.First<MainMenu>()!.LoadLevel(SceneIds.PastLevel1Index);
+        player.WaitForTitleCard();
+        player.Escape();
+        Assert.Equal((false, Decibels.Silence), (Shell.settingsOpen, Mixer.Current.SFXVolume));
+
+        player.PassLoader().Choose("Gear", "tab-about", "help");
+        Assert.Contains("Help for chapter one", player.Reads());
+        Assert.Equal(Color.White, Shell.TreeBG.Color);
     }
 
     [Fact]
