@@ -3,8 +3,8 @@ using NVorbis;
 namespace Boxwick.Engine.Audio;
 
 /// <summary>
-/// Decodes a clip from its beginning. It never seeks and never reads past the end: NVorbis can land in the wrong place after
-/// a seek, or not return at all.
+/// Decodes a clip from beginning to end, and then from the beginning again. It never seeks and never reads past the end:
+/// NVorbis can land in the wrong place after a seek, or not return at all.
 /// </summary>
 internal sealed class ClipDecoder(SoundClip clip)
 {
@@ -13,16 +13,18 @@ internal sealed class ClipDecoder(SoundClip clip)
     private VorbisReader? reader;
     private int done;
 
-    public void Restart() => (reader, done) = (null, 0);
+    public bool IsAtStart => done == 0;
 
     /// <summary>Fills <paramref name="samples"/> as far as the clip reaches, and returns how far that is.</summary>
     public int Read(Span<float> samples)
     {
         var count = Math.Min(samples.Length, clip.SampleCount - done);
         reader ??= new VorbisReader(new MemoryStream(file));
-        if (count > 0 && reader.ReadSamples(samples[..count]) != count)
+        if (reader.ReadSamples(samples[..count]) != count)
             throw new ContentException(clip.Path, "is damaged");
         done += count;
+        if (done == clip.SampleCount)
+            (reader, done) = (null, 0);
         return count;
     }
 }

@@ -1,14 +1,14 @@
 namespace Boxwick.Engine.Audio;
 
-/// <summary>Hands out a clip's frames one by one as stereo pairs, from its kept samples or straight from a decoder.</summary>
+/// <summary>Hands out a clip's frames one by one as stereo pairs. A long clip is decoded a block ahead, on another thread.</summary>
 internal sealed class ClipReader
 {
-    private const int StreamedFrames = 1024;
+    private const int BlockFrames = 32768;
 
     private readonly ClipDecoder? decoder;
     private readonly int channels;
-    private readonly float[] samples;
-    private int filled;
+    private Block block;
+    private Task<Block>? ahead;
     private int next;
 
     /// <summary>Can be slow: a short clip may have to be decoded, and a long one is decoded up to the place.</summary>
@@ -16,42 +16,43 @@ internal sealed class ClipReader
     {
         channels = clip.Channels;
         next = (int)(fromSeconds * clip.Rate) * channels;
-        if (clip.IsStreamed)
+        if (!clip.IsStreamed)
         {
-            decoder = new ClipDecoder(clip);
-            samples = new float[StreamedFrames * channels];
-            while (next >= filled && Refill()) { }
+            block = new Block(clip.Samples, clip.SampleCount, IsLast: true);
+            return;
         }
-        else
-        {
-            samples = clip.Samples;
-            filled = samples.Length;
-        }
+
+        decoder = new ClipDecoder(clip);
+        var samples = new float[BlockFrames * channels];
+        for (block = Decode(samples); next >= block.Count && !block.IsLast; block = Decode(samples))
+            next -= block.Count;
+        DecodeAhead(new float[samples.Length]);
     }
 
     /// <summary>False at the end of a clip that does not loop.</summary>
     public bool TryRead(bool loop, out Vector2 frame)
     {
         frame = default;
-        if (next >= filled && !Refill())
+        if (next >= block.Count)
         {
-            if (!loop)
+            if (block.IsLast && !loop)
                 return false;
-            decoder?.Restart();
-            Refill();
             next = 0;
+            if (ahead is not null)
+            {
+                var spent = block.Samples;
+                block = ahead.Result;
+                DecodeAhead(spent);
+            }
         }
-        frame = new Vector2(samples[next], samples[next + channels - 1]);
+        frame = new Vector2(block.Samples[next], block.Samples[next + channels - 1]);
         next += channels;
         return true;
     }
 
-    private bool Refill()
-    {
-        if (decoder is null)
-            return false;
-        next -= filled;
-        filled = decoder.Read(samples);
-        return filled > 0;
-    }
+    private void DecodeAhead(float[] samples) => ahead = Task.Run(() => Decode(samples));
+
+    private Block Decode(float[] samples) => new(samples, decoder!.Read(samples), IsLast: decoder.IsAtStart);
+
+    private readonly record struct Block(float[] Samples, int Count, bool IsLast);
 }

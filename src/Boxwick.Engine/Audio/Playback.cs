@@ -1,6 +1,6 @@
 namespace Boxwick.Engine.Audio;
 
-/// <summary>A voice as it is heard: resampled to the output, with every change of volume, start and stop smoothed so that none clicks.</summary>
+/// <summary>A voice as it is heard: resampled to the output, with starts, stops and changes of volume smoothed.</summary>
 internal sealed class Playback
 {
     /// <summary>The share of the way to a new volume covered with each frame: a glide of about 5 ms.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,8 +13,11 @@ public sealed unsafe class Speaker : IDisposable
     private const int BlockFrames = 256;
     private const int DeviceFrames = 512;
 
-    /// <summary>How far the mix runs ahead of the device's own buffer: 32 ms.</summary>
-    private const int ReserveFrames = 1536;
+    /// <summary>How far the mix runs ahead of the device's own buffer, in seconds: little on a calm machine, more on a busy one.</summary>
+    private const double LeastReserve = 0.03, MostReserve = 0.2;
+
+    /// <summary>The share of the reserve given up in each calm second.</summary>
+    private const double Relaxing = 0.1;
 
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(3);
     private static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(3);
@@ -81,13 +85,19 @@ public sealed unsafe class Speaker : IDisposable
     private void Feed(SDL_AudioStream* stream, Mixdown source)
     {
         var block = stackalloc Vector2[BlockFrames];
+        var reserve = MostReserve;
+        var lastWake = Stopwatch.GetTimestamp();
         for (var starved = TimeSpan.Zero; starved < RetryPause && !closing.Wait(Nap); starved += Nap)
         {
+            var away = Stopwatch.GetElapsedTime(lastWake).TotalSeconds;
+            lastWake = Stopwatch.GetTimestamp();
+            reserve = Math.Clamp(Math.Max(reserve * (1 - Relaxing * away), 3 * away), LeastReserve, MostReserve);
+
             SDL_AudioSpec device;
             int deviceFrames;
             if (!SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &device, &deviceFrames))
                 return;
-            var wanted = ReserveFrames + (long)deviceFrames * Mixdown.Rate / device.freq;
+            var wanted = (reserve + (double)deviceFrames / device.freq) * Mixdown.Rate;
             for (var queued = SDL_GetAudioStreamQueued(stream) / sizeof(Vector2); queued < wanted; queued += BlockFrames)
             {
                 source.Mix(new Span<Vector2>(block, BlockFrames));

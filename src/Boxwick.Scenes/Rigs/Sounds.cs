@@ -35,8 +35,10 @@ internal static partial class Sounds
 
     private static SimpleAudioEvent Effect(string name, int takes, float pitchSpread) => new()
     {
-        clips = [.. Enumerable.Range(1, takes).Select(take => SoundClip.Load(takes == 1 ? $"sound/{name}.ogg" : $"sound/{name}-{take}.ogg"))],
+        clips = takes == 1 ? [Take(name)] : [.. Enumerable.Range(1, takes).Select(take => Take($"{name}-{take}"))],
         volume = UsualVolume,
         pitch = new RangedFloat(1 - pitchSpread, 1 + pitchSpread),
     };
+
+    private static SoundClip Take(string name) => SoundClip.Load($"sound/{name}.ogg");
 }

@@ -45,13 +45,14 @@ internal static class Band
                 throw new InvalidDataException($"{score.Name}.abc: {printed}");
         }
 
-        var voices = Midi.Read(Shell.Convert(Encoding.UTF8.GetBytes(score.Text), (input, output) => ["abc2midi", input, "-o", output], Check));
+        var midi = Shell.Convert(Encoding.UTF8.GetBytes(score.Text), (input, output) => ["abc2midi", input, "-o", output], Check);
+        var voices = Midi.Read(midi);
         return voices.Count == score.Voices.Count
             ? voices
             : throw score.Mix.Error($"{voices.Count} voices have notes, but there are {score.Voices.Count} %voice lines");
     }
 
-    /// <summary>Goes from quarter notes to seconds as a player would: never quite even, leaning into each four bars, with the pedal.</summary>
+    /// <summary>Times the notes as a player would: never quite even, leaning into each four bars, with the pedal.</summary>
     private static List<Note> Interpret(List<Note> notes, SourceLine line, Instrument instrument, Score score)
     {
         var chance = new Chance($"{score.Name} {line.Word(0)}");

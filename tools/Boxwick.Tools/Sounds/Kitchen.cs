@@ -49,7 +49,8 @@ internal sealed class Kitchen(Cookbook cookbook)
                 var (progress, stray) = times == 1 ? (0, 0) : (n / (times - 1f), loose);
                 var raised = pitch * MathF.Pow(2, rise.At(progress) / 12) * chance.Factor(stray * 0.5f);
                 var part = Generate(new Layer(line, chance, raised, recipe.LoopSeconds), depth);
-                var level = decibels + fade.At(progress) + chance.Signed() * MathF.Min(stray * 15, MostUnevenDecibels) - Signal.Loudness(part);
+                var unevenness = chance.Signed() * MathF.Min(stray * 15, MostUnevenDecibels);
+                var level = decibels + fade.At(progress) + unevenness - Signal.Loudness(part);
                 sum = sum.Add(part, Signal.Count(at), Signal.Gain(level));
                 at += every.At(progress) * chance.Factor(stray);
             }

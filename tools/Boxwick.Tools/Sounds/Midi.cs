@@ -38,7 +38,8 @@ internal static class Midi
         {
             var wait = (int)Math.Round(seconds * 1000) - now;
             now += wait;
-            track.AddRange([(byte)(wait >> 14 | 0x80), (byte)(wait >> 7 | 0x80), (byte)(wait & 0x7F), .. message.Select(part => (byte)part)]);
+            track.AddRange([(byte)(wait >> 14 | 0x80), (byte)(wait >> 7 | 0x80), (byte)(wait & 0x7F)]);
+            track.AddRange(message.Select(part => (byte)part));
         }
 
         track.AddRange([0, Meta, 0x2F, 0]);

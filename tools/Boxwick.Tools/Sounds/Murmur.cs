@@ -1,6 +1,6 @@
 namespace Boxwick.Tools.Sounds;
 
-/// <summary>The generator of wordless voices: a buzzing throat through the three resonances of a mouth that moves from vowel to vowel.</summary>
+/// <summary>Wordless voices: a buzzing throat through the three resonances of a mouth that moves from vowel to vowel.</summary>
 internal static class Murmur
 {
     private const int Harmonics = 30;

@@ -6,7 +6,7 @@ internal static class Room
     private static readonly int[] Lines = [809, 1031, 1277, 1543, 1811, 2113, 2447, 2789];
     private static readonly int[] Diffusers = [113, 167, 281, 389];
 
-    /// <summary>The room's answer alone, as strong as the input. <paramref name="ear"/> 0 and 1 give the two sides of a stereo pair.</summary>
+    /// <summary>The room's answer alone, as strong as the input. <paramref name="ear"/> 0 and 1 give a stereo pair.</summary>
     public static float[] Echo(float[] dry, float seconds, int ear = 0)
     {
         var wet = new float[dry.Length + Signal.Count(seconds)];

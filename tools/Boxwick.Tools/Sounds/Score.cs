@@ -1,6 +1,6 @@
 namespace Boxwick.Tools.Sounds;
 
-/// <summary>A piece of music: an ABC file with one <c>%mix</c> line for the whole and one <c>%voice</c> line for each of its voices.</summary>
+/// <summary>A piece of music: an ABC file with one <c>%mix</c> line for the whole and one <c>%voice</c> line for each voice.</summary>
 internal sealed class Score
 {
     /// <summary>Every track is brought to this mean loudness, in dB.</summary>
@@ -17,7 +17,8 @@ internal sealed class Score
                 .Where(line => line.Item.StartsWith(tag, StringComparison.Ordinal))
                 .Select(line => new SourceLine(line.Item[tag.Length..].Replace('/', ' '), $"{name}.abc:{line.Index + 1}")),
         ];
-        T Single<T>(List<T> found, string what) => found is [var only] ? only : throw new InvalidDataException($"{name}.abc needs one {what} line");
+        T Single<T>(List<T> found, string what) =>
+            found is [var only] ? only : throw new InvalidDataException($"{name}.abc needs one {what} line");
 
         Description = Single(lines.Where(line => line.StartsWith("N:", StringComparison.Ordinal)).ToList(), "N:")[2..].Trim();
         Mix = Single(Tagged("%mix"), "%mix");

@@ -5,7 +5,7 @@ internal static class Shaping
 {
     private const float EdgeSeconds = 0.004f;
 
-    /// <summary>Shapes a layer that has a written length. Without <c>env</c> it has short fades at its ends and is level between them.</summary>
+    /// <summary>Shapes a layer that has a written length. Without <c>env</c> it is level, but for short fades at its ends.</summary>
     public static float[] Lasting(float[] samples, Layer layer)
     {
         var line = layer.Line;

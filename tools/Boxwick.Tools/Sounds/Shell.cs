@@ -6,7 +6,7 @@ namespace Boxwick.Tools.Sounds;
 /// <summary>Runs the outside programs, each of which reads one file and writes another.</summary>
 internal static class Shell
 {
-    /// <summary><paramref name="command"/> makes the command line from the two paths; <paramref name="check"/> sees what was printed.</summary>
+    /// <summary><paramref name="command"/> is given the two paths; <paramref name="check"/> sees what was printed.</summary>
     public static byte[] Convert(byte[] input, Func<string, string, string[]> command, Action<string>? check = null)
     {
         var folder = Directory.CreateTempSubdirectory("boxwick-sounds-");
@@ -21,7 +21,9 @@ internal static class Shell
             var printed = process.StandardOutput.ReadToEnd() + errors.Result;
             process.WaitForExit();
             check?.Invoke(printed);
-            return process.ExitCode == 0 && File.Exists(to) ? File.ReadAllBytes(to) : throw new IOException($"{words[0]} failed: {printed}");
+            return process.ExitCode == 0 && File.Exists(to)
+                ? File.ReadAllBytes(to)
+                : throw new IOException($"{words[0]} failed: {printed}");
         }
         catch (Win32Exception error)
         {

@@ -13,7 +13,8 @@ internal static class Strike
         ["glass"] = new([1, 1.004f, 2.32f, 4.25f, 6.63f], Ring: 0.7f, Tilt: 0.6f, Contact: 0.3f, Scatter: 0),
         ["metal"] = new([1, 1.51f, 2.14f, 2.76f, 3.43f, 4.18f, 5.4f, 6.9f, 8.93f], Ring: 0.35f, Tilt: 0.35f, Contact: 0.8f, Scatter: 0.05f),
         ["sheet"] = new(
-            [1, 1.2f, 1.6f, 1.9f, 2.3f, 2.9f, 3.4f, 4.1f, 4.9f, 5.8f, 7, 8.3f, 9.9f, 12, 15], Ring: 0.6f, Tilt: 0.6f, Contact: 1, Scatter: 0.1f),
+            [1, 1.2f, 1.6f, 1.9f, 2.3f, 2.9f, 3.4f, 4.1f, 4.9f, 5.8f, 7, 8.3f, 9.9f, 12, 15],
+            Ring: 0.6f, Tilt: 0.6f, Contact: 1, Scatter: 0.1f),
         ["bell"] = new([1, 0.5f, 1.003f, 1.19f, 1.5f, 2, 2.52f, 3.01f, 4.1f], Ring: 2.5f, Tilt: 0.9f, Contact: 0.2f, Scatter: 0),
         ["tine"] = new([1, 2.01f, 6.27f], Ring: 1.2f, Tilt: 1.6f, Contact: 0.08f, Scatter: 0),
     };
@@ -27,9 +28,9 @@ internal static class Strike
         foreach (var ratio in material.Ratios)
         {
             var mode = hertz * ratio * (ratio == 1 ? 1 : layer.Chance.Factor(material.Scatter));
-            var height = MathF.Max(ratio, 1 / ratio);
+            var strength = MathF.Pow(MathF.Max(ratio, 1 / ratio), -material.Tilt);
             if (mode < Signal.Rate * 0.42f)
-                AddMode(samples, mode, MathF.Pow(height, -material.Tilt) * layer.Chance.Factor(0.5f), ring / MathF.Sqrt(MathF.Max(1, ratio)));
+                AddMode(samples, mode, strength * layer.Chance.Factor(0.5f), ring / MathF.Sqrt(MathF.Max(1, ratio)));
         }
 
         var contact = new Filter(hertz * 3, q: 0.6f);

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Security;
+using System.Xml.Linq;
 
 namespace Boxwick.Tools.Sounds;
 
@@ -29,16 +29,19 @@ internal static class TypedNames
 
         """.ReplaceLineEndings("\n");
 
-    private static string Member(Recipe recipe) => Member(
-        recipe.IsLoop ? $"Loop: {recipe.Description}" : recipe.Description,
-        string.Create(
-            CultureInfo.InvariantCulture,
-            $"SimpleAudioEvent {Pascal(recipe.Name)} => Effect(\"{recipe.Book}/{recipe.Name}\", {recipe.Steps.Length}, {recipe.PitchSpread}f)"));
+    private static string Member(Recipe recipe)
+    {
+        var spread = recipe.PitchSpread.ToString(CultureInfo.InvariantCulture);
+        return Member(
+            recipe.IsLoop ? $"Loop: {recipe.Description}" : recipe.Description,
+            $"SimpleAudioEvent {Pascal(recipe.Name)} => Effect(\"{recipe.Book}/{recipe.Name}\", {recipe.Steps.Length}, {spread}f)");
+    }
 
-    private static string Member(Score score) => Member(score.Description, $"SoundClip {Pascal(score.Name)} => SoundClip.Load(\"{score.File}\")");
+    private static string Member(Score score) =>
+        Member(score.Description, $"SoundClip {Pascal(score.Name)} => SoundClip.Load(\"{score.File}\")");
 
     private static string Member(string summary, string declaration) =>
-        $"    /// <summary>{SecurityElement.Escape(summary).Replace("&apos;", "'", StringComparison.Ordinal)}</summary>\n    public static {declaration};";
+        $"    /// <summary>{new XText(summary)}</summary>\n    public static {declaration};";
 
     private static string Pascal(string name) => string.Concat(name.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 }
