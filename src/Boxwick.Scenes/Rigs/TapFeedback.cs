@@ -9,7 +9,8 @@ public static class TapFeedback
     {
         var art = Sheet.Load("rigs/navigation");
         var canvas = UiCanvas.On(new Entity("TapFeedback"), CanvasOrder.TapFeedback);
-        //TAPSOUND
+        canvas.Entity.Add(new SoundSource());
+        canvas.Entity.Add(new TapSound { tapEvent = Sounds.Tap });
         canvas.Entity.Add(new TapImageManager { tapImages = [.. Enumerable.Range(0, Marks).Select(i => Unseen($"Mark{i}", "tap-mark", 34))] });
 
         var marker = Unseen("Marker", "tap-marker", 22);
