@@ -105,7 +105,8 @@ internal static class TitleArt
     public static UiImage AddSpinner(Component parent) => parent.AddImage("Spinner", At.Bottom(0, 62, 44, 44), Art["spinner"]);
 
     /// <summary>A sound on the music volume: the level behind a title card has silenced the effects.</summary>
-    public static void Sound(Entity entity, SimpleAudioEvent sound) => sound.Play(entity.Add(new SoundSource { Group = SoundGroup.Music }), 0);
+    public static void Sound(Entity entity, SimpleAudioEvent sound) =>
+        sound.Play(entity.Add(new SoundSource { Group = SoundGroup.Music }), 0);
 
     private static Label Line(Term term, float size, Color color) =>
         new() { Term = term, FontSize = size, Color = color, Wrap = false, AutoSize = true };

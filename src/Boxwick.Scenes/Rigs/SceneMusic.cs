@@ -7,7 +7,8 @@ public static class SceneMusic
     public static MusicManager Build()
     {
         var music = new Entity("Music");
-        return music.Add(new MusicManager { levelMusic = Source(Tracks.UsualVolume), menuMusic = Source(0), baseVolume = Tracks.UsualVolume });
+        const float usual = Tracks.UsualVolume;
+        return music.Add(new MusicManager { levelMusic = Source(usual), menuMusic = Source(0), baseVolume = usual });
 
         SoundSource Source(float volume) => music.Add(new SoundSource { Volume = volume, Loop = true, Group = SoundGroup.Music });
     }

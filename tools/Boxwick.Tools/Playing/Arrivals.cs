@@ -5,9 +5,6 @@ namespace Boxwick.Tools.Playing;
 /// <summary>How the scripted player gets into a level: through the real loader and overlay, as a new game or by Continue.</summary>
 internal static class Arrivals
 {
-    // The press that leaves the title card also reaches the level, so it is made where no level keeps anything.
-    private static readonly Vector2 EmptyCorner = new(2, 2);
-
     /// <summary>A player at the first move of a new game. A workbench stands in for the level whose build index is given.</summary>
     public static Player NewGame(string scene, Token token = Token.Bee, int standsInFor = SceneIds.PastLevel1Index) =>
         new Player(token, new WorldSetup { Scenes = ScenesWith(scene, standsInFor) }).StartLevel(scene);
@@ -64,7 +61,7 @@ internal static class Arrivals
     public static Player PassLoader(this Player player)
     {
         player.WaitForTitleCard();
-        player.TapAt(EmptyCorner);
+        player.TapAt(Screen.Size / 2);
         player.WaitFor("the loader to go", () => Stage.LoadedScene(SceneIds.ChapterLoader) is null);
         if (Find.First<RemoveOverlay>() is { } overlay)
             player.WaitFor("the level's overlay to go", () => overlay.IsRemoved);

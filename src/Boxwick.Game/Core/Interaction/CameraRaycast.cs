@@ -64,8 +64,9 @@ public sealed partial class CameraRaycast : Singleton<CameraRaycast>
     private static IEnumerable<T> AllAlong<T>(Ray ray) where T : class =>
         Rays.All(ray, ObjectLayers).Select(hit => hit.Entity.Get<T>()).OfType<T>();
 
-    // A press on the gear button, an arrow or an item in the bar is not also meant for what happens to lie behind it.
+    // A press on the gear button, an arrow, an item in the bar or a title card is not also meant for what happens to lie behind it.
     private static bool IsOnScreenControl(Vector2 position) =>
         UiPointer.TopAt(position)?.Entity is { } top
-        && (top.InParents<UiControl>() is not null || top.Get<InteractableBase>() is HeldArrow or ButtonInteractable or UIInteractable { myInteractable: not null });
+        && (top.InParents<UiControl>() is not null || top.InParents<ChapterLoad>() is not null || top.InParents<RemoveOverlay>() is not null
+            || top.Get<InteractableBase>() is HeldArrow or ButtonInteractable or UIInteractable { myInteractable: not null });
 }

@@ -18,7 +18,7 @@ public static class AutoSaves
     /// <summary>Forgets all progress. The running scene saves no more.</summary>
     public static void DeleteAll() => Reset((disk, folder) => disk.DeleteFolder(folder));
 
-    /// <summary>Forgets all progress but keeps the folders, so that Continue still finds the chapter. The running scene saves no more.</summary>
+    /// <summary>The same, but the folders stay, so that Continue still finds the chapter.</summary>
     public static void EmptyAll() => Reset((disk, folder) =>
     {
         // The spare pair sorts after the main one. It goes first, so that an interruption never brings back an older save.

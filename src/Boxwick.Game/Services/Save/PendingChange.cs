@@ -3,7 +3,8 @@ namespace Boxwick.Game.Services.Save;
 /// <summary>One of the <see cref="PendingChanges"/>.</summary>
 public sealed class PendingChange
 {
-    internal PendingChange(Component owner, Action finishNow, float deadline) => (Owner, FinishNow, Deadline) = (owner, finishNow, deadline);
+    internal PendingChange(Component owner, Action finishNow, float deadline) =>
+        (Owner, FinishNow, Deadline) = (owner, finishNow, deadline);
 
     internal Component Owner { get; }
 

@@ -17,7 +17,8 @@ public sealed partial class Serializer
         if (SelectedInteractable is { Entity: var entity } selected)
         {
             endStateInteractables ??= ReadEndStates();
-            endStateInteractables[selected.Id] = new EndStateStruct(selected.Enabled, entity.LocalPosition, entity.LocalEuler, entity.LocalScale);
+            endStateInteractables[selected.Id] =
+                new EndStateStruct(selected.Enabled, entity.LocalPosition, entity.LocalEuler, entity.LocalScale);
         }
         endStatesUpdated = true;
         if (forceSave)

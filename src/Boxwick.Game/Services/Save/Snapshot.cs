@@ -17,7 +17,8 @@ internal sealed class Snapshot
     {
         var entity = interactable.Entity;
         var moved = (E_InteractableState)interactable.MyCurrentState == E_InteractableState.ModifiedState;
-        interactables.Add(RecordOf(interactable, interactable.Id, moved ? [entity.LocalPosition, entity.LocalEuler, entity.LocalScale] : null));
+        Vector3[]? transform = moved ? [entity.LocalPosition, entity.LocalEuler, entity.LocalScale] : null;
+        interactables.Add(RecordOf(interactable, interactable.Id, transform));
     }
 
     public byte[] PuzzlesJson() => Write(puzzles);

@@ -18,7 +18,7 @@ public sealed class ChapterLoadHelper : Survivor<ChapterLoadHelper>
 
     public override int Rank => Ranks.Serializer;
 
-    /// <summary>Replaces the loaded scenes by the loader, bound for <paramref name="scene"/>. The load can be held back for a fade.</summary>
+    /// <summary>Replaces the loaded scenes by the loader, bound for <paramref name="scene"/>. The load can be held back.</summary>
     public SceneLoad Load(string scene)
     {
         levelToLoad = scene;

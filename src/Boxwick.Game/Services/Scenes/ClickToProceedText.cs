@@ -1,6 +1,6 @@
 namespace Boxwick.Game.Services.Scenes;
 
-/// <summary>Two pictures and then a list of texts, each passed by a press. Passing the second picture starts the Future's first level.</summary>
+/// <summary>Two pictures and then a list of texts, each passed by a press. Passing the second picture starts a level.</summary>
 public sealed class ClickToProceedText : Component
 {
     private const float FadeSeconds = 0.5f;

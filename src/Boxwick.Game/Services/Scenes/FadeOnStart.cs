@@ -1,6 +1,6 @@
 namespace Boxwick.Game.Services.Scenes;
 
-/// <summary>A black title screen over a 3D scene, lifted by the first press. It stands on the image; its first child holds the texts.</summary>
+/// <summary>A black title screen over a 3D scene, lifted by the first press. Its image's first child holds the texts.</summary>
 public sealed class FadeOnStart : Singleton<FadeOnStart>
 {
     private const float TitleSeconds = 1.2f;

@@ -5,5 +5,6 @@ public sealed class LoadNextScene : Component
 {
     public static int NextIndex => (Stage.Active.BuildIndex + 1) % Math.Max(1, Stage.Known.Max(scene => scene.BuildIndex) + 1);
 
-    public void NextScene() => Run(LoadSceneAsync.instance.LoadSceneAsyncByIndex(NextIndex, loadAutomatically: true, useLoadingScreen: true));
+    public void NextScene() =>
+        Run(LoadSceneAsync.instance.LoadSceneAsyncByIndex(NextIndex, loadAutomatically: true, useLoadingScreen: true));
 }

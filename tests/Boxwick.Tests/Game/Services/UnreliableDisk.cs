@@ -1,6 +1,6 @@
 namespace Boxwick.Tests.Game.Services;
 
-/// <summary>A disk that counts the operations that change it, and fails from a chosen one on. A failed write leaves half its bytes.</summary>
+/// <summary>A disk that counts its changes, and fails from a chosen one on. A failed write leaves half its bytes.</summary>
 internal sealed class UnreliableDisk : IDisk
 {
     private int firstFailure = int.MaxValue;
@@ -19,7 +19,7 @@ internal sealed class UnreliableDisk : IDisk
 
     public bool IsSlow => Gate is not null;
 
-    /// <summary>After this many more changes the next fails; with <paramref name="forGood"/> all later ones too, as in a power cut.</summary>
+    /// <summary>After this many more changes the next fails; with <paramref name="forGood"/> all later ones too.</summary>
     public void FailAfter(int changes, bool forGood) =>
         (firstFailure, lastFailure, HasFailed) = (Changes + changes, forGood ? int.MaxValue : Changes + changes, false);
 

@@ -18,7 +18,8 @@ public class MusicTests
         Assert.Equal(Music.possibleMusic[0], Music.GetMusic());
         Assert.InRange(Music.levelMusic.Volume, 0, 0.02f);
         player.Pass(0.6f);
-        Assert.Equal((Music.possibleMusic[1], Music.baseVolume, true), (Music.GetMusic(), Music.levelMusic.Volume, Music.levelMusic.IsPlaying));
+        Assert.Equal((Music.possibleMusic[1], Music.baseVolume), (Music.GetMusic(), Music.levelMusic.Volume));
+        Assert.True(Music.levelMusic.IsPlaying);
 
         player.QuitAndContinue();
         Assert.Equal((Music.possibleMusic[trackAfterContinue], true), (Music.GetMusic(), Music.levelMusic.IsPlaying));
