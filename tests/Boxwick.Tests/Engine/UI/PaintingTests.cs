@@ -41,6 +41,21 @@ public class PaintingTests
         Assert.Equal((0, 0), (cells[1], cells[3]));
     }
 
+    [Theory]
+    [InlineData(Masking.Inside, true)]
+    [InlineData(Masking.Outside, false)]
+    public void AMaskCutsTextThatStandsInPerspective(Masking masking, bool showsLeft)
+    {
+        Camera.Main!.Orthographic = false;
+        var sign = new Entity("sign") { Position = new Vector3(0, 0, 5), Euler = new Vector3(0, 30, 0) };
+        sign.Add(new Label { Text = "H H", Font = Font.Mono, FontSize = 1, Masking = masking });
+        var cover = Sheet.Load("menu/tree").Picture;
+        sign.NewChild("mask", new Vector3(-cover.Bounds.Max.X, 0, 0)).Add(new SpriteStencil { Sprite = cover });
+
+        using var picture = Darkroom.Capture(World.Current);
+        Assert.Equal((showsLeft, !showsLeft), (Lit(picture, -200, -80, 200, 160) > 0, Lit(picture, 0, -80, 200, 160) > 0));
+    }
+
     [Fact]
     public void AStrokeThinnerThanAPixelShowsWhereverItFalls()
     {
