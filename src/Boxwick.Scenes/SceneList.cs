@@ -8,6 +8,7 @@ public static class SceneList
     [
         new(SceneIds.Splash, Loading.SplashScene.Build, SceneIds.SplashIndex),
         new(SceneIds.ChapterLoader, Loading.ChapterLoaderScene.Build, SceneIds.ChapterLoaderIndex),
+        new(SceneIds.PastLevel1, Level1_2D.HouseScene.Build, SceneIds.PastLevel1Index),
         new(SceneIds.LoadingScreen, Loading.LoadingScreenScene.Build),
     ];
 

@@ -1,0 +1,24 @@
+namespace Boxwick.Scenes.Level1_2D;
+
+/// <summary>Chapter 1 for the Past player: Tobrel's parlour and the back room behind it.</summary>
+internal static class HouseScene
+{
+    public static void Build()
+    {
+        Sheet.Preload("past");
+        var rig = new Rig2D();
+        rig.Music.WithTracks(Tracks.Parlour, Tracks.ParlourDark, Tracks.InnerDoor, Tracks.GoldenCube);
+        var house = new House(rig);
+
+        // A later area's sheets stand in front of an earlier one's, and the Vorrow walks in front of everything.
+        var parlour = new ParlourArea(house);
+        var stove = new StoveArea(house);
+        var altar = new AltarArea(house);
+        var coffin = new CoffinArea(house);
+
+        parlour.Wire(stove, altar, coffin);
+        stove.Wire(parlour, altar, coffin);
+        altar.Wire(parlour, stove, coffin);
+        coffin.Wire(parlour, stove, altar);
+    }
+}
