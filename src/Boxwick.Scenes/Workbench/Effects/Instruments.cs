@@ -59,7 +59,9 @@ internal static class Instruments
         });
         var socket = MeshLens(-2);
         socket.AddHitBox();
-        socket.Add(new PlaceInteractable { Id = "lens-socket", ObjectName = "Lens" });
+        var loose = new Item("Lens", Sheet.Load("symbols")["ring"], Term.Empty);
+        socket.Add(new PlaceInteractable { Id = "lens-socket", ObjectName = loose.Name });
+        rack.NewChild("Loose lens", finishes.Brass, Shape.Ring(LensRadius, 0.004f), new Vector3(0, 0.004f, -0.08f)).AsPickUp(loose);
         socket.Add(new MeshLensAlpha());
         MeshLens(-1).Add(new LensAlpha1());
         var coated = MeshLens(0);
