@@ -9,6 +9,7 @@ public static class SceneList
         new(SceneIds.Splash, Loading.SplashScene.Build, SceneIds.SplashIndex),
         new(SceneIds.ChapterLoader, Loading.ChapterLoaderScene.Build, SceneIds.ChapterLoaderIndex),
         new(SceneIds.PastLevel1, Level1_2D.HouseScene.Build, SceneIds.PastLevel1Index),
+        new(SceneIds.End, Loading.EndScene.Build, SceneIds.EndIndex),
         new(SceneIds.LoadingScreen, Loading.LoadingScreenScene.Build),
     ];
 
@@ -17,6 +18,7 @@ public static class SceneList
     [
         new(Workbench.Frontend.ShellBench.Name, Workbench.Frontend.ShellBench.Build),
         new(Workbench.Frontend.PanelsBench.Name, Workbench.Frontend.PanelsBench.Build),
+        new(Workbench.Services.ArrivalBench.Name, Workbench.Services.ArrivalBench.Build),
         new(Workbench.Services.FadesBench.Name, Workbench.Services.FadesBench.Build),
         new(Workbench.Services.PrologueBench.Name, Workbench.Services.PrologueBench.Build),
         new(Workbench.Kinds.KindsBench2D.Name, Workbench.Kinds.KindsBench2D.Build),
