@@ -50,7 +50,7 @@ public sealed class ScrollManager : Singleton<ScrollManager>
     /// <summary>Reads the stored indexes, and makes those that are missing or were stored in the clear.</summary>
     public void GetScrollIndexes()
     {
-        var settings = Serializer.instance.Settings;
+        var settings = World.Current.Get<SettingsStore>();
         for (var scroll = 1; scroll <= Scrolls; scroll++)
         {
             var name = $"scroll{scroll}Index";
