@@ -1,17 +1,59 @@
+using Boxwick.Game.Levels.Level1_2D.Parlour;
+using Boxwick.Scenes.Chapter1;
+using Boxwick.Scenes.Level1_2D;
 using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tools.Walkthroughs.Level1_2D;
 
-/// <summary>The moves in the house's parlour area.</summary>
+/// <summary>The moves at the desk wall and the clock wall.</summary>
 internal sealed class ParlourMoves(Player player) : HouseMoves(player)
 {
-    public IEnumerable<Move> OpenTheLetterAndBox() => [];
+    public IEnumerable<Move> OpenTheLetterAndBox() =>
+    [
+        new("Open the letter's clasp", () => Player.Tap("closed-letter/clasp")),
+        new("Pull the ribbon off the letter", () => Player.SlideTo("closed-letter/ribbon", 1)),
+        new("Set the box's switches", () => FlipSwitches(Clues.BoxSwitches)),
+        new("Take the matchbox", () => Player.Take(HouseItems.Matchbox)),
+        new("Step back from the desk", () => Player.GoTo("DeskWall")),
+    ];
 
-    public IEnumerable<Move> RaiseTheWind() => [];
+    public IEnumerable<Move> RaiseTheWind() =>
+    [
+        new("Set the clock for the wind", () => SetClock(Clues.Times[0])),
+        In("Portrait", "Take the square key", () => Player.Take(HouseItems.SquareKey)),
+    ];
 
-    public IEnumerable<Move> TearThePainting() => [];
+    public IEnumerable<Move> TearThePainting() =>
+    [
+        In("Paintings", "Tear the third painting", TapThirdPainting),
+        In("Paintings", "Tear the third painting again", TapThirdPainting),
+    ];
 
-    public IEnumerable<Move> BreakTheVase() => [];
+    public IEnumerable<Move> BreakTheVase() =>
+    [
+        new("Set the clock for the vase", () => SetClock(Clues.Times[1])),
+        In("ClockWall", "Knock the vase over", () => Player.Tap("vase-holder")),
+        In("ClockWall", "Take the clover key", () => Player.Take(HouseItems.CloverKey)),
+    ];
 
-    public IEnumerable<Move> CallTheLightning() => [];
+    public IEnumerable<Move> CallTheLightning() => [new("Set the clock for the lightning", () => SetClock(Clues.Times[2]))];
+
+    public void FlipSwitches(int[] switches)
+    {
+        foreach (var index in switches)
+            Player.Tap($"shut-box/switch-{index}");
+    }
+
+    /// <summary>Reads the clock, and winds it the shorter way to that time.</summary>
+    public void SetClock(ClockTime time)
+    {
+        Player.GoTo("Clock");
+        var hand = Find.First<ClockRotateInteractable>()!;
+        var wanted = -(time.Hour * 360 + time.Minute * 6);
+        Player.Circle(hand.Entity.Path, MathF.IEEERemainder(wanted - hand.GetCurrentRotation(), 12 * 360));
+        Player.Pass(1);
+    }
+
+    private void TapThirdPainting() =>
+        Player.Tap(Clues.Paintings[2] == Painting.Crow ? "paintings/paintings/crow" : "paintings/paintings/tree");
 }

@@ -1,0 +1,27 @@
+using Boxwick.Scenes.Chapter1;
+
+namespace Boxwick.Scenes.Level1_2D;
+
+/// <summary>Fills the places that a sheet leaves for words and clue signs.</summary>
+internal static class Marks
+{
+    /// <summary>In ink, as large as fits the mark.</summary>
+    public static Label Inscribe(this Piece mark, Term words, Font? font = null) => mark.Inscribe(new Label { Term = words }, font);
+
+    /// <inheritdoc cref="Inscribe(Piece, Term, Font?)"/>
+    public static Label Inscribe(this Piece mark, string figures, Font? font = null) => mark.Inscribe(new Label { Text = figures }, font);
+
+    /// <summary>In ink, as wide as the mark.</summary>
+    public static SpriteVisual ShowSign(this Piece mark, Enum sign)
+    {
+        var picture = Symbols.Of(sign);
+        return mark.Add(new SpriteVisual { Sprite = picture, Color = Palette.Ink, Stretch = new(mark.Size.X / picture.Bounds.Size.X) });
+    }
+
+    private static Label Inscribe(this Piece mark, Label label, Font? font)
+    {
+        (label.Font, label.Color) = (font ?? Font.Serif, Palette.Ink);
+        (label.Size, label.FontSize, label.AutoSize) = (mark.Size, mark.Size.Y, true);
+        return mark.Add(label);
+    }
+}
