@@ -5,11 +5,12 @@ namespace Boxwick.Scenes.Level1_2D;
 /// <summary>Fills the places that a sheet leaves for words and clue signs.</summary>
 internal static class Marks
 {
-    /// <summary>In ink, as large as fits the mark.</summary>
-    public static Label Inscribe(this Piece mark, Term words, Font? font = null) => mark.Inscribe(new Label { Term = words }, font);
+    /// <summary>In ink, as large as lets that many lines fit the mark.</summary>
+    public static Label Inscribe(this Piece mark, Term words, Font? font = null, int lines = 1) =>
+        mark.Inscribe(new Label { Term = words }, font, lines);
 
-    /// <inheritdoc cref="Inscribe(Piece, Term, Font?)"/>
-    public static Label Inscribe(this Piece mark, string figures, Font? font = null) => mark.Inscribe(new Label { Text = figures }, font);
+    /// <summary>In ink, as large as fits the mark.</summary>
+    public static Label Inscribe(this Piece mark, string figures, Font? font = null) => mark.Inscribe(new Label { Text = figures }, font, lines: 1);
 
     /// <summary>In ink, as wide as the mark.</summary>
     public static SpriteVisual ShowSign(this Piece mark, Enum sign)
@@ -18,10 +19,10 @@ internal static class Marks
         return mark.Add(new SpriteVisual { Sprite = picture, Color = Palette.Ink, Stretch = new(mark.Size.X / picture.Bounds.Size.X) });
     }
 
-    private static Label Inscribe(this Piece mark, Label label, Font? font)
+    private static Label Inscribe(this Piece mark, Label label, Font? font, int lines)
     {
         (label.Font, label.Color) = (font ?? Font.Serif, Palette.Ink);
-        (label.Size, label.FontSize, label.AutoSize) = (mark.Size, mark.Size.Y, true);
+        (label.Size, label.FontSize, label.AutoSize) = (mark.Size, mark.Size.Y / lines, true);
         return mark.Add(label);
     }
 }

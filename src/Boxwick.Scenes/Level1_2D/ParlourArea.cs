@@ -17,6 +17,7 @@ internal sealed class ParlourArea
         Insects.InRose(house);
         Weather = new Weather(house, deskWall["left-curtain"], deskWall["right-curtain"], deskWall["sampler"], clockWall["portrait"]);
         Clock = WallClock.Build(house, clockWall, Weather.Smoke);
+        KeysOnPaper = SendersPaper.Build(house);
 
         var air = house.Rig.Managers.NewChild("HouseSounds");
         air.Add(new SoundSource());
@@ -30,6 +31,9 @@ internal sealed class ParlourArea
     public Weather Weather { get; }
 
     public ClockTimePuzzle Clock { get; }
+
+    /// <summary>Its two frames show the key to hold for the bee and for the butterfly.</summary>
+    public Piece KeysOnPaper { get; }
 
     /// <summary>Hands this area's puzzles what they need of the others.</summary>
     public void Wire(StoveArea stove, AltarArea altar, CoffinArea coffin)

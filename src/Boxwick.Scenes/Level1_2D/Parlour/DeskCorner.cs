@@ -26,7 +26,7 @@ internal static class DeskCorner
 
     private static void DressWindow(Piece view, float nearness)
     {
-        view["motto"].Inscribe(Term.Of("house.sampler"), Font.Italic).With(label => (label.Color, label.LineSpacing) = (Palette.Wine, 1.05f));
+        view["motto"].Inscribe(Term.Of("house.sampler"), Font.Italic, lines: 4).Color = Palette.Wine;
         view["pane"].AsStencil(PaneChannel);
         view["snowfall"].Add(new ParticleVisual
         {

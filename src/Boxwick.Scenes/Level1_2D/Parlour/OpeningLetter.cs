@@ -60,7 +60,7 @@ internal static class OpeningLetter
     private static Entity OpenLetter(Piece letter)
     {
         letter["year"].Inscribe(Clues.LetterYear).Style = TextStyle.Bold;
-        letter["words"].Inscribe(Term.Of("house.letter.words"), Font.Hand).Align = TextAlign.Left;
+        letter["words"].Inscribe(Term.Of("house.letter.words"), Font.Hand, lines: 10).Align = TextAlign.Left;
         letter["signature"].Inscribe("Tobrel.", Font.Hand);
         letter.DrawnAtScale(StartLetterScript.OpenScale.X, StartLetterScript.OpenScale.Y);
         letter.Entity.LocalScale *= new Vector3(1, FoldedHeight, 1);

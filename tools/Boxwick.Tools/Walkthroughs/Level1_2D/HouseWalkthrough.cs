@@ -34,6 +34,7 @@ internal sealed class HouseWalkthrough : Walkthrough
             .. altar.TradeTheGemForTheBottle(),
             .. coffin.CatchTheBlood(),
             .. altar.FeedTheDevice(),
+            .. parlour.ReadThePaper(),
             .. parlour.BreakTheVase(),
             .. stove.EmptyTheCloverDrawer(),
             .. coffin.WinAtChess(),

@@ -29,6 +29,15 @@ internal sealed class ParlourMoves(Player player) : HouseMoves(player)
         In("Paintings", "Tear the third painting again", TapThirdPainting),
     ];
 
+    public IEnumerable<Move> ReadThePaper() =>
+    [
+        In("Paper", "Unroll the paper and take its coin", () =>
+        {
+            Player.SlideTo("Paper/Art/paper/roll", 1);
+            Player.Take(HouseItems.Coin);
+        }),
+    ];
+
     public IEnumerable<Move> BreakTheVase() =>
     [
         new("Set the clock for the vase", () => SetClock(Clues.Times[1])),

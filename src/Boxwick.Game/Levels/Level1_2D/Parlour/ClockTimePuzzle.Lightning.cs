@@ -1,3 +1,5 @@
+using Boxwick.Game.Levels.Level1_2D.Coffin;
+
 namespace Boxwick.Game.Levels.Level1_2D.Parlour;
 
 // The third effect: the Future's power arrives as a storm, which lasts until the scene ends.
@@ -23,6 +25,7 @@ public sealed partial class ClockTimePuzzle
         var source = Entity.Require<SoundSource>();
         windEffect.Play(source, 1);
         source.Volume /= 2;
+        Find.First<TobrelCoinPuzzle>()?.TurnOffVorrows();
         StartStorm();
     }
 

@@ -6,9 +6,11 @@ public sealed class ScrollDisplaceInteractable : PathSliderInteractable
     /// <summary>The closed roll's scale, at which its picture must look right.</summary>
     public static readonly Vector2 ClosedScale = new(0.948742f, -0.90488f);
 
+    /// <summary>The local y to which the coin slips.</summary>
+    public const float CoinY = -0.2f;
+
     private const float Thinning = 0.7f;
     private const float CoinSlipsAt = 0.2f;
-    private const float CoinY = -0.2f;
     private const float OpenAt = 0.98f;
     private const float LoudnessPerSpeed = 100;
     private const float EndY = 0.01781974f;
