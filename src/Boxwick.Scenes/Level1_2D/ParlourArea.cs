@@ -10,6 +10,7 @@ internal sealed class ParlourArea
     {
         OpeningLetter.Build(house);
         var deskWall = DeskCorner.Build(house);
+        DiningCorner.Build(house);
         var clockWall = house.ClockWall.Place("past/parlour/clock-wall");
         clockWall["candlelight"].Flickering();
         Gallery.Build(house, clockWall);

@@ -5,15 +5,11 @@ namespace Boxwick.Tools.Walkthroughs.Level1_2D;
 /// <summary>The moves in the house's altar area.</summary>
 internal sealed class AltarMoves(Player player) : HouseMoves(player)
 {
-    public IEnumerable<Move> TakeThePot() => [];
-
     public IEnumerable<Move> OpenTheAltar() => [];
 
     public IEnumerable<Move> TakeTheSpreader() => [];
 
     public IEnumerable<Move> AnswerTheBook() => [];
-
-    public IEnumerable<Move> FindTheSpoon() => [];
 
     public IEnumerable<Move> TradeTheGemForTheBottle() => [];
 

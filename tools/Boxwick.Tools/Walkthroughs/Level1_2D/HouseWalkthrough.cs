@@ -17,7 +17,7 @@ internal sealed class HouseWalkthrough : Walkthrough
         [
             .. parlour.OpenTheLetterAndBox(),
             .. stove.OpenTheSymbolBox(),
-            .. altar.TakeThePot(),
+            .. parlour.TakeThePot(),
             .. stove.CookTheSoup(),
             .. parlour.RaiseTheWind(),
             .. stove.FindTheMask(),
@@ -30,7 +30,8 @@ internal sealed class HouseWalkthrough : Walkthrough
             .. coffin.CutTheEar(),
             .. parlour.TearThePainting(),
             .. stove.PressTheBrooch(),
-            .. altar.FindTheSpoon(),
+            .. parlour.FindTheSpoon(),
+            .. parlour.EatTheSoup(),
             .. altar.TradeTheGemForTheBottle(),
             .. coffin.CatchTheBlood(),
             .. altar.FeedTheDevice(),

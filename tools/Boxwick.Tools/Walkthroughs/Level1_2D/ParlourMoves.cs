@@ -17,6 +17,8 @@ internal sealed class ParlourMoves(Player player) : HouseMoves(player)
         new("Step back from the desk", () => Player.GoTo("DeskWall")),
     ];
 
+    public IEnumerable<Move> TakeThePot() => [In("Soup", "Take the pot", () => Player.Take(HouseItems.Pot))];
+
     public IEnumerable<Move> RaiseTheWind() =>
     [
         new("Set the clock for the wind", () => SetClock(Clues.Times[0])),
@@ -27,6 +29,20 @@ internal sealed class ParlourMoves(Player player) : HouseMoves(player)
     [
         In("Paintings", "Tear the third painting", TapThirdPainting),
         In("Paintings", "Tear the third painting again", TapThirdPainting),
+    ];
+
+    public IEnumerable<Move> FindTheSpoon() =>
+    [
+        In("Mirror", "Lift the mirror's corner", () => Player.Tap("mirror/corner")),
+        In("Mirror", "Drag the strip aside", () => Player.SlideTo("strip-holder/strip", 1)),
+        In("Mirror", "Take the spoon", () => Player.Take(HouseItems.Spoon)),
+    ];
+
+    public IEnumerable<Move> EatTheSoup() =>
+    [
+        In("Soup", "Pour the soup", () => Player.Use(HouseItems.Soup, on: "soup/Bowl")),
+        In("Soup", "Spoon up the soup", () => Player.Use(HouseItems.Spoon, on: "soup/Bowl1")),
+        In("Soup", "Take the gem", () => Player.Take(HouseItems.Gem)),
     ];
 
     public IEnumerable<Move> ReadThePaper() =>

@@ -1,3 +1,5 @@
+using Boxwick.Game.Levels.Level1_2D.Stove;
+
 namespace Boxwick.Game.Levels.Level1_2D.Parlour;
 
 /// <summary>
@@ -91,6 +93,7 @@ public sealed partial class ClockTimePuzzle : PuzzleBase
         StepBack();
         CameraManager2D.instance.onViewChanged += ViewSwitched;
         Find.First<TobrelFrame>()?.Activate();
+        Find.First<HeaterPuzzle>()?.SmokeGone();
         ReachStep(WindBlowing);
         windEffect.Play(Entity.Require<SoundSource>(), 1);
     }

@@ -1,3 +1,5 @@
+using Boxwick.Game.Levels.Level1_2D.Stove;
+
 namespace Boxwick.Game.Levels.Level1_2D.Parlour;
 
 /// <summary>
@@ -44,6 +46,7 @@ public sealed class CrowPuzzle : PuzzleBase
         {
             canScreech = false;
             Run(ScreechCrow(Crow.Entity.Require<SpriteVisual>()));
+            Find.First<NelkaMaskPuzzle>()?.ActivateCrow();
         }
         if (!activated || (interactable == Crow && !CrowTears))
             return;
@@ -85,6 +88,7 @@ public sealed class CrowPuzzle : PuzzleBase
     private void TearTwice()
     {
         ShowTears(2);
+        Find.First<NelkaMaskPuzzle>()?.ActivateSecond();
     }
 
     private void ShowTears(int tears)
