@@ -137,6 +137,7 @@ public sealed class NelkaMaskPuzzle : PuzzleBase
         ReachStep(Bleeding);
         PlaySound(bloodEvent);
         Bleed();
+        Find.First<SpoonPuzzle>()?.Activate();
         Brooch.Enabled = false;
     }
 
