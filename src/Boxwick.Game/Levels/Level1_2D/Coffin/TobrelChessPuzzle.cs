@@ -67,9 +67,7 @@ public sealed class TobrelChessPuzzle : PuzzleBase
 
     private void Restore(bool black)
     {
-        var target = (PlaceInteractable)interactables[black ? 0 : 1];
-        target.RenderersToEnable.ForEach(static visual => visual.Enabled = true);
-        target.Enabled = false;
+        ((PlaceInteractable)interactables[black ? 0 : 1]).ShowAsPlaced();
         SetUp(black);
     }
 

@@ -1,3 +1,5 @@
+using Boxwick.Game.Levels.Level1_2D.Stove;
+
 namespace Boxwick.Game.Levels.Level1_2D.Coffin;
 
 /// <summary>
@@ -167,6 +169,7 @@ public sealed partial class TobrelCoinPuzzle : PuzzleBase
                 break;
             case CountToCrawl:
                 EmptyTheCoffin();
+                Find.First<HeaterPuzzle>()?.ActivateCreepyStove();
                 Crawl.Play(Entity.Require<SoundSource>(), 0.2f);
                 CurrentPuzzleStep = AtHeater;
                 CrawlToHeater();

@@ -102,8 +102,7 @@ public sealed class TobrelMouthPuzzle : PuzzleBase
     {
         ShowOpen();
         HearTeeth();
-        ToolTarget.RenderersToEnable.ForEach(static visual => visual.Enabled = true);
-        ToolTarget.Enabled = false;
+        ToolTarget.ShowAsPlaced();
     }
 
     // The partner may still need the last answer.
