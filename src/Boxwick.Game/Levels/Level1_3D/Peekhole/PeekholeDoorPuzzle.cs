@@ -107,7 +107,7 @@ public sealed partial class PeekholeDoorPuzzle : PuzzleBase
         {
             case 1:
                 ClearLens();
-                //PENDING Find.First<Fan.FanPuzzle1>()?.ReduceFan();
+                Find.First<Fan.FanRotateInteractable>()?.ReduceFan();
                 break;
             case 2:
                 FlickSwitchPuzzle.instance.canOpenFloppy = true;

@@ -1,4 +1,8 @@
 using Boxwick.Game.Levels.Level1_3D.Emergency;
+using Boxwick.Game.Levels.Level1_3D.Matchbox;
+using Boxwick.Game.Levels.Level1_3D.Panel;
+using Boxwick.Game.Levels.Level1_3D.Sliders;
+using Boxwick.Game.Levels.Level1_3D.Teeth;
 
 namespace Boxwick.Game.Levels.Level1_3D.Terminal;
 
@@ -7,28 +11,28 @@ public sealed partial class ComputerPuzzle
 {
     private static void WakePanelLamps()
     {
-        //+ Find.First<ButtonLights>(includeInactive: true)!.Enabled = true;
+        Find.First<ButtonLights>(includeInactive: true)!.Enabled = true;
     }
 
     private static bool IsMatchTaken()
     {
-        //+ return Find.First<MatchPuzzle>(includeInactive: true)!.CurrentPuzzleStep >= 2;
-        return true;
+        return Find.First<MatchPuzzle>(includeInactive: true)!.matchesDone;
     }
 
     private static void OfferScroll()
     {
-        //+ Find.First<SliderPuzzle1>()!.EnableScroll();
+        Find.First<SliderPuzzle1>()!.EnableScroll();
     }
 
     private static void WithdrawScroll()
     {
-        //+ Find.First<SliderPuzzle1>()!.DisableScroll();
+        Find.First<SliderPuzzle1>()!.DisableScroll();
     }
 
     private static void OpenDoor(int door)
     {
-        //+ if (door == Bone) TeethPuzzle.instance.Open();
+        if (door == Bone)
+            TeethPuzzle.instance.Open();
         //+ if (door == Flesh) Find.First<DiaPuzzle>()!.Open();
         //+ if (door == Blood) ComputerPrinterBehaviour.instance.Open();
     }
@@ -46,7 +50,11 @@ public sealed partial class ComputerPuzzle
     /// <summary>Gives each of three puzzles a second code, for a fuse. One that has it already is left alone.</summary>
     private static void ArmFusePuzzles()
     {
-        //+ if (Find.First<SliderPuzzle1>() is { CurrentPuzzleStep: < 4 } sliders) { sliders.canPickUpFuse(); sliders.Reset(); }
+        if (Find.First<SliderPuzzle1>() is { canFuse: false } sliders)
+        {
+            sliders.canPickUpFuse();
+            sliders.Reset();
+        }
         //+ if (Find.First<FlickSwitchPuzzle>() is { CurrentPuzzleStep: < 3 } switches) { switches.CanOpenFuse(); switches.Reset(); }
         //+ if (Find.First<PeekholeDoorPuzzle>() is { CurrentPuzzleStep: < 5 } peekhole) { peekhole.ActivateVorrow(); peekhole.Reset(); }
     }
@@ -61,9 +69,9 @@ public sealed partial class ComputerPuzzle
         Find.First<FusePuzzle>()!.StartCloseHatch();
     }
 
-    private void CloseTeethHatch()
+    private static void CloseTeethHatch()
     {
-        //+ Run(TeethPuzzle.instance.MoveDoor(true));
+        TeethPuzzle.instance.MoveDoor();
     }
 
     private void BlastFuseVent()
