@@ -59,7 +59,8 @@ internal static class ChessBoard
         var place = board.Entity.NewChild($"for-{name}");
         place.Add(HitBox.Of(board.Area));
         var figure = Sheet.Load("symbols").Place(name, place);
-        figure.Entity.LocalPosition = ((new Vector2(start.File, start.Rank) - new Vector2((Squares - 1) / 2f)) * board.Size / Squares).WithZ(0);
+        var fromMiddle = new Vector2(start.File, start.Rank) - new Vector2((Squares - 1) / 2f);
+        figure.Entity.LocalPosition = (fromMiddle * board.Size / Squares).WithZ(0);
         figure.Entity.LocalScale = new Vector3(0.6f, 0.6f, 1);
         figure.Visual.Color = Palette.Ink.WithAlpha(OutlineAlpha);
 

@@ -61,7 +61,8 @@ internal static class CoffinLid
         lit.Visual.Alpha = 0;
         var grey = lit.SetOut("grey-tile", 1);
         grey.Entity.LocalPosition = Vector3.UnitZ * Behind;
-        lit.Entity.NewChild("letter", -Vector3.UnitZ * Behind).Add(new Label { Text = $"<b>{letter}</b>", FontSize = LetterSize, Color = Palette.Ink });
+        lit.Entity.NewChild("letter", -Vector3.UnitZ * Behind)
+            .Add(new Label { Text = $"<b>{letter}</b>", FontSize = LetterSize, Color = Palette.Ink });
         return (lit, grey);
     })];
 }

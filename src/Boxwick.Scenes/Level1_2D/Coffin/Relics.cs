@@ -17,16 +17,19 @@ internal static class Relics
         house.Face.WayTo(house.Mouth, "by-mouth");
         house.Face.WayTo(house.Ear, "by-ear");
         house.Face.WayTo(house.Nose, "by-nose");
-        BuildMouth(house.Mouth, house.Face["mouth"]);
+        BuildMouth(house.Mouth, house.Face["mouth"], house.Coffin["gape"]);
         BuildEar(house.Ear, house.Face);
         BuildNose(house.Nose, house.Face);
+        // The puzzle knows of one other ear, so the third goes with that.
+        house.Coffin["ear"].Entity.SetParent(house.Face["ear"]);
     }
 
-    private static void BuildMouth(View2D view, Piece farMouth)
+    private static void BuildMouth(View2D view, Piece farMouth, Piece farthestMouth)
     {
         var page = view.Place("past/coffin/mouth");
         var (upper, lower) = (Teeth(page.All("upper-")), Teeth(page.All("lower-")));
         var spreader = page["spreader"].AsTarget(HouseItems.Spreader, appears: true);
+        spreader.RenderersToEnable.Add(farthestMouth.Unseen());
         view.AddPuzzle("Teeth", new TobrelMouthPuzzle
         {
             interactables = [.. upper, .. lower, spreader],
@@ -85,8 +88,12 @@ internal static class Relics
     private static void BuildNose(View2D view, View2D face)
     {
         var page = view.Place("past/coffin/nose");
-        var swab = page["swab"].DrawnAt(0, 0)
-            .As(new SwabInteractable { minimalDisplacement = -SwabPlay, maximumDisplacement = SwabPlay, myInteractAudio = Sounds.DragRub }).Off();
+        var swab = page["swab"].DrawnAt(0, 0).As(new SwabInteractable
+        {
+            minimalDisplacement = -SwabPlay,
+            maximumDisplacement = SwabPlay,
+            myInteractAudio = Sounds.DragRub,
+        }).Off();
         var nostril = page["nostril"].AsTarget(HouseItems.Swab, appears: true);
         nostril.myInteractAudio = Sounds.Squelch;
         nostril.RenderersToEnable.Add(page["swab"].Unseen());

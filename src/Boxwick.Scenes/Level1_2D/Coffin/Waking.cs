@@ -19,10 +19,11 @@ internal static class Waking
         wall.WayTo(house.Dial, farDial);
         var nearDial = house.Dial.Place("past/coffin/dial");
         var (sitting, climbing) = (VorrowFigures.SittingUp(wall), VorrowFigures.ClimbingOut(wall));
+        var seal = coffin["seal"].AsPickUp(HouseItems.Seal);
 
         return house.Face.AddPuzzle("Coins", new TobrelCoinPuzzle
         {
-            interactables = [Eye(house.Face["left-eye"]), Eye(house.Face["right-eye"]), sitting, climbing, coffin["seal"].AsPickUp(HouseItems.Seal)],
+            interactables = [Eye(house.Face["left-eye"]), Eye(house.Face["right-eye"]), sitting, climbing, seal],
             views = [house.Face.WayIn, house.Nose.WayIn, house.Mouth.WayIn, house.Pocket.WayIn, coffin.WayIn],
             ear = house.Ear.WayIn,
             coinTurnWhite = CoffinArea.Parts["white-coin"],
@@ -33,7 +34,7 @@ internal static class Waking
             shadow = wall["climber-shadow"],
             TobrelStuff = [coffin["body"]],
             newObjects = [wall["bone-end"], Bone(coffin["bone"])],
-            vorrowOff = [wall["flames"]],
+            vorrowOff = [wall["flames"], coffin["flames"]],
             newHeaterStuff = [byStove["stain"]],
 
             vorrowHeater = VorrowFigures.AtStove(byStove),
@@ -42,6 +43,7 @@ internal static class Waking
             vorrow1 = [byStove["lurker"]],
             vorrow2 = [byTable["guest"], Prints(byTable), nearPrints],
             vorrow3 = [farDial, wall["chill"], wall["talker"]],
+            viewsCS = [house.Soup.WayIn],
             lastView = wall,
 
             photoFenna = house.Pocket["fenna"],
@@ -112,7 +114,8 @@ internal static class Waking
             var row = legend.NewChild(tip, Vector3.UnitY * (1 - index) * mark.Size.Y / 3);
             var sign = Sheet.Load("symbols").Place(tip, row).Entity;
             (sign.LocalPosition, sign.LocalScale) = (-Vector3.UnitX * 0.42f, new Vector3(0.75f, 0.75f, 1));
-            row.NewChild("hour", Vector3.UnitX * 0.42f).Add(new Label { Text = $"<b>{hour}</b>", FontSize = 0.7f, Color = Color.Hex(0xffe2a8) });
+            row.NewChild("hour", Vector3.UnitX * 0.42f)
+                .Add(new Label { Text = $"<b>{hour}</b>", FontSize = 0.7f, Color = Color.Hex(0xffe2a8) });
         }
         return legend;
     }

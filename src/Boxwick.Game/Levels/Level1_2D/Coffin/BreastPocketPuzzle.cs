@@ -1,6 +1,6 @@
 namespace Boxwick.Game.Levels.Level1_2D.Coffin;
 
-/// <summary>The dead man's breast pocket: one tap opens it and the way into it. Nothing is saved, so a continued game finds it shut.</summary>
+/// <summary>The dead man's breast pocket: one tap opens it and the way into it. A continued game finds it shut.</summary>
 public sealed class BreastPocketPuzzle : PuzzleBase
 {
     /// <summary>Holds the switched-off way to the close-up.</summary>

@@ -1,6 +1,6 @@
 namespace Boxwick.Game.Levels.Level1_2D.Coffin;
 
-/// <summary>The chess board in the bier. Entries 0 and 1 take the black and the white piece, entry 2 restarts the game; a win pays a coin.</summary>
+/// <summary>The chess game for a coin. Entries 0 and 1 take the black and the white piece; entry 2 restarts the game.</summary>
 public sealed class TobrelChessPuzzle : PuzzleBase
 {
     /// <summary>The local x of the coin's tray when it is out.</summary>

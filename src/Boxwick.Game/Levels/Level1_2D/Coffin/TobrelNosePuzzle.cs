@@ -1,6 +1,6 @@
 namespace Boxwick.Game.Levels.Level1_2D.Coffin;
 
-/// <summary>The dead man's nose. Entry 0 takes the swab, entry 1 is the swab to rub with, entry 2 the drop of blood that then falls.</summary>
+/// <summary>The dead man's nose. Entry 0 takes the swab, entry 1 is the swab to rub with, entry 2 the drop that then falls.</summary>
 public sealed class TobrelNosePuzzle : PuzzleBase
 {
     private const int SwabPlaced = 1;
