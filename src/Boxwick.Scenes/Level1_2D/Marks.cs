@@ -19,6 +19,14 @@ internal static class Marks
         return mark.Add(new SpriteVisual { Sprite = picture, Color = Palette.Ink, Stretch = new(mark.Size.X / picture.Bounds.Size.X) });
     }
 
+    /// <summary>Fills its marks "sign-0", "sign-1" and so on, as far as they go.</summary>
+    public static Piece ShowSigns(this Piece row, PrinterSign[] code)
+    {
+        foreach (var (mark, sign) in row.All("sign-").Zip(code))
+            mark.ShowSign(sign);
+        return row;
+    }
+
     private static Label Inscribe(this Piece mark, Label label, Font? font, int lines)
     {
         (label.Font, label.Color) = (font ?? Font.Serif, Palette.Ink);

@@ -1,5 +1,6 @@
 using Boxwick.Game.Levels.Level1_2D.Altar;
 using Boxwick.Scenes.Chapter1;
+using Boxwick.Scenes.Level1_2D.Parlour;
 
 namespace Boxwick.Scenes.Level1_2D.Altar;
 

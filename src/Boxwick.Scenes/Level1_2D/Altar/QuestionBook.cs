@@ -19,6 +19,7 @@ internal static class QuestionBook
         var pages = view.All("page-");
         foreach (var (index, day) in Days.Index())
             Question(pages[index + 1], index, day, view["tick-mask"]);
+        pages[^1]["turn-on"].Hidden();
         view["covers"].As(new Book2DInteractable { pages = [.. pages], myInteractAudio = Sounds.DragPaper, ShouldUpdateColor = false });
 
         view.Add(new SoundSource());

@@ -49,8 +49,7 @@ internal static class DiningCorner
 
     private static void Mirror(Piece view, Piece wall)
     {
-        foreach (var (mark, sign) in view.All("sign-").Zip(Clues.Bee.PrinterCodes[StripCode]))
-            mark.ShowSign(sign);
+        view.ShowSigns(Clues.Bee.PrinterCodes[StripCode]);
         var strip = view["strip"].DrawnAt(SpoonPuzzle.ScrollOutX, 0);
         var slider = strip.AsSlider(by: (SpoonPuzzle.ScrollAside - strip.Entity.LocalPosition).XY(), Sounds.DragPaper);
         slider.Enabled = false;

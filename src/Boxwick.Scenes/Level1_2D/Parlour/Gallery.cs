@@ -46,12 +46,7 @@ internal static class Gallery
         });
     }
 
-    private static Entity Torn(Piece hole, Clues clues)
-    {
-        foreach (var (mark, sign) in hole.All("sign-").Zip(clues.PrinterCodes[HiddenCode]))
-            mark.ShowSign(sign);
-        return hole;
-    }
+    private static Entity Torn(Piece hole, Clues clues) => hole.ShowSigns(clues.PrinterCodes[HiddenCode]);
 
     private static void Portrait(House house, Piece wall)
     {

@@ -91,7 +91,7 @@ public sealed class Book2DInteractable : DragInteractable
         for (var index = 0; index < pages.Count; index++)
         {
             var (page, isOpen) = (pages[index], index == pageIndex);
-            page.LocalPosition = page.LocalPosition with { Z = isOpen ? -PageGap : 0 };
+            page.LocalPosition = page.LocalPosition with { Z = -PageGap * (isOpen ? 2 : 1) };
             for (var side = 0; side < 2; side++)
             {
                 page.Children[side].Active = isOpen || (!closed && index == PageBeneath && side == moving);
