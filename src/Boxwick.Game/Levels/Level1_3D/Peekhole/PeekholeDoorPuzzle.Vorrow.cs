@@ -1,4 +1,4 @@
-//PENDING using Boxwick.Game.Levels.Level1_3D.Terminal;
+using Boxwick.Game.Levels.Level1_3D.Terminal;
 
 namespace Boxwick.Game.Levels.Level1_3D.Peekhole;
 
@@ -84,7 +84,7 @@ public sealed partial class PeekholeDoorPuzzle
         InputProcessor.instance.onProcessClick -= Clicked;
         Find.First<PeekholeOpenPuzzle>()?.PeekholeDone();
         CurrentPuzzleStep = 6;
-        //PENDING ComputerPuzzle.instance.FusePeekholeDone();
+        ComputerPuzzle.instance.FusePeekholeDone();
 
         (vorrow1.Active, vorrow2.Active, vorrowMode) = (false, true, false);
         var place = vorrow2.LocalPosition;
@@ -103,7 +103,7 @@ public sealed partial class PeekholeDoorPuzzle
         PlaySound(glassBreak);
         BreakLens(Color.White);
         CameraShake.instance.TraumaOverTime(0.2f, 0.5f, 0.3f);
-        //PENDING ComputerPuzzle.instance.ThirdFuseDone();
+        ComputerPuzzle.instance.ThirdFuseDone();
         peekholeTop.Enabled = peekholeBot.Enabled = false;
         Run(ClosePeekhole(0.05f));
         yield return Wait.Seconds(0.05f);

@@ -1,5 +1,5 @@
 using Boxwick.Game.Levels.Level1_3D.Switches;
-//PENDING using Boxwick.Game.Levels.Level1_3D.Terminal;
+using Boxwick.Game.Levels.Level1_3D.Terminal;
 
 namespace Boxwick.Game.Levels.Level1_3D.Peekhole;
 
@@ -113,7 +113,7 @@ public sealed partial class PeekholeDoorPuzzle : PuzzleBase
                 FlickSwitchPuzzle.instance.canOpenFloppy = true;
                 break;
             case 3:
-                //PENDING ComputerPuzzle.instance.PeekholeDone();
+                ComputerPuzzle.instance.PeekholeDone();
                 break;
             default:
                 InteractionManager.instance.SetInteractionMode(E_InteractionMode.ZoomLocked, false);

@@ -1,4 +1,4 @@
-//PENDING using Boxwick.Game.Levels.Level1_3D.Terminal;
+using Boxwick.Game.Levels.Level1_3D.Terminal;
 
 namespace Boxwick.Game.Levels.Level1_3D.Projector;
 
@@ -133,7 +133,7 @@ public sealed class DiaPuzzle : PuzzleBase
 
     private void LoadStep1()
     {
-        //PENDING ComputerPuzzle.instance.doorsDoneList[FleshDoor] = true;
+        ComputerPuzzle.instance.doorsDoneList[FleshDoor] = true;
         opened = true;
         ShowDoors(false);
         LightSlides();

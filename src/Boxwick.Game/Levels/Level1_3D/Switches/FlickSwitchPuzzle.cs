@@ -1,5 +1,5 @@
 using Boxwick.Game.Levels.Level1_3D.Peekhole;
-//PENDING using Boxwick.Game.Levels.Level1_3D.Terminal;
+using Boxwick.Game.Levels.Level1_3D.Terminal;
 
 namespace Boxwick.Game.Levels.Level1_3D.Switches;
 
@@ -95,8 +95,8 @@ public sealed class FlickSwitchPuzzle : PuzzleBase
             ReleaseFuse();
             CurrentPuzzleStep = 4;
             Run(MoveKeyDoor());
-            //PENDING ComputerPuzzle.instance.SecondFuseDone();
-            //PENDING ComputerPuzzle.instance.FuseSwitchDone();
+            ComputerPuzzle.instance.SecondFuseDone();
+            ComputerPuzzle.instance.FuseSwitchDone();
         }
     }
 
