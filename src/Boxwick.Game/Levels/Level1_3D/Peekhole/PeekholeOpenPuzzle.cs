@@ -31,7 +31,7 @@ public sealed class PeekholeOpenPuzzle : PuzzleBase
         foreach (var (pause, seconds) in new[] { (0.3f, 0.25f), (0.4f, 0.25f), (0.3f, 1.2f), (1.25f, 0.5f) })
         {
             yield return Wait.Seconds(pause);
-            Find.First<Terminal.ServoSound>()?.StartServoSound(seconds);
+            Terminal.ServoSound.IfPresent?.StartServoSound(seconds);
         }
     }
 

@@ -5,6 +5,9 @@ public sealed class ServoSound : Singleton<ServoSound>
 {
     public required AudioEvent cutsceneScreen, cutsceneCards, cutsceneStartCards;
 
+    /// <summary>Silent on purpose: the cutscene sounds have their servos in them.</summary>
+    public void StartServoSound(float time) { }
+
     public void StartScreenCutscene() => Play(cutsceneScreen);
 
     /// <summary>The panel has been solved.</summary>
