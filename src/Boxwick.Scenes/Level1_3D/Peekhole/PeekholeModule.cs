@@ -23,7 +23,7 @@ internal static class PeekholeModule
         var (top, bottom) = (Shutter(dial, "top-shutter", 1), Shutter(dial, "bottom-shutter", -1));
 
         var node = works.Rig.Node("Peekhole", module.Entity, distance: 0.42f, at: new Vector3(0, 0.025f, 0)).Target(0.34f, 0.56f);
-        var lensNode = works.Rig.Node("Lens", dial, distance: 0.079f, at: new Vector3(0, 0, -0.012f))
+        var lensNode = works.Rig.Node("Lens", dial, distance: 0.083f, at: new Vector3(0, -0.007f, -0.012f))
             .Target(0.085f, 0.085f, depth: 0.004f).BackTo(node).CloseUp().Look(0, 0);
         lensNode.Entity.Active = false;
 
@@ -121,7 +121,7 @@ internal static class PeekholeModule
     private static Entity BuildBarrel(Entity dial) => dial.NewChild("barrel", new Model
     {
         { Materials.Bakelite, Shape.Lathe("M.088 -.09V-.003L.085 0H.054").Facing() },
-        { Materials.Brass, Shape.Lathe("M.055 0Q.055 .003 .052 .003Q.05 .003 .05 0V-.004").Facing(), Shape.Ring(0.086f, 0.0018f).Facing() },
+        { Materials.Brass, Shape.Lathe("M.055 0Q.055 .003 .052 .003Q.05 .003 .05 0V-.004", sides: 64).Facing(), Shape.Lathe("M.088 0L.086 .002L.084 0", sides: 64).Facing() },
     }, new Vector3(0, 0, Withdrawn));
 
     private static PeekholeRing[] BuildRings(Entity barrel)
