@@ -30,6 +30,7 @@ public static class SceneList
         new(Workbench.SoundBench.Name, Workbench.SoundBench.Build),
         new(Workbench.Effects.EffectsBench2D.Name, Workbench.Effects.EffectsBench2D.Build),
         new(Workbench.Effects.EffectsBench3D.Name, Workbench.Effects.EffectsBench3D.Build),
+        new(Workbench.Levels.TerminalBench.Name, Workbench.Levels.TerminalBench.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Workbenches];

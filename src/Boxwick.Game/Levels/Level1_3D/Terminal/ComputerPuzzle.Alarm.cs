@@ -73,6 +73,7 @@ public sealed partial class ComputerPuzzle
         currentProgress = TerminalScreen.CorruptedSoul;
         cutsceneCS.Play(sceneAudio, 0);
         yield return ShowText(TerminalMessage.ReadingDisk);
+        yield return Wait.Seconds(ReadingSeconds);
         ClearScreen();
         corrputedSoulImage.Enabled = corrputedSoulMask.Enabled = true;
         Glitch(Phosphor.GreenGlitch, 3.4f);

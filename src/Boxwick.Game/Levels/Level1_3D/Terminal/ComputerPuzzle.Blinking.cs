@@ -10,7 +10,9 @@ public sealed partial class ComputerPuzzle
     public required Sprite[] staticImages;
 
     private Routine? underLineRoutine;
-    private Label? underlined;
+
+    /// <summary>The digit, letter, answer or menu entry that is selected.</summary>
+    public Label? Cursor { get; private set; }
 
     private static IEnumerable<Wait> flashUnderline(Label text)
     {
@@ -57,8 +59,8 @@ public sealed partial class ComputerPuzzle
     private void Underline(Label text)
     {
         underLineRoutine?.Stop();
-        underlined?.Style = TextStyle.Bold;
-        underlined = text;
+        Cursor?.Style = TextStyle.Bold;
+        Cursor = text;
         underLineRoutine = Run(flashUnderline(text));
     }
 

@@ -48,6 +48,7 @@ public sealed partial class ComputerPuzzle
         {
             cutsceneCoffin.Play(sceneAudio, 0);
             yield return ShowText(emergency.Text);
+            yield return Wait.Seconds(ReadingSeconds);
             ClearScreen();
             coffinRenderer.Enabled = true;
             Run(ShowCoffin());

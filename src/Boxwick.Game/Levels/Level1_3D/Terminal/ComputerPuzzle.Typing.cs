@@ -15,6 +15,9 @@ public sealed partial class ComputerPuzzle
     private const int CounterLength = 4;
     private const float CounterSeconds = 5;
 
+    /// <summary>How long a message stays that is wiped without a key being pressed.</summary>
+    private const float ReadingSeconds = 1.2f;
+
     /// <summary>The jumps of a counter, which add up to 100. They come in any order, and so do the waits between them.</summary>
     private static readonly int[] percentageList = [6, 14, 3, 7, 12, 4, 4, 9, 11, 5, 8, 7, 10];
 
