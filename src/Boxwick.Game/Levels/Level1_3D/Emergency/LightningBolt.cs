@@ -127,13 +127,13 @@ public sealed class LightningBolt : Component
 
         foreach (var blown in (AnimationMachine?[])[matchesAnimator, paperAnimator, chessCoverAnimator, fuseVentAnimator])
             blown?.Enabled = true;
-        //A matchesAnimator?.SetTrigger("MoveMatches");
+        matchesAnimator?.SetTrigger("MoveMatches");
         //A chessCoverAnimator?.SetTrigger("BlowChessCover");
         fuseVentAnimator?.SetTrigger("BlowVentTable");
         ScreenVisual.SharedMaterial = screenMat;
         yield return Wait.Seconds(0.05f);
 
-        //A paperAnimator?.SetTrigger("FlyEnd");
+        paperAnimator?.SetTrigger("FlyEnd");
         introStrikes.Active = false;
     }
 
