@@ -25,5 +25,6 @@ internal sealed class SouthArea
     /// <summary>Hands this area's puzzles what they need of the others.</summary>
     public void Wire(TerminalArea terminal, EastArea east, TableArea table, EmergencyArea emergency)
     {
+        (terminal.Computer.matchBox, terminal.Computer.matchBoxNode) = (chute.Drop, chute.Node.Entity);
     }
 }

@@ -23,7 +23,7 @@ internal static class DeskFan
 
         var head = place.NewChild("head", Cradle(), new Vector3(StandX, Hub, 0));
         head.LocalEuler = new Vector3(0, 32, 0);
-        var cell = head.NewChild("fan-mount", FanParts.Battery());
+        var cell = head.NewChild("battery-cradle", FanParts.Battery());
         cell.Add(new HitSphere { Radius = Guard });
         var blades = cell.NewChild("blades", FanParts.Blades());
         blades.Require<MeshVisual>().CastsShadows = false;

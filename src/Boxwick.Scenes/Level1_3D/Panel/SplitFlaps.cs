@@ -24,13 +24,13 @@ internal sealed class SplitFlaps
         (cards[3], cards[4]) = (Card.Of("doll"), Card.Of("cube"));
         foreach (var (place, index) in Solution.Index())
         {
-            var (bee, butterfly) = (Card.Of(NameOf(Clues.Bee.Paintings[place])), Card.Of(NameOf(Clues.Butterfly.Paintings[place])));
-            cards[index] = bee;
-            (ForButterfly[bee.Upper], ForButterfly[bee.Lower]) = (butterfly.Upper, butterfly.Lower);
+            var (bee, butterfly) = (NameOf(Clues.Bee.Paintings[place]), NameOf(Clues.Butterfly.Paintings[place]));
+            cards[index] = Card.Of(bee);
+            ForButterfly[Art[bee]] = Art[butterfly];
         }
     }
 
-    public Dictionary<Material, Material> ForButterfly { get; } = [];
+    public Dictionary<Texture, Texture> ForButterfly { get; } = [];
 
     public List<MeshVisual> Meshes { get; } = [];
 
@@ -44,7 +44,7 @@ internal sealed class SplitFlaps
         axle.LocalEuler = new Vector3(0, 180, 0);
 
         var clue = new Card(Glowing($"clue-{NameOf(Clues.Bee.Bands[place])}"), Glowing($"corner-{place}"));
-        ForButterfly[clue.Upper] = Glowing($"clue-{NameOf(Clues.Butterfly.Bands[place])}");
+        ForButterfly[clue.Upper.Texture!] = Art[$"clue-{NameOf(Clues.Butterfly.Bands[place])}"];
         var hint = Picture("clue", clue, cards[Solution[place]].Upper, clue.Lower);
         hint.Upper.Entity.Add(new FlickerEmission { renderersToFlicker = [hint.Upper, hint.Lower] });
         var empty = Picture("blank", blank, blank.Upper, cards[0].Lower);
@@ -68,9 +68,9 @@ internal sealed class SplitFlaps
             var leaf = new Model().Add(
                 new Model { { leafFront, upper }, { leafBack, lower.Turned(180, 0, 0) } }, shape => shape.Turned(0, 180, 0).Turned(-90, 0, 0));
             return new FlipPicture(
-                Hidden(flap.NewChild($"lower-{name}", card.Lower, lower)),
-                Hidden(axle.NewChild($"leaf-{name}", leaf)),
-                Hidden(flap.NewChild($"upper-{name}", card.Upper, upper)));
+                Hidden(flap.NewChild($"{name}-lower", card.Lower, lower)),
+                Hidden(axle.NewChild($"{name}-leaf", leaf)),
+                Hidden(flap.NewChild($"{name}-upper", card.Upper, upper)));
         }
     }
 

@@ -20,7 +20,8 @@ public sealed class SouthFaceTests
     public void AKnobFittedEarlyStaysFittedAndItsLampStopsWhenItIsTurned()
     {
         WalkUpTo("Fit the match");
-        CameraManager3D.instance.SetCameraNode(The<PaintingComputerPuzzle>().myNode, overrideCheck: true, instant: true);
+        CameraManager3D.instance.SetCameraNode(The<PaintingComputerPuzzle>().myNode, overrideCheck: true);
+        player.Pass(2);
         player.Use(WorksItems.Match, on: "match-socket");
         player.GoTo("Room");
         Assert.Equal(2, The<PaintingComputerPuzzle>().CurrentPuzzleStep);

@@ -31,7 +31,7 @@ internal sealed class SouthMoves(Player player) : WorksMoves(player)
         In("Sliders", "Take the battery", () => Player.Take(WorksItems.Battery)),
         In("Fan", "Mount the battery", () =>
         {
-            Player.Use(WorksItems.Battery, on: "fan-mount");
+            Player.Use(WorksItems.Battery, on: "battery-cradle");
             Player.Pass(3);
         }),
         In("Room", "Let the sheet blow away", () => Player.Pass(3)),

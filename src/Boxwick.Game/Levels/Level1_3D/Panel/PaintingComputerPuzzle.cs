@@ -20,8 +20,8 @@ public sealed class PaintingComputerPuzzle : PuzzleBase, IAfterRestore
     public required CameraNode myNode;
     public CameraNode? doneNode;
 
-    /// <summary>With the butterfly token, each of these materials gives way to its value on <see cref="replaceMaterialMeshes"/>.</summary>
-    public required Dictionary<Material, Material> altMaterials;
+    /// <summary>With the butterfly token, each of these pictures gives way to its value on <see cref="replaceMaterialMeshes"/>.</summary>
+    public required Dictionary<Texture, Texture> altPictures;
 
     public required List<MeshVisual> replaceMaterialMeshes;
 
@@ -79,8 +79,8 @@ public sealed class PaintingComputerPuzzle : PuzzleBase, IAfterRestore
     {
         if (GameTokenManager.Current == GameTokenManager.Butterfly)
         {
-            foreach (var mesh in replaceMaterialMeshes)
-                mesh.SharedMaterials = [.. mesh.SharedMaterials.Select(material => altMaterials.GetValueOrDefault(material, material))];
+            foreach (var material in replaceMaterialMeshes.SelectMany(mesh => mesh.SharedMaterials).Distinct())
+                material.Texture = altPictures.GetValueOrDefault(material.Texture!) ?? material.Texture;
         }
         SetSteps(FollowCamera, LoadStep2, LoadStep3, LoadStep4);
         base.OnStart();
