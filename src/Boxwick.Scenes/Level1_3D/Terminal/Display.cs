@@ -34,13 +34,13 @@ internal sealed class Display
         Prompt = Line(root, "prompt", new(0, -15.3f), 2.1f, Amber, ComputerPuzzle.TextWidth);
         Prompt.Align = TextAlign.Left;
 
-        var message = Text(root.NewChild("message", new Vector3(0, 12.6f, 0)), "text", default, 2.6f, Phosphor.Text);
+        var message = Text(root.NewChild("message", new Vector3(0, 12.6f, 0)), "text", default, 3, Phosphor.Text);
         (message.Align, message.Wrap, message.AutoSize, message.LineSpacing) = (TextAlign.TopLeft, true, true, 1.15f);
         Main = WithBar(message, root, y: -8);
 
         Logo = Picture(root, "logo", new(0, 1));
         Logo.Enabled = true;
-        Hatch = WithBar(Line(Logo.Entity, "unlocking", new(0, -7.2f), 2.3f, Phosphor.Text, ComputerPuzzle.TextWidth), Logo.Entity, y: -11.4f);
+        Hatch = WithBar(Text(Logo.Entity, "unlocking", new(0, -7.2f), 2.6f, Phosphor.Text), Logo.Entity, y: -12.3f);
         var rays = Picture(Logo.Entity, "logo-rays");
         rays.Enabled = true;
         BootAnimation = rays.Entity.Animate(new Clip(4).Turn(rays.Entity, (0, 0), (4, -360, Ease.Linear)).Looping(), enabled: false);
@@ -131,6 +131,7 @@ internal sealed class Display
         {
             var entry = Line(panel, $"entry-{index}", new((index - 1.5f) * MenuSpacing, -7.6f), 2.4f, Color.White, width: 8.8f);
             entry.Term = name;
+            Picture(panel, "menu-slot", new(entry.Entity.LocalPosition.X, -2.2f), Back).Enabled = true;
             var icon = Picture(entry.Entity, "icon", [icons[index], .. ticked], new(0, 5.4f), Middle);
             icon.Enabled = true;
             AsLayer(Picture(icon.Entity, "door-marker"));

@@ -93,7 +93,7 @@ public sealed partial class ComputerPuzzle
     {
         Tutorial.DeactivateHint("EnterButton");
         ClearScreen();
-        isInteractable = false;
+        keysWaitForText = true;
         Run(ShowAnimated(), nameof(ShowAnimated));
         topCube.Active = bottomCube.Active = true;
         yield return Wait.Seconds(2);

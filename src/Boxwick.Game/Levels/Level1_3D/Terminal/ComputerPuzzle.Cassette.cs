@@ -71,6 +71,8 @@ public sealed partial class ComputerPuzzle
     private void CassetteTaken()
     {
         cassetteUnfold.Play(DrawerAudio, 0);
+        // Picking the cassette up has stopped the drawer.
+        cassetteAnimator.Enabled = true;
         cassetteAnimator.SetFloat(DrawerSpeed, -1);
         cassetteAnimator.Play(DrawerState, MathF.Min(cassetteAnimator.NormalisedTime, 1));
         Announce(TerminalStep.CassetteTaken, TerminalMessage.PlayTheCassette);

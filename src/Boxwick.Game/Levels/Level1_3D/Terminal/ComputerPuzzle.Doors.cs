@@ -72,6 +72,7 @@ public sealed partial class ComputerPuzzle
         firstHint = false;
         currentProgress = TerminalScreen.DoorMenu;
         MenuPanel.Active = true;
+        OfferChoice();
         SelectDoor(doorIndex);
     }
 

@@ -83,6 +83,7 @@ public sealed partial class ComputerPuzzle
         sureIndex = No;
         yield return ShowText(question.Text);
         SetShown(sureTexts, true);
+        OfferChoice();
         UpdateSureText();
     }
 

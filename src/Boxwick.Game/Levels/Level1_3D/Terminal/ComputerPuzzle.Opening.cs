@@ -128,7 +128,7 @@ public sealed partial class ComputerPuzzle
     private IEnumerable<Wait> RevealTokenAndMatchbox()
     {
         ClearScreen();
-        isInteractable = false;
+        keysWaitForText = true;
         GameTokenManager.Choose(cutsceneBee, cutsceneButterfly).Play(sceneAudio, 0);
         yield return Wait.Seconds(0.3f);
 
@@ -157,7 +157,7 @@ public sealed partial class ComputerPuzzle
         {
             Tutorial.ActivateHint("Matches", delay: 3);
             SetScreenText(takeTheMatch.Text);
-            isInteractable = false;
+            keysWaitForText = true;
             yield return Wait.Until(() => !waitingPainting);
         }
         ShowTitle(2);

@@ -26,16 +26,20 @@ public sealed partial class ComputerPuzzle
     public required Label continueText;
     public required SpriteVisual loadingBar;
     public required Entity loadingFill;
-    public required Term warningString;
+    public required Term warningString, chooseAndEnter;
     public required float lettersPerSecond;
     public required SoundSource promptAudio;
     public required AudioEvent letterPrompt;
 
     private Routine? typing;
     private TextPlace? typingPlace;
+    private int typedAtFrame;
 
     /// <summary>The line under the message has been typed to its end.</summary>
     public bool continueDone { get; private set; }
+
+    // A screen that waits for its text goes on in the frame after it, and no key may come in between.
+    private bool IsTyping => typing is { IsDone: false } || Clock.Frame <= typedAtFrame + 1;
 
     private TextPlace MainPlace => field ??= new TextPlace(screenText, loadingBar, loadingFill);
 
@@ -95,6 +99,12 @@ public sealed partial class ComputerPuzzle
         continueText.Text = "";
     }
 
+    private void OfferChoice()
+    {
+        continueText.Text = chooseAndEnter.Text;
+        Typewriter.ShowAll(continueText);
+    }
+
     private string Expanded(string text) =>
         text.Replace("\\n", "\n").Replace(WarningMark, $"<color=white>{warningString.Text}</color>");
 
@@ -116,12 +126,12 @@ public sealed partial class ComputerPuzzle
     private void EndTyping()
     {
         promptAudio.Stop();
-        isInteractable = true;
+        typedAtFrame = Clock.Frame;
     }
 
     private IEnumerable<Wait> Type(string text, Term continueLine, TextPlace place)
     {
-        isInteractable = continueDone = false;
+        keysWaitForText = continueDone = false;
         continueText.Text = "";
         promptAudio.Loop = true;
         letterPrompt.Play(promptAudio, 0);

@@ -26,12 +26,15 @@ public sealed partial class ComputerPuzzle : PuzzleBase, IAfterRestore
     /// <summary>The coffin's picture or a door's hint is on the screen.</summary>
     private bool hintShowing;
 
+    /// <summary>A picture is playing, and the keys are dead until the next message has been typed.</summary>
+    private bool keysWaitForText;
+
     public static ComputerPuzzle instance => Sole<ComputerPuzzle>.Required;
 
     public TerminalScreen currentProgress { get; private set; } = TerminalScreen.Idle;
 
     /// <summary>The keys are heard. They are not while a text is being typed.</summary>
-    public bool isInteractable { get; private set; } = true;
+    public bool isInteractable => !keysWaitForText && !IsTyping;
 
     private static CameraManager3D CameraManager => CameraManager3D.instance;
 
