@@ -5,13 +5,10 @@ namespace Boxwick.Scenes.Level1_2D;
 /// <summary>The altar wall and the device wall.</summary>
 internal sealed class AltarArea
 {
-    public AltarArea(House house)
+    public AltarArea(House house, ParlourArea parlour)
     {
-        AltarCabinet.Build(house, house.DeviceWall.Place("past/altar/bench")["lying-book"]);
-    }
-
-    /// <summary>Hands this area's puzzles what they need of the others.</summary>
-    public void Wire(ParlourArea parlour, StoveArea stove, CoffinArea coffin)
-    {
+        var deviceWall = house.DeviceWall.Place("past/altar/device-wall");
+        AltarCabinet.Build(house, deviceWall["lying-book"]);
+        Alcove.Build(house, deviceWall, Sender.Build(house, deviceWall, parlour.KeysOnPaper));
     }
 }

@@ -13,12 +13,11 @@ internal static class HouseScene
         // A later area's sheets stand in front of an earlier one's, and the Vorrow walks in front of everything.
         var parlour = new ParlourArea(house);
         var stove = new StoveArea(house);
-        var altar = new AltarArea(house);
+        var altar = new AltarArea(house, parlour);
         var coffin = new CoffinArea(house);
 
         parlour.Wire(stove, altar, coffin);
         stove.Wire(parlour, altar, coffin);
-        altar.Wire(parlour, stove, coffin);
         coffin.Wire(parlour, stove, altar);
     }
 }

@@ -8,6 +8,8 @@ namespace Boxwick.Tools.Walkthroughs.Level1_2D;
 /// <summary>The moves in the house's altar area.</summary>
 internal sealed class AltarMoves(Player player) : HouseMoves(player)
 {
+    private const int GhostLines = 3;
+
     public IEnumerable<Move> OpenTheAltar() => [In("Altar", "Set the seal in the altar", () => Player.Use(HouseItems.Seal, on: "left-door/seal"))];
 
     public IEnumerable<Move> TakeTheSpreader() =>
@@ -37,9 +39,30 @@ internal sealed class AltarMoves(Player player) : HouseMoves(player)
         In("Altar", "Take the bottle and the swab", () => Player.Take(HouseItems.Bottle)),
     ];
 
-    public IEnumerable<Move> FeedTheDevice() => [];
+    public IEnumerable<Move> FeedTheDevice() =>
+    [
+        In("Device", "Feed the sender the ear", () => Player.Use(HouseItems.Ear, on: "device/sender/cups/ear")),
+        In("Device", "Feed the sender the blood", () => Player.Use(HouseItems.Blood, on: "device/sender/cups/blood")),
+        In("Device", "Feed the sender the tooth", () => Player.Use(HouseItems.Tooth, on: "device/sender/cups/tooth")),
+        In("Device", "Knock the paper off its holder", () => Player.Tap("device/sender/holder-holder/holder")),
+    ];
 
-    public IEnumerable<Move> SendTheCube() => [];
+    public IEnumerable<Move> SendTheCube() =>
+    [
+        In("Ghost", "Hear the ghost out", () =>
+        {
+            for (var tap = 0; tap < GhostLines + 1; tap++)
+            {
+                Player.Tap("Art/ghost/ghost");
+                Player.WaitFor("the line to end", () => UISpaceText.instance.textShowing is null);
+            }
+        }),
+        In("Ghost", "Take the golden cube", () => Player.Take(HouseItems.GoldenCube)),
+        In("Device", "Put the cube in the sender", () => Player.Use(HouseItems.GoldenCube, on: "device/sender/slot")),
+        new("Hold the sender's button", () => HoldButton(seconds: 5.5f)),
+    ];
+
+    public void HoldButton(float seconds) => Player.Hold("device/sender/envelope-holder/envelope/button", seconds);
 
     /// <summary>Drags a leaf over by its outer margin.</summary>
     public void TurnPage(bool forward = true)

@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level1_2D.Altar;
 using Boxwick.Game.Levels.Level1_2D.Coffin;
 
 namespace Boxwick.Game.Levels.Level1_2D.Parlour;
@@ -22,6 +23,7 @@ public sealed partial class ClockTimePuzzle
     private void CallLightning()
     {
         ReachStep(LightningStriking);
+        Find.First<TobrelCubePuzzle>()?.Activate();
         var source = Entity.Require<SoundSource>();
         windEffect.Play(source, 1);
         source.Volume /= 2;
