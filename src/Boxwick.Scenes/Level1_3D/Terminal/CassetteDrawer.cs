@@ -31,7 +31,8 @@ internal sealed class CassetteDrawer
             .Turn(holder, Vector3.UnitX, (0.5f, 0), (1.2f, -70))
             .ShiftY(holder, (0.6f, 0), (1.2f, 0.07f));
         drawer.Add(new SoundSource());
-        Slide = drawer.Animate(new StateGraph().State(ComputerPuzzle.DrawerState, slideOut).SpeedFrom(ComputerPuzzle.DrawerSpeed), enabled: false);
+        var states = new StateGraph().State(ComputerPuzzle.DrawerState, slideOut).SpeedFrom(ComputerPuzzle.DrawerSpeed);
+        Slide = drawer.Animate(states, enabled: false);
     }
 
     public AnimationMachine Slide { get; }

@@ -2,7 +2,7 @@ using Boxwick.Game.Levels.Level1_3D.Terminal;
 
 namespace Boxwick.Scenes.Level1_3D.Terminal;
 
-/// <summary>The texts and pictures on the terminal's tube, which is 49 by 35 units about the origin. Nearly all of them start hidden.</summary>
+/// <summary>The texts and pictures on the terminal's tube, which is 49 by 35 units about the origin. Most start hidden.</summary>
 internal sealed class Display
 {
     public const string SheetName = "future/terminal";
@@ -152,16 +152,17 @@ internal sealed class Display
         .NewChild(name, at.WithZ(0))
         .Add(new SpriteVisual { Sprite = frames[0], Alternatives = frames, SortingOrder = order, Enabled = false });
 
-    private static Label Text(Entity parent, string name, Vector2 at, float size, Color color) => parent.NewChild(name, at.WithZ(0)).Add(new Label
-    {
-        Font = Font.Mono,
-        Style = TextStyle.Bold,
-        FontSize = size,
-        Color = color,
-        Wrap = false,
-        Effect = TextEffect.Glow(Phosphor.Text.WithAlpha(0.35f)),
-        SortingOrder = Front,
-    });
+    private static Label Text(Entity parent, string name, Vector2 at, float size, Color color) =>
+        parent.NewChild(name, at.WithZ(0)).Add(new Label
+        {
+            Font = Font.Mono,
+            Style = TextStyle.Bold,
+            FontSize = size,
+            Color = color,
+            Wrap = false,
+            Effect = TextEffect.Glow(Phosphor.Text.WithAlpha(0.35f)),
+            SortingOrder = Front,
+        });
 
     private static Label Line(Entity parent, string name, Vector2 at, float size, Color color, float width) =>
         Text(parent, name, at, size, color).With(line => (line.Size, line.AutoSize) = (new Vector2(width, size * 1.4f), true));

@@ -27,9 +27,10 @@ internal sealed class PowerSwitch
             { Materials.Soot, Shape.Flat(Outline.Rectangle(0.026f, 0.1f, 0.01f)).At(0, 0, -0.004f - Fittings.Film) },
             { Materials.Iron, Shape.Cylinder(0.024f, 0.008f).Turned(0, 0, 90).At(0.018f, 0, 0).PairedX() },
         }, new Vector3(0, -0.042f, 0));
+        var grip = Shape.Lathe("M0 -.036Q.012 -.036 .012 -.026Q.016 0 .012 .026Q.012 .036 0 .036");
         var handle = mount.NewChild("switch", new Model
         {
-            { Materials.Painted(0xc8382c), Shape.Lathe("M0 -.036Q.012 -.036 .012 -.026Q.016 0 .012 .026Q.012 .036 0 .036").Turned(0, 0, 90).At(0, 0, -0.066f) },
+            { Materials.Painted(0xc8382c), grip.Turned(0, 0, 90).At(0, 0, -0.066f) },
             { Materials.Steel, Shape.Box(0.016f, 0.01f, 0.066f).At(0, 0, -0.028f) },
         });
         handle.AddHitBox(margin: 0.02f);

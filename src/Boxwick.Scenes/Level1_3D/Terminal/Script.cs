@@ -46,7 +46,8 @@ internal static class Script
             codeTexts = display.Letters(),
             sureTexts = display.Answers(),
             step1001Texts = display.Menu(
-                Term.Of("terminal.menu.bone"), Term.Of("terminal.menu.flesh"), Term.Of("terminal.menu.blood"), Term.Of("terminal.menu.unseal")),
+                Term.Of("terminal.menu.bone"), Term.Of("terminal.menu.flesh"),
+                Term.Of("terminal.menu.blood"), Term.Of("terminal.menu.unseal")),
 
             imageStart = display.Logo,
             beginAnimation = display.BootAnimation,

@@ -19,11 +19,11 @@ internal sealed class TerminalMonitor
     {
         var hood = module.NewChild("monitor", new Model
         {
-            { Materials.CreamEnamel, Shape.Frame(GlassWidth + 0.076f, GlassHeight + 0.076f, 0.028f, 0.07f, corner: 0.04f).At(0, 0, 0.015f) },
-            { Materials.Brass, Shape.Frame(GlassWidth + 0.028f, GlassHeight + 0.028f, 0.006f, 0.02f, corner: 0.02f).At(0, 0, -0.013f) },
-            { Materials.Bakelite, Shape.Frame(GlassWidth + 0.02f, GlassHeight + 0.02f, 0.013f, 0.024f, corner: 0.022f).At(0, 0, -0.002f) },
+            { Materials.CreamEnamel, Surround(0.038f, border: 0.028f, depth: 0.07f, corner: 0.04f).At(0, 0, 0.015f) },
+            { Materials.Brass, Surround(0.014f, border: 0.006f, depth: 0.02f, corner: 0.02f).At(0, 0, -0.013f) },
+            { Materials.Bakelite, Surround(0.01f, border: 0.013f, depth: 0.024f, corner: 0.022f).At(0, 0, -0.002f) },
             { new Material { Color = Color.Hex(0x16211d), Roughness = 0.16f }, Shape.Plane(GlassWidth, GlassHeight).At(0, 0, 0.002f) },
-        }.Add(Fittings.Screws(GlassWidth + 0.04f, GlassHeight + 0.04f, -0.02f, 0.005f), shape => shape), new Vector3(0, 0.078f, -Depth));
+        }, new Vector3(0, 0.078f, -Depth));
 
         var phosphor = new Material
         {
@@ -71,6 +71,9 @@ internal sealed class TerminalMonitor
     /// <summary>In the order of <see cref="TerminalKey"/>.</summary>
     public ButtonHoldInteractable[] Keys { get; }
 
+    private static Shape Surround(float margin, float border, float depth, float corner) =>
+        Shape.Frame(GlassWidth + 2 * margin, GlassHeight + 2 * margin, border, depth, corner);
+
     private static ButtonHoldInteractable Key(Entity shelf, string name, float x, float width, Material cap) => shelf
         .NewChild(name, cap, Shape.Box(width, KeyHeight, 0.034f, bevel: 0.008f).At(0, 0, -0.008f), new Vector3(x, 0, 0))
         .AsHoldButton(travel: 0.014f)
@@ -80,7 +83,8 @@ internal sealed class TerminalMonitor
     {
         var key = Key(shelf, name, x, WordWidth, cap);
         var legend = key.Entity.AddLegend("", 0.032f);
-        (legend.Term, legend.Color, legend.Size, legend.AutoSize) = (word, Color.Hex(0xfff6e0), new Vector2(WordWidth - 0.022f, 0.045f), true);
+        (legend.Term, legend.Color) = (word, Color.Hex(0xfff6e0));
+        (legend.Size, legend.AutoSize) = (new Vector2(WordWidth - 0.022f, 0.045f), true);
         return key;
     }
 

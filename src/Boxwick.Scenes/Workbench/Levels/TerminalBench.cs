@@ -3,7 +3,7 @@ using Boxwick.Scenes.Level1_3D;
 
 namespace Boxwick.Scenes.Workbench.Levels;
 
-/// <summary>The receiver with nothing but its terminal, which an emblem can start here as well as the switch. Both pulse until used.</summary>
+/// <summary>The receiver with nothing but its terminal, which here starts on a highlighted emblem as well.</summary>
 internal static class TerminalBench
 {
     public const string Name = nameof(TerminalBench);
@@ -29,7 +29,8 @@ internal static class TerminalBench
         bay.Entity.Add(new HighlightManagerLevel1Puzzle { Id = "highlights", highlighters = [first, second] });
 
         works.Rig.Hints.LookAt("Matches", Term.Of("bench.item.emblem"), node, ringWidth: 0.2f);
-        works.Fit(Bays.Drive).Entity.NewChild("deck", ItemModels.Cassette(), new Vector3(0, 0, -0.008f)).AsTarget(WorksItems.Cassette, appears: true);
+        works.Fit(Bays.Drive).Entity.NewChild("deck", ItemModels.Cassette(), new Vector3(0, 0, -0.008f))
+            .AsTarget(WorksItems.Cassette, appears: true);
         works.CloseCabinet();
     }
 }

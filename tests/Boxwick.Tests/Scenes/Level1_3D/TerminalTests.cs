@@ -81,7 +81,8 @@ public sealed class TerminalTests
         player.Read(SurgePrompt);
         var before = Message;
 
-        Action[] reports = [Terminal.PaintingButtonDone, Terminal.PaintingDone, Terminal.PeekholeDone, Terminal.FloppyPlaced, Terminal.ChessReady];
+        Action[] reports =
+            [Terminal.PaintingButtonDone, Terminal.PaintingDone, Terminal.PeekholeDone, Terminal.FloppyPlaced, Terminal.ChessReady];
         Array.ForEach(reports, report => report());
         player.Pass(5);
 

@@ -11,7 +11,7 @@ public sealed partial class ComputerPuzzle
 
     private static readonly ThreeTasks Doors = new(TerminalStep.DoorMenu);
 
-    /// <summary>Bone, flesh, blood and the last task, side by side in the menu. An entry's child is its icon, and the icon's its marker.</summary>
+    /// <summary>The menu: bone, flesh, blood and the last task. An entry's child is its icon, and the icon's its marker.</summary>
     public required Label[] step1001Texts;
     public required Sprite[] completedHintsIcon, completedHintsIconWhite;
 

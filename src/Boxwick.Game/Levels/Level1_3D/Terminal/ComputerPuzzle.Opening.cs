@@ -88,7 +88,7 @@ public sealed partial class ComputerPuzzle
 
     private IEnumerable<Wait> BlinkSquareHint()
     {
-        Sprite[] frames = [hintEmpty, hintFull];
+        Sprite[] frames = [hintFull, hintEmpty];
         while (hint.Enabled)
             yield return Wait.For(ShowFrames(hint, frames, BlinkSeconds));
     }

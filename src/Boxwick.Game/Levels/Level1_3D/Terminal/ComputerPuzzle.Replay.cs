@@ -15,7 +15,7 @@ public sealed partial class ComputerPuzzle
             RestoreScreen(CurrentPuzzleStep);
     }
 
-    /// <summary>Whether the match is taken, and whether the alarm got as far as arming the room, is known only to the other puzzles.</summary>
+    /// <summary>Only the other puzzles know whether the match is taken, and whether the alarm got as far as arming them.</summary>
     public void AfterRestore()
     {
         if (CurrentPuzzleStep is ChapterTwo or KnobTurned)

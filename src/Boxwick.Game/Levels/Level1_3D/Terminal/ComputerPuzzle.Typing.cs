@@ -54,7 +54,7 @@ public sealed partial class ComputerPuzzle
         Typewriter.ShowAll(screenText);
     }
 
-    /// <summary>Types a message and then its continue line, if it has one. It takes over from a message that is still being typed.</summary>
+    /// <summary>Types a message and then its continue line, if it has one. It takes over from one that is being typed.</summary>
     /// <param name="shortenText">Keeps the message to the upper part of the screen.</param>
     public Routine ShowText(string text, Term continueLine = default, bool shortenText = false, TextPlace? place = null)
     {

@@ -13,7 +13,8 @@ public sealed class EmblemPuzzle : PuzzleBase
         var cutscenes = CutsceneManager.instance;
         cutscenes.cutSceneNode = computerNode;
         Run(cutscenes.StartCutscene(
-            initialWait: 1, waitForBaseNode: 0, waitForNextNode: 0, waitForEvent: 5, twoStepped: false, toBase: false, zoomedLocked: false));
+            initialWait: 1, waitForBaseNode: 0, waitForNextNode: 0, waitForEvent: 5,
+            twoStepped: false, toBase: false, zoomedLocked: false));
         ComputerPuzzle.instance.ShowMessage(0, fromloading: false);
     }
 }

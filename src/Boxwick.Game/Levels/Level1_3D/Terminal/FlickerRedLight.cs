@@ -1,6 +1,6 @@
 namespace Boxwick.Game.Levels.Level1_3D.Terminal;
 
-/// <summary>On the alarm lamp, beside its light and its beam: during the alarm they and the tank turn red every other half second.</summary>
+/// <summary>On the alarm lamp, beside its light and its beam: during the alarm they and the tank flash red.</summary>
 public sealed class FlickerRedLight : Component
 {
     private const float PhaseSeconds = 0.5f;
