@@ -28,7 +28,7 @@ internal sealed class TerminalTour : Tour
     private static string Typed(Player player, string name)
     {
         player.WaitFor(name, () => Terminal.isInteractable, patience: 20);
-        return After(player, 0.7f, name);
+        return After(player, 0.3f, name);
     }
 
     private static IEnumerable<string> Opening(Player player)

@@ -124,7 +124,7 @@ internal sealed class Display
 
     public Label[] Menu(params Term[] names)
     {
-        var panel = root.NewChild("menu");
+        var panel = root.NewChild("menu", new Vector3(0, -2, 0));
         panel.Active = false;
         var (icons, ticked) = (Art.Frames("door-icons"), Art.Frames("done-icons"));
         return [.. names.Select((name, index) =>
