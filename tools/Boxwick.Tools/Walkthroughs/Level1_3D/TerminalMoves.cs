@@ -13,6 +13,8 @@ internal sealed class TerminalMoves(Player player) : WorksMoves(player)
     private const int Blood = 2;
     private const int Unseal = 3;
 
+    private static readonly string[] DoorNodes = ["Teeth", "Projector", "Printer"];
+
     public IEnumerable<Move> SwitchOnAndEnterTheYear() =>
     [
         In("Power", "Switch the power on", () =>
@@ -93,10 +95,13 @@ internal sealed class TerminalMoves(Player player) : WorksMoves(player)
 
     private Move AtTerminal(string name, Action play) => In("Terminal", name, play);
 
+    /// <summary>A door opens, and is saved as open, only once it is looked at.</summary>
     private Move Open(int door, string name) => AtTerminal(name, () =>
     {
         Player.ChooseDoor(door);
         Player.Read(DoorMenu);
+        Player.GoTo(DoorNodes[door]);
+        Player.Pass(2);
     });
 
     private Move Confirm(int door, string name) => AtTerminal(name, () => Player.ConfirmDoor(door));
