@@ -28,8 +28,8 @@ internal static class Bays
     public static readonly Bay SmokePipe = Bay.OnTop("smoke-pipe", x: 0.36f, z: -0.36f, Side.South, width: 0.3f, depth: 0.3f);
     public static readonly Bay AlarmLamp = Bay.OnTop("alarm-lamp", x: 0, z: 0, Side.West, width: 0.24f, depth: 0.24f);
 
-    public static readonly Bay Fan = Bay.OnTable("fan", x: 1.02f, z: -0.98f, from: 150, width: 0.46f, depth: 0.3f);
-    public static readonly Bay Sheet = Bay.OnTable("sheet", x: 0.5f, z: -1.08f, Side.South, width: 0.42f, depth: 0.34f);
+    public static readonly Bay Fan = Bay.OnTable("fan", x: 0.95f, z: -0.9f, from: 150, width: 0.46f, depth: 0.3f);
+    public static readonly Bay Sheet = Bay.OnTable("sheet", x: 0.36f, z: -0.9f, Side.South, width: 0.42f, depth: 0.34f);
     public static readonly Bay Boombox = Bay.OnTable("boombox", x: -0.88f, z: 1.04f, from: 335, width: 0.56f, depth: 0.24f);
     public static readonly Bay Mug = Bay.OnTable("mug", x: -1.06f, z: 0.6f, Side.West, width: 0.34f, depth: 0.4f);
 

@@ -14,7 +14,8 @@ internal static class DeskFan
     {
         var place = works.Fit(Bays.Fan).Entity;
         place.NewChild("stand", Stand());
-        var desk = place.NewChild("desk", Materials.BlueEnamel, Shape.Box(0.225f, 0.1f, 0.06f, 0.01f).At(0, 0, 0.03f), new(DisplayX, Base + 0.052f, -0.04f));
+        var desk = place.NewChild("desk", Materials.BlueEnamel, Shape.Box(0.225f, 0.1f, 0.06f, 0.01f).At(0, 0, 0.03f),
+            new(DisplayX, Base + 0.052f, -0.04f));
         desk.LocalEuler = new Vector3(14, 0, 0);
         var time = desk.AddTimeDisplay("fan-time", Vector3.Zero, time: 0, scale: 0.8f);
         var green = new Color(0.25f, 1, 0.35f);
@@ -48,10 +49,19 @@ internal static class DeskFan
             paperAudio = sheet.Rustle,
             fanText = Term.Of("works.fan.running"),
         });
-        var node = works.Rig.Node("Fan", place, 0.46f, pitch: 16, at: new(0.01f, 0.14f, 0)).Target(Bays.Fan.Width, 0.32f, 0.24f).FromAnySide();
+        var node = works.Rig.Node("Fan", place, 0.46f, pitch: 16, at: new(0.01f, 0.14f, 0)).Target(Bays.Fan.Width, 0.32f, 0.24f)
+            .FromAnySide();
         (mount.InteractablesToEnable, mount.myInteractAudio, mount.zoomedNode) = ([fan, time], Sounds.MetalPlace, node);
         mount.FacingVector = -place.Forward;
-        place.Add(new FanPuzzle1 { Id = "fan", interactables = [mount, sheet.Key, sheet.Slide], fan = fan, key = sheet.Key, dia = sheet.Slide, zoomedNode = sheet.Node });
+        place.Add(new FanPuzzle1
+        {
+            Id = "fan",
+            interactables = [mount, sheet.Key, sheet.Slide],
+            fan = fan,
+            key = sheet.Key,
+            dia = sheet.Slide,
+            zoomedNode = sheet.Node,
+        });
     }
 
     private static Entity AddBlur(Entity blades)
@@ -75,7 +85,7 @@ internal static class DeskFan
             StartSize = 0.04f,
             Growth = 3,
             Area = new(0.12f, 0.12f, 0),
-            Velocity = new(0.35f, -0.08f, -0.35f),
+            Velocity = new(-0.3f, -0.1f, -0.4f),
             Spin = 120,
         });
     }
@@ -92,8 +102,10 @@ internal static class DeskFan
         },
         {
             Materials.Bakelite,
-            Shape.Tube(0.004f, new(StandX + 0.04f, Base + 0.01f, 0.02f), new(-0.02f, Base + 0.006f, 0.06f), new(0.05f, Base + 0.02f, 0.06f), new(0.07f, Base + 0.04f, 0.02f)),
-            Shape.Tube(0.005f, new(StandX, Base + 0.01f, 0.05f), new(StandX, 0.035f, 0.1f), new(-0.1f, 0.005f, 0.17f), new(-0.17f, 0.005f, 0.3f), new(-0.12f, 0.012f, 0.48f))
+            Shape.Tube(0.004f, new(StandX + 0.04f, Base + 0.01f, 0.02f), new(-0.02f, Base + 0.006f, 0.06f),
+                new(0.05f, Base + 0.02f, 0.06f), new(0.07f, Base + 0.04f, 0.02f)),
+            Shape.Tube(0.005f, new(StandX, Base + 0.01f, 0.05f), new(StandX, 0.035f, 0.1f), new(-0.1f, 0.005f, 0.17f),
+                new(-0.17f, 0.005f, 0.3f), new(-0.12f, 0.012f, 0.48f))
         },
     };
 

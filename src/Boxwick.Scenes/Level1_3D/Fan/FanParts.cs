@@ -8,7 +8,11 @@ internal static class FanParts
     public static Model Battery() => new()
     {
         { Materials.RedEnamel, Shape.Cylinder(0.034f, 0.07f).Facing().At(0, 0, 0.01f) },
-        { Materials.Copper, Shape.Cylinder(0.035f, 0.022f).Facing().At(0, 0, 0.052f), Shape.Cylinder(0.01f, 0.01f).Facing().At(0, 0, 0.066f) },
+        {
+            Materials.Copper,
+            Shape.Cylinder(0.035f, 0.022f).Facing().At(0, 0, 0.052f),
+            Shape.Cylinder(0.01f, 0.01f).Facing().At(0, 0, 0.066f)
+        },
     };
 
     public static Model Blades()

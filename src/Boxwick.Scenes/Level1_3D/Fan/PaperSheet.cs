@@ -16,25 +16,30 @@ internal sealed class PaperSheet
             { Materials.Painted(0x2f5040), Shape.Extrude(Outline.Rectangle(0.33f, 0.22f, 0.008f), 0.003f).Lying().At(0, 0.001f, 0) },
             {
                 Materials.Brass,
-                Shape.Extrude(Outline.Polygon((0.167f, 0.112f), (0.125f, 0.112f), (0.167f, 0.07f)), 0.005f).Lying().At(0, 0.001f, 0).PairedX().PairedZ()
+                Shape.Extrude(Outline.Polygon((0.167f, 0.112f), (0.125f, 0.112f), (0.167f, 0.07f)), 0.005f).Lying().At(0, 0.001f, 0)
+                    .PairedX().PairedZ()
             },
         });
+        place.NewChild("ink-and-pencil", WritingThings());
         Key = Lay(place, "winding-key", ItemModels.Key(), WorksItems.Key, new(-0.07f, 0.008f, 0), heading: 35);
         Slide = Lay(place, "loose-slide", ItemModels.Slide(), WorksItems.Slide, new(0.075f, 0.005f, 0), heading: -14);
 
-        var print = new Material { Texture = Sheet.Load("future/prints")["drawing"], TextureRepeats = false, DoubleSided = true, Roughness = 0.9f };
+        var print = new Material { Texture = Sheet.Load("future/prints")["drawing"], TextureRepeats = false, DoubleSided = true,
+            Roughness = 0.9f };
         var paper = place.NewChild("paper", print, Shape.Cloth(12, 8, Crumpled).Pictured().Lying());
         Paper = paper.Animate(new StateGraph()
             .State("Blown", new Clip(1.9f)
-                .Move(paper, (0, Vector3.Zero), (0.35f, new(-0.08f, 0.09f, 0)), (0.9f, new(-0.55f, 0.28f, -0.06f)), (1.4f, new(-0.95f, 0.09f, 0)), (1.9f, BlownTo))
-                .Rotate(paper, (0, Vector3.Zero), (0.35f, new(0, 3, 26)), (0.9f, new(16, 20, -22)), (1.4f, new(-6, 26, 12)), (1.9f, new(0, 28, 0))))
+                .Move(paper, (0, Vector3.Zero), (0.35f, new(-0.08f, 0.09f, 0)), (0.9f, new(-0.55f, 0.28f, -0.06f)),
+                    (1.4f, new(-0.95f, 0.09f, 0)), (1.9f, BlownTo))
+                .Rotate(paper, (0, Vector3.Zero), (0.35f, new(0, 3, 26)), (0.9f, new(16, 20, -22)), (1.4f, new(-6, 26, 12)),
+                    (1.9f, new(0, 28, 0))))
             .On("FlyEnd", "Flying")
             .State("Flying", new Clip(2.5f)
                 .Move(paper, (0, BlownTo), (1, new(-1.4f, 0.7f, -0.6f)), (2.5f, new(-2, Works.Floor - Works.TableTop, -1.5f)))
                 .Rotate(paper, (0, new(0, 28, 0)), (1, new(70, 120, 40)), (2.5f, new(0, 260, 0)))), enabled: false);
         Rustle = paper.Add(new SoundSource());
 
-        Node = works.Rig.Node("Sheet", place, 0.36f, pitch: 52).Target(Bays.Sheet.Width, 0.1f, Bays.Sheet.Height).FromAnySide();
+        Node = works.Rig.Node("Sheet", place, 0.32f, pitch: 52).Target(Bays.Sheet.Width, 0.1f, Bays.Sheet.Height).FromAnySide();
         works.Rig.Hints.LookAt("FanKey", Term.Of("works.hint.under-paper"), Node, ringWidth: 0.36f);
     }
 
@@ -48,6 +53,17 @@ internal sealed class PaperSheet
 
     public PickUpInteractable Slide { get; }
 
+    private static Model WritingThings() => new Model
+    {
+        { Materials.Bakelite, Shape.Box(0.052f, 0.04f, 0.052f, 0.01f).Turned(0, 25, 0).At(0.24f, 0.02f, 0.02f) },
+        { Materials.Brass, Shape.Lathe("M.016 .038V.048H.02V.054Q.016 .064 0 .065").At(0.24f, 0, 0.02f) },
+    }.Add(new Model
+    {
+        { Materials.RedEnamel, Shape.Lathe("M0 -.08H.005V.06H0", sides: 6) },
+        { Materials.Ivory, Shape.Lathe("M.005 .06L.0015 .076") },
+        { Materials.Soot, Shape.Lathe("M.0015 .076L0 .083") },
+    }, pencil => pencil.Turned(90, 50, 0).At(0.22f, 0.005f, -0.11f));
+
     // Upright, for laying down: it bulges over what it hides.
     private static Vector3 Crumpled(float across, float along)
     {
@@ -60,7 +76,8 @@ internal sealed class PaperSheet
         var thing = place.NewChild(name, model, at);
         thing.LocalEuler = new Vector3(90, heading, 0);
         thing.AddHitBox(margin: 0.012f);
-        thing.Animate(new Clip(0.7f).ShiftX(thing, (0, 0), (0.7f, -0.014f, Ease.OutQuad)).Turn(thing, (0, 0), (0.7f, 12, Ease.OutBack)), enabled: false);
+        thing.Animate(new Clip(0.7f).ShiftX(thing, (0, 0), (0.7f, -0.014f, Ease.OutQuad)).Turn(thing, (0, 0), (0.7f, 12, Ease.OutBack)),
+            enabled: false);
         return thing.AsPickUp(item, available: false);
     }
 }

@@ -15,13 +15,15 @@ internal sealed class MatchChute
     public MatchChute(Works works)
     {
         var chute = works.Fit(Bays.Matchbox).Entity;
-        chute.NewChild("chute", Chute()).AddLegend(Sheet.Load("future/prints")["small-flame"], 0.06f, new(0, 0.215f, -0.06f)).Color = Color.White;
+        chute.NewChild("chute", Chute()).AddLegend(Sheet.Load("future/prints")["small-flame"], 0.06f, new(0, 0.215f, -0.06f))
+            .Color = Color.White;
 
         var box = chute.NewChild("box", Sleeve(), Stowed);
         box.LocalEuler = NoseDown;
         var tray = box.NewChild("match-tray", Tray());
         tray.AddHitBox(margin: 0.012f);
-        var drawer = tray.AsSlider(MatchPuzzle.OpenPosition, drag: new(0.04f, -0.2f), Sounds.DragPaper).With(slider => slider.turnOffCollider = true);
+        var drawer = tray.AsSlider(MatchPuzzle.OpenPosition, drag: new(0.04f, -0.2f), Sounds.DragPaper)
+            .With(slider => slider.turnOffCollider = true);
         var match = tray.NewChild("match", BrassMatch(), new(0, 0, -0.01f));
         match.LocalEuler = new Vector3(0, 12, 0);
         match.AddHitBox(margin: 0.014f);
@@ -69,14 +71,23 @@ internal sealed class MatchChute
 
     private static Model Chute() => new Model
     {
-        { Materials.DarkOak, Shape.Box(0.14f, 0.59f, 0.012f).At(0, 0.005f, 0), Shape.Box(0.14f, 0.014f, 0.17f).At(0, Ledge - 0.008f, -0.085f) },
-        { Materials.Wine, Shape.Plane(0.1f, 0.4f).At(0, -0.04f, -0.0065f), Shape.Plane(0.116f, 0.15f).Lying().At(0, Ledge - 0.0005f, -0.083f) },
+        {
+            Materials.DarkOak,
+            Shape.Box(0.14f, 0.59f, 0.012f).At(0, 0.005f, 0),
+            Shape.Box(0.14f, 0.014f, 0.17f).At(0, Ledge - 0.008f, -0.085f)
+        },
+        {
+            Materials.Wine,
+            Shape.Plane(0.1f, 0.4f).At(0, -0.04f, -0.0065f),
+            Shape.Plane(0.116f, 0.15f).Lying().At(0, Ledge - 0.0005f, -0.083f)
+        },
         { Materials.CreamEnamel, Shape.Box(0.124f, 0.16f, 0.058f, 0.01f).At(0, 0.215f, -0.029f) },
         {
             Materials.Brass,
             Shape.Box(0.13f, 0.012f, 0.064f).Row(3, 0, 0.115f, 0).At(0, 0.02f, -0.03f) ,
             Shape.Cylinder(0.003f, 0.23f).Row(4, 0.036f, 0, 0).At(0, 0.02f, -0.054f),
-            Shape.Pipe(0.004f, 0.02f, new(0.064f, -0.095f, -0.02f), new(0.064f, Ledge + 0.012f, -0.02f), new(0.064f, Ledge + 0.012f, -0.155f),
+            Shape.Pipe(0.004f, 0.02f, new(0.064f, -0.095f, -0.02f), new(0.064f, Ledge + 0.012f, -0.02f),
+                new(0.064f, Ledge + 0.012f, -0.155f),
                 new(0.064f, Ledge - 0.004f, -0.165f)).PairedX(),
             Shape.Extrude(Outline.Path("M0 0H.12Q.03 -.01 0 -.07Z"), 0.008f).Turned(0, 90, 0).At(0.045f, Ledge - 0.014f, 0).PairedX()
         },
@@ -96,7 +107,10 @@ internal sealed class MatchChute
     {
         { Materials.Ivory, Shape.Frame(BoxWidth - 0.005f, BoxLength + 0.004f, 0.002f, BoxHeight - 0.007f).Lying() },
         { Materials.BlueEnamel, Shape.Box(BoxWidth - 0.007f, 0.003f, BoxLength).At(0, -0.013f, 0) },
-        { Materials.Wine, Shape.Extrude(Outline.Path("M-.011 0H.011V-.026L0 -.019L-.011 -.026Z"), 0.002f).Lying().At(0, 0.004f, -BoxLength / 2) },
+        {
+            Materials.Wine,
+            Shape.Extrude(Outline.Path("M-.011 0H.011V-.026L0 -.019L-.011 -.026Z"), 0.002f).Lying().At(0, 0.004f, -BoxLength / 2)
+        },
     };
 
     private static Model BrassMatch() => new()

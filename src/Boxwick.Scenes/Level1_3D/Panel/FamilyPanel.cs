@@ -27,7 +27,8 @@ internal static class FamilyPanel
         shown.Enabled = false;
         var hole = face.NewChild("match-socket", new Vector3(0, SocketY, -0.01f));
         hole.Add(new HitBox { Size = new Vector3(0.14f, 0.13f, 0.01f) });
-        var socket = hole.AsTarget(WorksItems.Match).With(target => (target.RenderersToEnable, target.myInteractAudio) = ([shown], Sounds.KeyInsert));
+        var socket = hole.AsTarget(WorksItems.Match)
+            .With(target => (target.RenderersToEnable, target.myInteractAudio) = ([shown], Sounds.KeyInsert));
 
         var node = module.AddNode("Panel", distance: 0.5f);
         socket.zoomedNode = node;
@@ -55,7 +56,11 @@ internal static class FamilyPanel
         var head = face.NewChild("match-knob", new Model
         {
             { Materials.RedEnamel, Shape.Lathe("M.008 .016C.014 .022 .028 .026 .028 .042Q.026 .062 0 .063").Facing() },
-            { Materials.Brass, Shape.Box(0.012f, 0.012f, 0.03f).At(0, 0, -0.01f), Shape.Extrude(Outline.Path("M-.011 0H.011L0 .047Z"), 0.004f).At(0, 0, -0.016f) },
+            {
+                Materials.Brass,
+                Shape.Box(0.012f, 0.012f, 0.03f).At(0, 0, -0.01f),
+                Shape.Extrude(Outline.Path("M-.011 0H.011L0 .047Z"), 0.004f).At(0, 0, -0.016f)
+            },
         }, new Vector3(0, SocketY, 0));
         head.AddHitBox(margin: 0.022f);
         var end = Vector3.UnitZ * PaintingRotateInteractable.EndAngle;
@@ -101,7 +106,11 @@ internal static class FamilyPanel
                 Flaps(Shape.Cylinder(0.018f, 0.01f).Facing().At(0, -0.062f, 0)),
                 Shape.Flat(Outline.Circle(0.051f) - Outline.Circle(0.016f)).At(0, SocketY, -0.008f)
             },
-            { Materials.Soot, (mark + mark.Turned(0, 0, PaintingRotateInteractable.EndAngle) + Shape.Flat(Outline.Circle(0.012f)).At(0, 0, -0.004f)).At(0, SocketY, 0) },
+            {
+                Materials.Soot,
+                (mark + mark.Turned(0, 0, PaintingRotateInteractable.EndAngle) + Shape.Flat(Outline.Circle(0.012f)).At(0, 0, -0.004f))
+                    .At(0, SocketY, 0)
+            },
         };
 
         static Shape Flaps(Shape one) => one.Row(FirstPictures.Length, FlapPitch, 0, 0);

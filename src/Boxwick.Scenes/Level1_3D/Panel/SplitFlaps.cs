@@ -64,9 +64,11 @@ internal sealed class SplitFlaps
 
         FlipPicture Picture(string name, Card card, Material leafFront, Material leafBack)
         {
-            var (upper, lower) = (Shape.Decal(Width, Half - Gap).At(0, (Half + Gap) / 2, 0), Shape.Decal(Width, Half - Gap).At(0, -(Half + Gap) / 2, 0));
+            var (upper, lower) = (Shape.Decal(Width, Half - Gap).At(0, (Half + Gap) / 2, 0),
+                Shape.Decal(Width, Half - Gap).At(0, -(Half + Gap) / 2, 0));
             var leaf = new Model().Add(
-                new Model { { leafFront, upper }, { leafBack, lower.Turned(180, 0, 0) } }, shape => shape.Turned(0, 180, 0).Turned(-90, 0, 0));
+                new Model { { leafFront, upper }, { leafBack, lower.Turned(180, 0, 0) } }, shape =>
+                    shape.Turned(0, 180, 0).Turned(-90, 0, 0));
             return new FlipPicture(
                 Hidden(flap.NewChild($"{name}-lower", card.Lower, lower)),
                 Hidden(axle.NewChild($"{name}-leaf", leaf)),
@@ -76,7 +78,8 @@ internal sealed class SplitFlaps
 
     private static string NameOf(Enum thing) => thing.ToString().ToLowerInvariant();
 
-    private static Material Glowing(string name) => new() { Texture = Art[name], TextureRepeats = false, Color = Color.Grey(0.3f), Emission = Color.White };
+    private static Material Glowing(string name) =>
+        new() { Texture = Art[name], TextureRepeats = false, Color = Color.Grey(0.3f), Emission = Color.White };
 
     private MeshVisual Hidden(Entity part)
     {

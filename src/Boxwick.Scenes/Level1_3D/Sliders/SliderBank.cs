@@ -9,7 +9,7 @@ internal static class SliderBank
     private const int Marks = 5;
     private const float Pitch = 0.078f, Travel = 0.24f, SlidersY = -0.03f;
     private const float HatchY = -0.215f, HatchWidth = 0.17f, HatchHeight = 0.15f;
-    private const float Distance = 0.62f;
+    private const float Distance = 0.65f;
 
     public static void Build(Works works)
     {
@@ -32,7 +32,8 @@ internal static class SliderBank
         (battery.LocalScale, battery.LocalEuler) = (new Vector3(0.58f), new Vector3(0, 28, 0));
         var scroll = shelf.NewChild("scroll", Scroll()).As(new PickupScrollInteractable { myInteractAudio = Sounds.PaperRustle });
 
-        var node = works.Rig.Node("Sliders", module.Entity, Distance, pitch: 4, at: new(0, 0.02f, 0)).Target(Bays.Sliders.Width, Bays.Sliders.Height);
+        var node = works.Rig.Node("Sliders", module.Entity, Distance, pitch: 4, at: new(0, -0.01f, 0))
+            .Target(Bays.Sliders.Width, Bays.Sliders.Height);
         module.Entity.Add(new SoundSource());
         module.Entity.Add(new SliderPuzzle1
         {
@@ -73,7 +74,7 @@ internal static class SliderBank
         return new Model
         {
             { Materials.RedEnamel, Shape.Box(HatchWidth, HatchHeight, 0.008f) },
-            { Materials.Wine, Shape.Plane(HatchWidth - 0.01f, HatchHeight - 0.01f).Turned(0, 180, 0).At(0, 0, 0.0045f) },
+            { Materials.BlueEnamel, Shape.Plane(HatchWidth - 0.01f, HatchHeight - 0.01f).Turned(0, 180, 0).At(0, 0, 0.0045f) },
             {
                 Materials.Brass,
                 Shape.Extrude(halfRound, 0.008f).Lying().At(0, -HatchHeight / 2 + 0.004f, 0),
@@ -81,12 +82,16 @@ internal static class SliderBank
                 Shape.Extrude(Outline.Gear(12, 0.04f, 0.009f) - Outline.Circle(0.007f).At(0.019f, 0).Around(5), 0.005f).At(0, 0, -0.006f),
                 Shape.Sphere(0.008f).At(0, 0, -0.007f)
             },
+            { Materials.Wine, Shape.Flat(halfRound.Scaled(0.92f, 0.92f)).Lying().At(0, -HatchHeight / 2 + 0.009f, 0) },
         };
     }
 
     private static Model Feed() => new()
     {
-        { Materials.Copper, Shape.Pipe(0.008f, 0.02f, new(0.118f, -0.08f, -0.012f), new(0.118f, -0.36f, -0.012f), new(0, -0.36f, -0.012f)).PairedX() },
+        {
+            Materials.Copper,
+            Shape.Pipe(0.008f, 0.02f, new(0.118f, -0.08f, -0.012f), new(0.118f, -0.36f, -0.012f), new(0, -0.36f, -0.012f)).PairedX()
+        },
         {
             Materials.Brass,
             Shape.Cylinder(0.012f, 0.014f).Row(2, 0, 0.14f, 0).At(0.118f, HatchY, -0.012f).PairedX(),

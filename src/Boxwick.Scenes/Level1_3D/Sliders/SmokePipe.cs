@@ -13,7 +13,11 @@ internal static class SmokePipe
         var pipe = works.Fit(Bays.SmokePipe).Entity.NewChild("stack", new Model
         {
             { Materials.Copper, Shape.Lathe("M.1 .012Q.056 .018 .052 .07V.24Q.054 .275 .078 .3H.07L.046 .26") },
-            { Materials.Iron, Shape.Cylinder(0.115f, 0.014f).At(0, 0.007f, 0), Shape.Cylinder(0.004f, 0.14f).Turned(0, 0, 90).At(0, 0.155f, 0) },
+            {
+                Materials.Iron,
+                Shape.Cylinder(0.115f, 0.014f).At(0, 0.007f, 0),
+                Shape.Cylinder(0.004f, 0.14f).Turned(0, 0, 90).At(0, 0.155f, 0)
+            },
             {
                 Materials.Brass,
                 Shape.Ring(0.054f, 0.006f).Row(2, 0, 0.13f, 0).At(0, 0.155f, 0),

@@ -51,7 +51,8 @@ public sealed class SouthFaceTests
         foreach (var (place, symbol) in clues.Bands.Index())
         {
             var shown = player.The($"flap-{place + 1}").AllInChildren<MeshVisual>().Where(part => part.Enabled);
-            Assert.Equal([Card($"corner-{place}"), Card($"clue-{symbol}".ToLowerInvariant())], shown.Select(part => part.SharedMaterial!.Texture));
+            Assert.Equal([Card($"corner-{place}"), Card($"clue-{symbol}".ToLowerInvariant())],
+                shown.Select(part => part.SharedMaterial!.Texture));
         }
 
         static Texture Card(string name) => Sheet.Load("future/flaps")[name];

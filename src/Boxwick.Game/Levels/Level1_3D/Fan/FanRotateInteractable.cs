@@ -3,7 +3,7 @@ using Boxwick.Game.Levels.Level1_3D.Terminal;
 
 namespace Boxwick.Game.Levels.Level1_3D.Fan;
 
-/// <summary>The fan's blades, which spin while this is switched on, and the draught that blows the paper off the key and the slide.</summary>
+/// <summary>The fan's blades, spinning while this is on, and the draught that blows the paper off the key and the slide.</summary>
 public sealed class FanRotateInteractable : InteractableBase
 {
     private const float Acceleration = 240, FullSpeed = 720, BlurSpeed = 300;

@@ -108,7 +108,8 @@ public sealed class TeethPuzzle : PuzzleBase
         Find.First<TankEvent>()?.PreviewCS();
     }
 
-    private static void SetBrightness(PressButtonInteractable tooth, float level) => tooth.Entity.Require<Visual>().Color = Color.Grey(level);
+    private static void SetBrightness(PressButtonInteractable tooth, float level) =>
+        tooth.Entity.Require<Visual>().Color = Color.Grey(level);
 
     private bool IsLookedAt() =>
         Camera.Main?.Entity is { } eye && MathF.Abs(eye.Forward.X) < MostSideways && eye.Position.Z - door.Position.Z < -LeastDistance;
