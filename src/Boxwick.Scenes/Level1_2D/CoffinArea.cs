@@ -42,5 +42,7 @@ internal sealed class CoffinArea
     public void Wire(ParlourArea parlour, StoveArea stove, AltarArea altar)
     {
         parlour.Clock.vorrowOld = coins.vorrowCoffin.Entity;
+        coins.oldHeaterStuff.AddRange(stove.RedFlames);
+        coins.newHeaterStuff.AddRange(stove.BlueFlames);
     }
 }

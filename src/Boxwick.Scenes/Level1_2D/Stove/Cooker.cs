@@ -72,7 +72,7 @@ internal sealed class Cooker
                 .Drive(time => blaze.LocalScale = new Vector3(1 + 0.03f * MathF.Sin(time * 8), 0.9f + 0.1f * MathF.Sin(time * 12), 1))
                 .Looping());
         }
-        return range["fire"];
+        return range["burning"];
     }
 
     private static Entity Guard(Piece range, float loweredY, float scale)
