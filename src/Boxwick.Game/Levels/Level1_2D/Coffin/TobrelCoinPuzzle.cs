@@ -169,7 +169,7 @@ public sealed partial class TobrelCoinPuzzle : PuzzleBase
                 break;
             case CountToCrawl:
                 EmptyTheCoffin();
-                Find.First<HeaterPuzzle>()?.ActivateCreepyStove();
+                Find.First<HeaterPuzzle>()!.ActivateCreepyStove();
                 Crawl.Play(Entity.Require<SoundSource>(), 0.2f);
                 CurrentPuzzleStep = AtHeater;
                 CrawlToHeater();
