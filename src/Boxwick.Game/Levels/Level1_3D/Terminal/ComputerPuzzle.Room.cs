@@ -28,7 +28,7 @@ public sealed partial class ComputerPuzzle
         {
             case Bone: InRoom<TeethPuzzle>()?.Open(); break;
             case Flesh: InRoom<DiaPuzzle>()?.Open(); break;
-                //+ case Blood: InRoom<ComputerPrinterBehaviour>()?.Open(); break;
+            case Blood: InRoom<Printer.ComputerPrinterBehaviour>()?.Open(); break;
         }
     }
 
