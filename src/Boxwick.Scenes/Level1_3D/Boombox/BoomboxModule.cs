@@ -32,8 +32,8 @@ internal static class BoomboxModule
             interactables =
             [
                 place,
-                AddKey(box, "play", -0.04f, "M-.008 -.011L.011 0L-.008 .011Z", Materials.Painted(0x6fae74), Sounds.CassettePlay),
-                AddKey(box, "eject", 0.04f, "M-.011 -.002H.011L0 .011ZM-.011 -.01H.011V-.005H-.011Z", Materials.Ivory, Sounds.Press),
+                AddKey(box, "play-key", -0.04f, "M-.008 -.011L.011 0L-.008 .011Z", Materials.Painted(0x6fae74), Sounds.CassettePlay),
+                AddKey(box, "eject-key", 0.04f, "M-.011 -.002H.011L0 .011ZM-.011 -.01H.011V-.005H-.011Z", Materials.Ivory, Sounds.Press),
                 door,
             ],
             cassetteHolder = holder,

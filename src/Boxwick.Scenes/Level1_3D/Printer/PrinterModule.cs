@@ -55,18 +55,14 @@ internal static class PrinterModule
     private static Entity BuildCarriage(Entity niche)
     {
         var rollerY = Receipts.StripSize.Y - 0.072f;
-        return niche.NewChild("carriage", Fittings.Screws(0.26f, 0.125f, -0.02f, 0.005f).Add(new Model
+        return niche.NewChild("carriage", new Model
         {
-            { Materials.CreamEnamel, Shape.Box(Width - 0.012f, 0.165f, 0.07f, bevel: 0.01f).At(0, 0, 0.015f) },
-        }, shape => shape).Moved(-0.183f).Add(new Model
-        {
+            { Materials.CreamEnamel, Shape.Box(Width - 0.012f, 0.165f, 0.07f, bevel: 0.01f).At(0, -0.183f, 0.015f) },
             { Materials.Iron, Shape.Box(Width - 0.012f, 0.36f, 0.04f).At(0, 0.08f, 0.026f) },
             { Materials.Bakelite, Shape.Cylinder(0.014f, Width - 0.03f).Turned(0, 0, 90).At(0, rollerY + 0.004f, 0) },
             { Materials.Brass, Shape.Cylinder(0.019f, 0.008f).Turned(0, 0, 90).At(Width / 2 - 0.012f, rollerY + 0.004f, 0).PairedX() },
-        }, shape => shape), new Vector3(0, 0, -0.06f));
+        }.Add(Fittings.Screws(0.26f, 0.125f, -0.02f, 0.005f), shape => shape.At(0, -0.183f, 0)), new Vector3(0, 0, -0.06f));
     }
-
-    private static Model Moved(this Model model, float y) => new Model().Add(model, shape => shape.At(0, y, 0));
 
     private static PrinterPressButtonInteractable AddKey(Entity carriage, PrinterSign sign)
     {
@@ -82,14 +78,14 @@ internal static class PrinterModule
     {
         const float width = Width + 0.02f;
         var drop = Outline.Of(Sheet.Load("symbols")["drop"], 0.085f);
-        var door = module.NewChild("blood-hatch", new Model().Add(Fittings.Screws(width - 0.06f, Height - 0.04f, -0.005f).Add(new Model
+        var door = module.NewChild("blood-hatch", new Model().Add(new Model
         {
             { Materials.CreamEnamel, Shape.Box(width, Height + 0.02f, 0.01f) },
             { Materials.Brass, Shape.Frame(width - 0.02f, Height, 0.006f, 0.004f, corner: 0.012f).At(0, 0, -0.006f), Shape.Ring(0.085f, 0.006f).Facing().At(0, 0.07f, -0.005f) },
             { Materials.RedEnamel, Shape.Extrude(drop, 0.012f).At(0, 0.07f, -0.005f) },
             { Materials.Soot, Shape.Flat(Outline.Rectangle(0.16f, 0.008f, 0.004f).Row(5, 0, 0.02f)).At(0, -0.15f, -0.005f - Fittings.Film) },
             { Materials.Brass, Shape.Cylinder(0.008f, 0.07f).At(-width / 2, Height / 3, 0).PairedY() },
-        }, shape => shape), shape => shape.At(width / 2, 0, 0)), new Vector3(-width / 2, 0, -0.01f));
+        }.Add(Fittings.Screws(width - 0.06f, Height - 0.04f, -0.005f), shape => shape), shape => shape.At(width / 2, 0, 0)), new Vector3(-width / 2, 0, -0.01f));
         door.AddHitBox();
         return door;
     }
