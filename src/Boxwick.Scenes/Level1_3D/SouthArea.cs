@@ -23,8 +23,9 @@ internal sealed class SouthArea
     }
 
     /// <summary>Hands this area's puzzles what they need of the others.</summary>
-    public void Wire(TerminalArea terminal, EastArea east, TableArea table, EmergencyArea emergency)
+    public void Wire(TerminalArea terminal, EmergencyArea emergency)
     {
         (terminal.Computer.matchBox, terminal.Computer.matchBoxNode) = (chute.Drop, chute.Node.Entity);
+        (emergency.Bolt.matchesAnimator, emergency.Bolt.paperAnimator) = (chute.Drop, sheet.Paper);
     }
 }

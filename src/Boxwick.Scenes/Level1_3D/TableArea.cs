@@ -17,9 +17,4 @@ internal sealed class TableArea
     }
 
     public ComputerPrinterBehaviour Printer { get; }
-
-    /// <summary>Hands this area's puzzles what they need of the others.</summary>
-    public void Wire(TerminalArea terminal, SouthArea south, EastArea east, EmergencyArea emergency)
-    {
-    }
 }

@@ -35,11 +35,6 @@ internal sealed class TerminalArea
 
     public PowerSwitch Power { get; }
 
-    /// <summary>Hands this area's puzzles what they need of the others.</summary>
-    public void Wire(SouthArea south, EastArea east, TableArea table, EmergencyArea emergency)
-    {
-    }
-
     private void AddHints(Rig3D rig)
     {
         rig.Hints.LookAt("StartZoom", Term.Of("terminal.hint.find-power"), Power.Node, ringWidth: 0.3f);

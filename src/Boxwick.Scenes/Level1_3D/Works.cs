@@ -21,6 +21,7 @@ internal sealed class Works
         Rig.Music.WithTracks(Tracks.Workshop, Tracks.DanceTape, Tracks.Alarm);
         Hall.Build(Room);
         WorkTable.Build(Room);
+        Trimmings.Scatter(Room);
         Lamps = new Lamps(Rig, Room);
     }
 

@@ -14,11 +14,8 @@ internal static class WorksScene
         var table = new TableArea(works);
         var emergency = new EmergencyArea(works);
 
-        terminal.Wire(south, east, table, emergency);
-        south.Wire(terminal, east, table, emergency);
-        east.Wire(terminal, south, table, emergency);
-        table.Wire(terminal, south, east, emergency);
-        emergency.Wire(terminal, south, east, table);
+        south.Wire(terminal, emergency);
+        emergency.Wire(terminal, east, table);
 
         works.CloseCabinet();
     }

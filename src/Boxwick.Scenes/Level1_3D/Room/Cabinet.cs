@@ -31,11 +31,12 @@ internal static class Cabinet
             },
             { Materials.Soot, Shape.Box(0.48f, FaceHeight, 0.48f) },
         });
+        var enamel = Materials.Painted(0x47757a);
         foreach (var side in (float[])[Rigs.Side.North, Rigs.Side.East, Rigs.Side.South, Rigs.Side.West])
-            BuildFace(machine, side, modules.Where(module => !module.Bay.IsLevel && module.Bay.From == side));
+            BuildFace(machine, side, enamel, modules.Where(module => !module.Bay.IsLevel && module.Bay.From == side));
     }
 
-    private static void BuildFace(Entity machine, float side, IEnumerable<Module> modules)
+    private static void BuildFace(Entity machine, float side, Material enamel, IEnumerable<Module> modules)
     {
         var face = machine.NewChild($"face-{side}", Bay.OnFace("", side, 0, 0, Side, FaceHeight).Position);
         face.LocalEuler = new Vector3(0, side - Rigs.Side.South, 0);
@@ -45,6 +46,6 @@ internal static class Cabinet
             var at = face.ToLocal(module.Entity.Position);
             skin = module.Openings.Aggregate(skin, (left, hole) => left - hole.At(at.X, at.Y));
         }
-        face.Show(new Model { { Materials.Enamel, Shape.Extrude(skin, Skin, bevel: 0.001f).At(0, 0, Skin / 2) } });
+        face.Show(Trimmings.Of(side).Add(enamel, Shape.Extrude(skin, Skin, bevel: 0.001f).At(0, 0, Skin / 2)));
     }
 }

@@ -156,7 +156,7 @@ internal static class Script
         [LastYearQuestion] = Term.Of("terminal.last-year"),
         [TakeTheCassette] = Term.Of("terminal.unsealed"),
         [PlayTheCassette] = Term.Of("terminal.play"),
-        [Chess] = Term.Of("terminal.chess"),
+        [TerminalMessage.Chess] = Term.Of("terminal.chess"),
         [ReadingDisk] = Term.Of("terminal.reading"),
         [TwoCoins] = Term.Of("terminal.coins"),
         [FuseChecklist] = Term.Of("terminal.checklist"),

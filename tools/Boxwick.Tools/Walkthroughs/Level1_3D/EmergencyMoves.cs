@@ -1,3 +1,5 @@
+using Boxwick.Game.Levels.Level1_3D.Emergency;
+using Boxwick.Scenes.Level1_3D;
 using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tools.Walkthroughs.Level1_3D;
@@ -5,7 +7,24 @@ namespace Boxwick.Tools.Walkthroughs.Level1_3D;
 /// <summary>The moves in the workshop's emergency area.</summary>
 internal sealed class EmergencyMoves(Player player) : WorksMoves(player)
 {
-    public IEnumerable<Move> FitTheFuses() => [];
+    public IEnumerable<Move> FitTheFuses() =>
+        Enumerable.Range(0, 3).Select(slot => In("Fuses", $"Fit fuse {slot + 1}", () =>
+        {
+            Player.Use(WorksItems.Fuse, on: $"fuse-slot-{slot}");
+            Player.Pass(1.5f);
+        }));
 
-    public IEnumerable<Move> PullTheLever() => [];
+    public IEnumerable<Move> PullTheLever() =>
+    [
+        In("Lever", "Break the glass and pull the lever", () =>
+        {
+            for (var taps = 0; taps < 4; taps++)
+            {
+                Player.Tap("glass/pane");
+                Player.Pass(0.5f);
+            }
+            Player.TurnTo("emergency-lever", RotateBackEmergency.EndAngle + 5);
+            Player.Pass(3);
+        }),
+    ];
 }

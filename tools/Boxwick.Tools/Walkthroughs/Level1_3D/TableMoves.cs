@@ -66,7 +66,7 @@ internal sealed class TableMoves(Player player) : WorksMoves(player)
     public void MoveKing(ChessSquare square)
     {
         var king = Player.Aim("king");
-        Player.DragFrom(king, CameraManager3D.instance.mainCamera.WorldToScreen(Player.The(ChessTable.TileName(square)).Position).XY() - king);
+        Player.DragFrom(king, Camera.Main!.WorldToScreen(Player.The(ChessTable.TileName(square)).Position).XY() - king);
         Player.Pass(1);
         Player.WaitFor("the queen to come to rest", () => !Find.First<ChessPuzzle>()!.IsSliding);
     }

@@ -1,3 +1,5 @@
+using Boxwick.Game.Levels.Level1_3D.Terminal;
+
 namespace Boxwick.Game.Levels.Level1_3D.Drive;
 
 /// <summary>
@@ -105,9 +107,11 @@ public sealed class FloppyPuzzle : PuzzleBase, IAfterRestore
     // The step is stored as a disk is pushed and the terminal hears of it a moment later. A game may have ended in between.
     public void AfterRestore()
     {
-        //T var terminal = ComputerPuzzle.instance;
-        //T if (CurrentPuzzleStep >= YellowPushed && terminal.CurrentPuzzleStep < YellowRead) terminal.FloppyPlaced();
-        //T if (CurrentPuzzleStep >= BluePushed && terminal.CurrentPuzzleStep < BlueRead) terminal.FloppyPlaced2();
+        var terminal = ComputerPuzzle.instance;
+        if (CurrentPuzzleStep >= YellowPushed && terminal.CurrentPuzzleStep < YellowRead)
+            terminal.FloppyPlaced();
+        if (CurrentPuzzleStep >= BluePushed && terminal.CurrentPuzzleStep < BlueRead)
+            terminal.FloppyPlaced2();
     }
 
     protected override void OnCreate()
@@ -164,7 +168,10 @@ public sealed class FloppyPuzzle : PuzzleBase, IAfterRestore
         ShowLit(true);
         yield return Wait.Seconds(0.15f);
         CameraManager3D.instance.MoveToBaseNode();
-        //T if (isYellow) ComputerPuzzle.instance.FloppyPlaced(); else ComputerPuzzle.instance.FloppyPlaced2();
+        if (isYellow)
+            ComputerPuzzle.instance.FloppyPlaced();
+        else
+            ComputerPuzzle.instance.FloppyPlaced2();
         CameraManager3D.instance.SetCameraNode(screenNode);
     }
 

@@ -1,3 +1,5 @@
+using Boxwick.Game.Levels.Level1_3D.Terminal;
+
 namespace Boxwick.Game.Levels.Level1_3D.Emergency;
 
 /// <summary>The lever that the fuses arm. Pulling it shows the last time for the clock, and the level's ending starts from here.</summary>
@@ -39,7 +41,7 @@ public sealed class EmergencyEndPuzzle : PuzzleBase
         if (isCompleted)
             return;
         CurrentPuzzleStep = Pulled;
-        //T ComputerPuzzle.instance.EndTriggered();
+        ComputerPuzzle.instance.EndTriggered();
         switchAudio.Play(leverAudio, 0);
         CloseCircuit(fromLoad: false);
     }
@@ -79,7 +81,7 @@ public sealed class EmergencyEndPuzzle : PuzzleBase
     {
         isCompleted = true;
         Find.First<EmergencyFXController>()!.StartEmergencyFX(fromLoad);
-        //T Find.First<FlickerRedLight>()!.activated = false;
+        Find.First<FlickerRedLight>()!.activated = false;
         text.Enabled = true;
         myAudio.Enabled = false;
     }

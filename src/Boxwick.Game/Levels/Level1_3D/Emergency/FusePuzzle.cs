@@ -1,3 +1,5 @@
+using Boxwick.Game.Levels.Level1_3D.Terminal;
+
 namespace Boxwick.Game.Levels.Level1_3D.Emergency;
 
 /// <summary>Three slots that take their fuses in any order. The third opens the hatch over the emergency lever.</summary>
@@ -49,7 +51,7 @@ public sealed class FusePuzzle : PuzzleBase
 
     private IEnumerable<Wait> openHatch()
     {
-        //T Run(ComputerPuzzle.instance.ChessCompleted());
+        Run(ComputerPuzzle.instance.ChessCompleted());
         PlaySound(lastHatch);
         yield return Wait.Over(1, ShowHatch);
         CameraShake.instance.AddTrauma(3, false);

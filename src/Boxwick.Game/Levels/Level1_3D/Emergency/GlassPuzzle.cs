@@ -1,3 +1,5 @@
+using Boxwick.Game.Levels.Level1_3D.Terminal;
+
 namespace Boxwick.Game.Levels.Level1_3D.Emergency;
 
 /// <summary>The pane over the emergency lever. Three taps crack it and the fourth breaks it.</summary>
@@ -34,7 +36,8 @@ public sealed class GlassPuzzle : PuzzleBase, IAfterRestore
     {
         base.InteractableCompleted(isFinished, interactable);
         // A lever pulled before the fuses are in would lock the camera at a question that the terminal cannot ask yet.
-        //T if (ComputerPuzzle.instance.CurrentPuzzleStep < FusesIn) return;
+        if (ComputerPuzzle.instance.CurrentPuzzleStep < FusesIn)
+            return;
         if (isBreaking)
             return;
         isBreaking = true;

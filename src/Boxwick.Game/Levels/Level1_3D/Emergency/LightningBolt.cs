@@ -1,3 +1,5 @@
+using Boxwick.Game.Levels.Level1_3D.Terminal;
+
 namespace Boxwick.Game.Levels.Level1_3D.Emergency;
 
 /// <summary>The thirteen seconds that end the level: the camera backs away, lightning strikes the receiver, and chapter 2 loads.</summary>
@@ -113,7 +115,7 @@ public sealed class LightningBolt : Component
     private IEnumerable<Wait> ChargeUp()
     {
         Entity.Require<SoundSource>().PlayOneShot(stinger2);
-        //T Run(ComputerPuzzle.instance.TransitionAnimation());
+        Run(ComputerPuzzle.instance.TransitionAnimation());
         introStrikes.Active = introChargeUpBolt.Active = true;
         yield return Wait.Seconds(0.3f);
 
@@ -128,7 +130,7 @@ public sealed class LightningBolt : Component
         foreach (var blown in (AnimationMachine?[])[matchesAnimator, paperAnimator, chessCoverAnimator, fuseVentAnimator])
             blown?.Enabled = true;
         matchesAnimator?.SetTrigger("MoveMatches");
-        //A chessCoverAnimator?.SetTrigger("BlowChessCover");
+        chessCoverAnimator?.SetTrigger("BlowChessCover");
         fuseVentAnimator?.SetTrigger("BlowVentTable");
         ScreenVisual.SharedMaterial = screenMat;
         yield return Wait.Seconds(0.05f);

@@ -19,6 +19,9 @@ public sealed class TankEvent : Component
     /// <summary>Lets the soul be glimpsed before the alarm, from when the teeth start <see cref="PreviewCSSeq"/>.</summary>
     public bool showPreview;
 
+    /// <summary>The soul's own movement, which begins with the reveal.</summary>
+    public required AnimationMachine stirring;
+
     private bool tankActive;
 
     public bool tankFXStarted { get; private set; }
@@ -78,7 +81,7 @@ public sealed class TankEvent : Component
 
     private IEnumerable<Wait> TankFXSequence()
     {
-        tankFXStarted = true;
+        tankFXStarted = stirring.Enabled = true;
         yield return Wait.For(RevealCS());
         yield return Wait.For(LoopFX());
     }
