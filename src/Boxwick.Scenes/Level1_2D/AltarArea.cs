@@ -3,9 +3,9 @@ using Boxwick.Scenes.Level1_2D.Altar;
 namespace Boxwick.Scenes.Level1_2D;
 
 /// <summary>The altar wall and the device wall.</summary>
-internal sealed class AltarArea
+internal static class AltarArea
 {
-    public AltarArea(House house, ParlourArea parlour)
+    public static void Build(House house, ParlourArea parlour)
     {
         var deviceWall = house.DeviceWall.Place("past/altar/device-wall");
         AltarCabinet.Build(house, deviceWall["lying-book"]);

@@ -39,7 +39,7 @@ internal sealed class CoffinArea
     public Entity ButterflyKeys { get; }
 
     /// <summary>Hands this area's puzzles what they need of the others.</summary>
-    public void Wire(ParlourArea parlour, StoveArea stove, AltarArea altar)
+    public void Wire(ParlourArea parlour, StoveArea stove)
     {
         parlour.Clock.vorrowOld = coins.vorrowCoffin.Entity;
         coins.oldHeaterStuff.AddRange(stove.RedFlames);

@@ -13,11 +13,10 @@ internal static class HouseScene
         // A later area's sheets stand in front of an earlier one's, and the Vorrow walks in front of everything.
         var parlour = new ParlourArea(house);
         var stove = new StoveArea(house);
-        var altar = new AltarArea(house, parlour);
+        AltarArea.Build(house, parlour);
         var coffin = new CoffinArea(house);
 
-        parlour.Wire(stove, altar, coffin);
-        stove.Wire(parlour, altar, coffin);
-        coffin.Wire(parlour, stove, altar);
+        stove.Wire(parlour, coffin);
+        coffin.Wire(parlour, stove);
     }
 }

@@ -10,7 +10,8 @@ internal static class Marks
         mark.Inscribe(new Label { Term = words }, font, lines);
 
     /// <summary>In ink, as large as fits the mark.</summary>
-    public static Label Inscribe(this Piece mark, string figures, Font? font = null) => mark.Inscribe(new Label { Text = figures }, font, lines: 1);
+    public static Label Inscribe(this Piece mark, string figures, Font? font = null) =>
+        mark.Inscribe(new Label { Text = figures }, font, lines: 1);
 
     /// <summary>In ink, as wide as the mark.</summary>
     public static SpriteVisual ShowSign(this Piece mark, Enum sign)

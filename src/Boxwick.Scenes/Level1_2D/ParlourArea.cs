@@ -3,7 +3,7 @@ using Boxwick.Scenes.Level1_2D.Parlour;
 
 namespace Boxwick.Scenes.Level1_2D;
 
-/// <summary>The desk wall and the clock wall, and the weather that the clock lets in.</summary>
+/// <summary>The desk wall, the clock wall, the weather that the clock lets in, and the sender's paper.</summary>
 internal sealed class ParlourArea
 {
     public ParlourArea(House house)
@@ -35,9 +35,4 @@ internal sealed class ParlourArea
 
     /// <summary>Its two frames show the key to hold for the bee and for the butterfly.</summary>
     public Piece KeysOnPaper { get; }
-
-    /// <summary>Hands this area's puzzles what they need of the others.</summary>
-    public void Wire(StoveArea stove, AltarArea altar, CoffinArea coffin)
-    {
-    }
 }

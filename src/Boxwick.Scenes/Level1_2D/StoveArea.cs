@@ -35,7 +35,7 @@ internal sealed class StoveArea
     public List<Entity> BlueFlames => range.Flames("blue");
 
     /// <summary>Hands this area's puzzles what they need of the others.</summary>
-    public void Wire(ParlourArea parlour, AltarArea altar, CoffinArea coffin)
+    public void Wire(ParlourArea parlour, CoffinArea coffin)
     {
         range.Puzzle.smokeRoom = parlour.Weather.Smoke;
         range.Puzzle.views = [house.Window.WayIn, house.Peephole.WayIn];

@@ -8,14 +8,13 @@ internal sealed class HouseTour : Tour
 {
     private const string OpeningEnds = "Step back from the desk";
 
-    // The smoke lies over a burning stove: the most layers that one view ever has.
-    private const string Busiest = "Step back into the smoke";
+    private const string StormBegins = "Set the clock for the lightning";
 
     private static readonly Sighting[] Sightings =
     [
         new("Set the four bands", "SymbolBox", "open"),
         new("Light the stove", "Stove", "burning"),
-        new(Busiest, "StoveWall", "in smoke", Seconds: 4),
+        new("Step back into the smoke", "StoveWall", "in smoke", Seconds: 4),
         new("Set the clock for the wind", "DeskWall", "in the wind"),
         new("Set the clock for the wind", "Portrait", "broken", Seconds: 2.5f),
         new("Light the five wicks", "Candles", "melted"),
@@ -42,7 +41,7 @@ internal sealed class HouseTour : Tour
         new("Tap the Vorrow at the stove", "DeskWall", "with the Vorrow", Seconds: 3),
         new("Tap the Vorrow at the stove", "Mirror", "with prints"),
         new("Read the Vorrow's dial", "Dial", "scorched"),
-        new("Set the clock for the lightning", "DeviceWall", "in the storm"),
+        new(StormBegins, "DeviceWall", "in the storm"),
         new("Hear the ghost out", "Ghost", "with the cube", Seconds: 2),
         new("Take the golden cube", "Ghost", "spent"),
         new("Hold the sender's button", "Device", "sending", Seconds: 6),
@@ -72,15 +71,16 @@ internal sealed class HouseTour : Tour
         }
     }
 
+    /// <summary>The burning stove and candles, under the storm's bolts and full-screen flashes.</summary>
     public override void GoToBusiest(Player player)
     {
         foreach (var move in new HouseWalkthrough().Moves(player))
         {
             move.Play();
-            if (move.Name == Busiest)
+            if (move.Name == StormBegins)
                 break;
         }
-        player.Pass(5);
+        player.GoTo("StoveWall");
     }
 
     /// <param name="After">The walkthrough's move that brings it about.</param>

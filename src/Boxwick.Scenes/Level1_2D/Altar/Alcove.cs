@@ -66,7 +66,8 @@ internal static class Alcove
         return figure.AsButton();
     }
 
-    private static FlipBook Arcs(Piece arcs, bool loops) => FlipBook.Of(arcs.Frames, frame => arcs.Visual.Sprite = frame, arcs.Visual, loops: loops);
+    private static FlipBook Arcs(Piece arcs, bool loops) =>
+        FlipBook.Of(arcs.Frames, frame => arcs.Visual.Sprite = frame, arcs.Visual, loops: loops);
 
     private static SoundClip Murmur(SimpleAudioEvent takes, int line) => takes.clips[line % takes.clips.Length];
 }

@@ -24,7 +24,8 @@ internal static class Sender
         near.Add(new TobrelPartPuzzle
         {
             Id = nameof(TobrelPartPuzzle),
-            interactables = [Receptacle("tooth", HouseItems.Tooth), Receptacle("ear", HouseItems.Ear), Receptacle("blood", HouseItems.Blood)],
+            interactables =
+                [Receptacle("tooth", HouseItems.Tooth), Receptacle("ear", HouseItems.Ear), Receptacle("blood", HouseItems.Blood)],
             paperHolder = near["holder"].Awaiting(new(0, TobrelPartPuzzle.HolderUpY, 0), rise: HolderRise),
             otherHolder = far["holder"].Awaiting(TobrelPartPuzzle.OtherHolderUp, rise: HolderRise * FarScale),
             layingPaper = near["fallen-roll"].Awaiting(new(0, TobrelPartPuzzle.PaperDownY, 0), rise: -PaperFall),
@@ -49,7 +50,8 @@ internal static class Sender
         return body.Add(new GoldenCubePuzzle
         {
             Id = nameof(GoldenCubePuzzle),
-            interactables = [Receptacle("slot", HouseItems.GoldenCube), button.Entity.AsHoldButton(travel: 0).With(hold => hold.Enabled = false)],
+            interactables =
+                [Receptacle("slot", HouseItems.GoldenCube), button.Entity.AsHoldButton(travel: 0).With(hold => hold.Enabled = false)],
             lightRenderer = near["beacon"].Visual,
             lightRendererSmall = far["beacon"].Visual,
             notLitUpSprite = button.Frames[0],

@@ -22,7 +22,8 @@ internal static class DeskCorner
 
     /// <summary>Makes a pool of light waver like its flame.</summary>
     public static void Flickering(this Piece glow) =>
-        glow.Entity.Animate(new Clip(2.3f).Fade(glow.Visual, (0, 1), (0.4f, 0.84f), (0.7f, 0.97f), (1.3f, 0.8f), (1.6f, 0.94f), (2.3f, 1)).Looping());
+        glow.Entity.Animate(
+            new Clip(2.3f).Fade(glow.Visual, (0, 1), (0.4f, 0.84f), (0.7f, 0.97f), (1.3f, 0.8f), (1.6f, 0.94f), (2.3f, 1)).Looping());
 
     private static void DressWindow(Piece view, float nearness)
     {
@@ -49,6 +50,7 @@ internal static class DeskCorner
         var puff = chimney.Entity.NewChild("puff");
         var picture = puff.Add(new SpriteVisual { Sprite = Sheet.Load("shared")["puff"], Stretch = new(0.35f) });
         var vary = puff.Add(new SmokeRandomise());
-        puff.Animate(new Clip(3).ShiftY(puff, (0, 0), (3, 0.7f)).Fade(picture, (0, 0), (0.8f, 0.3f), (3, 0)).AtEnd(vary.Randomise).Looping());
+        puff.Animate(
+            new Clip(3).ShiftY(puff, (0, 0), (3, 0.7f)).Fade(picture, (0, 0), (0.8f, 0.3f), (3, 0)).AtEnd(vary.Randomise).Looping());
     }
 }

@@ -36,7 +36,8 @@ internal static class OpeningLetter
             openletter = OpenLetter(desk["open-letter"]),
             oldBox = desk["shut-box"],
             newBox = desk["open-box"],
-            matchbox = desk["matchbox"].AsPickUp(HouseItems.Matchbox, available: false).With(box => box.myInteractAudio = Sounds.MatchboxRattle),
+            matchbox = desk["matchbox"].AsPickUp(HouseItems.Matchbox, available: false)
+                .With(box => box.myInteractAudio = Sounds.MatchboxRattle),
             newView = house.DeskWall,
             myInteractAudio = Sounds.PaperUnfold,
             openBox = Sounds.BoxOpen,

@@ -20,7 +20,8 @@ internal static class WallClock
         face["plate"].Inscribe(Term.Of("house.clock.plate"), Font.Italic);
         face.Entity.AddAmbience(Sounds.ClockTicking, TickRange);
         wall["clock"].Entity.AddAmbience(Sounds.ClockTicking.Scaled(0.5f), TickRange);
-        wall["pendulum"].Entity.Animate(new Clip(2).Turn(wall["pendulum"], (0, -7), (1, 7, Ease.InOutSine), (2, -7, Ease.InOutSine)).Looping());
+        wall["pendulum"].Entity.Animate(
+            new Clip(2).Turn(wall["pendulum"], (0, -7), (1, 7, Ease.InOutSine), (2, -7, Ease.InOutSine)).Looping());
 
         var hand = face["minute-hand"].As(new ClockRotateInteractable
         {
@@ -66,7 +67,8 @@ internal static class WallClock
         holder.AsButton().Enabled = false;
         holder.Entity.Animate(
             new Clip(1)
-                .ShiftY(vase, (0, 0), (0.2f, 0.26f, Ease.OutQuad), (0.5f, 0, Ease.OutBounce), (0.7f, 0.18f, Ease.OutQuad), (1, 0, Ease.OutBounce))
+                .ShiftY(vase, (0, 0), (0.2f, 0.26f, Ease.OutQuad), (0.5f, 0, Ease.OutBounce),
+                    (0.7f, 0.18f, Ease.OutQuad), (1, 0, Ease.OutBounce))
                 .Turn(vase, (0, 0), (0.2f, 9), (0.5f, 0), (0.7f, -11), (1, 0))
                 .Looping(),
             enabled: false);

@@ -16,7 +16,9 @@ public class HouseWalkTests
     {
         new Walk(new HouseWalkthrough(), token) { ContinueEachMove = continueEachMove }.ToEnd();
 
-        Assert.Equal([HouseItems.Matchbox.Name, HouseItems.Pencil.Name], InventorySystem.instance.interactables.Select(item => item.Name).Order());
+        Assert.Equal(
+            [HouseItems.Matchbox.Name, HouseItems.Pencil.Name],
+            InventorySystem.instance.interactables.Select(item => item.Name).Order());
         Assert.Equal([true, true, false, false, false, false], AchievementManager.instance.GetLevel12DAchievements());
     }
 

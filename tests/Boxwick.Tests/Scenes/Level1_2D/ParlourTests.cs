@@ -33,7 +33,7 @@ public class ParlourTests
         moves.FlipSwitches([0]);
         player.Pass(3);
         Assert.True(player.CanReach("IncorrectModePopup/no"));
-        Assert.False(player.The("open-box").Active);
+        Assert.False(player.The("letter/open-box").Active);
     }
 
     [Fact]
@@ -119,6 +119,8 @@ public class ParlourTests
 
         var crow = Find.First<CrowPuzzle>()!;
         var inFront = crow.secondCrowReveal.Active ? crow.secondCrowReveal : crow.secondTreeReveal;
-        Assert.Equal(CluesOf(token).PrinterCodes[1].Select(sign => Symbols.Of(sign)), inFront.AllInChildren<SpriteVisual>().Skip(1).Select(sign => sign.Sprite));
+        Assert.Equal(
+            CluesOf(token).PrinterCodes[1].Select(sign => Symbols.Of(sign)),
+            inFront.AllInChildren<SpriteVisual>().Skip(1).Select(sign => sign.Sprite));
     }
 }

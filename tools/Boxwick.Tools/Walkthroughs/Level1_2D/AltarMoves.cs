@@ -10,7 +10,8 @@ internal sealed class AltarMoves(Player player) : HouseMoves(player)
 {
     private const int GhostLines = 3;
 
-    public IEnumerable<Move> OpenTheAltar() => [In("Altar", "Set the seal in the altar", () => Player.Use(HouseItems.Seal, on: "left-door/seal"))];
+    public IEnumerable<Move> OpenTheAltar() =>
+        [In("Altar", "Set the seal in the altar", () => Player.Use(HouseItems.Seal, on: "left-door/seal"))];
 
     public IEnumerable<Move> TakeTheSpreader() =>
     [

@@ -6,5 +6,6 @@ public sealed class CorruptedSoulEndPuzzle : SpeakingFigure
     public required Term placeCubeString, findMeString, dotdotdotString;
     public required SoundClip voiceOver1, voiceOver2;
 
-    protected override (Term Words, SoundClip? Voice)[] Lines => [(placeCubeString, voiceOver1), (findMeString, voiceOver2), (dotdotdotString, null)];
+    protected override (Term Words, SoundClip? Voice)[] Lines =>
+        [(placeCubeString, voiceOver1), (findMeString, voiceOver2), (dotdotdotString, null)];
 }

@@ -1,6 +1,8 @@
 namespace Boxwick.Game.Levels.Level1_2D.Altar;
 
-/// <summary>A figure that says one line for each tap, as the finger lifts. Entry 0 is its tap target, which also carries its breathing.</summary>
+/// <summary>
+/// A figure that says one line for each tap, as the finger lifts. Entry 0 is its tap target, which also carries its breathing.
+/// </summary>
 public abstract class SpeakingFigure : PuzzleBase
 {
     public required SimpleAudioEvent VorrowGeneral;

@@ -20,7 +20,8 @@ public sealed class TobrelCubePuzzle : SpeakingFigure
     public required SoundClip voiceOver1, voiceOver2, voiceOver3;
     public required SimpleAudioEvent goldenCubeForms;
 
-    protected override (Term Words, SoundClip? Voice)[] Lines => [(energyText, voiceOver1), (memoryText, voiceOver2), (goldenCubeText, voiceOver3)];
+    protected override (Term Words, SoundClip? Voice)[] Lines =>
+        [(energyText, voiceOver1), (memoryText, voiceOver2), (goldenCubeText, voiceOver3)];
 
     private PickUpInteractable Cube => controller.Entity.Require<PickUpInteractable>();
 

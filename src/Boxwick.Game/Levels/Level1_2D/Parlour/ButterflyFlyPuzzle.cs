@@ -28,7 +28,8 @@ public sealed class ButterflyFlyPuzzle : PuzzleBase
     {
         base.OnStart();
         SetSteps(LoadStep1);
-        var others = GameTokenManager.Choose<Entity[]>(bee: [myAnim.Entity, otherButterfly.Entity], butterfly: [beeAnim.Entity.Parent!, otherBee.Entity]);
+        var others =
+            GameTokenManager.Choose<Entity[]>(bee: [myAnim.Entity, otherButterfly.Entity], butterfly: [beeAnim.Entity.Parent!, otherBee.Entity]);
         foreach (var other in others)
             other.Parent!.Active = false;
     }

@@ -11,7 +11,9 @@ public sealed partial class ClockTimePuzzle
 
     private const float SoundFade = 0.5f;
 
-    /// <summary>It holds its own way in. Its parent has the button and the animation, both switched off, and hides child 0 at the break.</summary>
+    /// <summary>
+    /// It holds its own way in. Its parent has the button and the animation, both switched off, and hides child 0 at the break.
+    /// </summary>
     public required Entity vase;
     public required Entity brokenVase, shadowBrokenVase;
     public required List<Entity> bounceObjects;

@@ -1,6 +1,8 @@
 namespace Boxwick.Game.Levels.Level1_2D.Parlour;
 
-/// <summary>The roll of a paper, which thins as it is dragged open, lets a coin slip on the way, and locks at the end. It never reports.</summary>
+/// <summary>
+/// The roll of a paper, which thins as it is dragged open, lets a coin slip on the way, and locks at the end. It never reports.
+/// </summary>
 public sealed class ScrollDisplaceInteractable : PathSliderInteractable
 {
     /// <summary>The closed roll's scale, at which its picture must look right.</summary>

@@ -1,6 +1,8 @@
 namespace Boxwick.Game.Levels.Level1_2D.Parlour;
 
-/// <summary>Specks that hang in the air of some views, on a canvas of their own. Puzzles fade the group on this entity in and out.</summary>
+/// <summary>
+/// Specks that hang in the air of some views, on a canvas of their own. Puzzles fade the group on this entity in and out.
+/// </summary>
 public sealed class SnowEffectBehaviour : Component
 {
     private const float DriftRadius = 50;

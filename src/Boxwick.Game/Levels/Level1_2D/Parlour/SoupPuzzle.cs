@@ -1,6 +1,8 @@
 namespace Boxwick.Game.Levels.Level1_2D.Parlour;
 
-/// <summary>The bowl, which is filled and then spooned down to the gem at its bottom. It lists the spoon's target and then the soup's.</summary>
+/// <summary>
+/// The bowl, which is filled and then spooned down to the gem at its bottom. It lists the spoon's target and then the soup's.
+/// </summary>
 public sealed class SoupPuzzle : PuzzleBase
 {
     /// <summary>The soup's scale in a full bowl, at which its picture must look right.</summary>
