@@ -7,6 +7,7 @@ public static class SceneList
     public static IReadOnlyList<SceneDefinition> Shipped { get; } =
     [
         new(SceneIds.Splash, Loading.SplashScene.Build, SceneIds.SplashIndex),
+        new(SceneIds.MainMenu, Frontend.MainMenuScene.Build, SceneIds.MainMenuIndex),
         new(SceneIds.ChapterLoader, Loading.ChapterLoaderScene.Build, SceneIds.ChapterLoaderIndex),
         new(SceneIds.FutureLevel1, Level1_3D.WorksScene.Build, SceneIds.FutureLevel1Index),
         new(SceneIds.PastLevel1, Level1_2D.HouseScene.Build, SceneIds.PastLevel1Index),

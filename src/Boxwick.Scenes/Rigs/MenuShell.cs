@@ -85,6 +85,7 @@ public sealed class MenuShell
             InstructionPopup = popups.Instructions,
             creditHolder = popups.CreditHolder,
             instructionsHolder = HowToPlay,
+            instructions = Frontend.HowToPlayPages.Build(HowToPlay.AddGroup("Guide", At.Fill()), HowToPlay),
             chapterText = popups.ChapterTitle,
             chapter1 = Term.Of("menu.help.chapter1"),
             chapter2 = Term.Of("menu.help.chapter2"),
