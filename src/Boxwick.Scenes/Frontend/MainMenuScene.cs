@@ -28,6 +28,8 @@ internal static class MainMenuScene
         var guide = AddGuide(canvas);
         guide.beeButterflyAnim = animals;
         guide.intro = NewGameDialogue.Build(canvas, logo, shell.Controller);
+        // The dialogue takes presses from the start of the how-to-play, so it lies beneath that.
+        guide.intro.Entity.SiblingIndex = guide.Entity.SiblingIndex;
         guide.playButton = logo.AddButton("play", At.Centre(0, -205, 340, 60), Term.Of("title.play"), guide.StartNewGame);
         guide.continueButton = logo.AddButton("continue", At.Centre(0, -278, 340, 60), Term.Of("title.continue"), guide.LoadAutoSave);
         guide.continueButton.Entity.Active = false;

@@ -23,9 +23,12 @@ internal sealed class MainMenuTour : Tour
         }
         player.Pass(3);
         yield return "cube";
+        player.TapAt(Screen.Size / 2);
+        player.Pass(5);
+        yield return "side";
         (string Answer, string Page)[] dialogue =
         [
-            ("AnywhereBtn", "side"), (past ? "Pages/past" : "Pages/future", "side check"), ("sure-side/Panel/yes", "hearing"),
+            (past ? "Pages/past" : "Pages/future", "side check"), ("sure-side/Panel/yes", "hearing"),
             ("hearing/Panel/not-yet", "silence"), ("now-we-hear", "token"),
             (player.Token == Token.Bee ? "Pages/bee" : "Pages/butterfly", "token check"), ("same-token", "ready"),
             ("ready/Panel/not-yet", "waiting"), ("now-ready", "last check"),
