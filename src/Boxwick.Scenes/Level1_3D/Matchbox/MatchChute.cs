@@ -49,7 +49,7 @@ internal sealed class MatchChute
     private static AnimationMachine Animate(Entity box, MatchPuzzle puzzle)
     {
         var source = box.Add(new SoundSource());
-        var machine = box.Animate(new StateGraph()
+        return box.Animate(new StateGraph()
             .State("Drop", new Clip(1.2f)
                 .Move(box, (0, Stowed), (0.55f, Stowed with { Y = Ledge + 0.08f }, Ease.InQuad), (1, Landed, Ease.OutBounce))
                 .Rotate(box, (0.5f, NoseDown), (1, Vector3.Zero, Ease.OutBounce))
@@ -59,7 +59,6 @@ internal sealed class MatchChute
                 .Move(box, (0, Landed), (0.1f, Landed + new Vector3(0.004f, 0.012f, 0)), (0.24f, Landed, Ease.InQuad))
                 .Rotate(box, (0, Vector3.Zero), (0.08f, new Vector3(4, 7, -3)), (0.16f, new Vector3(0, -5, 3)), (0.24f, Vector3.Zero))
                 .Looping()), enabled: false);
-        return machine;
 
         // A continued game runs through the drop at speed, and in silence.
         void Rattle()
@@ -84,7 +83,7 @@ internal sealed class MatchChute
         { Materials.CreamEnamel, Shape.Box(0.124f, 0.16f, 0.058f, 0.01f).At(0, 0.215f, -0.029f) },
         {
             Materials.Brass,
-            Shape.Box(0.13f, 0.012f, 0.064f).Row(3, 0, 0.115f, 0).At(0, 0.02f, -0.03f) ,
+            Shape.Box(0.13f, 0.012f, 0.064f).Row(3, 0, 0.115f, 0).At(0, 0.02f, -0.03f),
             Shape.Cylinder(0.003f, 0.23f).Row(4, 0.036f, 0, 0).At(0, 0.02f, -0.054f),
             Shape.Pipe(0.004f, 0.02f, new(0.064f, -0.095f, -0.02f), new(0.064f, Ledge + 0.012f, -0.02f),
                 new(0.064f, Ledge + 0.012f, -0.155f),

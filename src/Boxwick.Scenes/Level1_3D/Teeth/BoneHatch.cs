@@ -9,14 +9,12 @@ internal static class BoneHatch
     private const int TeethInARow = 10;
     private const float Width = 0.44f, Height = 0.16f, Depth = 0.09f, Y = 0.045f;
     private const float Pitch = 0.042f, GumY = 0.064f;
-    private const float GaugeX = -0.33f;
 
     public static void Build(Works works)
     {
         var module = works.Fit(Bays.Teeth);
         var mouth = module.Recess("mouth", 0, Y, Width, Height, Depth, Materials.Soot);
         module.Entity.NewChild("surround", Surround());
-        module.Entity.AddGauge("pressure", new(GaugeX, Y, 0), scale: 0.7f).LocalEuler = new Vector3(0, 0, 50);
         module.Entity.AddPlate("title", new(0, -0.11f, -0.004f), Term.Of("works.plate.bone"), width: 0.15f, height: 0.044f);
         works.Rig.Node("Teeth", module.Entity, 0.34f, at: new(0, Y - 0.02f, 0)).Target(Bays.Teeth.Width, Bays.Teeth.Height);
 
@@ -99,11 +97,5 @@ internal static class BoneHatch
     {
         { Materials.DarkOak, Shape.Extrude(Outline.Rectangle(Width + 0.05f, 0.1f, 0.012f), 0.008f).At(0, -0.11f, 0) },
         { Materials.Brass, Shape.Box(0.12f, 0.006f, 0.008f).Row(4, 0, 0.016f, 0).At(0.155f, -0.11f, -0.005f).PairedX() },
-        {
-            Materials.Copper,
-            Shape.Pipe(0.008f, 0.025f, new(GaugeX, Y - 0.05f, -0.01f), new(GaugeX, -0.11f, -0.01f), new(-0.26f, -0.11f, -0.01f),
-                new(-0.26f, -0.11f, 0.02f))
-        },
-        { Materials.Brass, Shape.Cylinder(0.012f, 0.016f).At(GaugeX, -0.055f, -0.01f) },
     }.Add(Fittings.Screw(), shape => shape.Row(5, 0.11f, 0, 0).At(0, Y + Height / 2 + 0.03f, 0));
 }

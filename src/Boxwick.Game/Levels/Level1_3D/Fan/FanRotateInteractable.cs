@@ -11,7 +11,7 @@ public sealed class FanRotateInteractable : InteractableBase
     private const float ReducedRange = 0.5f;
     private const float DraughtRate = 9;
     private const float KeyHintDelay = 60;
-    private const float AtOnce = 100;
+    private const float PaperLongGone = 10;
 
     /// <summary>Takes over from the interaction sound, which is the start-up.</summary>
     public required AudioEvent fanLoop;
@@ -47,7 +47,8 @@ public sealed class FanRotateInteractable : InteractableBase
         fromLoad = true;
         SwitchOn();
         key.Enabled = dia.Enabled = true;
-        (paper.Speed, paper.Enabled) = (AtOnce, true);
+        paper.Enabled = true;
+        paper.Step(PaperLongGone);
         ReduceFan();
     }
 

@@ -36,8 +36,12 @@ public sealed class MatchPuzzle : PuzzleBase
         CameraManager.instance.baseNode?.onNodeSelected += NodeDeSelected;
     }
 
-    /// <summary>The box has come to rest.</summary>
-    public void AnimationDone() => Entity.Require<AnimationMachine>().Enabled = false;
+    /// <summary>The box has come to rest. A continued game hurried it there, which must not hurry the ending too.</summary>
+    public void AnimationDone()
+    {
+        var drop = Entity.Require<AnimationMachine>();
+        (drop.Enabled, drop.Speed) = (false, 1);
+    }
 
     protected override void OnStart()
     {
