@@ -55,7 +55,8 @@ internal static class AltarCabinet
             doorOpens = Sounds.HeavyDoorSlide,
             hatchOpens = Sounds.FlapOpen,
         });
-        near.Add(new AltarPuzzleTooth { Id = nameof(AltarPuzzleTooth), interactables = [slider, Content("spreader", HouseItems.Spreader)] });
+        var spreader = Content("spreader", HouseItems.Spreader);
+        near.Add(new AltarPuzzleTooth { Id = nameof(AltarPuzzleTooth), interactables = [slider, spreader] });
         near.Add(new AltarPuzzleBlood { Id = nameof(AltarPuzzleBlood), interactables = [gemSocket, bottle, swab] });
 
         InteractableBase[] lecterns = [Lectern(near), Lectern(far)];
