@@ -39,6 +39,7 @@ internal sealed class EmergencyArea
         terminal.Computer.ventAnimator = fuses.Vent;
         east.Peekhole.bigRoomTank = tank.Glass;
         Bolt.computerScreen = terminal.Monitor.Tube;
+        Bolt.chessCoverAnimator = table.Lid;
         Bolt.printerReceipt = table.Printer.receiptScript.Entity;
     }
 

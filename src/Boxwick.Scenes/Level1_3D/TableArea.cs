@@ -13,8 +13,10 @@ internal sealed class TableArea
         Printer = PrinterModule.Build(works);
         var shelf = new MugShelf(works);
         BoomboxModule.Build(works, shelf);
-        ChessCover.Build(works, new ChessTable(works), shelf.Screwdriver);
+        Lid = ChessCover.Build(works, new ChessTable(works), shelf.Screwdriver);
     }
 
     public ComputerPrinterBehaviour Printer { get; }
+
+    public AnimationMachine Lid { get; }
 }

@@ -13,6 +13,7 @@ internal static class WorksScene
         var east = new EastArea(works);
         var table = new TableArea(works);
         var emergency = new EmergencyArea(works);
+        _ = new Mouse.WorkshopMouse(works);
 
         south.Wire(terminal, emergency);
         emergency.Wire(terminal, east, table);

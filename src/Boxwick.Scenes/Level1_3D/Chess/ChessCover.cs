@@ -11,11 +11,13 @@ internal static class ChessCover
     private const float Width = ChessTable.Width;
     private const float Depth = ChessTable.Depth;
 
-    public static void Build(Works works, ChessTable table, PickUpInteractable screwdriver)
+    /// <returns>The lid's animation.</returns>
+    public static AnimationMachine Build(Works works, ChessTable table, PickUpInteractable screwdriver)
     {
         var node = works.Rig.Node("ChessCover", table.Root, distance: 0.52f, pitch: 60, at: new Vector3(0, Top, -0.03f))
             .Target(Width, 0.24f, Depth).FromAnySide();
         var lid = BuildLid(table.Root);
+        var fall = lid.Animate(Falls(lid), enabled: false);
         var fastening = table.Root.NewChild("fastening");
         fastening.Add(new SoundSource());
         fastening.Add(new SoundSource());
@@ -31,20 +33,32 @@ internal static class ChessCover
             screwDriver = screwdriver,
             centre = node,
             holder = lid,
-            // Off the table's north edge, and down to the floor.
-            chessAnimator = lid.Animate(enabled: false, clip: new Clip(1.3f)
-                .ShiftY(lid, (0, 0), (0.25f, 0.09f), (0.55f, 0.09f), (1, Works.Floor - Works.TableTop + Width / 2 - Top, Ease.InQuad))
-                .ShiftX(lid, (0.2f, 0), (0.6f, -0.62f), (1, -0.7f))
-                .Turn(lid, (0.5f, 0), (1, 80), (1.15f, 72), (1.3f, 76))),
+            chessAnimator = fall,
             chessBoard = table.Board,
             onLight = table.Lamp,
             metalDrop = Sounds.HatchFall,
             openChess = Sounds.PanelSlide,
             dropScrew = Sounds.ScrewDrop,
         });
+        return fall;
     }
 
     public static string PlaceName(int index) => $"screw-place-{index}";
+
+    // Off the table's north edge and down to the floor, where the lightning later knocks it flat.
+    private static StateGraph Falls(Entity lid)
+    {
+        const float leaning = Works.Floor - Works.TableTop + Width / 2 - Top;
+        var drop = new Clip(1.3f)
+            .ShiftY(lid, (0, 0), (0.25f, 0.09f), (0.55f, 0.09f), (1, leaning, Ease.InQuad))
+            .ShiftX(lid, (0.2f, 0), (0.6f, -0.62f), (1, -0.7f))
+            .Turn(lid, (0.5f, 0), (1, 80), (1.15f, 72), (1.3f, 76));
+        var blow = new Clip(0.8f)
+            .ShiftY(lid, (0, leaning), (0.3f, leaning + 0.6f), (0.8f, leaning - Width / 2, Ease.InQuad))
+            .ShiftX(lid, (0, -0.7f), (0.8f, -1.6f))
+            .Turn(lid, (0, 76), (0.8f, 180));
+        return new StateGraph().State("Drop", drop).On("BlowChessCover", "Blow").State("Blow", blow);
+    }
 
     private static Entity BuildLid(Entity root)
     {

@@ -16,7 +16,7 @@ internal static class PrinterModule
     {
         var module = works.Fit(Bays.Printer);
         // From a little to the west, which is the side from which the hatch must be seen to open.
-        works.Rig.Node("Printer", module.Entity.ToWorld(new Vector3(0, -0.02f, 0)), distance: 0.43f, from: Side.North - 14).Target(0.36f, 0.7f);
+        works.Rig.Node("Printer", module.Entity.ToWorld(new Vector3(0, -0.05f, 0)), distance: 0.48f, from: Side.North - 14).Target(0.36f, 0.7f);
         var niche = module.Recess("printer-niche", 0, 0, Width, Height, Depth, Materials.Wine);
         module.Entity.AddPlate("title", new Vector3(0, Height / 2 + 0.06f, 0), Term.Of("works.printer.title"));
 
@@ -39,7 +39,9 @@ internal static class PrinterModule
             butterflyCodes = CodesOf(Clues.Butterfly),
             receiptScript = paper,
             door = door,
-            DoorAnimator = door.Animate(new Clip(3).Turn(door, Vector3.UnitY, (0, 0), (0.4f, 4), (3, 112, Ease.InOutSine)), enabled: false),
+            DoorAnimator = door.Animate(enabled: false, clip: new Clip(3)
+                .ShiftZ(door, (0, 0), (0.5f, 0.035f))
+                .ShiftY(door, (0.7f, 0), (3, -Height - 0.02f, Ease.InOutSine))),
             myAnimator = carriage.Animate(new Clip(1).ShiftZ(carriage, (0, 0), (1, -SlideOut, Ease.OutBack)), enabled: false),
             renderTexCam = camera,
             hatchUnlocked = Sounds.HatchUnlock,
@@ -78,14 +80,13 @@ internal static class PrinterModule
     {
         const float width = Width + 0.02f;
         var drop = Outline.Of(Sheet.Load("symbols")["drop"], 0.085f);
-        var door = module.NewChild("blood-hatch", new Model().Add(new Model
+        var door = module.NewChild("blood-hatch", new Model
         {
             { Materials.CreamEnamel, Shape.Box(width, Height + 0.02f, 0.01f) },
             { Materials.Brass, Shape.Frame(width - 0.02f, Height, 0.006f, 0.004f, corner: 0.012f).At(0, 0, -0.006f), Shape.Ring(0.085f, 0.006f).Facing().At(0, 0.07f, -0.005f) },
             { Materials.RedEnamel, Shape.Extrude(drop, 0.012f).At(0, 0.07f, -0.005f) },
             { Materials.Soot, Shape.Flat(Outline.Rectangle(0.16f, 0.008f, 0.004f).Row(5, 0, 0.02f)).At(0, -0.15f, -0.005f - Fittings.Film) },
-            { Materials.Brass, Shape.Cylinder(0.008f, 0.07f).At(-width / 2, Height / 3, 0).PairedY() },
-        }.Add(Fittings.Screws(width - 0.06f, Height - 0.04f, -0.005f), shape => shape), shape => shape.At(width / 2, 0, 0)), new Vector3(-width / 2, 0, -0.01f));
+        }.Add(Fittings.Screws(width - 0.06f, Height - 0.04f, -0.005f), shape => shape), new Vector3(0, 0, -0.01f));
         door.AddHitBox();
         return door;
     }

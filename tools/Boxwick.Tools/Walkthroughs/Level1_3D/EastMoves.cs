@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level1_3D.Mouse;
 using Boxwick.Game.Levels.Level1_3D.Peekhole;
 using Boxwick.Game.Levels.Level1_3D.Projector;
 using Boxwick.Game.Levels.Level1_3D.Switches;
@@ -34,6 +35,7 @@ internal sealed class EastMoves(Player player) : WorksMoves(player)
 
     public IEnumerable<Move> ReleaseTheYellowFloppy() =>
     [
+        new("Shoo the mouse off the switches", ShooTheMouse),
         In("Switches", "Set the switches for the floppy", () => SetSwitches(Clues.FloppySwitches)),
         In("Switches", "Take the yellow floppy", () => Player.Take(WorksItems.YellowFloppy)),
     ];
@@ -50,6 +52,7 @@ internal sealed class EastMoves(Player player) : WorksMoves(player)
 
     public IEnumerable<Move> TakeTheFuses() =>
     [
+        new("Make sure that the mouse is not back", ShooTheMouse),
         In("Switches", "Set the switches for the fuse", () => SetSwitches(Clues.FuseSwitches)),
         In("Switches", "Take the switches' fuse", () => Player.Take(WorksItems.Fuse, from: "bank-fuse")),
         In("Peekhole", "Call the Vorrow and drive it off", () =>
@@ -64,6 +67,15 @@ internal sealed class EastMoves(Player player) : WorksMoves(player)
         }),
         In("Peekhole", "Take the peekhole's fuse", () => Player.Take(WorksItems.Fuse, from: "peekhole-fuse")),
     ];
+
+    public void ShooTheMouse()
+    {
+        if (MouseAnimations.instance.currentAnim != MouseAnimations.OnTheSwitches)
+            return;
+        Player.GoTo("Room");
+        Player.LookFrom(Side.East);
+        Player.Tap("Mouse/mouse");
+    }
 
     public void SetSwitches(int[] down)
     {

@@ -1,4 +1,3 @@
-using Boxwick.Game.Levels.Level1_3D.Emergency;
 using Boxwick.Scenes.Level1_3D;
 using Boxwick.Tools.Playing;
 
@@ -23,7 +22,7 @@ internal sealed class EmergencyMoves(Player player) : WorksMoves(player)
                 Player.Tap("glass/pane");
                 Player.Pass(0.5f);
             }
-            Player.TurnTo("emergency-lever", RotateBackEmergency.EndAngle + 5);
+            Player.Drag("emergency-lever", new Vector2(0, -260), seconds: 2);
             Player.Pass(3);
         }),
     ];

@@ -38,7 +38,7 @@ internal sealed class TableMoves(Player player) : WorksMoves(player)
             for (var screw = 0; screw < 4; screw++)
             {
                 Player.Use(WorksItems.Screwdriver, on: ChessCover.PlaceName(screw));
-                Player.Drag(ChessCover.PlaceName(screw), new Vector2(0, 280), seconds: 1.5f);
+                Player.Drag(ChessCover.PlaceName(screw), new Vector2(0, -280), seconds: 1.5f);
                 Player.Pass(2);
             }
             Player.Pass(3);

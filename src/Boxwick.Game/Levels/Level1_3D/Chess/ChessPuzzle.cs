@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level1_3D.Mouse;
 using Boxwick.Game.Levels.Level1_3D.Drive;
 using Boxwick.Game.Levels.Level1_3D.Terminal;
 
@@ -163,7 +164,7 @@ public sealed class ChessPuzzle : PuzzleBase
         CameraManager.instance.SetCameraNode(watchNodeZoomedOut);
         if (floppyOpened)
             return;
-        Find.First<IMouseFigure>(includeInactive: true)?.ClickNewMouse(false);
+        MouseAnimations.IfPresent?.ClickNewMouse(false);
         EjectFloppy();
         FloppyPuzzle.instance.CanRemove();
         ServoSound.IfPresent?.StartServoSound(0.3f);

@@ -1,3 +1,5 @@
+using Boxwick.Game.Levels.Level1_3D.Mouse;
+
 namespace Boxwick.Game.Levels.Level1_3D.Peekhole;
 
 // What is seen in the lens: the tiles, the door, and Nelka behind it.
@@ -140,7 +142,7 @@ public sealed partial class PeekholeDoorPuzzle
         zoomedNode.Enabled = false;
         LeaveLens();
         nelka.Entity.LocalPosition = nelkaPosition;
-        Find.First<IMouseFigure>(includeInactive: true)?.ClickNewMouse(false);
+        MouseAnimations.IfPresent?.ClickNewMouse(false);
     }
 
     private static void LeaveLens()
