@@ -24,8 +24,13 @@ internal sealed class PaperSheet
         Key = Lay(place, "winding-key", ItemModels.Key(), WorksItems.Key, new(-0.07f, 0.008f, 0), heading: 35);
         Slide = Lay(place, "loose-slide", ItemModels.Slide(), WorksItems.Slide, new(0.075f, 0.005f, 0), heading: -14);
 
-        var print = new Material { Texture = Sheet.Load("future/prints")["drawing"], TextureRepeats = false, DoubleSided = true,
-            Roughness = 0.9f };
+        var print = new Material
+        {
+            Texture = Sheet.Load("future/prints")["drawing"],
+            TextureRepeats = false,
+            DoubleSided = true,
+            Roughness = 0.9f
+        };
         var paper = place.NewChild("paper", print, Shape.Cloth(12, 8, Crumpled).Pictured().Lying());
         Paper = paper.Animate(new StateGraph()
             .State("Blown", new Clip(1.9f)
