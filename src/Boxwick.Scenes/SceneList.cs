@@ -7,7 +7,11 @@ public static class SceneList
     public static IReadOnlyList<SceneDefinition> Shipped { get; } =
     [
         new(SceneIds.Splash, Loading.SplashScene.Build, SceneIds.SplashIndex),
+        new(SceneIds.MainMenu, Frontend.MainMenuScene.Build, SceneIds.MainMenuIndex),
         new(SceneIds.ChapterLoader, Loading.ChapterLoaderScene.Build, SceneIds.ChapterLoaderIndex),
+        new(SceneIds.FutureLevel1, Level1_3D.WorksScene.Build, SceneIds.FutureLevel1Index),
+        new(SceneIds.PastLevel1, Level1_2D.HouseScene.Build, SceneIds.PastLevel1Index),
+        new(SceneIds.End, Loading.EndScene.Build, SceneIds.EndIndex),
         new(SceneIds.LoadingScreen, Loading.LoadingScreenScene.Build),
     ];
 
@@ -16,6 +20,7 @@ public static class SceneList
     [
         new(Workbench.Frontend.ShellBench.Name, Workbench.Frontend.ShellBench.Build),
         new(Workbench.Frontend.PanelsBench.Name, Workbench.Frontend.PanelsBench.Build),
+        new(Workbench.Services.ArrivalBench.Name, Workbench.Services.ArrivalBench.Build),
         new(Workbench.Services.FadesBench.Name, Workbench.Services.FadesBench.Build),
         new(Workbench.Services.PrologueBench.Name, Workbench.Services.PrologueBench.Build),
         new(Workbench.Kinds.KindsBench2D.Name, Workbench.Kinds.KindsBench2D.Build),
@@ -26,6 +31,7 @@ public static class SceneList
         new(Workbench.SoundBench.Name, Workbench.SoundBench.Build),
         new(Workbench.Effects.EffectsBench2D.Name, Workbench.Effects.EffectsBench2D.Build),
         new(Workbench.Effects.EffectsBench3D.Name, Workbench.Effects.EffectsBench3D.Build),
+        new(Workbench.Levels.TerminalBench.Name, Workbench.Levels.TerminalBench.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Workbenches];

@@ -30,5 +30,18 @@ public readonly struct Wait
     /// <summary>Runs other steps as a part of this routine; no frame is lost going in or coming out.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(1, steps);
 
+    /// <summary>Calls <paramref name="show"/> now and in each further step with the share of the time gone, ending on exactly 1.</summary>
+    public static Wait Over(float seconds, Action<float> show) => For(Shares(seconds, show));
+
     public static implicit operator Wait(Operation operation) => new(1, operation);
+
+    private static IEnumerable<Wait> Shares(float seconds, Action<float> show)
+    {
+        var steps = Clock.StepsIn(seconds);
+        for (var step = 1; step <= steps; step++)
+        {
+            show(step == steps ? 1 : step * Clock.Delta / seconds);
+            yield return Frame;
+        }
+    }
 }

@@ -25,7 +25,7 @@ public sealed class Font
     public static Font Mono { get; } = new("CourierPrime-Regular.otf", "CourierPrime-Bold.otf");
 
     /// <summary>Builds every face's glyphs in the background, so that the first words in each do not hold up a frame.</summary>
-    public static void PrepareAll() => Task.Run(() =>
+    public static Task PrepareAll() => Task.Run(() =>
     {
         foreach (var isBold in (bool[])[false, true])
         {

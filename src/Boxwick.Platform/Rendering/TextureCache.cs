@@ -16,6 +16,13 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
     private const int MostPaintedAhead = 2;
     private const float LongestSide = 4096;
     private const float LongestSideInPerspective = 2048;
+
+    /// <summary>Of a picture larger than this, most is out of sight.</summary>
+    private const float MostScreensWide = 1.5f;
+
+    /// <summary>A surface's tile that comes close to the camera gains nothing from being painted larger than this.</summary>
+    private const float MostEnlarged = 2;
+
     private const float ToleratedStretch = 1.08f;
     private const float ToleratedShrink = 0.6f;
 
@@ -107,9 +114,11 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
     private static float ScaleFor(Texture texture, in DrawItem call, in View view)
     {
         var side = MathF.Max(texture.Size.X, texture.Size.Y);
-        var wanted = Math.Clamp(float.IsNaN(call.LargestScale) ? 0 : call.LargestScale * side, 4, LongestSide);
+        var longest = Math.Clamp(view.Pixels.X * MostScreensWide, LongestSideInPerspective, LongestSide);
+        var wanted = Math.Clamp(float.IsNaN(call.LargestScale) ? 0 : call.LargestScale * side, 4, longest);
+        var useful = MathF.Max(side * MostEnlarged, LongestSideInPerspective / 2);
         if (!view.Orthographic || call.Mesh >= 0)
-            wanted = Math.Clamp(BitOperations.RoundUpToPowerOf2((uint)wanted), 64, LongestSideInPerspective);
+            wanted = Math.Clamp(BitOperations.RoundUpToPowerOf2((uint)MathF.Min(wanted, useful)), 64, LongestSideInPerspective);
 
         return wanted / side;
     }

@@ -112,7 +112,7 @@ internal static class TitleArt
         new() { Term = term, FontSize = size, Color = color, Wrap = false, AutoSize = true };
 
     // Spread by irrational steps instead of by dice, so that showing a card does not change the level's luck.
-    private static void AddSnow(UiGroup night)
+    public static void AddSnow(Component night)
     {
         var snow = night.AddRect("Snow", At.Fill());
         var falling = new Clip(SnowSeconds).Looping();

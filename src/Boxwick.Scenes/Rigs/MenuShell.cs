@@ -38,7 +38,8 @@ public sealed class MenuShell
         var about = new AboutPage(this, contents[SettingBaseMenu.InformationTab]);
         var popups = new Popups(this, popupLayer, PageSize);
         HowToPlay = contents[SettingBaseMenu.HowToPlayTab].AddRect("HowToPlay", At.Centre(0, -38, 740, 310));
-        (StartOver, ScrollContents) = (popups.StartOver, popups.ScrollContents);
+        StartOver = popups.StartOver;
+        ScrollPictures.Build(popups.ScrollContents);
 
         Overlay = Controller.settingsBaseMenu = canvas.Entity.Add(new SettingBaseMenu
         {
@@ -84,6 +85,7 @@ public sealed class MenuShell
             InstructionPopup = popups.Instructions,
             creditHolder = popups.CreditHolder,
             instructionsHolder = HowToPlay,
+            instructions = Frontend.HowToPlayPages.Build(HowToPlay.AddGroup("Guide", At.Fill()), HowToPlay),
             chapterText = popups.ChapterTitle,
             chapter1 = Term.Of("menu.help.chapter1"),
             chapter2 = Term.Of("menu.help.chapter2"),
@@ -102,9 +104,6 @@ public sealed class MenuShell
 
     /// <summary>The room for the how-to-play, shown on the second tab and in its popup.</summary>
     public UiRect HowToPlay { get; }
-
-    /// <summary>The room for a scroll's picture in the scroll popup.</summary>
-    public UiRect ScrollContents { get; }
 
     /// <summary>
     /// The lose-progress popup's "yes". It deletes the saves and closes the popup; the main menu adds the start of the game.

@@ -29,6 +29,8 @@ internal sealed class Benchmark : IDisposable
     {
         this.tour = tour;
         renderer = new Renderer(window.Gl);
+        // The game does this behind its splash.
+        Font.PrepareAll().Wait();
     }
 
     public Dictionary<string, double> Measure()

@@ -6,9 +6,6 @@ namespace Boxwick.Tools.Photos;
 /// <summary>Every page and popup of the menu shell, in each language, and in each of the screen shapes it is made for.</summary>
 internal sealed class ShellTour : Tour
 {
-    private static readonly (string Language, int Width, int Height)[] Showings =
-        [(Languages.English, 1280, 720), (Languages.Spanish, 1280, 720), (Languages.Spanish, 1024, 768), (Languages.English, 1920, 1080)];
-
     public override string Scene => ShellBench.Name;
 
     public override IEnumerable<string> Stops(Player player)
@@ -18,7 +15,7 @@ internal sealed class ShellTour : Tour
         AchievementManager.instance.Level13DAchievement2();
         AchievementManager.instance.Scroll1();
         player.Pass(10);
-        foreach (var (language, width, height) in Showings)
+        foreach (var (language, width, height) in Showing.All)
         {
             Screen.FitWindow(width, height);
             Find.First<MainMenu>()!.SetLanguage(language);

@@ -34,6 +34,7 @@ internal abstract class Tour
         }
         else
         {
+            target.Entity.Active = true;
             CameraManager3D.instance.SetCameraNode((CameraNode)target, overrideCheck: true);
             player.WaitFor("the camera", CameraManager3D.instance.CanMove);
         }

@@ -50,8 +50,14 @@ internal sealed partial class Player
     private List<Entity> Matching(string path)
     {
         World.MakeCurrent();
-        var name = path[(path.LastIndexOf('/') + 1)..];
-        return [.. Find.Entities(includeInactive: true)
-            .Where(entity => entity.Name == name && $"/{entity.Path}".EndsWith($"/{path}", StringComparison.Ordinal))];
+        var names = path.Split('/');
+        var named = Find.Entities(includeInactive: true).Where(entity => entity.Name == names[^1]).ToList();
+        return named.FindAll(entity => $"/{entity.Path}".EndsWith($"/{path}", StringComparison.Ordinal)) is { Count: > 0 } exact
+            ? exact
+            : named.FindAll(entity => LiesWithin(entity.Parent, names.AsSpan(..^1)));
     }
+
+    // A path may skip levels: "Stove/hob" is the hob anywhere below the stove.
+    private static bool LiesWithin(Entity? parent, ReadOnlySpan<string> outer) =>
+        outer.IsEmpty || (parent is not null && LiesWithin(parent.Parent, parent.Name == outer[^1] ? outer[..^1] : outer));
 }

@@ -50,6 +50,13 @@ public abstract class CollectableInteractable : InteractableBase
         Enabled = false;
     }
 
+    /// <summary>Shows one that the scene begins with hidden. It still has to be switched on.</summary>
+    public void ShowVisuals()
+    {
+        Entity.Get<Visual>()?.Enabled = true;
+        RenderersToDisable.ForEach(static visual => visual.Enabled = true);
+    }
+
     protected override void OnCreate()
     {
         if (!demoMode)

@@ -54,6 +54,14 @@ public class PlaceInteractable : InteractableBase
             ZoomIn(zoomedNode);
     }
 
+    /// <summary>Leaves the scene as it is once this holds its item, without a report, and takes nothing more. For replaying a step.</summary>
+    public void ShowAsPlaced()
+    {
+        InteractablesToEnable.ForEach(static part => part.Enabled = true);
+        RenderersToEnable.ForEach(static visual => visual.Enabled = true);
+        Enabled = false;
+    }
+
     public IEnumerable<Wait> AnimatePlacement()
     {
         PlaySound(myInteractAudio);

@@ -69,6 +69,16 @@ public class PuzzleBase : Component
 
     protected void SetSteps(params Action[] steps) => puzzleStepMethods = [.. steps];
 
+    /// <summary>Stores that step unless a later one has been reached.</summary>
+    protected void ReachStep(int step) => CurrentPuzzleStep = Math.Max(CurrentPuzzleStep, step);
+
+    /// <summary>Plays without a fade on the first sound source of this entity, if there is one.</summary>
+    protected void PlaySound(AudioEvent sound)
+    {
+        if (Entity.Get<SoundSource>() is { } source)
+            sound.Play(source, 0);
+    }
+
     /// <summary>Switches an interactable on and hears its reports from now on, once however often this is called.</summary>
     protected void EnableAndHear(InteractableBase interactable)
     {

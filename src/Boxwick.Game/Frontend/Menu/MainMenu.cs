@@ -56,6 +56,8 @@ public sealed partial class MainMenu : Component
 
     protected override void OnStart()
     {
+        if (Entity.Scene.BuildIndex == SceneIds.MainMenuIndex)
+            CarriedSound.EndAll();
         RestorePreferences();
         HideReviewOnDesktop();
         Fade(0, CoverSeconds);

@@ -84,6 +84,7 @@ public sealed partial class SettingBaseMenu
         if (!ShowPopup(ScrollPopup, completeFadeButtons: false))
             return;
         scrollText.Term = scrollTitles[scrollIndex];
+        ScrollManager.instance.SetScroll(scrollIndex + 1);
     }
 
     /// <summary>False, and nothing happens, while another popup is open or the scene is being left.</summary>

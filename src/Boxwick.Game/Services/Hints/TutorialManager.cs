@@ -58,6 +58,15 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         deactivatedIdentifiers.Remove(identifier);
     }
 
+    /// <summary>As the camera reaches or leaves a place: dismisses the one hint and asks for the other, dismissed before or not.</summary>
+    public void ShowNearOrFar(bool isNear, string near, string far, float delay)
+    {
+        var (wanted, other) = isNear ? (near, far) : (far, near);
+        DeactivateHint(other);
+        RemoveIdentifier(wanted);
+        ActivateHint(wanted, delay);
+    }
+
     public void SetDeactivatedIdentifiers(List<string>? identifiers) => deactivatedIdentifiers = [.. identifiers ?? deactivatedIdentifiers];
 
     public void BaseNodeSelected(bool selected, CameraNode baseNode)

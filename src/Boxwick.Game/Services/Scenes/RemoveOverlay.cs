@@ -21,10 +21,12 @@ public sealed class RemoveOverlay : Component
     /// <summary>For a scene that should not wait for a press.</summary>
     public bool removeAtOnce;
 
-    private bool activated;
 
     /// <summary>Whether the level has been handed to the player.</summary>
     public bool IsRemoved { get; private set; }
+
+    /// <summary>Ready for the press that dismisses it.</summary>
+    public bool activated { get; private set; }
 
     private static Mixer mixer => Mixer.Current;
 

@@ -15,6 +15,21 @@ public static class KindsBench3D
         LeversStation.Build(rig, Place(room, new Vector3(-0.95f, 0, 0.5f), turn: -18));
         DialsStation.Build(rig, Place(room, new Vector3(0.95f, 0, 0.5f), turn: 18));
         TableStation.Build(rig, Place(room, new Vector3(0, 0, -0.5f), turn: 0));
+        CeremonyStation.Build(rig, Place(room, new Vector3(0, 0, 1.2f), turn: 0));
+        AddMarkers(rig);
+    }
+
+    // Components that only mark a place or hold a value.
+    private static void AddMarkers(Rig3D rig)
+    {
+        rig.Managers.NewChild("Actions").Add(new ActionManager());
+        rig.Managers.NewChild("Game").Add(new GameManager());
+        rig.Managers.NewChild("Store").Add(new SteamAchievementHandler());
+        rig.Managers.NewChild("Path").Add(new BezierCurve()).Entity.Add(new SetCameraView());
+        rig.Overview.Entity.Add(new CameraBeginNode());
+        var torch = rig.Camera.Entity.NewChild("Torch");
+        torch.Add(new OffsetManager { maxOffset = new Vector3(0, 0.3f, 0) });
+        torch.Add(new Light { Kind = LightKind.Point, Intensity = 0.15f, Range = 2 });
     }
 
     private static Entity BuildRoom()

@@ -12,7 +12,23 @@ internal sealed class KindsBench3DWalkthrough : ChoreWalkthrough
 
     public override string Scene => KindsBench3D.Name;
 
-    public override IEnumerable<Move> Moves(Player player) => LeversMoves(player).Concat(DialsMoves(player)).Concat(TableMoves(player));
+    public override IEnumerable<Move> Moves(Player player) =>
+        [.. LeversMoves(player), .. CeremonyMoves(player), .. DialsMoves(player), .. TableMoves(player)];
+
+    public override bool IsAtEnd(Player player) =>
+        base.IsAtEnd(player) && AchievementManager.instance.GetLevel13DAchievements()[0] && Find.First<Ceremony>()!.lamp.Material.EmissionOn;
+
+    private static IEnumerable<Move> CeremonyMoves(Player player)
+    {
+        yield return new Move("Pedestal: follow the hint", () =>
+        {
+            player.LookAround(360);
+            player.GoTo("Pedestal");
+            player.WaitFor("the hint", () => TutorialManager.instance.tutorialText is { Text: not "", RenderAlpha: > 0.5f });
+            player.Tap("gong");
+            player.WaitFor("the cutscene to end", () => player.Where() == "Room");
+        });
+    }
 
     private IEnumerable<Move> LeversMoves(Player player)
     {

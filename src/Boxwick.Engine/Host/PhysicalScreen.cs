@@ -1,4 +1,4 @@
-namespace Boxwick.Game.Frontend.Fitting;
+namespace Boxwick.Engine.Host;
 
 /// <summary>How large the picture is in the room, rather than in pixels.</summary>
 public static class PhysicalScreen

@@ -1,0 +1,53 @@
+namespace Boxwick.Game.Levels.Level1_2D.Altar;
+
+/// <summary>
+/// A figure that says one line for each tap, as the finger lifts. Entry 0 is its tap target, which also carries its breathing.
+/// </summary>
+public abstract class SpeakingFigure : PuzzleBase
+{
+    public required SimpleAudioEvent VorrowGeneral;
+
+    /// <summary>How many lines it has begun. Not saved.</summary>
+    protected int count;
+
+    protected SoundSource Presence => interactables[0].Entity.Require<SoundSource>();
+
+    protected abstract (Term Words, SoundClip? Voice)[] Lines { get; }
+
+    public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
+    {
+        base.InteractableCompleted(isFinished, interactable);
+        InputProcessor.instance.onClickRelease += PlayText;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Presence.Loop = true;
+        VorrowGeneral.Play(Presence, 0);
+    }
+
+    private void PlayText(Vector2 screenPoint, float duration, float distance)
+    {
+        InputProcessor.instance.onClickRelease -= PlayText;
+        var caption = UISpaceText.instance;
+        if (caption.textShowing is not null)
+        {
+            caption.ShowText("");
+        }
+        else if (count < Lines.Length)
+        {
+            var (words, voice) = Lines[count++];
+            caption.ShowText(words.Text);
+            if (voice is not null)
+                Entity.Require<SoundSource>().PlayOneShot(voice);
+            CameraManager2D.instance.onViewChanged += StopVoiceOver;
+        }
+    }
+
+    private void StopVoiceOver(Camera2DView view)
+    {
+        CameraManager2D.instance.onViewChanged -= StopVoiceOver;
+        Entity.Require<SoundSource>().Stop();
+    }
+}

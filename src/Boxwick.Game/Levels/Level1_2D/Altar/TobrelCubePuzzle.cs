@@ -1,0 +1,118 @@
+namespace Boxwick.Game.Levels.Level1_2D.Altar;
+
+/// <summary>The ghost at the coil. After its three lines, one more tap makes it press the golden cube.</summary>
+public sealed class TobrelCubePuzzle : SpeakingFigure
+{
+    private const int Shown = 1, CubeFormed = 2, CubeTaken = 3;
+    private const float FormingSeconds = 1.5f;
+    private const string Twitching = nameof(MoveFinger);
+
+    public required List<Entity> fingers;
+
+    /// <summary>The forming of the cube, on the cube's own pick-up; and the arcs round the coil.</summary>
+    public required FlipBook controller, controllerLightning;
+
+    /// <summary>The ghost before and after the cube is taken, near and far.</summary>
+    public required List<Entity> oldVorrow, newVorrow;
+    public required GoldenCubePuzzle puzzle;
+    public required Entity thunderSmall, cubeSmall, scroll, scrollSmall;
+    public required Term energyText, memoryText, goldenCubeText;
+    public required SoundClip voiceOver1, voiceOver2, voiceOver3;
+    public required SimpleAudioEvent goldenCubeForms;
+
+    protected override (Term Words, SoundClip? Voice)[] Lines =>
+        [(energyText, voiceOver1), (memoryText, voiceOver2), (goldenCubeText, voiceOver3)];
+
+    private PickUpInteractable Cube => controller.Entity.Require<PickUpInteractable>();
+
+    public void Activate()
+    {
+        ShowGhost();
+        ReachStep(Shown);
+    }
+
+    public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
+    {
+        if (interactable == Cube)
+        {
+            ReachStep(CubeTaken);
+            SpendGhost();
+        }
+        else if (count == Lines.Length)
+        {
+            ReachStep(CubeFormed);
+            FormCube();
+            Presence.Loop = false;
+            goldenCubeForms.Play(Presence, 0);
+            RunAfter(FormingSeconds, OfferCube);
+        }
+        else
+        {
+            base.InteractableCompleted(isFinished, interactable);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        SetSteps(ShowGhost, LoadStep2, LoadStep3);
+        base.OnStart();
+        foreach (var finger in fingers)
+            Run(MoveFinger(finger), Twitching);
+    }
+
+    protected override void OnFrame()
+    {
+        if (controllerLightning is not { IsRunning: true, IsPlaying: false })
+            return;
+        var side = Dice.Between(0f, 1f) < 0.5f ? -1 : 1;
+        controllerLightning.Entity.LocalScale = new Vector3(side * Dice.Between(0.8f, 1.2f), 1, 1);
+        controllerLightning.Play(rewind: true);
+    }
+
+    private static IEnumerable<Wait> MoveFinger(Entity finger)
+    {
+        while (true)
+            yield return finger.LocalRotateTo(Dice.Between(-10f, 10f), Dice.Between(0.2f, 0.5f), Ease.OutCirc);
+    }
+
+    private void ShowGhost() => oldVorrow.ForEach(static figure => figure.Active = true);
+
+    private void FormCube()
+    {
+        controller.Play();
+        cubeSmall.Active = true;
+        thunderSmall.Active = interactables[0].Enabled = false;
+    }
+
+    private void OfferCube()
+    {
+        StopRoutines(Twitching);
+        foreach (var finger in fingers)
+        {
+            finger.KillTweens();
+            finger.LocalRotateTo(0, 0.3f);
+        }
+        controllerLightning.Entity.Active = false;
+        EnableAndHear(Cube);
+        puzzle.Ready();
+    }
+
+    private void SpendGhost()
+    {
+        oldVorrow.ForEach(static figure => figure.Active = false);
+        newVorrow.ForEach(static figure => figure.Active = true);
+        scroll.Active = scrollSmall.Active = false;
+    }
+
+    private void LoadStep2()
+    {
+        FormCube();
+        OfferCube();
+    }
+
+    private void LoadStep3()
+    {
+        Cube.HideAsCollected();
+        SpendGhost();
+    }
+}

@@ -1,0 +1,115 @@
+namespace Boxwick.Game.Levels.Level1_2D.Coffin;
+
+/// <summary>
+/// The dead man's mouth: entries 0 to 19 are the teeth, entry 20 takes the spreader. Five teeth must be pressed in order, and each
+/// sets another wobbling for the partner. The last one comes out.
+/// </summary>
+public sealed class TobrelMouthPuzzle : PuzzleBase
+{
+    private const int Open = 1;
+    private const int ToothTaken = 2;
+    private const int TeethCount = 20;
+
+    public required List<TobrelToothInteractable> actionTeeth, hintTeeth;
+    public required List<TobrelToothInteractable> actionTeethAlt, hintTeethAlt;
+    public required PickUp2DInteractable tooth;
+    public required Entity closedMouth, openMouth;
+
+    /// <summary>The mouth as the view of the whole face shows it: open, then with a gap.</summary>
+    public required SpriteVisual mouth;
+    public required Sprite mouth1, mouth2;
+    public required AudioEvent openMouthEvent, toothPickup;
+
+    private int currentIndex;
+
+    private PlaceInteractable ToolTarget => (PlaceInteractable)interactables[TeethCount];
+
+    public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
+    {
+        base.InteractableCompleted(isFinished, interactable);
+        if (interactable == ToolTarget)
+        {
+            CurrentPuzzleStep = Open;
+            PlaySound(openMouthEvent);
+            Run(OpenMouth());
+        }
+        else if (currentIndex < actionTeeth.Count)
+        {
+            if (interactable == actionTeeth[currentIndex])
+                Advance();
+            else
+                StartOver();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        SetSteps(LoadStep1, LoadStep2);
+        actionTeeth = GameTokenManager.Choose(actionTeeth, actionTeethAlt);
+        hintTeeth = GameTokenManager.Choose(hintTeeth, hintTeethAlt);
+        base.OnStart();
+    }
+
+    private IEnumerable<Wait> OpenMouth()
+    {
+        ShowOpen();
+        openMouth.LocalScale = new Vector3(1, 1.1f, 1);
+        openMouth.ScaleTo(Vector3.One, 0.55f, Ease.OutBounce);
+        yield return Wait.Frame;
+        HearTeeth();
+    }
+
+    private void Advance()
+    {
+        actionTeeth[currentIndex].Activate(withBounce: false);
+        hintTeeth[currentIndex].Activate(withBounce: true);
+        if (currentIndex > 0)
+            hintTeeth[currentIndex - 1].StopBounce(alsoRetreat: false);
+        if (++currentIndex == actionTeeth.Count)
+            CompletePuzzle();
+    }
+
+    private void StartOver()
+    {
+        currentIndex = 0;
+        foreach (var listed in actionTeeth.Concat(hintTeeth))
+            listed.StopBounce(alsoRetreat: true);
+    }
+
+    private void CompletePuzzle()
+    {
+        CurrentPuzzleStep = ToothTaken;
+        PlaySound(toothPickup);
+        ShowGap();
+        tooth.PickUp();
+    }
+
+    private void ShowOpen()
+    {
+        (closedMouth.Active, openMouth.Active) = (false, true);
+        mouth.Sprite = mouth1;
+    }
+
+    private void ShowGap()
+    {
+        mouth.Sprite = mouth2;
+        actionTeeth[^1].Entity.Active = false;
+    }
+
+    private void HearTeeth() => interactables.GetRange(0, TeethCount).ForEach(EnableAndHear);
+
+    private void LoadStep1()
+    {
+        ShowOpen();
+        HearTeeth();
+        ToolTarget.ShowAsPlaced();
+    }
+
+    // The partner may still need the last answer.
+    private void LoadStep2()
+    {
+        ShowGap();
+        currentIndex = actionTeeth.Count;
+        hintTeeth[^1].Activate(withBounce: true);
+    }
+}

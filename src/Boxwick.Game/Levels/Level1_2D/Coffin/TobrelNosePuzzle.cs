@@ -1,0 +1,82 @@
+namespace Boxwick.Game.Levels.Level1_2D.Coffin;
+
+/// <summary>The dead man's nose. Entry 0 takes the swab, entry 1 is the swab to rub with, entry 2 the drop that then falls.</summary>
+public sealed class TobrelNosePuzzle : PuzzleBase
+{
+    private const int SwabPlaced = 1;
+    private const int Rubbed = 2;
+    private const int DropTaken = 3;
+    private const float DropFall = 1.5f;
+
+    public required PickUp2DInteractable bloodBottle;
+
+    /// <summary>The swab and the blood as the view of the whole face shows them.</summary>
+    public required SpriteVisual swabSmall, bloodSmall;
+
+    private InteractableBase Nostril => interactables[0];
+
+    private InteractableBase Swab => interactables[1];
+
+    private InteractableBase Drop => interactables[2];
+
+    public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
+    {
+        base.InteractableCompleted(isFinished, interactable);
+        if (interactable == Nostril)
+        {
+            swabSmall.Enabled = true;
+            CurrentPuzzleStep = SwabPlaced;
+            EnableAndHear(Swab);
+        }
+        else if (interactable == Swab)
+        {
+            bloodSmall.Enabled = true;
+            CurrentPuzzleStep = Rubbed;
+            Run(DropBlood());
+        }
+        else if (interactable == Drop)
+        {
+            ClearAway();
+            CurrentPuzzleStep = DropTaken;
+            bloodBottle.PickUp();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        SetSteps(LoadStep1, LoadStep2, ClearAway);
+        base.OnStart();
+    }
+
+    private IEnumerable<Wait> DropBlood()
+    {
+        yield return LowerDrop(seconds: 1);
+        EnableAndHear(Drop);
+    }
+
+    private Tween LowerDrop(float seconds) => Drop.Entity.LocalMoveYTo(Drop.Entity.LocalPosition.Y - DropFall, seconds, Ease.OutQuad);
+
+    private void ClearAway()
+    {
+        swabSmall.Enabled = bloodSmall.Enabled = false;
+        Swab.Entity.Active = Drop.Entity.Active = false;
+    }
+
+    private void LoadStep1()
+    {
+        swabSmall.Enabled = true;
+        Nostril.Enabled = false;
+        Nostril.Entity.Require<SpriteVisual>().Enabled = true;
+        Swab.Enabled = true;
+        Swab.Entity.Require<SpriteVisual>().Enabled = true;
+        if (CurrentPuzzleStep == SwabPlaced)
+            EnableAndHear(Swab);
+    }
+
+    private void LoadStep2()
+    {
+        bloodSmall.Enabled = true;
+        LowerDrop(seconds: 0.01f);
+        EnableAndHear(Drop);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Boxwick.Game.Levels.Level1_2D.Parlour;
+
+/// <summary>A minute hand that drags its hour hand along. Falling angles run clockwise; each release reports the time shown.</summary>
+public sealed class ClockRotateInteractable : TurningInteractable
+{
+    private const int Marks = 12;
+    private const float MarkDegrees = 360f / Marks;
+    private const float SettleRate = 10;
+    private const float MostPerFrame = 5;
+    private const float PitchPerSpeed = 200;
+    private const float HighestPitch = 3;
+
+    public required Entity hour;
+
+    /// <summary>The same hands as another view shows them.</summary>
+    public required Entity mirroredRotation, mirroredHour;
+
+    public int startIndex;
+    public int currentIndex;
+
+    /// <summary>The five-minute mark at the last release, 0 to 12: a hand just short of the hour gives 12.</summary>
+    public int minuteAmount;
+
+    /// <summary>The whole turns at the last release, 0 to 11.</summary>
+    public int hourAmount;
+
+    protected override float FirstAngle => currentAngle;
+
+    public void SetHour(int hours)
+    {
+        currentAngle = goalAngle = 360 * hours;
+        hourAmount = hours;
+        ShowHands();
+    }
+
+    public override void Interact(Vector2 position)
+    {
+        base.Interact(position);
+        PlaySound(myInteractAudio);
+    }
+
+    public override void StopInteraction(Vector2 position)
+    {
+        base.StopInteraction(position);
+        currentIndex = (startIndex + Maths.Round((3600 - currentAngle) / MarkDegrees)) % Marks;
+        goalAngle = (startIndex - currentIndex) * MarkDegrees;
+        myAudio?.Pitch = 1;
+        myAudio?.Stop();
+        minuteAmount = Maths.Round(Maths.Wrap(-currentAngle, 360) / MarkDegrees);
+        hourAmount = (int)Maths.Wrap(MathF.Floor(currentAngle / -360), Marks);
+        CompleteInteractable(false, this);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        currentIndex = startIndex;
+        myAudio?.Loop = true;
+    }
+
+    protected override void Advance()
+    {
+        FollowPointer(unwrap: !freeRotation);
+        if (IsDragFrame)
+            myAudio?.Pitch = MathF.Min(MathF.Abs(lastGoalAngle - goalAngle) * Clock.Delta * PitchPerSpeed, HighestPitch);
+        currentAngle += freeRotation ? ShortestStep() : Maths.Clamp(goalAngle - currentAngle, -MostPerFrame, MostPerFrame);
+        ShowHands();
+    }
+
+    // Always a step from the present angle, which so keeps its count of turns.
+    private float ShortestStep()
+    {
+        var way = Maths.AngleBetween(currentAngle, goalAngle);
+        return MathF.Abs(way) > EaseWithin
+            ? Maths.Sign(way) * MathF.Min(EaseWithin, Clock.Delta * ChaseSpeed)
+            : way * Clock.Delta * SettleRate;
+    }
+
+    private void ShowHands()
+    {
+        Entity.LocalRotation = mirroredRotation.LocalRotation = Rotations.About(rotationAxis, currentAngle);
+        hour.LocalRotation = mirroredHour.LocalRotation = Rotations.About(rotationAxis, currentAngle / Marks);
+    }
+}

@@ -1,0 +1,84 @@
+using Boxwick.Game.Levels.Level1_2D.Stove;
+
+namespace Boxwick.Game.Levels.Level1_2D.Parlour;
+
+/// <summary>The mirror's loose corner, the strip of paper behind it, and the spoon behind that.</summary>
+public sealed class SpoonPuzzle : PuzzleBase
+{
+    /// <summary>The strip's local x once it has slid out.</summary>
+    public const float ScrollOutX = -1.977f;
+
+    /// <summary>The strip's local position once it has been dragged aside.</summary>
+    public static readonly Vector3 ScrollAside = new(1.582f, -1.1f, 0);
+
+    private const int CornerLoose = 1, CornerLifted = 2, StripAside = 3, SpoonTaken = 4;
+
+    /// <summary>Both are inactive at first; the strip is switched off as well.</summary>
+    public required ButtonInteractable corner;
+    public required DisplaceInteractable scroll;
+
+    /// <summary>The pane that comes away.</summary>
+    public required Entity square;
+
+    /// <summary>Its glass, whose mask leaves out the corner.</summary>
+    public required SpriteVisual blue;
+    public required SpriteVisual mirrorCode, mirrorCode2;
+    public required PickUp2DInteractable spoon;
+
+    public void Activate()
+    {
+        if (CurrentPuzzleStep > CornerLoose)
+            return;
+        ReachStep(CornerLoose);
+        LoosenCorner();
+    }
+
+    public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
+    {
+        base.InteractableCompleted(isFinished, interactable);
+        if (interactable == corner)
+        {
+            ReachStep(CornerLifted);
+            LiftCorner();
+        }
+        else if (interactable == scroll)
+        {
+            ReachStep(StripAside);
+            Find.First<NelkaMaskPuzzle>()?.SpoonDone();
+            BareSpoon();
+        }
+        else
+        {
+            ReachStep(SpoonTaken);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        SetSteps(LoosenCorner, LiftCorner, BareSpoon, spoon.HideAsCollected);
+        base.OnStart();
+    }
+
+    private void LoosenCorner()
+    {
+        blue.Masking = Masking.Inside;
+        corner.Entity.Active = true;
+        EnableAndHear(corner);
+    }
+
+    private void LiftCorner()
+    {
+        // The corner stays active, so that the sound of its press plays out.
+        square.Active = corner.Enabled = corner.Entity.Require<SpriteVisual>().Enabled = false;
+        mirrorCode.Enabled = mirrorCode2.Enabled = false;
+        scroll.Entity.Active = true;
+        if (CurrentPuzzleStep == CornerLifted)
+            scroll.Entity.LocalMoveXTo(ScrollOutX, 0.2f, Ease.OutCirc).OnComplete(() => EnableAndHear(scroll));
+    }
+
+    private void BareSpoon()
+    {
+        scroll.Entity.LocalPosition = ScrollAside;
+        EnableAndHear(spoon);
+    }
+}

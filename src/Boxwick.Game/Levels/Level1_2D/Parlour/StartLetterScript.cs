@@ -1,0 +1,166 @@
+namespace Boxwick.Game.Levels.Level1_2D.Parlour;
+
+/// <summary>
+/// The Past's opening: a letter to unclasp and untie, a box of nine switches, and the first lessons in getting about.
+/// It sits on its view's entity and lists the slide, the letter's switch and then the box's switches.
+/// </summary>
+public sealed class StartLetterScript : PuzzleBase
+{
+    /// <summary>The open letter's scale, at which its picture must look right.</summary>
+    public static readonly Vector3 OpenScale = new(1.13f, -1.13f, 1);
+
+    private const float LetterAsideX = 38.45241f;
+    private const float HintDelay = 5;
+    private const float PopupDelay = 2;
+    private const float AtOnce = 0.01f;
+    private const int FirstBoxSwitch = 2;
+    private const int Unclasped = 1, LetterOpen = 2, BoxOpen = 3, MatchboxTaken = 4, SteppedBack = 5;
+
+    private static readonly bool[] BeePattern = [true, false, true, false, true, false, true, false, true];
+    private static readonly bool[] ButterflyPattern = [false, true, true, true, false, true, false, true, true];
+
+    public required Entity closedLetter, openletter, oldBox, newBox;
+    public required Camera2DView newView;
+    public required AudioEvent myInteractAudio, openBox;
+    public required PickUp2DInteractable matchbox;
+
+    private bool boxSwitched;
+    private Camera2DView? zoomedOutview;
+    private Routine? popUpRoutine;
+
+    private InteractableBase Slide => interactables[0];
+
+    public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
+    {
+        base.InteractableCompleted(isFinished, interactable);
+        switch (interactable)
+        {
+            case ToggleActive:
+                ReachStep(Unclasped);
+                MoveLetterAside(seconds: 1);
+                break;
+            case DisplaceInteractable:
+                ReachStep(LetterOpen);
+                OpenLetter(seconds: 0.45f);
+                PlaySound(myInteractAudio);
+                break;
+            case SpriteToggle:
+                CheckSwitches();
+                break;
+            case PickUp2DInteractable:
+                ReachStep(MatchboxTaken);
+                OpenWayBack();
+                TeachBackArrow();
+                break;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        SetSteps(LoadStep1, LoadStep2, ShowOpenBox, LoadStep4, static () => { });
+        base.OnStart();
+        if (CurrentPuzzleStep <= 0)
+            TutorialManager.instance.ActivateHint("Letter", HintDelay);
+    }
+
+    private void MoveLetterAside(float seconds)
+    {
+        TutorialManager.instance.DeactivateHint("Letter");
+        EnableAndHear(Slide);
+        closedLetter.MoveXTo(LetterAsideX, seconds, Ease.OutCubic);
+    }
+
+    private void OpenLetter(float seconds)
+    {
+        closedLetter.Active = false;
+        openletter.Active = true;
+        openletter.ScaleTo(OpenScale, seconds, Ease.OutBounce);
+    }
+
+    private void CheckSwitches()
+    {
+        popUpRoutine?.Stop();
+        if (boxSwitched)
+            return;
+        if (SwitchesShow(GameTokenManager.Choose(BeePattern, ButterflyPattern)))
+        {
+            ReachStep(BoxOpen);
+            ShowOpenBox();
+            openBox.Play(newBox.Require<SoundSource>(), 0);
+        }
+        else if (SwitchesShow(GameTokenManager.Choose(ButterflyPattern, BeePattern)))
+        {
+            popUpRoutine = RunAfter(PopupDelay, static () => Find.First<SettingBaseMenu>()?.ShowIncorrectModePopup());
+        }
+    }
+
+    private bool SwitchesShow(bool[] flipped) =>
+        interactables.Skip(FirstBoxSwitch).Cast<SpriteToggle>().Select(toggle => !toggle.GetCurrentState()).SequenceEqual(flipped);
+
+    private void ShowOpenBox()
+    {
+        boxSwitched = true;
+        oldBox.Active = false;
+        newBox.Active = true;
+        EnableAndHear(matchbox);
+    }
+
+    private void OpenWayBack()
+    {
+        Entity.Require<Camera2DView>().backView = newView;
+        CameraManager2D.instance.CheckCameraView();
+    }
+
+    private void TeachBackArrow()
+    {
+        TutorialManager.instance.ActivateHint("BackArrow", HintDelay);
+        CameraManager2D.instance.onViewChanged += ZoomedOut;
+    }
+
+    private void ZoomedOut(Camera2DView view)
+    {
+        ReachStep(SteppedBack);
+        TutorialManager.instance.DeactivateHint("BackArrow");
+        TutorialManager.instance.ActivateHint("RightArrow", HintDelay);
+        zoomedOutview = view;
+        CameraManager2D.instance.onViewChanged -= ZoomedOut;
+        CameraManager2D.instance.onViewChanged += CheckWentRight;
+    }
+
+    private void CheckWentRight(Camera2DView view)
+    {
+        var hints = TutorialManager.instance;
+        if (view == zoomedOutview)
+        {
+            hints.ActivateHint("RightArrow", HintDelay);
+            return;
+        }
+        hints.DeactivateHint("RightArrow");
+        if (view == zoomedOutview!.rightView || view == zoomedOutview.leftView)
+            CameraManager2D.instance.onViewChanged -= CheckWentRight;
+        else
+            hints.RemoveIdentifier("RightArrow");
+    }
+
+    private void LoadStep1()
+    {
+        MoveLetterAside(AtOnce);
+        ((ToggleActive)interactables[1]).SwitchState();
+    }
+
+    private void LoadStep2()
+    {
+        Slide.Enabled = false;
+        OpenLetter(AtOnce);
+    }
+
+    private void LoadStep4()
+    {
+        matchbox.HideAsCollected();
+        OpenWayBack();
+        if (CurrentPuzzleStep > MatchboxTaken)
+            return;
+        TeachBackArrow();
+        CameraManager2D.instance.FlickerArrowDirection(E_ViewDirection.Back);
+    }
+}

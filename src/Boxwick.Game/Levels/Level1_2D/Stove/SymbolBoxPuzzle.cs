@@ -1,0 +1,122 @@
+using Boxwick.Game.Levels.Level1_2D.Parlour;
+
+namespace Boxwick.Game.Levels.Level1_2D.Stove;
+
+/// <summary>The box that holds the coal, locked by four endless bands of symbols. It lists each band's left and right button.</summary>
+public sealed class SymbolBoxPuzzle : PuzzleBase
+{
+    private const int Open = 1, CoalTaken = 2, LidChild = 2;
+    private const float FollowRate = 12;
+    private const string Hint = "Symbol";
+
+    /// <summary>From one symbol of a band to the next.</summary>
+    public const float Pitch = 0.5425739f;
+
+    public static readonly Vector3 OpenBoxPosition = new(0.010002f, -0.09f, 0);
+
+    private static readonly int[] winningIndexBee = [1, 5, 3, 6], winningIndexBut = [2, 0, 4, 3], scrollIndexes = [3, 4, 1, 6];
+
+    public required Entity symbolBandTL, symbolBandTR, symbolBandBL, symbolBandBR;
+    public required int options;
+
+    /// <summary>The open box waits out of sight, active. Its third child is the lid, and the coal lies in it.</summary>
+    public required Entity oldBox, newBox;
+    public required Entity oldBoxSmall, newBoxSmall;
+    public required AudioEvent openEvent;
+    public required Camera2DView myView;
+    public required PickupScrollInteractable scroll2;
+
+    private readonly int[] currentIndexes = new int[4];
+    private Entity[] bands = [];
+    private Vector3[] startPositions = [];
+    private bool tutDone;
+
+    private PickUp2DInteractable Coal => newBox.InChildren<PickUp2DInteractable>(includeInactive: true)!;
+
+    public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
+    {
+        base.InteractableCompleted(isFinished, interactable);
+        CameraManager2D.instance.onViewChanged -= CheckTutorial;
+        TutorialManager.instance.DeactivateHint(Hint);
+        tutDone = true;
+
+        var (band, side) = Math.DivRem(interactables.IndexOf(interactable), 2);
+        Slide(band, side == 0 ? -1 : 1);
+        var secret = currentIndexes.SequenceEqual(scrollIndexes);
+        if (secret || currentIndexes.SequenceEqual(GameTokenManager.Choose(winningIndexBee, winningIndexBut)))
+            Run(OpenBox());
+        if (!secret)
+            return;
+        scroll2.Entity.Active = true;
+        scroll2.Enabled = true;
+        scroll2.onInteractableComplete += ScrollPickedUp;
+    }
+
+    protected override void OnStart()
+    {
+        SetSteps(LoadStep1, Coal.HideAsCollected);
+        bands = [symbolBandTL, symbolBandTR, symbolBandBL, symbolBandBR];
+        startPositions = Array.ConvertAll(bands, static band => band.LocalPosition);
+        base.OnStart();
+        CameraManager2D.instance.onViewChanged += CheckTutorial;
+    }
+
+    protected override void OnFrame()
+    {
+        for (var band = 0; band < bands.Length; band++)
+        {
+            var target = startPositions[band] - Vector3.UnitX * Pitch * currentIndexes[band];
+            bands[band].LocalPosition += (target - bands[band].LocalPosition) * Clock.Delta * FollowRate;
+        }
+    }
+
+    private static void ScrollPickedUp(bool picked, InteractableBase scroll) => AchievementManager.IfPresent?.Scroll2();
+
+    private void Slide(int band, int by)
+    {
+        var unwrapped = currentIndexes[band] + by;
+        currentIndexes[band] = (unwrapped + options) % options;
+        // Past either end the band jumps by a whole strip, unseen, and so keeps sliding the same way.
+        bands[band].LocalPosition += Vector3.UnitX * Pitch * (unwrapped - currentIndexes[band]);
+    }
+
+    private IEnumerable<Wait> OpenBox()
+    {
+        ReachStep(Open);
+        DisableButtons();
+        yield return Wait.Seconds(0.5f);
+
+        Find.First<CrowPuzzle>()?.DisableScreech();
+        PlaySound(openEvent);
+        ShowOpenBox();
+    }
+
+    private void DisableButtons() => interactables.ForEach(static button => button.Enabled = false);
+
+    private void ShowOpenBox()
+    {
+        oldBox.Active = oldBoxSmall.Active = false;
+        newBoxSmall.Active = true;
+        newBox.LocalPosition = OpenBoxPosition;
+        newBox.Children[LidChild].SpringOpen();
+        Coal.Enabled = true;
+        Coal.onInteractableComplete += CoalPicked;
+    }
+
+    private void CoalPicked(bool selected, InteractableBase coal) => ReachStep(CoalTaken);
+
+    private void CheckTutorial(Camera2DView view)
+    {
+        if (view == myView && !tutDone)
+            ViewHints.Offer(Hint);
+        else
+            ViewHints.Withdraw(Hint);
+    }
+
+    private void LoadStep1()
+    {
+        tutDone = true;
+        DisableButtons();
+        ShowOpenBox();
+    }
+}

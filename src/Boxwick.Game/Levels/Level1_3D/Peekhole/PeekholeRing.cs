@@ -1,0 +1,90 @@
+namespace Boxwick.Game.Levels.Level1_3D.Peekhole;
+
+/// <summary>One of three rings round a lens. Each has a pointer with twelve stops, and no pointer can pass another.</summary>
+public abstract class PeekholeRing : TurningInteractable
+{
+    public const int Stops = 12;
+
+    protected const float StopAngle = 360f / Stops;
+
+    /// <summary>The stop at which it points when it has not been turned.</summary>
+    public required int startIndex;
+
+    public PeekholeRing beforePointer = null!, afterPointer = null!;
+    public SimpleAudioEvent? snapSound;
+    public int currentIndex;
+
+    /// <summary>Where its pointer is in the world.</summary>
+    public abstract Vector3 Tip { get; }
+
+    /// <summary>1 if the index rises with the angle, -1 if it falls.</summary>
+    protected abstract int Sense { get; }
+
+    /// <summary>The size of the neighbours' boxes while this ring is held, and afterwards.</summary>
+    protected abstract (float Held, float Released) NeighbourSize { get; }
+
+    /// <summary>The ring then turns there by itself.</summary>
+    public void SetIndex(int index)
+    {
+        currentIndex = index;
+        goalAngle = (index - startIndex) * StopAngle * Sense;
+    }
+
+    public override void Interact(Vector2 position)
+    {
+        base.Interact(position);
+        StartDragLoop();
+        SizeNeighbours(NeighbourSize.Held);
+    }
+
+    public override void StopInteraction(Vector2 position)
+    {
+        base.StopInteraction(position);
+        var stops = currentAngle * Sense / StopAngle;
+        var index = IndexAt(Maths.Round(stops));
+        if (index == beforePointer.currentIndex || index == afterPointer.currentIndex)
+            index = IndexAt(Maths.Round(stops) + (stops > Maths.Round(stops) ? 1 : -1));
+        SetIndex(index);
+
+        myAudio?.Stop();
+        myAudio?.Loop = false;
+        if (snapSound is not null)
+            myAudio?.PlayOneShot(Dice.Pick(snapSound.clips));
+        SizeNeighbours(NeighbourSize.Released);
+        CompleteInteractable(false, this);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (currentIndex == 0)
+            currentIndex = startIndex;
+    }
+
+    protected override void Advance()
+    {
+        var lastCurrentAngle = currentAngle;
+        FollowPointer(unwrap: !freeRotation);
+        TurnTo(freeRotation ? Maths.Wrap(Chase(), 360) : Maths.Towards(currentAngle, goalAngle, 5));
+        if (IsInteracting && IsBlocked(MathF.Min(Clearance(beforePointer), Clearance(afterPointer))))
+            TurnTo(lastCurrentAngle);
+        if (IsInteracting)
+            SetDragVolume(MathF.Abs(Maths.AngleBetween(lastCurrentAngle, currentAngle)) / 10);
+        else
+            SetDragVolume(1);
+    }
+
+    /// <param name="clearance">The squared distance from the pointer to the nearer neighbour's box.</param>
+    protected abstract bool IsBlocked(float clearance);
+
+    private int IndexAt(int stopsTurned) => ((startIndex + stopsTurned) % Stops + Stops) % Stops;
+
+    private float Clearance(PeekholeRing neighbour)
+    {
+        var (tip, box) = (Tip, neighbour.Entity.Require<HitBox>().WorldBounds);
+        return Vector3.DistanceSquared(tip, Vector3.Clamp(tip, box.Min, box.Max));
+    }
+
+    private void SizeNeighbours(float size) =>
+        beforePointer.Entity.Require<HitBox>().Size = afterPointer.Entity.Require<HitBox>().Size = new Vector3(size);
+}

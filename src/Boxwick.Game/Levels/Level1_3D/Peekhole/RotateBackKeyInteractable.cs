@@ -1,0 +1,72 @@
+namespace Boxwick.Game.Levels.Level1_3D.Peekhole;
+
+/// <summary>The key that winds the peekhole's shutters open in one and a half turns, and runs back if it is let go before that.</summary>
+public sealed class RotateBackKeyInteractable : TurningInteractable
+{
+    public const float EndAngle = 540;
+    public const float ShutterTravel = 0.07600817f;
+
+    /// <summary>Degrees a frame gained in each second of running back.</summary>
+    private const float SpringRate = 30;
+
+    public required Entity topDoor, botDoor;
+    public required SoundSource shutAudio;
+    public required SimpleAudioEvent shuttingDoor, openingPeekhole;
+
+    private Vector3 startPosTop, startPosBot;
+    private float rotateBackSpeed;
+
+    public float CurrentAngle => currentAngle;
+
+    public override void Interact(Vector2 position)
+    {
+        base.Interact(position);
+        rotateBackSpeed = 0;
+        if (!IsFinished)
+            StartDragLoop();
+    }
+
+    public override void StopInteraction(Vector2 position)
+    {
+        base.StopInteraction(position);
+        myAudio?.Loop = false;
+        if (!IsFinished)
+            PlaySound(shuttingDoor);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        (startPosTop, startPosBot) = (topDoor.LocalPosition, botDoor.LocalPosition);
+    }
+
+    protected override void Advance()
+    {
+        var lastCurrentAngle = currentAngle;
+        FollowPointer();
+        if (!IsInteracting)
+            RunBack();
+        TurnTo(Maths.Clamp(ChaseQuickly(), 0, EndAngle));
+
+        var parting = Vector3.UnitY * ShutterTravel * currentAngle / EndAngle;
+        (topDoor.LocalPosition, botDoor.LocalPosition) = (startPosTop + parting, startPosBot - parting);
+        SetDragVolume(MathF.Abs(lastCurrentAngle - currentAngle) / 5);
+        if (currentAngle == EndAngle)
+            Finish();
+    }
+
+    private void RunBack()
+    {
+        rotateBackSpeed = currentAngle > 0 ? rotateBackSpeed + SpringRate * Clock.Delta : 0;
+        goalAngle = currentAngle = MathF.Max(0, currentAngle - rotateBackSpeed);
+    }
+
+    private void Finish()
+    {
+        myAudio?.Enabled = false;
+        shutAudio.Loop = false;
+        openingPeekhole.Play(shutAudio, 0);
+        CompleteInteractable(true, this);
+        topDoor.LocalScale = botDoor.LocalScale = Vector3.UnitX;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Boxwick.Game.Levels.Level1_3D.Terminal;
+
+/// <summary>The entries of the terminal's list of messages.</summary>
+public enum TerminalMessage
+{
+    YearQuestion = 1,
+    Pattern = 2,
+    BoxQuestion = 3,
+    FitTheMatch = 4,
+    PressEnter = 5,
+    LettersQuestion = 7,
+    Boot = 8,
+    LastYearQuestion = 9,
+    DoorMenu = 13,
+    BoneHint = 14,
+    FleshHint = 15,
+    BloodHint = 16,
+    FusesIn = 17,
+    TakeTheCassette = 19,
+    ClockQuestion = 20,
+    CubeQuestion = 21,
+    FinalTask = 22,
+    Intro = 23,
+    TwoCoins = 25,
+    FuseChecklist = 26,
+    PanelSolved = 27,
+    SmokeSolved = 28,
+    FanMounted = 29,
+    PeekholeSolved = 30,
+    Done = 31,
+    Unlocking = 32,
+    ReadingDisk = 33,
+    PlayTheCassette = 34,
+    Chess = 35,
+}

@@ -1,0 +1,33 @@
+using Boxwick.Game.Levels.Level1_2D.Coffin;
+using Boxwick.Game.Levels.Level1_2D.Parlour;
+using Boxwick.Scenes.Chapter1;
+
+namespace Boxwick.Scenes.Level1_2D.Coffin;
+
+/// <summary>The waistcoat's pocket, with the pencil and a photograph whose letters the partner needs.</summary>
+internal static class BreastPocket
+{
+    public static void Build(House house)
+    {
+        var pocket = house.Coffin["pocket"];
+        house.Coffin.WayTo(house.Pocket, pocket).Off();
+        house.Coffin.AddPuzzle("BreastPocket", new BreastPocketPuzzle
+        {
+            interactables = [pocket.AsButton(Sounds.Cloth)],
+            pocket = pocket.Visual,
+            newSprite = pocket.Frames[1],
+            paper = house.Coffin["corner"].Unseen(),
+        });
+
+        var inside = house.Pocket.Place("past/coffin/pocket");
+        Caption(inside["fenna-letters"], Clues.Bee);
+        Caption(inside["nelka-letters"], Clues.Butterfly);
+        house.Pocket.AddPuzzle("Pencil", new SoupPickupPuzzle { interactables = [inside["pencil"].AsPickUp(HouseItems.Pencil)] });
+    }
+
+    private static void Caption(Piece mark, Clues clues)
+    {
+        mark.Inscribe($"<b>{string.Join(' ', clues.PocketLetters.ToCharArray())}</b>", Font.Serif);
+        mark.Entity.LocalEuler = Vector3.UnitZ * 3;
+    }
+}

@@ -1,0 +1,70 @@
+using Boxwick.Game.Levels.Level1_2D.Parlour;
+using Boxwick.Scenes.Chapter1;
+
+namespace Boxwick.Scenes.Level1_2D.Parlour;
+
+/// <summary>The desk top on which the level opens. The letter lies on the box's switches until it is unclasped.</summary>
+internal static class OpeningLetter
+{
+    private const float RibbonTravel = 1.7f;
+    private const float FoldedHeight = 0.35f;
+
+    public static void Build(House house)
+    {
+        var desk = house.Letter.Place("past/parlour/letter");
+        desk["maker"].Inscribe(Term.Of("house.letter.plate")).LineSpacing = 1;
+        desk["founded"].Inscribe(Clues.FoundingYear, Font.Mono).Style = TextStyle.Bold;
+        desk["closed-letter"].Hit();
+        desk["open-box"].Add(new SoundSource());
+
+        var ribbon = desk["ribbon"].AsSlider(by: new(RibbonTravel, 0), Sounds.DragCloth);
+        ribbon.Enabled = false;
+        var clasp = desk["clasp"].As(new ToggleActive
+        {
+            initialStateRenderers = [desk["clasp"].Visual],
+            initialStateColliders = [desk["clasp"].Hit()],
+            newStateObjects = [desk["open-clasp"]],
+            myInteractAudio = Sounds.Latch,
+        });
+
+        house.Letter.Entity.Add(new SoundSource());
+        house.Letter.Entity.Add(new StartLetterScript
+        {
+            Id = nameof(StartLetterScript),
+            interactables = [ribbon, clasp, .. desk.All("switch-").Select(Switch)],
+            closedLetter = desk["closed-letter"],
+            openletter = OpenLetter(desk["open-letter"]),
+            oldBox = desk["shut-box"],
+            newBox = desk["open-box"],
+            matchbox = desk["matchbox"].AsPickUp(HouseItems.Matchbox, available: false)
+                .With(box => box.myInteractAudio = Sounds.MatchboxRattle),
+            newView = house.DeskWall,
+            myInteractAudio = Sounds.PaperUnfold,
+            openBox = Sounds.BoxOpen,
+        });
+
+        var rig = house.Rig;
+        rig.Hints.Press("Letter", Term.Of("house.hint.letter"), desk["clasp"]);
+        rig.Hints.OnScreen("BackArrow", Term.Of("hint.back-arrow"), rig.CameraManager.DownArrow.Entity);
+        rig.Hints.OnScreen("RightArrow", Term.Of("hint.side-arrows"), rig.CameraManager.rightArrow.Entity);
+    }
+
+    private static SpriteToggle Switch(Piece piece) => piece.As(new SpriteToggle
+    {
+        initialSprite = piece.Frames[0],
+        newSprite = piece.Frames[1],
+        multipleToggle = true,
+        myInteractAudio = Sounds.SwitchOn,
+        releaseEvent = Sounds.SwitchOff,
+    });
+
+    private static Entity OpenLetter(Piece letter)
+    {
+        letter["year"].Inscribe(Clues.LetterYear).Style = TextStyle.Bold;
+        letter["words"].Inscribe(Term.Of("house.letter.words"), Font.Hand, lines: 10).Align = TextAlign.Left;
+        letter["signature"].Inscribe("Tobrel.", Font.Hand);
+        letter.DrawnAtScale(StartLetterScript.OpenScale.X, StartLetterScript.OpenScale.Y);
+        letter.Entity.LocalScale *= new Vector3(1, FoldedHeight, 1);
+        return letter;
+    }
+}

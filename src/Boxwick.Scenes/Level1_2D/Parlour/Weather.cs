@@ -1,0 +1,63 @@
+using Boxwick.Game.Levels.Level1_2D.Parlour;
+
+namespace Boxwick.Scenes.Level1_2D.Parlour;
+
+/// <summary>What drifts through the parlour's four walls: the stove's smoke, then the wind, then the snow.</summary>
+internal sealed class Weather
+{
+    private const float SmokeHeight = 1.55f, SmokeDepth = 3.5f;
+    private const int Puffs = 11;
+    private const float PuffGap = 0.76f;
+    private const int Flakes = 60;
+
+    public Weather(House house, params Entity[] swinging)
+    {
+        List<Camera2DView> walls = [.. house.ParlourWalls.Select(wall => wall.Component)];
+        Smoke = BuildSmoke(house.StoveWall, walls);
+        Snow = BuildSnow(walls);
+
+        var wisp = house.Rig.Camera.Entity.NewChild("wind");
+        wisp.Add(new SpriteVisual { Sprite = ParlourArea.Things["wisp"], Enabled = false });
+        wisp.AddAmbience(Sounds.WindLoop).AutoPlay = false;
+        Wind = wisp.Add(new SmokeEffectBehaviour { availableViews = walls, effectedTransforms = [.. swinging] });
+    }
+
+    /// <summary>Inactive until the stove is lit.</summary>
+    public Entity Smoke { get; }
+
+    public SmokeEffectBehaviour Wind { get; }
+
+    /// <summary>Clear until it is faded in.</summary>
+    public UiGroup Snow { get; }
+
+    private static Entity BuildSmoke(View2D firstWall, List<Camera2DView> walls)
+    {
+        var smoke = firstWall.Entity.NewChild("room-smoke", new Vector3(0, SmokeHeight, SmokeDepth));
+        smoke.Active = false;
+        for (var index = 0; index < Puffs; index++)
+        {
+            var puff = smoke.NewChild($"puff-{index}", new Vector3((index - Puffs / 2) * PuffGap, index % 2 * 0.5f - index % 3 * 0.12f, 0));
+            puff.LocalEuler = new Vector3(0, 0, index * 67);
+            puff.Add(new SpriteVisual { Sprite = ParlourArea.Things["smoke-cloud"] });
+        }
+        smoke.Add(new SoundSource { Loop = true, Group = SoundGroup.Ambience });
+        smoke.Add(new SmokeBehaviour { views = walls, smokeFillsRoom = Sounds.SmokeLoop });
+        return smoke;
+    }
+
+    private static UiGroup BuildSnow(List<Camera2DView> walls)
+    {
+        var canvas = UiCanvas.On(new Entity("Snow"), CanvasOrder.Mood);
+        canvas.Enabled = false;
+        var snow = canvas.AddGroup("specks", At.Fill());
+        snow.Alpha = 0;
+        for (var index = 0; index < Flakes; index++)
+        {
+            // Steps of irrational length cover the screen evenly without forming rows.
+            var (x, y, size) = (index * 0.7549f % 1 - 0.5f, index * 0.5698f % 1 - 0.5f, 12 + index % 5 * 5);
+            snow.AddImage($"speck-{index}", At.Centre(x * 1280, y * 800, size, size), ParlourArea.Things["flake"]);
+        }
+        snow.Entity.Add(new SnowEffectBehaviour { activeViews = walls });
+        return snow;
+    }
+}

@@ -1,0 +1,111 @@
+namespace Boxwick.Scenes.Level1_3D.Room;
+
+/// <summary>The things that a clock and signal-lamp works leaves lying about. They stand on y = 0 or hang on z = 0, and face -z.</summary>
+internal sealed class Decor
+{
+    private readonly Material dial = Printed("dial", glow: 0.12f);
+    private readonly Material gauge = Printed("gauge", glow: 0.2f);
+
+    public static Sheet Art => Sheet.Load("future/workshop");
+
+    public static Material Printed(string picture, float glow = 0) =>
+        new() { Texture = Art[picture], TextureRepeats = false, Emission = Color.Grey(glow) };
+
+    public static Shape Disc(float radius) => Shape.Flat(Outline.Circle(radius)).Pictured();
+
+    public static Shape Cog(int teeth, float radius) => Shape.Extrude(
+        Outline.Gear(teeth, radius, radius * 0.14f) - Outline.Circle(radius * 0.2f).At(radius * 0.5f, 0).Around(5), radius * 0.1f);
+
+    public static Shape Louvres(int slats, float width) => Shape.Box(width, 0.011f, 0.012f).Turned(30, 0, 0).Row(slats, 0, 0.022f, 0);
+
+    public static Model Shelf(float width) => new()
+    {
+        { Materials.Oak, Shape.Box(width, 0.04f, 0.3f).At(0, -0.02f, -0.15f) },
+        {
+            Materials.Iron,
+            Shape.Extrude(Outline.Path("M0 0H.26V-.02Q.05 -.04 .02 -.24H0Z"), 0.02f).Turned(0, 90, 0).At(width * 0.38f, -0.04f, 0).PairedX()
+        },
+    };
+
+    public static Model Bench(float width, float depth = 0.7f) => new()
+    {
+        { Materials.Oak, Shape.Box(width, 0.07f, depth, 0.015f).At(0, 0.865f, -depth / 2) },
+        {
+            Materials.DarkOak,
+            Shape.Box(width - 0.12f, 0.16f, depth - 0.1f).At(0, 0.75f, -depth / 2),
+            Shape.Box(width - 0.2f, 0.03f, depth - 0.16f).At(0, 0.2f, -depth / 2),
+            Shape.Box(0.09f, 0.7f, 0.09f).Row(2, width - 0.22f, 0, 0).Row(2, 0, 0, depth - 0.2f).At(0, 0.35f, -depth / 2)
+        },
+        { Materials.Brass, Shape.Box(0.12f, 0.025f, 0.03f).Row(3, width / 3.4f, 0, 0).At(0, 0.75f, 0.04f - depth) },
+    };
+
+    public static Model Stool() => new()
+    {
+        { Materials.Wine, Shape.Lathe("M0 .58H.18Q.2 .64 .14 .66H0", sides: 16) },
+        { Materials.DarkOak, Shape.Box(0.04f, 0.6f, 0.04f).Turned(0, 0, 8).At(0.16f, 0.3f, 0).AroundY(3), Shape.Ring(0.17f, 0.012f).At(0, 0.22f, 0) },
+    };
+
+    public static Model Crate(float size) => new()
+    {
+        { Materials.DarkOak, Shape.Box(size * 0.96f, size / 4, size * 0.96f).Row(4, 0, size / 4, 0).At(0, size / 2, 0) },
+        {
+            Materials.Oak,
+            (Shape.Frame(size, size, size / 9, 0.03f) + Shape.Box(size * 1.2f, size / 9, 0.02f).Turned(0, 0, 45)).At(0, size / 2, -size / 2).AroundY(4)
+        },
+    };
+
+    public static Model Jar(Material contents) => new()
+    {
+        { contents, Shape.Lathe("M0 0H.06V.15Q.06 .18 .04 .19H0", sides: 10) },
+        { Materials.Brass, Shape.Lathe("M.045 .185V.215H0", sides: 10) },
+        { Materials.Ivory, Shape.Plane(0.06f, 0.06f).At(0, 0.09f, -0.061f) },
+    };
+
+    /// <summary>A railway lamp with one bull's-eye.</summary>
+    public static Model SignalLamp(Color lens, bool lit) => new()
+    {
+        { Materials.Iron, Shape.Lathe("M0 0H.12V.03L.1 .04V.26L.05 .32V.37H.07L0 .41", sides: 12) },
+        { Materials.Brass, Shape.Lathe("M.085 0V.06H.07", sides: 14).Facing().At(0, 0.15f, -0.07f), Shape.Ring(0.08f, 0.007f).Facing().At(0, 0.42f, 0) },
+        { Materials.Lamp(lens, lit), Shape.Lathe("M.07 0Q.06 .035 0 .04", sides: 14).Facing().At(0, 0.15f, -0.125f) },
+    };
+
+    /// <summary>An enamelled shade round a bulb at the origin, open downwards.</summary>
+    public static Model Shade(float radius) => new Model().Add(new Model
+    {
+        { Materials.Enamel, Shape.Lathe("M1 0Q.9 .55 .25 .7L.2 1H0", sides: 20) },
+        { new Material { Color = Lamps.Warm, Unlit = true }, Shape.Lathe("M0 .4L1 0", sides: 20) },
+        { Materials.Lamp(new Color(1, 0.8f, 0.5f), lit: true), Shape.Lathe("M0 -.25Q.3 -.2 .28 .1L.12 .4", sides: 12) },
+        { Materials.Brass, Shape.Lathe("M.98 -.04H1.04V.03H.98", sides: 20), Shape.Lathe("M.26 .7V.8H.2", sides: 12) },
+    }, shape => shape.Scaled(radius));
+
+    /// <summary>A clock's face, stopped at some hour.</summary>
+    public Model Clock(float radius, float hour, Material rim)
+    {
+        var hand = Shape.Flat(Outline.Path("M-.03 -.15H.03L.02 .6L.08 .7L0 1L-.08 .7L-.02 .6Z"));
+        return new Model().Add(new Model
+        {
+            { rim, Shape.Lathe("M1.22 0V.16Q1.2 .3 1.06 .28L.98 .18", sides: 28).Facing() },
+            { dial, Disc(1).At(0, 0, -0.2f) },
+            { Materials.Soot, hand.Scaled(0.56f).Turned(0, 0, -30 * hour).At(0, 0, -0.22f), hand.Scaled(0.7f, 0.86f, 1).Turned(0, 0, -360 * hour).At(0, 0, -0.23f) },
+        }, shape => shape.Scaled(radius));
+    }
+
+    public Model Gauge(float radius) => new Model().Add(new Model
+    {
+        { Materials.Brass, Shape.Lathe("M1.25 0V.2Q1.2 .36 1.05 .34L.98 .2", sides: 24).Facing() },
+        { gauge, Disc(1).At(0, 0, -0.22f) },
+    }, shape => shape.Scaled(radius));
+
+    /// <summary>A pendulum clock in a case, hanging from its dial at the origin.</summary>
+    public Model Regulator(float drop, float hour) => new Model
+    {
+        {
+            Materials.Oak,
+            Shape.Box(0.4f, drop + 0.22f, 0.12f).At(0, (0.22f - drop) / 2, -0.06f),
+            Shape.Extrude(Outline.Path("M-.24 0H.24V.04Q.1 .04 0 .17Q-.1 .04 -.24 .04Z"), 0.17f).At(0, 0.22f, -0.085f),
+            Shape.Box(0.46f, 0.05f, 0.17f).At(0, -drop, -0.085f)
+        },
+        { Materials.Soot, Shape.Plane(0.26f, drop - 0.3f).At(0, -drop / 2 - 0.08f, -0.122f) },
+        { Materials.Brass, Shape.Box(0.012f, drop - 0.4f, 0.01f).At(0, -drop / 2 - 0.02f, -0.13f), Shape.Cylinder(0.07f, 0.02f).Facing().At(0, 0.18f - drop, -0.135f) },
+    }.Put(Clock(0.15f, hour, Materials.Brass), 0, 0, -0.12f);
+}

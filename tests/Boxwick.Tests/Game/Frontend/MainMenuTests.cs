@@ -1,0 +1,61 @@
+using Boxwick.Tools.Photos;
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tests.Game.Frontend;
+
+public class MainMenuTests
+{
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    [InlineData(false, 1)]
+    public void ANewGameStoresSideAndTokenAndAsksForThatSidesLevel(bool past, int token)
+    {
+        var player = new Player((Token)token).Open(SceneIds.MainMenu);
+        GameTokenManager.instance.SetTokenID(1 - token);
+        Find.First<MainMenu>()!.SetLanguage(Languages.All[token]);
+        foreach (var _ in MainMenuTour.Pages(player, past))
+            Assert.Empty(player.ShownLabels().Where(label => label.Overflows).Select(label => label.PlainText));
+        player.Tap("begin");
+        player.WaitForScene(SceneIds.ChapterLoader);
+        Assert.Equal(past ? SceneIds.PastLevel1 : SceneIds.FutureLevel1, ChapterLoadHelper.instance.levelToLoad);
+        Assert.Equal((past ? 1 : 0, token), (ShellPlayer.Settings.Whole(SettingKeys.IsPast), GameTokenManager.Current));
+    }
+
+    [Fact]
+    public void ContinueAsksForTheSavedLevel()
+    {
+        var player = BackWithASave();
+        player.Tap("Logo/continue");
+        player.WaitForScene(SceneIds.ChapterLoader);
+        Assert.Equal((SceneIds.PastLevel1, true), (ChapterLoadHelper.instance.levelToLoad, ChapterLoadHelper.instance.loadSaveData));
+    }
+
+    [Fact]
+    public void ANewGameOverASaveStartsOnlyOnceTheSaveIsGivenUp()
+    {
+        var player = BackWithASave().Choose("Logo/play", "LoseProgressPopup/no");
+        Assert.NotNull(AutoSaves.HighestIndex);
+        player.Choose("Logo/play", "LoseProgressPopup/yes", "Room/next");
+        Assert.Null(AutoSaves.HighestIndex);
+        Assert.Contains("2/5", player.Reads());
+    }
+
+    [Fact]
+    public void TheOverlaysHowToPlayGoesBackAndComesRoundToItsFirstPage()
+    {
+        var player = ShellPlayer.In().Choose("Gear", "tab-guide", "next", "next", "back");
+        Assert.Contains("2/5", player.Reads());
+        player.Choose("next", "next", "next");
+        Assert.Contains("5/5", player.Reads());
+        Assert.Contains("1/5", player.Choose("next").Reads());
+    }
+
+    private static Player BackWithASave()
+    {
+        var player = Arrivals.NewGame(SceneIds.PastLevel1);
+        player.Restart();
+        return player.Open(SceneIds.MainMenu);
+    }
+}

@@ -1,0 +1,85 @@
+using Boxwick.Game.Levels.Level1_2D.Altar;
+using Boxwick.Game.Services.Transitions;
+using Boxwick.Scenes.Chapter1;
+using Boxwick.Scenes.Level1_2D;
+using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level1_2D;
+
+namespace Boxwick.Tests.Scenes.Level1_2D;
+
+public class AltarTests
+{
+    private static Player Before(string move) => new Walk(new HouseWalkthrough(), Token.Bee).UpTo(move);
+
+    [Fact]
+    public void Nothing_behind_the_doors_or_the_flaps_can_be_reached_through_them()
+    {
+        var player = Before("Set the seal in the altar");
+        player.GoTo("Altar");
+        Assert.False(player.CanReach("altar/shrine/slider"));
+        Assert.Empty(CameraRaycast.instance.CheckPlacable(Camera.Main!.WorldToScreen(player.The("altar/shrine/gem-socket").Position).XY()));
+
+        new AltarMoves(player).OpenTheAltar().Single().Play();
+        player.Pass(8);
+
+        Assert.All(["spreader", "bottle", "swab", "shears"], item => Assert.False(player.CanReach($"altar/shrine/{item}"), item));
+    }
+
+    [Fact]
+    public void The_swab_taken_first_brings_the_bottle_along()
+    {
+        var player = Before("Take the bottle and the swab");
+        player.Take(HouseItems.Swab);
+        player.QuitAndContinue();
+
+        Assert.Equal((1, 1), (player.Count(HouseItems.Swab), player.Count(HouseItems.Bottle)));
+    }
+
+    [Fact]
+    public void A_leaf_can_be_turned_and_turned_back_in_one_drag_and_a_wrong_tick_can_be_put_right()
+    {
+        var player = Before("Answer the book's questions");
+        var moves = new AltarMoves(player);
+        player.GoTo("Book");
+        player.PressAt(Screen.Size * new Vector2(0.76f, 0.5f));
+        player.MoveTo(Screen.Size * new Vector2(0.5f, 0.5f), 0.5f);
+        Assert.Equal(1, Book2DInteractable.instance.Page);
+        player.MoveTo(Screen.Size * new Vector2(0.9f, 0.5f), 0.5f);
+        player.Release();
+        player.Pass(1);
+        Assert.Equal(0, Book2DInteractable.instance.Page);
+
+        foreach (var (page, answer) in Clues.BookAnswers.Index())
+        {
+            moves.TurnPage();
+            moves.Tick(answer);
+            if (page == 4)
+                moves.Tick(answer + 1);
+        }
+        Assert.False(player.The("shut-album").Active);
+
+        moves.TurnPage(forward: false);
+        moves.Tick(Clues.BookAnswers[4]);
+        Assert.True(player.The("shut-album").Active);
+    }
+
+    [Fact]
+    public void A_short_hold_sends_nothing_and_a_long_one_carries_the_player_out_of_the_house()
+    {
+        var player = Before("Hold the sender's button");
+        var moves = new AltarMoves(player);
+        moves.HoldButton(4.5f);
+        moves.HoldButton(4.5f);
+        player.Pass(10);
+        Assert.NotEqual(SceneIds.PastLevel2, ChapterLoadHelper.instance.levelToLoad);
+
+        // A late report from the paper's holder must not take the cube out again.
+        var parts = Find.First<TobrelPartPuzzle>()!;
+        parts.InteractableCompleted(false, parts.paperHolder.Require<ButtonInteractable>());
+        player.QuitAndContinue();
+        moves.HoldButton(5.2f);
+        player.WaitFor("the house to go", () => Find.First<Transition2D3DIn>() is null, patience: 60);
+
+        Assert.True(AutoSaves.Exists(SceneIds.PastLevel1Index));
+    }
+}

@@ -1,0 +1,247 @@
+using Boxwick.Game.Levels.Level1_2D.Coffin;
+using Boxwick.Game.Levels.Level1_2D.Parlour;
+using Boxwick.Scenes.Chapter1;
+using Boxwick.Scenes.Level1_2D;
+using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level1_2D;
+
+namespace Boxwick.Tests.Scenes.Level1_2D;
+
+/// <summary>Each test walks straight into the back room and is handed the items it needs.</summary>
+public sealed class CoffinTests
+{
+    private Player player = null!;
+
+    private CoffinMoves Moves => new(player);
+
+    [Fact]
+    public void OnlyTheTokensOwnWordOpensTheLid()
+    {
+        Begin(Token.Butterfly, "Coffin");
+        player.TapAt(ScreenPoint("coffin/seal"));
+        player.TapAt(ScreenPoint("face/to-Face"));
+        player.Pass(1);
+        Assert.False(player.Holds(HouseItems.Seal));
+        Assert.Equal("Coffin", player.Where());
+
+        The<TobrelLetterPuzzle>().Activate();
+        foreach (var wrong in new int[][] { [3, .. Clues.Butterfly.CoffinTiles], Clues.Bee.CoffinTiles })
+        {
+            player.GoTo("LetterLock");
+            Moves.PressTiles(wrong);
+            Assert.Equal(1, The<TobrelLetterPuzzle>().CurrentPuzzleStep);
+            player.StepBack();
+        }
+
+        // Every visit starts with dark tiles.
+        Play(Moves.OpenTheCoffin());
+        Assert.True(player.Holds(HouseItems.Seal));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void EachRightToothSetsItsAnswerWobbling(int token)
+    {
+        var clues = Clues.For(token);
+        Begin((Token)token, "Mouth");
+        Use(HouseItems.Spreader, "mouth/spreader");
+        player.QuitAndContinue();
+        Assert.False(player.The("mouth/spreader").Require<PlaceInteractable>().Enabled);
+
+        Moves.PressTeeth([.. clues.UpperTeeth[..2], 1, .. clues.UpperTeeth[2..]]);
+        Assert.Empty(Wobbling());
+        Assert.False(player.Holds(HouseItems.Tooth));
+
+        foreach (var (pressed, answer) in clues.UpperTeeth.Zip(clues.LowerTeeth))
+        {
+            Moves.PressTeeth([pressed]);
+            Assert.Equal([answer], Wobbling());
+        }
+
+        player.QuitAndContinue();
+        Moves.PressTeeth([1]);
+        Assert.Equal([clues.LowerTeeth[^1]], Wobbling());
+        Assert.Equal(1, player.Count(HouseItems.Tooth));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void TheKingAnswersTheTokensGameAndAWrongMoveStartsItAgain(int token, bool continued)
+    {
+        var clues = Clues.For(token);
+        Begin((Token)token, "Chess");
+        Use(HouseItems.King, "for-king");
+        Use(HouseItems.Queen, "for-queen");
+        if (continued)
+            player.QuitAndContinue();
+
+        Moves.MoveQueen([clues.QueenMoves[0], Clues.For(1 - token).QueenMoves[1]]);
+        AssertBoard(Clues.QueenStart, clues.KingMoves[0]);
+        foreach (var (queen, king) in clues.QueenMoves.Zip(clues.KingMoves[1..]))
+        {
+            Moves.MoveQueen([queen]);
+            AssertBoard(queen, king);
+        }
+
+        player.QuitAndContinue();
+        player.Pass(2);
+        AssertBoard(clues.QueenMoves[^1], clues.KingMoves[^1]);
+    }
+
+    [Fact]
+    public void TheResetKnobWorksOnlyDuringTheGame()
+    {
+        var game = Clues.Bee.QueenMoves;
+        Begin(Token.Bee, "Chess");
+        Use(HouseItems.Queen, "for-queen");
+        player.Tap("chess/reset");
+        Moves.MoveQueen(game);
+        Assert.Equal(1, The<TobrelChessPuzzle>().CurrentPuzzleStep);
+
+        Use(HouseItems.King, "for-king");
+        Moves.MoveQueen(game[..2]);
+        player.Tap("chess/reset");
+        player.Pass(2);
+        AssertBoard(Clues.QueenStart, Clues.Bee.KingMoves[0]);
+
+        Moves.MoveQueen(game);
+        player.Take(HouseItems.Coin);
+        player.Tap("chess/reset");
+        Moves.MoveQueen(game);
+        Assert.Equal(5, The<TobrelChessPuzzle>().CurrentPuzzleStep);
+    }
+
+    [Fact]
+    public void TheVorrowGoesRoundAndRoundAndLeavesItsClues()
+    {
+        WakeTheVorrow();
+        TapIn("StoveWall", TobrelCoinPuzzle.HeaterName);
+        player.QuitAndContinue();
+        for (var lap = 0; lap < 3; lap++)
+        {
+            TapIn("DeskWall", TobrelCoinPuzzle.TableName);
+            if (lap == 2)
+                player.QuitAndContinue();
+            Assert.All(The<TobrelCoinPuzzle>().vorrow2.Skip(1), prints => Assert.True(prints.IsActiveInScene));
+
+            TapIn("CoffinWall", TobrelCoinPuzzle.CoffinName);
+            Assert.True(ClockTimePuzzle.instance.thirdEffectReady);
+            Assert.Equal(VorrowTalk.RisenY, player.The(TobrelCoinPuzzle.CoffinName).LocalPosition.Y, 0.01f);
+            TapIn("CoffinWall", TobrelCoinPuzzle.CoffinName);
+            Assert.InRange(ScreenPoint(TobrelCoinPuzzle.CoffinName).Y, float.MinValue, 0);
+
+            JumpTo("StoveWall");
+            Assert.InRange(ScreenPoint(TobrelCoinPuzzle.HeaterName).Y, Screen.Height * 0.2f, Screen.Height * 0.4f);
+            TapIn("StoveWall", TobrelCoinPuzzle.HeaterName);
+        }
+    }
+
+    [Fact]
+    public void ARetiredVorrowDoesNotArmTheClock()
+    {
+        WakeTheVorrow();
+        TapIn("StoveWall", TobrelCoinPuzzle.HeaterName);
+        TapIn("DeskWall", TobrelCoinPuzzle.TableName);
+        The<TobrelCoinPuzzle>().TurnOffVorrows();
+        JumpTo("CoffinWall");
+        Assert.False(ClockTimePuzzle.instance.thirdEffectReady);
+
+        player.QuitAndContinue();
+        Assert.False(player.The(TobrelCoinPuzzle.CoffinName).IsActiveInScene);
+    }
+
+    [Fact]
+    public void TheBoneLeftInTheCoffinEarnsAnAchievement()
+    {
+        WakeTheVorrow();
+        player.QuitAndContinue();
+        player.GoTo("Coffin");
+        Assert.False(AchievementManager.instance.GetLevel12DAchievements()[5]);
+        player.Tap("coffin/bone");
+        Assert.True(AchievementManager.instance.GetLevel12DAchievements()[5]);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheDrawnCluesAgreeWithTheTable(int token)
+    {
+        Begin((Token)token, "Dial");
+        var (coins, clues) = (The<TobrelCoinPuzzle>(), Clues.For(token));
+        Assert.Equal(clues.FuseSwitches, Enumerable.Range(1, 6).Where(print => coins.bloodImage.IsOpaqueAt(
+            coins.bloodImage.Entity.ToWorld(new Vector3((print - 3.5f) * 100, -120, 0) / Sheet.PixelsPerUnit))));
+
+        // The dial's face is opaque all over, so its pointers are read from the drawing's source.
+        var id = $"id=\"{coins.peekholeCodeBig.Sprite!.Name.Split('#')[^1]}\"";
+        var drawing = Content.ReadText("art/past/coffin/parts.svg").Split('\n').Single(line => line.Contains(id));
+        foreach (var (tip, hour) in new[] { "triangle", "circle", "square" }.Zip(clues.VorrowDial.Hours))
+            Assert.Contains($"#to-{tip}\" transform=\"rotate({hour * 30})\"", drawing);
+    }
+
+    private static T The<T>() where T : class => Find.First<T>()!;
+
+    private static void Play(IEnumerable<Move> moves) => moves.ToList().ForEach(move => move.Play());
+
+    private void Begin(Token token, string view)
+    {
+        player = Arrivals.NewGame(SceneIds.PastLevel1, token);
+        JumpTo(view);
+    }
+
+    private void JumpTo(string view)
+    {
+        player.Pass(1);
+        var target = Find.All<Camera2DView>().Single(found => found.Entity.Name == view);
+        CameraManager2D.instance.SetCameraNode(target, E_ViewDirection.Forward, immediately: true);
+        player.Pass(1);
+    }
+
+    private void Use(Item item, string on)
+    {
+        The<TobrelCoinPuzzle>().Entity.NewChild("gift").Add(item.Describe(new PickUp2DInteractable { Id = "gift" })).PickUp();
+        player.Use(item, on);
+        player.Pass(2);
+    }
+
+    private void TapIn(string view, string target)
+    {
+        JumpTo(view);
+        player.Tap(target);
+        player.Pass(5);
+    }
+
+    private void WakeTheVorrow()
+    {
+        Begin(Token.Bee, "Coffin");
+        The<TobrelLetterPuzzle>().Activate();
+        Play(Moves.OpenTheCoffin());
+        player.GoTo("Face");
+        Use(HouseItems.Coin, "face/left-eye");
+        Use(HouseItems.Coin, "face/right-eye");
+        Play(Moves.FollowTheVorrow().Take(2..4));
+    }
+
+    private Vector2 ScreenPoint(string path) => Camera.Main!.WorldToScreen(player.The(path).Require<HitShape>().WorldBounds.Centre).XY();
+
+    /// <summary>The numbers of the lower teeth that lean at any time within half a second.</summary>
+    private int[] Wobbling()
+    {
+        var teeth = Enumerable.Range(1, 10).Select(number => (Number: number, Entity: player.The($"lower-{number}"))).ToList();
+        var seen = new SortedSet<int>();
+        for (var look = 0; look < 5; look++)
+        {
+            player.Pass(0.1f);
+            seen.UnionWith(teeth.Where(tooth => !tooth.Entity.LocalRotation.IsIdentity).Select(tooth => tooth.Number));
+        }
+        return [.. seen];
+    }
+
+    private void AssertBoard(ChessSquare queen, ChessSquare king)
+    {
+        foreach (var (piece, square) in new[] { ("chess/queen", queen), ("chess/king", king) })
+            Assert.True(Vector2.Distance(player.The(piece).Position.XY(), Moves.CentreOf(square).XY()) < 0.1f, $"{piece} not on {square}");
+    }
+}

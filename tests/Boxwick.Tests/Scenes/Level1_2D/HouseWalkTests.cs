@@ -1,0 +1,49 @@
+using Boxwick.Game.Levels.Level1_2D.Parlour;
+using Boxwick.Scenes.Level1_2D;
+using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level1_2D;
+
+namespace Boxwick.Tests.Scenes.Level1_2D;
+
+public class HouseWalkTests
+{
+    [Theory]
+    [InlineData(Token.Bee, false)]
+    [InlineData(Token.Bee, true)]
+    [InlineData(Token.Butterfly, false)]
+    [InlineData(Token.Butterfly, true)]
+    internal void The_house_can_be_played_to_its_end(Token token, bool continueEachMove)
+    {
+        new Walk(new HouseWalkthrough(), token) { ContinueEachMove = continueEachMove }.ToEnd();
+
+        Assert.Equal(
+            [HouseItems.Matchbox.Name, HouseItems.Pencil.Name],
+            InventorySystem.instance.interactables.Select(item => item.Name).Order());
+        Assert.Equal([true, true, false, false, false, false], AchievementManager.instance.GetLevel12DAchievements());
+    }
+
+    [Theory]
+    [InlineData(Token.Bee, "bee")]
+    [InlineData(Token.Butterfly, "butterfly")]
+    internal void The_insect_can_be_followed_to_the_lantern_though_the_game_is_continued_on_the_way(Token token, string insect)
+    {
+        var walk = new Walk(new HouseWalkthrough(), token);
+        var player = walk.UpTo("Set the clock for the vase");
+        player.GoTo("Window");
+        player.Tap($"{insect}-perch/{insect}");
+        player.QuitAndContinue();
+
+        player.GoTo("Vase");
+        for (var tap = 0; tap < 3; tap++)
+        {
+            Assert.False(Find.First<VaseButterflyPuzzle>()!.wasActivated);
+            player.Tap("vase/rose");
+            player.Pass(1);
+        }
+        walk.Play(new ParlourMoves(player).BreakTheVase());
+        player.GoTo("Lantern");
+        player.Tap(Find.First<ButterflyLanternPuzzle>()!.Entity.FindChild(insect)!);
+
+        Assert.True(AchievementManager.instance.GetLevel12DAchievements()[3]);
+    }
+}

@@ -1,0 +1,126 @@
+using Boxwick.Game.Levels.Level1_2D.Parlour;
+using Boxwick.Scenes.Chapter1;
+using Boxwick.Scenes.Level1_2D;
+using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level1_2D;
+
+namespace Boxwick.Tests.Scenes.Level1_2D;
+
+public class ParlourTests
+{
+    private static ClockTimePuzzle HallClock => ClockTimePuzzle.instance;
+
+    private static Player Before(string move, Token token = Token.Bee) => new Walk(new HouseWalkthrough(), token).UpTo(move);
+
+    private static Player InParlour(Token token = Token.Bee) => Before("Step back from the desk", token);
+
+    private static Clues CluesOf(Token token) => Clues.For((int)token);
+
+    private static Clues OtherClues(Token token) => Clues.For(1 - (int)token);
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void The_other_tokens_pattern_opens_nothing_and_warns_unless_a_switch_is_touched_in_time(Token token)
+    {
+        var player = Before("Set the box's switches", token);
+        var moves = new ParlourMoves(player);
+
+        moves.FlipSwitches([.. OtherClues(token).BoxSwitches, 0]);
+        player.Pass(3);
+        Assert.False(player.CanReach("IncorrectModePopup/no"));
+
+        moves.FlipSwitches([0]);
+        player.Pass(3);
+        Assert.True(player.CanReach("IncorrectModePopup/no"));
+        Assert.False(player.The("letter/open-box").Active);
+    }
+
+    [Fact]
+    public void The_ribbon_pulled_after_the_box_is_emptied_does_not_shut_it_again()
+    {
+        var player = Arrivals.NewGame(SceneIds.PastLevel1);
+        var opening = new ParlourMoves(player).OpenTheLetterAndBox().ToList();
+        Assert.False(player.CanReach("shut-box/switch-4"));
+
+        foreach (var move in new[] { opening[0], opening[2], opening[3], opening[1] })
+        {
+            move.Play();
+            player.Pass(1);
+        }
+        player.QuitAndContinue();
+
+        Assert.False(player.CanReach("open-box/matchbox"));
+        Assert.Equal(1, player.Count(HouseItems.Matchbox));
+        player.StepBack();
+    }
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void An_effect_needs_its_arming_and_its_own_time_and_fires_only_once(Token token)
+    {
+        var player = InParlour(token);
+        var moves = new ParlourMoves(player);
+        var time = CluesOf(token).Times[2];
+
+        moves.SetClock(time);
+        Assert.Equal(0, HallClock.CurrentPuzzleStep);
+
+        HallClock.CanPlayThirdEffect();
+        moves.SetClock(OtherClues(token).Times[2]);
+        moves.SetClock(time with { Hour = time.Hour + 1 });
+        Assert.True(HallClock.thirdEffectReady);
+
+        moves.SetClock(time);
+        var fired = HallClock.CurrentPuzzleStep;
+        HallClock.CanPlayFirstEffect();
+        HallClock.CanPlaySecondEffect();
+        HallClock.CanPlayThirdEffect();
+        HallClock.WindDone();
+
+        Assert.Equal((10, 10), (fired, HallClock.CurrentPuzzleStep));
+        Assert.False(HallClock.firstEffectReady || HallClock.secondEffectReady || HallClock.thirdEffectReady);
+    }
+
+    [Fact]
+    public void The_key_behind_the_portrait_is_out_of_reach_until_the_wind_has_blown()
+    {
+        var player = InParlour();
+        player.GoTo("Portrait");
+        player.Pass(3);
+        Assert.False(player.CanReach("portrait/square-key"));
+
+        Find.First<TobrelFrame>()!.Activate();
+        player.StepBack();
+        player.GoTo("Portrait");
+        player.Take(HouseItems.SquareKey);
+        player.QuitAndContinue();
+        player.Pass(3);
+
+        Assert.False(player.CanReach("portrait/square-key"));
+    }
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void A_late_symbol_box_does_not_mend_the_painting_which_bares_the_tokens_code(Token token)
+    {
+        var player = InParlour(token);
+        var tears = new ParlourMoves(player).TearThePainting().ToList();
+        tears[0].Play();
+        Assert.Equal(0, Find.First<CrowPuzzle>()!.CurrentPuzzleStep);
+
+        Find.First<CrowPuzzle>()!.Activate();
+        tears[0].Play();
+        Find.First<CrowPuzzle>()!.DisableScreech();
+        player.QuitAndContinue();
+        tears[1].Play();
+
+        var crow = Find.First<CrowPuzzle>()!;
+        var inFront = crow.secondCrowReveal.Active ? crow.secondCrowReveal : crow.secondTreeReveal;
+        Assert.Equal(
+            CluesOf(token).PrinterCodes[1].Select(sign => Symbols.Of(sign)),
+            inFront.AllInChildren<SpriteVisual>().Skip(1).Select(sign => sign.Sprite));
+    }
+}

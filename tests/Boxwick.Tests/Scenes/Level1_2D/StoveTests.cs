@@ -1,0 +1,197 @@
+using Boxwick.Game.Levels.Level1_2D.Stove;
+using Boxwick.Scenes.Chapter1;
+using Boxwick.Scenes.Level1_2D;
+using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level1_2D;
+
+namespace Boxwick.Tests.Scenes.Level1_2D;
+
+public class StoveTests
+{
+    private static Player Before(string move, Token token = Token.Bee) => new Walk(new HouseWalkthrough(), token).UpTo(move);
+
+    private static int StepOf<T>() where T : PuzzleBase => Find.First<T>()!.CurrentPuzzleStep;
+
+    private static void Play(Player player, params string[] moves)
+    {
+        foreach (var name in moves)
+            new HouseWalkthrough().Moves(player).Single(move => move.Name == name).Play();
+    }
+
+    private static void AssertRefuses(Player player, Item item, string target)
+    {
+        Assert.Throws<StuckException>(() => player.Use(item, target));
+        Assert.True(player.Holds(item));
+    }
+
+    private static int[] HoursOn(List<Entity> pointers) =>
+        [.. pointers.Select(pointer => ((int)MathF.Round(pointer.LocalEuler.Z / 30) + 12) % 12)];
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void The_other_tokens_symbols_leave_the_box_shut(Token token)
+    {
+        var player = Before("Set the four bands", token);
+        player.GoTo("SymbolBox");
+
+        new StoveMoves(player).SetBands(Clues.For(1 - (int)token).Bands);
+
+        Assert.Equal(0, StepOf<SymbolBoxPuzzle>());
+        Assert.False(player.CanReach("SymbolBox/coal"));
+    }
+
+    [Fact]
+    public void The_secret_symbols_give_the_scroll_and_a_continued_box_gives_no_second_coal()
+    {
+        var player = Before("Set the four bands");
+        player.GoTo("SymbolBox");
+        new StoveMoves(player).SetBands(Clues.ScrollBands);
+        player.Take(HouseItems.Coal);
+        player.Tap("SymbolBox/open-box/scroll");
+        player.Pass(1);
+        Assert.True(AchievementManager.instance.GetScrollValues()[1]);
+
+        player.QuitAndContinue();
+
+        Assert.DoesNotContain(Find.First<SymbolBoxPuzzle>()!.interactables, button => button.Enabled);
+        Assert.False(player.CanReach("SymbolBox/coal"));
+        Assert.Equal(1, player.Count(HouseItems.Coal));
+    }
+
+    [Fact]
+    public void The_stove_is_lit_only_once_and_warms_a_pot_that_comes_after_the_smoke()
+    {
+        var player = Before("Put the pot on the hob");
+        player.GoTo("Stove");
+        AssertRefuses(player, HouseItems.Matchbox, "Stove/kindling");
+        Play(player, "Put the coal in the grate", "Light the stove");
+        AssertRefuses(player, HouseItems.Matchbox, "Stove/kindling");
+        Play(player, "Step back into the smoke", "Set the clock for the wind");
+        player.Pass(1);
+
+        player.QuitAndContinue();
+        player.GoTo("Stove");
+        AssertRefuses(player, HouseItems.Matchbox, "Stove/kindling");
+        Assert.Equal(11, StepOf<HeaterPuzzle>());
+        Play(player, "Put the pot on the hob");
+        player.QuitAndContinue();
+        Play(player, "Take the soup");
+
+        Assert.Equal(8, StepOf<HeaterPuzzle>());
+    }
+
+    [Theory]
+    [InlineData("Take the mask", false)]
+    [InlineData("Open the inner door", true)]
+    public void The_smoke_blocks_the_window_and_the_peephole_until_the_mask_is_on(string move, bool open)
+    {
+        var player = Before(move);
+        Assert.All(Find.First<HeaterPuzzle>()!.views, way => Assert.Equal(open, way.Enabled));
+
+        player.QuitAndContinue();
+
+        Assert.Equal([open, open], Find.First<HeaterPuzzle>()!.views.Select(way => way.Enabled));
+    }
+
+    [Fact]
+    public void A_wick_counts_once_and_after_continuing_all_five_are_lit_anew()
+    {
+        var player = Before("Light the five wicks");
+        player.Use(HouseItems.Matchbox, "Candles/wick-0");
+        AssertRefuses(player, HouseItems.Matchbox, "Candles/wick-0");
+
+        player.QuitAndContinue();
+        player.GoTo("Candles");
+        foreach (var wick in new[] { 4, 3, 2, 1 })
+            player.Use(HouseItems.Matchbox, $"Candles/wick-{wick}");
+        Assert.False(player.CanReach("Candles/key"));
+        player.Use(HouseItems.Matchbox, "Candles/wick-0");
+
+        player.Take(HouseItems.RoundKey);
+    }
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void A_key_opens_only_its_own_drawer_whose_contents_stay_covered_until_it_is_pulled(Token token)
+    {
+        var player = Before("Unlock the square drawer", token);
+        player.GoTo("Cabinet");
+        AssertRefuses(player, HouseItems.SquareKey, "Cabinet/keyhole-1");
+        Play(player, "Unlock the square drawer");
+
+        player.QuitAndContinue();
+        player.GoTo("Cabinet");
+        Assert.False(player.CanReach("Cabinet/candle"));
+        player.Drag("Cabinet/drawer-0", new Vector2(30, -220), seconds: 1.5f);
+
+        var drawer = player.The("Cabinet/drawer-0");
+        Assert.Equal(drawer.Require<DrawerInteractable>().maxDownValue, drawer.LocalPosition.Y, 0.02f);
+        player.Take(HouseItems.Candle);
+    }
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void The_dial_answers_the_panes_only_in_order_and_the_lintel_keeps_its_last_setting(Token token)
+    {
+        var player = Before("Open the inner door", token);
+        var (moves, clues) = (new StoveMoves(player), Clues.For((int)token));
+        player.GoTo("EyeLock");
+        foreach (var wrong in new[] { clues.Panes[1], Clues.For(1 - (int)token).Panes[0] })
+        {
+            moves.ClearPanes(wrong);
+            Assert.Equal(clues.DoorDials[0].Hours, HoursOn(DoorInsidePuzzle.instance.pointers));
+            player.Tap("EyeLock/reset");
+        }
+        foreach (var (stage, panes) in clues.Panes.Index())
+        {
+            moves.ClearPanes(panes);
+            Assert.Equal(clues.DoorDials[stage + 1].Hours, HoursOn(DoorInsidePuzzle.instance.pointers));
+        }
+
+        // While the bolts are still turning.
+        player.QuitAndContinue();
+        player.Pass(1);
+
+        Assert.Equal("DoorWall", player.Where());
+        Assert.Equal(clues.DoorDials[3].Hours, HoursOn(DoorInsidePuzzle.instance.pointersCopy));
+        player.GoTo("CoffinWall");
+    }
+
+    [Fact]
+    public void The_startled_crow_visits_Nelka_once_and_earns_an_achievement()
+    {
+        var player = Before("Set the four bands");
+        player.GoTo("Paintings");
+        player.Tap("Paintings/crow");
+        Assert.False(AchievementManager.instance.GetLevel12DAchievements()[4]);
+
+        player.GoTo("Nelka");
+        Assert.True(AchievementManager.instance.GetLevel12DAchievements()[4]);
+        Assert.True(player.The("Nelka/crow").Active);
+
+        player.GoTo("DoorWall");
+        player.Pass(1);
+        Assert.False(player.The("Nelka/crow").Active);
+    }
+
+    [Fact]
+    public void The_eye_in_the_peephole_blinks_once_for_a_visit()
+    {
+        var player = Before("Set the four bands");
+        player.GoTo("Peephole");
+        var eye = Find.First<PeekholeFade>()!.spriteRenderers[0];
+
+        player.Tap("Peephole/lens");
+        player.Pass(1);
+        Assert.Equal(0.3f, eye.Alpha, 0.01f);
+        Assert.NotNull(UISpaceText.instance.textShowing);
+
+        player.Pass(4);
+        player.Tap("Peephole/lens");
+        player.Pass(1);
+        Assert.Equal(1, eye.Alpha, 0.01f);
+    }
+}

@@ -1,0 +1,198 @@
+using Boxwick.Game.Levels.Level1_3D.Fan;
+using Boxwick.Game.Levels.Level1_3D.Panel;
+using Boxwick.Game.Levels.Level1_3D.Sliders;
+using Boxwick.Game.Levels.Level1_3D.Teeth;
+using Boxwick.Scenes.Chapter1;
+using Boxwick.Scenes.Level1_3D;
+using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level1_3D;
+
+namespace Boxwick.Tests.Scenes.Level1_3D;
+
+/// <summary>The family panel, the sliders, the fan and the teeth.</summary>
+public sealed class SouthFaceTests
+{
+    private Player player = null!;
+
+    private SouthMoves Moves => new(player);
+
+    [Fact]
+    public void AKnobFittedEarlyStaysFittedAndItsLampStopsWhenItIsTurned()
+    {
+        WalkUpTo("Fit the match");
+        CameraManager3D.instance.SetCameraNode(The<PaintingComputerPuzzle>().myNode, overrideCheck: true);
+        player.Pass(2);
+        player.Use(WorksItems.Match, on: "match-socket");
+        player.GoTo("Room");
+        Assert.Equal(2, The<PaintingComputerPuzzle>().CurrentPuzzleStep);
+
+        player.QuitAndContinue();
+        var lamps = The<ButtonLights>();
+        player.WaitFor("a blink", () => lamps.redButton.Material.EmissionOn);
+        player.GoTo("Panel");
+        player.Tap("match-knob");
+        player.Pass(1);
+        Assert.True(lamps.greenButton.Material.EmissionOn);
+        Assert.False(player.WaitWhile(() => !lamps.myAudio.IsPlaying && !lamps.redButton.Material.EmissionOn, patience: 3));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheSolvedPanelShowsItsSymbolsAndArmsTheSlidersEvenIfLeftAtOnce(int token)
+    {
+        var clues = Clues.For(token);
+        WalkUpTo("Set the four paintings", (Token)token);
+        Moves.SetFlaps(clues.Paintings);
+        Assert.False(The<SliderPuzzle1>().activated);
+
+        player.QuitAndContinue();
+        Assert.True(The<SliderPuzzle1>().activated);
+        foreach (var (place, symbol) in clues.Bands.Index())
+        {
+            var shown = player.The($"flap-{place + 1}").AllInChildren<MeshVisual>().Where(part => part.Enabled);
+            Assert.Equal([Card($"corner-{place}"), Card($"clue-{symbol}".ToLowerInvariant())],
+                shown.Select(part => part.SharedMaterial!.Texture));
+        }
+
+        static Texture Card(string name) => Sheet.Load("future/flaps")[name];
+    }
+
+    [Fact]
+    public void ImpatientTapsNeverLeaveHalfAPictureBehind()
+    {
+        WalkUpTo("Turn the knob");
+        player.Tap("match-knob");
+        var flap = player.The("flap-1").Require<PaintingFlipInteractable>();
+        while (!flap.IsReady)
+            player.Tap(flap.Entity);
+        var before = flap.CurrentIndex;
+        player.Tap(flap.Entity);
+        player.Tap(flap.Entity);
+        player.Pass(2);
+
+        Assert.Equal((before + 2) % 6, flap.CurrentIndex);
+        var picture = flap.allFlipObjects[flap.CurrentIndex];
+        Assert.Equal([picture.Lower, picture.Upper], flap.Entity.AllInChildren<Visual>().Where(part => part.Enabled));
+    }
+
+    [Fact]
+    public void EachSliderCodeWorksOnlyInItsTurnAndForItsToken()
+    {
+        Begin(Token.Bee, "Sliders");
+        var sliders = The<SliderPuzzle1>();
+        Moves.SetSliders(Clues.Bee.SmokeSliders);
+        Assert.Equal(0, sliders.CurrentPuzzleStep);
+
+        sliders.ActivateSlider();
+        foreach (var wrong in new[] { Clues.ScrollSliders, Clues.Butterfly.SmokeSliders, Clues.Bee.FuseSliders })
+            Moves.SetSliders(wrong);
+        Assert.Equal(1, sliders.CurrentPuzzleStep);
+        Assert.False(player.CanReach("shelf/scroll"));
+
+        Moves.SetSliders(Clues.Bee.SmokeSliders);
+        player.Take(WorksItems.Battery);
+        sliders.canPickUpFuse();
+        player.QuitAndContinue();
+        Assert.All(The<SliderPuzzle1>().interactables.Cast<IndexSliderInteractable>(), slider => Assert.Equal(0, slider.CurrentIndex));
+
+        player.GoTo("Sliders");
+        Moves.SetSliders(Clues.Bee.FuseSliders);
+        player.QuitAndContinue();
+        Assert.False(player.CanReach("shelf/battery"));
+        player.Take(WorksItems.Fuse, from: "slider-fuse");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheScrollCanBeTakenUntilItIsWithdrawn(bool withdrawn)
+    {
+        Begin(Token.Butterfly, "Sliders");
+        The<SliderPuzzle1>().EnableScroll();
+        Moves.SetSliders(Clues.ScrollSliders);
+        var scroll = player.Aim("shelf/scroll");
+        if (withdrawn)
+            The<SliderPuzzle1>().DisableScroll();
+        player.TapAt(scroll);
+        player.Pass(1);
+        Assert.Equal(!withdrawn, AchievementManager.instance.GetScrollValues()[0]);
+    }
+
+    [Fact]
+    public void TheSlideMayBeTakenBeforeTheKeyButOnlyAtTheSheet()
+    {
+        WalkUpTo("Take the key");
+        Assert.False(The<FanPuzzle1>().dia.Enabled);
+        player.GoTo("Sheet");
+        player.Take(WorksItems.Slide);
+
+        player.QuitAndContinue();
+        Assert.False(player.CanReach("loose-slide"));
+        player.Take(WorksItems.Key);
+        player.GoTo("Room");
+        Assert.False(The<FanPuzzle1>().zoomedNode.Enabled);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void EachRightToothSinksTheNextUpperOneAndAWrongOneStartsOver(int token)
+    {
+        var clues = Clues.For(token);
+        OpenTheTeeth((Token)token);
+        Moves.PressTeeth([.. clues.LowerTeeth[..2], 2]);
+        Assert.Equal([clues.UpperTeeth[0]], Sunk("upper"));
+        Assert.Empty(Sunk("lower"));
+
+        for (var i = 0; i < clues.LowerTeeth.Length; i++)
+        {
+            Assert.Equal(clues.UpperTeeth[..(i + 1)].Order(), Sunk("upper"));
+            Assert.False(AchievementManager.instance.GetLevel13DAchievements()[4]);
+            Moves.PressTeeth(clues.LowerTeeth[i]);
+        }
+        player.Pass(2);
+        Assert.True(AchievementManager.instance.GetLevel13DAchievements()[4]);
+        Assert.False(player.CanReach("lower-1"));
+    }
+
+    [Fact]
+    public void NeitherAWrongToothNorASecondUnlockingLeavesTheHatchHalfOpen()
+    {
+        OpenTheTeeth(Token.Bee);
+        Moves.PressTeeth(Clues.Bee.LowerTeeth[0]);
+        TeethPuzzle.instance.MoveDoor();
+        player.Pass(0.8f);
+        TeethPuzzle.instance.Open();
+        player.Pass(0.1f);
+        TeethPuzzle.instance.Reset();
+        player.Pass(2);
+
+        Assert.True(Maths.Near(TeethPuzzle.OpenPosition, TeethPuzzle.instance.door.LocalPosition));
+        Moves.PressTeeth(Clues.Bee.LowerTeeth[0]);
+        Assert.Equal(2, Sunk("upper").Count());
+    }
+
+    private static T The<T>() where T : Component => Find.First<T>(includeInactive: true)!;
+
+    private void WalkUpTo(string move, Token token = Token.Bee) => player = new Walk(new WorksWalkthrough(), token).UpTo(move);
+
+    private void Begin(Token token, string node)
+    {
+        player = new WorksWalkthrough().Begin(token);
+        player.GoTo(node);
+    }
+
+    private void OpenTheTeeth(Token token)
+    {
+        Begin(token, "Terminal");
+        TeethPuzzle.instance.Open();
+        player.Pass(2);
+        Assert.Equal(0, TeethPuzzle.instance.CurrentPuzzleStep);
+        player.GoTo("Teeth");
+        player.Pass(2);
+    }
+
+    private IEnumerable<int> Sunk(string row) =>
+        Enumerable.Range(1, 10).Where(number => player.The($"{row}-{number}").Require<PressButtonInteractable>().currentState);
+}
