@@ -106,6 +106,9 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
 
     public void Dispose()
     {
+        // No painter may outlive the native libraries, which the end of the process takes apart.
+        foreach (var copy in painting)
+            Task.WaitAny(copy.Painting!);
         foreach (var copy in resident.Values)
             Drop(copy);
     }

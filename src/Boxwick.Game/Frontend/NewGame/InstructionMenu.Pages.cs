@@ -82,6 +82,7 @@ public sealed partial class InstructionMenu
     private void ShowStep()
     {
         stepText.Text = $"{currentIndex + 1}/{canvasContents.Count}";
+        Log.Info($"How to play, step {currentIndex + 1}.");
         stepText.FadeAfresh(1, CounterSeconds);
         foreach (var (index, dot) in dotImages.Index())
             dot.FadeAfresh(index == currentIndex ? LitDot : DimDot, fadeDelay);
