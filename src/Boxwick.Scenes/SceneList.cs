@@ -20,6 +20,11 @@ public static class SceneList
     [
         new(Workbench.Frontend.ShellBench.Name, Workbench.Frontend.ShellBench.Build),
         new(Workbench.Frontend.PanelsBench.Name, Workbench.Frontend.PanelsBench.Build),
+        new(Workbench.Select.SidesBench.Name, Workbench.Select.SidesBench.Build),
+        new(Workbench.Select.InterviewBench.Name, Workbench.Select.InterviewBench.Build),
+        new(Workbench.Select.CarouselBench.Name, Workbench.Select.CarouselBench.Build),
+        new(Workbench.Select.PairBench.Name, Workbench.Select.PairBench.Build),
+        new(Workbench.Select.CursorCardBench.Name, Workbench.Select.CursorCardBench.Build),
         new(Workbench.Services.ArrivalBench.Name, Workbench.Services.ArrivalBench.Build),
         new(Workbench.Services.FadesBench.Name, Workbench.Services.FadesBench.Build),
         new(Workbench.Services.PrologueBench.Name, Workbench.Services.PrologueBench.Build),
