@@ -59,7 +59,9 @@ public sealed partial class InstructionMenu
     {
         var feedback = btnToFade.Entity.Require<ButtonTextBehaviour>();
         CaptionOf(btnToFade).KillTweens();
-        btnToFade.Interactable = btnToFade.Graphic.RayTarget = feedback.Enabled = btnEnable;
+        btnToFade.Interactable = btnToFade.Graphic.RayTarget = btnEnable;
+        // Only now, or it would not find the pointer resting on the button.
+        feedback.Enabled = btnEnable;
         if (!feedback.pointerOnObj)
             CaptionOf(btnToFade).FadeTo(fadeValue, ButtonSeconds);
     }

@@ -6,6 +6,8 @@ namespace Boxwick.Tests.Game.Frontend;
 
 public class MainMenuTests
 {
+    private static InstructionMenu TitleGuide => Find.All<InstructionMenu>().Single(menu => menu.intro is not null);
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(true, 1)]
@@ -54,10 +56,17 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void NextLightsFullyWhenItComesBackUnderThePointer()
+    {
+        OnPage("step 3");
+        Assert.Equal(1, TitleGuide.nextButton.Entity.InChildren<Label>()!.Color.A);
+    }
+
+    [Fact]
     public void AfterTheLastNextNeitherButtonComesBackAndTheDialogueStarts()
     {
         var player = OnPage("step 5");
-        var guide = Find.All<InstructionMenu>().Single(menu => menu.intro is not null);
+        var guide = TitleGuide;
         player.Tap("Room/next");
         Assert.False(player.WaitWhile(() => !guide.nextButton.Interactable && !guide.backButton.Interactable, patience: 8));
         Assert.Equal(1, guide.intro!.CubeGroup.Alpha);
