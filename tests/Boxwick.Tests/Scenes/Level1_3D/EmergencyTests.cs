@@ -1,6 +1,7 @@
 using Boxwick.Game.Levels.Level1_3D.Emergency;
 using Boxwick.Game.Levels.Level1_3D.Terminal;
 using Boxwick.Scenes.Level1_3D;
+using Boxwick.Scenes.Level1_3D.Room;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Level1_3D;
 
@@ -59,5 +60,17 @@ public sealed class EmergencyTests : WorksTest
 
         Player.Key(TerminalKey.Back);
         WalkThrough("Hold the last key");
+    }
+
+    [Fact]
+    public void TheLightningBacksTheCameraAwayAndHandsOverToTheLoaderWithTheSaveKept()
+    {
+        BeginAt("Hold the last key");
+        WalkThrough("Hold the last key");
+        Player.Pass(5);
+        Assert.InRange(Camera.Main!.Entity.Position.X, Hall.West, -3);
+
+        Player.WaitForScene(SceneIds.ChapterLoader, patience: 12);
+        Assert.True(AutoSaves.Exists(SceneIds.FutureLevel1Index));
     }
 }
