@@ -10,6 +10,7 @@ public static class SceneList
         new(SceneIds.MainMenu, Frontend.MainMenuScene.Build, SceneIds.MainMenuIndex),
         new(SceneIds.ChapterLoader, Loading.ChapterLoaderScene.Build, SceneIds.ChapterLoaderIndex),
         new(SceneIds.FutureLevel1, Level1_3D.WorksScene.Build, SceneIds.FutureLevel1Index),
+        new(SceneIds.Outro, Frontend.Outro.OutroScene.Build, SceneIds.OutroIndex),
         new(SceneIds.PastLevel1, Level1_2D.HouseScene.Build, SceneIds.PastLevel1Index),
         new(SceneIds.End, Loading.EndScene.Build, SceneIds.EndIndex),
         new(SceneIds.LoadingScreen, Loading.LoadingScreenScene.Build),
