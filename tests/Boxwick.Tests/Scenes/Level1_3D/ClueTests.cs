@@ -22,6 +22,10 @@ public sealed class ClueTests : WorksTest
         Begin(token);
         Assert.Empty(Times());
         Player.GoTo("Plate");
+        var plate = Player.The("Nodes/Plate").Position;
+        var symbols = Find.All<SpriteVisual>().Where(sign => sign.Color.A > 0 && Vector3.Distance(sign.Entity.Position, plate) < 0.15f);
+        Assert.Equal(Clues.ScrollBands.Select(symbol => Symbols.Of(symbol)), InReadingOrder(symbols).Select(sign => sign.Sprite));
+
         After("Enter the letter's year", () =>
         {
             Player.GoTo("Terminal");
@@ -93,6 +97,9 @@ public sealed class ClueTests : WorksTest
         Player.Key(TerminalKey.Back);
         WalkThrough("Mount the battery");
     }
+
+    private static IEnumerable<SpriteVisual> InReadingOrder(IEnumerable<SpriteVisual> signs) =>
+        signs.OrderBy(sign => Vector2.Dot(Camera.Main!.WorldToScreen(sign.Entity.Position).XY(), new Vector2(1, -4)));
 
     private static IEnumerable<string> Times() =>
         Find.All<TimeTurnOnInteractable>().Select(display => display.Entity.Require<Label>()).Where(digits => digits.IsRunning)

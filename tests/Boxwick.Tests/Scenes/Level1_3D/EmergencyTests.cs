@@ -16,7 +16,7 @@ public sealed class EmergencyTests : WorksTest
         BeginAt("Fit fuse 1");
         Player.GoTo("Fuses");
         Drop(WorksItems.SpentFloppy, on: "fuse-slot-0");
-        Player.Use(WorksItems.Fuse, on: "fuse-slot-2");
+        Drop(WorksItems.Fuse, on: "fuse-slot-2");
         Drop(WorksItems.Fuse, on: "fuse-slot-2");
         Assert.Equal((2, 1), (Player.Count(WorksItems.Fuse), The<FusePuzzle>().fuseCount));
 

@@ -52,11 +52,9 @@ public abstract class WorksTest
     {
         var slot = InventorySystem.instance.visualiser.inventoryRenderers.First(slot => slot.myInteractable?.Name == item.Name);
         var from = Player.Aim(slot.Entity);
-        Player.DragFrom(from, OnScreen(on) - from);
+        Player.DragFrom(from, Camera.Main!.WorldToScreen(Player.The(on).Position).XY() - from);
         Player.Pass(1);
     }
-
-    protected Vector2 OnScreen(string path) => Camera.Main!.WorldToScreen(Player.The(path).Position).XY();
 
     private int IndexOf(string name) =>
         ahead.FindIndex(move => move.Name == name) is >= 0 and var index ? index : throw new StuckException($"No move \"{name}\" lies ahead.");

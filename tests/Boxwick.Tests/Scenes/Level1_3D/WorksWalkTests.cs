@@ -4,16 +4,17 @@ using Boxwick.Tools.Walkthroughs.Level1_3D;
 
 namespace Boxwick.Tests.Scenes.Level1_3D;
 
-public class WorksWalkTests
+/// <summary>Each token has a class of its own, so that the long walks run side by side.</summary>
+public abstract class WorksWalkTests
 {
+    private protected abstract Token Token { get; }
+
     [Theory]
-    [InlineData(Token.Bee, false)]
-    [InlineData(Token.Bee, true)]
-    [InlineData(Token.Butterfly, false)]
-    [InlineData(Token.Butterfly, true)]
-    internal void The_workshop_can_be_played_to_its_end(Token token, bool continueEachMove)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWorkshopCanBePlayedToItsEnd(bool continueEachMove)
     {
-        var player = new Walk(new WorksWalkthrough(), token) { ContinueEachMove = continueEachMove }.ToEnd();
+        var player = new Walk(new WorksWalkthrough(), Token) { ContinueEachMove = continueEachMove }.ToEnd();
 
         Assert.Equal([WorksItems.SpentFloppy.Name], InventorySystem.instance.interactables.Select(item => item.Name));
         Assert.Equal([true, true, false, true, true, false], AchievementManager.instance.GetLevel13DAchievements());
@@ -30,5 +31,15 @@ public class WorksWalkTests
         player.WaitFor("the main menu", () => Stage.Active.BuildIndex == SceneIds.MainMenuIndex);
         player.QuitAndContinue();
         new TerminalMoves(player).HoldTheLastKey().Single().Play();
+    }
+
+    public sealed class Bee : WorksWalkTests
+    {
+        private protected override Token Token => Token.Bee;
+    }
+
+    public sealed class Butterfly : WorksWalkTests
+    {
+        private protected override Token Token => Token.Butterfly;
     }
 }
