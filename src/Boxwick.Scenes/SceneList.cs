@@ -10,6 +10,7 @@ public static class SceneList
         new(SceneIds.MainMenu, Frontend.MainMenuScene.Build, SceneIds.MainMenuIndex),
         new(SceneIds.ChapterLoader, Loading.ChapterLoaderScene.Build, SceneIds.ChapterLoaderIndex),
         new(SceneIds.FutureLevel1, Level1_3D.WorksScene.Build, SceneIds.FutureLevel1Index),
+        new(SceneIds.Outro, Frontend.Outro.OutroScene.Build, SceneIds.OutroIndex),
         new(SceneIds.PastLevel1, Level1_2D.HouseScene.Build, SceneIds.PastLevel1Index),
         new(SceneIds.End, Loading.EndScene.Build, SceneIds.EndIndex),
         new(SceneIds.LoadingScreen, Loading.LoadingScreenScene.Build),
@@ -20,6 +21,11 @@ public static class SceneList
     [
         new(Workbench.Frontend.ShellBench.Name, Workbench.Frontend.ShellBench.Build),
         new(Workbench.Frontend.PanelsBench.Name, Workbench.Frontend.PanelsBench.Build),
+        new(Workbench.Select.SidesBench.Name, Workbench.Select.SidesBench.Build),
+        new(Workbench.Select.InterviewBench.Name, Workbench.Select.InterviewBench.Build),
+        new(Workbench.Select.CarouselBench.Name, Workbench.Select.CarouselBench.Build),
+        new(Workbench.Select.PairBench.Name, Workbench.Select.PairBench.Build),
+        new(Workbench.Select.CursorCardBench.Name, Workbench.Select.CursorCardBench.Build),
         new(Workbench.Services.ArrivalBench.Name, Workbench.Services.ArrivalBench.Build),
         new(Workbench.Services.FadesBench.Name, Workbench.Services.FadesBench.Build),
         new(Workbench.Services.PrologueBench.Name, Workbench.Services.PrologueBench.Build),
@@ -32,6 +38,7 @@ public static class SceneList
         new(Workbench.Effects.EffectsBench2D.Name, Workbench.Effects.EffectsBench2D.Build),
         new(Workbench.Effects.EffectsBench3D.Name, Workbench.Effects.EffectsBench3D.Build),
         new(Workbench.Levels.TerminalBench.Name, Workbench.Levels.TerminalBench.Build),
+        new(Workbench.Spares.SparesBench.Name, Workbench.Spares.SparesBench.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Workbenches];

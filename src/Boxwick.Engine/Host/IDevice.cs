@@ -20,6 +20,9 @@ public interface IDevice
     /// <summary>The local time's present offset, summer time included.</summary>
     TimeSpan UtcOffset { get; }
 
+    /// <summary>Null where no store offers one.</summary>
+    IReviewService? Reviews { get; }
+
     /// <summary>Borderless, at the display's size.</summary>
     bool FullScreen { get; set; }
 

@@ -17,6 +17,8 @@ public sealed class SimulatedDevice : IDevice
 
     public TimeSpan UtcOffset { get; init; }
 
+    public IReviewService? Reviews { get; init; }
+
     public bool FullScreen
     {
         get;

@@ -29,6 +29,8 @@ internal sealed unsafe class DesktopDevice(Window window) : IDevice
 
     public TimeSpan UtcOffset => DateTimeOffset.Now.Offset;
 
+    public IReviewService? Reviews => null;
+
     public bool FullScreen
     {
         get => SDL_GetWindowFlags(window.Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);

@@ -13,7 +13,7 @@ internal sealed class GameLoop(Window window, World world) : IDisposable
     private readonly EventPump events = new(window, world);
     private readonly StepPacer pacer = new();
     private volatile bool signalled;
-    private bool anyPicture;
+    private Task? preparingFonts;
 
     public void Run()
     {
@@ -45,17 +45,19 @@ internal sealed class GameLoop(Window window, World world) : IDisposable
     {
         speaker.Dispose();
         renderer.Dispose();
+        // A font that is being opened while the process ends crashes it.
+        if (preparingFonts is not null)
+            Task.WaitAny(preparingFonts);
     }
 
     private void Draw()
     {
         Log.Guard(static loop => loop.DrawWorld(), this);
         window.Present();
-        if (anyPicture)
+        if (preparingFonts is not null)
             return;
-        anyPicture = true;
         Log.Info($"First picture after {(int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds} ms.");
-        Font.PrepareAll();
+        preparingFonts = Font.PrepareAll();
     }
 
     private void DrawWorld() => renderer.Draw(world, window.PixelSize.Width, window.PixelSize.Height);

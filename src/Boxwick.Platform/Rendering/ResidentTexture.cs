@@ -33,6 +33,9 @@ internal sealed class ResidentTexture(Gpu gpu, Texture source) : IDisposable
     /// <summary>The largest scale wanted since the cache last looked for textures to shrink.</summary>
     public float PeakScale { get; set; }
 
+    /// <summary>Whether it is kept smaller than it would be shown, to save room while it is out of sight.</summary>
+    public bool IsDraft { get; set; }
+
     public Task<Pixels>? Painting { get; set; }
 
     /// <summary>Set once painting has failed, so that the fault is reported once and not on every frame.</summary>

@@ -13,6 +13,15 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
     /// <summary>Painting ahead stops here, so that it never pushes out what is in use.</summary>
     private const long ForesightBudget = Budget * 3 / 4;
 
+    /// <summary>Beyond this, pictures are painted ahead only as drafts, so that a whole level fits.</summary>
+    private const long SharpAheadBudget = Budget * 3 / 8;
+
+    /// <summary>Beyond this, the pictures longest unseen give way to drafts.</summary>
+    private const long SharpBudget = Budget * 7 / 8;
+
+    /// <summary>A draft is shown for the few frames that the sharp copy takes, where otherwise the frame would have to wait.</summary>
+    private const float DraftScale = 0.4f;
+
     private const int MostPaintedAhead = 2;
     private const float LongestSide = 4096;
     private const float LongestSideInPerspective = 2048;
@@ -57,7 +66,8 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
             if (call.Brush.Texture is { } texture)
             {
                 var copy = this[texture];
-                (copy.LastUsed, copy.PeakScale) = (frame, MathF.Max(copy.PeakScale, ScaleFor(texture, call, list.View)));
+                (copy.LastUsed, copy.IsDraft) = (frame, false);
+                copy.PeakScale = MathF.Max(copy.PeakScale, ScaleFor(texture, call, list.View));
             }
         }
 
@@ -78,7 +88,8 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
         {
             if (call.Brush.Texture is { Scalable: true } texture && this[texture] is { IsReady: false } copy)
             {
-                (copy.LastUsed, copy.PeakScale) = (frame - 1, ScaleFor(texture, call, list.View));
+                (copy.LastUsed, copy.IsDraft) = (frame - 1, bytes > SharpAheadBudget && list.View.Orthographic);
+                copy.PeakScale = ScaleFor(texture, call, list.View) * (copy.IsDraft ? DraftScale : 1);
                 Refresh(copy);
             }
         }
@@ -87,8 +98,14 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
     public void EndFrame()
     {
         Collect(waitForMissing: false);
-        while (bytes > Budget && LeastRecentlyUsed() is { } oldest)
+        while (bytes > Budget && LeastRecentlyUsed(static _ => true) is { } oldest)
             Drop(oldest);
+
+        if (bytes > SharpBudget && IsIdle && LeastRecentlyUsed(static copy => copy.Source.Scalable && !copy.IsDraft) is { } unseen)
+        {
+            unseen.IsDraft = true;
+            Paint(unseen, unseen.Scale * DraftScale);
+        }
 
         if (++frame % FramesBetweenReviews == 0)
             ShrinkOversized();
@@ -106,6 +123,9 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
 
     public void Dispose()
     {
+        // No painter may outlive the native libraries, which the end of the process takes apart.
+        foreach (var copy in painting)
+            Task.WaitAny(copy.Painting!);
         foreach (var copy in resident.Values)
             Drop(copy);
     }
@@ -200,12 +220,12 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
         }
     }
 
-    private ResidentTexture? LeastRecentlyUsed()
+    private ResidentTexture? LeastRecentlyUsed(Func<ResidentTexture, bool> among)
     {
         ResidentTexture? oldest = null;
         foreach (var copy in resident.Values)
         {
-            if (copy is { Bytes: > 0, Painting: null, Canvas: null } && copy.LastUsed < (oldest?.LastUsed ?? frame))
+            if (copy is { Bytes: > 0, Painting: null, Canvas: null } && copy.LastUsed < (oldest?.LastUsed ?? frame) && among(copy))
                 oldest = copy;
         }
 

@@ -36,11 +36,14 @@ internal static class Forest
         var body = animal.AddImage("Body", At.Centre(0, 0, size, size), Figures[name]);
         body.FadesChildren = true;
         var wings = body.AddImage("Wings", At.Fill(), Figures[$"{name}-wings"]).Entity;
-        body.Entity.Animate(new Clip(beat).Looping()
-            .Drive(time => wings.LocalScale = new Vector3(1, 0.65f + 0.35f * MathF.Cos(MathF.Tau * time / beat), 1)));
+        body.Entity.Animate(new Clip(beat).Looping().Drive(time => BeatWings(wings, time / beat)));
         var voice = bee ? Sounds.BeeLoop : Sounds.ButterflyLoop;
         body.Entity.Add(new SoundSource { Clip = voice.clips[0], Loop = true, AutoPlay = true, Volume = 0 });
         (animal.Entity.LocalScale, animal.Entity.Active) = (new Vector3(40), false);
         return animal.Entity;
     }
+
+    /// <summary>Poses wings after so many beats. At every whole number they are up.</summary>
+    public static void BeatWings(Entity wings, float beats) =>
+        wings.LocalScale = new Vector3(1, 0.65f + 0.35f * MathF.Cos(MathF.Tau * beats), 1);
 }

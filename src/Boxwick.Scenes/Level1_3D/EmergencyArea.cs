@@ -38,9 +38,18 @@ internal sealed class EmergencyArea
         drive.screenNode = lever.Puzzle.EndNode = sparks.EndNode = terminal.Node;
         terminal.Computer.ventAnimator = fuses.Vent;
         east.Peekhole.bigRoomTank = tank.Glass;
+        terminal.Power.Lamps.AddRange(BuildValves());
         Bolt.computerScreen = terminal.Monitor.Tube;
         Bolt.chessCoverAnimator = table.Lid;
         Bolt.printerReceipt = table.Printer.receiptScript.Entity;
+    }
+
+    private List<MeshVisual> BuildValves()
+    {
+        var rack = works.Fit(Bays.Valves).Entity;
+        rack.Show(new Model { { Materials.Bakelite, Shape.Box(Bays.Valves.Width + 0.1f, 0.03f, 0.14f).At(0, 0.015f, 0) } });
+        float[] places = [-0.37f, -0.22f, 0.22f, 0.37f];
+        return [.. places.Select((x, i) => rack.AddValve($"valve-{i}", new Vector3(x, 0.03f, 0), lit: false, scale: 1.5f))];
     }
 
     private void BuildBeacon()

@@ -8,7 +8,10 @@ internal static class ItemModels
     {
         { Materials.Ivory, Shape.Lathe("M.015 -.036Q.021 0 .015 .036") },
         { Materials.Brass, Shape.Lathe("M0 .034H.019V.05L.016 .055H0").PairedY() },
-        { Materials.RedEnamel, Shape.Extrude(Outline.Path("M.004 .02L-.008 -.003H-.001L-.004 -.02L.008 .004H.001Z"), 0.004f).At(0, 0, -0.017f) },
+        {
+            Materials.RedEnamel,
+            Shape.Extrude(Outline.Path("M.004 .02L-.008 -.003H-.001L-.004 -.02L.008 .004H.001Z"), 0.004f).At(0, 0, -0.017f)
+        },
     };
 
     /// <summary>10 cm square, with the shutter at the top.</summary>

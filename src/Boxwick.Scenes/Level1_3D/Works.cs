@@ -2,7 +2,9 @@ using Boxwick.Scenes.Level1_3D.Room;
 
 namespace Boxwick.Scenes.Level1_3D;
 
-/// <summary>The room, the table and the receiver's cabinet, into which the areas fit their mechanisms. The cabinet's middle is the origin.</summary>
+/// <summary>
+/// The room, the table and the receiver's cabinet, into which the areas fit their mechanisms. The cabinet's middle is the origin.
+/// </summary>
 internal sealed class Works
 {
     public const float Floor = -1.4f;

@@ -11,8 +11,8 @@ public sealed partial class Hints
     private const float FlatScale = 0.37f;
     private const float ScalePerDistance = 0.118f;
 
-    // A close-up marker floats this share of the way to the camera, so that nothing beside its thing cuts into it.
-    private const float Lift = 0.4f;
+    // A marker in the room floats this share of the way to the camera, so that nothing beside its thing cuts into it.
+    private const float CloseUpLift = 0.4f, OverviewLift = 0.15f;
 
     /// <summary>A ring round something on a canvas, such as an arrow.</summary>
     public TutorialObject OnScreen(string id, Term text, Entity element) => OnScreen(id, text, () => element.Position);
@@ -38,10 +38,16 @@ public sealed partial class Hints
     {
         var outwards = node.Entity.Right;
         var place = NewPlace(id, "ring", Pulse, ringWidth / Art["ring"].Bounds.Size.X);
-        place.Position = node.Entity.Position + outwards * (ringWidth / 2);
+        place.Position = node.Entity.Position;
         place.Rotation = Rotations.Look(-outwards);
-        return place.Add(RoomMarker(id, text, withHand: true));
+        var marker = place.Add(RoomMarker(id, text, withHand: true));
+        place.Add(new MarkerAnchor { marker = marker, place = () => TowardsCamera(node.Entity.Position, OverviewLift) });
+        return marker;
     }
+
+    // Along the line of sight, so that the marker stays over its thing from every side.
+    private static Vector3 TowardsCamera(Vector3 point, float share) =>
+        Camera.Main is { } camera ? Vector3.Lerp(point, camera.Entity.Position, share) : point;
 
     private static Clip Pulse(Entity ring) =>
         new Clip(PulseSeconds).Swell(ring, (0, 0.85f), (PulseSeconds / 2, 1.08f), (PulseSeconds, 0.85f));
@@ -82,7 +88,7 @@ public sealed partial class Hints
         Vector3? Point()
         {
             var point = thing.Position + place.Rotation.Turn(offset().WithZ(0));
-            return node is not null && Camera.Main is { } camera ? Vector3.Lerp(point, camera.Entity.Position, Lift) : point;
+            return node is null ? point : TowardsCamera(point, CloseUpLift);
         }
     }
 

@@ -6,7 +6,6 @@ public sealed class Rig2D : LevelRig
     // Far enough apart that nothing which flies out of one view shows in the next.
     private const float GridPitch = 20;
     private const int GridColumns = 8;
-    private const float VignetteDarkness = 0.72f;
 
     private readonly Entity viewRoot = new("Views");
     private readonly Dictionary<string, View2D> views = [];
@@ -15,7 +14,7 @@ public sealed class Rig2D : LevelRig
     {
         Camera.Orthographic = true;
         Effects.Grain = 0.12f;
-        Mood = BuildMood();
+        Mood = MoodLayers.Build(Effects);
         var bar = InventoryBar.Build(Hud, withExtraPanel: true);
 
         var dip = UiCanvas.On(new Entity("Dip"), CanvasOrder.Dip).AddImage("Black", At.Fill(), Color.Clear);
@@ -54,24 +53,6 @@ public sealed class Rig2D : LevelRig
     }
 
     public void StartAt(View2D view) => CameraManager.startView = view;
-
-    private MoodEnhancer2D BuildMood()
-    {
-        const float width = VignetteBehaviour.startWidth;
-        const float height = VignetteBehaviour.startHeight;
-        var canvas = UiCanvas.On(new Entity("Mood"), CanvasOrder.Mood, width, height);
-        var frame = canvas.AddRect("Frame", At.Centre(0, 0, width, height));
-        frame.Entity.Add(new VignetteBehaviour());
-
-        // Larger than the frame, to cover every screen from 4:3 to 16:9.
-        var vignette = frame.AddImage("Vignette", At.Centre(0, 0, 860, 604), Sheet.Load("rigs/vignette").Picture, ImageFit.Stretch);
-        return canvas.Entity.Add(new MoodEnhancer2D
-        {
-            vignette = vignette.Tinted(Color.Black.WithAlpha(VignetteDarkness)),
-            flickerImg = canvas.AddImage("Flicker", At.Fill(), Color.Clear),
-            postFXVolume = Effects,
-        });
-    }
 
     private UiImage Arrow(E_ViewDirection direction, Func<float, float, float, float, Placement> edge, float x, float y)
     {

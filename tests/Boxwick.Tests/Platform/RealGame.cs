@@ -5,6 +5,8 @@ namespace Boxwick.Tests.Platform;
 /// <summary>The built program, running in a real window with a data folder of its own.</summary>
 internal sealed class RealGame : IDisposable
 {
+    private const int WindowHeight = 720;
+
     private readonly TemporaryFolder data = new();
 
     public RealGame(params (string Name, string Value)[] environment)
@@ -32,18 +34,23 @@ internal sealed class RealGame : IDisposable
         }
     }
 
-    public void AwaitLog(string words) => VirtualDesktop.Await($"\"{words}\" in the log", () =>
-    {
-        var ended = Process.HasExited;
-        var found = Log.Contains(words);
-        if (ended && !found)
-            Assert.Fail($"The game ended: {Process.StandardError.ReadToEnd()}\n{Log}");
-        return found;
-    });
+    public void AwaitLog(string words) => VirtualDesktop.Await($"\"{words}\" in the log", () => HasLogged(words));
 
     /// <summary>Sends real input through xdotool and returns what that printed.</summary>
     public string Do(FormattableString command) =>
         Desktop.Run("xdotool", FormattableString.Invariant(command).Split(' '));
+
+    /// <summary>
+    /// Clicks at a point of the picture, measured from its lower left corner, until the words are logged.
+    /// A button takes no notice of clicks before it is offered, however long that takes on a slow machine.
+    /// </summary>
+    public void ClickUntil(string words, Vector2 point) => VirtualDesktop.Await($"a click to log \"{words}\"", () =>
+    {
+        if (HasLogged(words))
+            return true;
+        Do($"mousemove --window {Window} {(int)point.X} {(int)(WindowHeight - point.Y)} click 1");
+        return false;
+    });
 
     public int AwaitExit()
     {
@@ -55,5 +62,14 @@ internal sealed class RealGame : IDisposable
     {
         Desktop.Dispose();
         data.Dispose();
+    }
+
+    private bool HasLogged(string words)
+    {
+        var ended = Process.HasExited;
+        var found = Log.Contains(words);
+        if (ended && !found)
+            Assert.Fail($"The game ended: {Process.StandardError.ReadToEnd()}\n{Log}");
+        return found;
     }
 }

@@ -1,3 +1,5 @@
+using Boxwick.Tools.Playing;
+
 namespace Boxwick.Tests.Platform;
 
 /// <summary>The real program in a real window. These run apart from the other tests, which would starve it of time.</summary>
@@ -31,6 +33,29 @@ public class WindowTests
 
         game.Do($"windowsize --sync {game.Window} 1000 900");
         Assert.Contains("1000x900", game.Do($"getwindowgeometry {game.Window}"));
+    }
+
+    [Fact]
+    public void TheMouseLeadsFromTheSplashThroughTheHowToPlayToTheNewGameDialogue()
+    {
+        // A windowless game of the same size shows where the buttons stand.
+        var guide = new Player().Open(SceneIds.MainMenu);
+        var play = guide.Aim("Logo/play");
+        guide.Tap("Logo/play");
+        var nextAlone = guide.Aim("Room/next");
+        guide.TapAt(nextAlone);
+        var nextBesideBack = guide.Aim("Room/next");
+
+        using var game = new RealGame();
+        game.AwaitLog($"Loaded {SceneIds.MainMenu}.");
+        game.ClickUntil("How to play, step 1.", play);
+        game.ClickUntil("How to play, step 2.", nextAlone);
+        for (var step = 3; step <= 5; step++)
+            game.ClickUntil($"How to play, step {step}.", nextBesideBack);
+        // The dialogue's first page takes a click anywhere.
+        game.ClickUntil("Asking for a side.", nextBesideBack);
+
+        Assert.DoesNotContain("Fault", game.Log);
     }
 
     [Theory]

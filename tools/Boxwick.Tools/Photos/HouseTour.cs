@@ -1,16 +1,19 @@
 using Boxwick.Tools.Playing;
-using Boxwick.Tools.Walkthroughs.Level1_2D;
 
 namespace Boxwick.Tools.Photos;
 
-/// <summary>Every view of the house as a new game finds it, and then the chief things that happen, by playing the level through.</summary>
-internal sealed class HouseTour : Tour
+internal sealed class HouseTour : LevelTour
 {
-    private const string OpeningEnds = "Step back from the desk";
-
     private const string StormBegins = "Set the clock for the lightning";
 
-    private static readonly Sighting[] Sightings =
+    public override string Scene => SceneIds.PastLevel1;
+
+    protected override string OpeningEnds => "Step back from the desk";
+
+    /// <summary>The burning stove and candles, under the storm's bolts and full-screen flashes.</summary>
+    protected override Sighting Busiest => new(StormBegins, "StoveWall", "in the storm");
+
+    protected override Sighting[] Sightings { get; } =
     [
         new("Set the four bands", "SymbolBox", "open"),
         new("Light the stove", "Stove", "burning"),
@@ -47,43 +50,11 @@ internal sealed class HouseTour : Tour
         new("Hold the sender's button", "Device", "sending", Seconds: 6),
     ];
 
-    public override string Scene => SceneIds.PastLevel1;
-
-    public override IEnumerable<string> Stops(Player player)
+    protected override IEnumerable<string> EveryPlace(Player player)
     {
-        yield return player.Where();
-        foreach (var move in new HouseWalkthrough().Moves(player))
-        {
-            move.Play();
-            if (move.Name == OpeningEnds)
-            {
-                foreach (var view in Places().Skip(1))
-                    yield return JumpTo(player, view);
-                JumpTo(player, "Letter");
-                yield return "Letter open";
-            }
-            foreach (var sighting in Sightings.Where(sighting => sighting.After == move.Name))
-            {
-                player.GoTo(sighting.View);
-                player.Pass(sighting.Seconds);
-                yield return $"{sighting.View} {sighting.State}";
-            }
-        }
+        foreach (var view in Places().Skip(1))
+            yield return JumpTo(player, view);
+        JumpTo(player, "Letter");
+        yield return "Letter open";
     }
-
-    /// <summary>The burning stove and candles, under the storm's bolts and full-screen flashes.</summary>
-    public override void GoToBusiest(Player player)
-    {
-        foreach (var move in new HouseWalkthrough().Moves(player))
-        {
-            move.Play();
-            if (move.Name == StormBegins)
-                break;
-        }
-        player.GoTo("StoveWall");
-    }
-
-    /// <param name="After">The walkthrough's move that brings it about.</param>
-    /// <param name="Seconds">How long it takes to be seen at its best.</param>
-    private sealed record Sighting(string After, string View, string State, float Seconds = 1);
 }

@@ -14,7 +14,10 @@ internal static class Showing
         foreach (var (language, width, height) in All)
         {
             Screen.FitWindow(width, height);
-            Find.First<MainMenu>()!.SetLanguage(language);
+            if (Find.First<MainMenu>() is { } menu)
+                menu.SetLanguage(language);
+            else
+                Languages.Current = language;
             player.Open(scene);
             foreach (var page in pages())
                 yield return $"{language} {height} {page}";

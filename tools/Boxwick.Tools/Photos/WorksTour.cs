@@ -2,20 +2,50 @@ using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tools.Photos;
 
-/// <summary>The workshop from all round the table, and then every node.</summary>
-internal sealed class WorksTour : Tour
+internal sealed class WorksTour : LevelTour
 {
+    private const string LeverPulled = "Break the glass and pull the lever";
+
     public override string Scene => SceneIds.FutureLevel1;
 
-    public override IEnumerable<string> Stops(Player player)
+    protected override string OpeningEnds => "Set the four paintings";
+
+    /// <summary>The whole room, with the fan turning, the pipe smoking and sparks all round.</summary>
+    protected override Sighting Busiest => new(LeverPulled, "Room", "in sparks");
+
+    protected override Sighting[] Sightings { get; } =
+    [
+        new("Mount the battery", "Fan", "running", Seconds: 3),
+        new("Wind the shutters open", "Peekhole", "open"),
+        new("Set the rings to code 2", "Lens", "at the second code"),
+        new("Set the switches for the floppy", "Switches", "with the floppy"),
+        new("Watch the bone hatch open", "Teeth", "open"),
+        new("Show slide 2", "Projector", "with a slide"),
+        new("Print receipt 4", "Printer", "with the last receipt"),
+        new("Confirm BLOOD", "Terminal", "at the doors"),
+        new("Play the cassette", "Boombox", "playing"),
+        new("Play the cassette", "Mug", "tipped", Seconds: 4),
+        new("Unscrew the cover", "ChessBoard", "uncovered"),
+        new("Answer the queen", "ChessWide", "won", Seconds: 4),
+        new("Raise the alarm", "Room", "in the alarm", Seconds: 3.5f),
+        new("Fit fuse 2", "Fuses", "with two in"),
+        new(LeverPulled, "Lever", "pulled"),
+    ];
+
+    protected override IEnumerable<string> EveryPlace(Player player)
     {
-        player.Pass(2);
-        for (var side = 0; side < 360; side += 45)
+        player.GoTo("Room");
+        TutorialManager.instance.Identifiers.ToList().ForEach(TutorialManager.instance.DeactivateHint);
+        for (var turn = 0; turn < 360; turn += 45)
         {
-            player.LookFrom((Side.West + side) % 360);
-            yield return $"Room from {(Side.West + side) % 360}";
+            var side = (Side.West + turn) % 360;
+            player.LookFrom(side);
+            yield return $"Room from {side}";
         }
+        var closed = Find.All<CameraNode>(includeInactive: true).Where(node => !node.Entity.Active).ToList();
         foreach (var place in Places().Skip(1))
             yield return JumpTo(player, place);
+        JumpTo(player, "Room");
+        closed.ForEach(node => node.Entity.Active = false);
     }
 }

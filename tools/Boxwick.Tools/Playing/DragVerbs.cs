@@ -93,11 +93,12 @@ internal static class DragVerbs
         player.Release();
     }
 
-    // At the pivot itself the finger has no angle.
+    // At the pivot itself the finger has no angle, and at the very edge it misses when the camera trembles.
     private static Vector2 GripOn(Entity part, Vector2 pivot, Vector2 aim) =>
         Enumerable.Range(0, 8)
-            .Select(eighth => aim + Rotations.Euler(0, 0, 45 * eighth).Turn(Vector3.UnitX * 8).XY())
-            .Where(point => CameraRaycast.instance.CheckInteractable(point)?.Entity == part)
+            .Select(eighth => Rotations.Euler(0, 0, 45 * eighth).Turn(Vector3.UnitX * 8).XY())
+            .Where(offset => CameraRaycast.instance.CheckInteractable(aim + 1.5f * offset)?.Entity == part)
+            .Select(offset => aim + offset)
             .Append(aim)
             .MaxBy(point => Vector2.Distance(point, pivot));
 

@@ -19,6 +19,14 @@ internal sealed partial class Player
         Release();
     }
 
+    public void DoubleTapAt(Vector2 point)
+    {
+        PressAt(point);
+        World.Input.Release(point);
+        Step(TapSteps);
+        TapAt(point);
+    }
+
     public void Hold(string target, float seconds)
     {
         PressAt(Aim(target));

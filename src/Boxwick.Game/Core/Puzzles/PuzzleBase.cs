@@ -83,6 +83,12 @@ public class PuzzleBase : Component
     protected void EnableAndHear(InteractableBase interactable)
     {
         interactable.Enabled = true;
+        Hear(interactable);
+    }
+
+    /// <summary>Hears an interactable that something else switches on, once however often this is called.</summary>
+    protected void Hear(InteractableBase interactable)
+    {
         interactable.onInteractableComplete -= InteractableCompleted;
         interactable.onInteractableComplete += InteractableCompleted;
     }

@@ -6,7 +6,8 @@ public class DPIScaler : Component
     private const float LeastDpi = 80;
     private const float MostDpi = 250;
 
-    public readonly float diagonalInches = PhysicalScreen.TabletInches;
+    public const float diagonalInches = PhysicalScreen.TabletInches;
+
     public List<UiCanvas> dpiCanvasScalers = [];
     public List<UiRect> dpiRectScalers = [];
 
@@ -14,18 +15,16 @@ public class DPIScaler : Component
     private List<Vector3> startResoltionRect = [];
 
     /// <summary>How many inches of diagonal add 1 to the factor, and the most it may be.</summary>
-    protected virtual (float Inches, float Most) Growth => (30, 2.125f);
+    protected virtual (float Inches, float Most) Growth => MenuGrowth;
 
-    private float Factor
+    internal static (float Inches, float Most) MenuGrowth => (30, 2.125f);
+
+    private float Factor => World.Current.Device.IsHandheld && !PhysicalScreen.IsTablet ? 1 : FactorFor(Growth);
+
+    internal static float FactorFor((float Inches, float Most) growth)
     {
-        get
-        {
-            var device = World.Current.Device;
-            if (device.IsHandheld && !PhysicalScreen.IsTablet)
-                return 1;
-            var diagonal = PhysicalScreen.Diagonal(Maths.Clamp(device.Dpi, LeastDpi, MostDpi));
-            return Maths.Clamp((diagonal - diagonalInches) / Growth.Inches + 1, 1, Growth.Most);
-        }
+        var diagonal = PhysicalScreen.Diagonal(Maths.Clamp(World.Current.Device.Dpi, LeastDpi, MostDpi));
+        return Maths.Clamp((diagonal - diagonalInches) / growth.Inches + 1, 1, growth.Most);
     }
 
     protected override void OnStart()

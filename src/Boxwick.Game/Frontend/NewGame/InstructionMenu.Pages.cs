@@ -59,7 +59,9 @@ public sealed partial class InstructionMenu
     {
         var feedback = btnToFade.Entity.Require<ButtonTextBehaviour>();
         CaptionOf(btnToFade).KillTweens();
-        btnToFade.Interactable = btnToFade.Graphic.RayTarget = feedback.Enabled = btnEnable;
+        btnToFade.Interactable = btnToFade.Graphic.RayTarget = btnEnable;
+        // Only now, or it would not find the pointer resting on the button.
+        feedback.Enabled = btnEnable;
         if (!feedback.pointerOnObj)
             CaptionOf(btnToFade).FadeTo(fadeValue, ButtonSeconds);
     }
@@ -82,6 +84,7 @@ public sealed partial class InstructionMenu
     private void ShowStep()
     {
         stepText.Text = $"{currentIndex + 1}/{canvasContents.Count}";
+        Log.Info($"How to play, step {currentIndex + 1}.");
         stepText.FadeAfresh(1, CounterSeconds);
         foreach (var (index, dot) in dotImages.Index())
             dot.FadeAfresh(index == currentIndex ? LitDot : DimDot, fadeDelay);

@@ -61,6 +61,7 @@ public sealed partial class IntroBehaviour : Component, IMenuLogo
 
     public void Progress()
     {
+        Log.Info("Asking for a side.");
         treeManager?.MoveTrees();
         cube.KillTweens();
         this[Pages.Cube].GiveWayTo(this[Pages.Side], fadeDelay, fadeDelay, wait: 2 * fadeDelay)

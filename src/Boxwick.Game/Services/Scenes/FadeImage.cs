@@ -17,6 +17,9 @@ public sealed class FadeImage : Singleton<FadeImage>
         Entity.InChildren<Label>()?.Tinted(Color.White).CrossFadeFromClear(targetAlpha, duration);
     }
 
+    /// <summary>Clears the screen gradually, from however dark it is.</summary>
+    public void Lift(float duration) => Image.CrossFadeAlpha(0, duration);
+
     /// <summary>Steps for the caller to run. It flashes in whatever colour the image had last.</summary>
     public IEnumerable<Wait> FlashBlack() => Flash(BlackFlashSeconds);
 

@@ -17,7 +17,8 @@ internal static class DiskDrive
     {
         var module = works.Fit(Bays.Drive);
         var root = module.Entity;
-        var node = works.Rig.Node("Drive", root, distance: 0.36f, pitch: 22, at: new Vector3(0, 0, Front)).Target(Bays.Drive.Width, Bays.Drive.Height);
+        var node = works.Rig.Node("Drive", root, distance: 0.36f, pitch: 22, at: new Vector3(0, 0, Front))
+            .Target(Bays.Drive.Width, Bays.Drive.Height);
         root.Show(new Model
         {
             { Materials.CreamEnamel, Shape.Box(0.34f, 0.18f, -2 * Front, 0.012f) },

@@ -8,7 +8,9 @@ internal static class Displays
 {
     private static readonly string[] Signs = ["wind", "cracked-vase", "lightning"];
 
-    /// <summary>A dark window of 26 by 10 cm. Enable the component to light it. <paramref name="time"/> counts <see cref="Clues.Times"/>.</summary>
+    /// <summary>
+    /// A dark window of 26 by 10 cm. Enable the component to light it. <paramref name="time"/> counts <see cref="Clues.Times"/>.
+    /// </summary>
     public static TimeTurnOnInteractable AddTimeDisplay(this Entity parent, string name, Vector3 at, int time, float scale = 1)
     {
         var window = parent.NewChild(name, new Model

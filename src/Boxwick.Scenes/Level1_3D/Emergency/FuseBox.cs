@@ -15,7 +15,8 @@ internal sealed class FuseBox
         var module = works.Fit(Bays.Fuses);
         module.AddNode("Fuses");
         var back = module.Recess("box", 0, 0, Width, Height, depth: 0.06f, Materials.BlueEnamel);
-        var clip = Shape.Extrude(Outline.Circle(0.024f) - Outline.Circle(0.02f) - Outline.Rectangle(0.034f, 0.03f).At(0, -0.022f), 0.016f).Lying();
+        var clip = Shape.Extrude(Outline.Circle(0.024f) - Outline.Circle(0.02f) - Outline.Rectangle(0.034f, 0.03f).At(0, -0.022f), 0.016f)
+            .Lying();
         var holder = new Model
         {
             { Materials.Bakelite, Shape.Box(0.07f, 0.16f, 0.012f, 0.005f) },
@@ -53,7 +54,11 @@ internal sealed class FuseBox
     {
         var vent = module.Entity.NewChild("vent", new Model
         {
-            { Materials.CreamEnamel, Shape.Frame(Width + 0.04f, Height + 0.04f, 0.03f, 0.012f, corner: 0.012f), Decor.Louvres(9, Width - 0.01f) },
+            {
+                Materials.CreamEnamel,
+                Shape.Frame(Width + 0.04f, Height + 0.04f, 0.03f, 0.012f, corner: 0.012f),
+                Decor.Louvres(9, Width - 0.01f)
+            },
             { Materials.Soot, Shape.Box(Width, Height, 0.002f).At(0, 0, 0.005f) },
         }.Add(Fittings.Screws(Width + 0.01f, Height + 0.01f, -0.006f), shape => shape), new Vector3(0, 0, -0.012f));
 
@@ -64,7 +69,8 @@ internal sealed class FuseBox
                 (0.62f, lying + new Vector3(0, 0.02f, 0)), (0.7f, lying))
             .Rotate(vent, (0, Vector3.Zero), (0.55f, flat, Ease.Linear));
         var blow = new Clip(1.2f)
-            .Move(vent, (0, lying), (0.4f, lying + new Vector3(0.5f, 0.6f, -0.6f)), (1.2f, lying + new Vector3(1, -0.83f, -1.3f), Ease.InQuad))
+            .Move(vent, (0, lying), (0.4f, lying + new Vector3(0.5f, 0.6f, -0.6f)),
+                (1.2f, lying + new Vector3(1, -0.83f, -1.3f), Ease.InQuad))
             .Rotate(vent, (0, flat), (1.2f, flat + new Vector3(-720, 90, 0), Ease.Linear));
         return vent.Animate(new StateGraph().State("Blast", blast).On("BlowVentTable", "Blow").State("Blow", blow), enabled: false);
     }

@@ -17,7 +17,8 @@ internal sealed class LeverBox
         var root = module.Entity;
         var back = module.Recess("box", 0, Middle, Width, Height, depth: 0.15f, Materials.CreamEnamel);
         var stripes = new Material { Texture = Decor.Art["hazard"], Roughness = 0.5f };
-        root.NewChild("surround", stripes, Shape.Frame(Width + 0.07f, Height + 0.07f, 0.024f, 0.006f).Tiled(0.05f), new Vector3(0, Middle, 0));
+        root.NewChild("surround", stripes, Shape.Frame(Width + 0.07f, Height + 0.07f, 0.024f, 0.006f).Tiled(0.05f),
+            new Vector3(0, Middle, 0));
 
         Puzzle = root.Add(new EmergencyEndPuzzle
         {
@@ -51,7 +52,10 @@ internal sealed class LeverBox
         back.NewChild("quadrant", new Model
         {
             { Materials.Iron, Shape.Box(0.13f, 0.21f, 0.016f), Shape.Cylinder(0.034f, 0.075f).Turned(0, 0, 90).At(0, 0, -0.015f) },
-            { Materials.RedEnamel, Shape.Flat(Outline.Path("M-.004 .05H.004V-.03H.013L0 -.056L-.013 -.03H-.004Z")).At(0.087f, 0, -0.001f).PairedX() },
+            {
+                Materials.RedEnamel,
+                Shape.Flat(Outline.Path("M-.004 .05H.004V-.03H.013L0 -.056L-.013 -.03H-.004Z")).At(0.087f, 0, -0.001f).PairedX()
+            },
         }.Add(Fittings.Screws(0.1f, 0.18f, -0.008f), shape => shape));
         var lever = Hinge(back, "pivot", new Vector3(0, 0, -0.015f)).NewChild("emergency-lever", new Model().Add(new Model
         {
@@ -81,14 +85,22 @@ internal sealed class LeverBox
 
     private void BuildPane(Entity glass)
     {
-        var cracks = new Material { Texture = Decor.Art["cracks"], TextureRepeats = false, Color = Color.Grey(3), Unlit = true, Cutoff = 0.6f };
+        var cracks = new Material
+        {
+            Texture = Decor.Art["cracks"],
+            TextureRepeats = false,
+            Color = Color.Grey(3),
+            Unlit = true,
+            Cutoff = 0.6f
+        };
         var tinted = new Material { Color = Color.Hex(0xa8d8e8, 0.25f), Surface = Surface.Glass, Roughness = 0.1f };
         var whole = glass.NewChild("pane", new Model
         {
             { tinted, Shape.Box(Width, Height, 0.004f) },
             { cracks, Shape.Decal(Width, Height).At(0, 0, -0.003f) },
         });
-        var hole = Outline.Polygon((-0.1f, 0.125f), (-0.04f, 0.11f), (0, 0.133f), (0.05f, 0.1f), (0.104f, 0.12f), (0.085f, 0.03f), (0.106f, -0.03f),
+        var hole = Outline.Polygon((-0.1f, 0.125f), (-0.04f, 0.11f), (0, 0.133f), (0.05f, 0.1f), (0.104f, 0.12f), (0.085f, 0.03f),
+            (0.106f, -0.03f),
             (0.08f, -0.12f), (0.03f, -0.13f), (-0.02f, -0.105f), (-0.1f, -0.128f), (-0.083f, -0.04f), (-0.106f, 0.03f));
         var shards = glass.NewChild("shards", tinted, Shape.Extrude(Outline.Rectangle(Width, Height) - hole, 0.004f));
         shards.Add(new ParticleVisual

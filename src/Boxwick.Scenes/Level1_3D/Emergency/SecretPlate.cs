@@ -15,7 +15,10 @@ internal static class SecretPlate
         plate.Show(new Model
         {
             { Materials.Brass, Shape.Extrude(Outline.Rectangle(0.25f, 0.172f, 0.014f), 0.006f) },
-            { Materials.Soot, Shape.Flat(Outline.Rectangle(0.032f, 0.156f, 0.016f).Row(2, 0.15f, 0) + sheet.Scaled(1, 1.05f)).At(0, 0, -0.0035f) },
+            {
+                Materials.Soot,
+                Shape.Flat(Outline.Rectangle(0.032f, 0.156f, 0.016f).Row(2, 0.15f, 0) + sheet.Scaled(1, 1.05f)).At(0, 0, -0.0035f)
+            },
             { Materials.Ivory, Shape.Flat(roll + Outline.Rectangle(0.118f, 0.128f)).At(0, 0, -0.004f) },
         }.Add(Fittings.Screws(0.22f, 0.14f, -0.003f), shape => shape));
         foreach (var (i, symbol) in Clues.ScrollBands.Index())

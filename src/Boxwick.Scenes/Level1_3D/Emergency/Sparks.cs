@@ -53,7 +53,15 @@ internal static class Sparks
     {
         var cloud = parent.NewChild(name, at);
         cloud.Active = false;
-        return cloud.Add(new ParticleVisual { Picture = Bolts[picture], Blend = Blend.Additive, StartSize = 0.45f, Lifetime = 0.3f, Area = area, Spin = 200 });
+        return cloud.Add(new ParticleVisual
+        {
+            Picture = Bolts[picture],
+            Blend = Blend.Additive,
+            StartSize = 0.45f,
+            Lifetime = 0.3f,
+            Area = area,
+            Spin = 200
+        });
     }
 
     private static SpriteVisual AddArc(Entity parent, string name, Vector3 at, float length)

@@ -40,7 +40,8 @@ internal static class Storm
         strikes.AddBolt("low-right", new Vector3(1.1f, -0.25f, -0.7f), length: 1.1f, lean: 62);
         var bolt = root.NewChild("bolt");
         bolt.AddBolt("arc", new Vector3(0, 1.4f, -0.3f), length: 1.8f);
-        bolt.NewChild("glow", new Vector3(0, 1, -1.4f)).Add(new Light { Kind = LightKind.Point, Color = Sparks.Blue, Intensity = 1.6f, Range = 5 });
+        bolt.NewChild("glow", new Vector3(0, 1, -1.4f))
+            .Add(new Light { Kind = LightKind.Point, Color = Sparks.Blue, Intensity = 1.6f, Range = 5 });
         strikes.Active = bolt.Active = false;
 
         var flash = UiCanvas.On(new Entity("Strike"), CanvasOrder.Fade).AddImage("white", At.Fill(), Color.White.WithAlpha(0));
@@ -50,9 +51,16 @@ internal static class Storm
         {
             introStrikes = strikes,
             introChargeUpBolt = bolt,
-            chargeUpStatic = [.. Enumerable.Range(0, 3).Select(i => root.AddStatic($"static-{i}", new(0, 0, -0.75f), new(1.4f, 1.1f, 0), i))],
+            chargeUpStatic = [.. Enumerable.Range(0, 3)
+                .Select(i => root.AddStatic($"static-{i}", new(0, 0, -0.75f), new(1.4f, 1.1f, 0), i))],
             aftermathStatic = root.AddStatic("aftermath", new Vector3(0, -0.3f, -0.9f), new Vector3(2.6f, 0.4f, 0.4f), picture: 3),
-            screenMat = new Material { Color = Sparks.Blue, Emission = Sparks.Blue, Effect = MaterialEffect.ScreenNoise, NoiseStrength = 0.8f },
+            screenMat = new Material
+            {
+                Color = Sparks.Blue,
+                Emission = Sparks.Blue,
+                Effect = MaterialEffect.ScreenNoise,
+                NoiseStrength = 0.8f
+            },
             whiteFrame = flash,
             cam = works.Rig.Camera,
             FOVCurve = Curve.Smooth,
@@ -68,6 +76,11 @@ internal static class Storm
     {
         var preview = camera.Entity.NewChild("preview", new Vector3(0, 0, 0.2f));
         preview.LocalScale = new Vector3(0.029f);
-        return preview.Add(new SpriteVisual { Sprite = Sheet.Load("past/parlour/desk-wall").Picture, Color = Color.Clear, SortingOrder = 10 });
+        return preview.Add(new SpriteVisual
+        {
+            Sprite = Sheet.Load("past/parlour/desk-wall").Picture,
+            Color = Color.Clear,
+            SortingOrder = 10
+        });
     }
 }

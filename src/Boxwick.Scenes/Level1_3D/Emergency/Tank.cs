@@ -47,7 +47,13 @@ internal sealed class Tank
             SortingOrder = 1,
         });
 
-        var milk = new Material { Texture = Decor.Art["brine-glass"], Surface = Surface.Fade, Emission = Color.Grey(0.5f), Roughness = 0.2f };
+        var milk = new Material
+        {
+            Texture = Decor.Art["brine-glass"],
+            Surface = Surface.Fade,
+            Emission = Color.Grey(0.5f),
+            Roughness = 0.2f
+        };
         Glass = tank.NewChild("glass", milk, Shape.Lathe((Radius, Foot), (Radius, Top)).Pictured()).Require<MeshVisual>();
         Glass.Entity.Add(new FlickerEmission { renderersToFlicker = [Glass] });
         tank.Add(new TankEvent { tankGlass = Glass, soulEyes = eyes, showPreview = true, stirring = Stir(soul) });
@@ -65,7 +71,10 @@ internal sealed class Tank
             Shape.Lathe("M.62 0V.1L.55 .16V.6L.58 .64V.72L.48 .76H0", sides: 24),
             Shape.Lathe("M0 2.44H.48L.58 2.48V2.58L.52 2.62Q.45 2.9 .12 2.94H0", sides: 24)
         },
-        { Materials.Lamp(Brine * 0.6f, lit: true), Shape.Lathe("M.03 0Q.03 .03 0 .03", sides: 8).Facing().At(0, 2.53f, -0.575f).AroundY(12) },
+        {
+            Materials.Lamp(Brine * 0.6f, lit: true),
+            Shape.Lathe("M.03 0Q.03 .03 0 .03", sides: 8).Facing().At(0, 2.53f, -0.575f).AroundY(12)
+        },
         {
             Materials.Brass,
             Shape.Lathe("M.48 0H.5V.05H.46", sides: 24).Row(2, 0, Top - Foot - 0.06f, 0).At(0, (Top + Foot) / 2 - 0.02f, 0),

@@ -42,7 +42,11 @@ internal sealed class Decor
     public static Model Stool() => new()
     {
         { Materials.Wine, Shape.Lathe("M0 .58H.18Q.2 .64 .14 .66H0", sides: 16) },
-        { Materials.DarkOak, Shape.Box(0.04f, 0.6f, 0.04f).Turned(0, 0, 8).At(0.16f, 0.3f, 0).AroundY(3), Shape.Ring(0.17f, 0.012f).At(0, 0.22f, 0) },
+        {
+            Materials.DarkOak,
+            Shape.Box(0.04f, 0.6f, 0.04f).Turned(0, 0, 8).At(0.16f, 0.3f, 0).AroundY(3),
+            Shape.Ring(0.17f, 0.012f).At(0, 0.22f, 0)
+        },
     };
 
     public static Model Crate(float size) => new()
@@ -50,7 +54,8 @@ internal sealed class Decor
         { Materials.DarkOak, Shape.Box(size * 0.96f, size / 4, size * 0.96f).Row(4, 0, size / 4, 0).At(0, size / 2, 0) },
         {
             Materials.Oak,
-            (Shape.Frame(size, size, size / 9, 0.03f) + Shape.Box(size * 1.2f, size / 9, 0.02f).Turned(0, 0, 45)).At(0, size / 2, -size / 2).AroundY(4)
+            (Shape.Frame(size, size, size / 9, 0.03f) + Shape.Box(size * 1.2f, size / 9, 0.02f).Turned(0, 0, 45))
+                .At(0, size / 2, -size / 2).AroundY(4)
         },
     };
 
@@ -65,7 +70,11 @@ internal sealed class Decor
     public static Model SignalLamp(Color lens, bool lit) => new()
     {
         { Materials.Iron, Shape.Lathe("M0 0H.12V.03L.1 .04V.26L.05 .32V.37H.07L0 .41", sides: 12) },
-        { Materials.Brass, Shape.Lathe("M.085 0V.06H.07", sides: 14).Facing().At(0, 0.15f, -0.07f), Shape.Ring(0.08f, 0.007f).Facing().At(0, 0.42f, 0) },
+        {
+            Materials.Brass,
+            Shape.Lathe("M.085 0V.06H.07", sides: 14).Facing().At(0, 0.15f, -0.07f),
+            Shape.Ring(0.08f, 0.007f).Facing().At(0, 0.42f, 0)
+        },
         { Materials.Lamp(lens, lit), Shape.Lathe("M.07 0Q.06 .035 0 .04", sides: 14).Facing().At(0, 0.15f, -0.125f) },
     };
 
@@ -86,7 +95,11 @@ internal sealed class Decor
         {
             { rim, Shape.Lathe("M1.22 0V.16Q1.2 .3 1.06 .28L.98 .18", sides: 28).Facing() },
             { dial, Disc(1).At(0, 0, -0.2f) },
-            { Materials.Soot, hand.Scaled(0.56f).Turned(0, 0, -30 * hour).At(0, 0, -0.22f), hand.Scaled(0.7f, 0.86f, 1).Turned(0, 0, -360 * hour).At(0, 0, -0.23f) },
+            {
+                Materials.Soot,
+                hand.Scaled(0.56f).Turned(0, 0, -30 * hour).At(0, 0, -0.22f),
+                hand.Scaled(0.7f, 0.86f, 1).Turned(0, 0, -360 * hour).At(0, 0, -0.23f)
+            },
         }, shape => shape.Scaled(radius));
     }
 
@@ -106,6 +119,10 @@ internal sealed class Decor
             Shape.Box(0.46f, 0.05f, 0.17f).At(0, -drop, -0.085f)
         },
         { Materials.Soot, Shape.Plane(0.26f, drop - 0.3f).At(0, -drop / 2 - 0.08f, -0.122f) },
-        { Materials.Brass, Shape.Box(0.012f, drop - 0.4f, 0.01f).At(0, -drop / 2 - 0.02f, -0.13f), Shape.Cylinder(0.07f, 0.02f).Facing().At(0, 0.18f - drop, -0.135f) },
+        {
+            Materials.Brass,
+            Shape.Box(0.012f, drop - 0.4f, 0.01f).At(0, -drop / 2 - 0.02f, -0.13f),
+            Shape.Cylinder(0.07f, 0.02f).Facing().At(0, 0.18f - drop, -0.135f)
+        },
     }.Put(Clock(0.15f, hour, Materials.Brass), 0, 0, -0.12f);
 }

@@ -15,13 +15,19 @@ internal static class EastWall
         var tools = Shape.Box(0.02f, 0.22f, 0.015f).Row(8, 0.13f, 0.008f, 0);
         wall.NewChild("Tool rack", new Model
         {
-            { Materials.Oak, Shape.Box(1.2f, 0.06f, 0.08f), Shape.Lathe("M0 0H.016L.024 .1L0 .13", sides: 8).Row(8, 0.13f, 0, 0).At(0, 0.03f, -0.03f) },
+            {
+                Materials.Oak,
+                Shape.Box(1.2f, 0.06f, 0.08f),
+                Shape.Lathe("M0 0H.016L.024 .1L0 .13", sides: 8).Row(8, 0.13f, 0, 0).At(0, 0.03f, -0.03f)
+            },
             { Materials.Steel, tools.At(0, -0.12f, -0.03f) },
         }, new Vector3(0, 1.6f, -0.02f));
 
         wall.NewChild("Bench", Decor.Bench(2.6f)
-            .Add(Materials.Iron, Shape.Box(0.8f, 0.05f, 0.14f).At(0.6f, 0.96f, -0.4f), Shape.Box(0.09f, 0.26f, 0.14f).Row(2, 0.62f, 0, 0).At(0.6f, 1.03f, -0.4f))
-            .Add(Materials.Brass, Decor.Cog(14, 0.15f).Turned(0, 70, 0).At(0.2f, 1.1f, -0.4f), Shape.Cylinder(0.02f, 0.8f).Turned(0, 0, 90).At(0.6f, 1.1f, -0.4f))
+            .Add(Materials.Iron, Shape.Box(0.8f, 0.05f, 0.14f).At(0.6f, 0.96f, -0.4f),
+                Shape.Box(0.09f, 0.26f, 0.14f).Row(2, 0.62f, 0, 0).At(0.6f, 1.03f, -0.4f))
+            .Add(Materials.Brass, Decor.Cog(14, 0.15f).Turned(0, 70, 0).At(0.2f, 1.1f, -0.4f),
+                Shape.Cylinder(0.02f, 0.8f).Turned(0, 0, 90).At(0.6f, 1.1f, -0.4f))
             .Add(Materials.Iron, Shape.Lathe("M0 0H.09V.02L.012 .04V.5H0").At(-1.08f, 0.9f, -0.3f))
             .Put(Decor.Shade(0.15f), -1.08f, 1.32f, -0.3f)
             .Put(decor.Clock(0.12f, 4.6f, Materials.Brass), -0.55f, 1.05f, -0.3f, turn: 12)
@@ -41,11 +47,16 @@ internal static class EastWall
     private static void AddWindow(Entity wall, float x, string view)
     {
         var opening = Outline.Path("M-.58 -1H.58V.5C.58 1.2 -.58 1.2 -.58 .5Z");
-        var bars = Shape.Box(0.025f, 1.94f, 0.03f).Row(2, 0.39f, 0, 0).At(0, -0.02f, 0) + Shape.Box(1.16f, 0.025f, 0.028f).Row(4, 0, 0.39f, 0).At(0, -0.04f, 0);
+        var bars = Shape.Box(0.025f, 1.94f, 0.03f).Row(2, 0.39f, 0, 0).At(0, -0.02f, 0)
+            + Shape.Box(1.16f, 0.025f, 0.028f).Row(4, 0, 0.39f, 0).At(0, -0.04f, 0);
         var window = wall.NewChild("Window", new Model
         {
             { new Material { Texture = Decor.Art[view], TextureRepeats = false, Unlit = true }, Shape.Flat(opening).Pictured() },
-            { Materials.CreamEnamel, Shape.Extrude(opening.Scaled(1.14f, 1.08f) - opening, 0.1f), Shape.Box(1.46f, 0.06f, 0.24f).At(0, -1.07f, -0.04f) },
+            {
+                Materials.CreamEnamel,
+                Shape.Extrude(opening.Scaled(1.14f, 1.08f) - opening, 0.1f),
+                Shape.Box(1.46f, 0.06f, 0.24f).At(0, -1.07f, -0.04f)
+            },
             { Materials.Soot, bars.At(0, 0, -0.02f) },
         }, new Vector3(x, 2.19f, -0.02f));
 

@@ -20,7 +20,10 @@ internal static class Hall
         var wainscot = Decor.Printed("wainscot");
         var floor = room.NewChild("Floor", new Model
         {
-            { new Material { Texture = surfaces["floorboards"], Color = Color.Hex(0xffe2c4) }, Shape.Plane(Length, 2 * North).Lying().Tiled(1.4f) },
+            {
+                new Material { Texture = surfaces["floorboards"], Color = Color.Hex(0xffe2c4) },
+                Shape.Plane(Length, 2 * North).Lying().Tiled(1.4f)
+            },
             { Decor.Printed("rug"), Shape.Decal(4.2f, 4.2f).Lying().At(-Middle, 0.01f, 0) },
         }, new Vector3(Middle, Works.Floor, 0));
         BuildRoof(floor, surfaces);

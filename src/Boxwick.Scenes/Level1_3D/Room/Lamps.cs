@@ -38,7 +38,7 @@ internal sealed class Lamps
         moon.Add(new Light { Kind = LightKind.Directional, Color = Cold, Intensity = 0.3f });
 
         // Two of the cabinet's faces are turned from the key light, and have to be read all the same.
-        Lantern = rig.Camera.Entity.AddGlow(new Vector3(-0.3f, 0.4f, -0.5f), new Color(1, 0.93f, 0.82f), intensity: 0.8f, range: 4.2f);
+        Lantern = rig.Camera.Entity.AddGlow(new Vector3(-0.3f, 0.4f, -0.5f), new Color(1, 0.93f, 0.82f), intensity: 0.85f, range: 5);
     }
 
     /// <summary>It has a beam and dust beside it, and turns red in the alarm.</summary>

@@ -12,10 +12,15 @@ internal static class NorthWall
             { Decor.Printed("sign", glow: 0.2f), Shape.Decal(2.5f, 0.5f).At(0, 0, -0.02f) },
         }, new Vector3(0.4f, 2.9f, -0.02f));
 
-        var knife = Shape.Box(0.02f, 0.24f, 0.02f).Turned(-25, 0, 0).At(0.04f, 0, -0.1f).PairedX() + Shape.Box(0.13f, 0.04f, 0.05f).At(0, -0.1f, -0.06f);
+        var knife = Shape.Box(0.02f, 0.24f, 0.02f).Turned(-25, 0, 0).At(0.04f, 0, -0.1f).PairedX()
+            + Shape.Box(0.13f, 0.04f, 0.05f).At(0, -0.1f, -0.06f);
         wall.NewChild("Switchboard", new Model
         {
-            { Materials.Bakelite, Shape.Box(1.3f, 1.1f, 0.08f), Shape.Cylinder(0.02f, 0.16f).Turned(0, 0, 90).Row(4, 0.28f, 0, 0).At(0, -0.08f, -0.16f) },
+            {
+                Materials.Bakelite,
+                Shape.Box(1.3f, 1.1f, 0.08f),
+                Shape.Cylinder(0.02f, 0.16f).Turned(0, 0, 90).Row(4, 0.28f, 0, 0).At(0, -0.08f, -0.16f)
+            },
             { Materials.Oak, Shape.Frame(1.4f, 1.2f, 0.06f, 0.12f) },
             { Materials.Copper, knife.Row(4, 0.28f, 0, 0).At(0, -0.2f, 0) },
             { Materials.Iron, Shape.Cylinder(0.02f, 1.3f).Row(3, 0.12f, 0, 0).At(0, -1.2f, -0.06f) },
@@ -34,7 +39,9 @@ internal static class NorthWall
             .Put(decor.Clock(0.13f, 10.2f, Materials.Oak), 0.72f, 1.72f, -0.25f), new Vector3(-1.5f, 0, 0));
         wall.AddSconce(-1.5f, 2.5f);
 
-        wall.NewChild("Drawing", new Model { { Decor.Printed("blueprint"), Shape.Decal(0.8f, 0.6f).Turned(0, 0, 2) } }, new Vector3(-3.1f, 1.9f, -0.01f));
-        wall.NewChild("Crates", new Model().Put(Decor.Crate(0.7f), 0, 0, -0.5f, turn: 8).Put(Decor.Crate(0.45f), 0.05f, 0.7f, -0.5f, turn: -14), new Vector3(-3.1f, 0, 0));
+        wall.NewChild("Drawing", new Model { { Decor.Printed("blueprint"), Shape.Decal(0.8f, 0.6f).Turned(0, 0, 2) } },
+            new Vector3(-3.1f, 1.9f, -0.01f));
+        wall.NewChild("Crates", new Model().Put(Decor.Crate(0.7f), 0, 0, -0.5f, turn: 8)
+            .Put(Decor.Crate(0.45f), 0.05f, 0.7f, -0.5f, turn: -14), new Vector3(-3.1f, 0, 0));
     }
 }

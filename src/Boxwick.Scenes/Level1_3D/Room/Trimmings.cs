@@ -10,7 +10,8 @@ internal static class Trimmings
         var trim = Fittings.Screws(1.06f, 0.88f, 0, radius: 0.008f);
         return side switch
         {
-            Side.West => trim.Put(decor.Gauge(0.05f), -0.45f, 0.33f).Put(decor.Gauge(0.05f), 0.45f, 0.33f).Put(Grille(0.12f, 6), -0.45f, -0.32f),
+            Side.West => trim.Put(decor.Gauge(0.05f), -0.45f, 0.33f).Put(decor.Gauge(0.05f), 0.45f, 0.33f)
+                .Put(Grille(0.12f, 6), -0.45f, -0.32f),
             Side.South => trim.Put(decor.Gauge(0.06f), -0.42f, -0.18f).Put(Grille(0.16f, 5), -0.42f, -0.35f),
             Side.North => trim.Add(decor.Gauge(0.056f), shape => shape.Row(2, 0.17f, 0, 0).At(0.02f, 0.33f, 0))
                 .Put(Grille(0.28f, 3), 0.02f, -0.385f).Put(Grille(0.22f, 5), 0.37f, -0.35f)
@@ -29,7 +30,11 @@ internal static class Trimmings
         {
             { Materials.Bakelite, cable },
             { Decor.Printed("blueprint"), Shape.Decal(0.48f, 0.36f).Lying().Turned(0, 62, 0).At(-1.02f, 0.002f, -0.92f) },
-            { Materials.Brass, Decor.Cog(16, 0.07f).Lying().At(-0.92f, 0.006f, -1.08f), Decor.Cog(10, 0.04f).Lying().At(-0.8f, 0.003f, -1.16f) },
+            {
+                Materials.Brass,
+                Decor.Cog(16, 0.07f).Lying().At(-0.92f, 0.006f, -1.08f),
+                Decor.Cog(10, 0.04f).Lying().At(-0.8f, 0.003f, -1.16f)
+            },
             {
                 Materials.Copper,
                 Shape.Lathe("M0 0H.05Q.055 .05 .014 .07L.004 .19H0").At(-0.55f, 0, -1.17f),

@@ -15,10 +15,15 @@ internal static class WestWall
                 Materials.DarkOak,
                 Shape.Frame(1.8f, 2.5f, 0.12f, 0.24f).At(0, 1.13f, 0),
                 Shape.Extrude(fanlight.Scaled(1.14f, 1.14f) - fanlight, 0.14f).At(0, 2.38f, 0),
-                Shape.Join(((float[])[-54, -18, 18, 54]).Select(angle => Shape.Box(0.025f, 0.76f, 0.04f).At(0, 0.38f, 0).Turned(0, 0, angle))).At(0, 2.38f, -0.03f)
+                Shape.Join(((float[])[-54, -18, 18, 54])
+                    .Select(angle => Shape.Box(0.025f, 0.76f, 0.04f).At(0, 0.38f, 0).Turned(0, 0, angle))).At(0, 2.38f, -0.03f)
             },
             { new Material { Color = Color.Hex(0x4d6ea3), Unlit = true }, Shape.Flat(fanlight).At(0, 2.38f, -0.02f) },
-            { Materials.Brass, Shape.Sphere(0.035f).At(0.08f, 1.1f, -0.14f).PairedX(), Shape.Box(0.66f, 0.14f, 0.01f).At(0.39f, 0.12f, -0.095f).PairedX() },
+            {
+                Materials.Brass,
+                Shape.Sphere(0.035f).At(0.08f, 1.1f, -0.14f).PairedX(),
+                Shape.Box(0.66f, 0.14f, 0.01f).At(0.39f, 0.12f, -0.095f).PairedX()
+            },
         });
 
         wall.NewChild("Keeper's desk", Decor.Bench(1.5f)

@@ -13,7 +13,8 @@ internal static class WorkTable
     {
         const float plank = 2 * Edge / Planks;
         const float under = Works.TableTop - Thickness;
-        var leg = Shape.Lathe("M0 0H.05Q.085 .05 .05 .1L.06 .13L.095 .42Q.11 .5 .06 .53L.09 .56V.6H0") + Shape.Box(0.19f, 0.2f, 0.19f).At(0, 0.67f, 0);
+        var leg = Shape.Lathe("M0 0H.05Q.085 .05 .05 .1L.06 .13L.095 .42Q.11 .5 .06 .53L.09 .56V.6H0")
+            + Shape.Box(0.19f, 0.2f, 0.19f).At(0, 0.67f, 0);
         room.NewChild("Table", new Model
         {
             {

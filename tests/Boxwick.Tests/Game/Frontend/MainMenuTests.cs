@@ -1,3 +1,4 @@
+using Boxwick.Game.Frontend.NewGame;
 using Boxwick.Tools.Photos;
 using Boxwick.Tools.Playing;
 
@@ -5,6 +6,8 @@ namespace Boxwick.Tests.Game.Frontend;
 
 public class MainMenuTests
 {
+    private static InstructionMenu TitleGuide => Find.All<InstructionMenu>().Single(menu => menu.intro is not null);
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(true, 1)]
@@ -50,6 +53,44 @@ public class MainMenuTests
         player.Choose("next", "next", "next");
         Assert.Contains("5/5", player.Reads());
         Assert.Contains("1/5", player.Choose("next").Reads());
+    }
+
+    [Fact]
+    public void NextLightsFullyWhenItComesBackUnderThePointer()
+    {
+        OnPage("step 3");
+        Assert.Equal(1, TitleGuide.nextButton.Entity.InChildren<Label>()!.Color.A);
+    }
+
+    [Fact]
+    public void AfterTheLastNextNeitherButtonComesBackAndTheDialogueStarts()
+    {
+        var player = OnPage("step 5");
+        var guide = TitleGuide;
+        player.Tap("Room/next");
+        Assert.False(player.WaitWhile(() => !guide.nextButton.Interactable && !guide.backButton.Interactable, patience: 8));
+        Assert.Equal(1, guide.intro!.CubeGroup.Alpha);
+    }
+
+    [Theory]
+    [InlineData("Pages/bee", "Pages/butterfly")]
+    [InlineData("Pages/butterfly", "Pages/bee")]
+    public void ChoosingATokenLocksBothUntilTheChoiceIsTakenBack(string chosen, string other)
+    {
+        var player = OnPage("token");
+        player.Tap(chosen);
+        UiButton[] buttons = [player.The(chosen).Require<UiButton>(), player.The(other).Require<UiButton>()];
+        Assert.False(player.WaitWhile(() => !buttons.Any(button => button.Interactable), patience: 5));
+
+        player.Tap("other-token");
+        player.WaitFor("both tokens to be offered again", () => buttons.All(button => button.Interactable));
+    }
+
+    private static Player OnPage(string page)
+    {
+        var player = new Player().Open(SceneIds.MainMenu);
+        _ = MainMenuTour.Pages(player, past: true).First(shown => shown == page);
+        return player;
     }
 
     private static Player BackWithASave()

@@ -122,7 +122,7 @@ internal sealed class EastMoves(Player player) : WorksMoves(player)
         select (ring switch { 0 => code with { Triangle = turn.Hour }, 1 => code with { Circle = turn.Hour }, _ => code with { Square = turn.Hour } },
             ring, turn.Stops);
 
-    private void ShowFrame(int frame)
+    public void ShowFrame(int frame)
     {
         var projector = Find.First<DiaPuzzle>()!;
         for (var pulls = 0; projector.diaIndex != frame; pulls++)

@@ -1,6 +1,8 @@
 namespace Boxwick.Game.Core.Interactables.Turning;
 
-/// <summary>The base of what is turned against a spring: it finishes at the end of its travel, and let go before, falls back ever faster.</summary>
+/// <summary>
+/// The base of what is turned against a spring: it finishes at the end of its travel, and let go before, falls back ever faster.
+/// </summary>
 public abstract class SprungInteractable : TurningInteractable
 {
     private const float SpringPull = 30;

@@ -141,7 +141,8 @@ public sealed class ChessPuzzle : PuzzleBase
         var sources = Queen.GetAll<SoundSource>();
         sources.ForEach(source => source.Stop());
         yield return Wait.For(Slide(King.Entity, kingPosition + KingOffset, curve));
-        King.Reset(King.Entity.Position);
+        // Not where it stands: until now it has been pulling back towards the spot where it was let go.
+        King.Reset(kingPosition + KingOffset);
         yield return Wait.Seconds(0.2f);
 
         var goesFar = Vector3.Distance(Queen.Position, queenPosition + QueenOffset) > 0.1f;

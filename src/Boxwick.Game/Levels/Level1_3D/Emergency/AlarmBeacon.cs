@@ -1,6 +1,8 @@
 namespace Boxwick.Game.Levels.Level1_3D.Emergency;
 
-/// <summary>The lamp on top of the receiver. It burns whenever the room's lamp is red, and reddens the light beside the player too.</summary>
+/// <summary>
+/// The lamp on top of the receiver. It burns whenever the room's lamp is red, and reddens the light beside the player too.
+/// </summary>
 public sealed class AlarmBeacon : Component
 {
     private static readonly Color Reddened = new(1, 0.6f, 0.52f);

@@ -1,6 +1,8 @@
 namespace Boxwick.Game.Levels.Level1_3D.Emergency;
 
-/// <summary>A display that, once switched on, stutters to life with the token's time for the parlour clock and pulses from then on.</summary>
+/// <summary>
+/// A display that, once switched on, stutters to life with the token's time for the parlour clock and pulses from then on.
+/// </summary>
 public sealed class TimeTurnOnInteractable : InteractableBase
 {
     private static readonly Color Dim = Color.Grey(0.2f);

@@ -1,0 +1,117 @@
+using Boxwick.Game.Levels.Level1_3D.Mouse;
+using Boxwick.Game.Levels.Level1_3D.Peekhole;
+using Boxwick.Game.Levels.Level1_3D.Switches;
+using Boxwick.Scenes.Level1_3D;
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tests.Scenes.Level1_3D;
+
+/// <summary>The peekhole, the switches and the mouse that sits on them.</summary>
+public sealed class EastFaceTests : WorksTest
+{
+    private static int DoorStep => The<PeekholeDoorPuzzle>().CurrentPuzzleStep;
+
+    private static int SwitchStep => FlickSwitchPuzzle.instance.CurrentPuzzleStep;
+
+    [Theory]
+    [InlineData("Set the rings to code 1", false)]
+    [InlineData("Set the rings to code 2", true)]
+    [InlineData("Set the rings to code 3", true)]
+    public void AfterAContinueTheFloppyIsReleasedOnlyFromTheSecondRingCodeOn(string lastMove, bool released)
+    {
+        Begin();
+        WalkThrough(lastMove);
+        Player.QuitAndContinue();
+        Player.GoTo("Switches");
+        East.SetSwitches(Own.FloppySwitches);
+
+        Assert.Equal(released, FlickSwitchPuzzle.instance.floppy.Enabled);
+        Assert.False(Achievements[0]);
+        if (!released)
+            return;
+        Skip("Set the switches for the floppy");
+        WalkThrough("Enter the four letters");
+    }
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void EachRingCodeAndSwitchPatternWorksOnlyInItsTurnAndForItsToken(Token token)
+    {
+        BeginAt("Set the rings to code 1", token);
+        foreach (var code in new[] { Other.DoorDials[0], Own.DoorDials[1], Own.DoorDials[3], Own.VorrowDial })
+        {
+            East.TurnRingsTo(code);
+            Assert.Equal(("Peekhole", 0), (Player.Where(), DoorStep));
+        }
+
+        WalkUpTo("Set the switches for the floppy");
+        Player.GoTo("Switches");
+        East.SetSwitches(Other.FloppySwitches);
+        East.SetSwitches(Own.FuseSwitches);
+        Assert.Equal(0, SwitchStep);
+
+        WalkUpTo("Set the switches for the fuse");
+        Player.GoTo("Switches");
+        East.SetSwitches(Other.FuseSwitches);
+        East.SetSwitches(Own.FloppySwitches);
+        Assert.Equal(FlickSwitchPuzzle.AlarmStep, SwitchStep);
+        Player.GoTo("Peekhole");
+        foreach (var code in new[] { Other.VorrowDial, Own.DoorDials[0] })
+        {
+            East.TurnRingsTo(code);
+            Assert.Equal(("Peekhole", PeekholeDoorPuzzle.AlarmStep), (Player.Where(), DoorStep));
+        }
+        WalkThrough("Take the peekhole's fuse");
+    }
+
+    [Fact]
+    public void ThePeekholeGoesBackInOnceTheVorrowIsDrivenOff()
+    {
+        BeginAt("Put the key in the peekhole");
+        var ring = Player.The("PeekholeRingTop");
+        var shut = ring.Position;
+        WalkUpTo("Call the Vorrow and drive it off");
+        Assert.True(Vector3.Distance(shut, ring.Position) > 0.02f);
+
+        WalkThrough("Take the peekhole's fuse");
+        Player.Pass(6);
+        Assert.True(Vector3.Distance(shut, ring.Position) < 0.001f);
+        Assert.False(Player.CanReach("Lens"));
+    }
+
+    [Fact]
+    public void TheMouseKeepsTheSwitchesUntilItIsShooedAndWaitsByTheTank()
+    {
+        BeginAt("Shoo the mouse off the switches");
+        Player.GoTo("Room");
+        Player.LookFrom(Side.East);
+        Assert.Equal(MouseAnimations.OnTheSwitches, MouseAnimations.instance.currentAnim);
+        Assert.False(Player.CanReach("Switches"));
+
+        WalkThrough("Take the blue floppy");
+        Assert.Equal(MouseAnimations.ByTheTank, MouseAnimations.instance.currentAnim);
+        Assert.False(Achievements[5]);
+        Player.GoTo("Room");
+        Player.LookFrom(Side.South);
+        Player.Tap("Mouse/mouse");
+        Assert.True(Achievements[5]);
+        Player.WaitFor("the mouse to leave", () => !MouseAnimations.instance.figure.Active);
+    }
+
+    [Fact]
+    public void AfterAContinueTheMouseCanBeChasedRoundAllItsStations()
+    {
+        BeginAt("Put the key in the peekhole");
+        Player.QuitAndContinue();
+        foreach (var side in new[] { Side.East, Side.East, Side.East, Side.West, Side.South })
+        {
+            Player.GoTo("Room");
+            Player.LookFrom(side);
+            Player.Pass(4);
+            Player.Tap("Mouse/mouse");
+            Assert.Equal("Room", Player.Where());
+        }
+        Assert.True(Achievements[5]);
+    }
+}

@@ -1,0 +1,76 @@
+using Boxwick.Game.Levels.Level1_3D.Emergency;
+using Boxwick.Game.Levels.Level1_3D.Terminal;
+using Boxwick.Scenes.Level1_3D;
+using Boxwick.Scenes.Level1_3D.Room;
+using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level1_3D;
+
+namespace Boxwick.Tests.Scenes.Level1_3D;
+
+/// <summary>The fuses, the lever behind its glass, and the last key.</summary>
+public sealed class EmergencyTests : WorksTest
+{
+    [Fact]
+    public void AFilledSlotTakesNoSecondFuseBeforeOrAfterAContinue()
+    {
+        BeginAt("Fit fuse 1");
+        Player.GoTo("Fuses");
+        Drop(WorksItems.SpentFloppy, on: "fuse-slot-0");
+        Drop(WorksItems.Fuse, on: "fuse-slot-2");
+        Drop(WorksItems.Fuse, on: "fuse-slot-2");
+        Assert.Equal((2, 1), (Player.Count(WorksItems.Fuse), The<FusePuzzle>().fuseCount));
+
+        Player.QuitAndContinue();
+        Player.GoTo("Fuses");
+        Drop(WorksItems.Fuse, on: "fuse-slot-2");
+        Assert.Equal((2, 1), (Player.Count(WorksItems.Fuse), The<FusePuzzle>().fuseCount));
+        WalkThrough("Fit fuse 2");
+        Assert.Equal(TerminalStep.FusesIn, ComputerPuzzle.instance.CurrentPuzzleStep);
+        Assert.True(Player.Holds(WorksItems.SpentFloppy));
+    }
+
+    [Fact]
+    public void TheGlassHoldsUntilTheFusesAreInEvenWithItsHatchOutOfTheWay()
+    {
+        BeginAt("Fit fuse 3");
+        The<FusePuzzle>().lastDoor.Active = false;
+        Player.GoTo("Lever");
+        for (var tap = 0; tap < 6; tap++)
+            Player.Tap("glass/pane");
+
+        Assert.False(The<GlassPuzzle>().glassBroken.Active);
+        Assert.False(Player.CanReach("emergency-lever"));
+    }
+
+    [Theory]
+    [InlineData(Token.Bee, "keys/down", "keys/up")]
+    [InlineData(Token.Butterfly, "keys/up", "keys/down")]
+    internal void OnlyTheTokensKeyHeldToTheEndCallsTheLightning(Token token, string right, string wrong)
+    {
+        BeginAt("Hold the last key", token);
+        Player.GoTo("Terminal");
+        Player.Answer(TerminalScreen.Question, yes: true);
+        Player.Answer(TerminalScreen.Question, yes: true);
+        Player.Read(TerminalScreen.FinalTask);
+        Player.Hold(wrong, seconds: 6);
+        Player.Hold(right, seconds: 3);
+        Player.Hold(right, seconds: 3);
+        Player.Pass(8);
+        Assert.NotEqual(SceneIds.FutureLevel2, ChapterLoadHelper.instance.levelToLoad);
+
+        Player.Key(TerminalKey.Back);
+        WalkThrough("Hold the last key");
+    }
+
+    [Fact]
+    public void TheLightningBacksTheCameraAwayAndHandsOverToTheLoaderWithTheSaveKept()
+    {
+        BeginAt("Hold the last key");
+        WalkThrough("Hold the last key");
+        Player.Pass(5);
+        Assert.InRange(Camera.Main!.Entity.Position.X, Hall.West, -3);
+
+        Player.WaitForScene(SceneIds.ChapterLoader, patience: 12);
+        Assert.True(AutoSaves.Exists(SceneIds.FutureLevel1Index));
+    }
+}

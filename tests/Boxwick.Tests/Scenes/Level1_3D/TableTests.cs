@@ -1,0 +1,140 @@
+using Boxwick.Game.Levels.Level1_3D.Chess;
+using Boxwick.Game.Levels.Level1_3D.Drive;
+using Boxwick.Game.Levels.Level1_3D.Printer;
+using Boxwick.Scenes.Chapter1;
+using Boxwick.Scenes.Level1_3D;
+using Boxwick.Scenes.Level1_3D.Chess;
+using Boxwick.Scenes.Level1_3D.Printer;
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tests.Scenes.Level1_3D;
+
+/// <summary>The drive, the printer, the boombox and the chess board.</summary>
+public sealed class TableTests : WorksTest
+{
+    private static int Receipts => ComputerPrinterBehaviour.instance.receiptScript.textContainer.Children.Count;
+
+    [Theory]
+    [InlineData("yellow", 1, "Enter the four letters")]
+    [InlineData("blue", 2, "Raise the alarm")]
+    public void AFloppyIsReadThoughTheGameEndsAsItIsPushedIn(string colour, int slot, string nextMove)
+    {
+        var move = $"Push the {colour} floppy in";
+        BeginAt(move);
+        Player.GoTo("Drive");
+        Player.Use(slot == 1 ? WorksItems.YellowFloppy : WorksItems.BlueFloppy, on: $"disk-slot-{slot}");
+        Player.QuitAndContinue();
+        Player.GoTo("Drive");
+        Player.Tap($"{colour}-disk");
+
+        Player.QuitAndContinue();
+        Skip(move);
+        WalkThrough(nextMove);
+    }
+
+    [Fact]
+    public void TheDriveKeepsItsDiskUntilTheChessIsWonAndTakesOnlyTheBlueOneAfterIt()
+    {
+        BeginAt("Enter the four letters");
+        Player.GoTo("Drive");
+        Player.Tap("latch/eject");
+        Player.Pass(1);
+        Assert.False(FloppyPuzzle.instance.floppy1.Enabled);
+
+        WalkUpTo("Eject the yellow floppy");
+        Player.GoTo("Drive");
+        Drop(WorksItems.BlueFloppy, on: "disk-slot-2");
+        WalkThrough("Eject the yellow floppy");
+        Drop(WorksItems.SpentFloppy, on: "disk-slot-2");
+        Assert.True(Player.Holds(WorksItems.SpentFloppy) && Player.Holds(WorksItems.BlueFloppy));
+        WalkThrough("Raise the alarm");
+    }
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void ThePrinterTakesItsCodesInOrderAndNoKeyWhileItPrints(Token token)
+    {
+        BeginAt("Print receipt 1", token);
+        Player.GoTo("Printer");
+        var first = Own.PrinterCodes[0];
+        foreach (var code in new[] { Other.PrinterCodes[0], Own.PrinterCodes[1], [first[0], first[1], first[0]] })
+            Table.EnterCode(code);
+        Assert.Equal(0, Receipts);
+
+        WalkThrough("Print receipt 1");
+        Array.ForEach(Own.PrinterCodes[1], sign => Player.Tap(PrinterModule.KeyName(sign)));
+        Player.Pass(0.5f);
+        Table.EnterCode(Own.PrinterCodes[2]);
+        Assert.Equal((2, 3), (Receipts, ComputerPrinterBehaviour.instance.CurrentPuzzleStep));
+
+        Table.EnterCode(first);
+        Table.EnterCode(Own.PrinterCodes[2]);
+        Assert.Equal((4, 4), (Receipts, ComputerPrinterBehaviour.instance.CurrentPuzzleStep));
+    }
+
+    [Fact]
+    public void TheCassetteAndTheScrewdriverOutliveAContinueAtAnyStage()
+    {
+        BeginAt("Play the cassette");
+        Player.GoTo("Boombox");
+        Drop(WorksItems.Cassette, on: "cassette-place");
+        Player.Tap("play-key");
+        Player.Tap("eject-key");
+        Player.Use(WorksItems.Cassette, on: "cassette-place");
+        Player.QuitAndContinue();
+        Player.GoTo("Boombox");
+        Player.Tap("play-key");
+        Player.QuitAndContinue();
+        Skip("Play the cassette");
+        WalkThrough("Take the screwdriver");
+
+        Player.GoTo("ChessCover");
+        Player.Use(WorksItems.Screwdriver, on: ChessCover.PlaceName(2));
+        Player.QuitAndContinue();
+        Player.QuitAndContinue();
+        Assert.Equal(1, Player.Count(WorksItems.Screwdriver));
+        WalkThrough("Take the blue floppy");
+        Assert.False(Player.Holds(WorksItems.Screwdriver));
+    }
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void AWrongSquareStartsTheChessOverAndSpoilsTheCleanGame(Token token)
+    {
+        BeginAt("Answer the queen", token);
+        Player.GoTo("ChessBoard");
+        var chess = The<ChessPuzzle>();
+        Array.ForEach(Other.KingMoves, Table.MoveKing);
+        Table.MoveKing(Own.KingMoves[0]);
+        Table.MoveKing(Own.KingMoves[^1]);
+        AssertStands("king", on: Clues.KingStart);
+        AssertStands("queen", on: Clues.QueenStart);
+        Assert.False(chess.blueFloppy.Enabled);
+
+        WalkThrough("Take the blue floppy");
+        Assert.False(Achievements[3]);
+    }
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void TheQueenGivesHerAnswersAgainAfterAContinueEvenOnAWonBoard(Token token)
+    {
+        BeginAt("Eject the yellow floppy", token);
+        Player.QuitAndContinue();
+        Player.GoTo("ChessBoard");
+        foreach (var (king, queen) in Own.KingMoves.Zip(Own.QueenMoves))
+        {
+            Table.MoveKing(king);
+            AssertStands("queen", on: queen);
+        }
+        Table.MoveKing(Own.KingMoves[^1]);
+        Player.Pass(2);
+        Assert.False(The<ChessPuzzle>().blueFloppy.Enabled);
+    }
+
+    private void AssertStands(string piece, ChessSquare on) =>
+        Assert.InRange(Vector3.Distance(Player.The(piece).Position, Player.The(ChessTable.TileName(on)).Position), 0, 0.015f);
+}
