@@ -70,14 +70,15 @@ public sealed class Sprite : Texture
         static float Before(float edge) => MathF.Floor((edge - Margin) / Grid) * Grid;
     }
 
-    // A large picture is painted in bands on all cores, so that a view nobody foresaw holds up only a frame or two.
+    // A large picture is painted in bands side by side, on few enough cores that a software driver can go on drawing meanwhile.
     private byte[] Rasterise(SKRect window, int width, int height)
     {
         var bytes = new byte[width * height * BytesPerPixel];
         var rows = Math.Max(PixelsPerBand / width, 1);
         var scale = SKMatrix.CreateScale(width / window.Width, height / window.Height);
         var toPixels = scale.PreConcat(SKMatrix.CreateTranslation(-window.Left, -window.Top));
-        Parallel.For(0, (height + rows - 1) / rows, band =>
+        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 3, 1) };
+        Parallel.For(0, (height + rows - 1) / rows, cores, band =>
             PaintBand(bytes, SKRectI.Create(0, band * rows, width, Math.Min(rows, height - band * rows)), toPixels));
         return bytes;
     }

@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using Texture = Boxwick.Engine.Drawing.Texture;
 
 namespace Boxwick.Platform.Rendering;
@@ -6,13 +7,16 @@ namespace Boxwick.Platform.Rendering;
 /// After a change of scene, goes through everything in it, hidden or not, so that its pictures are painted and its shaders
 /// compiled before the camera comes to them.
 /// </summary>
-internal sealed class Foresight(TextureCache textures)
+internal sealed class Foresight(Gpu gpu, TextureCache textures)
 {
     private const int VisualsPerFrame = 24;
 
     private readonly DrawList list = new();
     private readonly Queue<Visual> waiting = [];
     private readonly Queue<MeshVisual> unrehearsed = [];
+
+    // A software driver compiles code for making mipmaps on first use, and anew for sides that are not powers of two.
+    private readonly Queue<(uint Width, uint Height)> mipmapShapes = new([(4, 4), (6, 6), (4, 6), (6, 4)]);
     private Scene? newest;
 
     /// <summary>Does a frame's share of the work. Call it after drawing, so that what is on screen goes first.</summary>
@@ -22,6 +26,10 @@ internal sealed class Foresight(TextureCache textures)
         {
             newest = Stage.Loaded[^1];
             Survey();
+        }
+        else if (mipmapShapes.TryDequeue(out var shape))
+        {
+            RehearseMipmaps(shape.Width, shape.Height);
         }
 
         for (var i = 0; i < VisualsPerFrame && textures.HasRoomAhead && waiting.TryDequeue(out var visual); i++)
@@ -60,6 +68,16 @@ internal sealed class Foresight(TextureCache textures)
                 return new View(camera.View, camera.Projection, pixels);
         }
         return null;
+    }
+
+    private void RehearseMipmaps(uint width, uint height)
+    {
+        var handle = gpu.Gl.GenTexture();
+        gpu.Bind(Uniform.Texture, handle, Sampling.Smooth);
+        ReadOnlySpan<byte> blank = new byte[width * height * 4];
+        gpu.Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, blank);
+        gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        gpu.Gl.DeleteTexture(handle);
     }
 
     private void Survey()

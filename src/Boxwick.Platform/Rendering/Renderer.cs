@@ -29,7 +29,7 @@ public sealed class Renderer : IDisposable
         gpu = new Gpu(gl);
         textures = new TextureCache(gpu);
         meshes = new MeshCache(gpu);
-        foresight = new Foresight(textures);
+        foresight = new Foresight(gpu, textures);
         shadows = new ShadowMap(gpu, meshes);
         flatPainter = new FlatPainter(gpu);
         meshPainter = new MeshPainter(gpu, meshes, shadows, lighting);

@@ -22,6 +22,9 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
     /// <summary>A draft is shown for the few frames that the sharp copy takes, where otherwise the frame would have to wait.</summary>
     private const float DraftScale = 0.4f;
 
+    /// <summary>Once a frame has uploaded this much, only what it cannot do without follows.</summary>
+    private const long UploadsPerFrame = 2L << 20;
+
     private const int MostPaintedAhead = 2;
     private const float LongestSide = 4096;
     private const float LongestSideInPerspective = 2048;
@@ -47,6 +50,7 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
     private readonly List<ResidentTexture> painting = [];
     private long frame;
     private long bytes;
+    private long uploaded;
 
     /// <summary>Whether a frame waits until every picture is at its right size, however long that takes.</summary>
     public bool Exact { get; set; }
@@ -98,6 +102,7 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
     public void EndFrame()
     {
         Collect(waitForMissing: false);
+        uploaded = 0;
         while (bytes > Budget && LeastRecentlyUsed(static _ => true) is { } oldest)
             Drop(oldest);
 
@@ -179,13 +184,14 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
         {
             var copy = painting[i];
             var task = copy.Painting!;
-            if (waitForMissing && copy.LastUsed == frame && (Exact || !copy.IsReady))
+            var needed = copy.LastUsed == frame && (Exact || !copy.IsReady);
+            if (waitForMissing && needed)
             {
                 var left = Math.Max(0, (int)(Patience - Stopwatch.GetElapsedTime(started)).TotalMilliseconds);
                 Task.WaitAny([task], Exact ? Timeout.Infinite : left);
             }
 
-            if (!task.IsCompleted)
+            if (!task.IsCompleted || (!needed && uploaded > UploadsPerFrame))
                 continue;
 
             painting.RemoveAt(i);
@@ -207,6 +213,7 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
         bytes -= copy.Bytes;
         copy.Upload(pixels);
         bytes += copy.Bytes;
+        uploaded += copy.Bytes;
     }
 
     private void ShrinkOversized()

@@ -15,7 +15,10 @@ internal sealed class Benchmark : IDisposable
     private const int Width = 1280;
     private const int Height = 720;
     private const int WarmUpFrames = 120;
-    private const int MeasuredFrames = 300;
+
+    /// <summary>Ten seconds, so that they hold exactly one timed save.</summary>
+    private const int MeasuredFrames = 600;
+
     private const int MeasuredSteps = 3600;
     private const int MeasuredSaves = 20;
     private const int MostTouringFrames = 1500;
