@@ -62,6 +62,17 @@ public sealed class SoundFileTests
         Assert.NotEqual(Cook(Source, take: 0), Cook(Source, take: 1));
     }
 
+    // A full-scale sine of 997 Hz reads -3.01 in one channel, and the filters leave its level alone.
+    [Theory]
+    [InlineData(1, 1, -3.01f)]
+    [InlineData(2, 1, 0)]
+    [InlineData(1, 0.1f, -23.01f)]
+    public void TheCheckingMeasureReadsASineAsTheStandardSays(int channels, float amplitude, float expected)
+    {
+        float[] sine = [.. Enumerable.Range(0, Signal.Count(3)).Select(i => amplitude * MathF.Sin(MathF.Tau * 997 * i / Signal.Rate))];
+        Assert.Equal(expected, Levels.Integrated(Levels.Blocks([.. Enumerable.Repeat(sine, channels)])), 0.05f);
+    }
+
     private static void AssertNone(IEnumerable<string> faults)
     {
         if (string.Join('\n', faults) is { Length: > 0 } report)

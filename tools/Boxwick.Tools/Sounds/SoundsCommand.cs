@@ -1,16 +1,27 @@
 namespace Boxwick.Tools.Sounds;
 
-/// <summary>Rebuilds the named recipes, recipe books and scores (or all), and the typed names of everything.</summary>
+/// <summary>
+/// Rebuilds the named recipes, recipe books and scores (or all), and the typed names of everything; or, with --levels, measures
+/// the committed files.
+/// </summary>
 internal sealed class SoundsCommand : ICommand
 {
     private const int EffectQuality = 2;
     private const int LoopQuality = 4;
     private const int MusicQuality = 2;
 
-    public string Usage => "sounds [NAME...]";
+    public string Usage => "sounds [--levels] [NAME...]";
 
     public int Run(Arguments arguments)
     {
+        if (arguments.Flag("--levels"))
+        {
+            arguments.End();
+            foreach (var line in Levels.Report(Cookbook.Load(), Score.LoadAll()))
+                Console.WriteLine(line);
+            return 0;
+        }
+
         var names = new List<string>();
         while (arguments.NextOrNone() is { } name)
             names.Add(name);
