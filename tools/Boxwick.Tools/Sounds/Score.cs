@@ -3,8 +3,11 @@ namespace Boxwick.Tools.Sounds;
 /// <summary>A piece of music: an ABC file with one <c>%mix</c> line for the whole and one <c>%voice</c> line for each voice.</summary>
 internal sealed class Score
 {
-    /// <summary>Every track is brought to this mean loudness, in dB.</summary>
-    public const float Loudness = -23;
+    /// <summary>
+    /// Every track is brought to this mean loudness, in dB. At the usual volumes that sets it under the voices and level with the
+    /// loudest moments of a normal effect, so that the music accompanies and never covers what the player does.
+    /// </summary>
+    public const float Loudness = -28;
 
     public Score(string name, string text)
     {
