@@ -3,9 +3,6 @@ namespace Boxwick.Game.Frontend.Menu;
 // The stored volumes and language, and the menu's own sounds.
 public sealed partial class MainMenu
 {
-    /// <summary>Effects sit 5 dB above music at the same slider value.</summary>
-    private static readonly float EffectsGain = MathF.Pow(10, 5f / 20);
-
     public UiSlider musicSlider = null!;
     public UiSlider soundSlider = null!;
     public required AudioEvent cogSoundEffect;
@@ -48,9 +45,9 @@ public sealed partial class MainMenu
 
     public void PlayMenuSwitchSound() => Play(menuSwitchSoundEffect);
 
-    private static void ApplyMusicVolume(float value) => Mixer.Current.MusicVolume = Decibels.FromGain(value);
+    private static void ApplyMusicVolume(float value) => Mixer.Current.MusicVolume = Volumes.MusicDecibels(value);
 
-    private static void ApplySoundVolume(float value) => Mixer.Current.SFXVolume = Decibels.FromGain(value * EffectsGain);
+    private static void ApplySoundVolume(float value) => Mixer.Current.SFXVolume = Volumes.EffectsDecibels(value);
 
     private void Play(AudioEvent sound) => sound.Play(Entity.Require<SoundSource>(), 0);
 

@@ -14,14 +14,14 @@ public sealed class IntroSceneLoad : Component
         Run(Timing());
     }
 
-    // The menu restores these for the rest of the run; the splash comes before it, and has words and a tune.
+    // The menu restores these for the rest of the run; the splash comes before it, and has words and a tune, which should
+    // not be louder than the menu's.
     private static void ApplyPreferences()
     {
         var settings = Serializer.IfPresent?.Settings;
         if (settings?.Text(SettingKeys.Language) is { } language)
             Languages.Current = language;
-        if (settings?.Number(SettingKeys.MusicVolume) is { } volume)
-            Mixer.Current.MusicVolume = Decibels.FromGain(volume);
+        Mixer.Current.MusicVolume = Volumes.MusicDecibels(settings?.Number(SettingKeys.MusicVolume) ?? Volumes.DefaultMusic);
     }
 
     private static IEnumerable<Wait> Timing()

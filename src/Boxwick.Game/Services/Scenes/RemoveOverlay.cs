@@ -9,7 +9,6 @@ public sealed class RemoveOverlay : Component
     private const float FadeSeconds = 2;
     private const float SoundDelaySeconds = 2.5f;
     private const float MasterDecibels = 1;
-    private const float EffectsAboveMusicDecibels = 5;
 
     public required Label continueLbl;
     public required Term tapToContinue;
@@ -132,14 +131,12 @@ public sealed class RemoveOverlay : Component
     {
         mixer.MasterVolume = MasterDecibels;
         yield return Wait.Seconds(SoundDelaySeconds);
-        var target = Serializer.IfPresent?.Settings.Number(SettingKeys.SfxVolume) ?? SettingsStore.DefaultSfxVolume;
+        var target = Serializer.IfPresent?.Settings.Number(SettingKeys.SfxVolume) ?? Volumes.DefaultEffects;
         for (var gain = 0f; gain < target; gain += Clock.Delta)
         {
-            mixer.SFXVolume = EffectsLevel(gain);
+            mixer.SFXVolume = Volumes.EffectsDecibels(gain);
             yield return Wait.Frame;
         }
-        mixer.SFXVolume = EffectsLevel(target);
+        mixer.SFXVolume = Volumes.EffectsDecibels(target);
     }
-
-    private static float EffectsLevel(float gain) => gain > 0 ? Decibels.FromGain(gain) + EffectsAboveMusicDecibels : Decibels.Silence;
 }

@@ -8,9 +8,6 @@ namespace Boxwick.Game.Services.Settings;
 /// </summary>
 public sealed class SettingsStore : Service
 {
-    /// <summary>Where the sound slider stands until the player moves it.</summary>
-    public const float DefaultSfxVolume = 0.5f;
-
     private readonly SettingsFile file = new();
     private OrderedDictionary<string, object>? values;
 

@@ -4,7 +4,6 @@ namespace Boxwick.Scenes.Rigs.Shell;
 internal sealed class OptionsPage
 {
     private const float FirstRow = 89;
-    private const float DefaultMusicVolume = 0.7f;
     private static readonly Placement Control = At.Right(-120, 0, 240, 36);
 
     private readonly UiGroup page;
@@ -17,9 +16,9 @@ internal sealed class OptionsPage
         var menu = shell.Controller;
 
         FullScreen = AddChoice("full-screen", "menu.off", () => shell.Overlay.ToggleFullScreen());
-        menu.musicSlider = AddRow("music").AddSlider("music", Control, DefaultMusicVolume);
+        menu.musicSlider = AddRow("music").AddSlider("music", Control, Volumes.DefaultMusic);
         menu.musicSlider.Changed += _ => menu.MusicVolumeChanged(menu.musicSlider);
-        menu.soundSlider = AddRow("effects").AddSlider("effects", Control, SettingsStore.DefaultSfxVolume);
+        menu.soundSlider = AddRow("effects").AddSlider("effects", Control, Volumes.DefaultEffects);
         menu.soundSlider.Changed += _ => menu.SoundVolumeChanged(menu.soundSlider);
         menu.soundSlider.Released += menu.PlaySoundEffectTest;
         AddChoice("language", "menu.language.own-name", () => shell.Overlay.OpenLanguagePopup());

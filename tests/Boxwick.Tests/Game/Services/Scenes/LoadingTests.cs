@@ -102,6 +102,18 @@ public class LoadingTests
         Assert.Equal(SceneIds.EndIndex, AutoSaves.HighestIndex);
     }
 
+    [Theory]
+    [InlineData(null, -3.1f)]
+    [InlineData(0.2f, -13.98f)]
+    public void TheSplashPlaysItsTuneAtTheVolumeThatTheMenuWillSet(float? stored, float decibels)
+    {
+        var player = On();
+        if (stored is { } volume)
+            player.World.Get<SettingsStore>().Set(SettingKeys.MusicVolume, volume);
+        player.Open(SceneIds.Splash).Pass(0.1f);
+        Assert.Equal(decibels, Mixer.Current.MusicVolume, tolerance: 0.01f);
+    }
+
     [Fact]
     public void TheSplashGivesWayToTheMenuAndItsLoaderWorksAgainLater()
     {
