@@ -43,7 +43,7 @@ public sealed class Rig2D : LevelRig
     {
         // The row at y = 0 stays free for views that must stand in a particular place.
         var (row, column) = Math.DivRem(views.Count, GridColumns);
-        var view = new View2D(this, viewRoot.NewChild(name, new Vector3(column, -1 - row, 0) * GridPitch));
+        var view = new View2D(viewRoot.NewChild(name, new Vector3(column, -1 - row, 0) * GridPitch));
         views.Add(name, view);
         foreach (var sheet in sheets)
             view.Place(sheet);

@@ -9,13 +9,11 @@ public sealed class View2D
     private const float ArtDepth = 4;
     private const float SheetGap = 0.005f;
 
-    private readonly Rig2D rig;
     private readonly List<(Sheet Sheet, Piece Page)> pages = [];
     private ChangeCameraView2D? wayIn;
 
-    internal View2D(Rig2D rig, Entity entity)
+    internal View2D(Entity entity)
     {
-        this.rig = rig;
         Component = entity.Add(new Camera2DView());
         Art = entity.NewChild("Art", new Vector3(0, 0, ArtDepth));
         Art.LocalScale = new Vector3(ArtScale, ArtScale, 1);
@@ -53,14 +51,6 @@ public sealed class View2D
         page.Entity.LocalPosition = new Vector3(0, 0, front - SheetGap);
         pages.Add((sheet, page));
         return page;
-    }
-
-    /// <summary>A new view, entered by pressing the group <paramref name="through"/> here and left by the down arrow.</summary>
-    public View2D CloseUp(string name, string through, params string[] sheets)
-    {
-        var closeUp = rig.View(name, sheets).BackTo(this);
-        WayTo(closeUp, this[through]);
-        return closeUp;
     }
 
     public ChangeCameraView2D WayTo(View2D target, string through) => WayTo(target, this[through]);
