@@ -39,9 +39,6 @@ public sealed partial class AnimationMachine : Component
     /// <summary>How far the first layer's state has played, in lengths of its clip. It goes on rising past 1.</summary>
     public float NormalisedTime => (float)layers[0].Head.Position;
 
-    /// <summary>The length of the first layer's current clip.</summary>
-    public float StateSeconds => layers[0].State.Clip.Seconds;
-
     public bool IsIn(string state) => StateNamed(state) is { } found && layers[found.Layer].State == found;
 
     /// <summary>Goes to a state, unless the machine is in it already.</summary>
@@ -81,13 +78,9 @@ public sealed partial class AnimationMachine : Component
 
     public void SetTrigger(string name) => Set(name, ParameterKind.Trigger, 1);
 
-    public void ResetTrigger(string name) => Set(name, ParameterKind.Trigger, 0);
-
     public void SetBool(string name, bool value) => Set(name, ParameterKind.Bool, value ? 1 : 0);
 
     public void SetFloat(string name, float value) => Set(name, ParameterKind.Float, value);
-
-    public bool GetBool(string name) => Declares(name, ParameterKind.Bool) && values[name] != 0;
 
     public float GetFloat(string name) => Declares(name, ParameterKind.Float) ? values[name] : 0;
 

@@ -48,10 +48,6 @@ public sealed class StateGraph
     /// <summary>Enters this state on a trigger from any state of its layer, itself included.</summary>
     public StateGraph FromAnyOn(string trigger) => Trigger(trigger).Enter(new(Last.Name, trigger, true, false));
 
-    /// <summary>Enters this state from any other of its layer while a flag has a value.</summary>
-    public StateGraph FromAnyWhen(string flag, bool value = true) =>
-        Declare(flag, ParameterKind.Bool, 0).Enter(new(Last.Name, flag, value, false));
-
     /// <summary>Sets this state's speed. At a negative one it is entered at its end and plays backwards.</summary>
     public StateGraph AtSpeed(float speed)
     {

@@ -37,8 +37,6 @@ public sealed class Sequence(object? target = null) : Tween(target, 0, Ease.Line
     /// <summary>Makes a call after everything so far.</summary>
     public Sequence Call(Action action) => Append(new Sequence().OnComplete(action));
 
-    public Sequence CallAt(float at, Action action) => Insert(at, new Sequence().OnComplete(action));
-
     public override void Kill()
     {
         base.Kill();
