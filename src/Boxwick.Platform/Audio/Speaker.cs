@@ -40,7 +40,7 @@ public sealed unsafe class Speaker : IDisposable
         pump.Start();
     }
 
-    /// <summary>Once for each drawn frame.</summary>
+    /// <summary>Hands the mix what the steps since the last call changed; call it after every round of steps, drawn or not.</summary>
     public void Update() => mixdown?.Follow();
 
     public void Dispose()
