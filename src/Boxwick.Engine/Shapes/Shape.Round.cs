@@ -125,7 +125,7 @@ public sealed partial class Shape
 
     private static IEnumerable<Vector2> Arc(Vector2 centre, float radius, float fromDegrees, float toDegrees, int steps) =>
         Enumerable.Range(0, steps + 1)
-            .Select(i => float.SinCosPi(float.Lerp(fromDegrees, toDegrees, (float)i / steps) / 180))
+            .Select(i => float.SinCosPi(Maths.BlendUnclamped(fromDegrees, toDegrees, (float)i / steps) / 180))
             .Select(angle => centre + (radius * new Vector2(angle.CosPi, angle.SinPi)));
 
     /// <summary>Points along a cubic curve, its start left out.</summary>
