@@ -10,7 +10,7 @@ internal sealed class SoundsCommand : ICommand
     private const int LoopQuality = 4;
     private const int MusicQuality = 2;
 
-    public string Usage => "sounds [--levels] [NAME...]";
+    public string Usage => "sounds [NAME... | --levels]";
 
     public int Run(Arguments arguments)
     {
