@@ -44,7 +44,7 @@ internal static class JointOrder
         // The coffin.
         SayPast("the rack's keys", from: "CoffinWall"),
         Future("Set the switches for the floppy", "Take the yellow floppy", "Push the yellow floppy in"),
-        SayFuture("the lid's pattern", from: "Terminal"),
+        SayFuture("the lid's pattern"),
         Past("Spell the word on the coffin", "Slide the lid off and take the seal", "Take the pencil from the pocket"),
         SayPast("the pocket's letters"),
         Future("Enter the four letters"),
@@ -70,7 +70,7 @@ internal static class JointOrder
         ]),
         Past("Take the shears", "Cut the ear", "Take the ear"),
         Future("Confirm FLESH", "Choose BLOOD"),
-        SayPast("receipt I", from: "AltarWall"),
+        SayPast("receipt I"),
         Future("Print receipt 1"),
         Past("Tear the third painting", "Tear the third painting again"),
         SayPast("receipt II"),

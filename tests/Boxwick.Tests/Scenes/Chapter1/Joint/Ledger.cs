@@ -26,6 +26,7 @@ internal sealed class Ledger
     private const float OnASquare = 0.02f;
 
     private readonly Token token;
+    private readonly Dictionary<Type, List<Component>> found = [];
 
     public Ledger(Token token)
     {
@@ -40,15 +41,15 @@ internal sealed class Ledger
                 && hint.Sprite == (bee ? ComputerPuzzle.instance.hintImageBee : ComputerPuzzle.instance.hintImageBut),
             ComputerPuzzle.instance.hint.Entity));
         var symbols = new Clue("the flaps' symbols", eyes => Eyes.When(
-            Find.First<PaintingComputerPuzzle>()!.CurrentPuzzleStep >= 4,
+            The<PaintingComputerPuzzle>().CurrentPuzzleStep >= 4,
             [.. Enumerable.Range(1, 4).Select(flap => eyes.Every($"flap-{flap}/clue-upper").Single())]));
         var times = clues.Times.Select((time, index) => new Clue($"clock time {index + 1}", _ =>
-            Find.All<TimeTurnOnInteractable>().Select(display => display.Entity)
+            Every<TimeTurnOnInteractable>().Select(display => display.Entity)
                 .Where(display => display.Require<Label>() is { IsRunning: true } digits && digits.Text == time.ToString())
                 .Select(display => new[] { display }))).ToArray();
         var panes = clues.Panes.Select((open, stage) => new Clue($"the lens' panes {stage + 1}", _ =>
         {
-            var door = Find.First<PeekholeDoorPuzzle>()!;
+            var door = The<PeekholeDoorPuzzle>();
             return Eyes.When(door.CurrentPuzzleStep == stage + 1,
                 [.. door.doorRenderers.Where((_, pane) => !open.Contains((Pane)pane)).Select(pane => pane.Entity)]);
         })).ToArray();
@@ -65,12 +66,12 @@ internal sealed class Ledger
         })).ToArray();
         var slides = Clues.BookAnswers.Select((_, frame) => new Clue($"slide {frame + 1}", _ =>
         {
-            var projector = Find.First<DiaPuzzle>()!;
+            var projector = The<DiaPuzzle>();
             return Eyes.When(projector.CurrentPuzzleStep >= 2 && projector.diaIndex == frame && !projector.IsChanging, projector.dias[frame]);
         })).ToArray();
         var queen = clues.QueenMoves.Select((square, move) => new Clue($"the queen's square {move + 1}", eyes =>
         {
-            var queenPiece = Find.First<ChessPuzzle>()!.Queen;
+            var queenPiece = The<ChessPuzzle>().Queen;
             var tile = eyes.Every(ChessTable.TileName(square)).Single();
             return Eyes.When(Vector3.Distance(queenPiece.Position with { Y = 0 }, tile.Position with { Y = 0 }) < OnASquare, queenPiece);
         })).ToArray();
@@ -82,14 +83,14 @@ internal sealed class Ledger
         var pointers = clues.DoorDials.Select((_, code) => new Clue($"the door's pointers {code + 1}", _ =>
         {
             var door = DoorInsidePuzzle.instance;
-            var shown = Find.First<NelkaMaskPuzzle>()!.CurrentPuzzleStep >= 1 && Field<int>(door, "progress") == code;
+            var shown = The<NelkaMaskPuzzle>().CurrentPuzzleStep >= 1 && Field<int>(door, "progress") == code;
             return shown ? [[.. door.pointers], [.. door.pointersCopy]] : [];
         })).ToArray();
         var keys = new Clue("the rack's keys", eyes => eyes.Anywhere($"hooks/{name}-keys"));
         var letters = new Clue("the pocket's letters", eyes => eyes.Anywhere(bee ? "fenna-letters" : "nelka-letters"));
         var wobbling = clues.LowerTeeth.Select((_, entry) => new Clue($"wobbling tooth {entry + 1}", _ =>
         {
-            var mouth = Find.First<TobrelMouthPuzzle>()!;
+            var mouth = The<TobrelMouthPuzzle>();
             return Eyes.When(Field<int>(mouth, "currentIndex") == entry + 1, mouth.hintTeeth[entry].Entity);
         })).ToArray();
         var receipts = new[]
@@ -102,7 +103,7 @@ internal sealed class Ledger
         var paperYear = new Clue("the paper's year", eyes => eyes.Anywhere("paper/sheet/year"));
         var king = clues.KingMoves.Select((_, move) => new Clue($"the king's square {move + 1}", _ =>
         {
-            var chess = Find.First<TobrelChessPuzzle>()!;
+            var chess = The<TobrelChessPuzzle>();
             var black = chess.blackPiece.Require<TobrelChessInteractable>();
             var resting = Vector3.Distance(chess.whitePiece.LocalPosition, black.whiteTargetPosition) < OnASquare;
             return Eyes.When(chess.CurrentPuzzleStep >= 3 && Field<int>(black, "currentIndex") == move && resting, chess.whitePiece);
@@ -125,12 +126,12 @@ internal sealed class Ledger
                 () => Step<DoorInsidePuzzle>() >= 1 || Field<int>(DoorInsidePuzzle.instance, "progress") > stage, clue)),
             new("the coffin's tiles", () => Step<TobrelLetterPuzzle>() >= 2, lid),
             .. sunk.Select((clue, entry) => new Lock($"the mouth's tooth {entry + 1}",
-                () => Step<TobrelMouthPuzzle>() >= 2 || Field<int>(Find.First<TobrelMouthPuzzle>()!, "currentIndex") > entry, clue)),
+                () => Step<TobrelMouthPuzzle>() >= 2 || Field<int>(The<TobrelMouthPuzzle>(), "currentIndex") > entry, clue)),
             .. slides.Select((clue, question) => new Lock($"the book's question {question + 1}",
-                () => Field<bool[]>(BookPuzzle.instance, "answers")[question] || Step<BookPuzzle>() > 0, clue)),
+                () => Field<bool[]>(BookPuzzle.instance, "answers")[question], clue)),
             new("the clock's second time", () => Step<ClockTimePuzzle>() >= 6, times[1]),
             .. queen.Select((clue, move) => new Lock($"the chess queen's move {move + 1}", () => Step<TobrelChessPuzzle>() >= 4
-                || Field<int>(Find.First<TobrelChessPuzzle>()!.blackPiece.Require<TobrelChessInteractable>(), "currentIndex") > move, clue)),
+                || Field<int>(The<TobrelChessPuzzle>().blackPiece.Require<TobrelChessInteractable>(), "currentIndex") > move, clue)),
             new("the clock's third time", () => Step<ClockTimePuzzle>() >= 10, times[2]),
         ];
         FutureLocks =
@@ -146,7 +147,7 @@ internal sealed class Ledger
             .. receipts.Select((clue, code) => new Lock($"the printer's code {code + 1}", () => Step<ComputerPrinterBehaviour>() > code + 1, clue)),
             new("the last year", () => Step<ComputerPuzzle>() >= 19, paperYear),
             .. king.Select((clue, move) => new Lock($"the chess king's move {move + 1}",
-                () => Step<ChessPuzzle>() >= 2 || Field<int>(Find.First<ChessPuzzle>()!, "currentStep") > move, clue)),
+                () => Step<ChessPuzzle>() >= 2 || Field<int>(The<ChessPuzzle>(), "currentStep") > move, clue)),
             new("the sliders' fuse code", () => Step<SliderPuzzle1>() >= 5, blueFlames),
             new("the switches' fuse code", () => Step<FlickSwitchPuzzle>() >= 4, prints),
             new("the Vorrow's code", () => Step<PeekholeDoorPuzzle>() >= 6, dial),
@@ -165,11 +166,21 @@ internal sealed class Ledger
 
     private IEnumerable<Entity[]> InToken(IEnumerable<Entity[]> showings, Func<TobrelCoinPuzzle, Sprite> butterflys)
     {
-        var alternative = butterflys(Find.First<TobrelCoinPuzzle>()!);
+        var alternative = butterflys(The<TobrelCoinPuzzle>());
         return showings.Where(parts => parts[0].Require<SpriteVisual>().Sprite == alternative == (token == Token.Butterfly));
     }
 
-    private static int Step<T>() where T : PuzzleBase => Find.First<T>(includeInactive: true)!.CurrentPuzzleStep;
+    private int Step<T>() where T : PuzzleBase => The<T>().CurrentPuzzleStep;
+
+    // Locks are asked at every step, so what they look at is found once.
+    private T The<T>() where T : Component => Every<T>()[0];
+
+    private List<T> Every<T>() where T : Component
+    {
+        if (!found.TryGetValue(typeof(T), out var all) || !all.TrueForAll(component => component.Entity.Exists()))
+            found[typeof(T)] = all = [.. Find.All<T>(includeInactive: true)];
+        return all.Count > 0 ? [.. all.Cast<T>()] : throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+    }
 
     // What a code has reached before the game saves it, which only the puzzle itself keeps.
     private static T Field<T>(object owner, string name) =>

@@ -1,0 +1,48 @@
+using Boxwick.Scenes.Workbench.Kinds;
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tests.Tools;
+
+/// <summary>A clue counts as shown only if a person could read it off the screen.</summary>
+public class ReadingTests
+{
+    private static readonly Dictionary<string, Action<Entity>> Hindrances = new()
+    {
+        ["off screen"] = sign => sign.Position += sign.Right * 50,
+        ["invisible"] = sign => sign.Require<Visual>().Color = Color.Clear,
+        ["too small"] = sign => sign.LocalScale *= 0.005f,
+        ["covered"] = sign => Cover(sign),
+        ["not there"] = sign => sign.Active = false,
+    };
+
+    public static TheoryData<string, string> Cases =>
+        [.. from scene in new[] { KindsBench2D.Name, KindsBench3D.Name } from hindrance in Hindrances.Keys select (scene, hindrance)];
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void ASignIsReadOnlyWhenNothingKeepsItFromTheEye(string scene, string hindrance)
+    {
+        var player = new Walk(Walkthrough.Of(scene)!, Token.Bee).Player;
+        var eye = Camera.Main!.Entity;
+        var sign = new Entity("sign") { Position = eye.Position + eye.Forward * 3, Rotation = eye.Rotation };
+        sign.Add(new SpriteVisual { Sprite = Sheet.Load("icon").Picture });
+        player.Step();
+        Assert.True(Reading.Of(sign).Legible, Reading.Of(sign).Complaint);
+
+        Hindrances[hindrance](sign);
+        player.Step();
+
+        Assert.StartsWith(hindrance, Reading.Of(sign).Complaint);
+    }
+
+    // A flat scene is covered by a picture painted over the sign, a deep one by a solid thing in front of it.
+    private static void Cover(Entity sign)
+    {
+        var eye = Camera.Main!.Entity;
+        var board = new Entity("board") { Position = sign.Position - eye.Forward, Rotation = eye.Rotation, LocalScale = new Vector3(4, 4, 1) };
+        if (Camera.Main.Orthographic)
+            board.Add(new SpriteVisual { Sprite = Sheet.Load("icon").Picture, SortingOrder = 100 });
+        else
+            board.Add(new HitBox { Size = new Vector3(1, 1, 0.01f) });
+    }
+}
