@@ -65,7 +65,7 @@ internal sealed class JointWalk
     {
         private readonly Walkthrough walkthrough;
         private readonly List<Move> ahead;
-        private readonly Eyes eyes;
+        private readonly Finder finder;
         private readonly IReadOnlyList<Clue> shown;
         private readonly List<Lock> shut;
         private readonly Dictionary<Clue, float> read = [];
@@ -77,7 +77,7 @@ internal sealed class JointWalk
             this.walkthrough = walkthrough;
             Walk = new Walk(walkthrough, token);
             ahead = [.. walkthrough.Moves(Walk.Player)];
-            eyes = new Eyes(Walk.Player);
+            finder = new Finder(Walk.Player);
             this.shown = shown;
             shut = [.. locks];
             Walk.Player.Stepper = world =>
@@ -143,7 +143,7 @@ internal sealed class JointWalk
         {
             foreach (var clue in shown.Where(clue => !HasRead(clue)))
             {
-                var best = clue.Showings(eyes).Select(parts => parts.Select(Reading.Of).ToList()).ToList();
+                var best = clue.Showings(finder).Select(parts => parts.Select(Reading.Of).ToList()).ToList();
                 if (best.Exists(showing => showing.TrueForAll(reading => reading.Legible)))
                 {
                     read[clue] = read.GetValueOrDefault(clue) + StepsBetweenLooks * Clock.Delta;

@@ -36,13 +36,13 @@ internal sealed class Ledger
         var name = bee ? "bee" : "butterfly";
 
         // Shown in the Future.
-        var pattern = new Clue("the box's pattern", _ => Eyes.When(
+        var pattern = new Clue("the box's pattern", _ => Finder.When(
             ComputerPuzzle.instance.hint is { IsRunning: true } hint
                 && hint.Sprite == (bee ? ComputerPuzzle.instance.hintImageBee : ComputerPuzzle.instance.hintImageBut),
             ComputerPuzzle.instance.hint.Entity));
-        var symbols = new Clue("the flaps' symbols", eyes => Eyes.When(
+        var symbols = new Clue("the flaps' symbols", finder => Finder.When(
             The<PaintingComputerPuzzle>().CurrentPuzzleStep >= 4,
-            [.. Enumerable.Range(1, 4).Select(flap => eyes.Every($"flap-{flap}/clue-upper").Single())]));
+            [.. from flap in Enumerable.Range(1, 4) from half in (string[])["upper", "lower"] select finder.Every($"flap-{flap}/clue-{half}").Single()]));
         var times = clues.Times.Select((time, index) => new Clue($"clock time {index + 1}", _ =>
             Every<TimeTurnOnInteractable>().Select(display => display.Entity)
                 .Where(display => display.Require<Label>() is { IsRunning: true } digits && digits.Text == time.ToString())
@@ -50,69 +50,69 @@ internal sealed class Ledger
         var panes = clues.Panes.Select((open, stage) => new Clue($"the lens' panes {stage + 1}", _ =>
         {
             var door = The<PeekholeDoorPuzzle>();
-            return Eyes.When(door.CurrentPuzzleStep == stage + 1,
+            return Finder.When(door.CurrentPuzzleStep == stage + 1,
                 [.. door.doorRenderers.Where((_, pane) => !open.Contains((Pane)pane)).Select(pane => pane.Entity)]);
         })).ToArray();
         var lid = new Clue("the lid's pattern", _ =>
         {
             var terminal = ComputerPuzzle.instance;
             Sprite[] grids = bee ? terminal.coffinImages[^2..] : [terminal.alternativeCoffin9Alt, terminal.alternativeCoffin10Alt];
-            return Eyes.When(terminal.coffinRenderer is { IsRunning: true } shown && grids.Contains(shown.Sprite), terminal.coffinRenderer.Entity);
+            return Finder.When(terminal.coffinRenderer is { IsRunning: true } shown && grids.Contains(shown.Sprite), terminal.coffinRenderer.Entity);
         });
-        var sunk = clues.UpperTeeth.Select((tooth, entry) => new Clue($"sunk tooth {entry + 1}", eyes =>
+        var sunk = clues.UpperTeeth.Select((tooth, entry) => new Clue($"sunk tooth {entry + 1}", finder =>
         {
-            var part = eyes.Every($"teeth/mouth/upper-{tooth}").Single();
-            return Eyes.When(part.Require<PressButtonInteractable>().currentState, part);
+            var part = finder.Every($"teeth/mouth/upper-{tooth}").Single();
+            return Finder.When(part.Require<PressButtonInteractable>().currentState, part);
         })).ToArray();
         var slides = Clues.BookAnswers.Select((_, frame) => new Clue($"slide {frame + 1}", _ =>
         {
             var projector = The<DiaPuzzle>();
-            return Eyes.When(projector.CurrentPuzzleStep >= 2 && projector.diaIndex == frame && !projector.IsChanging, projector.dias[frame]);
+            return Finder.When(projector.CurrentPuzzleStep >= 2 && projector.diaIndex == frame && !projector.IsChanging, projector.dias[frame]);
         })).ToArray();
-        var queen = clues.QueenMoves.Select((square, move) => new Clue($"the queen's square {move + 1}", eyes =>
+        var queen = clues.QueenMoves.Select((square, move) => new Clue($"the queen's square {move + 1}", finder =>
         {
             var queenPiece = The<ChessPuzzle>().Queen;
-            var tile = eyes.Every(ChessTable.TileName(square)).Single();
-            return Eyes.When(Vector3.Distance(queenPiece.Position with { Y = 0 }, tile.Position with { Y = 0 }) < OnASquare, queenPiece);
+            var tile = finder.Every(ChessTable.TileName(square)).Single();
+            return Finder.When(Vector3.Distance(queenPiece.Position with { Y = 0 }, tile.Position with { Y = 0 }) < OnASquare, queenPiece);
         })).ToArray();
 
         // Shown in the Past.
-        var year = new Clue("the letter's year", eyes => eyes.Anywhere("open-letter/year"));
-        var paintings = new Clue("the four frames", eyes => [[eyes.Every("clock-wall/paintings").Single(), eyes.Every("clock-wall/portrait").Single()]]);
-        var redFlames = new Clue("the red flames", eyes => eyes.Anywhere($"burning/red/{name}"));
+        var year = new Clue("the letter's year", finder => finder.Anywhere("open-letter/year"));
+        var paintings = new Clue("the four frames", finder => [[finder.Every("clock-wall/paintings").Single(), finder.Every("clock-wall/portrait").Single()]]);
+        var redFlames = new Clue("the red flames", finder => finder.Anywhere($"burning/red/{name}"));
         var pointers = clues.DoorDials.Select((_, code) => new Clue($"the door's pointers {code + 1}", _ =>
         {
             var door = DoorInsidePuzzle.instance;
             var shown = The<NelkaMaskPuzzle>().CurrentPuzzleStep >= 1 && Field<int>(door, "progress") == code;
             return shown ? [[.. door.pointers], [.. door.pointersCopy]] : [];
         })).ToArray();
-        var keys = new Clue("the rack's keys", eyes => eyes.Anywhere($"hooks/{name}-keys"));
-        var letters = new Clue("the pocket's letters", eyes => eyes.Anywhere(bee ? "fenna-letters" : "nelka-letters"));
+        var keys = new Clue("the rack's keys", finder => finder.Anywhere($"hooks/{name}-keys"));
+        var letters = new Clue("the pocket's letters", finder => finder.Anywhere(bee ? "fenna-letters" : "nelka-letters"));
         var wobbling = clues.LowerTeeth.Select((_, entry) => new Clue($"wobbling tooth {entry + 1}", _ =>
         {
             var mouth = The<TobrelMouthPuzzle>();
-            return Eyes.When(Field<int>(mouth, "currentIndex") == entry + 1, mouth.hintTeeth[entry].Entity);
+            return Finder.When(Field<int>(mouth, "currentIndex") == entry + 1, mouth.hintTeeth[entry].Entity);
         })).ToArray();
         var receipts = new[]
         {
-            new Clue("receipt I", eyes => eyes.Anywhere($"shrine/{name}-code")),
-            new Clue("receipt II", eyes => eyes.Anywhere(clues.Paintings[2] == Painting.Crow ? "crow-torn-twice" : "tree-torn-twice")),
-            new Clue("receipt III", eyes => eyes.Anywhere("nelka/writing")),
-            new Clue("receipt IV", eyes => eyes.Anywhere("strip-holder/strip")),
+            new Clue("receipt I", finder => finder.Anywhere($"shrine/{name}-code")),
+            new Clue("receipt II", finder => finder.Anywhere(clues.Paintings[2] == Painting.Crow ? "crow-torn-twice" : "tree-torn-twice")),
+            new Clue("receipt III", finder => finder.Anywhere("nelka/writing")),
+            new Clue("receipt IV", finder => finder.Anywhere("strip-holder/strip")),
         };
-        var paperYear = new Clue("the paper's year", eyes => eyes.Anywhere("paper/sheet/year"));
+        var paperYear = new Clue("the paper's year", finder => finder.Anywhere("paper/sheet/year"));
         var king = clues.KingMoves.Select((_, move) => new Clue($"the king's square {move + 1}", _ =>
         {
             var chess = The<TobrelChessPuzzle>();
             var black = chess.blackPiece.Require<TobrelChessInteractable>();
             var resting = Vector3.Distance(chess.whitePiece.LocalPosition, black.whiteTargetPosition) < OnASquare;
-            return Eyes.When(chess.CurrentPuzzleStep >= 3 && Field<int>(black, "currentIndex") == move && resting, chess.whitePiece);
+            return Finder.When(chess.CurrentPuzzleStep >= 3 && Field<int>(black, "currentIndex") == move && resting, chess.whitePiece);
         })).ToArray();
-        var blueFlames = new Clue("the blue flames", eyes => eyes.Anywhere($"burning/blue/{name}"));
+        var blueFlames = new Clue("the blue flames", finder => finder.Anywhere($"burning/blue/{name}"));
         // The bee's prints and dial carry the butterfly's pictures when that is the token.
-        var prints = new Clue("the fingerprints", eyes => InToken(eyes.Anywhere("glass/bee-prints"), coin => coin.altMirror));
-        var dial = new Clue("the scorched dial", eyes => InToken(eyes.Anywhere("dial/bee-dial"), coin => coin.altPeekhole));
-        var lastKey = new Clue("the key to hold", eyes => eyes.Anywhere("paper/sheet/keys"));
+        var prints = new Clue("the fingerprints", finder => InToken(finder.Anywhere("glass/bee-prints"), coin => coin.altMirror));
+        var dial = new Clue("the scorched dial", finder => InToken(finder.Anywhere("dial/bee-dial"), coin => coin.altPeekhole));
+        var lastKey = new Clue("the key to hold", _ => [[The<TobrelPartPuzzle>().arrow], [The<TobrelPartPuzzle>().switchHintPage.Entity]]);
 
         PastClues = [year, paintings, redFlames, .. pointers, keys, letters, .. wobbling, .. receipts, paperYear, .. king, blueFlames, prints, dial, lastKey];
         FutureClues = [pattern, symbols, .. times, .. panes, lid, .. sunk, .. slides, .. queen];

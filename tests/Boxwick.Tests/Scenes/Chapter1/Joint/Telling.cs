@@ -9,7 +9,7 @@ internal enum Era
 }
 
 /// <summary>A code as one side's screen shows it. Each showing lists the things that carry it; any one showing, read whole, will do.</summary>
-internal sealed record Clue(string Name, Func<Eyes, IEnumerable<Entity[]>> Showings);
+internal sealed record Clue(string Name, Func<Finder, IEnumerable<Entity[]>> Showings);
 
 /// <summary>A lock on one side, which asks for clues that the other side's screen shows.</summary>
 internal sealed record Lock(string Name, Func<bool> IsOpen, params Clue[] Needs);
@@ -23,7 +23,7 @@ internal sealed record Say(Era Side, string Clue, string? From = null) : Turn(Si
 internal abstract record Turn(Era Side);
 
 /// <summary>What a side's player finds on its screen. Things are looked up once a world, by the end of their paths.</summary>
-internal sealed class Eyes(Player player)
+internal sealed class Finder(Player player)
 {
     private readonly Dictionary<string, List<Entity>> found = [];
 
