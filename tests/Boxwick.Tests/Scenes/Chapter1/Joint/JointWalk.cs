@@ -112,7 +112,7 @@ internal sealed class JointWalk
             if (from is not null)
                 Walk.Player.GoTo(from);
             if (!Walk.Player.WaitWhile(() => !HasRead(clue), TellingPatience))
-                throw new StuckException($"{name} is not legible at {Walk.Player.Where()}: {lastLook.GetValueOrDefault(clue, "never shown")}.");
+                throw new StuckException($"{name} is not legible at {Walk.Player.Where()}: {Describe(clue)}.");
         }
 
         public void Finish(Era era)
@@ -143,14 +143,14 @@ internal sealed class JointWalk
         {
             foreach (var clue in shown.Where(clue => !HasRead(clue)))
             {
-                var best = clue.Showings(finder).Select(parts => parts.Select(Reading.Of).ToList()).ToList();
-                if (best.Exists(showing => showing.TrueForAll(reading => reading.Legible)))
+                var showings = clue.Showings(finder).Select(parts => parts.Select(Reading.Of).ToList()).ToList();
+                if (showings.Exists(showing => showing.TrueForAll(reading => reading.Legible)))
                 {
                     read[clue] = read.GetValueOrDefault(clue) + StepsBetweenLooks * Clock.Delta;
                     continue;
                 }
-                if (best.Count > 0)
-                    lastLook[clue] = $"at {Walk.Player.Where()} it was {best.SelectMany(showing => showing).First(reading => !reading.Legible).Complaint}";
+                if (showings.Count > 0)
+                    lastLook[clue] = $"at {Walk.Player.Where()} it was {showings.SelectMany(showing => showing).First(reading => !reading.Legible).Complaint}";
             }
         }
     }
