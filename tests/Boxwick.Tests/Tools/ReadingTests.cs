@@ -6,13 +6,14 @@ namespace Boxwick.Tests.Tools;
 /// <summary>A clue counts as shown only if a person could read it off the screen.</summary>
 public class ReadingTests
 {
-    private static readonly Dictionary<string, Action<Entity>> Hindrances = new()
+    private static readonly Dictionary<string, (Action<Entity> Hinder, string Complaint)> Hindrances = new()
     {
-        ["off screen"] = sign => sign.Position += sign.Right * 50,
-        ["invisible"] = sign => sign.Require<Visual>().Color = Color.Clear,
-        ["too small"] = sign => sign.LocalScale *= 0.005f,
-        ["covered"] = sign => Cover(sign),
-        ["not there"] = sign => sign.Active = false,
+        ["moved aside"] = (sign => sign.Position += sign.Right * 50, "off screen"),
+        ["faded out"] = (sign => sign.Require<Visual>().Color = Color.Clear, "invisible"),
+        ["shrunk"] = (sign => sign.LocalScale *= 0.005f, "too small"),
+        ["covered"] = (Cover, "covered"),
+        ["drawn only inside a mask that is not there"] = (sign => sign.Require<Visual>().Masking = Masking.Inside, "covered"),
+        ["switched off"] = (sign => sign.Active = false, "not there"),
     };
 
     public static TheoryData<string, string> Cases =>
@@ -29,10 +30,11 @@ public class ReadingTests
         player.Step();
         Assert.True(Reading.Of(sign).Legible, Reading.Of(sign).Complaint);
 
-        Hindrances[hindrance](sign);
+        var (hinder, complaint) = Hindrances[hindrance];
+        hinder(sign);
         player.Step();
 
-        Assert.StartsWith(hindrance, Reading.Of(sign).Complaint);
+        Assert.StartsWith(complaint, Reading.Of(sign).Complaint);
     }
 
     // A flat scene is covered by a picture painted over the sign, a deep one by a solid thing in front of it.

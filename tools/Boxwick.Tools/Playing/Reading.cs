@@ -68,6 +68,11 @@ internal readonly record struct Reading(string? Complaint, float Pixels)
         return clear >= LeastClearSpots ? new(null, pixels) : new("covered", pixels);
     }
 
+    // Whether a mask of the visual's channel covers that point, so that a visual drawn only inside masks shows there.
+    private static bool IsMasked(Visual visual, Camera camera, Vector3 point) =>
+        Roster<Visual>.Members.Exists(other => other is SpriteStencil mask && mask.MaskChannel == visual.MaskChannel && camera.Shows(mask)
+            && mask.IsOpaqueAt(point, mask.AlphaCutoff));
+
     private static float Opacity(Visual visual) => visual is Graphic graphic ? graphic.Alpha * graphic.RenderAlpha : visual.Alpha;
 
     private static float LetterPixels(Label label, Camera camera)
@@ -82,12 +87,12 @@ internal readonly record struct Reading(string? Complaint, float Pixels)
         if (UiPointer.TopAt(point) is not null)
             return false;
         var ray = camera.RayThrough(point);
-        if (camera.Orthographic)
-        {
-            var onThing = ray.Origin + ray.Direction * Vector3.Dot(visual.Entity.Position - ray.Origin, ray.Direction);
-            return !Roster<Visual>.Members.Exists(other => other is SpriteVisual sprite && !sprite.Entity.IsInside(thing) && Sight.Hides(sprite, visual, onThing));
-        }
         var depth = Vector3.Dot(visual.WorldBounds.Centre - ray.Origin, ray.Direction);
+        var onThing = ray.Origin + ray.Direction * depth;
+        if (visual.Masking != Masking.None && IsMasked(visual, camera, onThing) != (visual.Masking == Masking.Inside))
+            return false;
+        if (camera.Orthographic)
+            return !Roster<Visual>.Members.Exists(other => other is SpriteVisual sprite && !sprite.Entity.IsInside(thing) && Sight.Hides(sprite, visual, onThing));
         return Rays.Nearest(ray, Layers.AllBut(CameraRaycast.NavigationLayer)) is not { } hit
             || hit.Entity.IsInside(thing) || thing.IsInside(hit.Entity) || hit.Distance > depth - Clearance;
     }
