@@ -15,6 +15,9 @@ internal sealed partial class Player
         var several => throw new StuckException($"\"{path}\" could be {string.Join(" or ", several.Take(4))}."),
     };
 
+    /// <summary>Every entity whose path ends like this, active or not.</summary>
+    public List<Entity> Every(string path) => Matching(path);
+
     /// <summary>Whether something of this name could be pressed right now.</summary>
     public bool CanReach(string path) => Matching(path).Exists(entity => Sight.Of(entity).Point is not null);
 

@@ -91,7 +91,8 @@ internal readonly record struct Sight(Vector2? Point, Obstacle Obstacle, Entity?
         return Roster<Visual>.Members.Find(other => other is SpriteVisual sprite && Hides(sprite, own, hit.Value.Point))?.Entity ?? target;
     }
 
-    private static bool Hides(SpriteVisual sprite, SpriteVisual target, Vector3 point) =>
+    /// <summary>Whether an opaque sprite is painted over the target at that point of a flat scene.</summary>
+    internal static bool Hides(SpriteVisual sprite, Visual target, Vector3 point) =>
         sprite is { Masking: Masking.None, Blend: Blend.Alpha, Color.A: >= 1 }
         && !sprite.Entity.IsInside(target.Entity) && !target.Entity.IsInside(sprite.Entity)
         && Depth(sprite).CompareTo(Depth(target)) > 0

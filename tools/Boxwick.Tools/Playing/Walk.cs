@@ -35,7 +35,7 @@ internal sealed class Walk(Walkthrough walkthrough, Token token)
         {
             try
             {
-                if (ContinueEachMove && index > 0)
+                if (ContinueEachMove && index > 0 && !move.FollowsOn)
                     walkthrough.QuitAndContinue(Player);
                 move.Play();
             }

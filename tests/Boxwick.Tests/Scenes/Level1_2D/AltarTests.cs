@@ -38,7 +38,7 @@ public class AltarTests
     [Fact]
     public void A_leaf_can_be_turned_and_turned_back_in_one_drag_and_a_wrong_tick_can_be_put_right()
     {
-        var player = Before("Answer the book's questions");
+        var player = Before("Answer question 1");
         var moves = new AltarMoves(player);
         player.GoTo("Book");
         player.PressAt(Screen.Size * new Vector2(0.76f, 0.5f));

@@ -136,7 +136,7 @@ public class StoveTests
     [InlineData(Token.Butterfly)]
     internal void The_dial_answers_the_panes_only_in_order_and_the_lintel_keeps_its_last_setting(Token token)
     {
-        var player = Before("Open the inner door", token);
+        var player = Before("Clear the panes of stage 1", token);
         var (moves, clues) = (new StoveMoves(player), Clues.For((int)token));
         player.GoTo("EyeLock");
         foreach (var wrong in new[] { clues.Panes[1], Clues.For(1 - (int)token).Panes[0] })

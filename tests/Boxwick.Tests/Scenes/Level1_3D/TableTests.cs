@@ -103,7 +103,7 @@ public sealed class TableTests : WorksTest
     [InlineData(Token.Butterfly)]
     internal void AWrongSquareStartsTheChessOverAndSpoilsTheCleanGame(Token token)
     {
-        BeginAt("Answer the queen", token);
+        BeginAt("Make king move 1", token);
         Player.GoTo("ChessBoard");
         var chess = The<ChessPuzzle>();
         Array.ForEach(Other.KingMoves, Table.MoveKing);

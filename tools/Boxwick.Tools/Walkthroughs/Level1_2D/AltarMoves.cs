@@ -23,13 +23,10 @@ internal sealed class AltarMoves(Player player) : HouseMoves(player)
     [
         In("DeviceWall", "Take the book", () => Player.Take(HouseItems.Book)),
         In("Altar", "Lay the book on the lectern", () => Player.Use(HouseItems.Book, on: "altar/lectern/book-rest")),
-        In("Book", "Answer the book's questions", () =>
+        .. InTurns("Book", Clues.BookAnswers.Length, Question, question =>
         {
-            foreach (var answer in Clues.BookAnswers)
-            {
-                TurnPage();
-                Tick(answer);
-            }
+            TurnPage();
+            Tick(Clues.BookAnswers[question]);
         }),
         In("Altar", "Take the shears", () => Player.Take(HouseItems.Shears)),
     ];
@@ -62,6 +59,9 @@ internal sealed class AltarMoves(Player player) : HouseMoves(player)
         In("Device", "Put the cube in the sender", () => Player.Use(HouseItems.GoldenCube, on: "device/sender/slot")),
         new("Hold the sender's button", () => HoldButton(seconds: 5.5f)),
     ];
+
+    // The last keeps the name of the whole, which is answered with it.
+    private string Question(int number) => number < Clues.BookAnswers.Length ? $"Answer question {number}" : "Answer the book's questions";
 
     public void HoldButton(float seconds) => Player.Hold("device/sender/envelope-holder/envelope/button", seconds);
 

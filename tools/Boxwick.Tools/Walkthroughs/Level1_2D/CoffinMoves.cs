@@ -38,7 +38,7 @@ internal sealed class CoffinMoves(Player player) : HouseMoves(player)
     public IEnumerable<Move> PullTheTooth() =>
     [
         In("Mouth", "Spread the mouth", () => Player.Use(HouseItems.Spreader, on: "mouth/spreader")),
-        In("Mouth", "Press the five teeth", () => PressTeeth(Clues.UpperTeeth)),
+        .. InTurns("Mouth", Clues.UpperTeeth.Length, tooth => $"Press upper tooth {tooth}", tooth => PressTeeth([Clues.UpperTeeth[tooth]])),
     ];
 
     public IEnumerable<Move> CutTheEar() =>
@@ -64,7 +64,7 @@ internal sealed class CoffinMoves(Player player) : HouseMoves(player)
     [
         In("Chess", "Set up the king", () => Player.Use(HouseItems.King, on: "for-king")),
         In("Chess", "Set up the queen", () => Player.Use(HouseItems.Queen, on: "for-queen")),
-        In("Chess", "Move the queen four times", () => MoveQueen(Clues.QueenMoves)),
+        .. InTurns("Chess", Clues.QueenMoves.Length, move => $"Make queen move {move}", move => MoveQueen([Clues.QueenMoves[move]])),
         In("Chess", "Take the coin from the tray", () => Player.Take(HouseItems.Coin)),
     ];
 

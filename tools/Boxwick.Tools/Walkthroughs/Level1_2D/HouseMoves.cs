@@ -17,4 +17,8 @@ internal abstract class HouseMoves(Player player)
         player.GoTo(view);
         play();
     });
+
+    /// <summary>One move for each entry of a code, each going on from the one before, so that the partner can say the next.</summary>
+    protected IEnumerable<Move> InTurns(string view, int count, Func<int, string> name, Action<int> play) =>
+        Enumerable.Range(0, count).Select(entry => In(view, name(entry + 1), () => play(entry)) with { FollowsOn = entry > 0 });
 }

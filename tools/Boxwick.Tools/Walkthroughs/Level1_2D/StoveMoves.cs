@@ -49,13 +49,12 @@ internal sealed class StoveMoves(Player player) : HouseMoves(player)
     public IEnumerable<Move> OpenTheInnerDoor() =>
     [
         In("Nelka", "Put the mask on Nelka", () => Use(HouseItems.Mask, "Nelka", "mask")),
+        .. InTurns("EyeLock", Clues.Panes.Length, stage => $"Clear the panes of stage {stage}", stage => ClearPanes(Clues.Panes[stage])),
         In("EyeLock", "Open the inner door", () =>
         {
-            foreach (var stage in Clues.Panes)
-                ClearPanes(stage);
             Player.Tap("EyeLock/door");
             Player.Pass(4);
-        }),
+        }) with { FollowsOn = true },
     ];
 
     public IEnumerable<Move> PressTheBrooch() =>

@@ -42,10 +42,11 @@ internal sealed class SouthMoves(Player player) : WorksMoves(player)
     public IEnumerable<Move> PressTheTeeth() =>
     [
         In("Teeth", "Watch the bone hatch open", () => Player.WaitFor("the teeth", () => Player.CanReach("lower-1"))),
-        In("Teeth", "Press the five teeth", () =>
+        .. InTurns("Teeth", Clues.LowerTeeth.Length, tooth => $"Press lower tooth {tooth}", tooth =>
         {
-            PressTeeth(Clues.LowerTeeth);
-            Player.Pass(2);
+            PressTeeth(Clues.LowerTeeth[tooth]);
+            if (tooth == Clues.LowerTeeth.Length - 1)
+                Player.Pass(2);
         }),
     ];
 
