@@ -10,7 +10,7 @@ internal static class HowToPlayPages
     private const float DeviceY = -14;
     private const float ScreenY = DeviceY + 8;
     private const float ButtonY = -128;
-    private static readonly string[] Devices = ["desktop", "laptop", "tablet", "phone"];
+    private static readonly string[] Devices = ["desktop", "laptop", "tower", "keyboard"];
 
     private static Sheet Art => Sheet.Load("menu/how-to-play");
 
