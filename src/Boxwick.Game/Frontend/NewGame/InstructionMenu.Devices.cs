@@ -20,7 +20,7 @@ public sealed partial class InstructionMenu
     public required UiImage cloud1, cloud2, cloud3, cloud4, innerCloud1, innerCloud2;
     public required Entity dotParent;
 
-    /// <summary>Two kinds of computer, a tablet and a phone.</summary>
+    /// <summary>Four kinds of device, in the order the scene gives them; the player's own kind comes first.</summary>
     public required List<Sprite> deviceSprites, deviceSpritesTurned;
 
     private bool canProgress, switching, communicating, turning, discord;
