@@ -77,7 +77,9 @@ internal static class ChessCover
     {
         var (row, column) = Math.DivRem(index, 2);
         var at = new Vector3((column * 2 - 1) * (Width / 2 - 0.06f), Top + 0.002f, (row * 2 - 1) * (Depth / 2 - 0.06f));
-        var node = rig.Node($"Screw{index}", fastening, distance: 0.26f, pitch: 30, at: at + Vector3.UnitY * 0.075f).BackTo(cover).CloseUp().Look(0, 0);
+        // Each screw is seen from its own edge of the lid, so that the lid and not the room lies behind it.
+        var node = rig.Node($"Screw{index}", fastening.ToWorld(at + Vector3.UnitY * 0.075f), distance: 0.26f, Side.South + fastening.Euler.Y + 180 * row,
+            pitch: 30).BackTo(cover).CloseUp().Look(0, 0);
 
         var screw = fastening.NewChild($"screw-{index}", at);
         var bolt = screw.NewChild("bolt", new Model
