@@ -114,7 +114,8 @@ internal static class PeekholeModule
 
     private static Entity Shutter(Entity dial, string name, int side) => dial.NewChild(name, new Model
     {
-        { Materials.Steel, Shape.Box(0.2f, 0.098f, 0.004f).At(0, 0.049f * side, 0) },
+        // Pressed ribs stiffen each leaf.
+        { Materials.Steel, Shape.Box(0.2f, 0.098f, 0.004f).At(0, 0.049f * side, 0), Shape.Box(0.19f, 0.005f, 0.002f).Row(3, 0, 0.019f, 0).At(0, 0.057f * side, -0.002f) },
         { Materials.Brass, Shape.Box(0.2f, 0.008f, 0.007f).At(0, 0.004f * side, 0), Shape.Sphere(0.003f).Row(5, 0.034f, 0, 0).At(0, 0.018f * side, -0.002f) },
     }, new Vector3(0, 0, 0.015f));
 
