@@ -11,7 +11,9 @@ internal sealed class MugShelf
     public MugShelf(Works works)
     {
         var shelf = works.Fit(Bays.Mug).Entity;
-        works.Rig.Node("Mug", shelf, distance: 0.44f, pitch: 24, at: new Vector3(0.04f, 0.13f, 0)).Target(0.36f, 0.36f, 0.3f).FromAnySide();
+        // From a little south of the shelf's front, so that the boombox stands behind it and not in the way.
+        works.Rig.Node("Mug", shelf.ToWorld(new Vector3(0.03f, 0.14f, 0.02f)), distance: 0.48f, Side.West - 12, pitch: 22).Target(0.36f, 0.36f, 0.3f)
+            .FromAnySide();
         shelf.Show(new Model
         {
             { Materials.Oak, Shape.Box(0.26f, 0.014f, 0.13f).At(-0.03f, Top - 0.007f, 0.08f), Shape.Box(0.24f, 0.012f, 0.12f).At(-0.03f, 0.03f, 0.08f) },
