@@ -141,10 +141,16 @@ internal static class PeekholeModule
         {
             const float reach = 0.073f;
             glow.Emission *= 0.22f;
+            var (symbol, size) = (Sheet.Load("symbols")[tip], tip == "triangle" ? 0.032f : 0.026f);
             var ring = barrel.NewChild(name, new Model
             {
-                { glow, Shape.Extrude(Outline.Of(Sheet.Load("symbols")[tip], tip == "triangle" ? 0.032f : 0.026f), 0.005f, bevel: 0.002f).At(0, reach - 0.001f, -0.005f).Turned(0, 0, -30 * hour) },
-                { Materials.Brass, Shape.Extrude(Outline.Path("M-.002 .054H.002V.088L0 .1L-.002 .088Z"), 0.002f).At(0, 0, -0.002f).Turned(0, 0, -30 * hour) },
+                { glow, Shape.Extrude(Outline.Of(symbol, size), 0.005f, bevel: 0.002f).At(0, reach - 0.001f, -0.005f).Turned(0, 0, -30 * hour) },
+                {
+                    Materials.Brass,
+                    Shape.Extrude(Outline.Path("M-.002 .054H.002V.088L0 .1L-.002 .088Z"), 0.002f).At(0, 0, -0.002f).Turned(0, 0, -30 * hour),
+                    // Each glass sits in a brass cup a little larger than itself.
+                    Shape.Extrude(Outline.Of(symbol, size + 0.008f), 0.003f, bevel: 0.001f).At(0, reach - 0.001f, -0.002f).Turned(0, 0, -30 * hour)
+                },
             });
             var grip = Rotations.Euler(0, 0, -30 * hour).Turn(Vector3.UnitY * reach);
             ring.Add(new HitBox { Centre = grip, Size = new Vector3(PeekholeComputerRotateInteractable.GripSize) });
