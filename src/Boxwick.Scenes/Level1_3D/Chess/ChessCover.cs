@@ -67,7 +67,12 @@ internal static class ChessCover
         return root.NewChild("lid", new Model
         {
             { Materials.BlueEnamel, Shape.Box(Width, Height, Depth, bevel: 0.012f).At(0, -Height / 2, 0) },
-            { Materials.Brass, Shape.Frame(0.34f, 0.24f, 0.008f, 0.006f, corner: 0.03f).Lying(), Shape.Extrude(pieces, 0.006f).Lying() },
+            {
+                Materials.Brass,
+                Shape.Frame(0.34f, 0.24f, 0.008f, 0.006f, corner: 0.03f).Lying(),
+                Shape.Extrude(pieces, 0.006f).Lying(),
+                Shape.Frame(Width - 0.03f, Depth - 0.03f, 0.003f, 0.002f, corner: 0.02f).Lying()
+            },
             { Materials.Brass, Shape.Cylinder(0.032f, 0.004f).At(Width / 2 - 0.06f, 0, Depth / 2 - 0.06f).PairedX().PairedZ() },
             { Materials.Soot, Shape.Cylinder(0.008f, 0.005f).At(Width / 2 - 0.06f, 0, Depth / 2 - 0.06f).PairedX().PairedZ() },
         }, new Vector3(0, Top, 0));
