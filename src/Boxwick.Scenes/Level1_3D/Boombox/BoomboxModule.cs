@@ -54,13 +54,21 @@ internal static class BoomboxModule
     private static void BuildCase(Entity box) => box.Show(new Model
     {
         { Materials.RedEnamel, Shape.Box(0.54f, 0.27f, 0.14f, bevel: 0.02f).At(0, 0.143f, 0) },
-        { Materials.Bakelite, Shape.Box(0.05f, 0.012f, 0.11f).At(0.2f, 0.006f, 0).PairedX(), Shape.Box(0.156f, 0.108f, 0.004f).At(0, 0.125f, Front) },
+        {
+            Materials.Bakelite,
+            Shape.Box(0.05f, 0.012f, 0.11f).At(0.2f, 0.006f, 0).PairedX(),
+            Shape.Box(0.156f, 0.108f, 0.004f).At(0, 0.125f, Front),
+            Shape.Box(0.004f, 0.2f, 0.1f, bevel: 0.0015f).At(0.27f, 0.143f, 0).PairedX()
+        },
         {
             Materials.Steel,
             Shape.Pipe(0.008f, 0.025f, new(-0.22f, 0.27f, 0), new(-0.22f, 0.33f, 0), new(0.22f, 0.33f, 0), new(0.22f, 0.27f, 0)),
             Shape.Cylinder(0.002f, 0.3f).At(0, 0.15f, 0).Turned(0, 0, -35).At(0.2f, 0.275f, 0.05f),
             Shape.Box(0.1f, 0.004f, 0.003f).Row(4, 0, 0.011f, 0).At(-0.19f, 0.232f, Front),
-            Shape.Lathe("M.016 0V.012L.013 .016H0").Facing().Row(2, 0.045f, 0, 0).At(0.205f, 0.232f, Front)
+            Shape.Lathe("M.016 0V.012L.013 .016H0").Facing().Row(2, 0.045f, 0, 0).At(0.205f, 0.232f, Front),
+            // Each end has a grille over a dark panel, and a tuning knob.
+            Shape.Box(0.004f, 0.005f, 0.07f).Row(6, 0, 0.014f, 0).At(0.2725f, 0.085f, 0).PairedX(),
+            Shape.Lathe("M.018 0V.01L.015 .014H0").Turned(0, 0, -90).At(0.272f, 0.2f, 0).PairedX()
         },
     });
 

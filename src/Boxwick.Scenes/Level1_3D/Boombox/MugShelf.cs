@@ -11,14 +11,18 @@ internal sealed class MugShelf
     public MugShelf(Works works)
     {
         var shelf = works.Fit(Bays.Mug).Entity;
-        works.Rig.Node("Mug", shelf, distance: 0.44f, pitch: 24, at: new Vector3(0.04f, 0.13f, 0)).Target(0.36f, 0.36f, 0.3f).FromAnySide();
+        // From a little south of the shelf's front, so that the boombox stands behind it and not in the way.
+        works.Rig.Node("Mug", shelf.ToWorld(new Vector3(0.03f, 0.14f, 0.02f)), distance: 0.48f, Side.West - 12, pitch: 22).Target(0.36f, 0.36f, 0.3f)
+            .FromAnySide();
         shelf.Show(new Model
         {
             { Materials.Oak, Shape.Box(0.26f, 0.014f, 0.13f).At(-0.03f, Top - 0.007f, 0.08f), Shape.Box(0.24f, 0.012f, 0.12f).At(-0.03f, 0.03f, 0.08f) },
             { Materials.DarkOak, Shape.Box(0.014f, Top - 0.014f, 0.12f).Row(2, 0.23f, 0, 0).At(-0.03f, Top / 2 - 0.007f, 0.08f) },
             { Materials.BlueEnamel, Shape.Cylinder(0.036f, 0.075f).At(-0.085f, 0.074f, 0.07f) },
-            { Materials.Ivory, Shape.Cylinder(0.0365f, 0.032f).At(-0.085f, 0.072f, 0.07f), Shape.Box(0.075f, 0.04f, 0.07f).At(0.025f, 0.056f, 0.07f) },
-            { Materials.Brass, Shape.Cylinder(0.038f, 0.01f).At(-0.085f, 0.114f, 0.07f) },
+            { Materials.Ivory, Shape.Cylinder(0.0365f, 0.032f).At(-0.085f, 0.072f, 0.07f), Shape.Box(0.075f, 0.034f, 0.07f, bevel: 0.004f).At(0.025f, 0.053f, 0.07f) },
+            // A tin of screws, its lid a little wider than its box.
+            { Materials.Brass, Shape.Cylinder(0.038f, 0.01f).At(-0.085f, 0.114f, 0.07f), Shape.Box(0.079f, 0.012f, 0.074f, bevel: 0.004f).At(0.025f, 0.074f, 0.07f) },
+            { Materials.RedEnamel, Shape.Box(0.04f, 0.018f, 0.002f).At(0.025f, 0.052f, 0.0345f) },
         });
 
         // It tips over its right-hand rim, after which its x points down and its y to the right.

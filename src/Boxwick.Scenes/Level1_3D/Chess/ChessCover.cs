@@ -67,7 +67,12 @@ internal static class ChessCover
         return root.NewChild("lid", new Model
         {
             { Materials.BlueEnamel, Shape.Box(Width, Height, Depth, bevel: 0.012f).At(0, -Height / 2, 0) },
-            { Materials.Brass, Shape.Frame(0.34f, 0.24f, 0.008f, 0.006f, corner: 0.03f).Lying(), Shape.Extrude(pieces, 0.006f).Lying() },
+            {
+                Materials.Brass,
+                Shape.Frame(0.34f, 0.24f, 0.008f, 0.006f, corner: 0.03f).Lying(),
+                Shape.Extrude(pieces, 0.006f).Lying(),
+                Shape.Frame(Width - 0.03f, Depth - 0.03f, 0.003f, 0.002f, corner: 0.02f).Lying()
+            },
             { Materials.Brass, Shape.Cylinder(0.032f, 0.004f).At(Width / 2 - 0.06f, 0, Depth / 2 - 0.06f).PairedX().PairedZ() },
             { Materials.Soot, Shape.Cylinder(0.008f, 0.005f).At(Width / 2 - 0.06f, 0, Depth / 2 - 0.06f).PairedX().PairedZ() },
         }, new Vector3(0, Top, 0));
@@ -77,7 +82,9 @@ internal static class ChessCover
     {
         var (row, column) = Math.DivRem(index, 2);
         var at = new Vector3((column * 2 - 1) * (Width / 2 - 0.06f), Top + 0.002f, (row * 2 - 1) * (Depth / 2 - 0.06f));
-        var node = rig.Node($"Screw{index}", fastening, distance: 0.26f, pitch: 30, at: at + Vector3.UnitY * 0.075f).BackTo(cover).CloseUp().Look(0, 0);
+        // Each screw is seen from its own edge of the lid, so that the lid and not the room lies behind it.
+        var node = rig.Node($"Screw{index}", fastening.ToWorld(at + Vector3.UnitY * 0.075f), distance: 0.26f, Side.South + fastening.Euler.Y + 180 * row,
+            pitch: 30).BackTo(cover).CloseUp().Look(0, 0);
 
         var screw = fastening.NewChild($"screw-{index}", at);
         var bolt = screw.NewChild("bolt", new Model

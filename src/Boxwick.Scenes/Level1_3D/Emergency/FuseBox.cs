@@ -60,7 +60,10 @@ internal sealed class FuseBox
                 Decor.Louvres(9, Width - 0.01f)
             },
             { Materials.Soot, Shape.Box(Width, Height, 0.002f).At(0, 0, 0.005f) },
+            { Materials.Brass, Shape.Lathe("M.034 0V.003Q.033 .006 .029 .006H0").Facing().At(0, 0, -0.01f) },
         }.Add(Fittings.Screws(Width + 0.01f, Height + 0.01f, -0.006f), shape => shape), new Vector3(0, 0, -0.012f));
+        // A badge on the grille tells what lies behind it.
+        vent.AddLegend(Sheet.Load("symbols")["lightning"], 0.042f, new Vector3(0, 0, -0.016f - Fittings.Film)).Color = Palette.Wine;
 
         var lying = new Vector3(0.03f, Works.TableTop - module.Bay.Position.Y + 0.008f, -0.42f);
         var flat = new Vector3(-270, 20, 0);

@@ -9,7 +9,7 @@ internal sealed class WorkshopMouse
     private const float Table = Works.TableTop;
     private const float RunSpeed = 1.1f;
 
-    private static readonly Vector3 ByTheFan = new(1.08f, Table, -0.52f);
+    private static readonly Vector3 ByTheFan = new(1.1f, Table, -0.3f);
     private static readonly Vector3 OnTheSwitches = new(Works.Face + 0.03f, -0.118f, 0.2f);
     private static readonly Vector3 ByTheShelf = new(-1.12f, Table, 0.26f);
     private static readonly Vector3 ByTheTank = Tank.Place + new Vector3(-0.4f, 0.74f, -0.37f);

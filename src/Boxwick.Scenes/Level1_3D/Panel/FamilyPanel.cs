@@ -37,7 +37,7 @@ internal static class FamilyPanel
             Id = "family-panel",
             interactables = [.. flaps, socket, knob],
             myNode = node,
-            doneNode = works.Rig.Node("PanelDone", face, 0.39f, at: new(0.02f, FlapY - 0.02f, 0)),
+            doneNode = works.Rig.Node("PanelDone", face, 0.41f, at: new(0.02f, -0.005f, 0)),
             altPictures = maker.ForButterfly,
             replaceMaterialMeshes = maker.Meshes,
         });

@@ -114,7 +114,8 @@ internal static class PeekholeModule
 
     private static Entity Shutter(Entity dial, string name, int side) => dial.NewChild(name, new Model
     {
-        { Materials.Steel, Shape.Box(0.2f, 0.098f, 0.004f).At(0, 0.049f * side, 0) },
+        // Pressed ribs stiffen each leaf.
+        { Materials.Steel, Shape.Box(0.2f, 0.098f, 0.004f).At(0, 0.049f * side, 0), Shape.Box(0.19f, 0.005f, 0.002f).Row(3, 0, 0.019f, 0).At(0, 0.057f * side, -0.002f) },
         { Materials.Brass, Shape.Box(0.2f, 0.008f, 0.007f).At(0, 0.004f * side, 0), Shape.Sphere(0.003f).Row(5, 0.034f, 0, 0).At(0, 0.018f * side, -0.002f) },
     }, new Vector3(0, 0, 0.015f));
 
@@ -140,10 +141,16 @@ internal static class PeekholeModule
         {
             const float reach = 0.073f;
             glow.Emission *= 0.22f;
+            var (symbol, size) = (Sheet.Load("symbols")[tip], tip == "triangle" ? 0.032f : 0.026f);
             var ring = barrel.NewChild(name, new Model
             {
-                { glow, Shape.Extrude(Outline.Of(Sheet.Load("symbols")[tip], tip == "triangle" ? 0.032f : 0.026f), 0.005f).At(0, reach - 0.001f, -0.005f).Turned(0, 0, -30 * hour) },
-                { Materials.Brass, Shape.Extrude(Outline.Path("M-.002 .054H.002V.088L0 .1L-.002 .088Z"), 0.002f).At(0, 0, -0.002f).Turned(0, 0, -30 * hour) },
+                { glow, Shape.Extrude(Outline.Of(symbol, size), 0.005f, bevel: 0.002f).At(0, reach - 0.001f, -0.005f).Turned(0, 0, -30 * hour) },
+                {
+                    Materials.Brass,
+                    Shape.Extrude(Outline.Path("M-.002 .054H.002V.088L0 .1L-.002 .088Z"), 0.002f).At(0, 0, -0.002f).Turned(0, 0, -30 * hour),
+                    // Each glass sits in a brass cup a little larger than itself.
+                    Shape.Extrude(Outline.Of(symbol, size + 0.008f), 0.003f, bevel: 0.001f).At(0, reach - 0.001f, -0.002f).Turned(0, 0, -30 * hour)
+                },
             });
             var grip = Rotations.Euler(0, 0, -30 * hour).Turn(Vector3.UnitY * reach);
             ring.Add(new HitBox { Centre = grip, Size = new Vector3(PeekholeComputerRotateInteractable.GripSize) });

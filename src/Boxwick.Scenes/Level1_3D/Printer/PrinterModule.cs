@@ -16,7 +16,7 @@ internal static class PrinterModule
     {
         var module = works.Fit(Bays.Printer);
         // From a little to the west, which is the side from which the hatch must be seen to open.
-        works.Rig.Node("Printer", module.Entity.ToWorld(new Vector3(0, -0.05f, 0)), distance: 0.48f, from: Side.North - 14).Target(0.36f, 0.7f);
+        works.Rig.Node("Printer", module.Entity.ToWorld(new Vector3(0, 0.01f, 0)), distance: 0.5f, from: Side.North - 14).Target(0.36f, 0.7f);
         var niche = module.Recess("printer-niche", 0, 0, Width, Height, Depth, Materials.Wine);
         module.Entity.AddPlate("title", new Vector3(0, Height / 2 + 0.06f, 0), Term.Of("works.printer.title"));
 

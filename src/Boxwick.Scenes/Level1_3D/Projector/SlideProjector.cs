@@ -116,7 +116,12 @@ internal static class SlideProjector
         var shutter = runner.NewChild("shutter", new Model
         {
             { Materials.CreamEnamel, Shape.Box(Width + 0.01f, height / 8, 0.006f, bevel: 0.0025f).Row(8, 0, height / 8, 0) },
-            { Materials.Brass, Shape.Box(0.012f, height, 0.008f).At(Width / 2 - 0.05f, 0, 0).PairedX() },
+            {
+                Materials.Brass,
+                Shape.Box(0.012f, height, 0.008f).At(Width / 2 - 0.05f, 0, 0).PairedX(),
+                // A rivet holds each slat to each rail; the runner's stretch is taken out of them.
+                Shape.Sphere(0.0035f).Scaled(1, 1 / Gate, 0.6f).Row(8, 0, height / 8, 0).At(Width / 2 - 0.05f, 0, -0.004f).PairedX()
+            },
         });
         shutter.AddHitBox();
         return shutter;

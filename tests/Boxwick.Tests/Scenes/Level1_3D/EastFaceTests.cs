@@ -99,6 +99,28 @@ public sealed class EastFaceTests : WorksTest
         Player.WaitFor("the mouse to leave", () => !MouseAnimations.instance.figure.Active);
     }
 
+    /// <summary>The mouse waits by the fan at first, clear of every way into a close view.</summary>
+    [Theory]
+    [InlineData(Side.South)]
+    [InlineData(Side.East)]
+    [InlineData(Side.South + 30)]
+    [InlineData(Side.East + 45)]
+    public void APressOnTheMouseByTheFanReachesOnlyTheMouse(float side)
+    {
+        BeginAt("Put the key in the peekhole");
+        Player.QuitAndContinue();
+        Player.GoTo("Room");
+        Player.LookFrom(side);
+        Player.Pass(4);
+        var mouse = Player.The("Mouse/mouse");
+        var box = mouse.Require<HitShape>().LocalBounds;
+        // From the overview a press on a way goes there, whatever stands in front of it.
+        var marks = new[] { 0.3f, 0.5f, 0.7f };
+        var ways = marks.SelectMany(_ => marks, (x, y) => Camera.Main!.WorldToScreen(mouse.ToWorld(box.Min + box.Size * new Vector3(x, y, 0.5f))).XY())
+            .Select(CameraRaycast.ZoomTargetAt).OfType<ZoomInteractable>().Select(way => way.Entity.Name);
+        Assert.Empty(ways);
+    }
+
     [Fact]
     public void AfterAContinueTheMouseCanBeChasedRoundAllItsStations()
     {
