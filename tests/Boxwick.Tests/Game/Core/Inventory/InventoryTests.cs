@@ -109,6 +109,19 @@ public class InventoryTests
     }
 
     [Fact]
+    public void A_tapped_item_is_let_go_when_the_next_press_takes_something_else()
+    {
+        player.Take(Oddments.Cog);
+        player.Tap("slot-0");
+        Assert.Same(Bar.inventoryRenderers[0], Selected);
+
+        player.Take(Oddments.Key);
+        Assert.Null(Selected);
+        Assert.Same(Bar.inventoryNormal, Bar.inventoryRenderers[0].Frame.Sprite);
+        Assert.True(player.Holds(Oddments.Cog));
+    }
+
+    [Fact]
     public void A_target_takes_an_item_again_unless_it_is_for_one_use()
     {
         var target = player.The("place-key").Require<PlaceInteractable>();
