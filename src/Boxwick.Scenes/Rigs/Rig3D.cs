@@ -32,7 +32,8 @@ public sealed class Rig3D : LevelRig
         StartAt(Overview);
 
         InventoryBar.Build(Hud, withExtraPanel: false);
-        var arrow = AddArrow("BackArrow", "back", At.Bottom, 0, 46).Tinted(Color.White.WithAlpha(0));
+        // In the corner under the gear: at the bottom's middle it covered controls of the close views, which centre on their thing.
+        var arrow = AddArrow("BackArrow", "back", At.BottomLeft, 52, 46).Tinted(Color.White.WithAlpha(0));
         BackArrow = arrow.Entity.Add(new CameraZoomArrow { Id = "BackArrow", caster = Hud });
     }
 

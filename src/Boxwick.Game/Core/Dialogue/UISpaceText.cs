@@ -20,7 +20,13 @@ public sealed class UISpaceText : Singleton<UISpaceText>
     /// <summary>Set it before a caption that must outlast a change of view.</summary>
     public bool ViewOverride;
 
+    // Captions that stayed until they were typed out in full and had their pause.
+    private readonly HashSet<string> read = [];
+
     private bool interrupted;
+
+    /// <summary>Whether a caption with this text has been on screen long enough to be read. One cut short by a change of view has not.</summary>
+    public bool WasRead(string text) => read.Contains(text);
 
     /// <summary>While a caption shows, or with an empty text, this only takes away the hold of the present or the next caption.</summary>
     public void ShowText(string text, bool fasterText = false)
@@ -64,6 +70,7 @@ public sealed class UISpaceText : Singleton<UISpaceText>
         }
         Typewriter.ShowAll(talkText);
         yield return Wait.Seconds(PauseSeconds);
+        read.Add(text);
         for (var frame = 0; frame < Clock.StepsIn(HoldSeconds) && !interrupted; frame++)
             yield return Wait.Frame;
 

@@ -33,7 +33,9 @@ public sealed partial class CameraRaycast : Singleton<CameraRaycast>
 
     public void ProcessRelease(Vector2 position, float duration, float distance)
     {
-        if (Taps.IsNavigationTap(duration, distance) && !pressedOnScreen && InteractionManager.IfPresent?.IsInteracting() == false)
+        // A tap during a flight was aimed at the picture as it swept by: it must not send the camera somewhere else on the way.
+        if (Taps.IsNavigationTap(duration, distance) && !pressedOnScreen && InteractionManager.IfPresent?.IsInteracting() == false
+            && CameraManager3D.IfPresent is not { isTransitioning: true })
             CheckCameraNode(position, transition: true);
     }
 

@@ -1,6 +1,6 @@
 namespace Boxwick.Game.Core.Inventory;
 
-// The caption that names an item: its backing swells, the words fade in, and both leave again.
+// The caption that names an item: its backing swells as the words fade in, and both leave again.
 public sealed partial class InventoryVisualiser
 {
     private const float Beat = 0.2f;
@@ -39,10 +39,10 @@ public sealed partial class InventoryVisualiser
     {
         yield return Wait.Frame;
         KillTweens(text, backing);
+        // The words come with their backing: an empty box alone would read as a caption that failed.
         backing.Entity.ScaleTo(Vector3.One, Beat, Ease.OutCirc);
-        yield return Wait.Seconds(Beat);
         text.TintTo(Color.White, Beat, Ease.OutCirc);
-        yield return Wait.Seconds(Beat + holdSeconds);
+        yield return Wait.Seconds(2 * Beat + holdSeconds);
         yield return Wait.For(HideCaption(text, backing));
     }
 

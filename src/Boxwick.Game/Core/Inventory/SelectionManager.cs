@@ -48,9 +48,20 @@ public sealed class SelectionManager : Singleton<SelectionManager>
             return;
         if (MoveToEmptySlot(position))
             Forget();
-        else if (PlaceAt(position) is { KeepSelected: false })
+        else if (PlaceAt(position) is { } target)
+        {
+            if (!target.KeepSelected)
+                DeselectElement(otherUIInteractable: false);
+        }
+        else if (SelectedSlot is not null && PressWasTakenElsewhere())
             DeselectElement(otherUIInteractable: false);
     }
+
+    // Something in the world reacted to the press instead: the item was not used, and must not stay selected for the press after.
+    // The ray casts hand the press over before this hears it; a press that hands over nothing leaves no interactable behind.
+    private static bool PressWasTakenElsewhere() =>
+        InteractionManager.IfPresent is { lastAction: E_Action.Interact } manager
+        && manager.GetCurrentInteractable() is { } taken && taken is not UIInteractable;
 
     public void OnClickRelease(Vector2 position, float duration, float distance)
     {

@@ -177,6 +177,35 @@ public class StoveTests
         Assert.False(player.The("Nelka/crow").Active);
     }
 
+    [Theory]
+    [InlineData("Nelka", "Nelka/herself")]
+    [InlineData("Peephole", "Peephole/lens")]
+    public void A_line_cut_short_by_leaving_is_said_again_until_it_has_been_read(string view, string thing)
+    {
+        var player = Before("Set the four bands");
+        var caption = UISpaceText.instance;
+        player.GoTo(view);
+        player.Tap(thing);
+        player.Pass(1.2f);
+        var line = caption.talkText.Text;
+        Assert.NotNull(caption.textShowing);
+        player.GoTo("DoorWall");
+        Assert.Null(caption.textShowing);
+        player.Pass(3);
+
+        player.GoTo(view);
+        player.Tap(thing);
+        player.Pass(1.2f);
+        Assert.Equal(line, caption.talkText.Text);
+        Assert.NotNull(caption.textShowing);
+        player.Pass(8);
+        Assert.True(caption.WasRead(line));
+
+        player.Tap(thing);
+        player.Pass(1.2f);
+        Assert.Null(caption.textShowing);
+    }
+
     [Fact]
     public void The_eye_in_the_peephole_blinks_once_for_a_visit()
     {

@@ -31,6 +31,10 @@ public sealed class ClueTests : WorksTest
             Player.GoTo("Terminal");
             var pattern = token == Token.Bee ? Terminal.hintImageBee : Terminal.hintImageBut;
             Player.WaitFor("the box's pattern", () => Terminal.hint.IsRunning && Terminal.hint.Sprite == pattern);
+            var lit = 0;
+            for (var step = 0; step < 240; step++, Player.Step())
+                lit += Terminal.hint.IsRunning && Terminal.hint.Sprite == pattern ? 1 : 0;
+            Assert.InRange(lit, 200, 240);
         });
         After("Mount the battery", () => AssertTimes(1));
         foreach (var (stage, panes) in Own.Panes.Index())

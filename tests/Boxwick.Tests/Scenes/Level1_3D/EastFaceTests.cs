@@ -33,6 +33,20 @@ public sealed class EastFaceTests : WorksTest
         WalkThrough("Enter the four letters");
     }
 
+    [Fact]
+    public void NelkaAtTheLensLetsThePlayerGoEvenWithoutASecondTap()
+    {
+        BeginAt("Set the last code and look at Nelka");
+        East.SetRings(Own.DoorDials[3]);
+        Player.Tap("lens-glass");
+        Player.Pass(4);
+        Assert.Equal("Lens", Player.Where());
+
+        Player.WaitFor("the way out of the lens", () => Player.Where() != "Lens", patience: 12);
+        Assert.NotEqual(E_InteractionMode.ZoomLocked, InteractionManager.instance.GetInteractionMode());
+        Assert.True(Achievements[0]);
+    }
+
     [Theory]
     [InlineData(Token.Bee)]
     [InlineData(Token.Butterfly)]

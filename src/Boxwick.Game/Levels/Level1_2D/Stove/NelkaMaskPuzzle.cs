@@ -31,7 +31,7 @@ public sealed class NelkaMaskPuzzle : PuzzleBase
 
     private Routine? Blink;
     private Vector3 startPosNelka;
-    private bool animated, maskPlaced, animationDone, nelkaTalked, crowViewed;
+    private bool animated, maskPlaced, animationDone, crowViewed;
 
     private PlaceInteractable MaskTarget => (PlaceInteractable)interactables[0];
 
@@ -96,10 +96,10 @@ public sealed class NelkaMaskPuzzle : PuzzleBase
 
     private void Answer()
     {
-        if (!nelkaTalked)
+        // She says it again until it has been read: a change of view may have cut it short.
+        if (UISpaceText.instance is { textShowing: null } caption && !caption.WasRead(textMe.Text))
         {
-            nelkaTalked = true;
-            UISpaceText.instance.ShowText(textMe.Text);
+            caption.ShowText(textMe.Text);
             PlaySound(murmur);
         }
         Blink ??= Run(BlinkNelka());

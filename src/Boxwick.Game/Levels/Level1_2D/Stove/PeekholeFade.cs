@@ -12,14 +12,14 @@ public sealed class PeekholeFade : PuzzleBase
     public required SimpleAudioEvent eyeSound;
     public required Term textWho;
 
-    private bool playedText;
+    private bool listening;
     private bool eyeWorking = true;
     private Routine? blink, blinkSmall;
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
     {
         base.InteractableCompleted(isFinished, interactable);
-        if (eyeWorking)
+        if (eyeWorking || !UISpaceText.instance.WasRead(textWho.Text))
             blink ??= Run(BlinkEye());
     }
 
@@ -43,12 +43,14 @@ public sealed class PeekholeFade : PuzzleBase
         eyeSound.Play(interactables[0].Entity.Require<SoundSource>(), 0);
         yield return spriteRenderers[0].FadeTo(0.3f, FadeSeconds);
 
-        if (!playedText)
+        if (!listening)
         {
-            playedText = true;
+            listening = true;
             CameraManager2D.instance.onViewChanged += CheckEyeWorking;
-            UISpaceText.instance.ShowText(textWho.Text);
         }
+        // Again on a later press if a change of view cut it short.
+        if (UISpaceText.instance is { textShowing: null } caption && !caption.WasRead(textWho.Text))
+            caption.ShowText(textWho.Text);
         yield return Wait.Seconds(2);
 
         spriteRenderers[0].FadeTo(1, FadeSeconds);

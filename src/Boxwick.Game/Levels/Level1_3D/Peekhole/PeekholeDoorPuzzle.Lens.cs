@@ -11,6 +11,7 @@ public sealed partial class PeekholeDoorPuzzle
     private const float Parting = 0.0326f;
     private const float RestoredParting = 0.025f;
     private const float NelkaRise = 0.01457f;
+    private const float NelkaPatienceSeconds = 6;
 
     public required SpriteVisual lensRenderer;
     public required SpriteVisual backGround;
@@ -131,6 +132,11 @@ public sealed partial class PeekholeDoorPuzzle
         yield return Wait.Over(1, t => nelka.Entity.LocalPosition = nelkaPosition - Vector3.UnitY * NelkaRise * (1 - curve.At(t)));
         yield return Wait.Seconds(2);
         EnableAndHear(TapTarget);
+
+        // The camera is held here and the way back is hidden: a player who does not think of a second tap must not be kept in the lens.
+        yield return Wait.Seconds(NelkaPatienceSeconds);
+        if (nelkaIndex == 1)
+            NelkaTapped();
     }
 
     private IEnumerable<Wait> FadeAndFinishNelka()

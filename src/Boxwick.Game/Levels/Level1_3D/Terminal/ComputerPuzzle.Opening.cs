@@ -8,6 +8,7 @@ public sealed partial class ComputerPuzzle
     private const int LetterYear = 1926;
     private const int FoundingYear = 1867;
     private const int RevealSteps = 50;
+    private const float PatternLitSeconds = 1.75f, PatternDarkSeconds = 0.25f;
 
     /// <summary>The blinking pattern.</summary>
     public required SpriteVisual hint;
@@ -86,11 +87,16 @@ public sealed partial class ComputerPuzzle
         Run(BlinkSquareHint(), nameof(BlinkSquareHint));
     }
 
+    // A clue that the partner has to be told: it is lit nearly all the time, so that a glance reads it, and only winks to catch the eye.
     private IEnumerable<Wait> BlinkSquareHint()
     {
-        Sprite[] frames = [hintFull, hintEmpty];
         while (hint.Enabled)
-            yield return Wait.For(ShowFrames(hint, frames, BlinkSeconds));
+        {
+            hint.Sprite = hintFull;
+            yield return Wait.Seconds(PatternLitSeconds);
+            hint.Sprite = hintEmpty;
+            yield return Wait.Seconds(PatternDarkSeconds);
+        }
     }
 
     private IEnumerable<Wait> ShowSureQuestion(bool lastStep, bool lastlastStep)

@@ -41,6 +41,22 @@ public class Camera3DTests
     }
 
     [Fact]
+    public void ATapDuringAFlightDoesNotSendTheCameraElsewhere()
+    {
+        var dials = player.Aim("Nodes/Dials");
+        player.Tap("Nodes/Table");
+        player.Pass(0.2f);
+        Assert.True(Manager.isTransitioning);
+        for (var tap = 0; tap < 3 && Manager.isTransitioning; tap++)
+        {
+            player.TapAt(dials);
+            Assert.Equal(Node("Table"), Manager.currentNode);
+        }
+        player.Pass(3);
+        AssertRestsAt(Node("Table"));
+    }
+
+    [Fact]
     public void LookingAroundStopsAtTheNodesLimitAndGoesAllTheWayRoundTheRoom()
     {
         player.LookAround(200);

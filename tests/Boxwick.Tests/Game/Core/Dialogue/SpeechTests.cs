@@ -41,6 +41,25 @@ public class SpeechTests
     }
 
     [Fact]
+    public void ACaptionCutShortByAChangeOfViewIsNotTakenAsRead()
+    {
+        const string Line = "Twenty letters long.";
+        var player = Arrivals.Visit(EffectsBench2D.Name);
+        var right = CameraManager2D.instance.rightArrow.Entity.Position.XY();
+        Caption.ShowText(Line);
+        player.Pass(0.8f);
+        player.TapAt(right);
+        player.Pass(1);
+        Assert.Null(Caption.textShowing);
+        Assert.False(Caption.WasRead(Line));
+
+        Caption.ShowText(Line);
+        player.Pass(3);
+        Assert.True(Caption.WasRead(Line));
+        Assert.False(Caption.WasRead("Another line."));
+    }
+
+    [Fact]
     public void ADialogueGivesALineForEachTapAndIgnoresTapsWhileItSlides()
     {
         var player = Arrivals.Visit(EffectsBench3D.Name);

@@ -34,6 +34,20 @@ public class InventoryTests
     }
 
     [Fact]
+    public void A_new_items_caption_never_shows_its_backing_without_its_words()
+    {
+        player.Take(Oddments.Key);
+        var shown = false;
+        for (var step = 0; step < 120; step++, player.Step())
+        {
+            var backing = Bar.descriptionBackground.Entity.LocalScale.X;
+            Assert.False(backing > 0.9f && Bar.descriptionText.Alpha < 0.5f, $"An empty caption at step {step}.");
+            shown |= backing > 0.9f;
+        }
+        Assert.True(shown);
+    }
+
+    [Fact]
     public void A_dragged_icon_stays_under_the_finger_in_a_large_window_and_returns_from_the_wrong_target()
     {
         Screen.FitWindow(1920, 1080);
@@ -92,6 +106,19 @@ public class InventoryTests
 
         player.Tap("place-key");
         Assert.Equal(E_Action.Rotate, InteractionManager.instance.lastAction);
+    }
+
+    [Fact]
+    public void A_tapped_item_is_let_go_when_the_next_press_takes_something_else()
+    {
+        player.Take(Oddments.Cog);
+        player.Tap("slot-0");
+        Assert.Same(Bar.inventoryRenderers[0], Selected);
+
+        player.Take(Oddments.Key);
+        Assert.Null(Selected);
+        Assert.Same(Bar.inventoryNormal, Bar.inventoryRenderers[0].Frame.Sprite);
+        Assert.True(player.Holds(Oddments.Cog));
     }
 
     [Fact]
