@@ -20,7 +20,7 @@ public sealed class RoughPlayTests
         {
             world.Step();
             if (random.Next(100) == 0 && AutoSaves.HighestIndex is not null)
-                disks.Add(Copy(walk.Player.Setup.Disk, "", new MemoryDisk()));
+                disks.Add(Disks.Copy(walk.Player.Setup.Disk));
         };
         walk.ToEnd();
 
@@ -35,6 +35,12 @@ public sealed class RoughPlayTests
     }
 
     [Theory]
+    [InlineData(SceneIds.PastLevel1, Token.Bee, 1)]
+    [InlineData(SceneIds.FutureLevel1, Token.Butterfly, 2)]
+    internal void AfterEveryMoveRandomInputLeavesAGameThatCanBePlayedOn(string scene, Token token, int seed) =>
+        new Bursts(Walkthrough.Of(scene)!, token, seed, acts: 25).ToEnd();
+
+    [Theory]
     [InlineData(SceneIds.PastLevel1, Token.Butterfly)]
     [InlineData(SceneIds.FutureLevel1, Token.Bee)]
     internal void RandomInputRaisesNoFault(string scene, Token token)
@@ -47,14 +53,5 @@ public sealed class RoughPlayTests
             walk.Play(moves[..(moves.Count * seed / (Interruptions + 1))]);
             new Fidget(walk.Player, seed).Play(acts: 300);
         }
-    }
-
-    private static IDisk Copy(IDisk from, string folder, IDisk to)
-    {
-        foreach (var file in from.Files(folder))
-            to.Write(file, from.Read(file));
-        foreach (var inner in from.Folders(folder))
-            Copy(from, inner, to);
-        return to;
     }
 }
