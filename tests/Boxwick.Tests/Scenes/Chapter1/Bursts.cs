@@ -8,7 +8,7 @@ namespace Boxwick.Tests.Scenes.Chapter1;
 /// </summary>
 internal sealed class Bursts(Walkthrough walkthrough, Token token, int seed, int acts)
 {
-    /// <summary>Told of the disk as a burst left it, with the number of the move before the burst.</summary>
+    /// <summary>Told of the disk as a burst left it, with the number of the move before the burst, if the burst changed the game.</summary>
     public Action<int, MemoryDisk>? AfterBurst { get; init; }
 
     public int Count { get; private set; }
@@ -26,6 +26,7 @@ internal sealed class Bursts(Walkthrough walkthrough, Token token, int seed, int
     {
         var disk = (MemoryDisk)player.Setup.Disk;
         var before = Disks.Copy(player.World.Disk);
+        var start = Ledger.Take();
         try
         {
             new Fidget(player, seed * 1000 + move).Play(acts);
@@ -38,7 +39,8 @@ internal sealed class Bursts(Walkthrough walkthrough, Token token, int seed, int
             if (Ledger.Take() != ledger)
                 throw new StuckException($"Continued after the burst, the game has {Ledger.Take()}, where it had {ledger}.");
             Assert.DoesNotContain(killed.Lines, line => line.Level != LogLevel.Info);
-            AfterBurst?.Invoke(move, after);
+            if (ledger != start)
+                AfterBurst?.Invoke(move, after);
         }
         catch (Exception cause) when (cause is StuckException or GameFaultException)
         {

@@ -20,6 +20,12 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
     private Way way;
     private float seconds;
 
+    // Interruptions in a row before the same move, each of which doubles the time before the next, so that a long move ends.
+    private int retries;
+
+    // The move that was continued part way, which the walkthrough may be unable to play again from there.
+    private int halfDone = -1;
+
     /// <summary>How often each way of stopping was used.</summary>
     public Dictionary<string, int> Counts { get; } = [];
 
@@ -27,6 +33,9 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
     public int PartWay { get; private set; }
 
     public int Interruptions => Counts.Values.Sum();
+
+    /// <summary>Each interruption, where it fell, and where the game went on.</summary>
+    public List<string> History { get; } = [];
 
     /// <summary>The ledger after each move of one playing, and before the first.</summary>
     public static List<Ledger> Ledgers(Walkthrough walkthrough, Token token)
@@ -44,7 +53,6 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
         this.seconds = seconds;
         var player = new Player(token, new WorldSetup { Scenes = SceneList.All, Disk = disk }).StartLevel(walkthrough.Scene);
         var moves = walkthrough.Moves(player).ToList();
-        var history = new List<string>();
         player.Stepper = world =>
         {
             world.Step();
@@ -65,26 +73,29 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
                 moves[next].Play();
                 Compare(uninterrupted[next + 1], $"after move {next + 1}, \"{moves[next].Name}\"");
                 next++;
+                retries = 0;
             }
             catch (Exception cause) when (cause is Interruption || (disk.IsCut && cause is GameFaultException))
             {
                 // A process killed in the middle of a save may have logged its own confusion; it is gone now.
                 if (disk.IsCut)
                     player.Lines.RemoveRange(linesBefore, player.Lines.Count - linesBefore);
-                Note(history, $"in move {next + 1}");
-                next = Continue(player, Math.Min(next, moves.Count - 1), history);
+                Note($"in move {next + 1}");
+                next = Continue(player, Math.Min(next, moves.Count - 1));
             }
             catch (Exception cause) when (cause is StuckException or GameFaultException)
             {
                 var place = next < moves.Count ? $"move {next + 1}, \"{moves[next].Name}\"" : "the ending";
-                throw new StuckException($"Seed {seed}, {place}, after {string.Join("; ", history.TakeLast(5))}: {cause.Message}", cause);
+                if (next == halfDone)
+                    place = $"playing the half-done {place} again";
+                throw new StuckException($"Seed {seed}, {place}, after {string.Join("; ", History.TakeLast(5))}: {cause.Message}", cause);
             }
         }
     }
 
     /// <summary>Starts the program again on what is on disk, and finds the move to go on with.</summary>
     /// <remarks>The game may be stopped again behind the title card. After the last move, that move is played again.</remarks>
-    private int Continue(Player player, int interrupted, List<string> history)
+    private int Continue(Player player, int interrupted)
     {
         while (true)
         {
@@ -98,7 +109,7 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
             }
             catch (Interruption)
             {
-                Note(history, "while continuing");
+                Note("while continuing");
             }
         }
         Assert.DoesNotContain(player.Lines, line => line.Level != LogLevel.Info);
@@ -106,10 +117,13 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
         var now = Ledger.Take();
         var after = uninterrupted[Math.Min(interrupted + 1, uninterrupted.Count - 1)];
         var resume = now.Steps == after.Steps && now.Steps != uninterrupted[interrupted].Steps ? interrupted + 1 : interrupted;
+        retries = resume == interrupted ? retries + 1 : 0;
+        Arm();
         if (now.Steps == uninterrupted[resume].Steps)
             Compare(uninterrupted[resume], $"continued before move {resume + 1}");
         else
-            PartWay++;
+            (PartWay, halfDone) = (PartWay + 1, resume);
+        History[^1] += $", went on with move {resume + 1}{(now.Steps == uninterrupted[resume].Steps ? "" : " part way")}: {now.Items}";
         return resume;
     }
 
@@ -120,13 +134,13 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
             throw new StuckException($"The items differ {when}: {now.Items}, where a game played through has {expected.Items}.");
     }
 
-    private void Note(List<string> history, string when)
+    private void Note(string when)
     {
-        history.Add($"{way} {when}");
+        History.Add($"{way} {when}");
         Counts[way.ToString()] = Counts.GetValueOrDefault(way.ToString()) + 1;
     }
 
-    private void Arm() => countdown = 1 + random.Next(2 * Clock.StepsIn(seconds));
+    private void Arm() => countdown = 1 + random.Next(2 * Clock.StepsIn(seconds) << Math.Min(retries, 8));
 
     // Decides how the game stops. One killed during a save goes on until its disk has been cut.
     private bool Fire()

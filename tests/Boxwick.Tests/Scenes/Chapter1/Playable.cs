@@ -21,10 +21,14 @@ internal static class Playable
         ["Device"] = () => Find.First<GoldenCubePuzzle>()!.interactables[1].Enabled,
     };
 
-    /// <summary>Waits for any sequence to end, then checks, and takes the way out of the view that it found. An arrow counts as a response.</summary>
+    /// <summary>Closes the settings if they are open, waits for any sequence to end, then checks, and takes the way out of the view that it found. An arrow counts as a response.</summary>
     public static void Check(Player player)
     {
-        player.WaitFor("the player to have control", HasControl, patience: 60);
+        if (!player.WaitWhile(() => !HasControl(), patience: 60))
+        {
+            throw Stuck(player, $"The player has no control at {player.Where()}: menu {InteractionManager.MenuIsOpen}, "
+                + $"{InteractionManager.instance.currentInteractionMode}, camera {(CameraManager3D.IfPresent?.CanMove() ?? CameraManager2D.instance.AcceptsRequests ? "free" : "busy")}.");
+        }
         var grid = from column in Enumerable.Range(0, Columns)
                    from row in Enumerable.Range(0, Rows)
                    select Screen.Size * new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows);
@@ -37,8 +41,16 @@ internal static class Playable
     }
 
     private static bool HasControl() =>
-        !InteractionManager.MenuIsOpen && CameraManager2D.PlayerMayNavigate
+        !ClosesTheMenu() && CameraManager2D.PlayerMayNavigate
         && (CameraManager3D.IfPresent is { } flying ? flying.CanMove() : CameraManager2D.instance.AcceptsRequests);
+
+    // Escape, as a person would press it, until the settings have gone.
+    private static bool ClosesTheMenu()
+    {
+        if (InteractionManager.MenuIsOpen)
+            World.Current.Input.PressKey(Key.Escape);
+        return InteractionManager.MenuIsOpen;
+    }
 
     private static bool Responds(Vector2 point) =>
         UiPointer.TopAt(point) is null

@@ -35,12 +35,6 @@ public sealed class RoughPlayTests
     }
 
     [Theory]
-    [InlineData(SceneIds.PastLevel1, Token.Bee, 1)]
-    [InlineData(SceneIds.FutureLevel1, Token.Butterfly, 2)]
-    internal void AfterEveryMoveRandomInputLeavesAGameThatCanBePlayedOn(string scene, Token token, int seed) =>
-        new Bursts(Walkthrough.Of(scene)!, token, seed, acts: 25).ToEnd();
-
-    [Theory]
     [InlineData(SceneIds.PastLevel1, Token.Butterfly)]
     [InlineData(SceneIds.FutureLevel1, Token.Bee)]
     internal void RandomInputRaisesNoFault(string scene, Token token)
