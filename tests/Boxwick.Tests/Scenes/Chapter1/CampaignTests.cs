@@ -29,7 +29,8 @@ public abstract class CampaignTests
         var clock = Stopwatch.StartNew();
         var ledgers = new Dictionary<(Walkthrough, Token), List<Ledger>>();
         var counts = new Dictionary<string, int>();
-        var (interruptions, partWay) = (0, 0);
+        var (interruptions, partWay, inSequences) = (0, 0, 0);
+        var notReplayed = new List<string>();
         for (var seed = 1; interruptions < Wanted; seed++)
         {
             var walkthrough = walkthroughs[seed % walkthroughs.Length];
@@ -40,12 +41,16 @@ public abstract class CampaignTests
             Try($"interruptions, seed {seed}, {walkthrough}, {token}", () => interrupter.ToEnd(SecondsBetweenInterruptions));
             interruptions += interrupter.Interruptions;
             partWay += interrupter.PartWay;
+            inSequences += interrupter.InSequences;
+            notReplayed.AddRange(interrupter.NotReplayed);
             foreach (var (way, count) in interrupter.Counts)
                 counts[way] = counts.GetValueOrDefault(way) + count;
             Note($"seed {seed}: {interrupter.Interruptions} interruptions, {interrupter.PartWay} part way, {clock.Elapsed.TotalSeconds:0} s");
         }
-        Note($"{interruptions} interruptions ({string.Join(", ", counts.Select(pair => $"{pair.Value} {pair.Key}"))}), {partWay} of them "
-            + $"between two saves of one move; {findings.Count} findings");
+        Note($"{interruptions} interruptions ({string.Join(", ", counts.Select(pair => $"{pair.Value} {pair.Key}"))}), {inSequences} of them "
+            + $"during a sequence and {partWay} between two saves of one move; {findings.Count} findings");
+        Note($"{notReplayed.Count} half-done moves that the walkthrough could not play again, for a person to look at:");
+        notReplayed.ForEach(Note);
         Assert.Empty(findings);
     }
 

@@ -4,9 +4,12 @@ namespace Boxwick.Tests.Scenes.Chapter1;
 /// A disk whose cable can be cut, as killing the process does: once the changes allowed have been made, every later one is lost.
 /// What it held at that instant is what the next start finds.
 /// </summary>
-internal sealed class CutDisk(IDisk inner) : IDisk
+internal sealed class CutDisk(MemoryDisk inner) : IDisk
 {
     private int? changesLeft;
+
+    /// <summary>What the disk holds, for copying.</summary>
+    public MemoryDisk Inner => inner;
 
     public bool IsCut => changesLeft == 0;
 

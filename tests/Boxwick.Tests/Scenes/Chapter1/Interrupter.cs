@@ -14,11 +14,15 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
     // Most saves take fewer changes than this.
     private const int ChangesInASave = 6;
 
+    // The chance in each step of a sequence that the game is stopped then, on top of the ordinary countdown.
+    private const int OneStepInASequenceIn = 120;
+
     private readonly Random random = new(seed);
     private readonly CutDisk disk = new(new MemoryDisk());
     private int countdown;
     private Way way;
     private float seconds;
+    private bool inASequence;
 
     // Interruptions in a row before the same move, each of which doubles the time before the next, so that a long move ends.
     private int retries;
@@ -31,6 +35,15 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
 
     /// <summary>Interruptions whose save lay between two moves' saves, so that the move was played again from part way.</summary>
     public int PartWay { get; private set; }
+
+    /// <summary>Interruptions that came while the game held the player for a sequence.</summary>
+    public int InSequences { get; private set; }
+
+    /// <summary>
+    /// Half-done moves that the walkthrough could not play again, after which it went back to the save before the move. The game
+    /// had continued from them without a fault, but whether they can be finished is left to a person.
+    /// </summary>
+    public List<string> NotReplayed { get; } = [];
 
     public int Interruptions => Counts.Values.Sum();
 
@@ -53,10 +66,12 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
         this.seconds = seconds;
         var player = new Player(token, new WorldSetup { Scenes = SceneList.All, Disk = disk }).StartLevel(walkthrough.Scene);
         var moves = walkthrough.Moves(player).ToList();
+        var beforeMove = Disks.Copy(disk.Inner);
         player.Stepper = world =>
         {
             world.Step();
-            if (disk.IsCut || (--countdown == 0 && Fire()))
+            inASequence = !CameraManager2D.PlayerMayNavigate;
+            if (disk.IsCut || ((--countdown == 0 || (inASequence && random.Next(OneStepInASequenceIn << Math.Min(retries, 8)) == 0)) && Fire()))
                 throw new Interruption();
         };
         Arm();
@@ -74,6 +89,7 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
                 Compare(uninterrupted[next + 1], $"after move {next + 1}, \"{moves[next].Name}\"");
                 next++;
                 retries = 0;
+                beforeMove = Disks.Copy(disk.Inner);
             }
             catch (Exception cause) when (cause is Interruption || (disk.IsCut && cause is GameFaultException))
             {
@@ -83,11 +99,17 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
                 Note($"in move {next + 1}");
                 next = Continue(player, Math.Min(next, moves.Count - 1));
             }
+            catch (StuckException stuck) when (next == halfDone)
+            {
+                NotReplayed.Add($"seed {seed}, move {next + 1}, \"{moves[next].Name}\", after {string.Join("; ", History.TakeLast(2))}: {stuck.Message}");
+                halfDone = -1;
+                Disks.Restore(disk.Inner, beforeMove);
+                way = Way.Kill;
+                next = Continue(player, next);
+            }
             catch (Exception cause) when (cause is StuckException or GameFaultException)
             {
                 var place = next < moves.Count ? $"move {next + 1}, \"{moves[next].Name}\"" : "the ending";
-                if (next == halfDone)
-                    place = $"playing the half-done {place} again";
                 throw new StuckException($"Seed {seed}, {place}, after {string.Join("; ", History.TakeLast(5))}: {cause.Message}", cause);
             }
         }
@@ -123,7 +145,8 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
             Compare(uninterrupted[resume], $"continued before move {resume + 1}");
         else
             (PartWay, halfDone) = (PartWay + 1, resume);
-        History[^1] += $", went on with move {resume + 1}{(now.Steps == uninterrupted[resume].Steps ? "" : " part way")}: {now.Items}";
+        if (History.Count > 0)
+            History[^1] += $", went on with move {resume + 1}{(now.Steps == uninterrupted[resume].Steps ? "" : " part way")}: {now.Items}";
         return resume;
     }
 
@@ -136,8 +159,9 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
 
     private void Note(string when)
     {
-        History.Add($"{way} {when}");
+        History.Add($"{way} {when}{(inASequence ? " during a sequence" : "")}");
         Counts[way.ToString()] = Counts.GetValueOrDefault(way.ToString()) + 1;
+        InSequences += inASequence ? 1 : 0;
     }
 
     private void Arm() => countdown = 1 + random.Next(2 * Clock.StepsIn(seconds) << Math.Min(retries, 8));

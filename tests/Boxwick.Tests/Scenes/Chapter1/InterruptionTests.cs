@@ -13,7 +13,8 @@ public sealed class InterruptionTests
         var walkthrough = Walkthrough.Of(scene)!;
         var interrupter = new Interrupter(walkthrough, token, seed, Interrupter.Ledgers(walkthrough, token));
         interrupter.ToEnd(seconds: 20);
-        TestContext.Current.TestOutputHelper?.WriteLine($"{interrupter.Interruptions} interruptions: {string.Join(", ", interrupter.Counts)}; {interrupter.PartWay} part way");
-        Assert.True(interrupter.Interruptions > 5);
+        Assert.Equal(3, interrupter.Counts.Count);
+        Assert.InRange(interrupter.InSequences, 1, interrupter.Interruptions);
+        Assert.Empty(interrupter.NotReplayed);
     }
 }
