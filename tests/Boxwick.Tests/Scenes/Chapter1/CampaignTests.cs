@@ -9,15 +9,18 @@ namespace Boxwick.Tests.Scenes.Chapter1;
 /// The long run of what <see cref="RoughPlayTests"/> and <see cref="InterruptionTests"/> try with a few seeds, over every order of play
 /// and both tokens. It runs only when BOXWICK_CAMPAIGN gives the number of interruptions for each level, and writes what it does
 /// and finds, as it goes, to campaign-LEVEL.txt in the folder that BOXWICK_CAMPAIGN_REPORT names, or else in the working folder.
+/// BOXWICK_CAMPAIGN_BURSTS gives the number of walks with bursts, four unless set, taking each order of play in turn.
 /// </summary>
 public abstract class CampaignTests
 {
     private const float SecondsBetweenInterruptions = 6;
-    private const int ActsInABurst = 25;
+    private const int ActsInABurst = 40;
 
     private readonly List<string> findings = [];
 
     private static int? Wanted => int.TryParse(Environment.GetEnvironmentVariable("BOXWICK_CAMPAIGN"), out var count) ? count : null;
+
+    private static int BurstWalks => int.TryParse(Environment.GetEnvironmentVariable("BOXWICK_CAMPAIGN_BURSTS"), out var count) ? count : 4;
 
     private protected abstract Walkthrough[] Walkthroughs { get; }
 
@@ -58,12 +61,13 @@ public abstract class CampaignTests
     public void BurstsAfterEveryMoveFindNothing()
     {
         Assert.SkipUnless(Wanted is not null, "BOXWICK_CAMPAIGN is not set.");
-        var walkthrough = Walkthroughs[0];
+        var walkthroughs = Walkthroughs;
         var clock = Stopwatch.StartNew();
         var (bursts, changed) = (0, 0);
-        foreach (var seed in Enumerable.Range(100, 4))
+        foreach (var seed in Enumerable.Range(100, BurstWalks))
         {
             var token = (Token)(seed % 2);
+            var walkthrough = walkthroughs[seed / 2 % walkthroughs.Length];
             var burst = new Bursts(walkthrough, token, seed, ActsInABurst)
             {
                 AfterBurst = (move, disk) =>
@@ -73,7 +77,7 @@ public abstract class CampaignTests
                     Note($"finished after move {move}, {clock.Elapsed.TotalSeconds:0} s");
                 },
             };
-            Try($"bursts, seed {seed}, {token}", burst.ToEnd);
+            Try($"bursts, seed {seed}, {walkthrough}, {token}", burst.ToEnd);
             bursts += burst.Count;
         }
         Note($"{bursts} bursts after moves, {changed} of which changed the game and were finished from their save; {findings.Count} findings");
