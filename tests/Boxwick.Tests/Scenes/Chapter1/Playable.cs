@@ -1,6 +1,6 @@
-using Boxwick.Tools.Photos;
 using Boxwick.Game.Levels.Level1_2D.Altar;
 using Boxwick.Scenes.Level1_2D;
+using Boxwick.Tools.Photos;
 using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tests.Scenes.Chapter1;
@@ -21,13 +21,16 @@ internal static class Playable
         ["Device"] = () => Find.First<GoldenCubePuzzle>()!.interactables[1].Enabled,
     };
 
-    /// <summary>Closes the settings if they are open, waits for any sequence to end, then checks, and takes the way out of the view that it found. An arrow counts as a response.</summary>
+    /// <summary>
+    /// Closes the settings if they are open, waits for any sequence to end, then checks, and takes the way out of the view that it
+    /// found. An arrow counts as a response. The workshop holds the camera nowhere for long.
+    /// </summary>
     public static void Check(Player player)
     {
         if (!player.WaitWhile(() => !HasControl(), patience: 60))
         {
-            throw Stuck(player, $"The player has no control at {player.Where()}: menu {InteractionManager.MenuIsOpen}, "
-                + $"{InteractionManager.instance.currentInteractionMode}, camera {(CameraManager3D.IfPresent?.CanMove() ?? CameraManager2D.instance.AcceptsRequests ? "free" : "busy")}.");
+            throw Stuck(player, $"The player has no control at {player.Where()}: settings open {InteractionManager.MenuIsOpen}, "
+                + $"{InteractionManager.instance.currentInteractionMode}.");
         }
         var grid = from column in Enumerable.Range(0, Columns)
                    from row in Enumerable.Range(0, Rows)
