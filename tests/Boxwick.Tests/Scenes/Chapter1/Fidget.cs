@@ -2,7 +2,10 @@ using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tests.Scenes.Chapter1;
 
-/// <summary>A player with no plan and no patience. The same seed gives the same taps, drags, wheel turns and Escapes.</summary>
+/// <summary>
+/// A player with no plan and no patience. The same seed gives the same taps, drags, wheel turns, Escapes and items dropped,
+/// mostly on the wrong things.
+/// </summary>
 internal sealed class Fidget(Player player, int seed)
 {
     private readonly Random random = new(seed);
@@ -12,8 +15,11 @@ internal sealed class Fidget(Player player, int seed)
         var level = Stage.Active.BuildIndex;
         for (var act = 0; act < acts && Stage.Active.BuildIndex == level; act++)
         {
-            switch (random.Next(20))
+            switch (random.Next(24))
             {
+                case 20: Drag(Slot(), DropTarget()); break;
+                case 21: Tap(Slot()); Tap(DropTarget()); break;
+                case 22: Tap(BarArrow() ?? Somewhere()); break;
                 case 0: player.World.Input.TurnWheel(random.Next(-2, 2)); break;
                 case 1: OpenAndCloseTheMenu(); break;
                 case 2: player.Pass(2 * random.NextSingle()); break;
@@ -56,6 +62,19 @@ internal sealed class Fidget(Player player, int seed)
     private Vector2 Slot() =>
         InventorySystem.instance.visualiser.inventoryRenderers.FindAll(slot => slot.myInteractable is not null) is [_, ..] filled
         && Sight.Of(filled[random.Next(filled.Count)].Entity).Point is { } point ? point : Somewhere();
+
+    private static Vector2? BarArrow() =>
+        InventorySystem.instance.visualiser.showArrow is { } arrow ? Sight.Of(arrow.Entity).Point : null;
+
+    // Where an item could go, if it were the right one.
+    private Vector2 DropTarget()
+    {
+        var onScreen = Camera.Main is not { } camera ? [] : Find.All<PlaceInteractable>()
+            .Select(target => camera.WorldToScreen(target.Entity.Position).XY())
+            .Where(point => point == Vector2.Clamp(point, Vector2.Zero, Screen.Size))
+            .ToList();
+        return onScreen.Count > 0 ? onScreen[random.Next(onScreen.Count)] : Somewhere();
+    }
 
     // Mostly on something that reacts: few points of the screen do.
     private Vector2 Somewhere()

@@ -20,7 +20,7 @@ public sealed class RoughPlayTests
         {
             world.Step();
             if (random.Next(100) == 0 && AutoSaves.HighestIndex is not null)
-                disks.Add(Copy(walk.Player.Setup.Disk, "", new MemoryDisk()));
+                disks.Add(Disks.Copy(walk.Player.Setup.Disk));
         };
         walk.ToEnd();
 
@@ -47,14 +47,5 @@ public sealed class RoughPlayTests
             walk.Play(moves[..(moves.Count * seed / (Interruptions + 1))]);
             new Fidget(walk.Player, seed).Play(acts: 300);
         }
-    }
-
-    private static IDisk Copy(IDisk from, string folder, IDisk to)
-    {
-        foreach (var file in from.Files(folder))
-            to.Write(file, from.Read(file));
-        foreach (var inner in from.Folders(folder))
-            Copy(from, inner, to);
-        return to;
     }
 }

@@ -1,0 +1,31 @@
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tests.Scenes.Chapter1;
+
+/// <summary>
+/// A burst of random input after every move of a level, after which the player must be able to act and move, and a game killed
+/// then must continue with the same steps and items. Each level has a class, so that the two run side by side.
+/// </summary>
+public abstract class AfterEveryMoveTests
+{
+    private protected abstract string Scene { get; }
+
+    private protected abstract Token Token { get; }
+
+    [Fact]
+    public void RandomInputLeavesAGameThatCanBePlayedOn() => new Bursts(Walkthrough.Of(Scene)!, Token, seed: (int)Token + 1, acts: 25).ToEnd();
+
+    public sealed class House : AfterEveryMoveTests
+    {
+        private protected override string Scene => SceneIds.PastLevel1;
+
+        private protected override Token Token => Token.Bee;
+    }
+
+    public sealed class Works : AfterEveryMoveTests
+    {
+        private protected override string Scene => SceneIds.FutureLevel1;
+
+        private protected override Token Token => Token.Butterfly;
+    }
+}

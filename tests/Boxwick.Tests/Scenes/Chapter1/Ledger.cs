@@ -1,0 +1,26 @@
+namespace Boxwick.Tests.Scenes.Chapter1;
+
+/// <summary>
+/// What a game holds at a moment: every puzzle's step, the items in the bar, and those of them that could be taken again.
+/// Two games that agree on the steps must agree on the items, or one has lost or doubled something. When a pick-up is offered
+/// may differ, as with things that wait under a cover, so only the pick-ups that are in the bar already are counted.
+/// </summary>
+internal sealed record Ledger(string Steps, string Items)
+{
+    public static Ledger Take()
+    {
+        var bar = InventorySystem.instance.interactables;
+        var held = bar.ConvertAll(item => item.Name);
+        var steps = Find.All<PuzzleBase>(includeInactive: true)
+            .Select(puzzle => $"{puzzle.Entity.Path}={puzzle.CurrentPuzzleStep}")
+            .Order(StringComparer.Ordinal);
+        var again = Find.All<PickUpInteractable>()
+            .Where(item => bar.Contains(item) && item.Enabled && item.Entity.Get<HitShape>() is { IsRunning: true })
+            .Select(item => item.Name);
+        return new Ledger(string.Join(' ', steps), $"held {Names(held)}; to be taken {Names(again)}");
+    }
+
+    public override string ToString() => Items;
+
+    private static string Names(IEnumerable<string> names) => string.Join(", ", names.Order(StringComparer.Ordinal));
+}
