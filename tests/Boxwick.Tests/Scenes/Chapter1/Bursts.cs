@@ -16,9 +16,17 @@ internal sealed class Bursts(Walkthrough walkthrough, Token token, int seed, int
     public void ToEnd()
     {
         Walk? walk = null;
-        var last = 0;
-        walk = new Walk(walkthrough, token) { AfterMove = (number, _) => { if (number < last) Burst(walk!.Player, number); } };
-        last = walkthrough.Moves(walk.Player).Count();
+        List<Move> moves = [];
+        // The game saves a move that follows on only together with the one before it, so no burst comes between them.
+        walk = new Walk(walkthrough, token)
+        {
+            AfterMove = (number, _) =>
+            {
+                if (number < moves.Count && !moves[number].FollowsOn)
+                    Burst(walk!.Player, number);
+            },
+        };
+        moves = [.. walkthrough.Moves(walk.Player)];
         walk.ToEnd();
     }
 

@@ -8,7 +8,7 @@ internal static class HouseOrders
     public static IReadOnlyList<Reordered> All { get; } =
     [
         new(new HouseWalkthrough(), "tooth last and fed first, stove lit before the pot, queen before king",
-            (["Spread the mouth", "Press the five teeth"], "Feed the sender the ear"),
+            (["Spread the mouth", "Press upper tooth*"], "Feed the sender the ear"),
             (["Feed the sender the tooth"], "Feed the sender the ear"),
             (["Put the pot on the hob"], "Take the soup"),
             (["Take the king"], "Take the queen"),
