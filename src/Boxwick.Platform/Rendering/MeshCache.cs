@@ -23,6 +23,19 @@ internal sealed class MeshCache(Gpu gpu) : IDisposable
         gpu.DrawTriangles(geometry.Handle, mesh.FirstIndex(slot), mesh.Triangles(slot).Length);
     }
 
+    /// <summary>Drops every mesh that the last frame did not draw and that is not among those to keep.</summary>
+    public void Retain(HashSet<Mesh> kept)
+    {
+        foreach (var (mesh, geometry) in resident)
+        {
+            if (!drawn.Contains(mesh) && !kept.Contains(mesh))
+            {
+                geometry.Dispose();
+                resident.Remove(mesh);
+            }
+        }
+    }
+
     public void EndFrame()
     {
         if (++frames % FramesBetweenSweeps == 0)
