@@ -60,7 +60,7 @@ public class MeshRenderingTests
         new Entity("Mask") { LocalPosition = new(0.5f, 0, 0) }.Add(new SpriteStencil { Sprite = halves, AlphaCutoff = 0.5f });
         Square(Green, z: -1).Masking = Masking.Inside;
 
-        Assert.Equal((Blue, Green, Red), (Take(-1.5f), Take(-0.5f), Take(1.5f)));
+        Assert.Equal((Blue, Green, Red), (Take(-1.5f), Take(-0.5f), Take(1)));
     }
 
     [Fact]
