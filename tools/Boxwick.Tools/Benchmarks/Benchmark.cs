@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Boxwick.Platform.Desktop;
 using Boxwick.Platform.Rendering;
 using Boxwick.Tools.Photos;
@@ -183,8 +184,11 @@ internal sealed class Benchmark : IDisposable
             return GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
         }
 
+        // The C library keeps what the driver's threads have freed, in amounts that vary from one run to the next.
         static double WorkingSetMiB()
         {
+            if (OperatingSystem.IsLinux())
+                _ = NativeMethods.malloc_trim(0);
             using var process = Process.GetCurrentProcess();
             return process.WorkingSet64 / (double)(1 << 20);
         }
@@ -234,4 +238,10 @@ internal sealed class Benchmark : IDisposable
     }
 
     private void Note(string figure, double value, int digits) => figures[figure] = Math.Round(value, digits);
+}
+
+internal static class NativeMethods
+{
+    [DllImport("libc")]
+    internal static extern int malloc_trim(nuint pad);
 }
