@@ -31,6 +31,12 @@ public sealed partial class DrawList
 
     public bool UsesMasks { get; private set; }
 
+    /// <summary>How many of the first calls are masks, which come before all else.</summary>
+    public int MaskCalls { get; private set; }
+
+    /// <summary>How many of the first calls are masks and solid meshes, which come before what can be seen through.</summary>
+    public int SolidCalls { get; private set; }
+
     /// <summary>No colour in the list is brighter than this; white is 1.</summary>
     public float Brightest { get; private set; }
 
@@ -45,6 +51,7 @@ public sealed partial class DrawList
         calls.Clear();
         materialNumbers.Clear();
         UsesMasks = false;
+        (MaskCalls, SolidCalls) = (0, 0);
         Brightest = 1;
         Reset(null, default);
     }
@@ -87,6 +94,10 @@ public sealed partial class DrawList
 
             if (item.Mesh >= 0 || !JoinLastCall(item))
                 calls.Add(item);
+            if (key.IsMask)
+                MaskCalls = calls.Count;
+            if (!key.IsSeeThrough)
+                SolidCalls = calls.Count;
         }
     }
 

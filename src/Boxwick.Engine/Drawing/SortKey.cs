@@ -20,6 +20,10 @@ internal readonly record struct SortKey(ulong Rank, ulong Place, int Item) : ICo
 
     public static bool IsSolid(int queue) => queue < FirstSeeThroughQueue;
 
+    public bool IsMask => Rank >> 48 == 0;
+
+    public bool IsSeeThrough => Rank >> 48 >= 2;
+
     public int CompareTo(SortKey other) =>
         Rank != other.Rank ? Rank.CompareTo(other.Rank) : Place != other.Place ? Place.CompareTo(other.Place) : Item - other.Item;
 

@@ -7,7 +7,7 @@ namespace Boxwick.Platform.Rendering;
 /// After a change of scene, goes through everything in it, hidden or not, so that its pictures are painted and its shaders
 /// compiled before the camera comes to them.
 /// </summary>
-internal sealed class Foresight(Gpu gpu, TextureCache textures)
+internal sealed class Foresight(Gpu gpu, TextureCache textures, MeshCache meshes, ShadowMap shadows)
 {
     private const int VisualsPerFrame = 24;
 
@@ -99,5 +99,12 @@ internal sealed class Foresight(Gpu gpu, TextureCache textures)
                 needed.Add(texture);
         }
         textures.Retain(needed);
+
+        // Whatever the scenes that have ended left on the card goes, and nothing of theirs is kept alive here.
+        HashSet<Mesh> shapes = [];
+        foreach (ref readonly var draw in list.Meshes)
+            shapes.Add(draw.Mesh);
+        meshes.Retain(shapes);
+        shadows.Forget();
     }
 }

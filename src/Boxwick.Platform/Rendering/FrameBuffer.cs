@@ -37,6 +37,16 @@ internal sealed class FrameBuffer(Gpu gpu, InternalFormat? colorFormat, Internal
         gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, parts, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>Stretches its picture and depth over a plain buffer of that size, which becomes the target. Depth is not blended.</summary>
+    public void ScaleInto(FrameBuffer plain, Size size)
+    {
+        plain.Open(size);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        var (w, h) = (size.Width, size.Height);
+        gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, w, h, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, w, h, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);

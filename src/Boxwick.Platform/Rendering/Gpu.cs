@@ -108,6 +108,12 @@ internal sealed class Gpu(GL gl) : IDisposable
             | (depthAndMasks ? ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit : 0));
     }
 
+    public void ClearMasks()
+    {
+        SetMasking(Masking.None);
+        gl.Clear(ClearBufferMask.StencilBufferBit);
+    }
+
     /// <summary>Confines drawing and clearing to the area, or frees them.</summary>
     public void Confine(Rectangle? area)
     {

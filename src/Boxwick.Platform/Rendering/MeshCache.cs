@@ -23,6 +23,20 @@ internal sealed class MeshCache(Gpu gpu) : IDisposable
         gpu.DrawTriangles(geometry.Handle, mesh.FirstIndex(slot), mesh.Triangles(slot).Length);
     }
 
+    /// <summary>Drops every mesh that is not among those to keep. One that is drawn again goes back to the card.</summary>
+    public void Retain(HashSet<Mesh> kept)
+    {
+        foreach (var (mesh, geometry) in resident)
+        {
+            if (!kept.Contains(mesh))
+            {
+                geometry.Dispose();
+                resident.Remove(mesh);
+                drawn.Remove(mesh);
+            }
+        }
+    }
+
     public void EndFrame()
     {
         if (++frames % FramesBetweenSweeps == 0)

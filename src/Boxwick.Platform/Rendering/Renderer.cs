@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Rectangle = System.Drawing.Rectangle;
+using Size = System.Drawing.Size;
 
 namespace Boxwick.Platform.Rendering;
 
@@ -7,6 +8,9 @@ namespace Boxwick.Platform.Rendering;
 public sealed class Renderer : IDisposable
 {
     private const uint HighQualitySamples = 4;
+
+    /// <summary>On low quality the solid meshes are drawn at this share of the window's width and height, and scaled up.</summary>
+    private const float LowQualityScale = 0.75f;
 
     private readonly FramePlan plan = new();
     private readonly DrawList list = new();
@@ -22,6 +26,7 @@ public sealed class Renderer : IDisposable
     private readonly PostChain postChain;
     private readonly FrameBuffer picture;
     private readonly FrameBuffer smoothPicture;
+    private readonly FrameBuffer smallPicture;
     private long passes;
 
     public Renderer(GL gl)
@@ -29,13 +34,14 @@ public sealed class Renderer : IDisposable
         gpu = new Gpu(gl);
         textures = new TextureCache(gpu);
         meshes = new MeshCache(gpu);
-        foresight = new Foresight(gpu, textures);
         shadows = new ShadowMap(gpu, meshes);
+        foresight = new Foresight(gpu, textures, meshes, shadows);
         flatPainter = new FlatPainter(gpu);
         meshPainter = new MeshPainter(gpu, meshes, shadows, lighting);
         postChain = new PostChain(gpu);
         picture = new FrameBuffer(gpu, InternalFormat.Rgba8, InternalFormat.Depth24Stencil8);
         smoothPicture = new FrameBuffer(gpu, InternalFormat.Rgba8, InternalFormat.Depth24Stencil8, HighQualitySamples);
+        smallPicture = new FrameBuffer(gpu, InternalFormat.Rgba8, InternalFormat.Depth24Stencil8);
     }
 
     /// <summary>Of the last frame.</summary>
@@ -84,7 +90,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[gpu, textures, meshes, shadows, flatPainter, meshPainter, postChain, picture, smoothPicture])
+        foreach (var part in (IDisposable[])[gpu, textures, meshes, shadows, flatPainter, meshPainter, postChain, picture, smoothPicture, smallPicture])
             part.Dispose();
     }
 
@@ -93,7 +99,7 @@ public sealed class Renderer : IDisposable
         Prepare(camera, target.Size);
         textures[target].Open(target);
         gpu.Clear(new Vector4(camera.Background.Rgb * camera.Background.A, camera.Background.A), depthAndMasks: true);
-        Paint(list, NewPass(list, target, storesShine: false));
+        Paint(list, NewPass(list, target, storesShine: false), 0, list.Calls.Length);
         PaintOverlays(cameraOverlays, target, storesShine: false);
     }
 
@@ -103,8 +109,13 @@ public sealed class Renderer : IDisposable
         Prepare(camera, new Vector2(viewport.Width, viewport.Height));
         var post = new PostSettings(hindmost ? FramePlan.EffectsOf(camera) : null, list.Brightest);
         var smooth = hindmost && Screen.Quality == Quality.High && !list.Meshes.IsEmpty;
-        var offScreen = smooth || !post.IsIdle;
-        if (offScreen)
+
+        // The solid meshes fill most pixels at the most cost. What comes after them, text and sprites among it, stays sharp.
+        var small = hindmost && Screen.Quality == Quality.Low && list.SolidCalls > 0;
+        var offScreen = smooth || small || !post.IsIdle;
+        if (small)
+            smallPicture.Open(Scaled(viewport.Size, LowQualityScale));
+        else if (offScreen)
             (smooth ? smoothPicture : picture).Open(viewport.Size);
         else
             gpu.Target(0, viewport);
@@ -115,11 +126,24 @@ public sealed class Renderer : IDisposable
         gpu.Confine(null);
 
         var pass = NewPass(list, null, storesShine: offScreen);
-        Paint(list, pass);
+        Paint(list, pass, 0, small ? list.SolidCalls : list.Calls.Length);
+        if (small)
+        {
+            // The masks are made again at full size for what comes after.
+            smallPicture.ScaleInto(picture, viewport.Size);
+            if (list.UsesMasks)
+            {
+                gpu.ClearMasks();
+                Paint(list, pass, 0, list.MaskCalls);
+            }
+
+            Paint(list, pass, list.SolidCalls, list.Calls.Length);
+        }
+
         if (!list.Meshes.IsEmpty && foresight.NextRehearsal(list.View) is { } rehearsal)
         {
             gpu.Confine(Rectangle.Empty);
-            Paint(rehearsal, pass);
+            Paint(rehearsal, pass, 0, rehearsal.Calls.Length);
             gpu.Confine(null);
         }
 
@@ -129,6 +153,9 @@ public sealed class Renderer : IDisposable
         if (offScreen)
             postChain.Finish(picture, post, pass, viewport);
     }
+
+    private static Size Scaled(Size size, float scale) =>
+        new((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale));
 
     private void Prepare(Camera camera, Vector2 pixels)
     {
@@ -147,17 +174,19 @@ public sealed class Renderer : IDisposable
         textures.Request(overlays);
         if (overlays.UsesMasks)
             gpu.Clear(null, depthAndMasks: true);
-        Paint(overlays, NewPass(overlays, target, storesShine));
+        Paint(overlays, NewPass(overlays, target, storesShine), 0, overlays.Calls.Length);
     }
 
     private Pass NewPass(DrawList painted, RenderTarget? target, bool storesShine) =>
         new(++passes, painted.View, target, storesShine, Screen.HighQuality, Clock.Time);
 
-    private void Paint(DrawList painted, in Pass pass)
+    /// <summary>Paints the calls from one number to another. The list's flat shapes go to the card when it starts from the first.</summary>
+    private void Paint(DrawList painted, in Pass pass, int from, int to)
     {
         textures.AwaitMissing();
-        flatPainter.Load(painted);
-        foreach (ref readonly var call in painted.Calls)
+        if (from == 0)
+            flatPainter.Load(painted);
+        foreach (ref readonly var call in painted.Calls[from..to])
         {
             var texture = call.Brush.Texture is { } source ? textures[source] : null;
 

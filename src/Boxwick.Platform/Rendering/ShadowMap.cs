@@ -59,6 +59,14 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
         gpu.Bind(Uniform.ShadowMap, map.Depth, Sampling.Shadow);
     }
 
+    /// <summary>Lets go of every caster; the next update draws the map afresh.</summary>
+    public void Forget()
+    {
+        casters.Clear();
+        patches.Clear();
+        side = 0;
+    }
+
     /// <summary>Tells a mesh shader how to read the map.</summary>
     public void Describe(ShaderProgram shader)
     {

@@ -11,18 +11,19 @@ internal sealed class BenchCommand : ICommand
     private const string InThisProcess = "--in-this-process";
     private const int NameWidth = 22;
 
-    public string Usage => "bench [--json FILE] [SCENE]";
+    public string Usage => "bench [--json FILE] [--shots DIR] [SCENE]";
 
     public int Run(Arguments arguments)
     {
         var file = arguments.Option("--json");
+        var shots = arguments.Option("--shots");
         var here = arguments.Flag(InThisProcess);
         var scenes = arguments.Scenes();
         arguments.End();
 
         if (here)
         {
-            using var benchmark = new Benchmark(Tour.Of(scenes[0]));
+            using var benchmark = new Benchmark(Tour.Of(scenes[0]), shots);
             Console.WriteLine(JsonSerializer.Serialize(benchmark.Measure()));
             return 0;
         }
@@ -31,7 +32,7 @@ internal sealed class BenchCommand : ICommand
         var results = new Dictionary<string, Dictionary<string, double>>();
         foreach (var scene in scenes)
         {
-            if (MeasureApart(scene) is not { } figures)
+            if (MeasureApart(scene, shots) is not { } figures)
                 return 1;
             results[scene] = figures;
             PrintRow(scene, figure => figures.TryGetValue(figure, out var value) ? value.ToString(CultureInfo.InvariantCulture) : "-");
@@ -44,9 +45,9 @@ internal sealed class BenchCommand : ICommand
     private static void PrintRow(string name, Func<string, string> cell) =>
         Console.WriteLine(name.PadRight(NameWidth) + string.Join("  ", Benchmark.Figures.Select(figure => cell(figure).PadLeft(figure.Length))));
 
-    private static Dictionary<string, double>? MeasureApart(string scene)
+    private static Dictionary<string, double>? MeasureApart(string scene, string? shots)
     {
-        string[] words = [typeof(BenchCommand).Assembly.Location, "bench", InThisProcess, scene];
+        string[] words = [typeof(BenchCommand).Assembly.Location, "bench", InThisProcess, .. shots is null ? [] : (string[])["--shots", Path.GetFullPath(shots)], scene];
         using var child = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true })!;
         var output = child.StandardOutput.ReadToEnd();
         child.WaitForExit();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Boxwick.Platform.Desktop;
 using Boxwick.Platform.Rendering;
 using Boxwick.Tools.Photos;
@@ -10,7 +11,8 @@ namespace Boxwick.Tools.Benchmarks;
 internal sealed class Benchmark : IDisposable
 {
     public static readonly string[] Figures =
-        ["step_ms_p99", "frame_ms", "frame_ms_max", "bytes_per_frame", "draw_calls", "load_ms", "save_ms", "peak_mib", "headless_speedup"];
+        ["step_ms_p99", "frame_ms", "frame_cpu_ms", "frame_ms_max", "bytes_per_frame", "draw_calls", "load_ms", "save_ms", "peak_mib", "headless_speedup",
+        "changes_heap_mib", "changes_ws_mib"];
 
     private const int Width = 1280;
     private const int Height = 720;
@@ -22,15 +24,21 @@ internal sealed class Benchmark : IDisposable
     private const int MeasuredSteps = 3600;
     private const int MeasuredSaves = 20;
     private const int MostTouringFrames = 1500;
+    private const int SceneChanges = 20;
+    private const int FramesAfterChange = 30;
 
     private readonly Window window = Window.Open(Width, Height, waitForDisplay: false);
     private readonly Dictionary<string, double> figures = [];
     private readonly Renderer renderer;
     private readonly Tour tour;
 
-    public Benchmark(Tour tour)
+    private readonly string? shots;
+
+    /// <param name="shots">A folder for pictures of the busiest place at both qualities, as the benchmark draws it.</param>
+    public Benchmark(Tour tour, string? shots = null)
     {
         this.tour = tour;
+        this.shots = shots;
         renderer = new Renderer(window.Gl);
         // The game does this behind its splash.
         Font.PrepareAll().Wait();
@@ -45,10 +53,13 @@ internal sealed class Benchmark : IDisposable
         tour.GoToBusiest(player);
         Settle(player.World);
         MeasureFrames(player.World, slowestOnTour);
+        if (shots is not null)
+            Photograph(player.World, shots);
         MeasureSteps(player.World);
         Note("peak_mib", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20), digits: 0);
         if (SettingsHolder.IfPresent is not null)
             MeasureSaves();
+        MeasureSceneChanges(player);
         return figures;
     }
 
@@ -92,8 +103,12 @@ internal sealed class Benchmark : IDisposable
     {
         var frames = new double[MeasuredFrames];
         var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         for (var i = 0; i < frames.Length; i++)
             frames[i] = Frame(world);
+
+        // All threads, the driver's too: other work on the machine disturbs it less than the time on the clock.
+        Note("frame_cpu_ms", (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / frames.Length, digits: 1);
         Note("bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)frames.Length, digits: 0);
         Note("frame_ms", Percentile(frames, 0.5), digits: 1);
         Note("frame_ms_max", Math.Max(frames.Max(), slowestOnTour), digits: 1);
@@ -139,6 +154,46 @@ internal sealed class Benchmark : IDisposable
         }
     }
 
+    // Going to another scene and back again must leave nothing behind, in managed memory or in the driver's.
+    private void MeasureSceneChanges(Player player)
+    {
+        var other = tour.Scene == SceneIds.MainMenu ? SceneIds.Splash : SceneIds.MainMenu;
+        var (heap, workingSet) = (0.0, 0.0);
+        for (var change = 0; change <= SceneChanges; change++)
+        {
+            foreach (var scene in (string[])[other, tour.Scene])
+            {
+                player.Open(scene);
+                DrawComplete(player.World);
+                for (var i = 0; i < FramesAfterChange; i++)
+                    Frame(player.World);
+            }
+
+            if (change == 0)
+                (heap, workingSet) = (ManagedMiB(), WorkingSetMiB());
+        }
+
+        Note("changes_heap_mib", ManagedMiB() - heap, digits: 1);
+        Note("changes_ws_mib", WorkingSetMiB() - workingSet, digits: 0);
+
+        static double ManagedMiB()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            return GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
+        }
+
+        // The C library keeps what the driver's threads have freed, in amounts that vary from one run to the next.
+        static double WorkingSetMiB()
+        {
+            if (OperatingSystem.IsLinux())
+                _ = NativeMethods.malloc_trim(0);
+            using var process = Process.GetCurrentProcess();
+            return process.WorkingSet64 / (double)(1 << 20);
+        }
+    }
+
     private void Settle(World world)
     {
         DrawComplete(world);
@@ -151,6 +206,23 @@ internal sealed class Benchmark : IDisposable
         renderer.WaitForPictures = true;
         Frame(world);
         renderer.WaitForPictures = false;
+    }
+
+    private void Photograph(World world, string folder)
+    {
+        foreach (var high in (bool[])[false, true])
+        {
+            Screen.HighQuality = high;
+            renderer.WaitForPictures = true;
+            world.Step();
+            renderer.Draw(world, Width, Height);
+            renderer.WaitForPictures = false;
+
+            // Read before the picture is shown, after which the window's buffer holds nothing certain.
+            using var picture = Darkroom.Read(window.Gl, Width, Height);
+            window.Present();
+            Darkroom.Save(picture, Path.Join(folder, $"{tour.Scene}-{(high ? "high" : "low")}.png"));
+        }
     }
 
     // A step plus drawing, finished and shown.
@@ -166,4 +238,10 @@ internal sealed class Benchmark : IDisposable
     }
 
     private void Note(string figure, double value, int digits) => figures[figure] = Math.Round(value, digits);
+}
+
+internal static class NativeMethods
+{
+    [DllImport("libc")]
+    internal static extern int malloc_trim(nuint pad);
 }

@@ -60,10 +60,15 @@ internal static partial class Darkroom
         ArgumentOutOfRangeException.ThrowIfGreaterThan(width, LargestWidth);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(height, LargestHeight);
         Renderer.Value.Draw(world, width, height);
+        return Read(Surface.Value.Gl, width, height);
+    }
 
+    /// <summary>What has been drawn into the window, opaque.</summary>
+    public static SKBitmap Read(GL gl, int width, int height)
+    {
         var bottomUp = new byte[width * height * 4];
-        Surface.Value.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-        Surface.Value.Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
         for (var alpha = 3; alpha < bottomUp.Length; alpha += 4)
             bottomUp[alpha] = byte.MaxValue;
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);

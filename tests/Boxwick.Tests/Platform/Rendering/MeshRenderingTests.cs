@@ -48,6 +48,21 @@ public class MeshRenderingTests
         Assert.Equal((false, false), Shaded());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_follows_the_solid_meshes_is_hidden_by_them_and_keeps_to_its_masks(bool highQuality)
+    {
+        Screen.HighQuality = highQuality;
+        room.NewChild("Wall", new Material { Color = Blue, Unlit = true }, Shape.Decal(2, 4), new Vector3(-1, 0, 0));
+        Square(Red, z: 1);
+        var halves = Svg("<rect width='200' height='400'/>");
+        new Entity("Mask") { LocalPosition = new(0.5f, 0, 0) }.Add(new SpriteStencil { Sprite = halves, AlphaCutoff = 0.5f });
+        Square(Green, z: -1).Masking = Masking.Inside;
+
+        Assert.Equal((Blue, Green, Red), (Take(-1.5f), Take(-0.5f), Take(1)));
+    }
+
     [Fact]
     public void A_render_target_shows_its_camera_upright_and_keeps_the_last_picture()
     {
