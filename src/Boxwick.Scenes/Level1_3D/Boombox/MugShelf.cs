@@ -7,6 +7,7 @@ internal sealed class MugShelf
 {
     private const float Top = 0.19f;
     private const float MugRadius = 0.042f;
+    private static readonly Vector3 OilCan = new(-0.2f, 0, -0.1f);
 
     public MugShelf(Works works)
     {
@@ -22,7 +23,8 @@ internal sealed class MugShelf
             { Materials.Ivory, Shape.Cylinder(0.0365f, 0.032f).At(-0.085f, 0.072f, 0.07f), Shape.Box(0.075f, 0.034f, 0.07f, bevel: 0.004f).At(0.025f, 0.053f, 0.07f) },
             // A tin of screws, its lid a little wider than its box.
             { Materials.Brass, Shape.Cylinder(0.038f, 0.01f).At(-0.085f, 0.114f, 0.07f), Shape.Box(0.079f, 0.012f, 0.074f, bevel: 0.004f).At(0.025f, 0.074f, 0.07f) },
-            { Materials.RedEnamel, Shape.Box(0.04f, 0.018f, 0.002f).At(0.025f, 0.052f, 0.0345f) },
+            { Materials.RedEnamel, Shape.Box(0.04f, 0.018f, 0.002f).At(0.025f, 0.052f, 0.0345f), Shape.Lathe("M.0405 .014V.03").At(OilCan) },
+            { Materials.Brass, OilCanBody().At(OilCan) },
         });
 
         // It tips over its right-hand rim, after which its x points down and its y to the right.
@@ -56,6 +58,11 @@ internal sealed class MugShelf
     public AnimationMachine Tipping { get; }
 
     public PickUpInteractable Screwdriver { get; }
+
+    /// <summary>A turned brass oil can with a long spout, left out on the table in front of the shelf. Its band is red.</summary>
+    private static Shape OilCanBody() =>
+        Shape.Lathe("M0 0H.036Q.04 0 .04 .006V.036Q.04 .044 .032 .05L.011 .074V.082H0")
+        + Shape.Tube(0.003f, new(0, 0.08f, 0), new(0.004f, 0.11f, -0.012f), new(0.012f, 0.15f, -0.032f));
 
     /// <summary>17 cm long, standing on its tip.</summary>
     public static Model ScrewdriverModel() => new()

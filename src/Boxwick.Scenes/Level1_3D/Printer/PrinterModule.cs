@@ -76,6 +76,11 @@ internal static class PrinterModule
 
     public static string KeyName(PrinterSign sign) => $"{sign}-key";
 
+    /// <summary>A bow handle on two roses. It stands out so little that it slides away behind the skin with the hatch.</summary>
+    private static Shape Pull() =>
+        Shape.Tube(0.0045f, new(-0.05f, 0, 0), new(-0.046f, 0, -0.011f), new(0, 0, -0.013f), new(0.046f, 0, -0.011f), new(0.05f, 0, 0))
+        + Shape.Cylinder(0.01f, 0.004f).Facing().At(0.05f, 0, -0.002f).PairedX();
+
     private static Entity BuildDoor(Entity module)
     {
         const float width = Width + 0.02f;
@@ -83,7 +88,7 @@ internal static class PrinterModule
         var door = module.NewChild("blood-hatch", new Model
         {
             { Materials.CreamEnamel, Shape.Box(width, Height + 0.02f, 0.01f) },
-            { Materials.Brass, Shape.Frame(width - 0.02f, Height, 0.006f, 0.004f, corner: 0.012f).At(0, 0, -0.006f), Shape.Ring(0.085f, 0.006f).Facing().At(0, 0.07f, -0.005f) },
+            { Materials.Brass, Shape.Frame(width - 0.02f, Height, 0.006f, 0.004f, corner: 0.012f).At(0, 0, -0.006f), Shape.Ring(0.085f, 0.006f).Facing().At(0, 0.07f, -0.005f), Pull().At(0, 0.215f, -0.005f) },
             { Materials.RedEnamel, Shape.Extrude(drop, 0.012f).At(0, 0.07f, -0.005f) },
             { Materials.Soot, Shape.Flat(Outline.Rectangle(0.16f, 0.008f, 0.004f).Row(5, 0, 0.02f)).At(0, -0.15f, -0.005f - Fittings.Film) },
         }.Add(Fittings.Screws(width - 0.06f, Height - 0.04f, -0.005f), shape => shape), new Vector3(0, 0, -0.01f));

@@ -16,7 +16,10 @@ internal static class Trimmings
             Side.North => trim.Add(decor.Gauge(0.056f), shape => shape.Row(2, 0.17f, 0, 0).At(0.02f, 0.33f, 0))
                 .Put(Grille(0.28f, 3), 0.02f, -0.385f).Put(Grille(0.22f, 5), 0.37f, -0.35f)
                 .Add(Materials.Brass, Shape.Box(0.31f, 0.07f, 0.008f).At(0.02f, 0.19f, 0))
-                .Add(Decor.Printed("sign", glow: 0.2f), Shape.Decal(0.3f, 0.06f).At(0.02f, 0.19f, -0.0045f)),
+                .Add(Decor.Printed("sign", glow: 0.2f), Shape.Decal(0.3f, 0.06f).At(0.02f, 0.19f, -0.0045f))
+                .Put(Grille(0.26f, 3), -0.35f, -0.385f)
+                .Add(Materials.Brass, Shape.Frame(0.25f, 0.12f, 0.009f, 0.012f, corner: 0.006f).At(0.37f, 0.37f, 0))
+                .Add(Decor.Printed("wiring", glow: 0.15f), Shape.Decal(0.235f, 0.105f).At(0.37f, 0.37f, -0.002f)),
             _ => trim,
         };
     }

@@ -8,7 +8,7 @@ internal sealed class PowerSwitch
     public PowerSwitch(Works works, Entity tube)
     {
         var module = works.Fit(Bays.Power);
-        Node = module.AddNode("Power").CloseUp();
+        Node = Frame(module.AddNode("Power", distance: 0.54f).CloseUp());
         var plate = module.Entity.NewChild("plate", Fittings.Screws(0.108f, 0.36f, 0, 0.005f)
             .Add(Materials.Bakelite, Shape.Extrude(Outline.Rectangle(0.13f, 0.384f, 0.014f), 0.016f).At(0, 0, 0.008f))
             .Add(Materials.Brass, Shape.Frame(0.138f, 0.392f, 0.005f, 0.02f, corner: 0.018f).At(0, 0, 0.008f)), new Vector3(0, 0, -0.016f));
@@ -50,6 +50,19 @@ internal sealed class PowerSwitch
 
     /// <summary>What lights up with the power.</summary>
     public List<MeshVisual> Lamps { get; }
+
+    /// <summary>
+    /// Seen square on, the screen beside the plate runs out of the picture mid-line. From a little way round the corner the whole
+    /// screen fits, so the player sees it wake. Only the camera turns: the node, its box and its hint ring still face the plate.
+    /// </summary>
+    private static Node3D Frame(Node3D node)
+    {
+        const float Round = 30;
+        var camera = node.Component;
+        camera.InitialRotation = new Vector2(0, Round);
+        (camera.MinimumRotation.Y, camera.MaximumRotation.Y) = (Round - 8, Round + 8);
+        return node;
+    }
 
     /// <summary>Its animation hangs under the tube, and so starts with the power.</summary>
     private static void AddMeter(Entity plate, Entity tube)
