@@ -36,7 +36,7 @@ internal readonly record struct Reading(string? Complaint, float Pixels)
         if (parts.Count == 0)
             return new("not drawn", 0);
         var readings = parts.Select(part => Of(part, thing, camera)).ToList();
-        return readings.Find(reading => !reading.Legible) is { Complaint: not null } worst ? worst : readings.MinBy(reading => reading.Pixels);
+        return readings.Find(reading => !reading.Legible) is { Complaint: not null } unreadable ? unreadable : readings.MinBy(reading => reading.Pixels);
     }
 
     private static Reading Of(Visual visual, Entity thing, Camera camera)

@@ -23,11 +23,11 @@ internal sealed class AltarMoves(Player player) : HouseMoves(player)
     [
         In("DeviceWall", "Take the book", () => Player.Take(HouseItems.Book)),
         In("Altar", "Lay the book on the lectern", () => Player.Use(HouseItems.Book, on: "altar/lectern/book-rest")),
-        .. InTurns("Book", Clues.BookAnswers.Length, Question, question =>
+        .. InTurns("Book", Clues.BookAnswers.Length, question => $"Answer question {question}", question =>
         {
             TurnPage();
             Tick(Clues.BookAnswers[question]);
-        }),
+        }, last: "Answer the book's questions"),
         In("Altar", "Take the shears", () => Player.Take(HouseItems.Shears)),
     ];
 
@@ -59,9 +59,6 @@ internal sealed class AltarMoves(Player player) : HouseMoves(player)
         In("Device", "Put the cube in the sender", () => Player.Use(HouseItems.GoldenCube, on: "device/sender/slot")),
         new("Hold the sender's button", () => HoldButton(seconds: 5.5f)),
     ];
-
-    // The last keeps the name of the whole, which is answered with it.
-    private string Question(int number) => number < Clues.BookAnswers.Length ? $"Answer question {number}" : "Answer the book's questions";
 
     public void HoldButton(float seconds) => Player.Hold("device/sender/envelope-holder/envelope/button", seconds);
 

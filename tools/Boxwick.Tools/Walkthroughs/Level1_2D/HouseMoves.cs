@@ -18,7 +18,11 @@ internal abstract class HouseMoves(Player player)
         play();
     });
 
-    /// <summary>One move for each entry of a code, each going on from the one before, so that the partner can say the next.</summary>
-    protected IEnumerable<Move> InTurns(string view, int count, Func<int, string> name, Action<int> play) =>
-        Enumerable.Range(0, count).Select(entry => In(view, name(entry + 1), () => play(entry)) with { FollowsOn = entry > 0 });
+    /// <summary>
+    /// One move for each entry of a code, each going on from the one before, so that the partner can say the next. Entries are
+    /// named from 1; the last may keep the name of the whole code, which is solved with it.
+    /// </summary>
+    protected IEnumerable<Move> InTurns(string view, int count, Func<int, string> name, Action<int> play, string? last = null) =>
+        Enumerable.Range(0, count).Select(entry =>
+            In(view, entry == count - 1 && last is not null ? last : name(entry + 1), () => play(entry)) with { FollowsOn = entry > 0 });
 }

@@ -43,7 +43,7 @@ internal sealed class TableMoves(Player player) : WorksMoves(player)
             }
             Player.Pass(3);
         }),
-        .. InTurns("ChessBoard", Clues.KingMoves.Length, KingMove, move => MoveKing(Clues.KingMoves[move])),
+        .. InTurns("ChessBoard", Clues.KingMoves.Length, move => $"Make king move {move}", move => MoveKing(Clues.KingMoves[move]), last: "Answer the queen"),
         In("ChessWide", "Take the blue floppy", () => Player.Take(WorksItems.BlueFloppy)),
     ];
 
@@ -56,9 +56,6 @@ internal sealed class TableMoves(Player player) : WorksMoves(player)
         }),
         In("Drive", "Push the blue floppy in", () => PushIn(WorksItems.BlueFloppy, 2, "blue-disk")),
     ];
-
-    // The last keeps the name of the whole, which is won with it.
-    private string KingMove(int number) => number < Clues.KingMoves.Length ? $"Make king move {number}" : "Answer the queen";
 
     public void EnterCode(PrinterSign[] code)
     {

@@ -55,10 +55,17 @@ internal sealed class JointWalk
     private void Play(Turn turn)
     {
         var side = sides[turn.Side];
-        if (turn is Moves moves)
-            side.Play(moves.Names);
-        else if (turn is Say say)
-            side.Tell(say.Clue, say.From);
+        switch (turn)
+        {
+            case Moves moves:
+                side.Play(moves.Names);
+                break;
+            case Say say:
+                side.Tell(say.Clue, say.From);
+                break;
+            default:
+                throw new ArgumentException($"A turn of a kind that the joint walk does not know: {turn}.", nameof(turn));
+        }
     }
 
     private sealed class Side
