@@ -111,7 +111,7 @@ public sealed class Renderer : IDisposable
         var smooth = hindmost && Screen.Quality == Quality.High && !list.Meshes.IsEmpty;
 
         // The solid meshes fill most pixels at the most cost. What comes after them, text and sprites among it, stays sharp.
-        var small = hindmost && Screen.Quality == Quality.Low && list.SolidCalls > 0;
+        var small = hindmost && Screen.Quality == Quality.Low && list.SolidCalls > list.MaskCalls;
         var offScreen = smooth || small || !post.IsIdle;
         if (small)
             smallPicture.Open(Scaled(viewport.Size, LowQualityScale));

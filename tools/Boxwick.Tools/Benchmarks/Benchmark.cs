@@ -223,6 +223,8 @@ internal sealed class Benchmark : IDisposable
             window.Present();
             Darkroom.Save(picture, Path.Join(folder, $"{tour.Scene}-{(high ? "high" : "low")}.png"));
         }
+
+        Screen.HighQuality = false;
     }
 
     // A step plus drawing, finished and shown.
