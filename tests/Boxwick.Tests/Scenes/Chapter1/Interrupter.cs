@@ -97,7 +97,7 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
                 if (disk.IsCut)
                     player.Lines.RemoveRange(linesBefore, player.Lines.Count - linesBefore);
                 Note($"in move {next + 1}");
-                next = Continue(player, Math.Min(next, moves.Count - 1));
+                next = Continue(player, Math.Min(next, moves.Count - 1), moves);
             }
             catch (StuckException stuck) when (next == halfDone)
             {
@@ -105,7 +105,7 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
                 halfDone = -1;
                 Disks.Restore(disk.Inner, beforeMove);
                 way = Way.Kill;
-                next = Continue(player, next);
+                next = Continue(player, next, moves);
             }
             catch (Exception cause) when (cause is StuckException or GameFaultException)
             {
@@ -117,7 +117,7 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
 
     /// <summary>Starts the program again on what is on disk, and finds the move to go on with.</summary>
     /// <remarks>The game may be stopped again behind the title card. After the last move, that move is played again.</remarks>
-    private int Continue(Player player, int interrupted)
+    private int Continue(Player player, int interrupted, List<Move> moves)
     {
         while (true)
         {
@@ -139,6 +139,10 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
         var now = Ledger.Take();
         var after = uninterrupted[Math.Min(interrupted + 1, uninterrupted.Count - 1)];
         var resume = now.Steps == after.Steps && now.Steps != uninterrupted[interrupted].Steps ? interrupted + 1 : interrupted;
+
+        // The game saves a move that follows on only together with the one before it, so a stop among them goes back to the first.
+        while (resume > 0 && resume < moves.Count && moves[resume].FollowsOn)
+            resume--;
         retries = resume == interrupted ? retries + 1 : 0;
         Arm();
         if (now.Steps == uninterrupted[resume].Steps)
