@@ -33,13 +33,18 @@ internal static class DiskDrive
         var eject = BuildEjectButton(latch, root);
         var spent = AddDisk(slots, "spent-disk", WorksItems.YellowFloppy, row: 1, FloppyPuzzle.HomeX);
 
+        var yellow = AddDisk(slots, "yellow-disk", WorksItems.YellowFloppy, row: 1, x: 0);
+        var blue = AddDisk(slots, "blue-disk", WorksItems.BlueFloppy, row: 2, x: 0);
+        works.Rig.Hints.Press(FloppyPuzzle.PushYellowHint, Term.Of("works.hint.push-disk"), yellow, node);
+        works.Rig.Hints.Press(FloppyPuzzle.PushBlueHint, Term.Of("works.hint.push-disk"), blue, node);
+
         root.Add(new SoundSource());
         return root.Add(new FloppyPuzzle
         {
             Id = "FloppyPuzzle",
             interactables = [AddSlot(root, 1, WorksItems.YellowFloppy), eject, AddSlot(root, 2, WorksItems.BlueFloppy)],
-            firstFloppy = Pushable(AddDisk(slots, "yellow-disk", WorksItems.YellowFloppy, row: 1, x: 0)),
-            secondFloppy = Pushable(AddDisk(slots, "blue-disk", WorksItems.BlueFloppy, row: 2, x: 0)),
+            firstFloppy = Pushable(yellow),
+            secondFloppy = Pushable(blue),
             floppy1 = spent.AsPickUp(WorksItems.SpentFloppy, available: false),
             latch = latch,
             lamp = root.AddLamp("lamp", new Vector3(0.12f, SlotApart / 2, Front), Color.Hex(0x4fe08a)),

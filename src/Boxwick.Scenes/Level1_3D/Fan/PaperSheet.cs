@@ -20,7 +20,7 @@ internal sealed class PaperSheet
                     .PairedX().PairedZ()
             },
         });
-        place.NewChild("ink-and-pencil", WritingThings());
+        place.NewChild("inkwell", WritingThings());
         Key = Lay(place, "winding-key", ItemModels.Key(), WorksItems.Key, new(-0.07f, 0.008f, 0), heading: 35);
         Slide = Lay(place, "loose-slide", ItemModels.Slide(), WorksItems.Slide, new(0.075f, 0.005f, 0), heading: -14);
 
@@ -58,16 +58,12 @@ internal sealed class PaperSheet
 
     public PickUpInteractable Slide { get; }
 
-    private static Model WritingThings() => new Model
+    // An inkwell only: a pencil lying here would be taken for the one the other side's book asks for.
+    private static Model WritingThings() => new()
     {
         { Materials.Bakelite, Shape.Box(0.052f, 0.04f, 0.052f, 0.01f).Turned(0, 25, 0).At(0.24f, 0.02f, 0.02f) },
         { Materials.Brass, Shape.Lathe("M.016 .038V.048H.02V.054Q.016 .064 0 .065").At(0.24f, 0, 0.02f) },
-    }.Add(new Model
-    {
-        { Materials.RedEnamel, Shape.Lathe("M0 -.08H.005V.06H0", sides: 6) },
-        { Materials.Ivory, Shape.Lathe("M.005 .06L.0015 .076") },
-        { Materials.Soot, Shape.Lathe("M.0015 .076L0 .083") },
-    }, pencil => pencil.Turned(90, 50, 0).At(0.22f, 0.005f, -0.11f));
+    };
 
     // Upright, for laying down: it bulges over what it hides.
     private static Vector3 Crumpled(float across, float along)

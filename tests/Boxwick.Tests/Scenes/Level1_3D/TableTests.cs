@@ -33,6 +33,23 @@ public sealed class TableTests : WorksTest
     }
 
     [Fact]
+    public void ADiskLeftAtTheMouthOfTheDriveIsPointedOutUntilItIsPushed()
+    {
+        BeginAt("Push the yellow floppy in");
+        Player.GoTo("Drive");
+        Player.Use(WorksItems.YellowFloppy, on: "disk-slot-1");
+        Player.Pass(2);
+        Assert.False(Marked(FloppyPuzzle.PushYellowHint));
+        Player.Pass(10);
+        Assert.True(Marked(FloppyPuzzle.PushYellowHint));
+
+        Player.Tap("yellow-disk");
+        Assert.False(Marked(FloppyPuzzle.PushYellowHint));
+    }
+
+    private static bool Marked(string hint) => Find.All<TutorialObject>().Any(marker => marker.identifier == hint && marker.isActivated);
+
+    [Fact]
     public void TheDriveKeepsItsDiskUntilTheChessIsWonAndTakesOnlyTheBlueOneAfterIt()
     {
         BeginAt("Enter the four letters");

@@ -27,6 +27,11 @@ public sealed class FloppyPuzzle : PuzzleBase, IAfterRestore
     private const float PushingSpeed = 1 / 3f;
     private const float LatchTravel = 0.01358947f;
 
+    // A disk waiting at the mouth looks much like one pushed home, so a hint points at it if it is left there.
+    public const string PushYellowHint = "PushYellowDisk";
+    public const string PushBlueHint = "PushBlueDisk";
+    private const float PushHintDelay = 8;
+
     public required MeshVisual firstFloppy;
     public required MeshVisual secondFloppy;
 
@@ -141,7 +146,10 @@ public sealed class FloppyPuzzle : PuzzleBase, IAfterRestore
         button.Enabled = true;
         button.onInteractableComplete += PushFloppy;
         Slide(disk.Entity, MouthX, PlacingSpeed);
+        TutorialManager.IfPresent?.ActivateHint(PushHint(disk.Entity), PushHintDelay);
     }
+
+    private string PushHint(Entity disk) => disk == firstFloppy.Entity ? PushYellowHint : PushBlueHint;
 
     private void OfferSpent()
     {
@@ -156,6 +164,7 @@ public sealed class FloppyPuzzle : PuzzleBase, IAfterRestore
         PlaySound(InsertFloppy);
         floppy.onInteractableComplete -= PushFloppy;
         floppy.Enabled = false;
+        TutorialManager.IfPresent?.DeactivateHint(PushHint(floppy.Entity));
         Slide(floppy.Entity, HomeX, PushingSpeed);
         EjectButton.Entity.Require<ButtonPressBehaviour>().Enabled = false;
         CurrentPuzzleStep = isYellow ? YellowPushed : BluePushed;
