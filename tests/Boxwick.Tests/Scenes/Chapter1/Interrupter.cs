@@ -143,7 +143,9 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
         // The game saves a move that follows on only together with the one before it, so a stop among them goes back to the first.
         while (resume > 0 && resume < moves.Count && moves[resume].FollowsOn)
             resume--;
-        retries = resume == interrupted ? retries + 1 : 0;
+
+        // Where no move was won, the next stop comes later, so that a long run of moves can be got through.
+        retries = resume <= interrupted ? retries + 1 : 0;
         Arm();
         if (now.Steps == uninterrupted[resume].Steps)
             Compare(uninterrupted[resume], $"continued before move {resume + 1}");
