@@ -13,7 +13,10 @@ internal sealed class PaperSheet
         var place = works.Fit(Bays.Sheet).Entity;
         place.NewChild("blotter", new Model
         {
-            { Materials.Painted(0x2f5040), Shape.Extrude(Outline.Rectangle(0.33f, 0.22f, 0.008f), 0.003f).Lying().At(0, 0.001f, 0) },
+            {
+                new Material { Texture = Sheet.Load("future/prints")["blotter"], TextureRepeats = false, Roughness = 0.95f },
+                Shape.Extrude(Outline.Rectangle(0.33f, 0.22f, 0.008f), 0.003f).Pictured().Lying().At(0, 0.001f, 0)
+            },
             {
                 Materials.Brass,
                 Shape.Extrude(Outline.Polygon((0.167f, 0.112f), (0.125f, 0.112f), (0.167f, 0.07f)), 0.005f).Lying().At(0, 0.001f, 0)
