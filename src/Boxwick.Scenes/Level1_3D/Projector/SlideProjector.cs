@@ -23,7 +23,7 @@ internal static class SlideProjector
     public static DiaPuzzle Build(Works works)
     {
         var module = works.Fit(Bays.Projector);
-        works.Rig.Node("Projector", module.Entity, distance: 0.27f, at: new Vector3(0.02f, 0.02f, 0)).Target(0.7f, 0.5f).Look(5, 3);
+        works.Rig.Node("Projector", module.Entity, distance: 0.33f, at: new Vector3(0.02f, 0.045f, 0)).Target(0.7f, 0.5f).Look(5, 3);
         var box = module.Recess("light-box", 0, 0.02f, Width, Height, depth: 0.1f, Materials.Bakelite);
         module.Entity.AddPlate("title", new Vector3(0, 0.228f, 0), Term.Of("works.projector.title"));
         var front = module.Entity.NewChild("front", new Vector3(0, 0.02f, 0));
