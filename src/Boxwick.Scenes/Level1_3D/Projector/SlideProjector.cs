@@ -115,7 +115,10 @@ internal static class SlideProjector
         runner.LocalScale = new Vector3(1, Gate, 1);
         var shutter = runner.NewChild("shutter", new Model
         {
-            { Materials.CreamEnamel, Shape.Box(Width + 0.01f, height / 8, 0.006f, bevel: 0.0025f).Row(8, 0, height / 8, 0) },
+            {
+                new Material { Texture = Sheet.Load("future/prints")["shutter"], TextureRepeats = false, Roughness = 0.38f },
+                Shape.Box(Width + 0.01f, height / 8, 0.006f, bevel: 0.0025f).Row(8, 0, height / 8, 0).Pictured()
+            },
             {
                 Materials.Brass,
                 Shape.Box(0.012f, height, 0.008f).At(Width / 2 - 0.05f, 0, 0).PairedX(),
