@@ -1,5 +1,6 @@
 using Boxwick.Game.Levels.Level1_3D.Chess;
 using Boxwick.Scenes.Level1_3D.Boombox;
+using Boxwick.Scenes.Level1_3D.Room;
 
 namespace Boxwick.Scenes.Level1_3D.Chess;
 
@@ -62,17 +63,17 @@ internal static class ChessCover
 
     private static Entity BuildLid(Entity root)
     {
-        var symbols = Sheet.Load("symbols");
-        var pieces = Outline.Of(symbols["king"], 0.11f).At(-0.07f, 0) + Outline.Of(symbols["queen"], 0.11f).At(0.07f, 0);
+        // The king and queen are a picture rather than raised outlines: from a slant raised sides blur them into other shapes.
+        var inlay = new Material { Texture = Decor.Art["lid-inlay"], TextureRepeats = false, Cutoff = 0.5f, Metal = 0.6f, Roughness = 0.35f };
         return root.NewChild("lid", new Model
         {
             { Materials.BlueEnamel, Shape.Box(Width, Height, Depth, bevel: 0.012f).At(0, -Height / 2, 0) },
             {
                 Materials.Brass,
                 Shape.Frame(0.34f, 0.24f, 0.008f, 0.006f, corner: 0.03f).Lying(),
-                Shape.Extrude(pieces, 0.006f).Lying(),
                 Shape.Frame(Width - 0.03f, Depth - 0.03f, 0.003f, 0.002f, corner: 0.02f).Lying()
             },
+            { inlay, Shape.Decal(0.34f, 0.24f).Lying().At(0, Fittings.Film, 0) },
             { Materials.Brass, Shape.Cylinder(0.032f, 0.004f).At(Width / 2 - 0.06f, 0, Depth / 2 - 0.06f).PairedX().PairedZ() },
             { Materials.Soot, Shape.Cylinder(0.008f, 0.005f).At(Width / 2 - 0.06f, 0, Depth / 2 - 0.06f).PairedX().PairedZ() },
         }, new Vector3(0, Top, 0));
