@@ -11,6 +11,7 @@ internal static class ChessCover
     private const float Top = ChessTable.PlinthTop + Height;
     private const float Width = ChessTable.Width;
     private const float Depth = ChessTable.Depth;
+    private const float CornerTurn = 32;
 
     /// <returns>The lid's animation.</returns>
     public static AnimationMachine Build(Works works, ChessTable table, PickUpInteractable screwdriver)
@@ -83,9 +84,11 @@ internal static class ChessCover
     {
         var (row, column) = Math.DivRem(index, 2);
         var at = new Vector3((column * 2 - 1) * (Width / 2 - 0.06f), Top + 0.002f, (row * 2 - 1) * (Depth / 2 - 0.06f));
-        // Each screw is seen from its own edge of the lid, so that the lid and not the room lies behind it.
-        var node = rig.Node($"Screw{index}", fastening.ToWorld(at + Vector3.UnitY * 0.075f), distance: 0.26f, Side.South + fastening.Euler.Y + 180 * row,
-            pitch: 30).BackTo(cover).CloseUp().Look(0, 0);
+        // Each screw is seen from its own edge of the lid, so that the lid and not the room lies behind it, and from its own
+        // corner's side, so that the four views differ by what lies beyond that corner.
+        var corner = (column * 2 - 1) * (row * 2 - 1) * CornerTurn;
+        var node = rig.Node($"Screw{index}", fastening.ToWorld(at + Vector3.UnitY * 0.075f), distance: 0.26f,
+            Side.South + fastening.Euler.Y + 180 * row + corner, pitch: 30).BackTo(cover).CloseUp().Look(0, 0);
 
         var screw = fastening.NewChild($"screw-{index}", at);
         var bolt = screw.NewChild("bolt", new Model
