@@ -112,10 +112,20 @@ internal static class Waking
         foreach (var (index, (tip, hour)) in new[] { "triangle", "circle", "square" }.Zip(code.Hours).Index())
         {
             var row = legend.NewChild(tip, Vector3.UnitY * (1 - index) * mark.Size.Y / 3);
-            var sign = Sheet.Load("symbols").Place(tip, row).Entity;
-            (sign.LocalPosition, sign.LocalScale) = (-Vector3.UnitX * 0.42f, new Vector3(0.75f, 0.75f, 1));
-            row.NewChild("hour", Vector3.UnitX * 0.42f)
-                .Add(new Label { Text = $"<b>{hour}</b>", FontSize = 0.7f, Color = Color.Hex(0xffe2a8) });
+            // The sign sits on a larger copy in embers, which rims it as the dial's ring and ticks are burnt.
+            var rim = Sheet.Load("symbols").Place(tip, row);
+            rim.Visual.Color = Color.Hex(0xb5581f);
+            (rim.Entity.LocalPosition, rim.Entity.LocalScale) = (new Vector3(-0.42f, 0, 0.0005f), new Vector3(0.84f, 0.84f, 1));
+            var sign = Sheet.Load("symbols").Place(tip, row);
+            sign.Visual.Color = Color.Hex(0xfff6dc);
+            (sign.Entity.LocalPosition, sign.Entity.LocalScale) = (-Vector3.UnitX * 0.42f, new Vector3(0.75f, 0.75f, 1));
+            row.NewChild("hour", Vector3.UnitX * 0.42f).Add(new Label
+            {
+                Text = $"<b>{hour}</b>",
+                FontSize = 0.7f,
+                Color = Color.Hex(0xffe2a8),
+                Effect = TextEffect.Outline(Color.Hex(0xb5581f), 0.03f),
+            });
         }
         return legend;
     }
