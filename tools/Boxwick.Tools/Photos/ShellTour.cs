@@ -43,7 +43,8 @@ internal sealed class ShellTour : Tour
         foreach (var (name, open) in pages.Concat(popups))
         {
             open();
-            player.Pass(2);
+            // The how-to-play, as a page or a popup, types its first page out: wait until it is all there, as the main menu's tour does.
+            player.Pass(name is "how to play" or "instructions" ? 6.5f : 2);
             yield return name;
             overlay.ClosePopup();
             player.Pass(1);
