@@ -73,23 +73,31 @@ internal static class NewGameDialogue
         Page("cube", Line("cube")).TurnedAnywhere(intro.Progress + (Action)menu.PlayIntroSound);
         Page("side", Line("side"));
         intro.timeChosenText = Page("sure-side", Term.Empty, ("other-side", intro.NotOtherTime), ("yes", Onward(intro.ProgressTime))).Words;
-        intro.canHearText = Page("hearing", Term.Empty, ("not-yet", intro.CantHearTrust), ("we-hear", Onward(intro.ProgressCanHear))).Words;
+        intro.canHearText = Resting(Page("hearing", Term.Empty, ("not-yet", intro.CantHearTrust), ("we-hear", Onward(intro.ProgressCanHear)))).Words;
         intro.chooseAnimalText = Page("token", Term.Empty).Words;
         intro.sureAnimalText =
             Page("sure-token", Term.Empty, ("other-token", intro.AnimalCheckFailed), ("same-token", Onward(intro.AnimalCheckDone))).Words;
-        intro.readyText = Page("ready", Term.Empty, ("not-yet", intro.NotReadyAtEnd), ("both-ready", Onward(intro.LastCheck))).Words;
-        Page("last-check", Line("last-check"), ("begin", intro.LoadLevel));
+        intro.readyText = Resting(Page("ready", Term.Empty, ("not-yet", intro.NotReadyAtEnd), ("both-ready", Onward(intro.LastCheck)))).Words;
+        Resting(Page("last-check", Line("last-check"), ("begin", intro.LoadLevel)));
         var loading = new StoryPage(pages, "loading", Term.Empty);
         loading.Panel.Entity.Active = false;
         loading.Content.AddImage("Dark", At.Fill(), Loading.TitleArt.Dark);
         intro.content.Add(loading.Content);
 
-        intro.CantHear = new StoryPage(pages, "cant-hear", Line("silence.past"), ("now-we-hear", Onward(intro.ProgressCanHear))).Content;
-        intro.DontTrust = new StoryPage(pages, "dont-trust", Line("silence.future"), ("now-we-hear", Onward(intro.ProgressCanHear))).Content;
-        var waiting = new StoryPage(pages, "not-ready", Term.Empty, ("now-ready", Onward(intro.LastCheck)));
+        intro.CantHear = Resting(new StoryPage(pages, "cant-hear", Line("silence.past"), ("now-we-hear", Onward(intro.ProgressCanHear)))).Content;
+        intro.DontTrust = Resting(new StoryPage(pages, "dont-trust", Line("silence.future"), ("now-we-hear", Onward(intro.ProgressCanHear)))).Content;
+        var waiting = Resting(new StoryPage(pages, "not-ready", Term.Empty, ("now-ready", Onward(intro.LastCheck))));
         (intro.NotReady, intro.notReadyText) = (waiting.Content, waiting.Words);
 
         Action Onward(Action turn) => turn + menu.PlayForestSound;
+
+        // On the pages that only talk, the cube waits in the snow below the words, glowing, as it did when it was found.
+        static StoryPage Resting(StoryPage page)
+        {
+            var cube = page.Content.AddImage("Cube", At.Centre(0, -190, 250, 250), Forest.Figures["cube"]);
+            cube.Entity.Animate(new Clip(seconds: 4).Looping().ShiftY(cube.Entity, (0, -5), (2, 5), (4, -5)));
+            return page;
+        }
 
         StoryPage Page(string name, Term words, params (string, Action)[] answers)
         {
