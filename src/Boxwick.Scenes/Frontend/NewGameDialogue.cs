@@ -92,12 +92,7 @@ internal static class NewGameDialogue
         Action Onward(Action turn) => turn + menu.PlayForestSound;
 
         // On the pages that only talk, the cube waits in the snow below the words, glowing, as it did when it was found.
-        static StoryPage Resting(StoryPage page)
-        {
-            var cube = page.Content.AddImage("Cube", At.Centre(0, -190, 250, 250), Forest.Figures["cube"]);
-            cube.Entity.Animate(new Clip(seconds: 4).Looping().ShiftY(cube.Entity, (0, -5), (2, 5), (4, -5)));
-            return page;
-        }
+        static StoryPage Resting(StoryPage page) => page.Showing(Forest.Figures["cube"], 250, bob: 5);
 
         StoryPage Page(string name, Term words, params (string, Action)[] answers)
         {

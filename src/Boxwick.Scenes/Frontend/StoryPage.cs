@@ -34,6 +34,16 @@ internal sealed class StoryPage
 
     public Label Words { get; }
 
+    /// <summary>Sets a picture in the snow below the panel, for a page that has nothing else to show. It comes and goes with the page.</summary>
+    /// <param name="bob">How far it rises and falls, for a thing that hovers; 0 for one that lies still.</param>
+    public StoryPage Showing(Sprite picture, float size, float bob = 0)
+    {
+        var image = Content.AddImage("Picture", At.Centre(0, -190, size, size), picture);
+        if (bob > 0)
+            image.Entity.Animate(new Clip(seconds: 4).Looping().ShiftY(image.Entity, (0, -bob), (2, bob), (4, -bob)));
+        return this;
+    }
+
     /// <summary>Lets a press anywhere turn the page.</summary>
     public StoryPage TurnedAnywhere(Action turn)
     {

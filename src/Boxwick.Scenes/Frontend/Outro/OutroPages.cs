@@ -20,10 +20,12 @@ internal static class OutroPages
     public static void Build(UiCanvas canvas, OutroBehaviour outro, MainMenu menu)
     {
         var pages = canvas.AddGroup("Pages", At.Fill());
-        Page("arrival", Line("arrival"), ("not-yet", outro.NotReadyYet), ("both-here", Onward(outro.Ready)));
+        // Until the two Nelkas come, the stopped watch lies in the snow below the words.
+        var watch = Forest.Figures["watch"];
+        Page("arrival", Line("arrival"), ("not-yet", outro.NotReadyYet), ("both-here", Onward(outro.Ready))).Showing(watch, 200);
         AddHint(Page("hint", Term.Empty, ("back", outro.ReturnToStart), ("here-now", Onward(outro.OtherReady))), outro);
-        Page("loop", Line("loop"), ("loop-closed", Onward(outro.LoopClosed)));
-        Page("time", Line("time"), ("only-now", Onward(outro.TimeDoesntExist)));
+        Page("loop", Line("loop"), ("loop-closed", Onward(outro.LoopClosed))).Showing(watch, 200);
+        Page("time", Line("time"), ("only-now", Onward(outro.TimeDoesntExist))).Showing(watch, 200);
         Page("nelkas", Line("nelkas"), ("same-person", Onward(outro.SamePerson)));
         Page("hands", Line("hands"), ("take-hands", outro.Hands));
         var credits = pages.AddGroup("credits", At.Fill(), shown: false);
