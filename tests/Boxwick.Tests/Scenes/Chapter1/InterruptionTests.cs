@@ -20,6 +20,41 @@ public sealed class InterruptionTests
         Assert.Empty(interrupter.NotReplayed);
     }
 
+    // A lock of two entries and a door opened after them, which the game saves at the second entry: a stop in the door's move after
+    // that save must go on after the door, not go back to the first entry, which can no longer be played.
+    [Theory]
+    [InlineData(0, "start", 0)]
+    [InlineData(0, "taken", 1)]
+    [InlineData(1, "taken", 1)]
+    [InlineData(2, "taken", 1)]
+    [InlineData(3, "taken", 1)]
+    [InlineData(3, "solved", 4)]
+    [InlineData(2, "solved", 4)]
+    [InlineData(1, "half", 1)]
+    [InlineData(4, "solved", 4)]
+    [InlineData(4, "over", 5)]
+    internal void AStopAmongMovesSavedTogetherGoesOnWhereTheSaveLeftOff(int interrupted, string steps, int resume)
+    {
+        Move[] moves =
+        [
+            new("Take the key", () => { }), new("First entry", () => { }), new("Second entry", () => { }) { FollowsOn = true },
+            new("Open the door", () => { }) { FollowsOn = true }, new("Go through", () => { }),
+        ];
+        Ledger[] ledgers = [.. new[] { "start", "taken", "taken", "solved", "solved", "over" }.Select(step => new Ledger(step, ""))];
+        Assert.Equal(resume, Interrupter.ResumePoint(moves, ledgers, interrupted, steps));
+    }
+
+    // However often it is stopped and continued, a run must end: one that cannot get on fails, naming its seed and the move.
+    [Fact]
+    public void ARunThatNeverGetsOnFailsWithItsSeedAndMove()
+    {
+        var interrupter = new Interrupter(new Endless(), Token.Bee, seed: 3, [new Ledger("", ""), new Ledger("", "")]) { StepLimit = Clock.StepsIn(60) };
+        var stuck = Assert.Throws<StuckException>(() => interrupter.ToEnd(seconds: 5));
+        Assert.Contains("Seed 3", stuck.Message);
+        Assert.Contains("\"Wait for ever\"", stuck.Message);
+        Assert.InRange(interrupter.Interruptions, 2, int.MaxValue);
+    }
+
     // The walkthrough plays the cassette in one move, which cannot be played again once the tape is in.
     [Fact]
     public void ACassetteInTheBoomboxWhenTheGameIsKilledIsStillThereToPlay()
@@ -37,5 +72,14 @@ public sealed class InterruptionTests
         player.Tap("play-key");
         player.Pass(8);
         walk.Play(new TableMoves(player).PlayTheCassette().Skip(1));
+    }
+
+    private sealed class Endless : Walkthrough
+    {
+        public override string Scene => SceneIds.PastLevel1;
+
+        public override IEnumerable<Move> Moves(Player player) => [new("Wait for ever", () => player.WaitWhile(() => true, float.MaxValue))];
+
+        public override bool IsAtEnd(Player player) => false;
     }
 }
