@@ -225,7 +225,7 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
             clean = (resume, Disks.Copy(disk.Inner));
         }
         if (History.Count > 0)
-            History[^1] += $", went on with move {resume + 1}{(partWay ? " part way" : "")}: {now.Items}";
+            History[^1] += $", went on with move {resume + 1}{(partWay ? $" part way ({now.StepsBeside(uninterrupted[resume])})" : "")}: {now.Items}";
         return resume;
     }
 

@@ -55,6 +55,37 @@ public sealed class InterruptionTests
         Assert.InRange(interrupter.Interruptions, 2, int.MaxValue);
     }
 
+    // A change that runs over several frames must not be saved half done: a game killed at any step of the move continues as
+    // it was before the move or as it is after it. The symbol box silences the crow half a second after it opens.
+    [Theory]
+    [InlineData(SceneIds.PastLevel1, "Set the four bands")]
+    internal void AGameKilledAtAnyStepOfAMoveContinuesAsBeforeOrAfterIt(string scene, string move)
+    {
+        var walkthrough = Walkthrough.Of(scene)!;
+        var walk = new Walk(walkthrough, Token.Bee);
+        var player = walk.UpTo(move);
+        var before = Ledger.Take();
+        var saves = new Dictionary<string, MemoryDisk>();
+        player.Stepper = world =>
+        {
+            world.Step();
+            var save = Disks.Copy(world.Disk);
+            saves.TryAdd(string.Join('\n', AllFiles(save, "").Select(file => Convert.ToBase64String(save.Read(file)))), save);
+        };
+        walk.Play(walkthrough.Moves(player).Where(each => each.Name == move));
+        player.Stepper = null;
+        var after = Ledger.Take();
+        foreach (var save in saves.Values)
+        {
+            new Player(Token.Bee, player.Setup with { Disk = save }).Continue();
+            var now = Ledger.Take();
+            Assert.True(now.Steps == before.Steps || now.Steps == after.Steps, $"Continued with {now.StepsBeside(after)} after the move.");
+        }
+    }
+
+    private static IEnumerable<string> AllFiles(MemoryDisk disk, string folder) =>
+        disk.Files(folder).Concat(disk.Folders(folder).SelectMany(inner => AllFiles(disk, inner)));
+
     // The walkthrough plays the cassette in one move, which cannot be played again once the tape is in.
     [Fact]
     public void ACassetteInTheBoomboxWhenTheGameIsKilledIsStillThereToPlay()
