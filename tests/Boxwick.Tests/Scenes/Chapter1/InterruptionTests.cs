@@ -86,23 +86,31 @@ public sealed class InterruptionTests
     private static IEnumerable<string> AllFiles(MemoryDisk disk, string folder) =>
         disk.Files(folder).Concat(disk.Folders(folder).SelectMany(inner => AllFiles(disk, inner)));
 
-    // The walkthrough plays the cassette in one move, which cannot be played again once the tape is in.
-    [Fact]
-    public void ACassetteInTheBoomboxWhenTheGameIsKilledIsStillThereToPlay()
+    // Moves that put an item in place and then work it, as the game saves each: the view, what opens the place, the item, the place.
+    private static readonly Dictionary<string, (string View, string? Opener, Item Item, string Place)> PutInPlace = new()
     {
-        var walk = new Walk(new WorksWalkthrough(), Token.Bee);
-        var player = walk.UpTo("Play the cassette");
-        player.GoTo("Boombox");
-        player.Tap("eject-key");
-        player.Use(WorksItems.Cassette, on: "cassette-place");
+        ["Play the cassette"] = ("Boombox", "eject-key", WorksItems.Cassette, "cassette-place"),
+        ["Push the yellow floppy in"] = ("Drive", null, WorksItems.YellowFloppy, "disk-slot-1"),
+    };
+
+    // A game killed once the item is in place continues with it there, and the move is played on from where it was.
+    [Theory]
+    [InlineData("Play the cassette")]
+    [InlineData("Push the yellow floppy in")]
+    internal void AMoveKilledOnceItsItemIsInPlaceIsPlayedOnFromThere(string move)
+    {
+        var (view, opener, item, place) = PutInPlace[move];
+        var walkthrough = new WorksWalkthrough();
+        var walk = new Walk(walkthrough, Token.Bee);
+        var player = walk.UpTo(move);
+        player.GoTo(view);
+        if (opener is not null)
+            player.Tap(opener);
+        player.Use(item, on: place);
         player.QuitAndContinue(kill: true);
 
-        player.GoTo("Boombox");
-        player.Tap("cassette-door");
-        player.Pass(1);
-        player.Tap("play-key");
-        player.Pass(8);
-        walk.Play(new TableMoves(player).PlayTheCassette().Skip(1));
+        Assert.False(player.Holds(item));
+        walk.Play(walkthrough.Moves(player).SkipWhile(each => each.Name != move).Take(2));
     }
 
     private sealed class Endless : Walkthrough
