@@ -33,7 +33,6 @@ public abstract class CampaignTests
         var ledgers = new Dictionary<(Walkthrough, Token), List<Ledger>>();
         var counts = new Dictionary<string, int>();
         var (interruptions, partWay, inSequences) = (0, 0, 0);
-        var notReplayed = new List<string>();
         for (var seed = 1; interruptions < Wanted; seed++)
         {
             var walkthrough = walkthroughs[seed % walkthroughs.Length];
@@ -45,15 +44,15 @@ public abstract class CampaignTests
             interruptions += interrupter.Interruptions;
             partWay += interrupter.PartWay;
             inSequences += interrupter.InSequences;
-            notReplayed.AddRange(interrupter.NotReplayed);
+            // Whatever the walk could not play again is a place where a person may be left stuck as well.
+            interrupter.NotReplayed.ForEach(move => Found($"half-done move not played again: {move}"));
             foreach (var (way, count) in interrupter.Counts)
                 counts[way] = counts.GetValueOrDefault(way) + count;
-            Note($"seed {seed}: {interrupter.Interruptions} interruptions, {interrupter.PartWay} part way, {clock.Elapsed.TotalSeconds:0} s");
+            Note($"seed {seed}: {interrupter.Interruptions} interruptions, {interrupter.PartWay} part way, {interrupter.Steps} steps, "
+                + $"{clock.Elapsed.TotalSeconds:0} s");
         }
         Note($"{interruptions} interruptions ({string.Join(", ", counts.Select(pair => $"{pair.Value} {pair.Key}"))}), {inSequences} of them "
             + $"during a sequence and {partWay} between two saves of one move; {findings.Count} findings");
-        Note($"{notReplayed.Count} half-done moves that the walkthrough could not play again, for a person to look at:");
-        notReplayed.ForEach(Note);
         Assert.Empty(findings);
     }
 
@@ -117,9 +116,14 @@ public abstract class CampaignTests
         }
         catch (Exception cause) when (cause is StuckException or GameFaultException or Xunit.Sdk.XunitException)
         {
-            findings.Add($"{what}: {cause.Message}");
-            Note($"FOUND {findings[^1]}");
+            Found($"{what}: {cause.Message}");
         }
+    }
+
+    private void Found(string finding)
+    {
+        findings.Add(finding);
+        Note($"FOUND {finding}");
     }
 
     private void Note(string line) =>

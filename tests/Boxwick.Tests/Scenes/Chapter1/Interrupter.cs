@@ -17,6 +17,9 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
     // The chance in each step of a sequence that the game is stopped then, on top of the ordinary countdown.
     private const int OneStepInASequenceIn = 120;
 
+    // Play of more than this, across every continue, is a run that goes round in circles rather than one that is slow.
+    public const float GameSecondsInARun = 4 * 60 * 60;
+
     private readonly Random random = new(seed);
     private readonly CutDisk disk = new(new MemoryDisk());
     private int countdown;
@@ -30,6 +33,18 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
     // The move that was continued part way, which the walkthrough may be unable to play again from there.
     private int halfDone = -1;
 
+    // The last save from which the game went on cleanly at the first of a run of moves saved together, and that move.
+    private (int Move, MemoryDisk Disk) clean;
+
+    // The move being played, for the report of a run that never ends.
+    private int playing;
+
+    /// <summary>The most steps that the game may take in the whole run before it counts as stuck.</summary>
+    public int StepLimit { get; init; } = Clock.StepsIn(GameSecondsInARun);
+
+    /// <summary>The steps that the game took, across every continue.</summary>
+    public int Steps { get; private set; }
+
     /// <summary>How often each way of stopping was used.</summary>
     public Dictionary<string, int> Counts { get; } = [];
 
@@ -41,7 +56,7 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
 
     /// <summary>
     /// Half-done moves that the walkthrough could not play again, after which it went back to the save before the move. The game
-    /// had continued from them without a fault, but whether they can be finished is left to a person.
+    /// had continued from them without a fault, but a player may be as stuck there as the walk was, so each is a finding.
     /// </summary>
     public List<string> NotReplayed { get; } = [];
 
@@ -66,18 +81,34 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
         this.seconds = seconds;
         var player = new Player(token, new WorldSetup { Scenes = SceneList.All, Disk = disk }).StartLevel(walkthrough.Scene);
         var moves = walkthrough.Moves(player).ToList();
-        var beforeMove = Disks.Copy(disk.Inner);
+        clean = (0, Disks.Copy(disk.Inner));
         player.Stepper = world =>
         {
+            if (++Steps > StepLimit)
+                throw new OutOfSteps();
             world.Step();
             inASequence = !CameraManager2D.PlayerMayNavigate;
             if (disk.IsCut || ((--countdown == 0 || (inASequence && random.Next(OneStepInASequenceIn << Math.Min(retries, 8)) == 0)) && Fire()))
                 throw new Interruption();
         };
         Arm();
+        try
+        {
+            Play(player, moves);
+        }
+        catch (OutOfSteps)
+        {
+            throw new StuckException($"Seed {seed} took more than {StepLimit} steps, in {Place(moves, playing)}, after "
+                + $"{Interruptions} interruptions, the last {string.Join("; ", History.TakeLast(5))}.");
+        }
+    }
+
+    private void Play(Player player, List<Move> moves)
+    {
         for (var next = 0; ;)
         {
             var linesBefore = player.Lines.Count;
+            playing = next;
             try
             {
                 if (next == moves.Count)
@@ -89,7 +120,8 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
                 Compare(uninterrupted[next + 1], $"after move {next + 1}, \"{moves[next].Name}\"");
                 next++;
                 retries = 0;
-                beforeMove = Disks.Copy(disk.Inner);
+                if (next == moves.Count || !moves[next].FollowsOn)
+                    clean = (next, Disks.Copy(disk.Inner));
             }
             catch (Exception cause) when (cause is Interruption || (disk.IsCut && cause is GameFaultException))
             {
@@ -99,24 +131,60 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
                 Note($"in move {next + 1}");
                 next = Continue(player, Math.Min(next, moves.Count - 1), moves);
             }
-            catch (StuckException stuck) when (next == halfDone)
+            catch (StuckException stuck) when (halfDone >= 0 && next >= halfDone && next < SaveAfter(moves, halfDone))
             {
-                NotReplayed.Add($"seed {seed}, move {next + 1}, \"{moves[next].Name}\", after {string.Join("; ", History.TakeLast(2))}: {stuck.Message}");
-                halfDone = -1;
-                Disks.Restore(disk.Inner, beforeMove);
+                // Go back to the save before the first of the moves, which must be played cleanly from there.
+                NotReplayed.Add($"seed {seed}, {Place(moves, next)}, after {string.Join("; ", History.TakeLast(2))}: {stuck.Message}");
+                var from = halfDone;
+                if (clean.Move != from)
+                    throw new StuckException($"Seed {seed}, {Place(moves, next)}: there is no save from before move {from + 1} to go back to.", stuck);
+                Disks.Restore(disk.Inner, clean.Disk);
                 way = Way.Kill;
-                next = Continue(player, next, moves);
+                next = Continue(player, from, moves);
+                if (halfDone >= 0)
+                    throw new StuckException($"Seed {seed}: the save from before move {from + 1} was continued part way, at move {next + 1}.", stuck);
             }
             catch (Exception cause) when (cause is StuckException or GameFaultException)
             {
-                var place = next < moves.Count ? $"move {next + 1}, \"{moves[next].Name}\"" : "the ending";
-                throw new StuckException($"Seed {seed}, {place}, after {string.Join("; ", History.TakeLast(5))}: {cause.Message}", cause);
+                throw new StuckException($"Seed {seed}, {Place(moves, next)}, after {string.Join("; ", History.TakeLast(5))}: {cause.Message}", cause);
             }
         }
     }
 
+    /// <summary>
+    /// The move to go on with after a stop in move <paramref name="interrupted"/>, given the steps that the game continued with. The
+    /// game saves moves that follow on only together with the first of them, so the walk goes on at the first of such a run, or,
+    /// if the game has the steps that the run ends with and not those it begins with, at the move after the run.
+    /// </summary>
+    public static int ResumePoint(IReadOnlyList<Move> moves, IReadOnlyList<Ledger> uninterrupted, int interrupted, string steps)
+    {
+        var (first, after) = (SaveBefore(moves, interrupted), SaveAfter(moves, interrupted));
+        return steps == uninterrupted[after].Steps && steps != uninterrupted[first].Steps ? after : first;
+    }
+
+    // The first of the moves saved together with this one, and the first move after them.
+    private static int SaveBefore(IReadOnlyList<Move> moves, int move)
+    {
+        while (move > 0 && moves[move].FollowsOn)
+            move--;
+        return move;
+    }
+
+    private static int SaveAfter(IReadOnlyList<Move> moves, int move)
+    {
+        do
+            move++;
+        while (move < moves.Count && moves[move].FollowsOn);
+        return move;
+    }
+
+    private static string Place(List<Move> moves, int move) => move < moves.Count ? $"move {move + 1}, \"{moves[move].Name}\"" : "the ending";
+
     /// <summary>Starts the program again on what is on disk, and finds the move to go on with.</summary>
-    /// <remarks>The game may be stopped again behind the title card. After the last move, that move is played again.</remarks>
+    /// <remarks>
+    /// The game may be stopped again behind the title card. After the last move, that move is played again. Before the first save
+    /// there is nothing to continue, and a new game is started.
+    /// </remarks>
     private int Continue(Player player, int interrupted, List<Move> moves)
     {
         while (true)
@@ -126,7 +194,12 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
             try
             {
                 player.Restart(kill);
-                player.Continue();
+                player.World.MakeCurrent();
+                // Stopped before its first save, the game has nothing to continue, and a person starts it anew.
+                if (AutoSaves.HighestIndex is null)
+                    player.StartLevel(walkthrough.Scene);
+                else
+                    player.Continue();
                 break;
             }
             catch (Interruption)
@@ -137,22 +210,22 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
         Assert.DoesNotContain(player.Lines, line => line.Level != LogLevel.Info);
 
         var now = Ledger.Take();
-        var after = uninterrupted[Math.Min(interrupted + 1, uninterrupted.Count - 1)];
-        var resume = now.Steps == after.Steps && now.Steps != uninterrupted[interrupted].Steps ? interrupted + 1 : interrupted;
-
-        // The game saves a move that follows on only together with the one before it, so a stop among them goes back to the first.
-        while (resume > 0 && resume < moves.Count && moves[resume].FollowsOn)
-            resume--;
+        var resume = ResumePoint(moves, uninterrupted, interrupted, now.Steps);
 
         // Where no move was won, the next stop comes later, so that a long run of moves can be got through.
         retries = resume <= interrupted ? retries + 1 : 0;
         Arm();
-        if (now.Steps == uninterrupted[resume].Steps)
-            Compare(uninterrupted[resume], $"continued before move {resume + 1}");
+        var partWay = now.Steps != uninterrupted[resume].Steps;
+        halfDone = partWay ? resume : -1;
+        if (partWay)
+            PartWay++;
         else
-            (PartWay, halfDone) = (PartWay + 1, resume);
+        {
+            Compare(uninterrupted[resume], $"continued before move {resume + 1}");
+            clean = (resume, Disks.Copy(disk.Inner));
+        }
         if (History.Count > 0)
-            History[^1] += $", went on with move {resume + 1}{(now.Steps == uninterrupted[resume].Steps ? "" : " part way")}: {now.Items}";
+            History[^1] += $", went on with move {resume + 1}{(partWay ? $" part way ({now.StepsBeside(uninterrupted[resume])})" : "")}: {now.Items}";
         return resume;
     }
 
@@ -184,4 +257,6 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
     }
 
     private sealed class Interruption : Exception;
+
+    private sealed class OutOfSteps : Exception;
 }

@@ -20,22 +20,105 @@ public sealed class InterruptionTests
         Assert.Empty(interrupter.NotReplayed);
     }
 
-    // The walkthrough plays the cassette in one move, which cannot be played again once the tape is in.
-    [Fact]
-    public void ACassetteInTheBoomboxWhenTheGameIsKilledIsStillThereToPlay()
+    // A lock of two entries and a door opened after them, which the game saves at the second entry: a stop in the door's move after
+    // that save must go on after the door, not go back to the first entry, which can no longer be played.
+    [Theory]
+    [InlineData(0, "start", 0)]
+    [InlineData(0, "taken", 1)]
+    [InlineData(1, "taken", 1)]
+    [InlineData(2, "taken", 1)]
+    [InlineData(3, "taken", 1)]
+    [InlineData(3, "solved", 4)]
+    [InlineData(2, "solved", 4)]
+    [InlineData(1, "half", 1)]
+    [InlineData(4, "solved", 4)]
+    [InlineData(4, "over", 5)]
+    internal void AStopAmongMovesSavedTogetherGoesOnWhereTheSaveLeftOff(int interrupted, string steps, int resume)
     {
-        var walk = new Walk(new WorksWalkthrough(), Token.Bee);
-        var player = walk.UpTo("Play the cassette");
-        player.GoTo("Boombox");
-        player.Tap("eject-key");
-        player.Use(WorksItems.Cassette, on: "cassette-place");
+        Move[] moves =
+        [
+            new("Take the key", () => { }), new("First entry", () => { }), new("Second entry", () => { }) { FollowsOn = true },
+            new("Open the door", () => { }) { FollowsOn = true }, new("Go through", () => { }),
+        ];
+        Ledger[] ledgers = [.. new[] { "start", "taken", "taken", "solved", "solved", "over" }.Select(step => new Ledger(step, ""))];
+        Assert.Equal(resume, Interrupter.ResumePoint(moves, ledgers, interrupted, steps));
+    }
+
+    // However often it is stopped and continued, a run must end: one that cannot get on fails, naming its seed and the move.
+    [Fact]
+    public void ARunThatNeverGetsOnFailsWithItsSeedAndMove()
+    {
+        var interrupter = new Interrupter(new Endless(), Token.Bee, seed: 3, [new Ledger("", ""), new Ledger("", "")]) { StepLimit = Clock.StepsIn(60) };
+        var stuck = Assert.Throws<StuckException>(() => interrupter.ToEnd(seconds: 5));
+        Assert.Contains("Seed 3", stuck.Message);
+        Assert.Contains("\"Wait for ever\"", stuck.Message);
+        Assert.InRange(interrupter.Interruptions, 2, int.MaxValue);
+    }
+
+    // A change that runs over several frames must not be saved half done: a game killed at any step of the move continues as
+    // it was before the move or as it is after it. The symbol box silences the crow half a second after it opens.
+    [Theory]
+    [InlineData(SceneIds.PastLevel1, "Set the four bands")]
+    internal void AGameKilledAtAnyStepOfAMoveContinuesAsBeforeOrAfterIt(string scene, string move)
+    {
+        var walkthrough = Walkthrough.Of(scene)!;
+        var walk = new Walk(walkthrough, Token.Bee);
+        var player = walk.UpTo(move);
+        var before = Ledger.Take();
+        var saves = new Dictionary<string, MemoryDisk>();
+        player.Stepper = world =>
+        {
+            world.Step();
+            var save = Disks.Copy(world.Disk);
+            saves.TryAdd(string.Join('\n', AllFiles(save, "").Select(file => Convert.ToBase64String(save.Read(file)))), save);
+        };
+        walk.Play(walkthrough.Moves(player).Where(each => each.Name == move));
+        player.Stepper = null;
+        var after = Ledger.Take();
+        foreach (var save in saves.Values)
+        {
+            new Player(Token.Bee, player.Setup with { Disk = save }).Continue();
+            var now = Ledger.Take();
+            Assert.True(now.Steps == before.Steps || now.Steps == after.Steps, $"Continued with {now.StepsBeside(after)} after the move.");
+        }
+    }
+
+    private static IEnumerable<string> AllFiles(MemoryDisk disk, string folder) =>
+        disk.Files(folder).Concat(disk.Folders(folder).SelectMany(inner => AllFiles(disk, inner)));
+
+    // Moves that put an item in place and then work it, as the game saves each: the view, what opens the place, the item, the place.
+    private static readonly Dictionary<string, (string View, string? Opener, Item Item, string Place)> PutInPlace = new()
+    {
+        ["Play the cassette"] = ("Boombox", "eject-key", WorksItems.Cassette, "cassette-place"),
+        ["Push the yellow floppy in"] = ("Drive", null, WorksItems.YellowFloppy, "disk-slot-1"),
+    };
+
+    // A game killed once the item is in place continues with it there, and the move is played on from where it was.
+    [Theory]
+    [InlineData("Play the cassette")]
+    [InlineData("Push the yellow floppy in")]
+    internal void AMoveKilledOnceItsItemIsInPlaceIsPlayedOnFromThere(string move)
+    {
+        var (view, opener, item, place) = PutInPlace[move];
+        var walkthrough = new WorksWalkthrough();
+        var walk = new Walk(walkthrough, Token.Bee);
+        var player = walk.UpTo(move);
+        player.GoTo(view);
+        if (opener is not null)
+            player.Tap(opener);
+        player.Use(item, on: place);
         player.QuitAndContinue(kill: true);
 
-        player.GoTo("Boombox");
-        player.Tap("cassette-door");
-        player.Pass(1);
-        player.Tap("play-key");
-        player.Pass(8);
-        walk.Play(new TableMoves(player).PlayTheCassette().Skip(1));
+        Assert.False(player.Holds(item));
+        walk.Play(walkthrough.Moves(player).SkipWhile(each => each.Name != move).Take(2));
+    }
+
+    private sealed class Endless : Walkthrough
+    {
+        public override string Scene => SceneIds.PastLevel1;
+
+        public override IEnumerable<Move> Moves(Player player) => [new("Wait for ever", () => player.WaitWhile(() => true, float.MaxValue))];
+
+        public override bool IsAtEnd(Player player) => false;
     }
 }

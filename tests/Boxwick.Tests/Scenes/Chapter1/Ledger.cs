@@ -20,6 +20,13 @@ internal sealed record Ledger(string Steps, string Items)
         return new Ledger(string.Join(' ', steps), $"held {Names(held)}; to be taken {Names(again)}");
     }
 
+    /// <summary>The puzzles whose steps differ from those of the other, as "path=step" on each side.</summary>
+    public string StepsBeside(Ledger other)
+    {
+        string[] mine = Steps.Split(' '), theirs = other.Steps.Split(' ');
+        return $"{string.Join(", ", mine.Except(theirs))}, where the other has {string.Join(", ", theirs.Except(mine))}";
+    }
+
     public override string ToString() => Items;
 
     private static string Names(IEnumerable<string> names) => string.Join(", ", names.Order(StringComparer.Ordinal));

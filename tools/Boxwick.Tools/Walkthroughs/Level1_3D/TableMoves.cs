@@ -21,8 +21,12 @@ internal sealed class TableMoves(Player player) : WorksMoves(player)
     [
         In("Boombox", "Play the cassette", () =>
         {
-            Player.Tap("eject-key");
-            Player.Use(WorksItems.Cassette, on: "cassette-place");
+            // A game continued with the tape in already goes on from there.
+            if (Player.Holds(WorksItems.Cassette))
+            {
+                Player.Tap("eject-key");
+                Player.Use(WorksItems.Cassette, on: "cassette-place");
+            }
             Player.Tap("cassette-door");
             Player.Pass(1);
             Player.Tap("play-key");
@@ -71,9 +75,11 @@ internal sealed class TableMoves(Player player) : WorksMoves(player)
         Player.WaitFor("the queen to come to rest", () => !Find.First<ChessPuzzle>()!.IsSliding);
     }
 
+    // A game continued with the floppy left at the drive's mouth goes on from there.
     private void PushIn(Item floppy, int slot, string disk)
     {
-        Player.Use(floppy, on: $"disk-slot-{slot}");
+        if (Player.Holds(floppy))
+            Player.Use(floppy, on: $"disk-slot-{slot}");
         Player.Tap(disk);
         Player.Pass(3);
     }

@@ -82,11 +82,12 @@ public sealed class SymbolBoxPuzzle : PuzzleBase
 
     private IEnumerable<Wait> OpenBox()
     {
+        // The crow falls silent in the same step as the box opens, so that no save has the one without the other.
         ReachStep(Open);
+        Find.First<CrowPuzzle>()?.DisableScreech();
         DisableButtons();
         yield return Wait.Seconds(0.5f);
 
-        Find.First<CrowPuzzle>()?.DisableScreech();
         PlaySound(openEvent);
         ShowOpenBox();
     }
