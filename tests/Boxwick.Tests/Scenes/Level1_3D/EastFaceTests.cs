@@ -79,6 +79,24 @@ public sealed class EastFaceTests : WorksTest
         WalkThrough("Take the peekhole's fuse");
     }
 
+    [Theory]
+    [InlineData(RotateBackKeyInteractable.EndAngle + 20, true)]
+    [InlineData(RotateBackKeyInteractable.EndAngle - 90, false)]
+    public void AKeyWoundQuicklyAndLetGoAtOnceOpensTheShuttersOnlyIfWoundAllTheWay(float degrees, bool opens)
+    {
+        BeginAt("Wind the shutters open");
+        Player.GoTo("Peekhole");
+        var key = Player.The("keyhole/key").Require<RotateBackKeyInteractable>();
+        var (pivot, grip) = (key.ScreenPivot, Player.Aim("keyhole/key"));
+        var arm = (grip - pivot).Direction() * MathF.Max(60, Vector2.Distance(grip, pivot));
+        var turn = key.rotationIsInverted ? -degrees : degrees;
+        Player.PressAt(grip);
+        Player.Trace(t => pivot + Rotations.Euler(0, 0, turn * t).Turn(arm.WithZ(0)).XY(), seconds: 0.4f);
+        Player.Release();
+        Player.Pass(3);
+        Assert.Equal(opens, key.CurrentAngle == RotateBackKeyInteractable.EndAngle);
+    }
+
     [Fact]
     public void ThePeekholeGoesBackInOnceTheVorrowIsDrivenOff()
     {

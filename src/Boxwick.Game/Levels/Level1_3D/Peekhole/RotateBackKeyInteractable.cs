@@ -1,6 +1,6 @@
 namespace Boxwick.Game.Levels.Level1_3D.Peekhole;
 
-/// <summary>The key that winds the peekhole's shutters open in one and a half turns, and runs back if it is let go before that.</summary>
+/// <summary>The key that winds the peekhole's shutters open in one and a half turns, and runs back if it is let go short of that.</summary>
 public sealed class RotateBackKeyInteractable : TurningInteractable
 {
     public const float EndAngle = 540;
@@ -8,6 +8,9 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
 
     /// <summary>Degrees a frame gained in each second of running back.</summary>
     private const float SpringRate = 30;
+
+    /// <summary>How fast the key follows the finger, in degrees a second.</summary>
+    private const float FollowSpeed = 720;
 
     public required Entity topDoor, botDoor;
     public required SoundSource shutAudio;
@@ -30,7 +33,7 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
     {
         base.StopInteraction(position);
         myAudio?.Loop = false;
-        if (!IsFinished)
+        if (!IsFinished && goalAngle < EndAngle)
             PlaySound(shuttingDoor);
     }
 
@@ -43,10 +46,13 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
     protected override void Advance()
     {
         var lastCurrentAngle = currentAngle;
-        FollowPointer();
-        if (!IsInteracting)
+        // The finger's turns are counted, and the key goes the same way round however far it has fallen behind. Let go once the
+        // finger has wound it all the way, it finishes the turn instead of running back.
+        FollowPointer(unwrap: true);
+        goalAngle = Maths.Clamp(goalAngle, 0, EndAngle);
+        if (!IsInteracting && goalAngle < EndAngle)
             RunBack();
-        TurnTo(Maths.Clamp(ChaseQuickly(), 0, EndAngle));
+        TurnTo(Maths.Clamp(Maths.Towards(currentAngle, goalAngle, FollowSpeed * Clock.Delta), 0, EndAngle));
 
         var parting = Vector3.UnitY * ShutterTravel * currentAngle / EndAngle;
         (topDoor.LocalPosition, botDoor.LocalPosition) = (startPosTop + parting, startPosBot - parting);
