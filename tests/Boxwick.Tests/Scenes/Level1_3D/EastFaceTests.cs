@@ -98,6 +98,25 @@ public sealed class EastFaceTests : WorksTest
     }
 
     [Fact]
+    public void ARingTurnedQuicklyAndLetGoAtOnceStopsWhereTheFingerLeftIt()
+    {
+        BeginAt("Set the rings to code 1");
+        Player.GoTo("Peekhole");
+        var ring = Player.The("PeekholeRingTop").Require<PeekholeRing>();
+        var start = ring.currentIndex;
+        var taken = new[] { ring.beforePointer.currentIndex, ring.afterPointer.currentIndex };
+        var way = new[] { 1, -1 }.First(way => !taken.Contains(Hour(1, way)) && !taken.Contains(Hour(2, way)));
+        var (pivot, grip) = (Camera.Main!.WorldToScreen(ring.Entity.Position).XY(), Player.Aim("PeekholeRingTop"));
+        Player.PressAt(grip);
+        Player.Trace(t => pivot + Rotations.Euler(0, 0, -60 * way * t).Turn((grip - pivot).WithZ(0)).XY(), seconds: 0.1f);
+        Player.Release();
+        Player.Pass(2);
+        Assert.Equal(Hour(2, way), ring.currentIndex);
+
+        int Hour(int stops, int way) => (start + stops * way + PeekholeRing.Stops) % PeekholeRing.Stops;
+    }
+
+    [Fact]
     public void ThePeekholeGoesBackInOnceTheVorrowIsDrivenOff()
     {
         BeginAt("Put the key in the peekhole");

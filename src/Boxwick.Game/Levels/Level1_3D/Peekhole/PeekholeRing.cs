@@ -40,7 +40,7 @@ public abstract class PeekholeRing : TurningInteractable
     public override void StopInteraction(Vector2 position)
     {
         base.StopInteraction(position);
-        var stops = currentAngle * Sense / StopAngle;
+        var stops = StopsAtRelease();
         var index = IndexAt(Maths.Round(stops));
         if (index == beforePointer.currentIndex || index == afterPointer.currentIndex)
             index = IndexAt(Maths.Round(stops) + (stops > Maths.Round(stops) ? 1 : -1));
@@ -76,6 +76,21 @@ public abstract class PeekholeRing : TurningInteractable
 
     /// <param name="clearance">The squared distance from the pointer to the nearer neighbour's box.</param>
     protected abstract bool IsBlocked(float clearance);
+
+    // The ring may still be catching up with the finger: it goes on to where the finger let go, unless a pointer stands on the way.
+    private float StopsAtRelease()
+    {
+        var shown = currentAngle * Sense / StopAngle;
+        var asked = (freeRotation ? currentAngle + Maths.AngleBetween(currentAngle, goalAngle) : goalAngle) * Sense / StopAngle;
+        var (from, to) = (Maths.Round(shown), Maths.Round(asked));
+        for (var stop = from; stop != to; stop += Math.Sign(to - from))
+        {
+            var index = IndexAt(stop + Math.Sign(to - from));
+            if (index == beforePointer.currentIndex || index == afterPointer.currentIndex)
+                return shown;
+        }
+        return asked;
+    }
 
     private int IndexAt(int stopsTurned) => ((startIndex + stopsTurned) % Stops + Stops) % Stops;
 
