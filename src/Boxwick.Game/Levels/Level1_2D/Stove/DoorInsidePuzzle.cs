@@ -117,7 +117,8 @@ public sealed partial class DoorInsidePuzzle : PuzzleBase
         {
             glassDeselect.Play(source, 0);
         }
-        Fade(doorRenderers[pane], clear ? 0 : 0.7f, PaneSeconds);
+        // Frosted again, a pane looks as it did before it was touched, so that no third state seems to be shown.
+        Fade(doorRenderers[pane], clear ? 0 : 1, PaneSeconds);
     }
 
     // An earlier stage may be entered again, which takes the lock back to just after it.
