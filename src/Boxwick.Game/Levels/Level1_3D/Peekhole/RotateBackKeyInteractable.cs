@@ -9,8 +9,11 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
     /// <summary>Degrees a frame gained in each second of running back.</summary>
     private const float SpringRate = 30;
 
-    /// <summary>How fast the key follows the finger, in degrees a second.</summary>
-    private const float FollowSpeed = 720;
+    /// <summary>How fast the key follows the finger, in degrees a second, and how fast it eases in over the last few degrees.</summary>
+    private const float FollowSpeed = 720, EaseRate = 30;
+
+    /// <summary>Easing in never quite arrives, so this close to the end counts as there.</summary>
+    private const float AtTheEnd = 0.5f;
 
     public required Entity topDoor, botDoor;
     public required SoundSource shutAudio;
@@ -49,10 +52,11 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
         // The finger's turns are counted, and the key goes the same way round however far it has fallen behind. Let go once the
         // finger has wound it all the way, it finishes the turn instead of running back.
         FollowPointer(unwrap: true);
-        goalAngle = Maths.Clamp(goalAngle, 0, EndAngle);
+        goalAngle = Maths.Clamp(goalAngle, -EaseWithin, EndAngle + EaseWithin);
         if (!IsInteracting && goalAngle < EndAngle)
             RunBack();
-        TurnTo(Maths.Clamp(Maths.Towards(currentAngle, goalAngle, FollowSpeed * Clock.Delta), 0, EndAngle));
+        var next = Maths.Clamp(Follow(), 0, EndAngle);
+        TurnTo(next > EndAngle - AtTheEnd ? EndAngle : next);
 
         var parting = Vector3.UnitY * ShutterTravel * currentAngle / EndAngle;
         (topDoor.LocalPosition, botDoor.LocalPosition) = (startPosTop + parting, startPosBot - parting);
@@ -60,6 +64,11 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
         if (currentAngle == EndAngle)
             Finish();
     }
+
+    /// <summary>At a steady speed from afar, easing in when near; never the short way round, since the goal counts whole turns.</summary>
+    private float Follow() => MathF.Abs(goalAngle - currentAngle) > EaseWithin
+        ? Maths.Towards(currentAngle, goalAngle, FollowSpeed * Clock.Delta)
+        : Maths.Blend(currentAngle, goalAngle, EaseRate * Clock.Delta);
 
     private void RunBack()
     {
