@@ -58,10 +58,11 @@ public sealed class SelectionManager : Singleton<SelectionManager>
     }
 
     // Something in the world reacted to the press instead: the item was not used, and must not stay selected for the press after.
+    // A thing that is only moved by the finger, as a page turned between two ticks of the pencil, leaves the item in hand.
     // The ray casts hand the press over before this hears it; a press that hands over nothing leaves no interactable behind.
     private static bool PressWasTakenElsewhere() =>
         InteractionManager.IfPresent is { lastAction: E_Action.Interact } manager
-        && manager.GetCurrentInteractable() is { } taken && taken is not UIInteractable;
+        && manager.GetCurrentInteractable() is { } taken && taken is not (UIInteractable or DragInteractable);
 
     public void OnClickRelease(Vector2 position, float duration, float distance)
     {

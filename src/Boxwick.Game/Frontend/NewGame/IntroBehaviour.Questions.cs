@@ -150,10 +150,11 @@ public sealed partial class IntroBehaviour
 
     private IEnumerable<Wait> MoveAnimalsIEnumerator()
     {
-        Approach(BeeButton, BeePlace, fadeDelay, 8 * fadeDelay);
+        // Both land before they take their colours, so a token never slides away from under a press.
+        Approach(BeeButton, BeePlace, fadeDelay, 5 * fadeDelay);
         yield return Wait.Seconds(2 * fadeDelay);
-        Approach(ButterflyButton, ButterflyPlace, fadeDelay, 8 * fadeDelay);
-        yield return Wait.Seconds(4 * fadeDelay);
+        Approach(ButterflyButton, ButterflyPlace, fadeDelay, 5 * fadeDelay);
+        yield return Wait.Seconds(5 * fadeDelay);
         Offer(true, BeeButton, ButterflyButton);
     }
 }

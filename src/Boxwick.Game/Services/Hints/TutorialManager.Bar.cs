@@ -67,11 +67,13 @@ public sealed partial class TutorialManager
     {
         isRevealing = true;
         screenText.VisibleCharacters = 0;
-        // Leaving the base node fades the bar's colours, and a hint for a close-up needs them back.
+        // Leaving the base node fades the bar's colours, and a hint for a close-up needs them back. The prompt to look around
+        // does not, since only the base node turns: in a close-up it waits unseen for the player to step back.
+        var alpha = tutorialZoomedOut || text != focusText ? 1 : 0;
         foreach (var part in (Graphic[])[textBackground, screenText])
         {
             part.KillTweens();
-            part.FadeTo(1, BarFadeSeconds);
+            part.FadeTo(alpha, BarFadeSeconds);
         }
         if (!backgroundActive)
             yield return Wait.For(FadeInBackground());

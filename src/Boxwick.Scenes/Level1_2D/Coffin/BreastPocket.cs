@@ -9,6 +9,15 @@ internal static class BreastPocket
 {
     public static void Build(House house)
     {
+        var inside = house.Pocket.Place("past/coffin/pocket");
+        Caption(inside["fenna-letters"], Clues.Bee);
+        Caption(inside["nelka-letters"], Clues.Butterfly);
+        var pencil = inside["pencil"].AsPickUp(HouseItems.Pencil);
+        var taking = house.Pocket.AddPuzzle("Pencil", new SoupPickupPuzzle { interactables = [pencil] });
+
+        // The pencil's tip shows above the open pocket until it is taken.
+        var tip = house.Coffin["pocket-pencil"].Unseen();
+        pencil.RenderersToDisable.Add(tip);
         var pocket = house.Coffin["pocket"];
         house.Coffin.WayTo(house.Pocket, pocket).Off();
         house.Coffin.AddPuzzle("BreastPocket", new BreastPocketPuzzle
@@ -17,12 +26,9 @@ internal static class BreastPocket
             pocket = pocket.Visual,
             newSprite = pocket.Frames[1],
             paper = house.Coffin["corner"].Unseen(),
+            pencil = tip,
+            pencilTaking = taking,
         });
-
-        var inside = house.Pocket.Place("past/coffin/pocket");
-        Caption(inside["fenna-letters"], Clues.Bee);
-        Caption(inside["nelka-letters"], Clues.Butterfly);
-        house.Pocket.AddPuzzle("Pencil", new SoupPickupPuzzle { interactables = [inside["pencil"].AsPickUp(HouseItems.Pencil)] });
     }
 
     private static void Caption(Piece mark, Clues clues)

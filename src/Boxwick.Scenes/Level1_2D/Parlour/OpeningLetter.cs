@@ -7,6 +7,9 @@ namespace Boxwick.Scenes.Level1_2D.Parlour;
 internal static class OpeningLetter
 {
     private const float RibbonTravel = 1.7f;
+
+    // A ribbon let go more than half its way off slips off the rest of it.
+    private const float RibbonSlipsOffWithin = 0.5f;
     private const float FoldedHeight = 0.35f;
 
     public static void Build(House house)
@@ -18,7 +21,7 @@ internal static class OpeningLetter
         desk["open-box"].Add(new SoundSource());
 
         var ribbon = desk["ribbon"].AsSlider(by: new(RibbonTravel, 0), Sounds.DragCloth);
-        ribbon.Enabled = false;
+        (ribbon.Enabled, ribbon.runsOnWithin) = (false, RibbonSlipsOffWithin);
         var clasp = desk["clasp"].As(new ToggleActive
         {
             initialStateRenderers = [desk["clasp"].Visual],

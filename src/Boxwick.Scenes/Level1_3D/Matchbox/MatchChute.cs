@@ -8,6 +8,9 @@ internal sealed class MatchChute
     private const float Ledge = -0.24f;
     private const float BoxWidth = 0.09f, BoxHeight = 0.038f, BoxLength = 0.13f;
 
+    // A tray let go more than half open slides out the rest of the way.
+    private const float TrayRunsOutWithin = 0.5f;
+
     private static readonly Vector3 Stowed = new(0, 0.215f, -0.026f);
     private static readonly Vector3 Landed = new(0, Ledge + BoxHeight / 2, -0.078f);
     private static readonly Vector3 NoseDown = new(-90, 0, 0);
@@ -23,7 +26,7 @@ internal sealed class MatchChute
         var tray = box.NewChild("match-tray", Tray());
         tray.AddHitBox(margin: 0.012f);
         var drawer = tray.AsSlider(MatchPuzzle.OpenPosition, drag: new(0.04f, -0.2f), Sounds.DragPaper)
-            .With(slider => slider.turnOffCollider = true);
+            .With(slider => (slider.turnOffCollider, slider.runsOnWithin) = (true, TrayRunsOutWithin));
         var match = tray.NewChild("match", BrassMatch(), new(0, 0, -0.01f));
         match.LocalEuler = new Vector3(0, 12, 0);
         match.AddHitBox(margin: 0.014f);

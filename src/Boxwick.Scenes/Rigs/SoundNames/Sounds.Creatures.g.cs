@@ -18,9 +18,6 @@ internal static partial class Sounds
     /// <summary>One beat of a small wing.</summary>
     public static SimpleAudioEvent WingFlap => Effect("creatures/wing-flap", 3, 0.04f);
 
-    /// <summary>A crow calls twice.</summary>
-    public static SimpleAudioEvent CrowCaw => Effect("creatures/crow-caw", 2, 0.04f);
-
     /// <summary>A crow screeches and beats off.</summary>
     public static SimpleAudioEvent CrowScream => Effect("creatures/crow-scream", 1, 0.04f);
 
@@ -32,9 +29,6 @@ internal static partial class Sounds
 
     /// <summary>A mouse.</summary>
     public static SimpleAudioEvent MouseSqueak => Effect("creatures/mouse-squeak", 4, 0.04f);
-
-    /// <summary>Small claws running.</summary>
-    public static SimpleAudioEvent MouseScurry => Effect("creatures/mouse-scurry", 2, 0.04f);
 
     /// <summary>A mouse leaps and lands.</summary>
     public static SimpleAudioEvent MouseJump => Effect("creatures/mouse-jump", 2, 0.04f);
@@ -68,7 +62,4 @@ internal static partial class Sounds
 
     /// <summary>Dry bones.</summary>
     public static SimpleAudioEvent BoneRattle => Effect("creatures/bone-rattle", 1, 0.04f);
-
-    /// <summary>Loop: A slow heart.</summary>
-    public static SimpleAudioEvent Heartbeat => Effect("creatures/heartbeat", 1, 0f);
 }

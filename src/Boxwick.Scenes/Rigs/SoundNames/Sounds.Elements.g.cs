@@ -36,17 +36,11 @@ internal static partial class Sounds
     /// <summary>One drop.</summary>
     public static SimpleAudioEvent Drip => Effect("elements/drip", 3, 0.04f);
 
-    /// <summary>Something falls into liquid.</summary>
-    public static SimpleAudioEvent Splash => Effect("elements/splash", 1, 0.04f);
-
     /// <summary>Steam or air escapes.</summary>
     public static SimpleAudioEvent SteamHiss => Effect("elements/steam-hiss", 2, 0.04f);
 
     /// <summary>Loop: Smoke pouring into a room.</summary>
     public static SimpleAudioEvent SmokeLoop => Effect("elements/smoke-loop", 1, 0f);
-
-    /// <summary>One puff from a pipe.</summary>
-    public static SimpleAudioEvent SmokePuff => Effect("elements/smoke-puff", 2, 0.04f);
 
     /// <summary>A gale rises in a room and dies, for six seconds.</summary>
     public static SimpleAudioEvent WindGust => Effect("elements/wind-gust", 1, 0.04f);
@@ -57,14 +51,8 @@ internal static partial class Sounds
     /// <summary>A near strike and its roll.</summary>
     public static SimpleAudioEvent Thunder => Effect("elements/thunder", 2, 0.04f);
 
-    /// <summary>Thunder beyond the hills.</summary>
-    public static SimpleAudioEvent ThunderFar => Effect("elements/thunder-far", 1, 0.04f);
-
     /// <summary>The house shudders for two seconds.</summary>
     public static SimpleAudioEvent Rumble => Effect("elements/rumble", 1, 0.04f);
-
-    /// <summary>Loop: The ground shaking.</summary>
-    public static SimpleAudioEvent RumbleLoop => Effect("elements/rumble-loop", 1, 0f);
 
     /// <summary>A shaking that builds for five seconds and holds for three.</summary>
     public static SimpleAudioEvent RumbleRising => Effect("elements/rumble-rising", 1, 0.04f);

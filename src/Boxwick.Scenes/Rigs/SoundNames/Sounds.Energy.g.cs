@@ -42,9 +42,6 @@ internal static partial class Sounds
     /// <summary>A white flash.</summary>
     public static SimpleAudioEvent Flash => Effect("energy/flash", 1, 0.04f);
 
-    /// <summary>Something appears or fades.</summary>
-    public static SimpleAudioEvent Shimmer => Effect("energy/shimmer", 1, 0.04f);
-
     /// <summary>The two years chase each other faster and faster, for twenty seconds.</summary>
     public static SimpleAudioEvent EndLoopSwell => Effect("energy/end-loop-swell", 1, 0f);
 }

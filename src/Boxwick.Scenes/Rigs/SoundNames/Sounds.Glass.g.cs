@@ -6,9 +6,6 @@ internal static partial class Sounds
     /// <summary>A fingernail on a pane.</summary>
     public static SimpleAudioEvent GlassTap => Effect("glass/glass-tap", 3, 0.04f);
 
-    /// <summary>A bottle or a gem is set down.</summary>
-    public static SimpleAudioEvent GlassClink => Effect("glass/glass-clink", 2, 0.04f);
-
     /// <summary>Six panes that ring, rising; play them by index.</summary>
     public static SimpleAudioEvent GlassNotes => Effect("glass/glass-notes", 6, 0f);
 

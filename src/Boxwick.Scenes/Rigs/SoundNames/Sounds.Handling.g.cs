@@ -42,9 +42,6 @@ internal static partial class Sounds
     /// <summary>Loop: Metal sliding in a groove.</summary>
     public static SimpleAudioEvent DragMetal => Effect("handling/drag-metal", 1, 0f);
 
-    /// <summary>Loop: Stone grinding on stone.</summary>
-    public static SimpleAudioEvent DragStone => Effect("handling/drag-stone", 1, 0f);
-
     /// <summary>Loop: Paper sliding or unrolling.</summary>
     public static SimpleAudioEvent DragPaper => Effect("handling/drag-paper", 1, 0f);
 

@@ -54,14 +54,8 @@ internal static partial class Sounds
     /// <summary>A menu toggle or tab.</summary>
     public static SimpleAudioEvent MenuSwitch => Effect("interface/menu-switch", 1, 0.04f);
 
-    /// <summary>The pointer comes to rest on a button.</summary>
-    public static SimpleAudioEvent MenuHover => Effect("interface/menu-hover", 1, 0.04f);
-
     /// <summary>A chapter's title appears.</summary>
     public static SimpleAudioEvent TitleCard => Effect("interface/title-card", 1, 0f);
-
-    /// <summary>Something passes quickly.</summary>
-    public static SimpleAudioEvent Whoosh => Effect("interface/whoosh", 2, 0.04f);
 
     /// <summary>Leaning in.</summary>
     public static SimpleAudioEvent ZoomIn => Effect("interface/zoom-in", 1, 0.04f);

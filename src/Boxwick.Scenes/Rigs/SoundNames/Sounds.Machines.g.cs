@@ -6,17 +6,11 @@ internal static partial class Sounds
     /// <summary>A main switch is thrown and a machine winds up.</summary>
     public static SimpleAudioEvent PowerOn => Effect("machines/power-on", 1, 0f);
 
-    /// <summary>A machine loses power.</summary>
-    public static SimpleAudioEvent PowerDown => Effect("machines/power-down", 1, 0f);
-
     /// <summary>Loop: A cabinet with the power on.</summary>
     public static SimpleAudioEvent MachineHum => Effect("machines/machine-hum", 1, 0f);
 
     /// <summary>A relay pulls in.</summary>
     public static SimpleAudioEvent Relay => Effect("machines/relay", 2, 0.04f);
-
-    /// <summary>A lamp stutters on.</summary>
-    public static SimpleAudioEvent LampOn => Effect("machines/lamp-on", 1, 0.04f);
 
     /// <summary>A big lever goes over.</summary>
     public static SimpleAudioEvent LeverClunk => Effect("machines/lever-clunk", 1, 0.04f);
@@ -110,9 +104,6 @@ internal static partial class Sounds
 
     /// <summary>A piano key on a tape deck, and the hiss of the leader.</summary>
     public static SimpleAudioEvent CassettePlay => Effect("machines/cassette-play", 1, 0.04f);
-
-    /// <summary>A loudspeaker shakes the room.</summary>
-    public static SimpleAudioEvent SpeakerThump => Effect("machines/speaker-thump", 1, 0.04f);
 
     /// <summary>Loop: A tall tank bubbling.</summary>
     public static SimpleAudioEvent TankLoop => Effect("machines/tank-loop", 1, 0f);

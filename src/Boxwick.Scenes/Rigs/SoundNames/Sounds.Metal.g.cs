@@ -6,12 +6,6 @@ internal static partial class Sounds
     /// <summary>A small metal part is touched.</summary>
     public static SimpleAudioEvent MetalTick => Effect("metal/metal-tick", 3, 0.04f);
 
-    /// <summary>Iron on iron.</summary>
-    public static SimpleAudioEvent MetalClank => Effect("metal/metal-clank", 2, 0.04f);
-
-    /// <summary>A tool falls and bounces.</summary>
-    public static SimpleAudioEvent MetalDrop => Effect("metal/metal-drop", 2, 0.04f);
-
     /// <summary>A metal part is seated in its mount.</summary>
     public static SimpleAudioEvent MetalPlace => Effect("metal/metal-place", 2, 0.04f);
 
@@ -45,9 +39,6 @@ internal static partial class Sounds
     /// <summary>A coin is laid down.</summary>
     public static SimpleAudioEvent CoinPlace => Effect("metal/coin-place", 2, 0.04f);
 
-    /// <summary>A coin falls and spins flat.</summary>
-    public static SimpleAudioEvent CoinDrop => Effect("metal/coin-drop", 1, 0.04f);
-
     /// <summary>A spoon against a bowl.</summary>
     public static SimpleAudioEvent SpoonClink => Effect("metal/spoon-clink", 2, 0.04f);
 
@@ -60,17 +51,11 @@ internal static partial class Sounds
     /// <summary>A spring is let go.</summary>
     public static SimpleAudioEvent Spring => Effect("metal/spring", 1, 0.08f);
 
-    /// <summary>A chain shifts.</summary>
-    public static SimpleAudioEvent ChainRattle => Effect("metal/chain-rattle", 1, 0.04f);
-
     /// <summary>A tick and a tock.</summary>
     public static SimpleAudioEvent ClockTick => Effect("metal/clock-tick", 2, 0f);
 
     /// <summary>Loop: A long-case clock.</summary>
     public static SimpleAudioEvent ClockTicking => Effect("metal/clock-ticking", 1, 0f);
-
-    /// <summary>A clock whirrs and strikes three.</summary>
-    public static SimpleAudioEvent ClockChime => Effect("metal/clock-chime", 1, 0f);
 
     /// <summary>Gears run for a second and a half and lock.</summary>
     public static SimpleAudioEvent Clockwork => Effect("metal/clockwork", 1, 0.04f);

@@ -15,9 +15,6 @@ internal static partial class Sounds
     /// <summary>Loop: A sheet flapping in a draught.</summary>
     public static SimpleAudioEvent PaperFlutter => Effect("paper/paper-flutter", 1, 0f);
 
-    /// <summary>Paper is torn.</summary>
-    public static SimpleAudioEvent PaperTear => Effect("paper/paper-tear", 2, 0.04f);
-
     /// <summary>Canvas is ripped.</summary>
     public static SimpleAudioEvent CanvasTear => Effect("paper/canvas-tear", 2, 0.04f);
 

@@ -12,9 +12,6 @@ internal static partial class Sounds
     /// <summary>Loop: Text running onto the screen.</summary>
     public static SimpleAudioEvent TerminalTyping => Effect("terminal/terminal-typing", 1, 0f);
 
-    /// <summary>A prompt.</summary>
-    public static SimpleAudioEvent TerminalBeep => Effect("terminal/terminal-beep", 1, 0f);
-
     /// <summary>The cursor moves.</summary>
     public static SimpleAudioEvent TerminalBlip => Effect("terminal/terminal-blip", 1, 0f);
 
@@ -33,17 +30,8 @@ internal static partial class Sounds
     /// <summary>The tube warms up and the terminal finds itself.</summary>
     public static SimpleAudioEvent TerminalBoot => Effect("terminal/terminal-boot", 1, 0f);
 
-    /// <summary>Loop: A screen full of snow.</summary>
-    public static SimpleAudioEvent TerminalStatic => Effect("terminal/terminal-static", 1, 0f);
-
-    /// <summary>The picture tears.</summary>
-    public static SimpleAudioEvent TerminalGlitch => Effect("terminal/terminal-glitch", 3, 0.04f);
-
     /// <summary>A picture is drawn line by line.</summary>
     public static SimpleAudioEvent TerminalPicture => Effect("terminal/terminal-picture", 1, 0f);
-
-    /// <summary>A red lamp blinks.</summary>
-    public static SimpleAudioEvent WarningBlip => Effect("terminal/warning-blip", 1, 0f);
 
     /// <summary>Loop: A klaxon.</summary>
     public static SimpleAudioEvent AlarmLoop => Effect("terminal/alarm-loop", 1, 0f);

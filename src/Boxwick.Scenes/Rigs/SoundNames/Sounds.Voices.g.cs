@@ -12,9 +12,6 @@ internal static partial class Sounds
     /// <summary>Nelka hums four notes behind her mask.</summary>
     public static SimpleAudioEvent NelkaHum => Effect("voices/nelka-hum", 1, 0f);
 
-    /// <summary>Tobrel says a line.</summary>
-    public static SimpleAudioEvent TobrelMurmur => Effect("voices/tobrel-murmur", 3, 0f);
-
     /// <summary>The Vorrow says a line.</summary>
     public static SimpleAudioEvent VorrowMurmur => Effect("voices/vorrow-murmur", 3, 0f);
 
@@ -59,12 +56,6 @@ internal static partial class Sounds
 
     /// <summary>Low strings: something is wrong.</summary>
     public static SimpleAudioEvent StingDread => Effect("voices/sting-dread", 1, 0f);
-
-    /// <summary>A sudden chord: it is right there.</summary>
-    public static SimpleAudioEvent StingShock => Effect("voices/sting-shock", 1, 0f);
-
-    /// <summary>Something lovely is revealed.</summary>
-    public static SimpleAudioEvent StingWonder => Effect("voices/sting-wonder", 1, 0f);
 
     /// <summary>A music box remembers someone.</summary>
     public static SimpleAudioEvent StingSorrow => Effect("voices/sting-sorrow", 1, 0f);

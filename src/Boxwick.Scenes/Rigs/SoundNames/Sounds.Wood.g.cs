@@ -6,9 +6,6 @@ internal static partial class Sounds
     /// <summary>A knuckle on a panel.</summary>
     public static SimpleAudioEvent WoodKnock => Effect("wood/wood-knock", 3, 0.04f);
 
-    /// <summary>A small wooden piece is touched.</summary>
-    public static SimpleAudioEvent WoodTick => Effect("wood/wood-tick", 3, 0.04f);
-
     /// <summary>A frame or a board splits.</summary>
     public static SimpleAudioEvent WoodCrack => Effect("wood/wood-crack", 1, 0.04f);
 
@@ -21,9 +18,6 @@ internal static partial class Sounds
     /// <summary>A small box unlatches and its lid lifts.</summary>
     public static SimpleAudioEvent BoxOpen => Effect("wood/box-open", 1, 0.04f);
 
-    /// <summary>A small lid drops shut.</summary>
-    public static SimpleAudioEvent BoxClose => Effect("wood/box-close", 1, 0.04f);
-
     /// <summary>A light wooden flap or hatch swings open.</summary>
     public static SimpleAudioEvent FlapOpen => Effect("wood/flap-open", 2, 0.04f);
 
@@ -32,12 +26,6 @@ internal static partial class Sounds
 
     /// <summary>A drawer meets its end, and what is in it shifts.</summary>
     public static SimpleAudioEvent DrawerKnock => Effect("wood/drawer-knock", 2, 0.04f);
-
-    /// <summary>A door is unlatched and swings.</summary>
-    public static SimpleAudioEvent DoorOpen => Effect("wood/door-open", 1, 0.04f);
-
-    /// <summary>A door falls shut.</summary>
-    public static SimpleAudioEvent DoorShut => Effect("wood/door-shut", 1, 0.04f);
 
     /// <summary>A locked door or lid is tried.</summary>
     public static SimpleAudioEvent DoorRattle => Effect("wood/door-rattle", 1, 0.04f);
@@ -65,9 +53,6 @@ internal static partial class Sounds
 
     /// <summary>A chess piece slides one move.</summary>
     public static SimpleAudioEvent ChessSlide => Effect("wood/chess-slide", 2, 0.04f);
-
-    /// <summary>A picture frame swings on its nail.</summary>
-    public static SimpleAudioEvent FrameSwing => Effect("wood/frame-swing", 1, 0.04f);
 
     /// <summary>Lumps of coal tumble into a grate.</summary>
     public static SimpleAudioEvent CoalDrop => Effect("wood/coal-drop", 2, 0.04f);

@@ -86,6 +86,18 @@ public class MainMenuTests
         player.WaitFor("both tokens to be offered again", () => buttons.All(button => button.Interactable));
     }
 
+    [Fact]
+    public void TheTokensStandStillOnceTheyCanBePressed()
+    {
+        var player = OnPage("silence");
+        player.Tap("now-we-hear");
+        UiButton[] tokens = [player.The("Pages/bee").Require<UiButton>(), player.The("Pages/butterfly").Require<UiButton>()];
+        player.WaitFor("a token to be offered", () => tokens.Any(token => token.Interactable));
+        var offered = tokens.Select(token => token.Entity.LocalPosition).ToArray();
+        player.Pass(3);
+        Assert.Equal(offered, tokens.Select(token => token.Entity.LocalPosition));
+    }
+
     private static Player OnPage(string page)
     {
         var player = new Player().Open(SceneIds.MainMenu);

@@ -64,6 +64,19 @@ public class AltarTests
     }
 
     [Fact]
+    public void The_pencil_stays_in_hand_while_the_pages_are_turned()
+    {
+        var player = Before("Answer question 1");
+        var moves = new AltarMoves(player);
+        player.GoTo("Book");
+        moves.TurnPage();
+        player.Use(HouseItems.Pencil, on: $"page-{Book2DInteractable.instance.Page}/right/tick-{Clues.BookAnswers[0]}", byTaps: true);
+
+        moves.TurnPage();
+        Assert.Equal(HouseItems.Pencil.Name, SelectionManager.instance.SelectedItem?.Name);
+    }
+
+    [Fact]
     public void A_short_hold_sends_nothing_and_a_long_one_carries_the_player_out_of_the_house()
     {
         var player = Before("Hold the sender's button");

@@ -36,6 +36,17 @@ public class ParlourTests
         Assert.False(player.The("letter/open-box").Active);
     }
 
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(0.6f, true)]
+    public void A_ribbon_let_go_more_than_half_its_way_off_slips_off_and_the_letter_opens(float share, bool opens)
+    {
+        var player = Before("Pull the ribbon off the letter");
+        player.SlideTo("closed-letter/ribbon", share);
+        player.Pass(1);
+        Assert.Equal(opens, player.The("letter/open-letter").Active);
+    }
+
     [Fact]
     public void The_ribbon_pulled_after_the_box_is_emptied_does_not_shut_it_again()
     {

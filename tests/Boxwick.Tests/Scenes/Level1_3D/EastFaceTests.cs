@@ -79,6 +79,43 @@ public sealed class EastFaceTests : WorksTest
         WalkThrough("Take the peekhole's fuse");
     }
 
+    [Theory]
+    [InlineData(RotateBackKeyInteractable.EndAngle + 20, true)]
+    [InlineData(RotateBackKeyInteractable.EndAngle - 90, false)]
+    public void AKeyWoundQuicklyAndLetGoAtOnceOpensTheShuttersOnlyIfWoundAllTheWay(float degrees, bool opens)
+    {
+        BeginAt("Wind the shutters open");
+        Player.GoTo("Peekhole");
+        var key = Player.The("keyhole/key").Require<RotateBackKeyInteractable>();
+        var (pivot, grip) = (key.ScreenPivot, Player.Aim("keyhole/key"));
+        var arm = (grip - pivot).Direction() * MathF.Max(60, Vector2.Distance(grip, pivot));
+        var turn = key.rotationIsInverted ? -degrees : degrees;
+        Player.PressAt(grip);
+        Player.Trace(t => pivot + Rotations.Euler(0, 0, turn * t).Turn(arm.WithZ(0)).XY(), seconds: 0.4f);
+        Player.Release();
+        Player.Pass(3);
+        Assert.Equal(opens, key.CurrentAngle == RotateBackKeyInteractable.EndAngle);
+    }
+
+    [Fact]
+    public void ARingTurnedQuicklyAndLetGoAtOnceStopsWhereTheFingerLeftIt()
+    {
+        BeginAt("Set the rings to code 1");
+        Player.GoTo("Peekhole");
+        var ring = Player.The("PeekholeRingTop").Require<PeekholeRing>();
+        var start = ring.currentIndex;
+        var taken = new[] { ring.beforePointer.currentIndex, ring.afterPointer.currentIndex };
+        var way = new[] { 1, -1 }.First(way => !taken.Contains(Hour(1, way)) && !taken.Contains(Hour(2, way)));
+        var (pivot, grip) = (Camera.Main!.WorldToScreen(ring.Entity.Position).XY(), Player.Aim("PeekholeRingTop"));
+        Player.PressAt(grip);
+        Player.Trace(t => pivot + Rotations.Euler(0, 0, -60 * way * t).Turn((grip - pivot).WithZ(0)).XY(), seconds: 0.1f);
+        Player.Release();
+        Player.Pass(2);
+        Assert.Equal(Hour(2, way), ring.currentIndex);
+
+        int Hour(int stops, int way) => (start + stops * way + PeekholeRing.Stops) % PeekholeRing.Stops;
+    }
+
     [Fact]
     public void ThePeekholeGoesBackInOnceTheVorrowIsDrivenOff()
     {

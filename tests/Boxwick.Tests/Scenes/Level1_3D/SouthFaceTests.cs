@@ -1,4 +1,5 @@
 using Boxwick.Game.Levels.Level1_3D.Fan;
+using Boxwick.Game.Levels.Level1_3D.Matchbox;
 using Boxwick.Game.Levels.Level1_3D.Panel;
 using Boxwick.Game.Levels.Level1_3D.Sliders;
 using Boxwick.Game.Levels.Level1_3D.Teeth;
@@ -34,6 +35,18 @@ public sealed class SouthFaceTests
         player.Pass(1);
         Assert.True(lamps.greenButton.Material.EmissionOn);
         Assert.False(player.WaitWhile(() => !lamps.myAudio.IsPlaying && !lamps.redButton.Material.EmissionOn, patience: 3));
+    }
+
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(0.6f, true)]
+    public void ATrayLetGoMoreThanHalfOpenSlidesOutAndOffersTheMatch(float share, bool opens)
+    {
+        WalkUpTo("Open the matchbox");
+        player.GoTo("Matchbox");
+        player.SlideTo("match-tray", share);
+        player.Pass(1);
+        Assert.Equal(opens, The<MatchPuzzle>().CurrentPuzzleStep == 1);
     }
 
     [Theory]

@@ -11,6 +11,10 @@ public class DisplaceInteractable : PathSliderInteractable
     private const float HighestPitch = 1.2f;
 
     public float goalValue;
+
+    /// <summary>Let go at least this close to its goal, as a share of the way, it goes the rest by itself.</summary>
+    public float runsOnWithin;
+
     public bool turnOffCollider;
     public bool influencePitch;
 
@@ -25,6 +29,8 @@ public class DisplaceInteractable : PathSliderInteractable
     public override void StopInteraction(Vector2 position)
     {
         base.StopInteraction(position);
+        if (MathF.Abs(lerpValue - goalValue) <= runsOnWithin)
+            lerpValue = goalValue;
         myAudio?.Stop();
         myAudio?.Loop = startedLoop;
     }

@@ -8,6 +8,10 @@ public sealed class BreastPocketPuzzle : PuzzleBase
     public required Sprite newSprite;
     public required SpriteVisual paper;
 
+    /// <summary>What shows of the pencil in the open pocket, and the puzzle that remembers it has been taken.</summary>
+    public required SpriteVisual pencil;
+    public required PuzzleBase pencilTaking;
+
     private bool opened;
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
@@ -18,6 +22,7 @@ public sealed class BreastPocketPuzzle : PuzzleBase
         opened = true;
         pocket.Sprite = newSprite;
         paper.Enabled = true;
+        pencil.Enabled = pencilTaking.CurrentPuzzleStep == 0;
         pocket.Entity.InChildren<ChangeCameraView2D>()!.Enabled = true;
         interactable.Enabled = false;
     }

@@ -7,7 +7,7 @@ namespace Boxwick.Game.Levels.Level1_2D.Stove;
 public sealed partial class DoorInsidePuzzle : PuzzleBase
 {
     private const int PaneCount = 6, ResetButton = 6, Door = 7, Stages = 3;
-    private const float DegreesPerHour = 30, PaneSeconds = 0.25f, GlowSeconds = 0.2f, LitGlow = 0.8f;
+    private const float DegreesPerHour = 30, PaneSeconds = 0.25f, GlowSeconds = 0.2f, LitGlow = 0.8f, FrostAgainSeconds = 1.1f;
 
     /// <summary>The frost on each pane.</summary>
     public required List<SpriteVisual> doorRenderers;
@@ -117,7 +117,8 @@ public sealed partial class DoorInsidePuzzle : PuzzleBase
         {
             glassDeselect.Play(source, 0);
         }
-        Fade(doorRenderers[pane], clear ? 0 : 0.7f, PaneSeconds);
+        // Frosted again, a pane looks as it did before it was touched, so that no third state seems to be shown.
+        Fade(doorRenderers[pane], clear ? 0 : 1, PaneSeconds);
     }
 
     // An earlier stage may be entered again, which takes the lock back to just after it.
@@ -129,7 +130,8 @@ public sealed partial class DoorInsidePuzzle : PuzzleBase
                 continue;
             progress = stage + 1;
             ShowResult(playAudio: true);
-            RunAfter(0.45f, Reset);
+            // The answer stays clear until the pointers have moved and lit up, so that frost coming back does not read as a refusal.
+            RunAfter(FrostAgainSeconds, Reset);
             if (progress == Stages)
                 Run(OpenDoor());
         }

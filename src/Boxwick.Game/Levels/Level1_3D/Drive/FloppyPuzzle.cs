@@ -30,7 +30,7 @@ public sealed class FloppyPuzzle : PuzzleBase, IAfterRestore
     // A disk waiting at the mouth looks much like one pushed home, so a hint points at it if it is left there.
     public const string PushYellowHint = "PushYellowDisk";
     public const string PushBlueHint = "PushBlueDisk";
-    private const float PushHintDelay = 8;
+    private const float PushHintDelay = 3;
 
     public required MeshVisual firstFloppy;
     public required MeshVisual secondFloppy;

@@ -14,6 +14,8 @@ public abstract class PeekholeRing : TurningInteractable
     public SimpleAudioEvent? snapSound;
     public int currentIndex;
 
+    private bool heldBack;
+
     /// <summary>Where its pointer is in the world.</summary>
     public abstract Vector3 Tip { get; }
 
@@ -33,6 +35,7 @@ public abstract class PeekholeRing : TurningInteractable
     public override void Interact(Vector2 position)
     {
         base.Interact(position);
+        heldBack = false;
         StartDragLoop();
         SizeNeighbours(NeighbourSize.Held);
     }
@@ -40,7 +43,7 @@ public abstract class PeekholeRing : TurningInteractable
     public override void StopInteraction(Vector2 position)
     {
         base.StopInteraction(position);
-        var stops = currentAngle * Sense / StopAngle;
+        var stops = StopsAtRelease();
         var index = IndexAt(Maths.Round(stops));
         if (index == beforePointer.currentIndex || index == afterPointer.currentIndex)
             index = IndexAt(Maths.Round(stops) + (stops > Maths.Round(stops) ? 1 : -1));
@@ -67,7 +70,10 @@ public abstract class PeekholeRing : TurningInteractable
         FollowPointer(unwrap: !freeRotation);
         TurnTo(freeRotation ? Maths.Wrap(Chase(), 360) : Maths.Towards(currentAngle, goalAngle, 5));
         if (IsInteracting && IsBlocked(MathF.Min(Clearance(beforePointer), Clearance(afterPointer))))
+        {
             TurnTo(lastCurrentAngle);
+            heldBack = true;
+        }
         if (IsInteracting)
             SetDragVolume(MathF.Abs(Maths.AngleBetween(lastCurrentAngle, currentAngle)) / 10);
         else
@@ -76,6 +82,24 @@ public abstract class PeekholeRing : TurningInteractable
 
     /// <param name="clearance">The squared distance from the pointer to the nearer neighbour's box.</param>
     protected abstract bool IsBlocked(float clearance);
+
+    // The ring may still be catching up with the finger: it goes on to where the finger let go, unless a pointer stands on the way
+    // or has held it back during the drag.
+    private float StopsAtRelease()
+    {
+        var shown = currentAngle * Sense / StopAngle;
+        if (heldBack)
+            return shown;
+        var asked = (freeRotation ? currentAngle + Maths.AngleBetween(currentAngle, goalAngle) : goalAngle) * Sense / StopAngle;
+        var (from, to) = (Maths.Round(shown), Maths.Round(asked));
+        for (var stop = from; stop != to; stop += Math.Sign(to - from))
+        {
+            var index = IndexAt(stop + Math.Sign(to - from));
+            if (index == beforePointer.currentIndex || index == afterPointer.currentIndex)
+                return shown;
+        }
+        return asked;
+    }
 
     private int IndexAt(int stopsTurned) => ((startIndex + stopsTurned) % Stops + Stops) % Stops;
 

@@ -1,6 +1,6 @@
 namespace Boxwick.Game.Levels.Level1_3D.Peekhole;
 
-/// <summary>The key that winds the peekhole's shutters open in one and a half turns, and runs back if it is let go before that.</summary>
+/// <summary>The key that winds the peekhole's shutters open in one and a half turns, and runs back if it is let go short of that.</summary>
 public sealed class RotateBackKeyInteractable : TurningInteractable
 {
     public const float EndAngle = 540;
@@ -8,6 +8,12 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
 
     /// <summary>Degrees a frame gained in each second of running back.</summary>
     private const float SpringRate = 30;
+
+    /// <summary>How fast the key follows the finger, in degrees a second, and how fast it eases in over the last few degrees.</summary>
+    private const float FollowSpeed = 720, EaseRate = 30;
+
+    /// <summary>Easing in never quite arrives, so this close to the end counts as there.</summary>
+    private const float AtTheEnd = 0.5f;
 
     public required Entity topDoor, botDoor;
     public required SoundSource shutAudio;
@@ -30,7 +36,7 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
     {
         base.StopInteraction(position);
         myAudio?.Loop = false;
-        if (!IsFinished)
+        if (!IsFinished && goalAngle < EndAngle)
             PlaySound(shuttingDoor);
     }
 
@@ -43,10 +49,14 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
     protected override void Advance()
     {
         var lastCurrentAngle = currentAngle;
-        FollowPointer();
-        if (!IsInteracting)
+        // The finger's turns are counted, and the key goes the same way round however far it has fallen behind. Let go once the
+        // finger has wound it all the way, it finishes the turn instead of running back.
+        FollowPointer(unwrap: true);
+        goalAngle = Maths.Clamp(goalAngle, -EaseWithin, EndAngle + EaseWithin);
+        if (!IsInteracting && goalAngle < EndAngle)
             RunBack();
-        TurnTo(Maths.Clamp(ChaseQuickly(), 0, EndAngle));
+        var next = Maths.Clamp(Follow(), 0, EndAngle);
+        TurnTo(next > EndAngle - AtTheEnd ? EndAngle : next);
 
         var parting = Vector3.UnitY * ShutterTravel * currentAngle / EndAngle;
         (topDoor.LocalPosition, botDoor.LocalPosition) = (startPosTop + parting, startPosBot - parting);
@@ -54,6 +64,11 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
         if (currentAngle == EndAngle)
             Finish();
     }
+
+    /// <summary>At a steady speed from afar, easing in when near; never the short way round, since the goal counts whole turns.</summary>
+    private float Follow() => MathF.Abs(goalAngle - currentAngle) > EaseWithin
+        ? Maths.Towards(currentAngle, goalAngle, FollowSpeed * Clock.Delta)
+        : Maths.Blend(currentAngle, goalAngle, EaseRate * Clock.Delta);
 
     private void RunBack()
     {

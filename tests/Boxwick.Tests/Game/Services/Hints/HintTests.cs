@@ -94,6 +94,20 @@ public class HintTests
     }
 
     [Fact]
+    public void ThePromptToLookAroundIsNotShownInACloseUpAndComesBackWithTheBaseNode()
+    {
+        var player = Arrivals.NewGame(SceneIds.FutureLevel1);
+        player.GoTo("Sheet");
+        player.Pass(8);
+        Assert.Equal(["StartZoom"], Marked);
+        Assert.Equal("", Bar);
+
+        player.StepBack();
+        player.Pass(3);
+        Assert.NotEqual("", Bar);
+    }
+
+    [Fact]
     public void AMarkerDismissedOutOfViewDoesNotLeaveItsPromptToTheNextHint()
     {
         var player = Arrivals.Visit(EffectsBench3D.Name);

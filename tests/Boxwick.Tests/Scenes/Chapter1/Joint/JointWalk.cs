@@ -22,9 +22,9 @@ internal sealed class JointWalk
 
     public JointWalk(Token token)
     {
-        var ledger = new Ledger(token);
-        var past = new Side(new HouseWalkthrough(), token, ledger.PastClues, ledger.PastLocks);
-        var future = new Side(new WorksWalkthrough(), token, ledger.FutureClues, ledger.FutureLocks);
+        var chapter = new LocksAndClues(token);
+        var past = new Side(new HouseWalkthrough(), token, chapter.PastClues, chapter.PastLocks);
+        var future = new Side(new WorksWalkthrough(), token, chapter.FutureClues, chapter.FutureLocks);
         (past.Partner, future.Partner) = (future, past);
         sides = new() { [Era.Past] = past, [Era.Future] = future };
     }

@@ -21,14 +21,14 @@ using Boxwick.Tools.Playing;
 namespace Boxwick.Tests.Scenes.Chapter1.Joint;
 
 /// <summary>Every lock of chapter 1 that the walkthroughs open, with the clues on the other side's screen that it needs.</summary>
-internal sealed class Ledger
+internal sealed class LocksAndClues
 {
     private const float OnASquare = 0.02f;
 
     private readonly Token token;
     private readonly Dictionary<Type, List<Component>> found = [];
 
-    public Ledger(Token token)
+    public LocksAndClues(Token token)
     {
         this.token = token;
         var clues = Clues.For((int)token);
