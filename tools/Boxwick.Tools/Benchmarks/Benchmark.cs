@@ -11,7 +11,7 @@ namespace Boxwick.Tools.Benchmarks;
 internal sealed class Benchmark : IDisposable
 {
     public static readonly string[] Figures =
-        ["step_ms_p99", "frame_ms", "frame_cpu_ms", "frame_ms_max", "bytes_per_frame", "draw_calls", "load_ms", "save_ms", "peak_mib", "headless_speedup",
+        ["step_ms_p99", "frame_ms", "frame_cpu_ms", "frame_ms_max", "bytes_per_frame", "draw_calls", "triangles", "load_ms", "save_ms", "peak_mib", "headless_speedup",
         "changes_heap_mib", "changes_ws_mib"];
 
     private const int Width = 1280;
@@ -113,6 +113,7 @@ internal sealed class Benchmark : IDisposable
         Note("frame_ms", Percentile(frames, 0.5), digits: 1);
         Note("frame_ms_max", Math.Max(frames.Max(), slowestOnTour), digits: 1);
         Note("draw_calls", renderer.DrawCalls, digits: 0);
+        Note("triangles", renderer.Triangles, digits: 0);
     }
 
     private void MeasureSteps(World world)
