@@ -102,12 +102,17 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
         if (caster.Mesh != mesh || caster.Slots != slots || caster.ToWorld != toWorld)
         {
             Spoil(caster.Area);
-            caster = new Caster(mesh, slots, toWorld, slots == 0 ? Rectangle.Empty : AreaOf(mesh.Bounds.Transformed(toWorld)));
+            var box = mesh.Bounds.Transformed(toWorld);
+            caster = new Caster(mesh, slots, toWorld, slots == 0 ? Rectangle.Empty : AreaOf(box), DetailOf(mesh, toWorld, box));
             Spoil(caster.Area);
         }
 
         caster.SeenAt = update;
     }
+
+    /// <summary>The map is coarser than the picture: a copy of the mesh whose facets stray less than a texel casts the same shadow.</summary>
+    private int DetailOf(Mesh mesh, in Matrix4x4 toWorld, in Bounds box) =>
+        MeshVisual.DetailFor(mesh, toWorld, light.PixelsPerUnit(box) * side, last: 0);
 
     private Rectangle AreaOf(in Bounds box)
     {
@@ -168,7 +173,7 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
                 if ((caster.Slots & 1 << slot) != 0)
                 {
                     gpu.SetCulling(visual.MaterialOf(slot).DoubleSided ? null : TriangleFace.Back, caster.ToWorld.GetDeterminant() < 0);
-                    meshes.Draw(caster.Mesh, slot);
+                    meshes.Draw(caster.Mesh, slot, caster.Detail);
                 }
             }
         }
@@ -178,7 +183,7 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
         gpu.Confine(null);
     }
 
-    private record struct Caster(Mesh Mesh, int Slots, Matrix4x4 ToWorld, Rectangle Area)
+    private record struct Caster(Mesh Mesh, int Slots, Matrix4x4 ToWorld, Rectangle Area, int Detail)
     {
         public long SeenAt { get; set; }
     }
