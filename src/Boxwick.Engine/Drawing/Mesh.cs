@@ -54,7 +54,10 @@ public sealed class Mesh
         }
 
         indices = [.. all];
-        if (slots.Any(slot => slot.Any(triangles => triangles.Length % 3 != 0)) || indices.Any(index => (uint)index >= vertices.Length))
+        var broken = slots.Any(slot => slot.Any(triangles => triangles.Length % 3 != 0));
+        foreach (var index in indices)
+            broken |= (uint)index >= (uint)vertices.Length;
+        if (broken)
             throw new ArgumentException("Each triangle needs three indices of existing vertices.", nameof(slots));
 
         unitsPerUv = new float[slots.Length];

@@ -79,7 +79,7 @@ public sealed partial class Shape
             var position = Revolve(point.Position, share);
             var normal = Revolve(point.Normal, faceted ? ((column / 2) + 0.5f) / count : share);
             return new MeshVertex(position, normal, new(point.Distance, share * girth));
-        }, roundColumns, [.. profile.Select(point => point.Position)]).Build();
+        }, roundColumns, [.. profile]).Build();
     }
 
     // The seam lies at the back.

@@ -77,13 +77,13 @@ public sealed partial class Shape
             var from = 0;
             foreach (var (grid, i) in ordered)
             {
-                kept.AddRange(Indices[from..grid.FirstIndex]);
+                kept.AddRange(Indices.AsSpan(from..grid.FirstIndex));
                 from = grid.EndIndex;
                 var state = grid.States[picks[i]];
                 ShapeBuilder.AddQuads(kept, Vertices, grid.First, grid.Columns, state.Columns, state.Rows);
             }
 
-            kept.AddRange(Indices[from..]);
+            kept.AddRange(Indices.AsSpan(from));
             if (kept.Count > (1 - LeastSaving) * details[detail - 1].Length)
                 continue;
 

@@ -13,6 +13,12 @@ internal sealed class ShapeBuilder
     /// <summary>A point of a profile stays where leaving it out would cut a bend sharper than a hexagon's.</summary>
     private const float MostBulge = 0.14f;
 
+    /// <summary>
+    /// And where the normals blended between its neighbours would turn from its own by more than this (its cosine): a flat that runs
+    /// into a curve would shade as if it curved all along.
+    /// </summary>
+    private static readonly float LeastNormalAgreement = MathF.Cos(4 * MathF.PI / 180);
+
     private readonly List<MeshVertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<CoarseGrid> coarsened = [];
@@ -33,7 +39,7 @@ internal sealed class ShapeBuilder
     /// left, and rows along a profile lose every other point where it runs smoothly.
     /// </summary>
     /// <param name="profile">The profile point of each row. Where two rows share a point, the profile has a sharp corner.</param>
-    public ShapeBuilder Grid(int columns, int rows, Func<int, int, MeshVertex> corner, Round? aroundColumns, Vector2[]? profile)
+    public ShapeBuilder Grid(int columns, int rows, Func<int, int, MeshVertex> corner, Round? aroundColumns, ProfilePoint[]? profile)
     {
         var (first, firstIndex) = (vertices.Count, indices.Count);
         for (var row = 0; row < rows; row++)
@@ -83,7 +89,8 @@ internal sealed class ShapeBuilder
         public float Error(int sides) => Radius * (1 - MathF.Cos(MathF.PI / sides));
     }
 
-    private readonly record struct CoarseGrid(int First, int Columns, int Rows, Round? AroundColumns, Vector2[]? Profile, int FirstIndex, int EndIndex)
+    private readonly record struct CoarseGrid(
+        int First, int Columns, int Rows, Round? AroundColumns, ProfilePoint[]? Profile, int FirstIndex, int EndIndex)
     {
         /// <summary>Ever coarser nets, each thinning out whichever of columns and rows strays less, until neither can be.</summary>
         public Thinnable Plan()
@@ -111,10 +118,10 @@ internal sealed class ShapeBuilder
             return AroundColumns is null || sides % 2 != 0 || sides / 2 < FewestCoarseSides ? kept : [.. kept.Where((_, i) => i % 2 == 0)];
         }
 
-        // A row may go where its point stands alone, not at a corner of the profile, and the line runs on nearly straight.
+        // A row may go where the line runs on nearly straight and its normals turn evenly, with no corner in between.
         private int[] FewerRows(int[] kept)
         {
-            if (Profile is not { } profile)
+            if (Profile is null)
                 return kept;
 
             var fewer = new List<int> { kept[0] };
@@ -122,16 +129,33 @@ internal sealed class ShapeBuilder
             for (var i = 1; i < kept.Length - 1; i++)
             {
                 var row = kept[i];
-                var (before, after) = (profile[fewer[^1]], profile[kept[i + 1]]);
-                var alone = profile[row] != profile[row - 1] && profile[row] != profile[row + 1]
-                    && DistanceToSegment(profile[row], before, after) <= MostBulge * Vector2.Distance(before, after);
-                run = alone ? run + 1 : 0;
-                if (!alone || run % 2 == 0)
+                run = Bridges(fewer[^1], kept[i + 1]) ? run + 1 : 0;
+                if (run % 2 == 0)
                     fewer.Add(row);
             }
 
             fewer.Add(kept[^1]);
             return [.. fewer];
+        }
+
+        /// <summary>Whether one straight edge from one row to the other stands well for all the rows between them.</summary>
+        private bool Bridges(int from, int to)
+        {
+            var (a, b) = (Profile![from], Profile[to]);
+            for (var row = from + 1; row < to; row++)
+            {
+                var point = Profile[row];
+                if (point.Position == Profile[row - 1].Position || point.Position == Profile[row + 1].Position)
+                    return false;
+
+                var share = ShareAlong(point.Position, a.Position, b.Position);
+                var blended = Vector2.Normalize(Vector2.Lerp(a.Normal, b.Normal, share) + new Vector2(1e-12f));
+                var bulge = Vector2.Distance(point.Position, Vector2.Lerp(a.Position, b.Position, share));
+                if (bulge > MostBulge * Vector2.Distance(a.Position, b.Position) || Vector2.Dot(blended, point.Normal) < LeastNormalAgreement)
+                    return false;
+            }
+
+            return true;
         }
 
         private float RowError(int[] kept)
@@ -142,19 +166,18 @@ internal sealed class ShapeBuilder
 
             for (var i = 1; i < kept.Length; i++)
             {
-                var (a, b) = (Profile![kept[i - 1]], Profile[kept[i]]);
+                var (a, b) = (Profile[kept[i - 1]].Position, Profile[kept[i]].Position);
                 for (var row = kept[i - 1] + 1; row < kept[i]; row++)
-                    error = MathF.Max(error, DistanceToSegment(Profile[row], a, b));
+                    error = MathF.Max(error, Vector2.Distance(Profile[row].Position, Vector2.Lerp(a, b, ShareAlong(Profile[row].Position, a, b))));
             }
 
             return error;
         }
 
-        private static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b)
+        private static float ShareAlong(Vector2 point, Vector2 a, Vector2 b)
         {
             var along = b - a;
-            var share = along.LengthSquared() > 0 ? Math.Clamp(Vector2.Dot(point - a, along) / along.LengthSquared(), 0, 1) : 0;
-            return Vector2.Distance(point, a + (along * share));
+            return along.LengthSquared() > 0 ? Math.Clamp(Vector2.Dot(point - a, along) / along.LengthSquared(), 0, 1) : 0;
         }
     }
 }
