@@ -33,7 +33,7 @@ public sealed class Mesh
             throw new ArgumentException("Each slot needs its triangles in every detail.", nameof(slots));
 
         ranges = new (int, int)[details, slots.Length];
-        var all = new List<int>();
+        var count = 0;
         for (var detail = 0; detail < details; detail++)
         {
             for (var slot = 0; slot < slots.Length; slot++)
@@ -45,15 +45,24 @@ public sealed class Mesh
                     continue;
                 }
 
-                ranges[detail, slot] = (all.Count, triangles.Length);
-                all.AddRange(triangles);
+                ranges[detail, slot] = (count, triangles.Length);
+                count += triangles.Length;
             }
 
             if (detail == 0)
-                finest = all.Count;
+                finest = count;
         }
 
-        indices = [.. all];
+        indices = new int[count];
+        for (var detail = 0; detail < details; detail++)
+        {
+            for (var slot = 0; slot < slots.Length; slot++)
+            {
+                if (detail == 0 || slots[slot][detail] != slots[slot][detail - 1])
+                    slots[slot][detail].CopyTo(indices, ranges[detail, slot].Start);
+            }
+        }
+
         var broken = slots.Any(slot => slot.Any(triangles => triangles.Length % 3 != 0));
         foreach (var index in indices)
             broken |= (uint)index >= (uint)vertices.Length;

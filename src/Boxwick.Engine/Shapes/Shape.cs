@@ -66,10 +66,17 @@ public sealed partial class Shape
             for (var i = 0; i < Grids.Length; i++)
             {
                 picks[i] = Grids[i].CoarsestWithin(bound);
-                error = MathF.Max(error, Grids[i].States[picks[i]].Error);
+                error = MathF.Max(error, Grids[i].ErrorOf(picks[i]));
             }
 
             if (picks.AsSpan().SequenceEqual(chosen))
+                continue;
+
+            // A copy that would save little is not made: the quads that the nets lose tell how many triangles go.
+            var saved = 0;
+            for (var i = 0; i < Grids.Length; i++)
+                saved += 2 * (Grids[i].States[chosen[i]].Quads - Grids[i].States[picks[i]].Quads);
+            if (3 * saved < LeastSaving * details[detail - 1].Length)
                 continue;
 
             // What is not round stays as it is; each round takes its coarser net in place of its own.
@@ -77,23 +84,26 @@ public sealed partial class Shape
             var from = 0;
             foreach (var (grid, i) in ordered)
             {
-                kept.AddRange(Indices.AsSpan(from..grid.FirstIndex));
+                AddOffset(kept, Indices.AsSpan(from..grid.FirstIndex), firstCorner);
                 from = grid.EndIndex;
                 var state = grid.States[picks[i]];
-                ShapeBuilder.AddQuads(kept, Vertices, grid.First, grid.Columns, state.Columns, state.Rows);
+                ShapeBuilder.AddQuads(kept, Vertices, grid.First, grid.Columns, state.Columns, state.Rows, firstCorner);
             }
 
-            kept.AddRange(Indices.AsSpan(from));
-            if (kept.Count > (1 - LeastSaving) * details[detail - 1].Length)
-                continue;
-
+            AddOffset(kept, Indices.AsSpan(from), firstCorner);
             picks.CopyTo(chosen, 0);
-            (details[detail], errors[detail]) = (Offset([.. kept], firstCorner), error);
+            (details[detail], errors[detail]) = ([.. kept], error);
         }
 
         return (details, errors);
 
         static int[] Offset(int[] indices, int by) => by == 0 ? indices : Array.ConvertAll(indices, index => index + by);
+
+        static void AddOffset(List<int> into, ReadOnlySpan<int> indices, int by)
+        {
+            foreach (var index in indices)
+                into.Add(index + by);
+        }
     }
 
     /// <summary>Moved by that much.</summary>
@@ -160,7 +170,9 @@ public sealed partial class Shape
         });
         var stretch = MathF.Max(matrix.X.AsVector3().Length(), MathF.Max(matrix.Y.AsVector3().Length(), matrix.Z.AsVector3().Length()));
         var mirrored = matrix.GetDeterminant() < 0;
-        var grids = Array.ConvertAll(mirrored ? ReversedGrids() : Grids, grid => grid.Scaled(stretch));
+        var grids = mirrored ? ReversedGrids() : Grids;
+        if (MathF.Abs(stretch - 1) > 1e-6f)
+            grids = Array.ConvertAll(grids, grid => grid.Scaled(stretch));
         return new(vertices, mirrored ? Reversed() : Indices, grids);
     }
 

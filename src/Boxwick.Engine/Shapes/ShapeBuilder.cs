@@ -58,7 +58,9 @@ internal sealed class ShapeBuilder
     public Shape Build() => new([.. vertices], [.. indices], [.. coarsened.Select(grid => grid.Plan())]);
 
     /// <summary>Triangles through the kept columns and rows of a net of corners, wound to agree with their normals.</summary>
-    public static void AddQuads(List<int> into, ReadOnlySpan<MeshVertex> corners, int first, int columns, int[] keptColumns, int[] keptRows)
+    /// <param name="numberedFrom">Added to each index written, but not to those read.</param>
+    public static void AddQuads(
+        List<int> into, ReadOnlySpan<MeshVertex> corners, int first, int columns, int[] keptColumns, int[] keptRows, int numberedFrom = 0)
     {
         for (var row = 1; row < keptRows.Length; row++)
         {
@@ -66,19 +68,22 @@ internal sealed class ShapeBuilder
             {
                 var (left, right) = (keptColumns[column - 1], keptColumns[column]);
                 var (below, above) = (first + (keptRows[row - 1] * columns), first + (keptRows[row] * columns));
-                Triangle(into, corners, above + right, above + left, below + left);
-                Triangle(into, corners, above + right, below + left, below + right);
+                Triangle(into, corners, above + right, above + left, below + left, numberedFrom);
+                Triangle(into, corners, above + right, below + left, below + right, numberedFrom);
             }
         }
     }
 
-    private static void Triangle(List<int> into, ReadOnlySpan<MeshVertex> corners, int a, int b, int c)
+    private static void Triangle(List<int> into, ReadOnlySpan<MeshVertex> corners, int a, int b, int c, int numberedFrom = 0)
     {
         var (p, q, r) = (corners[a], corners[b], corners[c]);
         var face = Vector3.Cross(q.Position - p.Position, r.Position - p.Position);
         if (face.LengthSquared() > NoArea)
         {
-            into.AddRange(Vector3.Dot(face, p.Normal + q.Normal + r.Normal) >= 0 ? [a, b, c] : [a, c, b]);
+            var agrees = Vector3.Dot(face, p.Normal + q.Normal + r.Normal) >= 0;
+            into.Add(a + numberedFrom);
+            into.Add((agrees ? b : c) + numberedFrom);
+            into.Add((agrees ? c : b) + numberedFrom);
         }
     }
 
