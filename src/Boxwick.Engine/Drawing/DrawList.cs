@@ -42,15 +42,16 @@ public sealed partial class DrawList
     public void Mask(Texture? texture, in Matrix4x4 toWorld, Vector2 min, Vector2 max, float cutoff) =>
         AddQuad(texture, toWorld, min, max, Vector2.Zero, Vector2.One, Color.White, Blend.Alpha, MathF.Max(cutoff, SmallestCutoff));
 
-    public void Mesh(Mesh mesh, in Matrix4x4 toWorld, Material material, Color tint, int slot = 0) =>
-        Hull(mesh, toWorld, material, tint * highlight, slot, swell: 0);
+    /// <param name="detail">Which of the mesh's copies to draw; 0 is the finest.</param>
+    public void Mesh(Mesh mesh, in Matrix4x4 toWorld, Material material, Color tint, int slot = 0, int detail = 0) =>
+        Hull(mesh, toWorld, material, tint * highlight, slot, swell: 0, detail);
 
-    internal void Hull(Mesh mesh, in Matrix4x4 toWorld, Material material, Color tint, int slot, float swell)
+    internal void Hull(Mesh mesh, in Matrix4x4 toWorld, Material material, Color tint, int slot, float swell, int detail = 0)
     {
-        var draw = new MeshDraw(mesh, slot, toWorld, mesh.Bounds.Transformed(toWorld), material, tint, swell);
+        var draw = new MeshDraw(mesh, slot, toWorld, mesh.Bounds.Transformed(toWorld), material, tint, swell, detail);
         var size = draw.Bounds.Size.Length();
         var vanished = tint.A <= 0 || (draw.Surface is Surface.Fade or Surface.Additive && material.Color.A <= 0);
-        if (vanished || !(size > 0) || mesh.Triangles(slot).IsEmpty)
+        if (vanished || !(size > 0) || mesh.Triangles(slot, detail).IsEmpty)
             return;
 
         var color = material.Color * tint;

@@ -4,27 +4,74 @@ namespace Boxwick.Engine.Drawing;
 /// Immutable triangles in one or more slots, each drawn with its own material.
 /// A triangle a, b, c faces the way Cross(b - a, c - a) points.
 /// </summary>
+/// <remarks>
+/// A mesh made of shapes also holds coarser copies of their rounds, over the same corners, for when it is seen from afar:
+/// see <see cref="CoarsestWithin"/>. The finest comes first.
+/// </remarks>
 public sealed class Mesh
 {
     private readonly MeshVertex[] vertices;
     private readonly int[] indices;
-    private readonly int[] slotStarts;
+    private readonly (int Start, int Length)[,] ranges;
+    private readonly float[] errors;
+    private readonly int finest;
     private readonly float[] unitsPerUv;
 
     public Mesh(MeshVertex[] vertices, params int[][] trianglesPerSlot)
+        : this(vertices, Array.ConvertAll(trianglesPerSlot, slot => new[] { slot }), [0])
+    {
+    }
+
+    /// <param name="slots">For each slot, its triangles in each detail; a detail that is no coarser is the same array.</param>
+    /// <param name="errors">For each detail, how far its facets fall short of the finest detail's curves, at most.</param>
+    internal Mesh(MeshVertex[] vertices, int[][][] slots, float[] errors)
     {
         this.vertices = vertices;
-        indices = [.. trianglesPerSlot.SelectMany(slot => slot)];
-        if (trianglesPerSlot.Any(slot => slot.Length % 3 != 0) || indices.Any(index => (uint)index >= vertices.Length))
-            throw new ArgumentException("Each triangle needs three indices of existing vertices.", nameof(trianglesPerSlot));
+        this.errors = errors;
+        var details = errors.Length;
+        if (slots.Any(slot => slot.Length != details))
+            throw new ArgumentException("Each slot needs its triangles in every detail.", nameof(slots));
 
-        slotStarts = new int[trianglesPerSlot.Length + 1];
-        unitsPerUv = new float[trianglesPerSlot.Length];
-        for (var slot = 0; slot < trianglesPerSlot.Length; slot++)
+        ranges = new (int, int)[details, slots.Length];
+        var count = 0;
+        for (var detail = 0; detail < details; detail++)
         {
-            slotStarts[slot + 1] = slotStarts[slot] + trianglesPerSlot[slot].Length;
-            unitsPerUv[slot] = MeasureUv(trianglesPerSlot[slot]);
+            for (var slot = 0; slot < slots.Length; slot++)
+            {
+                var triangles = slots[slot][detail];
+                if (detail > 0 && triangles == slots[slot][detail - 1])
+                {
+                    ranges[detail, slot] = ranges[detail - 1, slot];
+                    continue;
+                }
+
+                ranges[detail, slot] = (count, triangles.Length);
+                count += triangles.Length;
+            }
+
+            if (detail == 0)
+                finest = count;
         }
+
+        indices = new int[count];
+        for (var detail = 0; detail < details; detail++)
+        {
+            for (var slot = 0; slot < slots.Length; slot++)
+            {
+                if (detail == 0 || slots[slot][detail] != slots[slot][detail - 1])
+                    slots[slot][detail].CopyTo(indices, ranges[detail, slot].Start);
+            }
+        }
+
+        var broken = slots.Any(slot => slot.Any(triangles => triangles.Length % 3 != 0));
+        foreach (var index in indices)
+            broken |= (uint)index >= (uint)vertices.Length;
+        if (broken)
+            throw new ArgumentException("Each triangle needs three indices of existing vertices.", nameof(slots));
+
+        unitsPerUv = new float[slots.Length];
+        for (var slot = 0; slot < slots.Length; slot++)
+            unitsPerUv[slot] = MeasureUv(slots[slot][0]);
 
         var min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
         var max = min;
@@ -39,16 +86,34 @@ public sealed class Mesh
 
     public ReadOnlySpan<MeshVertex> Vertices => vertices;
 
-    /// <summary>The triangles of all slots, one slot after another.</summary>
-    public ReadOnlySpan<int> Indices => indices;
+    /// <summary>The finest triangles of all slots, one slot after another.</summary>
+    public ReadOnlySpan<int> Indices => indices.AsSpan(0, finest);
+
+    /// <summary>Those, and after them what the coarser details do not share with them.</summary>
+    public ReadOnlySpan<int> IndicesOfAllDetails => indices;
 
     public int SlotCount => unitsPerUv.Length;
 
+    /// <summary>How many details there are; the first is the finest.</summary>
+    public int Details => errors.Length;
+
     public Bounds Bounds { get; }
 
-    public int FirstIndex(int slot) => slotStarts[slot];
+    public int FirstIndex(int slot, int detail = 0) => ranges[detail, slot].Start;
 
-    public ReadOnlySpan<int> Triangles(int slot) => indices.AsSpan(slotStarts[slot]..slotStarts[slot + 1]);
+    public ReadOnlySpan<int> Triangles(int slot, int detail = 0) => indices.AsSpan(ranges[detail, slot].Start, ranges[detail, slot].Length);
+
+    /// <summary>How far the facets of a detail may stray from the finest one, in the mesh's own units.</summary>
+    public float ErrorOf(int detail) => errors[detail];
+
+    /// <summary>The coarsest detail whose facets stray no further than that from the finest one.</summary>
+    public int CoarsestWithin(float error)
+    {
+        var detail = 0;
+        while (detail + 1 < errors.Length && errors[detail + 1] <= error)
+            detail++;
+        return detail;
+    }
 
     /// <summary>How far one repeat of a texture reaches on the slot's surface, on average.</summary>
     internal float UnitsPerUv(int slot) => unitsPerUv[slot];

@@ -8,9 +8,16 @@ public sealed class MeshVisual : Visual
     /// <summary>The picture height for which <see cref="OutlineWidth"/> is given.</summary>
     private const float OutlineReferenceHeight = 720;
 
+    /// <summary>A coarser copy of the mesh is drawn while its facets stray from the finest by no more than this many pixels.</summary>
+    private const float MostStrayPixels = 0.6f;
+
+    /// <summary>And it goes coarser only once they would stray less than this, so that nothing flickers between two.</summary>
+    private const float CoarserBelowPixels = 0.4f;
+
     private Material[] materials = [new()];
     private Material?[] owned = [];
     private Material? outline;
+    private int detail;
 
     public Mesh? Mesh { get; set; }
 
@@ -64,25 +71,22 @@ public sealed class MeshVisual : Visual
 
     public Material MaterialOf(int slot) => materials[Math.Min(slot, materials.Length - 1)];
 
-    protected internal override void Draw(DrawList list)
+    /// <summary>Which of the mesh's copies to draw from afar, given the one drawn last time.</summary>
+    /// <param name="pixelsPerUnit">At the nearest point of the mesh, in world units.</param>
+    public static int DetailFor(Mesh mesh, in Matrix4x4 toWorld, float pixelsPerUnit, int last)
     {
-        if (Mesh is not { SlotCount: > 0 } mesh)
-            return;
+        if (mesh.Details == 1)
+            return 0;
 
-        var toWorld = Entity.LocalToWorld;
-        for (var coat = 0; coat < Math.Max(mesh.SlotCount, materials.Length); coat++)
-            list.Mesh(mesh, toWorld, MaterialOf(coat), Color, Math.Min(coat, mesh.SlotCount - 1));
-
-        if (OutlineWidth > 0)
-        {
-            outline ??= new Material { Unlit = true };
-            var pixels = OutlineWidth * list.View.Pixels.Y / OutlineReferenceHeight;
-            for (var slot = 0; slot < mesh.SlotCount; slot++)
-                list.Hull(mesh, toWorld, outline, OutlineColor, slot, pixels / list.View.PixelsPerUnit(WorldBounds.Centre));
-        }
+        var stretch = MathF.Max(toWorld.X.AsVector3().Length(), MathF.Max(toWorld.Y.AsVector3().Length(), toWorld.Z.AsVector3().Length()));
+        var unitsPerPixel = 1 / MathF.Max(pixelsPerUnit * stretch, 1e-12f);
+        var coarsest = mesh.CoarsestWithin(MostStrayPixels * unitsPerPixel);
+        return last > coarsest ? coarsest : Math.Max(last, mesh.CoarsestWithin(CoarserBelowPixels * unitsPerPixel));
     }
 
-    protected internal override void Foresee(DrawList list) => Draw(list);
+    protected internal override void Draw(DrawList list) => Draw(list, remember: true);
+
+    protected internal override void Foresee(DrawList list) => Draw(list, remember: false);
 
     protected internal override void OnCopied()
     {
@@ -91,6 +95,29 @@ public sealed class MeshVisual : Visual
         {
             if (owned[slot] == materials[slot])
                 owned[slot] = materials[slot] = materials[slot].Copy();
+        }
+    }
+
+    private void Draw(DrawList list, bool remember)
+    {
+        if (Mesh is not { SlotCount: > 0 } mesh)
+            return;
+
+        var toWorld = Entity.LocalToWorld;
+        var shown = DetailFor(mesh, toWorld, list.View.PixelsPerUnit(WorldBounds), Math.Min(detail, mesh.Details - 1));
+
+        if (remember)
+            detail = shown;
+
+        for (var coat = 0; coat < Math.Max(mesh.SlotCount, materials.Length); coat++)
+            list.Mesh(mesh, toWorld, MaterialOf(coat), Color, Math.Min(coat, mesh.SlotCount - 1), shown);
+
+        if (OutlineWidth > 0)
+        {
+            outline ??= new Material { Unlit = true };
+            var pixels = OutlineWidth * list.View.Pixels.Y / OutlineReferenceHeight;
+            for (var slot = 0; slot < mesh.SlotCount; slot++)
+                list.Hull(mesh, toWorld, outline, OutlineColor, slot, pixels / list.View.PixelsPerUnit(WorldBounds.Centre), shown);
         }
     }
 

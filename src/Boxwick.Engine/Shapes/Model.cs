@@ -25,15 +25,20 @@ public sealed class Model : IEnumerable<(Material Material, Shape Shape)>
 
     public Mesh ToMesh()
     {
-        var (vertices, slots) = (new List<MeshVertex>(), new List<int[]>());
+        var (vertices, slots) = (new List<MeshVertex>(), new List<int[][]>());
+        var errors = new float[Shape.Details];
         foreach (var shapes in pieces.GroupBy(piece => piece.Material, piece => piece.Shape))
         {
             var joined = Shape.Join(shapes);
-            slots.Add(Array.ConvertAll(joined.Indices, index => index + vertices.Count));
+            var (details, slotErrors) = joined.Detailed(vertices.Count);
+            for (var detail = 0; detail < errors.Length; detail++)
+                errors[detail] = MathF.Max(errors[detail], slotErrors[detail]);
+
+            slots.Add(details);
             vertices.AddRange(joined.Vertices);
         }
 
-        return new Mesh([.. vertices], [.. slots]);
+        return new Mesh([.. vertices], [.. slots], errors);
     }
 
     public IEnumerator<(Material Material, Shape Shape)> GetEnumerator() => pieces.GetEnumerator();

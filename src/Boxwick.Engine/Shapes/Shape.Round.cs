@@ -70,6 +70,8 @@ public sealed partial class Shape
         // A whole number of repeats hides the seam; a thin thing shows only part of its texture, as a box would.
         var girth = float.Tau * widest;
         girth = girth > 1 ? MathF.Round(girth) : girth;
+        // Seen from afar, a round needs fewer sides, and its profile fewer points. A prism stays as it is.
+        var roundColumns = faceted ? (ShapeBuilder.Round?)null : new ShapeBuilder.Round(widest);
         return new ShapeBuilder().Grid(faceted ? 2 * count : count + 1, profile.Count, (column, row) =>
         {
             var share = (float)(faceted ? (column + 1) / 2 : column) / count;
@@ -77,7 +79,7 @@ public sealed partial class Shape
             var position = Revolve(point.Position, share);
             var normal = Revolve(point.Normal, faceted ? ((column / 2) + 0.5f) / count : share);
             return new MeshVertex(position, normal, new(point.Distance, share * girth));
-        }).Build();
+        }, roundColumns, [.. profile]).Build();
     }
 
     // The seam lies at the back.
@@ -103,10 +105,11 @@ public sealed partial class Shape
         }
 
         var sides = SidesFor(radius);
+        var round = new ShapeBuilder.Round(radius);
         return new ShapeBuilder()
-            .Grid(sides + 1, rings.Count, (column, row) => Corner(column, row, radius, null))
-            .Grid(sides + 1, 2, (column, row) => Corner(column, 0, row * radius, -rings[0].Ahead))
-            .Grid(sides + 1, 2, (column, row) => Corner(column, rings.Count - 1, row * radius, rings[^1].Ahead))
+            .Grid(sides + 1, rings.Count, (column, row) => Corner(column, row, radius, null), round, null)
+            .Grid(sides + 1, 2, (column, row) => Corner(column, 0, row * radius, -rings[0].Ahead), round, null)
+            .Grid(sides + 1, 2, (column, row) => Corner(column, rings.Count - 1, row * radius, rings[^1].Ahead), round, null)
             .Build();
 
         Vector3 Leg(int to) => path[to] - path[to - 1];

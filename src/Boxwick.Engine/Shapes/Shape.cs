@@ -6,27 +6,105 @@ namespace Boxwick.Engine.Shapes;
 /// </summary>
 public sealed partial class Shape
 {
-    internal Shape(MeshVertex[] vertices, int[] indices) => (Vertices, Indices) = (vertices, indices);
+    /// <summary>How many copies of each mesh made of shapes there are, from the finest to the coarsest. Only rounds differ.</summary>
+    internal const int Details = 7;
+
+    /// <summary>The facets of the first coarser copy stray this far at most; each copy after it strays twice as far.</summary>
+    private const float FirstCoarseError = 0.0004f;
+
+    /// <summary>A coarser copy that saves less than this share of the one before it is not kept.</summary>
+    private const float LeastSaving = 0.1f;
+
+    internal Shape(MeshVertex[] vertices, int[] indices, Thinnable[]? grids = null) => (Vertices, Indices, Grids) = (vertices, indices, grids ?? []);
 
     internal MeshVertex[] Vertices { get; }
+
     internal int[] Indices { get; }
+
+    /// <summary>Its rounds, in the order of their triangles, which coarser copies of the shape thin out.</summary>
+    internal Thinnable[] Grids { get; }
 
     public static Shape operator +(Shape a, Shape b) => Join([a, b]);
 
     public static Shape Join(IEnumerable<Shape> shapes)
     {
-        var (vertices, indices) = (new List<MeshVertex>(), new List<int>());
+        var (vertices, indices, grids) = (new List<MeshVertex>(), new List<int>(), new List<Thinnable>());
         foreach (var shape in shapes)
         {
             var first = vertices.Count;
+            grids.AddRange(shape.Grids.Select(grid => grid.Moved(first, indices.Count)));
             vertices.AddRange(shape.Vertices);
             indices.AddRange(Array.ConvertAll(shape.Indices, index => index + first));
         }
 
-        return new([.. vertices], [.. indices]);
+        return new([.. vertices], [.. indices], [.. grids]);
     }
 
-    public Mesh ToMesh() => new(Vertices, Indices);
+    public Mesh ToMesh()
+    {
+        var (details, errors) = Detailed(0);
+        return new(Vertices, [details], errors);
+    }
+
+    /// <summary>
+    /// The triangles of each copy, from the finest, numbered from that first corner, and how far each strays at most. A copy that
+    /// is no coarser is the same array as the one before it.
+    /// </summary>
+    internal (int[][] Details, float[] Errors) Detailed(int firstCorner)
+    {
+        var details = new int[Details][];
+        var errors = new float[Details];
+        details[0] = Offset(Indices, firstCorner);
+        var chosen = new int[Grids.Length];
+        var picks = new int[Grids.Length];
+        var ordered = Grids.Select((grid, i) => (grid, i)).OrderBy(pair => pair.grid.FirstIndex).ToArray();
+        for (var detail = 1; detail < Details; detail++)
+        {
+            (details[detail], errors[detail]) = (details[detail - 1], errors[detail - 1]);
+            var bound = FirstCoarseError * (1 << (detail - 1));
+            var error = 0f;
+            for (var i = 0; i < Grids.Length; i++)
+            {
+                picks[i] = Grids[i].CoarsestWithin(bound);
+                error = MathF.Max(error, Grids[i].ErrorOf(picks[i]));
+            }
+
+            if (picks.AsSpan().SequenceEqual(chosen))
+                continue;
+
+            // A copy that would save little is not made: the quads that the nets lose tell how many triangles go.
+            var saved = 0;
+            for (var i = 0; i < Grids.Length; i++)
+                saved += 2 * (Grids[i].States[chosen[i]].Quads - Grids[i].States[picks[i]].Quads);
+            if (3 * saved < LeastSaving * details[detail - 1].Length)
+                continue;
+
+            // What is not round stays as it is; each round takes its coarser net in place of its own.
+            var kept = new List<int>(Indices.Length);
+            var from = 0;
+            foreach (var (grid, i) in ordered)
+            {
+                AddOffset(kept, Indices.AsSpan(from..grid.FirstIndex), firstCorner);
+                from = grid.EndIndex;
+                var state = grid.States[picks[i]];
+                ShapeBuilder.AddQuads(kept, Vertices, grid.First, grid.Columns, state.Columns, state.Rows, firstCorner);
+            }
+
+            AddOffset(kept, Indices.AsSpan(from), firstCorner);
+            picks.CopyTo(chosen, 0);
+            (details[detail], errors[detail]) = ([.. kept], error);
+        }
+
+        return (details, errors);
+
+        static int[] Offset(int[] indices, int by) => by == 0 ? indices : Array.ConvertAll(indices, index => index + by);
+
+        static void AddOffset(List<int> into, ReadOnlySpan<int> indices, int by)
+        {
+            foreach (var index in indices)
+                into.Add(index + by);
+        }
+    }
 
     /// <summary>Moved by that much.</summary>
     public Shape At(float x, float y, float z) => At(new Vector3(x, y, z));
@@ -64,17 +142,17 @@ public sealed partial class Shape
     public Shape AroundZ(int count) => Join(Enumerable.Range(0, count).Select(i => Turned(0, 0, -360f * i / count)));
 
     /// <summary>Seen from within: a room, a drawer, the bore of a pipe.</summary>
-    public Shape InsideOut() => new(Array.ConvertAll(Vertices, v => v with { Normal = -v.Normal }), Reversed());
+    public Shape InsideOut() => new(Array.ConvertAll(Vertices, v => v with { Normal = -v.Normal }), Reversed(), ReversedGrids());
 
     /// <summary>With its texture repeating every so many units.</summary>
-    public Shape Tiled(float size) => new(Array.ConvertAll(Vertices, v => v with { Uv = v.Uv / size }), Indices);
+    public Shape Tiled(float size) => new(Array.ConvertAll(Vertices, v => v with { Uv = v.Uv / size }), Indices, Grids);
 
     /// <summary>With one copy of its texture stretched over its front, as if thrown by a projector.</summary>
     public Shape Pictured()
     {
         var flat = Array.ConvertAll(Vertices, v => v.Position.AsVector2());
         var (min, max) = (flat.Aggregate(Vector2.Min), flat.Aggregate(Vector2.Max));
-        return new([.. Vertices.Select((v, i) => v with { Uv = (flat[i] - min) / (max - min) })], Indices);
+        return new([.. Vertices.Select((v, i) => v with { Uv = (flat[i] - min) / (max - min) })], Indices, Grids);
     }
 
     public Shape Transformed(Matrix4x4 matrix)
@@ -90,8 +168,15 @@ public sealed partial class Shape
             Position = Vector3.Transform(v.Position, matrix),
             Normal = Vector3.Normalize(Vector3.TransformNormal(v.Normal, forNormals)),
         });
-        return new(vertices, matrix.GetDeterminant() < 0 ? Reversed() : Indices);
+        var stretch = MathF.Max(matrix.X.AsVector3().Length(), MathF.Max(matrix.Y.AsVector3().Length(), matrix.Z.AsVector3().Length()));
+        var mirrored = matrix.GetDeterminant() < 0;
+        var grids = mirrored ? ReversedGrids() : Grids;
+        if (MathF.Abs(stretch - 1) > 1e-6f)
+            grids = Array.ConvertAll(grids, grid => grid.Scaled(stretch));
+        return new(vertices, mirrored ? Reversed() : Indices, grids);
     }
 
     private int[] Reversed() => [.. Enumerable.Reverse(Indices)];
+
+    private Thinnable[] ReversedGrids() => Array.ConvertAll(Grids, grid => grid.Reversed(Indices.Length));
 }

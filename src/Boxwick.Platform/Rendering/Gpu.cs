@@ -23,6 +23,9 @@ internal sealed class Gpu(GL gl) : IDisposable
 
     public int DrawCalls { get; set; }
 
+    /// <summary>Counted with the draw calls.</summary>
+    public int Triangles { get; set; }
+
     public void Use(ShaderProgram shader)
     {
         if (program != shader.Handle)
@@ -127,6 +130,7 @@ internal sealed class Gpu(GL gl) : IDisposable
         gl.BindVertexArray(vertexArray);
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
         DrawCalls++;
+        Triangles += count / 3;
 
         // A software rasteriser sets triangles up on this thread and shades them on others, but only once they are flushed.
         unflushed += count;
@@ -147,6 +151,7 @@ internal sealed class Gpu(GL gl) : IDisposable
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
         DrawCalls++;
+        Triangles += 2;
     }
 
     public void Dispose()

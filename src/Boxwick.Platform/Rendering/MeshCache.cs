@@ -11,16 +11,16 @@ internal sealed class MeshCache(Gpu gpu) : IDisposable
     private readonly HashSet<Mesh> drawn = [];
     private int frames;
 
-    public void Draw(Mesh mesh, int slot)
+    public void Draw(Mesh mesh, int slot, int detail = 0)
     {
         if (!resident.TryGetValue(mesh, out var geometry))
         {
             resident[mesh] = geometry = new Geometry(gpu.Gl, 3, 3, 2);
-            geometry.Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw);
+            geometry.Fill(mesh.Vertices, mesh.IndicesOfAllDetails, BufferUsageARB.StaticDraw);
         }
 
         drawn.Add(mesh);
-        gpu.DrawTriangles(geometry.Handle, mesh.FirstIndex(slot), mesh.Triangles(slot).Length);
+        gpu.DrawTriangles(geometry.Handle, mesh.FirstIndex(slot, detail), mesh.Triangles(slot, detail).Length);
     }
 
     /// <summary>Drops every mesh that is not among those to keep. One that is drawn again goes back to the card.</summary>

@@ -58,7 +58,7 @@ internal sealed class MeshPainter(Gpu gpu, MeshCache meshes, ShadowMap shadows, 
         gpu.SetDepth(test: true, write: solid);
         gpu.SetCulling(draw.Swell > 0 ? TriangleFace.Front : twoSided ? null : TriangleFace.Back, mirrored ^ (pass.Target is not null));
         gpu.SetMasking(brush.Masking, brush.MaskChannel);
-        meshes.Draw(draw.Mesh, draw.Slot);
+        meshes.Draw(draw.Mesh, draw.Slot, draw.Detail);
     }
 
     public void Dispose() => shaders.Dispose();

@@ -47,6 +47,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => gpu.DrawCalls;
 
+    /// <summary>Of the last frame, the shadow map's among them.</summary>
+    public int Triangles => gpu.Triangles;
+
     /// <summary>Makes each frame wait until all its pictures are painted at their right size, as a screenshot needs.</summary>
     public bool WaitForPictures
     {
@@ -57,7 +60,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws into the window, whose size is given in real pixels.</summary>
     public void Draw(World world, int pixelWidth, int pixelHeight)
     {
-        gpu.DrawCalls = 0;
+        (gpu.DrawCalls, gpu.Triangles) = (0, 0);
         if (pixelWidth <= 0 || pixelHeight <= 0)
             return;
 

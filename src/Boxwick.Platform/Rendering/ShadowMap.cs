@@ -5,19 +5,28 @@ using Size = System.Drawing.Size;
 
 namespace Boxwick.Platform.Rendering;
 
-/// <summary>The key light's depth picture. Between frames only the patches where a caster came, went or moved are redrawn.</summary>
+/// <summary>
+/// The key light's depth picture. Between frames only the patches where a caster came, went or moved are redrawn. What has stood
+/// still for a while is kept in a second picture as well, so that a patch round something that keeps moving is copied from there
+/// and only the moving things are drawn over it.
+/// </summary>
 internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
 {
     private const int LowSide = 1280;
     private const int HighSide = 2048;
     private const int MostPatches = 8;
 
+    /// <summary>After this many updates unmoved, a caster is drawn into the still picture.</summary>
+    private const int StillAfter = 30;
+
     private static readonly Matrix4x4 ClipToMap = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     private readonly ShaderFamily shaders = new(gpu, "shadow.vert", "shadow.frag");
     private readonly FrameBuffer map = new(gpu, null, InternalFormat.DepthComponent32f);
+    private readonly FrameBuffer stillMap = new(gpu, null, InternalFormat.DepthComponent32f);
     private readonly Dictionary<MeshVisual, Caster> casters = [];
     private readonly List<Rectangle> patches = [];
+    private readonly List<Rectangle> stillPatches = [];
 
     private View light;
     private int side;
@@ -35,9 +44,14 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
         {
             (light, side) = (lighting.KeyView, wantedSide);
             casters.Clear();
-            map.Open(new Size(side, side));
-            gpu.Clear(null, depthAndMasks: true);
-            Spoil(Usable);
+            foreach (var picture in (FrameBuffer[])[map, stillMap])
+            {
+                picture.Open(new Size(side, side));
+                gpu.Clear(null, depthAndMasks: true);
+            }
+
+            Spoil(patches, Usable);
+            Spoil(stillPatches, Usable);
         }
 
         foreach (var visual in lighting.Casters)
@@ -47,14 +61,20 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
         {
             if (caster.SeenAt != update)
             {
-                Spoil(caster.Area);
+                Spoil(patches, caster.Area);
+                if (caster.Still)
+                    Spoil(stillPatches, caster.Area);
                 casters.Remove(visual);
             }
         }
 
+        // The still picture first, since the patches of the other are copied from it.
+        foreach (var patch in stillPatches)
+            Redraw(stillMap, patch, still: true);
         foreach (var patch in patches)
-            Redraw(patch);
+            Redraw(map, patch, still: false);
 
+        stillPatches.Clear();
         patches.Clear();
         gpu.Bind(Uniform.ShadowMap, map.Depth, Sampling.Shadow);
     }
@@ -64,6 +84,7 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
     {
         casters.Clear();
         patches.Clear();
+        stillPatches.Clear();
         side = 0;
     }
 
@@ -79,6 +100,7 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
     {
         shaders.Dispose();
         map.Dispose();
+        stillMap.Dispose();
     }
 
     /// <summary>A bit for each slot that is solid enough to cast a shadow.</summary>
@@ -98,16 +120,36 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
     {
         var mesh = visual.Mesh!;
         var (toWorld, slots) = (visual.Entity.LocalToWorld, SolidSlots(visual, mesh));
-        ref var caster = ref CollectionsMarshal.GetValueRefOrAddDefault(casters, visual, out _);
+        ref var caster = ref CollectionsMarshal.GetValueRefOrAddDefault(casters, visual, out var known);
         if (caster.Mesh != mesh || caster.Slots != slots || caster.ToWorld != toWorld)
         {
-            Spoil(caster.Area);
-            caster = new Caster(mesh, slots, toWorld, slots == 0 ? Rectangle.Empty : AreaOf(mesh.Bounds.Transformed(toWorld)));
-            Spoil(caster.Area);
+            // What comes is taken to stand still, as most of a scene does, until it moves.
+            Spoil(patches, caster.Area);
+            if (caster.Still)
+                Spoil(stillPatches, caster.Area);
+            var box = mesh.Bounds.Transformed(toWorld);
+            caster = new Caster(mesh, slots, toWorld, slots == 0 ? Rectangle.Empty : AreaOf(box), DetailOf(mesh, toWorld, box))
+            {
+                MovedAt = update,
+                Still = !known,
+            };
+            Spoil(patches, caster.Area);
+            if (caster.Still)
+                Spoil(stillPatches, caster.Area);
+        }
+        else if (!caster.Still && update - caster.MovedAt >= StillAfter)
+        {
+            // The other picture already shows it where it is.
+            caster.Still = true;
+            Spoil(stillPatches, caster.Area);
         }
 
         caster.SeenAt = update;
     }
+
+    /// <summary>The map is coarser than the picture: a copy of the mesh whose facets stray less than a texel casts the same shadow.</summary>
+    private int DetailOf(Mesh mesh, in Matrix4x4 toWorld, in Bounds box) =>
+        MeshVisual.DetailFor(mesh, toWorld, light.PixelsPerUnit(box) * side, last: 0);
 
     private Rectangle AreaOf(in Bounds box)
     {
@@ -130,7 +172,7 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
         return Rectangle.Intersect(Rectangle.FromLTRB((int)min.X - 1, (int)min.Y - 1, (int)max.X + 2, (int)max.Y + 2), Usable);
     }
 
-    private void Spoil(Rectangle area)
+    private static void Spoil(List<Rectangle> patches, Rectangle area)
     {
         if (area.Width <= 0 || area.Height <= 0)
             return;
@@ -147,11 +189,22 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
         patches.Add(area);
     }
 
-    private void Redraw(Rectangle patch)
+    /// <summary>Draws the still casters into the still picture, or copies that and draws the others over it.</summary>
+    private void Redraw(FrameBuffer picture, Rectangle patch, bool still)
     {
-        map.Open(new Size(side, side));
+        picture.Open(new Size(side, side));
         gpu.Confine(patch);
-        gpu.Clear(null, depthAndMasks: true);
+        if (still)
+        {
+            gpu.Clear(null, depthAndMasks: true);
+        }
+        else
+        {
+            gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, stillMap.Handle);
+            var (left, bottom, right, top) = (patch.Left, patch.Top, patch.Right, patch.Bottom);
+            gpu.Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        }
+
         gpu.SetBlend(null);
         gpu.SetDepth(test: true, write: true);
         gpu.Gl.Enable(EnableCap.PolygonOffsetFill);
@@ -159,7 +212,7 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
         var shader = shaders.Use();
         foreach (var (visual, caster) in casters)
         {
-            if (!caster.Area.IntersectsWith(patch))
+            if (caster.Still != still || !caster.Area.IntersectsWith(patch))
                 continue;
 
             shader.Set(Uniform.WorldToClip, caster.ToWorld * light.WorldToClip);
@@ -168,7 +221,7 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
                 if ((caster.Slots & 1 << slot) != 0)
                 {
                     gpu.SetCulling(visual.MaterialOf(slot).DoubleSided ? null : TriangleFace.Back, caster.ToWorld.GetDeterminant() < 0);
-                    meshes.Draw(caster.Mesh, slot);
+                    meshes.Draw(caster.Mesh, slot, caster.Detail);
                 }
             }
         }
@@ -178,8 +231,13 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
         gpu.Confine(null);
     }
 
-    private record struct Caster(Mesh Mesh, int Slots, Matrix4x4 ToWorld, Rectangle Area)
+    private record struct Caster(Mesh Mesh, int Slots, Matrix4x4 ToWorld, Rectangle Area, int Detail)
     {
         public long SeenAt { get; set; }
+
+        public long MovedAt { get; set; }
+
+        /// <summary>Drawn in the still picture, and not over the copies from it.</summary>
+        public bool Still { get; set; }
     }
 }

@@ -11,7 +11,7 @@ namespace Boxwick.Tools.Benchmarks;
 internal sealed class Benchmark : IDisposable
 {
     public static readonly string[] Figures =
-        ["step_ms_p99", "frame_ms", "frame_cpu_ms", "frame_ms_max", "bytes_per_frame", "draw_calls", "load_ms", "save_ms", "peak_mib", "headless_speedup",
+        ["step_ms_p99", "frame_ms", "frame_cpu_ms", "frame_main_ms", "frame_ms_max", "bytes_per_frame", "draw_calls", "triangles", "load_ms", "save_ms", "peak_mib", "headless_speedup",
         "changes_heap_mib", "changes_ws_mib"];
 
     private const int Width = 1280;
@@ -104,15 +104,21 @@ internal sealed class Benchmark : IDisposable
         var frames = new double[MeasuredFrames];
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+        var main = NativeMethods.ThreadMilliseconds();
         for (var i = 0; i < frames.Length; i++)
             frames[i] = Frame(world);
 
         // All threads, the driver's too: other work on the machine disturbs it less than the time on the clock.
         Note("frame_cpu_ms", (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / frames.Length, digits: 1);
+
+        // This thread alone, which makes the draw calls and sets up every triangle: the floor of a frame, and steadier than the clock.
+        if (OperatingSystem.IsLinux())
+            Note("frame_main_ms", (NativeMethods.ThreadMilliseconds() - main) / frames.Length, digits: 1);
         Note("bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)frames.Length, digits: 0);
         Note("frame_ms", Percentile(frames, 0.5), digits: 1);
         Note("frame_ms_max", Math.Max(frames.Max(), slowestOnTour), digits: 1);
         Note("draw_calls", renderer.DrawCalls, digits: 0);
+        Note("triangles", renderer.Triangles, digits: 0);
     }
 
     private void MeasureSteps(World world)
@@ -246,4 +252,20 @@ internal static class NativeMethods
 {
     [DllImport("libc")]
     internal static extern int malloc_trim(nuint pad);
+
+    private const int ThreadClock = 3;
+
+    /// <summary>The processor time of the calling thread; 0 where the C library cannot tell.</summary>
+    internal static double ThreadMilliseconds() =>
+        OperatingSystem.IsLinux() && clock_gettime(ThreadClock, out var time) == 0 ? (time.Seconds * 1e3) + (time.Nanoseconds / 1e6) : 0;
+
+    [DllImport("libc")]
+    private static extern int clock_gettime(int clock, out TimeSpec time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
 }

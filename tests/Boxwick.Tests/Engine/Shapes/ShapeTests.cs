@@ -25,6 +25,10 @@ public class ShapeTests
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
 
+    private static double Volume(Mesh mesh, int detail) => mesh.Triangles(0, detail).ToArray()
+        .Select(index => mesh.Vertices[index].Position).Chunk(3)
+        .Sum(t => (double)Vector3.Dot(t[0], Vector3.Cross(t[1] - t[0], t[2] - t[0]))) / 6;
+
     // A missing, doubled or inward-facing triangle changes the volume, the more so far from the origin.
     [Theory]
     [MemberData(nameof(SolidNames))]
@@ -36,6 +40,54 @@ public class ShapeTests
         var volume = triangles.Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1] - t[0], t[2] - t[0]))) / 6;
         Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.02f);
         Assert.All(mesh.Vertices.ToArray(), vertex => Assert.Equal(1, vertex.Normal.Length(), 0.001f));
+    }
+
+    // Each coarser copy must still be closed (its volume does not change when it moves), lose no more than a hexagon would, and
+    // stray from the finest by no more than it says. A shape that is not round has only its finest copy.
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void CoarserCopiesAreClosedAndStrayNoFurtherThanTheySay(string name)
+    {
+        var (near, far) = (Solids[name].Make().At(3, 4, 5).ToMesh(), Solids[name].Make().At(-40, 7, 20).ToMesh());
+        var finest = Volume(near, 0);
+        for (var detail = 1; detail < near.Details; detail++)
+        {
+            Assert.Equal(Volume(near, detail), Volume(far, detail), Math.Abs(finest) * 0.005);
+            Assert.InRange(Volume(near, detail) / finest, 0.8, 1.0001);
+            Assert.True(near.ErrorOf(detail) >= near.ErrorOf(detail - 1));
+            Assert.True(near.Triangles(0, detail).Length <= near.Triangles(0, detail - 1).Length);
+        }
+
+        var round = name is "cylinder" or "sphere" or "ring" or "cup" or "tube" or "pipe";
+        Assert.Equal(round, near.Triangles(0, near.Details - 1).Length < near.Triangles(0).Length);
+        Assert.Equal(round, near.IndicesOfAllDetails.Length > near.Indices.Length);
+        if (round)
+            Assert.InRange(near.ErrorOf(near.Details - 1), 0.001f, 0.15f);
+    }
+
+    // Between going coarser and going finer lies a band in which the copy drawn last time stays, so that nothing flickers.
+    [Theory]
+    [InlineData(1000, 0, 0)]
+    [InlineData(0.5f, 0, 1)]
+    [InlineData(0.5f, 2, 2)]
+    [InlineData(0.5f, 9, 2)]
+    [InlineData(0.3f, 0, 2)]
+    [InlineData(0.3f, 2, 2)]
+    public void TheCopyDrawnGoesCoarserOnlyWellWithinAPixel(float pixelsAtSecond, int last, int expected)
+    {
+        // The finest copy, then the first two coarser copies that differ, each straying about twice as far as the one before.
+        var mesh = Shape.Sphere(0.05f).ToMesh();
+        var copies = Enumerable.Range(0, mesh.Details).Where(d => d == 0 || mesh.ErrorOf(d) > mesh.ErrorOf(d - 1)).Take(4).ToArray();
+        Assert.All(copies.Skip(2), d => Assert.True(mesh.ErrorOf(d) > 1.5f * mesh.ErrorOf(copies[Array.IndexOf(copies, d) - 1])));
+        var pixelsPerUnit = pixelsAtSecond / mesh.ErrorOf(copies[2]);
+        var lastDrawn = last < copies.Length ? copies[last] : mesh.Details - 1;
+
+        var drawn = MeshVisual.DetailFor(mesh, Matrix4x4.Identity, pixelsPerUnit, lastDrawn);
+        Assert.Equal(mesh.ErrorOf(copies[expected]), mesh.ErrorOf(Math.Min(drawn, copies[2])));
+
+        // Drawn twice as large, it needs the finer copies sooner.
+        var larger = MeshVisual.DetailFor(mesh, Matrix4x4.CreateScale(2), pixelsPerUnit, last: 0);
+        Assert.True(mesh.ErrorOf(larger) <= mesh.ErrorOf(copies[Math.Min(expected, 1)]));
     }
 
     [Fact]
@@ -50,5 +102,22 @@ public class ShapeTests
         Assert.Equal([oak, brass], visual.SharedMaterials);
         Assert.All(visual.Mesh!.Triangles(1).ToArray(), index => Assert.True(visual.Mesh.Vertices[index].Position.Y > 1));
         Assert.Equal(new Bounds(new(-0.5f, -0.5f, 0.5f), new(3.5f, 2.5f, 1.5f)), prop.AddHitBox().LocalBounds);
+    }
+
+    [Fact]
+    public void AModelKeepsTheCoarserCopiesOfItsRoundsInTheirOwnSlots()
+    {
+        Material oak = new(), brass = new();
+        var knob = Shape.Cylinder(0.02f, 0.01f).Scaled(2);
+        var mesh = new Model { { oak, Shape.Box(1, 1, 1) }, { brass, knob.At(0, 1, 0), knob.At(0, -1, 0) } }.ToMesh();
+        var last = mesh.Details - 1;
+
+        Assert.Equal(mesh.FirstIndex(0), mesh.FirstIndex(0, last));
+        Assert.Equal(mesh.Triangles(0).Length, mesh.Triangles(0, last).Length);
+        Assert.InRange(mesh.Triangles(1, last).Length, 1, mesh.Triangles(1).Length / 2);
+        Assert.All(mesh.Triangles(1, last).ToArray(), index => Assert.True(Math.Abs(mesh.Vertices[index].Position.Y) > 0.9f));
+
+        // Scaling the shape scales how far its facets stray.
+        Assert.Equal(2 * knob.Scaled(0.5f).ToMesh().ErrorOf(last), mesh.ErrorOf(last), 1e-6f);
     }
 }

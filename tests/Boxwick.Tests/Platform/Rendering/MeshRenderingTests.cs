@@ -48,6 +48,32 @@ public class MeshRenderingTests
         Assert.Equal((false, false), Shaded());
     }
 
+    // What keeps moving is drawn over a copy of what stands still; a thing that stops joins the still ones, and leaves them again.
+    [Fact]
+    public void Shadows_stay_right_while_one_caster_keeps_moving_stops_and_another_moves_on()
+    {
+        var sun = room.NewChild("Sun");
+        sun.LocalEuler = new Vector3(45, 0, 0);
+        sun.Add(new Light { Kind = LightKind.Directional, CastsShadows = true, Range = 6 });
+        room.NewChild("Wall", new Material(), Shape.Plane(8, 8));
+        var left = room.NewChild("Left", new Material(), Shape.Box(1, 1, 1), new Vector3(-2, 3, -3));
+        var right = room.NewChild("Right", new Material(), Shape.Box(1, 1, 1), new Vector3(2, 3, -3));
+        (bool, bool) Shaded() => (Take(-2).R < 0.5f, Take(2).R < 0.5f);
+        Assert.Equal((true, true), Shaded());
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            right.LocalPosition = new Vector3(2 + (frame % 2 * 0.1f), 3, -3);
+            Assert.Equal((true, true), Shaded());
+        }
+
+        left.LocalPosition = new Vector3(-2, 3, 3);
+        Assert.Equal((false, true), Shaded());
+
+        right.LocalPosition = new Vector3(0, 3, -3);
+        Assert.Equal((false, false), Shaded());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
