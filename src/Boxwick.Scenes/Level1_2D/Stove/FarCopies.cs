@@ -17,4 +17,24 @@ internal static class FarCopies
         pickUp.RenderersToDisable.Add(far.Visual);
         return pickUp;
     }
+
+    /// <summary>
+    /// Makes <paramref name="copy"/>, a second drawing of the same group seen from another view, show whatever its named parts
+    /// show in <paramref name="source"/>, whichever puzzle changes them.
+    /// </summary>
+    public static void Echoes(this Piece copy, Piece source) => copy.Add(new Echo(
+        [.. copy.All("").Select(part => (part.Entity, source[part.Entity.Name].Entity))]));
+
+    private sealed class Echo(List<(Entity Copy, Entity Source)> pairs) : Component
+    {
+        protected override void OnAfterFrame()
+        {
+            foreach (var (copy, source) in pairs)
+            {
+                copy.Active = source.Active;
+                if ((copy.Get<SpriteVisual>(), source.Get<SpriteVisual>()) is ({ } shown, { } original))
+                    shown.Enabled = original.Enabled;
+            }
+        }
+    }
 }

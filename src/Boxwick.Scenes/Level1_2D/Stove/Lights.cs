@@ -14,11 +14,7 @@ internal static class Lights
         var wicks = near.All("wick-").Select(wick => Target(wick, HouseItems.Matchbox, keep: true)).ToList();
         wicks.ForEach(wick => wick.myInteractAudio = Sounds.CandleLight);
         wicks[2].Enabled = wicks[3].Enabled = false;
-        foreach (var (index, flame) in near.All("wick-").Concat(far.All("wick-")).Index())
-        {
-            var seconds = 1.1f + index % 5 * 0.17f;
-            flame.Entity.Animate(new Clip(seconds).Turn(flame, (0, 0), (seconds * 0.3f, 4), (seconds * 0.7f, -3), (seconds, 0)).Looping());
-        }
+        Flicker(near.All("wick-").Concat(far.All("wick-")));
 
         // The stump starts out as tall as the candle that it replaces.
         var stump = near["stump"].DrawnAtScale(1, CandlePuzzle.MeltedScale).Hidden();
@@ -64,5 +60,20 @@ internal static class Lights
             }),
         });
         Insects.AtLantern(near["insect"], far["insect"]);
+
+        // The candlestick beside it, as the wall shows it whatever the candles' state.
+        var (candlestick, shown) = (view["candlestick"], wall["candlestick"]);
+        candlestick["wick-1"].Entity.SetParent(candlestick["fat-candle"]);
+        candlestick.Echoes(shown);
+        Flicker(candlestick.All("wick-"));
+    }
+
+    private static void Flicker(IEnumerable<Piece> flames)
+    {
+        foreach (var (index, flame) in flames.Index())
+        {
+            var seconds = 1.1f + index % 5 * 0.17f;
+            flame.Entity.Animate(new Clip(seconds).Turn(flame, (0, 0), (seconds * 0.3f, 4), (seconds * 0.7f, -3), (seconds, 0)).Looping());
+        }
     }
 }

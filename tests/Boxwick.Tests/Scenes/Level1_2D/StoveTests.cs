@@ -223,4 +223,24 @@ public class StoveTests
         player.Pass(1);
         Assert.Equal(1, eye.Alpha, 0.01f);
     }
+
+    [Theory]
+    [InlineData("Light the five wicks", false)]
+    [InlineData("Unlock the round drawer", true)]
+    internal void The_lantern_shows_the_candlestick_beside_it_as_the_wall_does(string move, bool melted)
+    {
+        string[] parts = ["holder-0", "holder-1", "fat-candle", "remains", "key", "wick-0", "wick-1", "wick-2", "wick-3", "wick-4"];
+        var player = Before(move);
+        for (var continued = 0; continued < 2; continued++)
+        {
+            player.GoTo("Lantern");
+            player.Pass(0.2f);
+            foreach (var part in parts)
+                Assert.True(Shown($"StoveWall/candlestick/{part}") == Shown($"Lantern/candlestick/{part}"), $"{part} differs");
+            Assert.Equal(melted, Shown("Lantern/candlestick/remains"));
+            player.QuitAndContinue();
+        }
+
+        bool Shown(string path) => player.The(path) is var part && part.IsActiveInScene && part.Get<SpriteVisual>()?.Enabled != false;
+    }
 }
