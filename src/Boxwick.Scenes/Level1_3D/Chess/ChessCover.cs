@@ -65,7 +65,8 @@ internal static class ChessCover
     private static Entity BuildLid(Entity root)
     {
         // The king and queen are a picture rather than raised outlines: from a slant raised sides blur them into other shapes.
-        var inlay = new Material { Texture = Decor.Art["lid-inlay"], TextureRepeats = false, Cutoff = 0.5f, Metal = 0.6f, Roughness = 0.35f };
+        // Blended rather than cut out, so that their edges stay smooth at a grazing angle.
+        var inlay = new Material { Texture = Decor.Art["lid-inlay"], TextureRepeats = false, Surface = Surface.Fade, Metal = 0.6f, Roughness = 0.35f };
         return root.NewChild("lid", new Model
         {
             { Materials.BlueEnamel, Shape.Box(Width, Height, Depth, bevel: 0.012f).At(0, -Height / 2, 0) },
