@@ -22,7 +22,7 @@ internal static class PeekholeModule
         BuildVent(module.Entity);
         var (top, bottom) = (Shutter(dial, "top-shutter", 1), Shutter(dial, "bottom-shutter", -1));
 
-        var node = works.Rig.Node("Peekhole", module.Entity, distance: 0.42f, at: new Vector3(0, 0.025f, 0)).Target(0.34f, 0.56f);
+        var node = works.Rig.Node("Peekhole", module.Entity, distance: 0.36f, at: new Vector3(0, 0.055f, 0)).Target(0.34f, 0.56f);
         var lensNode = works.Rig.Node("Lens", dial, distance: 0.083f, at: new Vector3(0, -0.007f, -0.012f))
             .Target(0.085f, 0.085f, depth: 0.004f).BackTo(node).CloseUp().Look(0, 0);
         lensNode.Entity.Active = false;
