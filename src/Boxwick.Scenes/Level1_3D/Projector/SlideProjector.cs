@@ -145,10 +145,18 @@ internal static class SlideProjector
         badge.LocalScale = new Vector3(-1 / WingGearing, 1, 1);
         return (left, right);
 
+        // Each door is a panel with a brass line let in round it, as the fuse doors beside it have; the runner's stretch is taken out
+        // of the lines' widths.
         Entity Wing(string name, int side) => runner.NewChild(name, new Model
         {
             { Materials.RedEnamel, Shape.Box(width, Height + 0.01f, 0.005f, bevel: 0.001f).At(side * width / 2, 0, 0) },
-            { Materials.Brass, Shape.Box(0.003f, Height, 0.006f, bevel: 0.001f).At(side * (width - 0.003f), 0, 0) },
+            {
+                Materials.Brass,
+                Shape.Box(0.003f, Height, 0.006f, bevel: 0.001f).At(side * (width - 0.003f), 0, 0),
+                Shape.Box(0.0022f / WingGearing, Height - 0.026f, 0.001f).At(side * 0.005f, 0, -0.0028f),
+                Shape.Box(0.0022f / WingGearing, Height - 0.026f, 0.001f).At(side * (width - 0.01f), 0, -0.0028f),
+                Shape.Box(width - 0.015f, 0.0022f, 0.001f).At(side * (width / 2 - 0.0025f), Height / 2 - 0.0141f, -0.0028f).PairedY()
+            },
         });
     }
 }
