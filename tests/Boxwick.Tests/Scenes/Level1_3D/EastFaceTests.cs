@@ -164,6 +164,24 @@ public sealed class EastFaceTests : WorksTest
         Player.WaitFor("the mouse to leave", () => !MouseAnimations.instance.figure.Active);
     }
 
+    [Fact]
+    public void APressOnTheSwitchesBesideTheMouseSendsItOffAndTheNextGoesToThem()
+    {
+        BeginAt("Shoo the mouse off the switches");
+        Player.GoTo("Room");
+        Player.LookFrom(Side.East);
+        Player.Pass(4);
+        var panel = Player.The("Switches");
+        var box = panel.Require<HitBox>().WorldBounds;
+        var corner = Camera.Main!.WorldToScreen(box.Centre + box.Size * new Vector3(0, -0.2f, 0.3f)).XY();
+
+        Player.TapAt(corner);
+        Player.Pass(1);
+        Assert.NotEqual(MouseAnimations.OnTheSwitches, MouseAnimations.instance.currentAnim);
+        Player.TapAt(corner);
+        Player.WaitFor("the switches", () => Player.Where() == "Switches");
+    }
+
     /// <summary>The mouse waits by the fan at first, clear of every way into a close view.</summary>
     [Theory]
     [InlineData(Side.South)]
