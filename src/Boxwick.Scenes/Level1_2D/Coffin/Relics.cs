@@ -19,7 +19,7 @@ internal static class Relics
         house.Face.WayTo(house.Nose, "by-nose");
         BuildMouth(house.Mouth, house.Face["mouth"], house.Coffin["gape"]);
         BuildEar(house.Ear, house.Face);
-        BuildNose(house.Nose, house.Face);
+        BuildNose(house, house.Nose, house.Face);
         // The puzzle knows of one other ear, so the third goes with that.
         house.Coffin["ear"].Entity.SetParent(house.Face["ear"]);
     }
@@ -85,9 +85,10 @@ internal static class Relics
         });
     }
 
-    private static void BuildNose(View2D view, View2D face)
+    private static void BuildNose(House house, View2D view, View2D face)
     {
         var page = view.Place("past/coffin/nose");
+        house.Rig.Hints.Drag(TobrelNosePuzzle.RubHint, Term.Of("house.hint.swab"), page["swab"], by: SwabPlay.XY() * View2D.ArtScale);
         var swab = page["swab"].DrawnAt(0, 0).As(new SwabInteractable
         {
             minimalDisplacement = -SwabPlay,
@@ -103,6 +104,7 @@ internal static class Relics
             bloodBottle = HandedOver(view, HouseItems.Blood).With(blood => blood.myInteractAudio = Sounds.Drip),
             swabSmall = face["swab"].Unseen(),
             bloodSmall = face["blood"].Unseen(),
+            thisView = view,
         });
     }
 

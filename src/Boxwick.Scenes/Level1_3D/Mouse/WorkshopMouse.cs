@@ -18,6 +18,10 @@ internal sealed class WorkshopMouse
     private readonly TriggerOnClicked trigger;
     private readonly MouseAnimations mouse;
 
+    // While the mouse sits on the switches their panel cannot be pressed; a press there sends the mouse off, as one on the mouse does,
+    // rather than doing nothing.
+    private readonly TriggerOnClicked switchGuard;
+
     public WorkshopMouse(Works works)
     {
         var root = works.Room.NewChild("Mouse");
@@ -34,11 +38,23 @@ internal sealed class WorkshopMouse
             jumpNoise = Sounds.MouseJump,
         });
         trigger = figure.As(new TriggerOnClicked { mouseAnim = mouse });
+        switchGuard = Guard(works.Rig["Switches"].Entity, mouse);
         figure.Active = false;
         mouse.mouseMovementAnimator = root.Animate(Path());
 
         foreach (var station in (Vector3[])[OnTheSwitches, ByTheTank])
             root.NewChild("crumbs", Materials.Painted(0xe0b860), Shape.Box(0.008f, 0.007f, 0.008f).At(0, 0.003f, 0.075f).AroundY(2), station);
+    }
+
+    private static TriggerOnClicked Guard(Entity switches, MouseAnimations mouse)
+    {
+        // A thing that is pressed, not a way into a view; deep enough to take the press before the switches that stand out of the panel.
+        const float depth = 0.5f;
+        var guard = switches.NewChild("mouse-guard");
+        guard.Layer = 0;
+        var panel = switches.Require<HitBox>();
+        guard.Add(new HitBox { Centre = panel.Centre, Size = panel.Size with { X = depth } });
+        return guard.As(new TriggerOnClicked { mouseAnim = mouse, Enabled = false });
     }
 
     private static AnimationMachine BuildBody(Entity figure)
@@ -113,5 +129,8 @@ internal sealed class WorkshopMouse
     {
         trigger.Enabled = armed;
         trigger.SetHittable(armed);
+        var guarding = armed && mouse.currentAnim == MouseAnimations.OnTheSwitches;
+        switchGuard.Enabled = guarding;
+        switchGuard.SetHittable(guarding);
     }
 }

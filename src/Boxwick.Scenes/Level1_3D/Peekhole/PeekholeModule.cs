@@ -162,6 +162,7 @@ internal static class PeekholeModule
                 distanceAmount = reach,
                 myInteractAudio = Sounds.DragRatchet,
                 snapSound = Sounds.IndexClick,
+                blockedText = Term.Of("works.rings.blocked"),
                 Enabled = false,
             });
         }

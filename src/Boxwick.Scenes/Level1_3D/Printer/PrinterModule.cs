@@ -49,6 +49,7 @@ internal static class PrinterModule
             printExtend = Sounds.PrinterExtend,
             printA = Sounds.PrinterLong,
             printB = Sounds.PrinterLong.Pitched(1.05f),
+            refused = Sounds.TerminalFail,
         });
     }
 

@@ -115,6 +115,32 @@ public sealed class CoffinTests
     }
 
     [Fact]
+    public void TheSwabInTheNoseIsPointedOutOnEachVisitUntilItIsRubbed()
+    {
+        Begin(Token.Bee, "Nose");
+        Use(HouseItems.Swab, "nose/nostril");
+        player.Pass(6);
+        Assert.True(Marked());
+
+        player.StepBack();
+        Assert.False(Marked());
+        player.QuitAndContinue();
+        player.GoTo("Nose");
+        player.Pass(6);
+        Assert.True(Marked());
+
+        Play(Moves.CatchTheBlood().Skip(1).Take(1));
+        player.Pass(1);
+        Assert.False(Marked());
+        player.StepBack();
+        player.GoTo("Nose");
+        player.Pass(6);
+        Assert.False(Marked());
+
+        static bool Marked() => Find.All<TutorialObject>().Any(marker => marker.identifier == TobrelNosePuzzle.RubHint && marker.isActivated);
+    }
+
+    [Fact]
     public void TheVorrowGoesRoundAndRoundAndLeavesItsClues()
     {
         WakeTheVorrow();

@@ -47,6 +47,18 @@ public class ParlourTests
         Assert.Equal(opens, player.The("letter/open-letter").Active);
     }
 
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(0.6f, true)]
+    public void A_paper_let_go_more_than_half_unrolled_unrolls_the_rest_of_the_way(float share, bool opens)
+    {
+        var player = Before("Unroll the paper and take its coin");
+        player.GoTo("Paper");
+        player.SlideTo("Paper/Art/paper/roll", share);
+        player.Pass(2);
+        Assert.Equal(opens, !player.The("Paper/Art/paper/roll").Require<ScrollDisplaceInteractable>().Enabled);
+    }
+
     [Fact]
     public void The_ribbon_pulled_after_the_box_is_emptied_does_not_shut_it_again()
     {

@@ -106,14 +106,28 @@ public sealed class EastFaceTests : WorksTest
         var start = ring.currentIndex;
         var taken = new[] { ring.beforePointer.currentIndex, ring.afterPointer.currentIndex };
         var way = new[] { 1, -1 }.First(way => !taken.Contains(Hour(1, way)) && !taken.Contains(Hour(2, way)));
-        var (pivot, grip) = (Camera.Main!.WorldToScreen(ring.Entity.Position).XY(), Player.Aim("PeekholeRingTop"));
-        Player.PressAt(grip);
-        Player.Trace(t => pivot + Rotations.Euler(0, 0, -60 * way * t).Turn((grip - pivot).WithZ(0)).XY(), seconds: 0.1f);
-        Player.Release();
+        TurnTheTopRing(60 * way, seconds: 0.1f);
         Player.Pass(2);
         Assert.Equal(Hour(2, way), ring.currentIndex);
 
         int Hour(int stops, int way) => (start + stops * way + PeekholeRing.Stops) % PeekholeRing.Stops;
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(5, true)]
+    public void APointerTurnedIntoAnotherStopsBesideItAndSaysThatNoneCanPass(int stops, bool said)
+    {
+        BeginAt("Set the rings to code 1");
+        Player.GoTo("Peekhole");
+        var ring = Player.The("PeekholeRingTop").Require<PeekholeRing>();
+        Assert.Equal(3, ring.afterPointer.currentIndex - ring.currentIndex);
+        TurnTheTopRing(30 * stops, seconds: 0.3f * stops);
+        Player.Pass(1);
+
+        Assert.Equal(ring.afterPointer.currentIndex - 1, ring.currentIndex);
+        var caption = UISpaceText.instance;
+        Assert.Equal(said, caption.textShowing is not null && caption.talkText.Text == Term.Of("works.rings.blocked").Text);
     }
 
     [Fact]
@@ -148,6 +162,24 @@ public sealed class EastFaceTests : WorksTest
         Player.Tap("Mouse/mouse");
         Assert.True(Achievements[5]);
         Player.WaitFor("the mouse to leave", () => !MouseAnimations.instance.figure.Active);
+    }
+
+    [Fact]
+    public void APressOnTheSwitchesBesideTheMouseSendsItOffAndTheNextGoesToThem()
+    {
+        BeginAt("Shoo the mouse off the switches");
+        Player.GoTo("Room");
+        Player.LookFrom(Side.East);
+        Player.Pass(4);
+        var panel = Player.The("Switches");
+        var box = panel.Require<HitBox>().WorldBounds;
+        var corner = Camera.Main!.WorldToScreen(box.Centre + box.Size * new Vector3(0, -0.2f, 0.3f)).XY();
+
+        Player.TapAt(corner);
+        Player.Pass(1);
+        Assert.NotEqual(MouseAnimations.OnTheSwitches, MouseAnimations.instance.currentAnim);
+        Player.TapAt(corner);
+        Player.WaitFor("the switches", () => Player.Where() == "Switches");
     }
 
     /// <summary>The mouse waits by the fan at first, clear of every way into a close view.</summary>
@@ -186,5 +218,15 @@ public sealed class EastFaceTests : WorksTest
             Assert.Equal("Room", Player.Where());
         }
         Assert.True(Achievements[5]);
+    }
+
+    // Clockwise as the player sees it, and let go at once.
+    private void TurnTheTopRing(float degrees, float seconds)
+    {
+        var ring = Player.The("PeekholeRingTop");
+        var (pivot, grip) = (Camera.Main!.WorldToScreen(ring.Position).XY(), Player.Aim("PeekholeRingTop"));
+        Player.PressAt(grip);
+        Player.Trace(t => pivot + Rotations.Euler(0, 0, -degrees * t).Turn((grip - pivot).WithZ(0)).XY(), seconds);
+        Player.Release();
     }
 }

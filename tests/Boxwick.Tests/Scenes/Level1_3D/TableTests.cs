@@ -91,6 +91,24 @@ public sealed class TableTests : WorksTest
     }
 
     [Fact]
+    public void AWrongSetStaysDownAMomentAndIsThenRefusedWithAllItsKeysAtOnce()
+    {
+        BeginAt("Print receipt 1");
+        Player.GoTo("Printer");
+        var printer = ComputerPrinterBehaviour.instance;
+        var keys = printer.interactables.Cast<PrinterPressButtonInteractable>().ToList();
+        // Each tap ends a quarter of a second after the press.
+        Array.ForEach(Other.PrinterCodes[0], sign => Player.Tap(PrinterModule.KeyName(sign)));
+        Assert.All(keys, key => Assert.True(key.currentState));
+
+        Player.Pass(0.3f);
+        Assert.All(keys, key => Assert.False(key.currentState));
+        Assert.Contains("terminal-fail", printer.Entity.Require<SoundSource>().Clip?.Path);
+        Table.EnterCode(Own.PrinterCodes[0]);
+        Assert.Equal(1, Receipts);
+    }
+
+    [Fact]
     public void TheCassetteAndTheScrewdriverOutliveAContinueAtAnyStage()
     {
         BeginAt("Play the cassette");

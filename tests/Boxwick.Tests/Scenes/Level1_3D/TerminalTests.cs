@@ -129,6 +129,24 @@ public sealed class TerminalTests
     }
 
     [Fact]
+    public void BackOnADoorsQuestionReturnsToItsInstructionsAndTicksNothing()
+    {
+        const int Bone = 0;
+        var player = ContinuedAt(TerminalStep.DoorMenu);
+        player.ChooseDoor(Bone);
+        player.EnterAt(DoorMenu);
+        player.Read(DoorQuestion);
+        player.Key(TerminalKey.Back);
+        player.Read(DoorMenu);
+        Assert.True(Terminal.hints[Bone].Active);
+        Assert.All(Terminal.sureTexts, answer => Assert.False(answer.Enabled));
+        Assert.Equal(TerminalStep.DoorMenu, Terminal.CurrentPuzzleStep);
+
+        player.ConfirmDoor(Bone);
+        Assert.NotEqual(TerminalStep.DoorMenu, Terminal.CurrentPuzzleStep);
+    }
+
+    [Fact]
     public void SteppingBackRaisesTheAlarmAndTheChecklistOutlivesAContinue()
     {
         var player = ContinuedAt(TerminalStep.SecondFloppy);

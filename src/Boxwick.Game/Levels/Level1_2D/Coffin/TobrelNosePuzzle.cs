@@ -1,8 +1,12 @@
+using Boxwick.Game.Levels.Level1_2D.Stove;
+
 namespace Boxwick.Game.Levels.Level1_2D.Coffin;
 
 /// <summary>The dead man's nose. Entry 0 takes the swab, entry 1 is the swab to rub with, entry 2 the drop that then falls.</summary>
 public sealed class TobrelNosePuzzle : PuzzleBase
 {
+    public const string RubHint = "Swab";
+
     private const int SwabPlaced = 1;
     private const int Rubbed = 2;
     private const int DropTaken = 3;
@@ -12,6 +16,9 @@ public sealed class TobrelNosePuzzle : PuzzleBase
 
     /// <summary>The swab and the blood as the view of the whole face shows them.</summary>
     public required SpriteVisual swabSmall, bloodSmall;
+
+    /// <summary>The close-up of the nose, where the hint to rub is offered.</summary>
+    public required Camera2DView thisView;
 
     private InteractableBase Nostril => interactables[0];
 
@@ -27,9 +34,11 @@ public sealed class TobrelNosePuzzle : PuzzleBase
             swabSmall.Enabled = true;
             CurrentPuzzleStep = SwabPlaced;
             EnableAndHear(Swab);
+            OfferRubHint();
         }
         else if (interactable == Swab)
         {
+            WithdrawRubHint();
             bloodSmall.Enabled = true;
             CurrentPuzzleStep = Rubbed;
             Run(DropBlood());
@@ -46,6 +55,35 @@ public sealed class TobrelNosePuzzle : PuzzleBase
     {
         SetSteps(LoadStep1, LoadStep2, ClearAway);
         base.OnStart();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        CameraManager2D.IfPresent?.onViewChanged -= ViewChanged;
+    }
+
+    // A swab that sits in the nose looks done, and nothing else says that it must be rubbed, or for how long. The hint is offered in the
+    // close-up on each visit until it has been.
+    private void OfferRubHint()
+    {
+        CameraManager2D.instance.onViewChanged -= ViewChanged;
+        CameraManager2D.instance.onViewChanged += ViewChanged;
+        ViewHints.Offer(RubHint);
+    }
+
+    private void ViewChanged(Camera2DView view)
+    {
+        if (view == thisView)
+            ViewHints.Offer(RubHint);
+        else
+            ViewHints.Withdraw(RubHint);
+    }
+
+    private void WithdrawRubHint()
+    {
+        CameraManager2D.instance.onViewChanged -= ViewChanged;
+        TutorialManager.instance.DeactivateHint(RubHint);
     }
 
     private IEnumerable<Wait> DropBlood()
@@ -69,8 +107,10 @@ public sealed class TobrelNosePuzzle : PuzzleBase
         Nostril.Entity.Require<SpriteVisual>().Enabled = true;
         Swab.Enabled = true;
         Swab.Entity.Require<SpriteVisual>().Enabled = true;
-        if (CurrentPuzzleStep == SwabPlaced)
-            EnableAndHear(Swab);
+        if (CurrentPuzzleStep != SwabPlaced)
+            return;
+        EnableAndHear(Swab);
+        OfferRubHint();
     }
 
     private void LoadStep2()

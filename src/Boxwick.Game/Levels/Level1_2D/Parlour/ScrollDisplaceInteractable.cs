@@ -14,6 +14,9 @@ public sealed class ScrollDisplaceInteractable : PathSliderInteractable
     private const float Thinning = 0.7f;
     private const float CoinSlipsAt = 0.2f;
     private const float OpenAt = 0.98f;
+
+    // A roll let go half open hides half of what is written on it, and looks as if it opened no further.
+    private const float RunsOnFrom = 0.5f;
     private const float LoudnessPerSpeed = 100;
     private const float EndY = 0.01781974f;
 
@@ -53,6 +56,8 @@ public sealed class ScrollDisplaceInteractable : PathSliderInteractable
     public override void StopInteraction(Vector2 position)
     {
         base.StopInteraction(position);
+        if (lerpValue >= RunsOnFrom)
+            lerpValue = 1;
         myAudio?.Loop = false;
         myAudio?.Stop();
     }

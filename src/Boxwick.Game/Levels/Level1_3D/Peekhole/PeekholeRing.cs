@@ -14,6 +14,9 @@ public abstract class PeekholeRing : TurningInteractable
     public SimpleAudioEvent? snapSound;
     public int currentIndex;
 
+    /// <summary>Said when the finger let go at least a stop beyond a pointer that stopped this one.</summary>
+    public Term? blockedText;
+
     private bool heldBack;
 
     /// <summary>Where its pointer is in the world.</summary>
@@ -47,6 +50,9 @@ public abstract class PeekholeRing : TurningInteractable
         var index = IndexAt(Maths.Round(stops));
         if (index == beforePointer.currentIndex || index == afterPointer.currentIndex)
             index = IndexAt(Maths.Round(stops) + (stops > Maths.Round(stops) ? 1 : -1));
+        // Nothing else shows why a pointer stayed behind the finger, and a player takes it for a stuck ring.
+        if (blockedText is { } blocked && MathF.Abs(StopsAsked() - stops) >= 1)
+            UISpaceText.IfPresent?.ShowText(blocked.Text);
         SetIndex(index);
 
         myAudio?.Stop();
@@ -90,7 +96,7 @@ public abstract class PeekholeRing : TurningInteractable
         var shown = currentAngle * Sense / StopAngle;
         if (heldBack)
             return shown;
-        var asked = (freeRotation ? currentAngle + Maths.AngleBetween(currentAngle, goalAngle) : goalAngle) * Sense / StopAngle;
+        var asked = StopsAsked();
         var (from, to) = (Maths.Round(shown), Maths.Round(asked));
         for (var stop = from; stop != to; stop += Math.Sign(to - from))
         {
@@ -100,6 +106,8 @@ public abstract class PeekholeRing : TurningInteractable
         }
         return asked;
     }
+
+    private float StopsAsked() => (freeRotation ? currentAngle + Maths.AngleBetween(currentAngle, goalAngle) : goalAngle) * Sense / StopAngle;
 
     private int IndexAt(int stopsTurned) => ((startIndex + stopsTurned) % Stops + Stops) % Stops;
 

@@ -13,6 +13,9 @@ public sealed class ComputerPrinterBehaviour : PuzzleBase
     private const float LeastOffset = 0.25f;
     private const float PrintSeconds = 4.25f;
 
+    // A wrong set stays down for a moment, so that its last key is seen to go down, and then comes up all at once.
+    private const float RefusedAfter = 0.4f;
+
     /// <summary>Each token's four codes, as indexes of the keys.</summary>
     public required IReadOnlyList<int[]> beeCodes, butterflyCodes;
 
@@ -27,6 +30,9 @@ public sealed class ComputerPrinterBehaviour : PuzzleBase
     public required Camera renderTexCam;
 
     public required AudioEvent hatchUnlocked, printDoor, printExtend, printA, printB;
+
+    /// <summary>Says that a full set of keys opened nothing.</summary>
+    public required AudioEvent refused;
 
     private readonly List<int> currentCode = [];
     private Routine? clearing;
@@ -77,7 +83,7 @@ public sealed class ComputerPrinterBehaviour : PuzzleBase
         if (found >= 0)
             PrintLine(found);
         if (clearing is not { IsDone: false })
-            clearing = Run(ClearCode());
+            clearing = Run(found >= 0 ? ClearCode() : RefuseCode());
     }
 
     protected override void OnCreate()
@@ -131,6 +137,17 @@ public sealed class ComputerPrinterBehaviour : PuzzleBase
                 yield return Wait.Seconds(0.05f);
             key.DetermineButtonState(false);
         }
+        currentCode.Clear();
+        LockKeys(false);
+    }
+
+    private IEnumerable<Wait> RefuseCode()
+    {
+        LockKeys(true);
+        yield return Wait.Seconds(RefusedAfter);
+        PlaySound(refused);
+        foreach (var key in Keys)
+            key.DetermineButtonState(false);
         currentCode.Clear();
         LockKeys(false);
     }

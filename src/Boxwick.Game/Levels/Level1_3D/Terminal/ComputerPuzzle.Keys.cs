@@ -86,6 +86,11 @@ public sealed partial class ComputerPuzzle
             case Coffin when !hintShowing: Run(ShowCoffinHint(firstTime: false)); break;
             case DoorMenu when hintShowing:
             case LastYear: Run(HintDone(settingDone: false)); break;
+            // Back to the door's instructions, as a no does.
+            case DoorQuestion:
+                SetShown(sureTexts, false);
+                Run(ShowStep1001Hint());
+                break;
             case SecretScroll: LeaveSecretScroll(); break;
         }
     }
