@@ -20,6 +20,8 @@ public sealed class TobrelNosePuzzle : PuzzleBase
     /// <summary>The close-up of the nose, where the hint to rub is offered.</summary>
     public required Camera2DView thisView;
 
+    private ViewHint? rubHint;
+
     private InteractableBase Nostril => interactables[0];
 
     private InteractableBase Swab => interactables[1];
@@ -34,11 +36,11 @@ public sealed class TobrelNosePuzzle : PuzzleBase
             swabSmall.Enabled = true;
             CurrentPuzzleStep = SwabPlaced;
             EnableAndHear(Swab);
-            OfferRubHint();
+            RubbingHint.Offer();
         }
         else if (interactable == Swab)
         {
-            WithdrawRubHint();
+            RubbingHint.Done();
             bloodSmall.Enabled = true;
             CurrentPuzzleStep = Rubbed;
             Run(DropBlood());
@@ -60,31 +62,11 @@ public sealed class TobrelNosePuzzle : PuzzleBase
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        CameraManager2D.IfPresent?.onViewChanged -= ViewChanged;
+        rubHint?.Forget();
     }
 
-    // A swab that sits in the nose looks done, and nothing else says that it must be rubbed, or for how long. The hint is offered in the
-    // close-up on each visit until it has been.
-    private void OfferRubHint()
-    {
-        CameraManager2D.instance.onViewChanged -= ViewChanged;
-        CameraManager2D.instance.onViewChanged += ViewChanged;
-        ViewHints.Offer(RubHint);
-    }
-
-    private void ViewChanged(Camera2DView view)
-    {
-        if (view == thisView)
-            ViewHints.Offer(RubHint);
-        else
-            ViewHints.Withdraw(RubHint);
-    }
-
-    private void WithdrawRubHint()
-    {
-        CameraManager2D.instance.onViewChanged -= ViewChanged;
-        TutorialManager.instance.DeactivateHint(RubHint);
-    }
+    // A swab that sits in the nose looks done, and nothing else says that it must be rubbed, or for how long.
+    private ViewHint RubbingHint => rubHint ??= new(RubHint, thisView);
 
     private IEnumerable<Wait> DropBlood()
     {
@@ -110,7 +92,7 @@ public sealed class TobrelNosePuzzle : PuzzleBase
         if (CurrentPuzzleStep != SwabPlaced)
             return;
         EnableAndHear(Swab);
-        OfferRubHint();
+        RubbingHint.Offer();
     }
 
     private void LoadStep2()
