@@ -9,6 +9,9 @@ internal static class DiningCorner
     private const int PaneChannel = 6;
     private const float StripSlide = 0.9f;
 
+    // The strip comes to rest high in the niche, so that the spoon shows below it.
+    private const float StripRise = 0.42f;
+
     // The last of the printer's codes, which is the same for both tokens.
     private const int StripCode = 3;
 
@@ -18,7 +21,7 @@ internal static class DiningCorner
         house.DeskWall.WayTo(house.Soup, wall["dining-table"]);
         house.DeskWall.WayTo(house.Mirror, wall["mirror"]);
         Table(house.Soup.Place("past/parlour/soup"), wall);
-        Mirror(house.Mirror.Place("past/parlour/mirror"), wall);
+        Mirror(house, house.Mirror.Place("past/parlour/mirror"), wall);
     }
 
     private static void Table(Piece view, Piece wall)
@@ -47,11 +50,14 @@ internal static class DiningCorner
         });
     }
 
-    private static void Mirror(Piece view, Piece wall)
+    private static void Mirror(House house, Piece view, Piece wall)
     {
         view.ShowSigns(Clues.Bee.PrinterCodes[StripCode]);
         var strip = view["strip"].DrawnAt(SpoonPuzzle.ScrollOutX, 0);
-        var slider = strip.AsSlider(by: (SpoonPuzzle.ScrollAside - strip.Entity.LocalPosition).XY(), Sounds.DragPaper);
+        strip.Entity.LocalPosition += Vector3.UnitY * StripRise;
+        var aside = (SpoonPuzzle.ScrollAside - strip.Entity.LocalPosition).XY();
+        var slider = strip.AsSlider(by: aside, Sounds.DragPaper);
+        house.Rig.Hints.Drag(SpoonPuzzle.DragHint, Term.Of("house.hint.strip"), strip["strip-grip"], by: aside * View2D.ArtScale);
         slider.Enabled = false;
         strip.Entity.LocalPosition += Vector3.UnitX * StripSlide;
         view["pane-mask"].AsStencil(PaneChannel);
@@ -66,6 +72,7 @@ internal static class DiningCorner
             mirrorCode = view["boxes"].Visual,
             mirrorCode2 = wall["far-pane"].Visual,
             spoon = view["spoon"].AsPickUp(HouseItems.Spoon, available: false).With(spoon => spoon.myInteractAudio = Sounds.SpoonClink),
+            thisView = house.Mirror,
         });
     }
 }

@@ -107,6 +107,33 @@ public class ParlourTests
     }
 
     [Fact]
+    public void The_strip_over_the_spoon_is_pointed_out_in_the_mirror_until_it_is_drawn_aside()
+    {
+        var player = Before("Drag the strip aside");
+        player.Pass(6);
+        Assert.True(Marked());
+
+        player.StepBack();
+        Assert.False(Marked());
+        player.QuitAndContinue();
+        player.Pass(6);
+        Assert.False(Marked());
+        player.GoTo("Mirror");
+        player.Pass(6);
+        Assert.True(Marked());
+
+        player.SlideTo("strip-holder/strip", 1);
+        player.Pass(1);
+        Assert.False(Marked());
+        player.StepBack();
+        player.GoTo("Mirror");
+        player.Pass(6);
+        Assert.False(Marked());
+
+        static bool Marked() => Find.All<TutorialObject>().Any(marker => marker.identifier == SpoonPuzzle.DragHint && marker.isActivated);
+    }
+
+    [Fact]
     public void The_key_behind_the_portrait_is_out_of_reach_until_the_wind_has_blown()
     {
         var player = InParlour();

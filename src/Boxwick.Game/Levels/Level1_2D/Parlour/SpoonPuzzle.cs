@@ -11,6 +11,8 @@ public sealed class SpoonPuzzle : PuzzleBase
     /// <summary>The strip's local position once it has been dragged aside.</summary>
     public static readonly Vector3 ScrollAside = new(1.582f, -1.1f, 0);
 
+    public const string DragHint = "StripAside";
+
     private const int CornerLoose = 1, CornerLifted = 2, StripAside = 3, SpoonTaken = 4;
 
     /// <summary>Both are inactive at first; the strip is switched off as well.</summary>
@@ -24,6 +26,14 @@ public sealed class SpoonPuzzle : PuzzleBase
     public required SpriteVisual blue;
     public required SpriteVisual mirrorCode, mirrorCode2;
     public required PickUp2DInteractable spoon;
+
+    /// <summary>The close view of the mirror, where the hint to drag the strip is offered.</summary>
+    public required Camera2DView thisView;
+
+    private ViewHint? dragHint;
+
+    // The strip shows its signs and seems to be all there is; that it can be drawn aside, and that the spoon lies under it, is easily missed.
+    private ViewHint StripHint => dragHint ??= new(DragHint, thisView);
 
     public void Activate()
     {
@@ -44,6 +54,7 @@ public sealed class SpoonPuzzle : PuzzleBase
         else if (interactable == scroll)
         {
             ReachStep(StripAside);
+            StripHint.Done();
             Find.First<NelkaMaskPuzzle>()?.SpoonDone();
             BareSpoon();
         }
@@ -57,6 +68,12 @@ public sealed class SpoonPuzzle : PuzzleBase
     {
         SetSteps(LoosenCorner, LiftCorner, BareSpoon, spoon.HideAsCollected);
         base.OnStart();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        dragHint?.Forget();
     }
 
     private void LoosenCorner()
@@ -73,7 +90,13 @@ public sealed class SpoonPuzzle : PuzzleBase
         mirrorCode.Enabled = mirrorCode2.Enabled = false;
         scroll.Entity.Active = true;
         if (CurrentPuzzleStep == CornerLifted)
-            scroll.Entity.LocalMoveXTo(ScrollOutX, 0.2f, Ease.OutCirc).OnComplete(() => EnableAndHear(scroll));
+            scroll.Entity.LocalMoveXTo(ScrollOutX, 0.2f, Ease.OutCirc).OnComplete(StripOut);
+    }
+
+    private void StripOut()
+    {
+        EnableAndHear(scroll);
+        StripHint.Offer();
     }
 
     private void BareSpoon()
