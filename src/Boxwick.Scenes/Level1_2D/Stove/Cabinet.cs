@@ -32,6 +32,7 @@ internal static class Cabinet
                 Keyhole(2, HouseItems.CloverKey), Content("king", HouseItems.King), Content("queen", HouseItems.Queen),
             ],
             drawers = drawers,
+            farLocks = [.. Enumerable.Range(0, 3).Select(slot => wall[$"far-lock-{slot}"].Entity)],
             changeDrawerPosition = true,
             sortingOrderChangeAmount = OrderStep,
             dragTutorial = hint,

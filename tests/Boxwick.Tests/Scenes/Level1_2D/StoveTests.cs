@@ -41,6 +41,18 @@ public class StoveTests
         Assert.False(player.CanReach("SymbolBox/coal"));
     }
 
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void Each_lock_on_the_cabinet_seen_from_afar_has_the_shape_of_the_drawer_in_its_place(Token token)
+    {
+        var player = Arrivals.NewGame(SceneIds.PastLevel1, token);
+        Assert.Equal(SlotsOf("drawer-"), SlotsOf("far-lock-"));
+
+        int[] SlotsOf(string kind) =>
+            [.. Enumerable.Range(0, 3).OrderByDescending(shape => player.The($"{kind}{shape}").Position.Y)];
+    }
+
     [Fact]
     public void The_secret_symbols_give_the_scroll_and_a_continued_box_gives_no_second_coal()
     {

@@ -13,6 +13,9 @@ public sealed class Drawer2DPuzzle : PuzzleBase
     /// <summary>In the order of their slots.</summary>
     public required List<DrawerInteractable> drawers;
 
+    /// <summary>Each drawer's lock as the wall shows it from afar, in the same order; they move with the drawers.</summary>
+    public List<Entity> farLocks = [];
+
     /// <summary>With the butterfly each drawer moves on by one slot, and the last to the first.</summary>
     public bool changeDrawerPosition;
 
@@ -83,6 +86,9 @@ public sealed class Drawer2DPuzzle : PuzzleBase
             foreach (var visual in drawer.Entity.AllInChildren<Visual>(includeInactive: true))
                 visual.SortingOrder += (slot - index) * sortingOrderChangeAmount;
         }
+        var lockPlaces = farLocks.ConvertAll(static plate => plate.LocalPosition);
+        foreach (var (index, plate) in farLocks.Index())
+            plate.LocalPosition = lockPlaces[(index + 1) % farLocks.Count];
         if (hasKeys)
             (normalKeys!.Active, altKeys!.Active) = (false, true);
     }
