@@ -17,20 +17,23 @@ internal static class Relics
         house.Face.WayTo(house.Mouth, "by-mouth");
         house.Face.WayTo(house.Ear, "by-ear");
         house.Face.WayTo(house.Nose, "by-nose");
-        BuildMouth(house.Mouth, house.Face["mouth"], house.Coffin["gape"]);
+        var teeth = BuildMouth(house.Mouth, house.Face["mouth"], house.Coffin["gape"]);
         BuildEar(house.Ear, house.Face);
         BuildNose(house, house.Nose, house.Face);
+        teeth.mouths.Add(Frames(house.Nose["lips"]));
         // The puzzle knows of one other ear, so the third goes with that.
         house.Coffin["ear"].Entity.SetParent(house.Face["ear"]);
     }
 
-    private static void BuildMouth(View2D view, Piece farMouth, Piece farthestMouth)
+    private static MouthPicture Frames(Piece mouth) => new(mouth.Visual, mouth.Frames[1], mouth.Frames[2]);
+
+    private static TobrelMouthPuzzle BuildMouth(View2D view, Piece farMouth, Piece farthestMouth)
     {
         var page = view.Place("past/coffin/mouth");
         var (upper, lower) = (Teeth(page.All("upper-")), Teeth(page.All("lower-")));
         var spreader = page["spreader"].AsTarget(HouseItems.Spreader, appears: true);
         spreader.RenderersToEnable.Add(farthestMouth.Unseen());
-        view.AddPuzzle("Teeth", new TobrelMouthPuzzle
+        return view.AddPuzzle("Teeth", new TobrelMouthPuzzle
         {
             interactables = [.. upper, .. lower, spreader],
             actionTeeth = Numbered(upper, Clues.Bee.UpperTeeth),
@@ -40,9 +43,7 @@ internal static class Relics
             tooth = HandedOver(view, HouseItems.Tooth),
             closedMouth = page["shut"],
             openMouth = page["open"],
-            mouth = farMouth.Visual,
-            mouth1 = farMouth.Frames[1],
-            mouth2 = farMouth.Frames[2],
+            mouths = [Frames(farMouth)],
             openMouthEvent = Sounds.JawOpen,
             toothPickup = Sounds.ToothPull,
         });

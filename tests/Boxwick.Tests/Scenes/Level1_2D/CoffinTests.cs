@@ -65,6 +65,24 @@ public sealed class CoffinTests
         Assert.Equal(1, player.Count(HouseItems.Tooth));
     }
 
+    [Fact]
+    public void TheLipsUnderTheNoseAreHeldOpenAndLoseTheToothWithTheMouth()
+    {
+        Begin(Token.Bee, "Mouth");
+        var shut = Lips();
+        Use(HouseItems.Spreader, "mouth/spreader");
+        player.QuitAndContinue();
+        var open = Lips();
+        Moves.PressTeeth(Clues.Bee.UpperTeeth);
+        var gap = Lips();
+        player.QuitAndContinue();
+
+        Assert.Equal(3, new[] { shut, open, gap }.Distinct().Count());
+        Assert.Equal(gap, Lips());
+
+        Sprite? Lips() => player.The("nose/lips").Require<SpriteVisual>().Sprite;
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, false)]

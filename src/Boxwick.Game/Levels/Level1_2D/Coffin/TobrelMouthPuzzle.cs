@@ -15,9 +15,8 @@ public sealed class TobrelMouthPuzzle : PuzzleBase
     public required PickUp2DInteractable tooth;
     public required Entity closedMouth, openMouth;
 
-    /// <summary>The mouth as the view of the whole face shows it: open, then with a gap.</summary>
-    public required SpriteVisual mouth;
-    public required Sprite mouth1, mouth2;
+    /// <summary>The mouth as the other views of the face show it.</summary>
+    public required List<MouthPicture> mouths;
     public required AudioEvent openMouthEvent, toothPickup;
 
     private int currentIndex;
@@ -87,12 +86,12 @@ public sealed class TobrelMouthPuzzle : PuzzleBase
     private void ShowOpen()
     {
         (closedMouth.Active, openMouth.Active) = (false, true);
-        mouth.Sprite = mouth1;
+        mouths.ForEach(static picture => picture.Visual.Sprite = picture.Open);
     }
 
     private void ShowGap()
     {
-        mouth.Sprite = mouth2;
+        mouths.ForEach(static picture => picture.Visual.Sprite = picture.Gap);
         actionTeeth[^1].Entity.Active = false;
     }
 
@@ -113,3 +112,6 @@ public sealed class TobrelMouthPuzzle : PuzzleBase
         hintTeeth[^1].Activate(withBounce: true);
     }
 }
+
+/// <summary>A picture of the mouth shut, with its frames held open by the spreader, and then with a gap where the tooth was.</summary>
+public sealed record MouthPicture(SpriteVisual Visual, Sprite Open, Sprite Gap);
