@@ -18,7 +18,7 @@ internal static class DiningCorner
         house.DeskWall.WayTo(house.Soup, wall["dining-table"]);
         house.DeskWall.WayTo(house.Mirror, wall["mirror"]);
         Table(house.Soup.Place("past/parlour/soup"), wall);
-        Mirror(house.Mirror.Place("past/parlour/mirror"), wall);
+        Mirror(house, house.Mirror.Place("past/parlour/mirror"), wall);
     }
 
     private static void Table(Piece view, Piece wall)
@@ -47,11 +47,13 @@ internal static class DiningCorner
         });
     }
 
-    private static void Mirror(Piece view, Piece wall)
+    private static void Mirror(House house, Piece view, Piece wall)
     {
         view.ShowSigns(Clues.Bee.PrinterCodes[StripCode]);
         var strip = view["strip"].DrawnAt(SpoonPuzzle.ScrollOutX, 0);
-        var slider = strip.AsSlider(by: (SpoonPuzzle.ScrollAside - strip.Entity.LocalPosition).XY(), Sounds.DragPaper);
+        var aside = (SpoonPuzzle.ScrollAside - strip.Entity.LocalPosition).XY();
+        var slider = strip.AsSlider(by: aside, Sounds.DragPaper);
+        house.Rig.Hints.Drag(SpoonPuzzle.StripHint, Term.Of("house.hint.strip"), strip, by: aside * (0.4f * View2D.ArtScale));
         slider.Enabled = false;
         strip.Entity.LocalPosition += Vector3.UnitX * StripSlide;
         view["pane-mask"].AsStencil(PaneChannel);
@@ -66,6 +68,7 @@ internal static class DiningCorner
             mirrorCode = view["boxes"].Visual,
             mirrorCode2 = wall["far-pane"].Visual,
             spoon = view["spoon"].AsPickUp(HouseItems.Spoon, available: false).With(spoon => spoon.myInteractAudio = Sounds.SpoonClink),
+            thisView = house.Mirror,
         });
     }
 }

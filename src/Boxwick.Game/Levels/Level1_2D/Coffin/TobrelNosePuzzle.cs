@@ -20,6 +20,8 @@ public sealed class TobrelNosePuzzle : PuzzleBase
     /// <summary>The close-up of the nose, where the hint to rub is offered.</summary>
     public required Camera2DView thisView;
 
+    private VisitHint? rubHint;
+
     private InteractableBase Nostril => interactables[0];
 
     private InteractableBase Swab => interactables[1];
@@ -60,31 +62,13 @@ public sealed class TobrelNosePuzzle : PuzzleBase
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        CameraManager2D.IfPresent?.onViewChanged -= ViewChanged;
+        rubHint?.Forget();
     }
 
-    // A swab that sits in the nose looks done, and nothing else says that it must be rubbed, or for how long. The hint is offered in the
-    // close-up on each visit until it has been.
-    private void OfferRubHint()
-    {
-        CameraManager2D.instance.onViewChanged -= ViewChanged;
-        CameraManager2D.instance.onViewChanged += ViewChanged;
-        ViewHints.Offer(RubHint);
-    }
+    // A swab that sits in the nose looks done, and nothing else says that it must be rubbed, or for how long.
+    private void OfferRubHint() => (rubHint ??= new VisitHint(RubHint, thisView)).Offer();
 
-    private void ViewChanged(Camera2DView view)
-    {
-        if (view == thisView)
-            ViewHints.Offer(RubHint);
-        else
-            ViewHints.Withdraw(RubHint);
-    }
-
-    private void WithdrawRubHint()
-    {
-        CameraManager2D.instance.onViewChanged -= ViewChanged;
-        TutorialManager.instance.DeactivateHint(RubHint);
-    }
+    private void WithdrawRubHint() => (rubHint ??= new VisitHint(RubHint, thisView)).Dismiss();
 
     private IEnumerable<Wait> DropBlood()
     {

@@ -5,6 +5,7 @@ namespace Boxwick.Game.Levels.Level1_2D.Parlour;
 /// <summary>The mirror's loose corner, the strip of paper behind it, and the spoon behind that.</summary>
 public sealed class SpoonPuzzle : PuzzleBase
 {
+    public const string StripHint = "Strip";
     /// <summary>The strip's local x once it has slid out.</summary>
     public const float ScrollOutX = -1.977f;
 
@@ -25,6 +26,15 @@ public sealed class SpoonPuzzle : PuzzleBase
     public required SpriteVisual mirrorCode, mirrorCode2;
     public required PickUp2DInteractable spoon;
 
+    /// <summary>The mirror's close-up, where the hint to move the strip is offered.</summary>
+    public required Camera2DView thisView;
+
+    private VisitHint? stripHint;
+
+    // The strip's code is read and told, and then the strip looks done: nothing else says that it moves, and the spoon lies behind it.
+    // The hint waits for the next visit, so that the code is read first.
+    private VisitHint StripHintOnVisits => stripHint ??= new VisitHint(StripHint, thisView);
+
     public void Activate()
     {
         if (CurrentPuzzleStep > CornerLoose)
@@ -43,6 +53,7 @@ public sealed class SpoonPuzzle : PuzzleBase
         }
         else if (interactable == scroll)
         {
+            StripHintOnVisits.Dismiss();
             ReachStep(StripAside);
             Find.First<NelkaMaskPuzzle>()?.SpoonDone();
             BareSpoon();
@@ -59,6 +70,12 @@ public sealed class SpoonPuzzle : PuzzleBase
         base.OnStart();
     }
 
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        stripHint?.Forget();
+    }
+
     private void LoosenCorner()
     {
         blue.Masking = Masking.Inside;
@@ -72,8 +89,10 @@ public sealed class SpoonPuzzle : PuzzleBase
         square.Active = corner.Enabled = corner.Entity.Require<SpriteVisual>().Enabled = false;
         mirrorCode.Enabled = mirrorCode2.Enabled = false;
         scroll.Entity.Active = true;
-        if (CurrentPuzzleStep == CornerLifted)
-            scroll.Entity.LocalMoveXTo(ScrollOutX, 0.2f, Ease.OutCirc).OnComplete(() => EnableAndHear(scroll));
+        if (CurrentPuzzleStep != CornerLifted)
+            return;
+        scroll.Entity.LocalMoveXTo(ScrollOutX, 0.2f, Ease.OutCirc).OnComplete(() => EnableAndHear(scroll));
+        StripHintOnVisits.Offer(now: false);
     }
 
     private void BareSpoon()
