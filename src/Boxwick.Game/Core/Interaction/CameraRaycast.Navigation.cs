@@ -6,11 +6,20 @@ public sealed partial class CameraRaycast
     /// <summary>A zoom target faces the camera within 60 degrees either way.</summary>
     private const float FacingLimit = 0.5f;
 
+    /// <summary>A target is larger than its thing: this share of it, about its centre, stands for the thing.</summary>
+    private const float ViewedCore = 0.85f;
+
     private static bool InCutscene => InteractionManager.IfPresent?.currentInteractionMode == E_InteractionMode.Cutscene;
 
     /// <summary>The zoom target that a tap here would fly to.</summary>
-    public static ZoomInteractable? ZoomTargetAt(Vector2 screenPosition) =>
-        Eye is { } eye && OpenZoomTarget(NavigationAt(screenPosition)) is { Enabled: true } target && Faces(target, eye) ? target : null;
+    public static ZoomInteractable? ZoomTargetAt(Vector2 screenPosition)
+    {
+        if (Eye is not { } eye)
+            return null;
+        var ray = eye.RayThrough(screenPosition);
+        return Rays.Nearest(ray, Layers.Only(NavigationLayer)) is { } hit && OpenZoomTarget(hit.Entity) is { Enabled: true } target
+            && Faces(target, eye) && !BehindWhatIsViewed(ray, hit) ? target : null;
+    }
 
     /// <summary>The view-change area that a press here would take.</summary>
     public static ChangeCameraView2D? AreaAt(Vector2 screenPosition) =>
@@ -71,6 +80,36 @@ public sealed partial class CameraRaycast
 
     private static ZoomInteractable? OpenZoomTarget(Entity? hit) =>
         CameraManager3D.IfPresent is { currentNode: not { IsZoomedNode: true } } && !InCutscene ? hit?.Get<ZoomInteractable>() : null;
+
+    // In a close view the thing looked at hides what stands behind it, though few of its parts can be hit: its own target, switched off
+    // while the camera is there, stands for it. A target within that one, such as a part of a face, is not behind it.
+    private static bool BehindWhatIsViewed(Ray ray, Hit hit)
+    {
+        if (CameraManager3D.IfPresent?.currentNode?.Entity.Get<HitBox>() is not { } viewed)
+            return false;
+        var (from, to) = (viewed.Entity.ToLocal(ray.Origin), viewed.Entity.ToLocal(hit.Point));
+        var core = Bounds.Around(viewed.Centre, viewed.Size * ViewedCore);
+        return !core.Contains(from) && !viewed.LocalBounds.Contains(to) && Crosses(core, from, to);
+    }
+
+    // Whether the straight way between the two points passes through the box.
+    private static bool Crosses(Bounds box, Vector3 from, Vector3 to)
+    {
+        var (enter, leave) = (0f, 1f);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, step) = (from[axis], to[axis] - from[axis]);
+            if (MathF.Abs(step) < 1e-9f)
+            {
+                if (start < box.Min[axis] || start > box.Max[axis])
+                    return false;
+                continue;
+            }
+            var (a, b) = ((box.Min[axis] - start) / step, (box.Max[axis] - start) / step);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+        }
+        return enter <= leave;
+    }
 
     private static bool Faces(ZoomInteractable target, Camera eye)
     {

@@ -38,6 +38,7 @@ internal static class Waking
             newHeaterStuff = [byStove["stain"]],
 
             vorrowHeater = VorrowFigures.AtStove(byStove),
+            crawledOff = Term.Of("house.vorrow.crawled-off"),
             vorrowTable = VorrowFigures.AtTable(byTable),
             vorrowCoffin = VorrowFigures.AtCoffin(wall),
             vorrow1 = [byStove["lurker"]],

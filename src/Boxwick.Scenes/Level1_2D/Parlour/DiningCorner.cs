@@ -57,7 +57,7 @@ internal static class DiningCorner
         strip.Entity.LocalPosition += Vector3.UnitY * StripRise;
         var aside = (SpoonPuzzle.ScrollAside - strip.Entity.LocalPosition).XY();
         var slider = strip.AsSlider(by: aside, Sounds.DragPaper);
-        house.Rig.Hints.Drag(SpoonPuzzle.DragHint, Term.Of("house.hint.strip"), strip["strip-grip"], by: aside * View2D.ArtScale);
+        house.Rig.Hints.Drag(SpoonPuzzle.StripHint, Term.Of("house.hint.strip"), strip, by: aside * (0.4f * View2D.ArtScale));
         slider.Enabled = false;
         strip.Entity.LocalPosition += Vector3.UnitX * StripSlide;
         view["pane-mask"].AsStencil(PaneChannel);

@@ -85,18 +85,22 @@ internal sealed class LeverBox
 
     private void BuildPane(Entity glass)
     {
+        // Dark, as cracks in glass are against the light box behind: bright ones were taken for sparks, and the lever for a live one.
         var cracks = new Material
         {
             Texture = Decor.Art["cracks"],
             TextureRepeats = false,
-            Color = Color.Grey(3),
+            Color = Color.Hex(0x46545e),
             Unlit = true,
             Cutoff = 0.6f
         };
         var tinted = new Material { Color = Color.Hex(0xa8d8e8, 0.25f), Surface = Surface.Glass, Roughness = 0.1f };
+        // Two streaks of light, without which the pane could not be seen in front of the lever.
+        var sheen = new Material { Color = Color.White.WithAlpha(0.35f), Surface = Surface.Glass, Unlit = true };
         var whole = glass.NewChild("pane", new Model
         {
             { tinted, Shape.Box(Width, Height, 0.004f) },
+            { sheen, Shape.Plane(0.022f, 0.2f).Turned(0, 0, -30).At(-0.04f, 0.03f, -0.0025f), Shape.Plane(0.008f, 0.16f).Turned(0, 0, -30).At(0.005f, 0.01f, -0.0025f) },
             { cracks, Shape.Decal(Width, Height).At(0, 0, -0.003f) },
         });
         var hole = Outline.Polygon((-0.1f, 0.125f), (-0.04f, 0.11f), (0, 0.133f), (0.05f, 0.1f), (0.104f, 0.12f), (0.085f, 0.03f),

@@ -184,6 +184,13 @@ public sealed class CoffinTests
     }
 
     [Fact]
+    public void TheVorrowCrawlingOffIsToldInACaption()
+    {
+        WakeTheVorrow();
+        Assert.Equal(Term.Of("house.vorrow.crawled-off").Text, UISpaceText.instance.talkText.Text);
+    }
+
+    [Fact]
     public void ARetiredVorrowDoesNotArmTheClock()
     {
         WakeTheVorrow();

@@ -60,6 +60,31 @@ public class ParlourTests
     }
 
     [Fact]
+    public void The_strip_behind_the_mirror_is_pointed_out_from_the_next_visit_on_until_it_is_moved()
+    {
+        var player = Before("Drag the strip aside");
+        player.Pass(6);
+        Assert.False(Marked());
+
+        player.QuitAndContinue();
+        player.GoTo("Mirror");
+        player.Pass(6);
+        Assert.True(Marked());
+        player.StepBack();
+        Assert.False(Marked());
+
+        player.GoTo("Mirror");
+        player.SlideTo("strip-holder/strip", 1);
+        player.StepBack();
+        player.GoTo("Mirror");
+        player.Pass(6);
+        Assert.False(Marked());
+        Assert.True(player.CanReach("mirror/spoon"));
+
+        static bool Marked() => Find.All<TutorialObject>().Any(marker => marker.identifier == SpoonPuzzle.StripHint && marker.isActivated);
+    }
+
+    [Fact]
     public void The_ribbon_pulled_after_the_box_is_emptied_does_not_shut_it_again()
     {
         var player = Arrivals.NewGame(SceneIds.PastLevel1);
@@ -104,33 +129,6 @@ public class ParlourTests
 
         Assert.Equal((10, 10), (fired, HallClock.CurrentPuzzleStep));
         Assert.False(HallClock.firstEffectReady || HallClock.secondEffectReady || HallClock.thirdEffectReady);
-    }
-
-    [Fact]
-    public void The_strip_over_the_spoon_is_pointed_out_in_the_mirror_until_it_is_drawn_aside()
-    {
-        var player = Before("Drag the strip aside");
-        player.Pass(6);
-        Assert.True(Marked());
-
-        player.StepBack();
-        Assert.False(Marked());
-        player.QuitAndContinue();
-        player.Pass(6);
-        Assert.False(Marked());
-        player.GoTo("Mirror");
-        player.Pass(6);
-        Assert.True(Marked());
-
-        player.SlideTo("strip-holder/strip", 1);
-        player.Pass(1);
-        Assert.False(Marked());
-        player.StepBack();
-        player.GoTo("Mirror");
-        player.Pass(6);
-        Assert.False(Marked());
-
-        static bool Marked() => Find.All<TutorialObject>().Any(marker => marker.identifier == SpoonPuzzle.DragHint && marker.isActivated);
     }
 
     [Fact]

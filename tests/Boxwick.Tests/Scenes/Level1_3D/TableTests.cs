@@ -109,6 +109,23 @@ public sealed class TableTests : WorksTest
     }
 
     [Fact]
+    public void ATapOnTheBoomboxGoesNowhereBehindItAndOneFromTheMugGoesToIt()
+    {
+        BeginAt("Play the cassette");
+        foreach (var speaker in Player.Every("boombox/speaker"))
+        {
+            Player.GoTo("Boombox");
+            Player.TapAt(Camera.Main!.WorldToScreen(speaker.Position).XY());
+            Player.Pass(2);
+            Assert.Equal("Boombox", Player.Where());
+        }
+
+        Player.GoTo("Mug");
+        Player.TapAt(Camera.Main!.WorldToScreen(Player.Every("boombox/speaker")[0].Position).XY());
+        Player.WaitFor("the boombox", () => Player.Where() == "Boombox");
+    }
+
+    [Fact]
     public void TheCassetteAndTheScrewdriverOutliveAContinueAtAnyStage()
     {
         BeginAt("Play the cassette");

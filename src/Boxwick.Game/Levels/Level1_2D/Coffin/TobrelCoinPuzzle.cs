@@ -45,6 +45,9 @@ public sealed partial class TobrelCoinPuzzle : PuzzleBase
     public required Sprite coinTurnWhite;
     public required AudioEvent vorrowTransform;
     public required SimpleAudioEvent RaiseFromCoffin, ClimbOutCoffin, Crawl;
+
+    /// <summary>Said as it crawls off: nothing else sends the player to look for it, and the rooms it visits show nothing until it is there.</summary>
+    public Term? crawledOff;
     public required SoundClip newDarkerAudio;
 
     // What the butterfly token swaps.
@@ -171,6 +174,8 @@ public sealed partial class TobrelCoinPuzzle : PuzzleBase
                 EmptyTheCoffin();
                 Find.First<HeaterPuzzle>()!.ActivateCreepyStove();
                 Crawl.Play(Entity.Require<SoundSource>(), 0.2f);
+                if (crawledOff is { } line)
+                    UISpaceText.IfPresent?.ShowText(line.Text);
                 CurrentPuzzleStep = AtHeater;
                 CrawlToHeater();
                 HauntTheStove();

@@ -20,7 +20,7 @@ public sealed class TobrelNosePuzzle : PuzzleBase
     /// <summary>The close-up of the nose, where the hint to rub is offered.</summary>
     public required Camera2DView thisView;
 
-    private ViewHint? rubHint;
+    private VisitHint? rubHint;
 
     private InteractableBase Nostril => interactables[0];
 
@@ -36,11 +36,11 @@ public sealed class TobrelNosePuzzle : PuzzleBase
             swabSmall.Enabled = true;
             CurrentPuzzleStep = SwabPlaced;
             EnableAndHear(Swab);
-            RubbingHint.Offer();
+            OfferRubHint();
         }
         else if (interactable == Swab)
         {
-            RubbingHint.Done();
+            WithdrawRubHint();
             bloodSmall.Enabled = true;
             CurrentPuzzleStep = Rubbed;
             Run(DropBlood());
@@ -66,7 +66,9 @@ public sealed class TobrelNosePuzzle : PuzzleBase
     }
 
     // A swab that sits in the nose looks done, and nothing else says that it must be rubbed, or for how long.
-    private ViewHint RubbingHint => rubHint ??= new(RubHint, thisView);
+    private void OfferRubHint() => (rubHint ??= new VisitHint(RubHint, thisView)).Offer();
+
+    private void WithdrawRubHint() => (rubHint ??= new VisitHint(RubHint, thisView)).Dismiss();
 
     private IEnumerable<Wait> DropBlood()
     {
@@ -92,7 +94,7 @@ public sealed class TobrelNosePuzzle : PuzzleBase
         if (CurrentPuzzleStep != SwabPlaced)
             return;
         EnableAndHear(Swab);
-        RubbingHint.Offer();
+        OfferRubHint();
     }
 
     private void LoadStep2()

@@ -5,13 +5,12 @@ namespace Boxwick.Game.Levels.Level1_2D.Parlour;
 /// <summary>The mirror's loose corner, the strip of paper behind it, and the spoon behind that.</summary>
 public sealed class SpoonPuzzle : PuzzleBase
 {
+    public const string StripHint = "Strip";
     /// <summary>The strip's local x once it has slid out.</summary>
     public const float ScrollOutX = -1.977f;
 
     /// <summary>The strip's local position once it has been dragged aside.</summary>
     public static readonly Vector3 ScrollAside = new(1.582f, -1.1f, 0);
-
-    public const string DragHint = "StripAside";
 
     private const int CornerLoose = 1, CornerLifted = 2, StripAside = 3, SpoonTaken = 4;
 
@@ -27,13 +26,14 @@ public sealed class SpoonPuzzle : PuzzleBase
     public required SpriteVisual mirrorCode, mirrorCode2;
     public required PickUp2DInteractable spoon;
 
-    /// <summary>The close view of the mirror, where the hint to drag the strip is offered.</summary>
+    /// <summary>The mirror's close-up, where the hint to move the strip is offered.</summary>
     public required Camera2DView thisView;
 
-    private ViewHint? dragHint;
+    private VisitHint? stripHint;
 
-    // The strip shows its signs and seems to be all there is; that it can be drawn aside, and that the spoon lies under it, is easily missed.
-    private ViewHint StripHint => dragHint ??= new(DragHint, thisView);
+    // The strip's code is read and told, and then the strip looks done: nothing else says that it moves, and the spoon lies behind it.
+    // The hint waits for the next visit, so that the code is read first.
+    private VisitHint StripHintOnVisits => stripHint ??= new VisitHint(StripHint, thisView);
 
     public void Activate()
     {
@@ -53,8 +53,8 @@ public sealed class SpoonPuzzle : PuzzleBase
         }
         else if (interactable == scroll)
         {
+            StripHintOnVisits.Dismiss();
             ReachStep(StripAside);
-            StripHint.Done();
             Find.First<NelkaMaskPuzzle>()?.SpoonDone();
             BareSpoon();
         }
@@ -73,7 +73,7 @@ public sealed class SpoonPuzzle : PuzzleBase
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        dragHint?.Forget();
+        stripHint?.Forget();
     }
 
     private void LoosenCorner()
@@ -89,14 +89,10 @@ public sealed class SpoonPuzzle : PuzzleBase
         square.Active = corner.Enabled = corner.Entity.Require<SpriteVisual>().Enabled = false;
         mirrorCode.Enabled = mirrorCode2.Enabled = false;
         scroll.Entity.Active = true;
-        if (CurrentPuzzleStep == CornerLifted)
-            scroll.Entity.LocalMoveXTo(ScrollOutX, 0.2f, Ease.OutCirc).OnComplete(StripOut);
-    }
-
-    private void StripOut()
-    {
-        EnableAndHear(scroll);
-        StripHint.Offer();
+        if (CurrentPuzzleStep != CornerLifted)
+            return;
+        scroll.Entity.LocalMoveXTo(ScrollOutX, 0.2f, Ease.OutCirc).OnComplete(() => EnableAndHear(scroll));
+        StripHintOnVisits.Offer(now: false);
     }
 
     private void BareSpoon()
