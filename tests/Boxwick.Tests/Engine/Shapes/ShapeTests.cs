@@ -43,7 +43,8 @@ public class ShapeTests
     }
 
     // Each coarser copy must still be closed (its volume does not change when it moves), lose no more than a hexagon would, and
-    // stray from the finest by no more than it says. A shape that is not round has only its finest copy.
+    // stray from the finest by no more than it says. A sharp box stands in for a bevelled one, and an extrusion's curves get fewer
+    // points; a shape that is neither round, bevelled nor curved has only its finest copy.
     [Theory]
     [MemberData(nameof(SolidNames))]
     public void CoarserCopiesAreClosedAndStrayNoFurtherThanTheySay(string name)
@@ -53,16 +54,16 @@ public class ShapeTests
         for (var detail = 1; detail < near.Details; detail++)
         {
             Assert.Equal(Volume(near, detail), Volume(far, detail), Math.Abs(finest) * 0.005);
-            Assert.InRange(Volume(near, detail) / finest, 0.8, 1.0001);
+            Assert.InRange(Volume(near, detail) / finest, 0.8, 1.01);
             Assert.True(near.ErrorOf(detail) >= near.ErrorOf(detail - 1));
             Assert.True(near.Triangles(0, detail).Length <= near.Triangles(0, detail - 1).Length);
         }
 
-        var round = name is "cylinder" or "sphere" or "ring" or "cup" or "tube" or "pipe";
-        Assert.Equal(round, near.Triangles(0, near.Details - 1).Length < near.Triangles(0).Length);
-        Assert.Equal(round, near.IndicesOfAllDetails.Length > near.Indices.Length);
-        if (round)
-            Assert.InRange(near.ErrorOf(near.Details - 1), 0.001f, 0.15f);
+        var coarser = name is "cylinder" or "sphere" or "ring" or "cup" or "tube" or "pipe" or "mirrored box" or "wheel" or "sign";
+        Assert.Equal(coarser, near.Triangles(0, near.Details - 1).Length < near.Triangles(0).Length);
+        Assert.Equal(coarser, near.IndicesOfAllDetails.Length > near.Indices.Length);
+        if (coarser)
+            Assert.InRange(near.ErrorOf(near.Details - 1), 0.0005f, 0.15f);
     }
 
     // Between going coarser and going finer lies a band in which the copy drawn last time stays, so that nothing flickers.
@@ -90,6 +91,24 @@ public class ShapeTests
         Assert.True(mesh.ErrorOf(larger) <= mesh.ErrorOf(copies[Math.Min(expected, 1)]));
     }
 
+    // A sharp box stands in for a bevelled one only where the bevel is well under a pixel, and turned inside out it faces in still.
+    [Theory]
+    [InlineData(2, false, false)]
+    [InlineData(0.5f, false, false)]
+    [InlineData(0.5f, true, true)]
+    [InlineData(0.3f, false, true)]
+    public void ABevelGoesOnlyWhereItIsWellUnderAPixel(float pixels, bool sharpLastTime, bool sharp)
+    {
+        const float Bevel = 0.01f;
+        foreach (var shape in (Shape[])[Shape.Box(0.4f, 0.2f, 0.3f, Bevel), Shape.Box(0.4f, 0.2f, 0.3f, Bevel).InsideOut().Scaled(-1, 1, 1)])
+        {
+            var mesh = shape.ToMesh();
+            var drawn = MeshVisual.DetailFor(mesh, Matrix4x4.Identity, pixels / Bevel, sharpLastTime ? mesh.Details - 1 : 0);
+            Assert.Equal(sharp ? 12 : Shape.Box(0.4f, 0.2f, 0.3f, Bevel).ToMesh().Indices.Length / 3, mesh.Triangles(0, drawn).Length / 3);
+            Assert.Equal(Math.Sign(Volume(mesh, 0)), Math.Sign(Volume(mesh, drawn)));
+        }
+    }
+
     [Fact]
     public void AModelHasASlotForEachMaterialAndAHitBoxRoundItAll()
     {
@@ -109,7 +128,7 @@ public class ShapeTests
     {
         Material oak = new(), brass = new();
         var knob = Shape.Cylinder(0.02f, 0.01f).Scaled(2);
-        var mesh = new Model { { oak, Shape.Box(1, 1, 1) }, { brass, knob.At(0, 1, 0), knob.At(0, -1, 0) } }.ToMesh();
+        var mesh = new Model { { oak, Shape.Box(1, 1, 1, bevel: 0) }, { brass, knob.At(0, 1, 0), knob.At(0, -1, 0) } }.ToMesh();
         var last = mesh.Details - 1;
 
         Assert.Equal(mesh.FirstIndex(0), mesh.FirstIndex(0, last));
