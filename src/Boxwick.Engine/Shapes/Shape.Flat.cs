@@ -10,9 +10,15 @@ public sealed partial class Shape
 
     /// <summary>
     /// How far the coarser copy of an extrusion strays, at most: half of it from curves drawn with fewer points, the rest from a bevel
-    /// that is left out once it is no larger than that. Things in a room are seen from where this is about half a pixel.
+    /// that is left out once it is small enough. Things in a room are seen from where this is about half a pixel.
     /// </summary>
     private const float CoarseExtrusion = 4 * FirstCoarseError;
+
+    /// <summary>
+    /// A bevel counts as straying this many times its size: it catches the light along the whole edge, so the line it draws there
+    /// must be fainter than a facet's error before it can go.
+    /// </summary>
+    private const float BevelWeight = 2;
 
     /// <summary>A box with rounded edges; the usual bevel suits its size. A texture's grain runs along each face.</summary>
     public static Shape Box(float width, float height, float depth, float? bevel = null)
@@ -21,7 +27,7 @@ public sealed partial class Shape
 
         // From afar, where a bevel is too small to see, a sharp box stands in: its edges stray from the bevel's by less than its radius.
         var box = Bevelled(new Vector3(width, height, depth) / 2, radius);
-        return radius > 0 ? box.StoodInFor((Bevelled(new Vector3(width, height, depth) / 2, 0), radius)) : box;
+        return radius > 0 ? box.StoodInFor((Bevelled(new Vector3(width, height, depth) / 2, 0), BevelWeight * radius)) : box;
     }
 
     private static Shape Bevelled(Vector3 half, float radius)
@@ -70,13 +76,13 @@ public sealed partial class Shape
     {
         var radius = BevelFor(depth, bevel);
         var extrusion = Extruded(outline.Contours(), depth, radius);
-        var keepsBevel = radius > CoarseExtrusion / 2;
+        var keepsBevel = BevelWeight * radius > CoarseExtrusion / 2;
         if (keepsBevel && !outline.HasCurves)
             return extrusion;
 
         // A copy that saves little is not kept.
         var copy = Extruded(outline.Contours(CoarseExtrusion / 2), depth, keepsBevel ? radius : 0);
-        var error = (outline.HasCurves ? CoarseExtrusion / 2 : 0) + (keepsBevel ? 0 : radius);
+        var error = (outline.HasCurves ? CoarseExtrusion / 2 : 0) + (keepsBevel ? 0 : BevelWeight * radius);
         return copy.Indices.Length < (1 - LeastSaving) * extrusion.Indices.Length ? extrusion.StoodInFor((copy, error)) : extrusion;
     }
 

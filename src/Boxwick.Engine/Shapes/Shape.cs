@@ -51,7 +51,7 @@ public sealed partial class Shape
     public Mesh ToMesh()
     {
         var (details, errors) = Detailed(0);
-        return new(Vertices, [details], errors);
+        return new(Vertices, [details], [errors]);
     }
 
     /// <summary>

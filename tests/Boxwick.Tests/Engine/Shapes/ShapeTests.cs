@@ -43,8 +43,8 @@ public class ShapeTests
     }
 
     // Each coarser copy must still be closed (its volume does not change when it moves), lose no more than a hexagon would, and
-    // stray from the finest by no more than it says. A sharp box stands in for a bevelled one, and an extrusion's curves get fewer
-    // points; a shape that is neither round, bevelled nor curved has only its finest copy.
+    // stray from the finest by no more than it says. An extrusion's curves get fewer points; a shape that is neither round nor
+    // curved has only its finest copy here, where its bevels are too large to go.
     [Theory]
     [MemberData(nameof(SolidNames))]
     public void CoarserCopiesAreClosedAndStrayNoFurtherThanTheySay(string name)
@@ -59,7 +59,7 @@ public class ShapeTests
             Assert.True(near.Triangles(0, detail).Length <= near.Triangles(0, detail - 1).Length);
         }
 
-        var coarser = name is "cylinder" or "sphere" or "ring" or "cup" or "tube" or "pipe" or "mirrored box" or "wheel" or "sign";
+        var coarser = name is "cylinder" or "sphere" or "ring" or "cup" or "tube" or "pipe" or "wheel" or "sign";
         Assert.Equal(coarser, near.Triangles(0, near.Details - 1).Length < near.Triangles(0).Length);
         Assert.Equal(coarser, near.IndicesOfAllDetails.Length > near.Indices.Length);
         if (coarser)
@@ -94,12 +94,12 @@ public class ShapeTests
     // A sharp box stands in for a bevelled one only where the bevel is well under a pixel, and turned inside out it faces in still.
     [Theory]
     [InlineData(2, false, false)]
-    [InlineData(0.5f, false, false)]
-    [InlineData(0.5f, true, true)]
-    [InlineData(0.3f, false, true)]
+    [InlineData(0.25f, false, false)]
+    [InlineData(0.25f, true, true)]
+    [InlineData(0.15f, false, true)]
     public void ABevelGoesOnlyWhereItIsWellUnderAPixel(float pixels, bool sharpLastTime, bool sharp)
     {
-        const float Bevel = 0.01f;
+        const float Bevel = 0.005f;
         foreach (var shape in (Shape[])[Shape.Box(0.4f, 0.2f, 0.3f, Bevel), Shape.Box(0.4f, 0.2f, 0.3f, Bevel).InsideOut().Scaled(-1, 1, 1)])
         {
             var mesh = shape.ToMesh();
@@ -107,6 +107,26 @@ public class ShapeTests
             Assert.Equal(sharp ? 12 : Shape.Box(0.4f, 0.2f, 0.3f, Bevel).ToMesh().Indices.Length / 3, mesh.Triangles(0, drawn).Length / 3);
             Assert.Equal(Math.Sign(Volume(mesh, 0)), Math.Sign(Volume(mesh, drawn)));
         }
+    }
+
+    // One model may reach from under the camera to the far wall: each slot goes by its own nearest point.
+    [Fact]
+    public void AFarSlotOfAModelIsNotHeldFineByANearOne()
+    {
+        var (camera, visual) = TestWorld.With(() =>
+        {
+            var eye = new Entity("eye").Add(new Camera());
+            var ball = Shape.Sphere(0.05f);
+            var model = new Model { { new Material(), ball.At(0, 0, 0.5f) }, { new Material(), ball.At(0, 0, 40) } };
+            return (eye, new Entity("Prop").NewChild("Balls", model).Require<MeshVisual>());
+        });
+        var list = new DrawList();
+        FramePlan.ListWorld(list, camera, new Vector2(1280, 720));
+
+        var drawn = list.Meshes.ToArray().ToDictionary(draw => draw.Slot, draw => draw.Detail);
+        var mesh = visual.Mesh!;
+        Assert.Equal(mesh.Triangles(0).Length, mesh.Triangles(0, drawn[0]).Length);
+        Assert.True(mesh.Triangles(1, drawn[1]).Length < mesh.Triangles(1).Length / 2);
     }
 
     [Fact]
