@@ -43,6 +43,23 @@ public sealed class EmergencyTests : WorksTest
     }
 
     [Theory]
+    [InlineData(260, true)]
+    [InlineData(120, false)]
+    public void ALeverPulledQuicklyAndLetGoAtOnceComesDownOnlyIfPulledAllTheWay(float pixels, bool pulled)
+    {
+        BeginAt("Break the glass and pull the lever");
+        Player.GoTo("Lever");
+        for (var taps = 0; taps < 4; taps++)
+            Player.Tap("glass/pane");
+        var grip = Player.Aim("emergency-lever");
+        Player.PressAt(grip);
+        Player.MoveTo(grip - new Vector2(0, pixels), seconds: 0.05f);
+        Player.Release();
+        Player.Pass(3);
+        Assert.Equal(pulled, The<EmergencyEndPuzzle>().isCompleted);
+    }
+
+    [Theory]
     [InlineData(Token.Bee, "keys/down", "keys/up")]
     [InlineData(Token.Butterfly, "keys/up", "keys/down")]
     internal void OnlyTheTokensKeyHeldToTheEndCallsTheLightning(Token token, string right, string wrong)
