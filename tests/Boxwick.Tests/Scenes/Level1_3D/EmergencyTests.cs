@@ -30,6 +30,23 @@ public sealed class EmergencyTests : WorksTest
     }
 
     [Fact]
+    public void TheFuseHoldersArePointedOutUntilTheFirstFuseIsIn()
+    {
+        BeginAt("Fit fuse 1");
+        Player.GoTo("Room");
+        Player.Pass(10);
+        Assert.True(Marked());
+
+        WalkThrough("Fit fuse 1");
+        Player.QuitAndContinue();
+        Player.GoTo("Room");
+        Player.Pass(10);
+        Assert.False(Marked());
+
+        static bool Marked() => Find.All<TutorialObject>().Any(marker => marker.identifier == FusePuzzle.SlotsHint && marker.isActivated);
+    }
+
+    [Fact]
     public void TheGlassHoldsUntilTheFusesAreInEvenWithItsHatchOutOfTheWay()
     {
         BeginAt("Fit fuse 3");
