@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level1_3D.Boombox;
 using Boxwick.Game.Levels.Level1_3D.Chess;
 using Boxwick.Game.Levels.Level1_3D.Drive;
 using Boxwick.Game.Levels.Level1_3D.Printer;
@@ -123,6 +124,26 @@ public sealed class TableTests : WorksTest
         Player.GoTo("Mug");
         Player.TapAt(Camera.Main!.WorldToScreen(Player.Every("boombox/speaker")[0].Position).XY());
         Player.WaitFor("the boombox", () => Player.Where() == "Boombox");
+    }
+
+    [Fact]
+    public void TheFallenScrewdriverIsPointedOutUntilItIsTaken()
+    {
+        BeginAt("Take the screwdriver");
+        Player.GoTo("Room");
+        Player.Pass(10);
+        Assert.True(Marked());
+        Player.QuitAndContinue();
+        Player.GoTo("Room");
+        Player.Pass(6);
+        Assert.True(Marked());
+
+        WalkThrough("Take the screwdriver");
+        Player.GoTo("Room");
+        Player.Pass(6);
+        Assert.False(Marked());
+
+        static bool Marked() => Find.All<TutorialObject>().Any(marker => marker.identifier == KnobPuzzle.FallenHint && marker.isActivated);
     }
 
     [Fact]
