@@ -35,15 +35,13 @@ public sealed class EmergencyTests : WorksTest
         BeginAt("Fit fuse 1");
         Player.GoTo("Room");
         Player.Pass(10);
-        Assert.True(Marked());
+        Assert.True(HintMarkers.IsOut(FusePuzzle.SlotsHint));
 
         WalkThrough("Fit fuse 1");
         Player.QuitAndContinue();
         Player.GoTo("Room");
         Player.Pass(10);
-        Assert.False(Marked());
-
-        static bool Marked() => Find.All<TutorialObject>().Any(marker => marker.identifier == FusePuzzle.SlotsHint && marker.isActivated);
+        Assert.False(HintMarkers.IsOut(FusePuzzle.SlotsHint));
     }
 
     [Fact]

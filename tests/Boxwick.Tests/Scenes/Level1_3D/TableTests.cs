@@ -48,7 +48,7 @@ public sealed class TableTests : WorksTest
         Assert.False(Marked(FloppyPuzzle.PushYellowHint));
     }
 
-    private static bool Marked(string hint) => Find.All<TutorialObject>().Any(marker => marker.identifier == hint && marker.isActivated);
+    private static bool Marked(string hint) => HintMarkers.IsOut(hint);
 
     [Fact]
     public void TheDriveKeepsItsDiskUntilTheChessIsWonAndTakesOnlyTheBlueOneAfterIt()
@@ -132,18 +132,16 @@ public sealed class TableTests : WorksTest
         BeginAt("Take the screwdriver");
         Player.GoTo("Room");
         Player.Pass(10);
-        Assert.True(Marked());
+        Assert.True(Marked(KnobPuzzle.FallenHint));
         Player.QuitAndContinue();
         Player.GoTo("Room");
         Player.Pass(6);
-        Assert.True(Marked());
+        Assert.True(Marked(KnobPuzzle.FallenHint));
 
         WalkThrough("Take the screwdriver");
         Player.GoTo("Room");
         Player.Pass(6);
-        Assert.False(Marked());
-
-        static bool Marked() => Find.All<TutorialObject>().Any(marker => marker.identifier == KnobPuzzle.FallenHint && marker.isActivated);
+        Assert.False(Marked(KnobPuzzle.FallenHint));
     }
 
     [Fact]
