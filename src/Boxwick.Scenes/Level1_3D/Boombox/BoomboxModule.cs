@@ -13,6 +13,7 @@ internal static class BoomboxModule
     {
         var box = works.Fit(Bays.Boombox).Entity;
         works.Rig.Node("Boombox", box, distance: 0.4f, pitch: 16, at: new Vector3(0.015f, 0.14f, 0)).Target(0.56f, 0.34f, 0.2f).FromAnySide();
+        works.Rig.Hints.LookAt(KnobPuzzle.FallenHint, Term.Of("works.hint.screwdriver"), works.Rig["Mug"].Component, ringWidth: 0.3f);
         BuildCase(box);
         Entity[] cones = [AddSpeaker(box, -1), AddSpeaker(box, 1)];
         var (holder, place, door) = BuildHolder(box);

@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level1_3D.Boombox;
 using Boxwick.Game.Levels.Level1_3D.Chess;
 using Boxwick.Game.Levels.Level1_3D.Drive;
 using Boxwick.Game.Levels.Level1_3D.Printer;
@@ -47,7 +48,7 @@ public sealed class TableTests : WorksTest
         Assert.False(Marked(FloppyPuzzle.PushYellowHint));
     }
 
-    private static bool Marked(string hint) => Find.All<TutorialObject>().Any(marker => marker.identifier == hint && marker.isActivated);
+    private static bool Marked(string hint) => HintMarkers.IsOut(hint);
 
     [Fact]
     public void TheDriveKeepsItsDiskUntilTheChessIsWonAndTakesOnlyTheBlueOneAfterIt()
@@ -123,6 +124,24 @@ public sealed class TableTests : WorksTest
         Player.GoTo("Mug");
         Player.TapAt(Camera.Main!.WorldToScreen(Player.Every("boombox/speaker")[0].Position).XY());
         Player.WaitFor("the boombox", () => Player.Where() == "Boombox");
+    }
+
+    [Fact]
+    public void TheFallenScrewdriverIsPointedOutUntilItIsTaken()
+    {
+        BeginAt("Take the screwdriver");
+        Player.GoTo("Room");
+        Player.Pass(10);
+        Assert.True(Marked(KnobPuzzle.FallenHint));
+        Player.QuitAndContinue();
+        Player.GoTo("Room");
+        Player.Pass(6);
+        Assert.True(Marked(KnobPuzzle.FallenHint));
+
+        WalkThrough("Take the screwdriver");
+        Player.GoTo("Room");
+        Player.Pass(6);
+        Assert.False(Marked(KnobPuzzle.FallenHint));
     }
 
     [Fact]

@@ -6,6 +6,11 @@ namespace Boxwick.Game.Levels.Level1_3D.Boombox;
 /// </summary>
 public sealed class KnobPuzzle : PuzzleBase
 {
+    public const string FallenHint = "Screwdriver";
+
+    // The shakes come as the player leaves the boombox, and the mug that tips is out of sight: a player found the screwdriver by chance.
+    private const float FallenHintDelay = 4;
+
     private const float OpenAngle = -35;
     private const float BlinkSeconds = 0.35f;
     private const float SecondsBetweenShakes = 0.8f;
@@ -71,6 +76,7 @@ public sealed class KnobPuzzle : PuzzleBase
                 break;
             case -1:
                 CurrentPuzzleStep = 3;
+                TutorialManager.IfPresent?.DeactivateHint(FallenHint);
                 break;
         }
     }
@@ -152,6 +158,7 @@ public sealed class KnobPuzzle : PuzzleBase
         if (!CameraManager3D.instance.IsAtBaseNode)
             Find.First<CameraZoomArrow>()?.ActivateArrow();
         EnableAndHear(screwDriver);
+        TutorialManager.IfPresent?.ActivateHint(FallenHint, FallenHintDelay);
     }
 
     private void LoadStep1()
@@ -165,5 +172,7 @@ public sealed class KnobPuzzle : PuzzleBase
         LightUp();
         (mug.Enabled, mug.Speed) = (true, 100);
         EnableAndHear(screwDriver);
+        if (CurrentPuzzleStep == 2)
+            TutorialManager.IfPresent?.ActivateHint(FallenHint, FallenHintDelay);
     }
 }
