@@ -22,6 +22,9 @@ public sealed class TobrelNosePuzzle : PuzzleBase
 
     private VisitHint? rubHint;
 
+    // A swab that sits in the nose looks done, and nothing else says that it must be rubbed, or for how long.
+    private VisitHint RubHintOnVisits => rubHint ??= new VisitHint(RubHint, thisView);
+
     private InteractableBase Nostril => interactables[0];
 
     private InteractableBase Swab => interactables[1];
@@ -36,11 +39,11 @@ public sealed class TobrelNosePuzzle : PuzzleBase
             swabSmall.Enabled = true;
             CurrentPuzzleStep = SwabPlaced;
             EnableAndHear(Swab);
-            OfferRubHint();
+            RubHintOnVisits.Offer();
         }
         else if (interactable == Swab)
         {
-            WithdrawRubHint();
+            RubHintOnVisits.Dismiss();
             bloodSmall.Enabled = true;
             CurrentPuzzleStep = Rubbed;
             Run(DropBlood());
@@ -64,11 +67,6 @@ public sealed class TobrelNosePuzzle : PuzzleBase
         base.OnDestroyed();
         rubHint?.Forget();
     }
-
-    // A swab that sits in the nose looks done, and nothing else says that it must be rubbed, or for how long.
-    private void OfferRubHint() => (rubHint ??= new VisitHint(RubHint, thisView)).Offer();
-
-    private void WithdrawRubHint() => (rubHint ??= new VisitHint(RubHint, thisView)).Dismiss();
 
     private IEnumerable<Wait> DropBlood()
     {
@@ -94,7 +92,7 @@ public sealed class TobrelNosePuzzle : PuzzleBase
         if (CurrentPuzzleStep != SwabPlaced)
             return;
         EnableAndHear(Swab);
-        OfferRubHint();
+        RubHintOnVisits.Offer();
     }
 
     private void LoadStep2()
