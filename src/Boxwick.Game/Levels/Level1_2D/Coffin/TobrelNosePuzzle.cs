@@ -1,5 +1,3 @@
-using Boxwick.Game.Levels.Level1_2D.Stove;
-
 namespace Boxwick.Game.Levels.Level1_2D.Coffin;
 
 /// <summary>The dead man's nose. Entry 0 takes the swab, entry 1 is the swab to rub with, entry 2 the drop that then falls.</summary>
