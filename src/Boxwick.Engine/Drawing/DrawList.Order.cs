@@ -66,8 +66,11 @@ public sealed partial class DrawList
 
         foreach (var facade in facades)
         {
-            if (Matrix4x4.Invert(facade.Entity.LocalToWorld, out var toFacade) && Vector3.Transform(view.Position, toFacade) is var eye &&
-                facade.MayHideFrom(eye))
+            if (!Matrix4x4.Invert(facade.Entity.LocalToWorld, out var toFacade))
+                continue;
+
+            var eye = Vector3.Transform(view.Position, toFacade);
+            if (facade.MayHideFrom(eye))
                 hiders.Add(new Hider(facade, toFacade, eye));
         }
     }

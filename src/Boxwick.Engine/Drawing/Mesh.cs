@@ -5,11 +5,14 @@ namespace Boxwick.Engine.Drawing;
 /// A triangle a, b, c faces the way Cross(b - a, c - a) points.
 /// </summary>
 /// <remarks>
-/// A mesh made of shapes also holds coarser copies of their rounds, over the same corners, for when it is seen from afar:
-/// see <see cref="CoarsestWithin"/>. The finest comes first.
+/// A mesh made of shapes also holds coarser copies of itself, over the same list of corners, for when it is seen from afar: its rounds
+/// thinned out, and stand-ins for its boxes and extrusions. See <see cref="CoarsestWithin"/>. The finest comes first.
 /// </remarks>
 public sealed class Mesh
 {
+    /// <summary>In place of a slot: what counts is the error of the mesh as a whole.</summary>
+    public const int AllSlots = -1;
+
     private readonly MeshVertex[] vertices;
     private readonly int[] indices;
     private readonly (int Start, int Length)[,] ranges;
@@ -104,7 +107,7 @@ public sealed class Mesh
 
     public Bounds Bounds { get; }
 
-    /// <summary>Round the finest triangles of one slot.</summary>
+    /// <summary>The box round the finest triangles of one slot.</summary>
     public Bounds SlotBounds(int slot) => slotBounds[slot];
 
     public int FirstIndex(int slot, int detail = 0) => ranges[detail, slot].Start;
@@ -112,10 +115,10 @@ public sealed class Mesh
     public ReadOnlySpan<int> Triangles(int slot, int detail = 0) => indices.AsSpan(ranges[detail, slot].Start, ranges[detail, slot].Length);
 
     /// <summary>How far the facets of a detail may stray from the finest one, in the mesh's own units: in one slot, or in all.</summary>
-    public float ErrorOf(int detail, int slot = -1) => slot < 0 ? errors[detail] : slotErrors[slot][detail];
+    public float ErrorOf(int detail, int slot = AllSlots) => slot == AllSlots ? errors[detail] : slotErrors[slot][detail];
 
     /// <summary>The coarsest detail whose facets stray no further than that from the finest one, in one slot or in all.</summary>
-    public int CoarsestWithin(float error, int slot = -1)
+    public int CoarsestWithin(float error, int slot = AllSlots)
     {
         var detail = 0;
         while (detail + 1 < errors.Length && ErrorOf(detail + 1, slot) <= error)

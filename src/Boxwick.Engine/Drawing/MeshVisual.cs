@@ -76,7 +76,7 @@ public sealed class MeshVisual : Visual
     /// <summary>Which of the mesh's copies to draw from afar, given the one drawn last time.</summary>
     /// <param name="pixelsPerUnit">At the nearest point of the mesh, or of the slot, in world units.</param>
     /// <param name="slot">The slot to choose for, whose own facets are all that count; or all of them.</param>
-    public static int DetailFor(Mesh mesh, in Matrix4x4 toWorld, float pixelsPerUnit, int last, int slot = -1)
+    public static int DetailFor(Mesh mesh, in Matrix4x4 toWorld, float pixelsPerUnit, int last, int slot = Mesh.AllSlots)
     {
         if (mesh.Details == 1)
             return 0;

@@ -76,13 +76,14 @@ public sealed partial class Shape
     {
         var radius = BevelFor(depth, bevel);
         var extrusion = Extruded(outline.Contours(), depth, radius);
-        var keepsBevel = BevelWeight * radius > CoarseExtrusion / 2;
-        if (keepsBevel && !outline.HasCurves)
+        var (curved, keepsBevel) = (outline.HasCurves, BevelWeight * radius > CoarseExtrusion / 2);
+        if (keepsBevel && !curved)
             return extrusion;
 
-        // A copy that saves little is not kept.
         var copy = Extruded(outline.Contours(CoarseExtrusion / 2), depth, keepsBevel ? radius : 0);
-        var error = (outline.HasCurves ? CoarseExtrusion / 2 : 0) + (keepsBevel ? 0 : BevelWeight * radius);
+        var error = (curved ? CoarseExtrusion / 2 : 0) + (keepsBevel ? 0 : BevelWeight * radius);
+
+        // A copy that saves little is not kept.
         return copy.Indices.Length < (1 - LeastSaving) * extrusion.Indices.Length ? extrusion.StoodInFor((copy, error)) : extrusion;
     }
 

@@ -83,7 +83,7 @@ public sealed partial class Shape
                 error = MathF.Max(error, Grids[i].ErrorOf(picks[i]));
             }
 
-            // The whole mesh goes by its coarsest part, so a stand-in waits for the next copy rather than hold back the rounds of this one.
+            // The whole copy goes by its coarsest part, so a stand-in waits for the next copy rather than hold back the rounds of this one.
             var allowed = Grids.Length == 0 ? bound : MathF.Max(error, bound / 2);
             for (var i = 0; i < StandIns.Length; i++)
             {
