@@ -44,6 +44,7 @@ internal static class BoomboxModule
             mug = shelf.Tipping,
             screwDriver = shelf.Screwdriver,
             text = time.Entity,
+            doorOpenText = Term.Of("works.boombox.door-open"),
             disco = Tracks.DanceTape,
             normal = Tracks.Workshop,
             openCassette = Sounds.CassetteEject,

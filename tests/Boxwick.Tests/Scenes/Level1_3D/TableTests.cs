@@ -145,6 +145,28 @@ public sealed class TableTests : WorksTest
     }
 
     [Fact]
+    public void PlayOnACassetteWhoseDoorIsOpenSaysToShutItAndPlaysOnceItIsShut()
+    {
+        BeginAt("Play the cassette");
+        Player.GoTo("Boombox");
+        Player.Tap("eject-key");
+        Player.Use(WorksItems.Cassette, on: "cassette-place");
+        var boombox = Player.The("boombox").Require<KnobPuzzle>();
+        Assert.Equal(1, boombox.CurrentPuzzleStep);
+        Player.Tap("play-key");
+        Player.Pass(0.5f);
+        var caption = UISpaceText.instance;
+        Assert.Equal(Term.Of("works.boombox.door-open").Text, caption.textShowing is null ? "" : caption.talkText.Text);
+        Assert.Equal(1, boombox.CurrentPuzzleStep);
+
+        Player.Tap("cassette-door");
+        Player.Pass(1);
+        Player.Tap("play-key");
+        Player.Pass(0.5f);
+        Assert.Equal(2, boombox.CurrentPuzzleStep);
+    }
+
+    [Fact]
     public void TheCassetteAndTheScrewdriverOutliveAContinueAtAnyStage()
     {
         BeginAt("Play the cassette");

@@ -31,6 +31,9 @@ public sealed class KnobPuzzle : PuzzleBase
     /// <summary>Shown with the music.</summary>
     public required Entity text;
 
+    /// <summary>Said when play is pressed on a cassette whose door is still open; players took the silence for a broken key.</summary>
+    public Term? doorOpenText;
+
     public required SoundClip disco, normal;
     public required AudioEvent openCassette, closeCassette, screwDriverEvent;
 
@@ -65,6 +68,9 @@ public sealed class KnobPuzzle : PuzzleBase
                 break;
             case 1 when cassettePlaced && !completed && !playerOpen:
                 Play();
+                break;
+            case 1 when cassettePlaced && !completed && doorOpenText is { } shut:
+                UISpaceText.IfPresent?.ShowText(shut.Text);
                 break;
             case 2 when !cassettePlaced && !playerOpen:
                 PlaySound(openCassette);
