@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Boxwick.Engine.Drawing.Texture;
 
@@ -11,11 +12,15 @@ internal sealed class ResidentTexture(Gpu gpu, Texture source) : IDisposable
 
     private uint handle;
     private bool hasMipmaps;
+    private FlatRecord? drawn;
 
     public Texture Source => source;
 
     /// <summary>For a render target that a camera has drawn into, the picture itself.</summary>
     public FrameBuffer? Canvas { get; private set; }
+
+    /// <summary>For a render target, what its picture was last drawn from.</summary>
+    public FlatRecord Drawn => drawn ??= new();
 
     public bool IsReady => handle != 0 || Canvas is not null;
 
@@ -36,24 +41,35 @@ internal sealed class ResidentTexture(Gpu gpu, Texture source) : IDisposable
     /// <summary>Whether it is kept smaller than it would be shown, to save room while it is out of sight.</summary>
     public bool IsDraft { get; set; }
 
-    public Task<Pixels>? Painting { get; set; }
+    public Task<Pixels[]>? Painting { get; set; }
 
     /// <summary>Set once painting has failed, so that the fault is reported once and not on every frame.</summary>
     public bool Broken { get; set; }
 
-    public void Upload(in Pixels pixels)
+    /// <summary>Whether it is drawn with mipmaps, so that those are better made with the picture, away from this thread.</summary>
+    public bool WantsMipmaps { get; set; }
+
+    /// <summary>Takes a picture, or a picture and all its mipmaps.</summary>
+    public void Upload(ReadOnlySpan<Pixels> levels)
     {
         var gl = gpu.Gl;
+        var pixels = levels[0];
         var rgba = pixels.Layout == PixelLayout.Rgba;
-        Bytes = (long)pixels.Width * pixels.Height * (rgba ? 4 : 1);
-        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Data.Length, Bytes);
         gl.DeleteTexture(handle);
         handle = gl.GenTexture();
         gpu.Bind(Uniform.Texture, handle, Sampling.Smooth);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         var (format, layout) = rgba ? (InternalFormat.Rgba8, PixelFormat.Rgba) : (InternalFormat.R8, PixelFormat.Red);
-        var (width, height) = ((uint)pixels.Width, (uint)pixels.Height);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, format, width, height, 0, layout, PixelType.UnsignedByte, pixels.Data.Span);
+        Bytes = 0;
+        for (var level = 0; level < levels.Length; level++)
+        {
+            var size = levels[level];
+            var bytes = (long)size.Width * size.Height * size.BytesPerPixel;
+            ArgumentOutOfRangeException.ThrowIfLessThan(size.Data.Length, bytes);
+            gl.TexImage2D(TextureTarget.Texture2D, level, format, (uint)size.Width, (uint)size.Height, 0, layout, PixelType.UnsignedByte, size.Data.Span);
+            Bytes += bytes;
+        }
+
         if (!rgba)
         {
             const int Red = (int)GLEnum.Red;
@@ -61,7 +77,7 @@ internal sealed class ResidentTexture(Gpu gpu, Texture source) : IDisposable
         }
 
         Scale = MathF.Max(pixels.Width, pixels.Height) / MathF.Max(source.Size.X, source.Size.Y);
-        (Layout, Version, hasMipmaps) = (pixels.Layout, source.Version, false);
+        (Layout, Version, hasMipmaps) = (pixels.Layout, source.Version, levels.Length > 1);
     }
 
     /// <summary>Makes it the target of drawing.</summary>
@@ -77,8 +93,10 @@ internal sealed class ResidentTexture(Gpu gpu, Texture source) : IDisposable
         gpu.Bind(Uniform.Texture, Canvas?.Color ?? handle, sampling);
         if ((sampling & Sampling.Mipmapped) != 0 && !hasMipmaps)
         {
+            var began = Stopwatch.GetTimestamp();
             gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
-            hasMipmaps = true;
+            (hasMipmaps, WantsMipmaps) = (true, Canvas is null);
+            gpu.Costs.Add(Cost.Mipmaps, began);
         }
     }
 

@@ -57,6 +57,9 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
 
     public bool IsIdle => painting.Count == 0;
 
+    /// <summary>Counts the pictures sent to the card and let go, so that a change shows in it.</summary>
+    public long Changes { get; private set; }
+
     public bool HasRoomAhead => painting.Count < MostPaintedAhead && bytes < ForesightBudget;
 
     public ResidentTexture this[Texture texture] =>
@@ -71,6 +74,7 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
             {
                 var copy = this[texture];
                 (copy.LastUsed, copy.IsDraft) = (frame, false);
+                copy.WantsMipmaps |= NeedsMipmaps(call, list.View);
                 copy.PeakScale = MathF.Max(copy.PeakScale, ScaleFor(texture, call, list.View));
             }
         }
@@ -83,7 +87,12 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
         }
     }
 
-    public void AwaitMissing() => Collect(waitForMissing: true);
+    public void AwaitMissing()
+    {
+        var began = Stopwatch.GetTimestamp();
+        Collect(waitForMissing: true);
+        gpu.Costs.Add(Cost.Waiting, began);
+    }
 
     /// <summary>Starts on the list's textures that have no copy yet.</summary>
     public void PaintAhead(DrawList list)
@@ -93,6 +102,7 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
             if (call.Brush.Texture is { Scalable: true } texture && this[texture] is { IsReady: false } copy)
             {
                 (copy.LastUsed, copy.IsDraft) = (frame - 1, bytes > SharpAheadBudget && list.View.Orthographic);
+                copy.WantsMipmaps |= NeedsMipmaps(call, list.View);
                 copy.PeakScale = ScaleFor(texture, call, list.View) * (copy.IsDraft ? DraftScale : 1);
                 Refresh(copy);
             }
@@ -135,6 +145,9 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
             Drop(copy);
     }
 
+    /// <summary>A mesh's picture is always sampled through mipmaps, and a sprite's once it is far enough off, as it is in perspective.</summary>
+    private static bool NeedsMipmaps(in DrawItem call, in View view) => call.Mesh >= 0 || !view.Orthographic;
+
     /// <summary>In perspective the size changes with every move of the camera, so it goes in steps of two.</summary>
     private static float ScaleFor(Texture texture, in DrawItem call, in View view)
     {
@@ -158,7 +171,11 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
         if (!copy.Source.Scalable)
         {
             if (outdated)
+            {
+                var began = Stopwatch.GetTimestamp();
                 Store(copy, copy.Source.Paint((int)copy.Source.Size.X, (int)copy.Source.Size.Y));
+                gpu.Costs.Add(Cost.Pictures, began);
+            }
         }
         else if (outdated || scale > copy.Scale * ToleratedStretch)
         {
@@ -170,11 +187,16 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
     {
         if (copy.Painting is null)
         {
-            copy.Painting = Start(copy.Source, Vector2.Max(Vector2.Round(copy.Source.Size * scale), Vector2.One));
+            copy.Painting = Start(copy.Source, Vector2.Max(Vector2.Round(copy.Source.Size * scale), Vector2.One), copy.WantsMipmaps);
             painting.Add(copy);
         }
 
-        static Task<Pixels> Start(Texture source, Vector2 size) => Task.Run(() => source.Paint((int)size.X, (int)size.Y));
+        static Task<Pixels[]> Start(Texture source, Vector2 size, bool mipmapped) => Task.Run(() =>
+        {
+            // A distance field is never averaged, which would wear its thin strokes away.
+            var pixels = source.Paint((int)size.X, (int)size.Y);
+            return mipmapped && pixels.Layout != PixelLayout.Distance ? pixels.WithMipmaps() : [pixels];
+        });
     }
 
     private void Collect(bool waitForMissing)
@@ -208,10 +230,13 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
         }
     }
 
-    private void Store(ResidentTexture copy, in Pixels pixels)
+    private void Store(ResidentTexture copy, params ReadOnlySpan<Pixels> levels)
     {
+        var began = Stopwatch.GetTimestamp();
         bytes -= copy.Bytes;
-        copy.Upload(pixels);
+        Changes++;
+        copy.Upload(levels);
+        gpu.Costs.Add(Cost.Pictures, began);
         bytes += copy.Bytes;
         uploaded += copy.Bytes;
     }
@@ -241,6 +266,7 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
 
     private void Drop(ResidentTexture copy)
     {
+        Changes++;
         bytes -= copy.Bytes;
         resident.Remove(copy.Source);
         copy.Dispose();
