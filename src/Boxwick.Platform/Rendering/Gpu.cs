@@ -29,6 +29,9 @@ internal sealed class Gpu(GL gl) : IDisposable
 
     public FrameCosts Costs { get; } = new();
 
+    /// <summary>Whether a frame waits until every picture is as it should be, however long that takes.</summary>
+    public bool Exact { get; set; }
+
     public void Use(ShaderProgram shader)
     {
         if (program != shader)

@@ -48,19 +48,26 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
 
     private readonly Dictionary<Texture, ResidentTexture> resident = [];
     private readonly List<ResidentTexture> painting = [];
+
+    /// <summary>Painted, and going to the card a share a frame, so that a large picture does not hold one frame up.</summary>
+    private readonly List<ResidentTexture> arriving = [];
     private long frame;
     private long bytes;
     private long uploaded;
 
     /// <summary>Whether a frame waits until every picture is at its right size, however long that takes.</summary>
-    public bool Exact { get; set; }
+    public bool Exact
+    {
+        get => gpu.Exact;
+        set => gpu.Exact = value;
+    }
 
-    public bool IsIdle => painting.Count == 0;
+    public bool IsIdle => painting.Count == 0 && arriving.Count == 0;
 
     /// <summary>Counts the pictures sent to the card and let go, so that a change shows in it.</summary>
     public long Changes { get; private set; }
 
-    public bool HasRoomAhead => painting.Count < MostPaintedAhead && bytes < ForesightBudget;
+    public bool HasRoomAhead => painting.Count + arriving.Count < MostPaintedAhead && bytes < ForesightBudget;
 
     public ResidentTexture this[Texture texture] =>
         resident.TryGetValue(texture, out var copy) ? copy : resident[texture] = new ResidentTexture(gpu, texture);
@@ -79,11 +86,15 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
             }
         }
 
-        // Only now is the largest use of each texture known.
+        // Only now is the largest use of each texture known, and so whether another use shows it shrunk.
         foreach (ref readonly var call in list.Calls)
         {
             if (call.Brush.Texture is { } texture)
-                Refresh(this[texture]);
+            {
+                var copy = this[texture];
+                copy.WantsMipmaps |= call.SmallestScale < copy.PeakScale * ResidentTexture.MipmapsBelow;
+                Refresh(copy);
+            }
         }
     }
 
@@ -173,13 +184,21 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
             if (outdated)
             {
                 var began = Stopwatch.GetTimestamp();
-                Store(copy, copy.Source.Paint((int)copy.Source.Size.X, (int)copy.Source.Size.Y));
+                Store(copy, [copy.Source.Paint((int)copy.Source.Size.X, (int)copy.Source.Size.Y)]);
                 gpu.Costs.Add(Cost.Pictures, began);
             }
+        }
+        else if (copy.IsArriving && copy.Arriving.Version == copy.Source.Version && scale <= copy.Arriving.Scale * ToleratedStretch)
+        {
+            // What is on its way will do.
         }
         else if (outdated || scale > copy.Scale * ToleratedStretch)
         {
             Paint(copy, copy.IsReady && scale < copy.Scale * 1.5f && !Exact ? scale * RoomToGrow : scale);
+        }
+        else if (copy is { WantsMipmaps: true, HasMipmaps: false, Layout: not PixelLayout.Distance })
+        {
+            Paint(copy, copy.Scale);
         }
     }
 
@@ -187,6 +206,7 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
     {
         if (copy.Painting is null)
         {
+            copy.PaintingVersion = copy.Source.Version;
             copy.Painting = Start(copy.Source, Vector2.Max(Vector2.Round(copy.Source.Size * scale), Vector2.One), copy.WantsMipmaps);
             painting.Add(copy);
         }
@@ -206,14 +226,14 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
         {
             var copy = painting[i];
             var task = copy.Painting!;
-            var needed = copy.LastUsed == frame && (Exact || !copy.IsReady);
+            var needed = IsNeeded(copy);
             if (waitForMissing && needed)
             {
                 var left = Math.Max(0, (int)(Patience - Stopwatch.GetElapsedTime(started)).TotalMilliseconds);
                 Task.WaitAny([task], Exact ? Timeout.Infinite : left);
             }
 
-            if (!task.IsCompleted || (!needed && uploaded > UploadsPerFrame))
+            if (!task.IsCompleted)
                 continue;
 
             painting.RemoveAt(i);
@@ -225,20 +245,45 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
             }
             else
             {
-                Store(copy, task.Result);
+                copy.Receive(task.Result, copy.PaintingVersion);
+                if (!arriving.Contains(copy))
+                    arriving.Add(copy);
             }
+        }
+
+        // What the frame cannot do without goes whole; the rest goes in shares, the oldest first.
+        for (var i = 0; i < arriving.Count; i++)
+        {
+            var copy = arriving[i];
+            if (!IsNeeded(copy) && uploaded >= UploadsPerFrame)
+                continue;
+
+            Send(copy, IsNeeded(copy) ? long.MaxValue : UploadsPerFrame - uploaded);
+            if (!copy.IsArriving)
+                arriving.RemoveAt(i--);
         }
     }
 
-    private void Store(ResidentTexture copy, params ReadOnlySpan<Pixels> levels)
+    private bool IsNeeded(ResidentTexture copy) => copy.LastUsed == frame && (Exact || !copy.IsReady);
+
+    private void Store(ResidentTexture copy, Pixels[] levels)
+    {
+        copy.Receive(levels, copy.Source.Version);
+        Send(copy, long.MaxValue);
+        arriving.Remove(copy);
+    }
+
+    private void Send(ResidentTexture copy, long most)
     {
         var began = Stopwatch.GetTimestamp();
-        bytes -= copy.Bytes;
-        Changes++;
-        copy.Upload(levels);
+        var before = copy.Bytes;
+        uploaded += copy.Send(most);
+        if (!copy.IsArriving)
+        {
+            bytes += copy.Bytes - before;
+            Changes++;
+        }
         gpu.Costs.Add(Cost.Pictures, began);
-        bytes += copy.Bytes;
-        uploaded += copy.Bytes;
     }
 
     private void ShrinkOversized()
@@ -267,6 +312,7 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
     private void Drop(ResidentTexture copy)
     {
         Changes++;
+        arriving.Remove(copy);
         bytes -= copy.Bytes;
         resident.Remove(copy.Source);
         copy.Dispose();

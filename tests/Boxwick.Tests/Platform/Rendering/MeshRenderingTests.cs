@@ -164,6 +164,20 @@ public class MeshRenderingTests
         Assert.True(seen.B < 0.05f, $"Saw {seen}.");
     }
 
+    // The sharp copy is far too large for one frame's share, so it goes to the card over several while the old one serves.
+    [Fact]
+    public void A_picture_that_grows_shows_whole_in_every_frame_until_its_sharp_copy_has_come()
+    {
+        var material = new Material { Texture = Flag, Unlit = true, TextureRepeats = false };
+        room.NewChild("Flag", material, Shape.Decal(3, 3));
+        AssertColor(Red, Take(-0.7f, 0.7f));
+
+        (material.TextureScale, material.TextureOffset) = (new Vector2(0.05f), new Vector2(0.2f, 0.2f));
+        var frames = Enumerable.Range(0, 40).Select(_ => Take(complete: false)).ToList();
+
+        Assert.All(frames, seen => AssertColor(Blue, seen));
+    }
+
     [Fact]
     public void An_own_material_changes_one_mesh_and_a_shared_one_all_the_rest()
     {
