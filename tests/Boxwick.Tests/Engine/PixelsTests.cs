@@ -3,7 +3,7 @@ namespace Boxwick.Tests.Engine;
 public class PixelsTests
 {
     [Fact]
-    public void Halving_takes_the_rounded_mean_of_each_two_by_two_and_leaves_out_an_odd_column()
+    public void Halving_an_odd_side_reads_each_pixel_at_its_middle()
     {
         byte[] rgba =
         [
@@ -14,7 +14,7 @@ public class PixelsTests
         var halved = new Pixels(3, 2, rgba).Halved();
 
         Assert.Equal((1, 1, PixelLayout.Rgba), (halved.Width, halved.Height, halved.Layout));
-        Assert.Equal([4, 7, 10, 255], halved.Data.ToArray());
+        Assert.Equal([7, 13, 18, 255], halved.Data.ToArray());
     }
 
     [Theory]
@@ -30,6 +30,14 @@ public class PixelsTests
         Assert.Equal((width, height), (levels[0].Width, levels[0].Height));
         Assert.Equal(smaller, string.Join(' ', levels.Skip(1).Select(level => $"{level.Width}x{level.Height}")));
         Assert.All(levels, level => Assert.Equal(level.Width * level.Height, level.Data.Length));
+    }
+
+    [Fact]
+    public void Halving_an_even_side_takes_the_rounded_mean_of_each_two_by_two()
+    {
+        byte[] coverage = [0, 10, 200, 255, 1, 4, 100, 0];
+
+        Assert.Equal([4, 139], new Pixels(4, 2, coverage, PixelLayout.Coverage).Halved().Data.ToArray());
     }
 
     [Fact]
