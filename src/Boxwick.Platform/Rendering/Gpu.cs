@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Rectangle = System.Drawing.Rectangle;
 
@@ -13,7 +14,7 @@ internal sealed class Gpu(GL gl) : IDisposable
     private readonly uint noVertices = gl.GenVertexArray();
 
     private int unflushed;
-    private uint program;
+    private ShaderProgram? program;
     private (Blend?, float)? blending;
     private (bool, bool)? depth;
     private (TriangleFace?, bool)? culling;
@@ -26,10 +27,15 @@ internal sealed class Gpu(GL gl) : IDisposable
     /// <summary>Counted with the draw calls.</summary>
     public int Triangles { get; set; }
 
+    public FrameCosts Costs { get; } = new();
+
+    /// <summary>Whether a frame waits until every picture is as it should be, however long that takes.</summary>
+    public bool Exact { get; set; }
+
     public void Use(ShaderProgram shader)
     {
-        if (program != shader.Handle)
-            gl.UseProgram(program = shader.Handle);
+        if (program != shader)
+            gl.UseProgram((program = shader).Handle);
     }
 
     public void Bind(Uniform sampler, uint texture, Sampling sampling)
@@ -127,8 +133,10 @@ internal sealed class Gpu(GL gl) : IDisposable
 
     public unsafe void DrawTriangles(uint vertexArray, int firstIndex, int count)
     {
+        var began = FirstDrawBegins();
         gl.BindVertexArray(vertexArray);
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        FirstDrawEnds(began);
         DrawCalls++;
         Triangles += count / 3;
 
@@ -148,8 +156,10 @@ internal sealed class Gpu(GL gl) : IDisposable
         SetDepth(test: false, write: false);
         SetCulling(null);
         SetMasking(Masking.None);
+        var began = FirstDrawBegins();
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        FirstDrawEnds(began);
         DrawCalls++;
         Triangles += 2;
     }
@@ -159,6 +169,18 @@ internal sealed class Gpu(GL gl) : IDisposable
         gl.UseProgram(0);
         samplers.Dispose();
         gl.DeleteVertexArray(noVertices);
+    }
+
+    // The driver finishes a shader when it is first drawn with.
+    private long FirstDrawBegins() => program is { HasDrawn: false } ? Stopwatch.GetTimestamp() : 0;
+
+    private void FirstDrawEnds(long began)
+    {
+        if (began != 0)
+        {
+            Costs.Add(Cost.Shaders, began);
+            program!.HasDrawn = true;
+        }
     }
 
     private void Switch(EnableCap capability, bool on)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Boxwick.Platform.Rendering;
@@ -15,8 +16,10 @@ internal sealed class MeshCache(Gpu gpu) : IDisposable
     {
         if (!resident.TryGetValue(mesh, out var geometry))
         {
+            var began = Stopwatch.GetTimestamp();
             resident[mesh] = geometry = new Geometry(gpu.Gl, 3, 3, 2);
             geometry.Fill(mesh.Vertices, mesh.IndicesOfAllDetails, BufferUsageARB.StaticDraw);
+            gpu.Costs.Add(Cost.Meshes, began);
         }
 
         drawn.Add(mesh);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Rectangle = System.Drawing.Rectangle;
 using Size = System.Drawing.Size;
@@ -50,6 +51,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Of the last frame, the shadow map's among them.</summary>
     public int Triangles => gpu.Triangles;
 
+    /// <summary>Of the last frame.</summary>
+    public FrameCosts Costs => gpu.Costs;
+
     /// <summary>Makes each frame wait until all its pictures are painted at their right size, as a screenshot needs.</summary>
     public bool WaitForPictures
     {
@@ -61,6 +65,7 @@ public sealed class Renderer : IDisposable
     public void Draw(World world, int pixelWidth, int pixelHeight)
     {
         (gpu.DrawCalls, gpu.Triangles) = (0, 0);
+        gpu.Costs.Clear();
         if (pixelWidth <= 0 || pixelHeight <= 0)
             return;
 
@@ -86,7 +91,11 @@ public sealed class Renderer : IDisposable
         PaintOverlays(list, null, storesShine: false);
 
         if (!WaitForPictures)
+        {
+            var began = Stopwatch.GetTimestamp();
             foresight.Advance(pixels);
+            gpu.Costs.Add(Cost.Foresight, began);
+        }
         textures.EndFrame();
         meshes.EndFrame();
     }
@@ -100,10 +109,21 @@ public sealed class Renderer : IDisposable
     private void DrawIntoTarget(Camera camera, RenderTarget target)
     {
         Prepare(camera, target.Size);
-        textures[target].Open(target);
+        var canvas = textures[target];
+
+        // A camera that keeps seeing the same sprites and text keeps its picture, and its mipmaps with it.
+        var flat = cameraOverlays.Calls.IsEmpty;
+        if (flat && canvas.IsReady && canvas.Drawn.Matches(list, camera.Background, textures.Changes))
+            return;
+
+        canvas.Open(target);
         gpu.Clear(new Vector4(camera.Background.Rgb * camera.Background.A, camera.Background.A), depthAndMasks: true);
         Paint(list, NewPass(list, target, storesShine: false), 0, list.Calls.Length);
         PaintOverlays(cameraOverlays, target, storesShine: false);
+        if (flat)
+            canvas.Drawn.Record(list, camera.Background, textures.Changes);
+        else
+            canvas.Drawn.Forget();
     }
 
     // Only the hindmost camera fills the whole picture, so only it can go by way of an off-screen copy.

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Boxwick.Platform.Rendering;
@@ -10,7 +11,11 @@ internal sealed class ShaderFamily(Gpu gpu, string vertexFile, string fragmentFi
     public ShaderProgram Use(Feature features = Feature.None, int lamps = 0)
     {
         if (!variants.TryGetValue((features, lamps), out var program))
+        {
+            var began = Stopwatch.GetTimestamp();
             variants[(features, lamps)] = program = Compile(features, lamps);
+            gpu.Costs.Add(Cost.Shaders, began);
+        }
 
         gpu.Use(program);
         return program;

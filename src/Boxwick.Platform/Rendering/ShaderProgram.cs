@@ -27,6 +27,8 @@ internal sealed class ShaderProgram : IDisposable
 
     public uint Handle { get; }
 
+    public bool HasDrawn { get; set; }
+
     /// <summary>The pass for which it last got the inputs that a whole pass shares.</summary>
     public long PreparedFor { get; set; }
 

@@ -48,16 +48,26 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
 
     private readonly Dictionary<Texture, ResidentTexture> resident = [];
     private readonly List<ResidentTexture> painting = [];
+
+    /// <summary>Painted, and going to the card a share a frame, so that a large picture does not hold one frame up.</summary>
+    private readonly List<ResidentTexture> arriving = [];
     private long frame;
     private long bytes;
     private long uploaded;
 
     /// <summary>Whether a frame waits until every picture is at its right size, however long that takes.</summary>
-    public bool Exact { get; set; }
+    public bool Exact
+    {
+        get => gpu.Exact;
+        set => gpu.Exact = value;
+    }
 
-    public bool IsIdle => painting.Count == 0;
+    public bool IsIdle => painting.Count == 0 && arriving.Count == 0;
 
-    public bool HasRoomAhead => painting.Count < MostPaintedAhead && bytes < ForesightBudget;
+    /// <summary>Counts the pictures sent to the card and let go, so that a change shows in it.</summary>
+    public long Changes { get; private set; }
+
+    public bool HasRoomAhead => painting.Count + arriving.Count < MostPaintedAhead && bytes < ForesightBudget;
 
     public ResidentTexture this[Texture texture] =>
         resident.TryGetValue(texture, out var copy) ? copy : resident[texture] = new ResidentTexture(gpu, texture);
@@ -71,19 +81,29 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
             {
                 var copy = this[texture];
                 (copy.LastUsed, copy.IsDraft) = (frame, false);
+                copy.WantsMipmaps |= NeedsMipmaps(call, list.View);
                 copy.PeakScale = MathF.Max(copy.PeakScale, ScaleFor(texture, call, list.View));
             }
         }
 
-        // Only now is the largest use of each texture known.
+        // Only now is the largest use of each texture known, and so whether another use shows it shrunk.
         foreach (ref readonly var call in list.Calls)
         {
             if (call.Brush.Texture is { } texture)
-                Refresh(this[texture]);
+            {
+                var copy = this[texture];
+                copy.WantsMipmaps |= call.SmallestScale < copy.PeakScale * ResidentTexture.MipmapsBelow;
+                Refresh(copy);
+            }
         }
     }
 
-    public void AwaitMissing() => Collect(waitForMissing: true);
+    public void AwaitMissing()
+    {
+        var began = Stopwatch.GetTimestamp();
+        Collect(waitForMissing: true);
+        gpu.Costs.Add(Cost.Waiting, began);
+    }
 
     /// <summary>Starts on the list's textures that have no copy yet.</summary>
     public void PaintAhead(DrawList list)
@@ -93,6 +113,7 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
             if (call.Brush.Texture is { Scalable: true } texture && this[texture] is { IsReady: false } copy)
             {
                 (copy.LastUsed, copy.IsDraft) = (frame - 1, bytes > SharpAheadBudget && list.View.Orthographic);
+                copy.WantsMipmaps |= NeedsMipmaps(call, list.View);
                 copy.PeakScale = ScaleFor(texture, call, list.View) * (copy.IsDraft ? DraftScale : 1);
                 Refresh(copy);
             }
@@ -135,6 +156,9 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
             Drop(copy);
     }
 
+    /// <summary>A mesh's picture is always sampled through mipmaps, and a sprite's once it is far enough off, as it is in perspective.</summary>
+    private static bool NeedsMipmaps(in DrawItem call, in View view) => call.Mesh >= 0 || !view.Orthographic;
+
     /// <summary>In perspective the size changes with every move of the camera, so it goes in steps of two.</summary>
     private static float ScaleFor(Texture texture, in DrawItem call, in View view)
     {
@@ -158,11 +182,23 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
         if (!copy.Source.Scalable)
         {
             if (outdated)
-                Store(copy, copy.Source.Paint((int)copy.Source.Size.X, (int)copy.Source.Size.Y));
+            {
+                var began = Stopwatch.GetTimestamp();
+                Store(copy, [copy.Source.Paint((int)copy.Source.Size.X, (int)copy.Source.Size.Y)]);
+                gpu.Costs.Add(Cost.Pictures, began);
+            }
+        }
+        else if (copy.IsArriving && copy.Arriving.Version == copy.Source.Version && scale <= copy.Arriving.Scale * ToleratedStretch)
+        {
+            // What is on its way will do.
         }
         else if (outdated || scale > copy.Scale * ToleratedStretch)
         {
             Paint(copy, copy.IsReady && scale < copy.Scale * 1.5f && !Exact ? scale * RoomToGrow : scale);
+        }
+        else if (copy is { WantsMipmaps: true, HasMipmaps: false, Layout: not PixelLayout.Distance })
+        {
+            Paint(copy, copy.Scale);
         }
     }
 
@@ -170,11 +206,17 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
     {
         if (copy.Painting is null)
         {
-            copy.Painting = Start(copy.Source, Vector2.Max(Vector2.Round(copy.Source.Size * scale), Vector2.One));
+            copy.PaintingVersion = copy.Source.Version;
+            copy.Painting = Start(copy.Source, Vector2.Max(Vector2.Round(copy.Source.Size * scale), Vector2.One), copy.WantsMipmaps);
             painting.Add(copy);
         }
 
-        static Task<Pixels> Start(Texture source, Vector2 size) => Task.Run(() => source.Paint((int)size.X, (int)size.Y));
+        static Task<Pixels[]> Start(Texture source, Vector2 size, bool mipmapped) => Task.Run(() =>
+        {
+            // A distance field is never averaged, which would wear its thin strokes away.
+            var pixels = source.Paint((int)size.X, (int)size.Y);
+            return mipmapped && pixels.Layout != PixelLayout.Distance ? pixels.WithMipmaps() : [pixels];
+        });
     }
 
     private void Collect(bool waitForMissing)
@@ -184,14 +226,14 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
         {
             var copy = painting[i];
             var task = copy.Painting!;
-            var needed = copy.LastUsed == frame && (Exact || !copy.IsReady);
+            var needed = IsNeeded(copy);
             if (waitForMissing && needed)
             {
                 var left = Math.Max(0, (int)(Patience - Stopwatch.GetElapsedTime(started)).TotalMilliseconds);
                 Task.WaitAny([task], Exact ? Timeout.Infinite : left);
             }
 
-            if (!task.IsCompleted || (!needed && uploaded > UploadsPerFrame))
+            if (!task.IsCompleted)
                 continue;
 
             painting.RemoveAt(i);
@@ -203,17 +245,45 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
             }
             else
             {
-                Store(copy, task.Result);
+                copy.Receive(task.Result, copy.PaintingVersion);
+                if (!arriving.Contains(copy))
+                    arriving.Add(copy);
             }
+        }
+
+        // What the frame cannot do without goes whole; the rest goes in shares, the oldest first.
+        for (var i = 0; i < arriving.Count; i++)
+        {
+            var copy = arriving[i];
+            if (!IsNeeded(copy) && uploaded >= UploadsPerFrame)
+                continue;
+
+            Send(copy, IsNeeded(copy) ? long.MaxValue : UploadsPerFrame - uploaded);
+            if (!copy.IsArriving)
+                arriving.RemoveAt(i--);
         }
     }
 
-    private void Store(ResidentTexture copy, in Pixels pixels)
+    private bool IsNeeded(ResidentTexture copy) => copy.LastUsed == frame && (Exact || !copy.IsReady);
+
+    private void Store(ResidentTexture copy, Pixels[] levels)
     {
-        bytes -= copy.Bytes;
-        copy.Upload(pixels);
-        bytes += copy.Bytes;
-        uploaded += copy.Bytes;
+        copy.Receive(levels, copy.Source.Version);
+        Send(copy, long.MaxValue);
+        arriving.Remove(copy);
+    }
+
+    private void Send(ResidentTexture copy, long most)
+    {
+        var began = Stopwatch.GetTimestamp();
+        var before = copy.Bytes;
+        uploaded += copy.Send(most);
+        if (!copy.IsArriving)
+        {
+            bytes += copy.Bytes - before;
+            Changes++;
+        }
+        gpu.Costs.Add(Cost.Pictures, began);
     }
 
     private void ShrinkOversized()
@@ -241,6 +311,8 @@ internal sealed class TextureCache(Gpu gpu) : IDisposable
 
     private void Drop(ResidentTexture copy)
     {
+        Changes++;
+        arriving.Remove(copy);
         bytes -= copy.Bytes;
         resident.Remove(copy.Source);
         copy.Dispose();

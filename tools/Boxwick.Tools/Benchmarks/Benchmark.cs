@@ -10,6 +10,9 @@ namespace Boxwick.Tools.Benchmarks;
 /// <summary>The figures of one scene, in a real 1280 x 720 window on low quality.</summary>
 internal sealed class Benchmark : IDisposable
 {
+    /// <summary>Begin the figures that break the slowest frame and the busiest down.</summary>
+    public const string SlowestPrefix = "slowest_", BusiestPrefix = "busiest_";
+
     public static readonly string[] Figures =
         ["step_ms_p99", "frame_ms", "frame_cpu_ms", "frame_main_ms", "frame_ms_max", "bytes_per_frame", "draw_calls", "triangles", "load_ms", "save_ms", "peak_mib", "headless_speedup",
         "changes_heap_mib", "changes_ws_mib"];
@@ -27,6 +30,16 @@ internal sealed class Benchmark : IDisposable
     private const int SceneChanges = 20;
     private const int FramesAfterChange = 30;
 
+    /// <summary>
+    /// Where the time of the slowest frame and of the busiest went, printed below the figures; they may overlap. The busiest is
+    /// the one that took this thread most processor time, which another program on the machine cannot lengthen.
+    /// </summary>
+    private static readonly string[] Parts = ["cpu", "step", "gc", .. Enum.GetNames<Cost>().Select(name => name.ToLowerInvariant())];
+
+    private readonly double[] lastParts = new double[Parts.Length];
+    private readonly double[] slowestParts = new double[Parts.Length];
+    private readonly double[] busiestParts = new double[Parts.Length];
+    private double slowest;
     private readonly Window window = Window.Open(Width, Height, waitForDisplay: false);
     private readonly Dictionary<string, double> figures = [];
     private readonly Renderer renderer;
@@ -101,7 +114,7 @@ internal sealed class Benchmark : IDisposable
         player.Stepper = world =>
         {
             if (frames.Count < MostTouringFrames && world == player.World)
-                frames.Add(Frame(world));
+                frames.Add(WatchedFrame(world));
             else
                 world.Step();
         };
@@ -116,7 +129,7 @@ internal sealed class Benchmark : IDisposable
         var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         var main = NativeMethods.ThreadMilliseconds();
         for (var i = 0; i < frames.Length; i++)
-            frames[i] = Frame(world);
+            frames[i] = WatchedFrame(world);
 
         // All threads, the driver's too: other work on the machine disturbs it less than the time on the clock.
         Note("frame_cpu_ms", (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / frames.Length, digits: 1);
@@ -127,6 +140,11 @@ internal sealed class Benchmark : IDisposable
         Note("bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)frames.Length, digits: 0);
         Note("frame_ms", Percentile(frames, 0.5), digits: 1);
         Note("frame_ms_max", Math.Max(frames.Max(), slowestOnTour), digits: 1);
+        for (var i = 0; i < Parts.Length; i++)
+        {
+            Note($"{SlowestPrefix}{Parts[i]}_ms", slowestParts[i], digits: 1);
+            Note($"{BusiestPrefix}{Parts[i]}_ms", busiestParts[i], digits: 1);
+        }
         Note("draw_calls", renderer.DrawCalls, digits: 0);
         Note("triangles", renderer.Triangles, digits: 0);
     }
@@ -246,13 +264,35 @@ internal sealed class Benchmark : IDisposable
     // A step plus drawing, finished and shown.
     private double Frame(World world)
     {
+        var paused = GC.GetTotalPauseDuration();
+        var cpu = NativeMethods.ThreadMilliseconds();
         var began = Stopwatch.GetTimestamp();
         world.Step();
+        lastParts[1] = MillisecondsSince(began);
         Screen.HighQuality = false;
         renderer.Draw(world, Width, Height);
         window.Present();
         window.Gl.Finish();
-        return MillisecondsSince(began);
+        var milliseconds = MillisecondsSince(began);
+        lastParts[0] = NativeMethods.ThreadMilliseconds() - cpu;
+        lastParts[2] = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
+        for (var i = 3; i < lastParts.Length; i++)
+            lastParts[i] = renderer.Costs[(Cost)(i - 3)];
+        return milliseconds;
+    }
+
+    // A frame that counts towards the slowest, whose parts are kept if it is.
+    private double WatchedFrame(World world)
+    {
+        var milliseconds = Frame(world);
+        if (milliseconds > slowest)
+        {
+            slowest = milliseconds;
+            lastParts.CopyTo(slowestParts, 0);
+        }
+        if (lastParts[0] > busiestParts[0])
+            lastParts.CopyTo(busiestParts, 0);
+        return milliseconds;
     }
 
     private void Note(string figure, double value, int digits) => figures[figure] = Math.Round(value, digits);

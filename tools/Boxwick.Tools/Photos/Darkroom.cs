@@ -20,9 +20,10 @@ internal static partial class Darkroom
     static Darkroom() => new Thread(Work) { IsBackground = true, Name = nameof(Darkroom) }.Start();
 
     /// <summary>The world as it stands, at its screen's size times <paramref name="density"/>.</summary>
-    public static SKBitmap Capture(World world, float density = 1)
+    /// <param name="complete">Whether to wait for every picture at its right size, as a photograph does, or draw as a game's frame would.</param>
+    public static SKBitmap Capture(World world, float density = 1, bool complete = true)
     {
-        var job = new Task<SKBitmap>(() => Expose(world, density));
+        var job = new Task<SKBitmap>(() => Expose(world, density, complete));
         Jobs.Add(job);
         return job.GetAwaiter().GetResult();
     }
@@ -53,8 +54,9 @@ internal static partial class Darkroom
             job.RunSynchronously();
     }
 
-    private static SKBitmap Expose(World world, float density)
+    private static SKBitmap Expose(World world, float density, bool complete)
     {
+        Renderer.Value.WaitForPictures = complete;
         world.MakeCurrent();
         var (width, height) = (Maths.Round(Screen.Width * density), Maths.Round(Screen.Height * density));
         ArgumentOutOfRangeException.ThrowIfGreaterThan(width, LargestWidth);

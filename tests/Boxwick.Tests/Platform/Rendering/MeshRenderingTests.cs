@@ -105,6 +105,79 @@ public class MeshRenderingTests
         AssertColor(Green, Take(-0.7f, 0.7f));
     }
 
+    // Sprites and text that stay as they were keep their picture; any change draws it anew.
+    [Theory]
+    [InlineData("tint")]
+    [InlineData("move")]
+    [InlineData("swap")]
+    [InlineData("hide")]
+    [InlineData("move the camera")]
+    public void A_render_target_of_sprites_shows_each_change_to_them(string change)
+    {
+        var target = new RenderTarget(64, 64);
+        var studio = new Entity("Studio") { LocalPosition = new(0, 100, 0) };
+        var camera = studio.NewChild("Camera", -Vector3.UnitZ)
+            .Add(new Camera { Target = target, Orthographic = true, OrthographicSize = 1, Background = Color.Black });
+        var square = studio.NewChild("Square").Add(new SpriteVisual { Sprite = Svg("<rect width='400' height='400' fill='#fff'/>"), Color = Red });
+        square.Entity.LocalScale = new Vector3(2 / 3f);
+        room.NewChild("Screen", new Material { Texture = target, Unlit = true }, Shape.Decal(3, 3));
+        AssertColor(Red, Take());
+        AssertColor(Red, Take());
+
+        switch (change)
+        {
+            case "tint":
+                square.Color = Green;
+                break;
+            case "move":
+                square.Entity.LocalPosition = new Vector3(5, 0, 0);
+                break;
+            case "swap":
+                square.Sprite = Flag;
+                break;
+            case "hide":
+                square.Enabled = false;
+                break;
+            default:
+                camera.Entity.LocalPosition += new Vector3(5, 0, 0);
+                break;
+        }
+
+        var seen = Take();
+        Assert.NotEqual(Red.Rgb, seen.Rgb);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pattern_far_finer_than_the_pixels_shows_its_mean(bool highQuality)
+    {
+        Screen.HighQuality = highQuality;
+        var stripes = Svg("<rect width='200' height='400' fill='#f00'/><rect x='200' width='200' height='400' fill='#0f0'/>");
+        var material = new Material { Texture = stripes, Unlit = true, TextureRepeats = true, TextureScale = new Vector2(300, 300) };
+        room.NewChild("Cloth", material, Shape.Decal(3, 3));
+
+        var seen = Take();
+
+        Assert.InRange(seen.R, 0.4f, 0.85f);
+        Assert.InRange(seen.G - seen.R, -0.05f, 0.05f);
+        Assert.True(seen.B < 0.05f, $"Saw {seen}.");
+    }
+
+    // The sharp copy is far too large for one frame's share, so it goes to the card over several while the old one serves.
+    [Fact]
+    public void A_picture_that_grows_shows_whole_in_every_frame_until_its_sharp_copy_has_come()
+    {
+        var material = new Material { Texture = Flag, Unlit = true, TextureRepeats = false };
+        room.NewChild("Flag", material, Shape.Decal(3, 3));
+        AssertColor(Red, Take(-0.7f, 0.7f));
+
+        (material.TextureScale, material.TextureOffset) = (new Vector2(0.05f), new Vector2(0.2f, 0.2f));
+        var frames = Enumerable.Range(0, 40).Select(_ => Take(complete: false)).ToList();
+
+        Assert.All(frames, seen => AssertColor(Blue, seen));
+    }
+
     [Fact]
     public void An_own_material_changes_one_mesh_and_a_shared_one_all_the_rest()
     {

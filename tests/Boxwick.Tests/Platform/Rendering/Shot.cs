@@ -12,10 +12,11 @@ internal sealed class Shot : IDisposable
 
     private readonly SKBitmap picture;
 
-    public Shot()
+    /// <param name="complete">Whether the frame waits for every picture at its right size, or draws as a game's frame would.</param>
+    public Shot(bool complete = true)
     {
         Screen.FitWindow(320, 180);
-        picture = Darkroom.Capture(World.Current);
+        picture = Darkroom.Capture(World.Current, complete: complete);
     }
 
     /// <summary>A picture whose top half is red on the left and green on the right, and whose bottom half is blue.</summary>
@@ -33,9 +34,9 @@ internal sealed class Shot : IDisposable
     public static SpriteVisual Square(Color color, float z = 0) => new Entity("Square") { LocalPosition = new(0, 0, z) }
         .Add(new SpriteVisual { Sprite = Svg("<rect width='400' height='400' fill='#fff'/>"), Color = color });
 
-    public static Color Take(float x = 0, float y = 0, float z = 0)
+    public static Color Take(float x = 0, float y = 0, float z = 0, bool complete = true)
     {
-        using var shot = new Shot();
+        using var shot = new Shot(complete);
         return shot.At(x, y, z);
     }
 
