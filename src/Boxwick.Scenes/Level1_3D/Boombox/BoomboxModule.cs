@@ -37,6 +37,7 @@ internal static class BoomboxModule
                 door,
             ],
             cassetteHolder = holder,
+            fallenText = Term.Of("works.boombox.fallen"),
             ejectCurve = Curve.From(Ease.OutBack),
             onLight = lamp,
             onMaterial = Materials.Lamp(Color.Hex(0x70e080), lit: true),

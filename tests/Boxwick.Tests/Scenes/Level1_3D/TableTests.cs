@@ -126,6 +126,16 @@ public sealed class TableTests : WorksTest
     }
 
     [Fact]
+    public void TheScrewdriverShakenDownWhileThePlayerLooksElsewhereIsToldInACaption()
+    {
+        BeginAt("Take the screwdriver");
+        var caption = UISpaceText.instance;
+        Player.GoTo("Drive");
+        Player.WaitFor("the caption", () => caption.textShowing is not null);
+        Assert.Equal(Term.Of("works.boombox.fallen").Text, caption.talkText.Text);
+    }
+
+    [Fact]
     public void TheCassetteAndTheScrewdriverOutliveAContinueAtAnyStage()
     {
         BeginAt("Play the cassette");

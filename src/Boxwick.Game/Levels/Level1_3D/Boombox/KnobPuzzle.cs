@@ -26,6 +26,9 @@ public sealed class KnobPuzzle : PuzzleBase
     /// <summary>Shown with the music.</summary>
     public required Entity text;
 
+    /// <summary>Said once the screwdriver has fallen, which happens while the player is looking elsewhere.</summary>
+    public Term? fallenText;
+
     public required SoundClip disco, normal;
     public required AudioEvent openCassette, closeCassette, screwDriverEvent;
 
@@ -152,6 +155,8 @@ public sealed class KnobPuzzle : PuzzleBase
         if (!CameraManager3D.instance.IsAtBaseNode)
             Find.First<CameraZoomArrow>()?.ActivateArrow();
         EnableAndHear(screwDriver);
+        if (fallenText is { } fallen)
+            UISpaceText.IfPresent?.ShowText(fallen.Text);
     }
 
     private void LoadStep1()
