@@ -12,6 +12,7 @@ public sealed partial class DrawList
     private readonly List<SortKey> keys = [];
     private readonly List<DrawItem> calls = [];
     private readonly Dictionary<Material, int> materialNumbers = [];
+    private readonly List<Hider> hiders = [];
 
     private View view;
     private Visual? visual;
@@ -50,17 +51,35 @@ public sealed partial class DrawList
         keys.Clear();
         calls.Clear();
         materialNumbers.Clear();
+        hiders.Clear();
         UsesMasks = false;
         (MaskCalls, SolidCalls) = (0, 0);
         Brightest = 1;
         Reset(null, default);
     }
 
+    /// <summary>From now on, leaves out what these facades' bodies hide from the view.</summary>
+    public void HideBehind(List<Facade> facades)
+    {
+        if (view.Orthographic)
+            return;
+
+        foreach (var facade in facades)
+        {
+            if (!Matrix4x4.Invert(facade.Entity.LocalToWorld, out var toFacade))
+                continue;
+
+            var eye = Vector3.Transform(view.Position, toFacade);
+            if (facade.MayHideFrom(eye))
+                hiders.Add(new Hider(facade, toFacade, eye));
+        }
+    }
+
     /// <summary>Draws the visual, if it is in sight.</summary>
     public void Add(Visual shown)
     {
         var bounds = shown.WorldBounds;
-        if (view.Frustum.Touches(bounds))
+        if (view.Frustum.Touches(bounds) && !IsHidden(shown.Entity, bounds))
         {
             Reset(shown, bounds);
             Log.Guard(static call => call.shown.Draw(call.list), (shown, list: this));
@@ -120,6 +139,23 @@ public sealed partial class DrawList
         depth = view.Orthographic ? point.Z * MathF.CopySign(1, view.Forward.Z) : view.DepthOf(point);
     }
 
+    private bool IsHidden(Entity entity, in Bounds bounds)
+    {
+        if (hiders.Count == 0)
+            return false;
+
+        for (var holder = entity; holder is not null; holder = holder.Parent)
+        {
+            foreach (var hider in CollectionsMarshal.AsSpan(hiders))
+            {
+                if (hider.Facade.Entity == holder && hider.Facade.Hides(bounds, hider.ToFacade, hider.Eye))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
     private int NumberOf(Material used)
     {
         materialNumbers.TryAdd(used, materialNumbers.Count);
@@ -163,4 +199,7 @@ public sealed partial class DrawList
     }
 
     private readonly record struct Submission(DrawItem Item, int CornersEach);
+
+    /// <summary>A facade that may hide something from the view, and where the view's eye is in its space.</summary>
+    private readonly record struct Hider(Facade Facade, Matrix4x4 ToFacade, Vector3 Eye);
 }

@@ -17,6 +17,7 @@ public sealed class FramePlan
     public static void ListWorld(DrawList list, Camera camera, Vector2 pixels)
     {
         list.Begin(new View(camera.View, camera.Projection, pixels));
+        list.HideBehind(Roster<Facade>.Members);
         foreach (var visual in Roster<Visual>.Members)
         {
             if (camera.Shows(visual))

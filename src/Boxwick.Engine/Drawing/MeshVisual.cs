@@ -17,7 +17,9 @@ public sealed class MeshVisual : Visual
     private Material[] materials = [new()];
     private Material?[] owned = [];
     private Material? outline;
-    private int detail;
+
+    /// <summary>The copy of each slot drawn last time, and those that would be drawn when foreseen.</summary>
+    private int[] details = [], foreseen = [];
 
     public Mesh? Mesh { get; set; }
 
@@ -72,16 +74,17 @@ public sealed class MeshVisual : Visual
     public Material MaterialOf(int slot) => materials[Math.Min(slot, materials.Length - 1)];
 
     /// <summary>Which of the mesh's copies to draw from afar, given the one drawn last time.</summary>
-    /// <param name="pixelsPerUnit">At the nearest point of the mesh, in world units.</param>
-    public static int DetailFor(Mesh mesh, in Matrix4x4 toWorld, float pixelsPerUnit, int last)
+    /// <param name="pixelsPerUnit">At the nearest point of the mesh, or of the slot, in world units.</param>
+    /// <param name="slot">The slot to choose for, whose own facets are all that count; or all of them.</param>
+    public static int DetailFor(Mesh mesh, in Matrix4x4 toWorld, float pixelsPerUnit, int last, int slot = Mesh.AllSlots)
     {
         if (mesh.Details == 1)
             return 0;
 
         var stretch = MathF.Max(toWorld.X.AsVector3().Length(), MathF.Max(toWorld.Y.AsVector3().Length(), toWorld.Z.AsVector3().Length()));
         var unitsPerPixel = 1 / MathF.Max(pixelsPerUnit * stretch, 1e-12f);
-        var coarsest = mesh.CoarsestWithin(MostStrayPixels * unitsPerPixel);
-        return last > coarsest ? coarsest : Math.Max(last, mesh.CoarsestWithin(CoarserBelowPixels * unitsPerPixel));
+        var coarsest = mesh.CoarsestWithin(MostStrayPixels * unitsPerPixel, slot);
+        return last > coarsest ? coarsest : Math.Max(last, mesh.CoarsestWithin(CoarserBelowPixels * unitsPerPixel, slot));
     }
 
     protected internal override void Draw(DrawList list) => Draw(list, remember: true);
@@ -104,20 +107,29 @@ public sealed class MeshVisual : Visual
             return;
 
         var toWorld = Entity.LocalToWorld;
-        var shown = DetailFor(mesh, toWorld, list.View.PixelsPerUnit(WorldBounds), Math.Min(detail, mesh.Details - 1));
 
-        if (remember)
-            detail = shown;
+        // Each slot goes by its own nearest point, so that a far part of a model is not held fine by a near one.
+        if (details.Length != mesh.SlotCount)
+            (details, foreseen) = (new int[mesh.SlotCount], new int[mesh.SlotCount]);
+        var shown = remember ? details : foreseen;
+        for (var slot = 0; slot < mesh.SlotCount; slot++)
+        {
+            var bounds = mesh.SlotCount == 1 ? WorldBounds : mesh.SlotBounds(slot).Transformed(toWorld);
+            shown[slot] = DetailFor(mesh, toWorld, list.View.PixelsPerUnit(bounds), Math.Min(details[slot], mesh.Details - 1), slot);
+        }
 
         for (var coat = 0; coat < Math.Max(mesh.SlotCount, materials.Length); coat++)
-            list.Mesh(mesh, toWorld, MaterialOf(coat), Color, Math.Min(coat, mesh.SlotCount - 1), shown);
+        {
+            var slot = Math.Min(coat, mesh.SlotCount - 1);
+            list.Mesh(mesh, toWorld, MaterialOf(coat), Color, slot, shown[slot]);
+        }
 
         if (OutlineWidth > 0)
         {
             outline ??= new Material { Unlit = true };
             var pixels = OutlineWidth * list.View.Pixels.Y / OutlineReferenceHeight;
             for (var slot = 0; slot < mesh.SlotCount; slot++)
-                list.Hull(mesh, toWorld, outline, OutlineColor, slot, pixels / list.View.PixelsPerUnit(WorldBounds.Centre), shown);
+                list.Hull(mesh, toWorld, outline, OutlineColor, slot, pixels / list.View.PixelsPerUnit(WorldBounds.Centre), shown[slot]);
         }
     }
 

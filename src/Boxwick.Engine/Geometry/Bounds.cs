@@ -15,6 +15,27 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    /// <summary>Whether the straight way between the two points passes through the box, or touches it.</summary>
+    public bool Crosses(Vector3 from, Vector3 to)
+    {
+        var (enter, leave) = (0f, 1f);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, step) = (from[axis], to[axis] - from[axis]);
+            if (MathF.Abs(step) < 1e-9f)
+            {
+                if (start < Min[axis] || start > Max[axis])
+                    return false;
+                continue;
+            }
+
+            var (a, b) = ((Min[axis] - start) / step, (Max[axis] - start) / step);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+        }
+
+        return enter <= leave;
+    }
+
     /// <summary>The smallest such box around this one once it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

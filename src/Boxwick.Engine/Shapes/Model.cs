@@ -25,20 +25,17 @@ public sealed class Model : IEnumerable<(Material Material, Shape Shape)>
 
     public Mesh ToMesh()
     {
-        var (vertices, slots) = (new List<MeshVertex>(), new List<int[][]>());
-        var errors = new float[Shape.Details];
+        var (vertices, slots, errors) = (new List<MeshVertex>(), new List<int[][]>(), new List<float[]>());
         foreach (var shapes in pieces.GroupBy(piece => piece.Material, piece => piece.Shape))
         {
             var joined = Shape.Join(shapes);
             var (details, slotErrors) = joined.Detailed(vertices.Count);
-            for (var detail = 0; detail < errors.Length; detail++)
-                errors[detail] = MathF.Max(errors[detail], slotErrors[detail]);
-
             slots.Add(details);
+            errors.Add(slotErrors);
             vertices.AddRange(joined.Vertices);
         }
 
-        return new Mesh([.. vertices], [.. slots], errors);
+        return new Mesh([.. vertices], [.. slots], [.. errors]);
     }
 
     public IEnumerator<(Material Material, Shape Shape)> GetEnumerator() => pieces.GetEnumerator();

@@ -13,6 +13,9 @@ public sealed class Outline
 
     private readonly SKPath region;
 
+    /// <summary>The region without crossings, found once for all the copies of a shape made from it.</summary>
+    private SKPath? simple;
+
     private Outline(SKPath path, SKMatrix toFine)
     {
         region = new SKPath(path);
@@ -67,12 +70,31 @@ public sealed class Outline
         Enumerable.Range(0, count).Select(i => i - ((count - 1) / 2f)).Select(step => At(x * step, y * step)).Aggregate((a, b) => a + b);
 
     /// <summary>The points along open path data.</summary>
-    internal static Vector2[] Line(string data) => [.. Flatten(Path(data).region).SelectMany(points => points)];
+    internal static Vector2[] Line(string data) => [.. Flatten(Path(data).region, CurveError).SelectMany(points => points)];
+
+    /// <summary>Whether any of its edges is curved, so that it can be drawn with fewer points.</summary>
+    internal bool HasCurves
+    {
+        get
+        {
+            var points = new SKPoint[4];
+            using var walk = region.CreateRawIterator();
+            for (var verb = walk.Next(points); verb != SKPathVerb.Done; verb = walk.Next(points))
+            {
+                if (verb is SKPathVerb.Quad or SKPathVerb.Cubic or SKPathVerb.Conic)
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>Closed contours that do not cross: outer ones anticlockwise, holes clockwise.</summary>
-    internal List<Vector2[]> Contours()
+    /// <param name="curveError">How far the straight edges may stray from the curves they follow, in units; by default very little.</param>
+    internal List<Vector2[]> Contours(float curveError = CurveError / Fine)
     {
-        var contours = Flatten(region.Simplify() ?? region)
+        simple ??= region.Simplify() ?? region;
+        var contours = Flatten(simple, curveError * Fine)
             .Select(points => points.Where((point, i) => Vector2.Distance(point, points[(i + 1) % points.Count]) > SamePoint).ToArray())
             .Where(contour => contour.Length >= 3)
             .ToList();
@@ -97,7 +119,7 @@ public sealed class Outline
         return path;
     }
 
-    private static List<List<Vector2>> Flatten(SKPath path)
+    private static List<List<Vector2>> Flatten(SKPath path, float curveError)
     {
         var lines = new List<List<Vector2>>();
         var points = new SKPoint[4];
@@ -111,7 +133,7 @@ public sealed class Outline
                     break;
                 case SKPathVerb.Line or SKPathVerb.Quad or SKPathVerb.Cubic or SKPathVerb.Conic:
                     var count = verb switch { SKPathVerb.Line => 2, SKPathVerb.Cubic => 4, _ => 3 };
-                    lines[^1].AddRange(Segment(points[..count], verb == SKPathVerb.Conic ? walk.ConicWeight() : 1));
+                    lines[^1].AddRange(Segment(points[..count], verb == SKPathVerb.Conic ? walk.ConicWeight() : 1, curveError));
                     break;
             }
         }
@@ -120,11 +142,11 @@ public sealed class Outline
     }
 
     /// <summary>Points along one line or curve, its start left out. The weight rides in z, which makes a conic a plain curve.</summary>
-    private static IEnumerable<Vector2> Segment(SKPoint[] points, float weight)
+    private static IEnumerable<Vector2> Segment(SKPoint[] points, float weight, float curveError)
     {
         Vector3[] controls = [.. points.Select((p, i) => new Vector3(p.X, p.Y, 1) * (i == 1 ? weight : 1))];
         var bend = Enumerable.Range(1, points.Length - 2).Sum(i => (points[i - 1] - points[i] + (points[i + 1] - points[i])).Length);
-        var needed = (int)MathF.Ceiling(MathF.Sqrt(bend / (4 * CurveError)));
+        var needed = (int)MathF.Ceiling(MathF.Sqrt(bend / (4 * curveError)));
         var steps = points.Length == 2 ? 1 : Math.Clamp(needed, points.Length, MostCurveSteps);
         return Enumerable.Range(1, steps).Select(i => Bezier.At(controls, (float)i / steps)).Select(p => p.AsVector2() / p.Z / Fine);
     }

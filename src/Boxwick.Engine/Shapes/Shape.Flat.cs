@@ -8,11 +8,30 @@ public sealed partial class Shape
     /// <summary>From this size on a bevel shows its shape, and gets twice the segments.</summary>
     private const float RoundBevel = 0.015f;
 
+    /// <summary>
+    /// How far the coarser copy of an extrusion strays, at most: half of it from curves drawn with fewer points, the rest from a bevel
+    /// that is left out once it is small enough. Things in a room are seen from where this is about half a pixel.
+    /// </summary>
+    private const float CoarseExtrusion = 4 * FirstCoarseError;
+
+    /// <summary>
+    /// A bevel counts as straying this many times its size: it catches the light along the whole edge, so the line it draws there
+    /// must be fainter than a facet's error before it can go.
+    /// </summary>
+    private const float BevelWeight = 2;
+
     /// <summary>A box with rounded edges; the usual bevel suits its size. A texture's grain runs along each face.</summary>
     public static Shape Box(float width, float height, float depth, float? bevel = null)
     {
-        var half = new Vector3(width, height, depth) / 2;
         var radius = BevelFor(Math.Min(width, Math.Min(height, depth)), bevel);
+
+        // From afar, where a bevel is too small to see, a sharp box stands in: its edges stray from the bevel's by less than its radius.
+        var box = Bevelled(new Vector3(width, height, depth) / 2, radius);
+        return radius > 0 ? box.StoodInFor((Bevelled(new Vector3(width, height, depth) / 2, 0), BevelWeight * radius)) : box;
+    }
+
+    private static Shape Bevelled(Vector3 half, float radius)
+    {
         var core = half - new Vector3(radius);
         float[] slopes = radius == 0 ? [0] : radius < RoundBevel ? [0, 1] : [0, float.TanPi(1 / 8f), 1];
         float[] leans = [.. Enumerable.Reverse(slopes).Select(slope => -slope), .. slopes];
@@ -48,15 +67,28 @@ public sealed partial class Shape
     public static Shape Flat(Outline outline)
     {
         var builder = new ShapeBuilder();
-        AddFace(builder, outline.Contours(), 0, -1);
+        AddFace(builder, [.. Triangulation.Of(outline.Contours())], 0, -1);
         return builder.Build();
     }
 
     /// <summary>An outline given depth along z, its edges and the edges of its holes rounded.</summary>
     public static Shape Extrude(Outline outline, float depth, float? bevel = null)
     {
-        var contours = outline.Contours();
         var radius = BevelFor(depth, bevel);
+        var extrusion = Extruded(outline.Contours(), depth, radius);
+        var (curved, keepsBevel) = (outline.HasCurves, BevelWeight * radius > CoarseExtrusion / 2);
+        if (keepsBevel && !curved)
+            return extrusion;
+
+        var copy = Extruded(outline.Contours(CoarseExtrusion / 2), depth, keepsBevel ? radius : 0);
+        var error = (curved ? CoarseExtrusion / 2 : 0) + (keepsBevel ? 0 : BevelWeight * radius);
+
+        // A copy that saves little is not kept.
+        return copy.Indices.Length < (1 - LeastSaving) * extrusion.Indices.Length ? extrusion.StoodInFor((copy, error)) : extrusion;
+    }
+
+    private static Shape Extruded(List<Vector2[]> contours, float depth, float radius)
+    {
         var steps = radius == 0 ? 0 : radius < RoundBevel ? 1 : 3;
         var builder = new ShapeBuilder();
         foreach (var rim in contours.Select(contour => Profile.Of(contour, closed: true)))
@@ -72,9 +104,10 @@ public sealed partial class Shape
             });
         }
 
-        var faces = contours.ConvertAll(contour => Profile.Inset(contour, radius));
-        AddFace(builder, faces, -depth / 2, -1);
-        AddFace(builder, faces, depth / 2, 1);
+        // Both faces are the same triangles, found once.
+        (Vector2, Vector2, Vector2)[] face = [.. Triangulation.Of(contours.ConvertAll(contour => Profile.Inset(contour, radius)))];
+        AddFace(builder, face, -depth / 2, -1);
+        AddFace(builder, face, depth / 2, 1);
         return builder.Build();
     }
 
@@ -106,10 +139,10 @@ public sealed partial class Shape
 
     private static MeshVertex OnFace(Vector2 point, float z, int side) => new(new(point, z), new(0, 0, side), point);
 
-    private static void AddFace(ShapeBuilder builder, List<Vector2[]> contours, float z, int side)
+    private static void AddFace(ShapeBuilder builder, (Vector2, Vector2, Vector2)[] triangles, float z, int side)
     {
         var corners = new Dictionary<Vector2, int>();
-        foreach (var (a, b, c) in Triangulation.Of(contours))
+        foreach (var (a, b, c) in triangles)
         {
             builder.Triangle(Corner(a), Corner(b), Corner(c));
         }

@@ -6,7 +6,10 @@ namespace Boxwick.Engine.Shapes;
 /// </summary>
 public sealed partial class Shape
 {
-    /// <summary>How many copies of each mesh made of shapes there are, from the finest to the coarsest. Only rounds differ.</summary>
+    /// <summary>
+    /// How many copies of each mesh made of shapes there are, from the finest to the coarsest. Rounds thin out; bevelled boxes and
+    /// extrusions give way to stand-ins.
+    /// </summary>
     internal const int Details = 7;
 
     /// <summary>The facets of the first coarser copy stray this far at most; each copy after it strays twice as far.</summary>
@@ -15,7 +18,8 @@ public sealed partial class Shape
     /// <summary>A coarser copy that saves less than this share of the one before it is not kept.</summary>
     private const float LeastSaving = 0.1f;
 
-    internal Shape(MeshVertex[] vertices, int[] indices, Thinnable[]? grids = null) => (Vertices, Indices, Grids) = (vertices, indices, grids ?? []);
+    internal Shape(MeshVertex[] vertices, int[] indices, Thinnable[]? grids = null, StandIn[]? standIns = null) =>
+        (Vertices, Indices, Grids, StandIns) = (vertices, indices, grids ?? [], standIns ?? []);
 
     internal MeshVertex[] Vertices { get; }
 
@@ -24,26 +28,30 @@ public sealed partial class Shape
     /// <summary>Its rounds, in the order of their triangles, which coarser copies of the shape thin out.</summary>
     internal Thinnable[] Grids { get; }
 
+    /// <summary>The stretches of its triangles that coarser copies of the shape swap for others. No grid lies within one.</summary>
+    internal StandIn[] StandIns { get; }
+
     public static Shape operator +(Shape a, Shape b) => Join([a, b]);
 
     public static Shape Join(IEnumerable<Shape> shapes)
     {
-        var (vertices, indices, grids) = (new List<MeshVertex>(), new List<int>(), new List<Thinnable>());
+        var (vertices, indices, grids, standIns) = (new List<MeshVertex>(), new List<int>(), new List<Thinnable>(), new List<StandIn>());
         foreach (var shape in shapes)
         {
             var first = vertices.Count;
             grids.AddRange(shape.Grids.Select(grid => grid.Moved(first, indices.Count)));
+            standIns.AddRange(shape.StandIns.Select(standIn => standIn.Moved(first, indices.Count)));
             vertices.AddRange(shape.Vertices);
             indices.AddRange(Array.ConvertAll(shape.Indices, index => index + first));
         }
 
-        return new([.. vertices], [.. indices], [.. grids]);
+        return new([.. vertices], [.. indices], [.. grids], [.. standIns]);
     }
 
     public Mesh ToMesh()
     {
         var (details, errors) = Detailed(0);
-        return new(Vertices, [details], errors);
+        return new(Vertices, [details], [errors]);
     }
 
     /// <summary>
@@ -55,9 +63,15 @@ public sealed partial class Shape
         var details = new int[Details][];
         var errors = new float[Details];
         details[0] = Offset(Indices, firstCorner);
-        var chosen = new int[Grids.Length];
-        var picks = new int[Grids.Length];
-        var ordered = Grids.Select((grid, i) => (grid, i)).OrderBy(pair => pair.grid.FirstIndex).ToArray();
+        var (chosen, picks) = (new int[Grids.Length], new int[Grids.Length]);
+        var (standing, swaps) = (new int[StandIns.Length], new int[StandIns.Length]);
+        Array.Fill(standing, StandIn.Itself);
+
+        // The stretches of triangles that a copy may change, in order: a grid by its number, a stand-in by the complement of its own.
+        var pieces = Grids.Select((grid, i) => (grid.FirstIndex, grid.EndIndex, Piece: i))
+            .Concat(StandIns.Select((standIn, i) => (standIn.FirstIndex, standIn.EndIndex, Piece: ~i)))
+            .OrderBy(piece => piece.FirstIndex)
+            .ToArray();
         for (var detail = 1; detail < Details; detail++)
         {
             (details[detail], errors[detail]) = (details[detail - 1], errors[detail - 1]);
@@ -69,29 +83,51 @@ public sealed partial class Shape
                 error = MathF.Max(error, Grids[i].ErrorOf(picks[i]));
             }
 
-            if (picks.AsSpan().SequenceEqual(chosen))
+            // The whole copy goes by its coarsest part, so a stand-in waits for the next copy rather than hold back the rounds of this one.
+            var allowed = Grids.Length == 0 ? bound : MathF.Max(error, bound / 2);
+            for (var i = 0; i < StandIns.Length; i++)
+            {
+                swaps[i] = StandIns[i].CoarsestWithin(allowed);
+                error = MathF.Max(error, StandIns[i].ErrorOf(swaps[i]));
+            }
+
+            if (picks.AsSpan().SequenceEqual(chosen) && swaps.AsSpan().SequenceEqual(standing))
                 continue;
 
             // A copy that would save little is not made: the quads that the nets lose tell how many triangles go.
             var saved = 0;
             for (var i = 0; i < Grids.Length; i++)
                 saved += 2 * (Grids[i].States[chosen[i]].Quads - Grids[i].States[picks[i]].Quads);
+            for (var i = 0; i < StandIns.Length; i++)
+                saved += (StandIns[i].LengthOf(standing[i]) - StandIns[i].LengthOf(swaps[i])) / 3;
             if (3 * saved < LeastSaving * details[detail - 1].Length)
                 continue;
 
-            // What is not round stays as it is; each round takes its coarser net in place of its own.
+            // What is neither round nor stood in for stays as it is; the rest take their coarser triangles in place of their own.
             var kept = new List<int>(Indices.Length);
             var from = 0;
-            foreach (var (grid, i) in ordered)
+            foreach (var (first, end, piece) in pieces)
             {
-                AddOffset(kept, Indices.AsSpan(from..grid.FirstIndex), firstCorner);
-                from = grid.EndIndex;
-                var state = grid.States[picks[i]];
-                ShapeBuilder.AddQuads(kept, Vertices, grid.First, grid.Columns, state.Columns, state.Rows, firstCorner);
+                AddOffset(kept, Indices.AsSpan(from..first), firstCorner);
+                from = end;
+                if (piece >= 0)
+                {
+                    var (grid, state) = (Grids[piece], Grids[piece].States[picks[piece]]);
+                    ShapeBuilder.AddQuads(kept, Vertices, grid.First, grid.Columns, state.Columns, state.Rows, firstCorner);
+                }
+                else if (swaps[~piece] == StandIn.Itself)
+                {
+                    AddOffset(kept, Indices.AsSpan(first..end), firstCorner);
+                }
+                else
+                {
+                    StandIns[~piece].Add(kept, swaps[~piece], firstCorner);
+                }
             }
 
             AddOffset(kept, Indices.AsSpan(from), firstCorner);
             picks.CopyTo(chosen, 0);
+            swaps.CopyTo(standing, 0);
             (details[detail], errors[detail]) = ([.. kept], error);
         }
 
@@ -104,6 +140,26 @@ public sealed partial class Shape
             foreach (var index in indices)
                 into.Add(index + by);
         }
+    }
+
+    /// <summary>
+    /// This shape, with coarser copies of it that may stand in for it from afar, from the finest, and how far each strays from it.
+    /// Their corners are kept with its own.
+    /// </summary>
+    internal Shape StoodInFor(params (Shape Copy, float Error)[] copies)
+    {
+        if (Grids.Length > 0 || StandIns.Length > 0 || copies.Any(copy => copy.Copy.Grids.Length > 0 || copy.Copy.StandIns.Length > 0))
+            throw new InvalidOperationException("Only a shape with a single copy can be stood in for, and only by such.");
+
+        var (vertices, coarser) = (new List<MeshVertex>(Vertices), new List<Coarser>());
+        foreach (var (copy, error) in copies.OrderBy(copy => copy.Error))
+        {
+            var first = vertices.Count - Vertices.Length;
+            coarser.Add(new Coarser(Array.ConvertAll(copy.Indices, index => index + first), error));
+            vertices.AddRange(copy.Vertices);
+        }
+
+        return coarser.Count == 0 ? this : new([.. vertices], Indices, standIns: [new StandIn(Vertices.Length, 0, Indices.Length, [.. coarser])]);
     }
 
     /// <summary>Moved by that much.</summary>
@@ -142,17 +198,17 @@ public sealed partial class Shape
     public Shape AroundZ(int count) => Join(Enumerable.Range(0, count).Select(i => Turned(0, 0, -360f * i / count)));
 
     /// <summary>Seen from within: a room, a drawer, the bore of a pipe.</summary>
-    public Shape InsideOut() => new(Array.ConvertAll(Vertices, v => v with { Normal = -v.Normal }), Reversed(), ReversedGrids());
+    public Shape InsideOut() => new(Array.ConvertAll(Vertices, v => v with { Normal = -v.Normal }), Reversed(), ReversedGrids(), ReversedStandIns());
 
     /// <summary>With its texture repeating every so many units.</summary>
-    public Shape Tiled(float size) => new(Array.ConvertAll(Vertices, v => v with { Uv = v.Uv / size }), Indices, Grids);
+    public Shape Tiled(float size) => new(Array.ConvertAll(Vertices, v => v with { Uv = v.Uv / size }), Indices, Grids, StandIns);
 
     /// <summary>With one copy of its texture stretched over its front, as if thrown by a projector.</summary>
     public Shape Pictured()
     {
         var flat = Array.ConvertAll(Vertices, v => v.Position.AsVector2());
         var (min, max) = (flat.Aggregate(Vector2.Min), flat.Aggregate(Vector2.Max));
-        return new([.. Vertices.Select((v, i) => v with { Uv = (flat[i] - min) / (max - min) })], Indices, Grids);
+        return new([.. Vertices.Select((v, i) => v with { Uv = (flat[i] - min) / (max - min) })], Indices, Grids, StandIns);
     }
 
     public Shape Transformed(Matrix4x4 matrix)
@@ -170,13 +226,15 @@ public sealed partial class Shape
         });
         var stretch = MathF.Max(matrix.X.AsVector3().Length(), MathF.Max(matrix.Y.AsVector3().Length(), matrix.Z.AsVector3().Length()));
         var mirrored = matrix.GetDeterminant() < 0;
-        var grids = mirrored ? ReversedGrids() : Grids;
+        var (grids, standIns) = mirrored ? (ReversedGrids(), ReversedStandIns()) : (Grids, StandIns);
         if (MathF.Abs(stretch - 1) > 1e-6f)
-            grids = Array.ConvertAll(grids, grid => grid.Scaled(stretch));
-        return new(vertices, mirrored ? Reversed() : Indices, grids);
+            (grids, standIns) = (Array.ConvertAll(grids, grid => grid.Scaled(stretch)), Array.ConvertAll(standIns, standIn => standIn.Scaled(stretch)));
+        return new(vertices, mirrored ? Reversed() : Indices, grids, standIns);
     }
 
     private int[] Reversed() => [.. Enumerable.Reverse(Indices)];
 
     private Thinnable[] ReversedGrids() => Array.ConvertAll(Grids, grid => grid.Reversed(Indices.Length));
+
+    private StandIn[] ReversedStandIns() => Array.ConvertAll(StandIns, standIn => standIn.Reversed(Indices.Length));
 }

@@ -9,21 +9,24 @@ namespace Boxwick.Tools.Benchmarks;
 internal sealed class BenchCommand : ICommand
 {
     private const string InThisProcess = "--in-this-process";
+    private const string FramesOnly = "--frames-only";
     private const int NameWidth = 22;
 
-    public string Usage => "bench [--json FILE] [--shots DIR] [SCENE]";
+    public string Usage => "bench [--json FILE] [--shots DIR] [--parts FILE] [--frames-only] [SCENE]";
 
     public int Run(Arguments arguments)
     {
         var file = arguments.Option("--json");
         var shots = arguments.Option("--shots");
+        var parts = arguments.Option("--parts");
+        var framesOnly = arguments.Flag(FramesOnly);
         var here = arguments.Flag(InThisProcess);
         var scenes = arguments.Scenes();
         arguments.End();
 
         if (here)
         {
-            using var benchmark = new Benchmark(Tour.Of(scenes[0]), shots);
+            using var benchmark = new Benchmark(Tour.Of(scenes[0]), shots, parts) { FramesOnly = framesOnly };
             Console.WriteLine(JsonSerializer.Serialize(benchmark.Measure()));
             return 0;
         }
@@ -32,7 +35,7 @@ internal sealed class BenchCommand : ICommand
         var results = new Dictionary<string, Dictionary<string, double>>();
         foreach (var scene in scenes)
         {
-            if (MeasureApart(scene, shots) is not { } figures)
+            if (MeasureApart(scene, shots, parts, framesOnly) is not { } figures)
                 return 1;
             results[scene] = figures;
             PrintRow(scene, figure => figures.TryGetValue(figure, out var value) ? value.ToString(CultureInfo.InvariantCulture) : "-");
@@ -45,9 +48,16 @@ internal sealed class BenchCommand : ICommand
     private static void PrintRow(string name, Func<string, string> cell) =>
         Console.WriteLine(name.PadRight(NameWidth) + string.Join("  ", Benchmark.Figures.Select(figure => cell(figure).PadLeft(figure.Length))));
 
-    private static Dictionary<string, double>? MeasureApart(string scene, string? shots)
+    private static Dictionary<string, double>? MeasureApart(string scene, string? shots, string? parts, bool framesOnly)
     {
-        string[] words = [typeof(BenchCommand).Assembly.Location, "bench", InThisProcess, .. shots is null ? [] : (string[])["--shots", Path.GetFullPath(shots)], scene];
+        string[] words =
+        [
+            typeof(BenchCommand).Assembly.Location, "bench", InThisProcess,
+            .. shots is null ? [] : (string[])["--shots", Path.GetFullPath(shots)],
+            .. parts is null ? [] : (string[])["--parts", Path.GetFullPath(parts)],
+            .. framesOnly ? (string[])[FramesOnly] : [],
+            scene,
+        ];
         using var child = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true })!;
         var output = child.StandardOutput.ReadToEnd();
         child.WaitForExit();

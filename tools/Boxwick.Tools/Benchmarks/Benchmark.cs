@@ -33,21 +33,27 @@ internal sealed class Benchmark : IDisposable
     private readonly Tour tour;
 
     private readonly string? shots;
+    private readonly string? parts;
 
     /// <param name="shots">A folder for pictures of the busiest place at both qualities, as the benchmark draws it.</param>
-    public Benchmark(Tour tour, string? shots = null)
+    /// <param name="parts">A file for the triangles that each part draws in the busiest place.</param>
+    public Benchmark(Tour tour, string? shots = null, string? parts = null)
     {
         this.tour = tour;
         this.shots = shots;
+        this.parts = parts;
         renderer = new Renderer(window.Gl);
         // The game does this behind its splash.
         Font.PrepareAll().Wait();
     }
 
+    /// <summary>Only the load and the frames in the busiest place, for comparing one change with another.</summary>
+    public bool FramesOnly { get; init; }
+
     public Dictionary<string, double> Measure()
     {
         var player = MeasureLoad();
-        var slowestOnTour = SlowestFrameOnTour(player);
+        var slowestOnTour = FramesOnly ? 0 : SlowestFrameOnTour(player);
 
         player = tour.Begin(Token.Bee);
         tour.GoToBusiest(player);
@@ -55,6 +61,10 @@ internal sealed class Benchmark : IDisposable
         MeasureFrames(player.World, slowestOnTour);
         if (shots is not null)
             Photograph(player.World, shots);
+        if (parts is not null)
+            PartsDrawn.Write(parts, Width, Height);
+        if (FramesOnly)
+            return figures;
         MeasureSteps(player.World);
         Note("peak_mib", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20), digits: 0);
         if (SettingsHolder.IfPresent is not null)

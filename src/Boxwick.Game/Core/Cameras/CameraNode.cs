@@ -7,6 +7,12 @@ namespace Boxwick.Game.Core.Cameras;
 public sealed class CameraNode : Component
 {
     private const float InertiaLossPerSecond = 6;
+
+    /// <summary>
+    /// Degrees a step at most that a turn coasts on by once let go, some fifteen in all. A drag that reaches a slow game in a few large
+    /// steps would otherwise throw the camera on by as much again as the drag itself, or more, and by another amount each time.
+    /// </summary>
+    private const float MostCoastPerStep = 1.5f;
     private const int FullTurn = 360;
 
     public E_CameraMode MyCameraMode;
@@ -153,5 +159,10 @@ public sealed class CameraNode : Component
             currentDragSpeed = Vector2.Zero;
     }
 
-    private void OnClickRelease(Vector2 clickPosition, float duration, float distance) => isDragging = false;
+    private void OnClickRelease(Vector2 clickPosition, float duration, float distance)
+    {
+        isDragging = false;
+        if (MyCameraMode != E_CameraMode.Pan && currentDragSpeed.Length() > MostCoastPerStep)
+            currentDragSpeed *= MostCoastPerStep / currentDragSpeed.Length();
+    }
 }

@@ -89,26 +89,7 @@ public sealed partial class CameraRaycast
             return false;
         var (from, to) = (viewed.Entity.ToLocal(ray.Origin), viewed.Entity.ToLocal(hit.Point));
         var core = Bounds.Around(viewed.Centre, viewed.Size * ViewedCore);
-        return !core.Contains(from) && !viewed.LocalBounds.Contains(to) && Crosses(core, from, to);
-    }
-
-    // Whether the straight way between the two points passes through the box.
-    private static bool Crosses(Bounds box, Vector3 from, Vector3 to)
-    {
-        var (enter, leave) = (0f, 1f);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (start, step) = (from[axis], to[axis] - from[axis]);
-            if (MathF.Abs(step) < 1e-9f)
-            {
-                if (start < box.Min[axis] || start > box.Max[axis])
-                    return false;
-                continue;
-            }
-            var (a, b) = ((box.Min[axis] - start) / step, (box.Max[axis] - start) / step);
-            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
-        }
-        return enter <= leave;
+        return !core.Contains(from) && !viewed.LocalBounds.Contains(to) && core.Crosses(from, to);
     }
 
     private static bool Faces(ZoomInteractable target, Camera eye)

@@ -13,6 +13,7 @@ internal static class BoomboxModule
     {
         var box = works.Fit(Bays.Boombox).Entity;
         works.Rig.Node("Boombox", box, distance: 0.4f, pitch: 16, at: new Vector3(0.015f, 0.14f, 0)).Target(0.56f, 0.34f, 0.2f).FromAnySide();
+        works.Rig.Hints.LookAt(KnobPuzzle.FallenHint, Term.Of("works.hint.screwdriver"), works.Rig["Mug"].Component, ringWidth: 0.3f);
         BuildCase(box);
         Entity[] cones = [AddSpeaker(box, -1), AddSpeaker(box, 1)];
         var (holder, place, door) = BuildHolder(box);
@@ -37,13 +38,13 @@ internal static class BoomboxModule
                 door,
             ],
             cassetteHolder = holder,
-            fallenText = Term.Of("works.boombox.fallen"),
             ejectCurve = Curve.From(Ease.OutBack),
             onLight = lamp,
             onMaterial = Materials.Lamp(Color.Hex(0x70e080), lit: true),
             mug = shelf.Tipping,
             screwDriver = shelf.Screwdriver,
             text = time.Entity,
+            doorOpenText = Term.Of("works.boombox.door-open"),
             disco = Tracks.DanceTape,
             normal = Tracks.Workshop,
             openCassette = Sounds.CassetteEject,

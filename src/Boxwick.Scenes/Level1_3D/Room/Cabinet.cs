@@ -41,10 +41,17 @@ internal static class Cabinet
         var face = machine.NewChild($"face-{side}", Bay.OnFace("", side, 0, 0, Side, FaceHeight).Position);
         face.LocalEuler = new Vector3(0, side - Rigs.Side.South, 0);
         var skin = Outline.Rectangle(Side - 2 * Skin, FaceHeight);
+
+        // The posts at its sides and the boards above and below close the face a little beyond its skin.
+        var solid = new Vector2(Side, FaceHeight) + new Vector2(0.04f);
+        face.Add(new Facade { Size = solid, Depth = Side });
         foreach (var module in modules)
         {
             var at = face.ToLocal(module.Entity.Position);
             skin = module.Openings.Aggregate(skin, (left, hole) => left - hole.At(at.X, at.Y));
+
+            // The body is closed but for these openings, each lined behind, so what a face holds is seen only from its side.
+            module.Entity.Add(new Facade { Centre = -at.AsVector2(), Size = solid, Depth = Side });
         }
         face.Show(Trimmings.Of(side).Add(enamel, Shape.Extrude(skin, Skin, bevel: 0.001f).At(0, 0, Skin / 2)));
     }

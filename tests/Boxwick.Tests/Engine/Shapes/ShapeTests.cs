@@ -43,7 +43,8 @@ public class ShapeTests
     }
 
     // Each coarser copy must still be closed (its volume does not change when it moves), lose no more than a hexagon would, and
-    // stray from the finest by no more than it says. A shape that is not round has only its finest copy.
+    // stray from the finest by no more than it says. An extrusion's curves get fewer points; a shape that is neither round nor
+    // curved has only its finest copy here, where its bevels are too large to go.
     [Theory]
     [MemberData(nameof(SolidNames))]
     public void CoarserCopiesAreClosedAndStrayNoFurtherThanTheySay(string name)
@@ -53,16 +54,16 @@ public class ShapeTests
         for (var detail = 1; detail < near.Details; detail++)
         {
             Assert.Equal(Volume(near, detail), Volume(far, detail), Math.Abs(finest) * 0.005);
-            Assert.InRange(Volume(near, detail) / finest, 0.8, 1.0001);
+            Assert.InRange(Volume(near, detail) / finest, 0.8, 1.01);
             Assert.True(near.ErrorOf(detail) >= near.ErrorOf(detail - 1));
             Assert.True(near.Triangles(0, detail).Length <= near.Triangles(0, detail - 1).Length);
         }
 
-        var round = name is "cylinder" or "sphere" or "ring" or "cup" or "tube" or "pipe";
-        Assert.Equal(round, near.Triangles(0, near.Details - 1).Length < near.Triangles(0).Length);
-        Assert.Equal(round, near.IndicesOfAllDetails.Length > near.Indices.Length);
-        if (round)
-            Assert.InRange(near.ErrorOf(near.Details - 1), 0.001f, 0.15f);
+        var coarser = name is "cylinder" or "sphere" or "ring" or "cup" or "tube" or "pipe" or "wheel" or "sign";
+        Assert.Equal(coarser, near.Triangles(0, near.Details - 1).Length < near.Triangles(0).Length);
+        Assert.Equal(coarser, near.IndicesOfAllDetails.Length > near.Indices.Length);
+        if (coarser)
+            Assert.InRange(near.ErrorOf(near.Details - 1), 0.0005f, 0.15f);
     }
 
     // Between going coarser and going finer lies a band in which the copy drawn last time stays, so that nothing flickers.
@@ -90,6 +91,44 @@ public class ShapeTests
         Assert.True(mesh.ErrorOf(larger) <= mesh.ErrorOf(copies[Math.Min(expected, 1)]));
     }
 
+    // A sharp box stands in for a bevelled one only where the bevel is well under a pixel, and turned inside out it faces in still.
+    [Theory]
+    [InlineData(2, false, false)]
+    [InlineData(0.25f, false, false)]
+    [InlineData(0.25f, true, true)]
+    [InlineData(0.15f, false, true)]
+    public void ABevelGoesOnlyWhereItIsWellUnderAPixel(float pixels, bool sharpLastTime, bool sharp)
+    {
+        const float Bevel = 0.005f;
+        foreach (var shape in (Shape[])[Shape.Box(0.4f, 0.2f, 0.3f, Bevel), Shape.Box(0.4f, 0.2f, 0.3f, Bevel).InsideOut().Scaled(-1, 1, 1)])
+        {
+            var mesh = shape.ToMesh();
+            var drawn = MeshVisual.DetailFor(mesh, Matrix4x4.Identity, pixels / Bevel, sharpLastTime ? mesh.Details - 1 : 0);
+            Assert.Equal(sharp ? 12 : Shape.Box(0.4f, 0.2f, 0.3f, Bevel).ToMesh().Indices.Length / 3, mesh.Triangles(0, drawn).Length / 3);
+            Assert.Equal(Math.Sign(Volume(mesh, 0)), Math.Sign(Volume(mesh, drawn)));
+        }
+    }
+
+    // One model may reach from under the camera to the far wall: each slot goes by its own nearest point.
+    [Fact]
+    public void AFarSlotOfAModelIsNotHeldFineByANearOne()
+    {
+        var (camera, visual) = TestWorld.With(() =>
+        {
+            var eye = new Entity("eye").Add(new Camera());
+            var ball = Shape.Sphere(0.05f);
+            var model = new Model { { new Material(), ball.At(0, 0, 0.5f) }, { new Material(), ball.At(0, 0, 40) } };
+            return (eye, new Entity("Prop").NewChild("Balls", model).Require<MeshVisual>());
+        });
+        var list = new DrawList();
+        FramePlan.ListWorld(list, camera, new Vector2(1280, 720));
+
+        var drawn = list.Meshes.ToArray().ToDictionary(draw => draw.Slot, draw => draw.Detail);
+        var mesh = visual.Mesh!;
+        Assert.Equal(mesh.Triangles(0).Length, mesh.Triangles(0, drawn[0]).Length);
+        Assert.True(mesh.Triangles(1, drawn[1]).Length < mesh.Triangles(1).Length / 2);
+    }
+
     [Fact]
     public void AModelHasASlotForEachMaterialAndAHitBoxRoundItAll()
     {
@@ -109,7 +148,7 @@ public class ShapeTests
     {
         Material oak = new(), brass = new();
         var knob = Shape.Cylinder(0.02f, 0.01f).Scaled(2);
-        var mesh = new Model { { oak, Shape.Box(1, 1, 1) }, { brass, knob.At(0, 1, 0), knob.At(0, -1, 0) } }.ToMesh();
+        var mesh = new Model { { oak, Shape.Box(1, 1, 1, bevel: 0) }, { brass, knob.At(0, 1, 0), knob.At(0, -1, 0) } }.ToMesh();
         var last = mesh.Details - 1;
 
         Assert.Equal(mesh.FirstIndex(0), mesh.FirstIndex(0, last));

@@ -148,24 +148,22 @@ public sealed class CoffinTests
         Begin(Token.Bee, "Nose");
         Use(HouseItems.Swab, "nose/nostril");
         player.Pass(6);
-        Assert.True(Marked());
+        Assert.True(HintMarkers.IsOut(TobrelNosePuzzle.RubHint));
 
         player.StepBack();
-        Assert.False(Marked());
+        Assert.False(HintMarkers.IsOut(TobrelNosePuzzle.RubHint));
         player.QuitAndContinue();
         player.GoTo("Nose");
         player.Pass(6);
-        Assert.True(Marked());
+        Assert.True(HintMarkers.IsOut(TobrelNosePuzzle.RubHint));
 
         Play(Moves.CatchTheBlood().Skip(1).Take(1));
         player.Pass(1);
-        Assert.False(Marked());
+        Assert.False(HintMarkers.IsOut(TobrelNosePuzzle.RubHint));
         player.StepBack();
         player.GoTo("Nose");
         player.Pass(6);
-        Assert.False(Marked());
-
-        static bool Marked() => Find.All<TutorialObject>().Any(marker => marker.identifier == TobrelNosePuzzle.RubHint && marker.isActivated);
+        Assert.False(HintMarkers.IsOut(TobrelNosePuzzle.RubHint));
     }
 
     [Fact]

@@ -64,24 +64,22 @@ public class ParlourTests
     {
         var player = Before("Drag the strip aside");
         player.Pass(6);
-        Assert.False(Marked());
+        Assert.False(HintMarkers.IsOut(SpoonPuzzle.StripHint));
 
         player.QuitAndContinue();
         player.GoTo("Mirror");
         player.Pass(6);
-        Assert.True(Marked());
+        Assert.True(HintMarkers.IsOut(SpoonPuzzle.StripHint));
         player.StepBack();
-        Assert.False(Marked());
+        Assert.False(HintMarkers.IsOut(SpoonPuzzle.StripHint));
 
         player.GoTo("Mirror");
         player.SlideTo("strip-holder/strip", 1);
         player.StepBack();
         player.GoTo("Mirror");
         player.Pass(6);
-        Assert.False(Marked());
+        Assert.False(HintMarkers.IsOut(SpoonPuzzle.StripHint));
         Assert.True(player.CanReach("mirror/spoon"));
-
-        static bool Marked() => Find.All<TutorialObject>().Any(marker => marker.identifier == SpoonPuzzle.StripHint && marker.isActivated);
     }
 
     [Fact]

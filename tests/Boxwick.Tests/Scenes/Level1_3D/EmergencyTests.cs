@@ -30,6 +30,21 @@ public sealed class EmergencyTests : WorksTest
     }
 
     [Fact]
+    public void TheFuseHoldersArePointedOutUntilTheFirstFuseIsIn()
+    {
+        BeginAt("Fit fuse 1");
+        Player.GoTo("Room");
+        Player.Pass(10);
+        Assert.True(HintMarkers.IsOut(FusePuzzle.SlotsHint));
+
+        WalkThrough("Fit fuse 1");
+        Player.QuitAndContinue();
+        Player.GoTo("Room");
+        Player.Pass(10);
+        Assert.False(HintMarkers.IsOut(FusePuzzle.SlotsHint));
+    }
+
+    [Fact]
     public void TheGlassHoldsUntilTheFusesAreInEvenWithItsHatchOutOfTheWay()
     {
         BeginAt("Fit fuse 3");
@@ -40,6 +55,23 @@ public sealed class EmergencyTests : WorksTest
 
         Assert.False(The<GlassPuzzle>().glassBroken.Active);
         Assert.False(Player.CanReach("emergency-lever"));
+    }
+
+    [Theory]
+    [InlineData(260, true)]
+    [InlineData(120, false)]
+    public void ALeverPulledQuicklyAndLetGoAtOnceComesDownOnlyIfPulledAllTheWay(float pixels, bool pulled)
+    {
+        BeginAt("Break the glass and pull the lever");
+        Player.GoTo("Lever");
+        for (var taps = 0; taps < 4; taps++)
+            Player.Tap("glass/pane");
+        var grip = Player.Aim("emergency-lever");
+        Player.PressAt(grip);
+        Player.MoveTo(grip - new Vector2(0, pixels), seconds: 0.05f);
+        Player.Release();
+        Player.Pass(3);
+        Assert.Equal(pulled, The<EmergencyEndPuzzle>().isCompleted);
     }
 
     [Theory]

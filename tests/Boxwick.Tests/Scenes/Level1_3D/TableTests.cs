@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level1_3D.Boombox;
 using Boxwick.Game.Levels.Level1_3D.Chess;
 using Boxwick.Game.Levels.Level1_3D.Drive;
 using Boxwick.Game.Levels.Level1_3D.Printer;
@@ -47,7 +48,7 @@ public sealed class TableTests : WorksTest
         Assert.False(Marked(FloppyPuzzle.PushYellowHint));
     }
 
-    private static bool Marked(string hint) => Find.All<TutorialObject>().Any(marker => marker.identifier == hint && marker.isActivated);
+    private static bool Marked(string hint) => HintMarkers.IsOut(hint);
 
     [Fact]
     public void TheDriveKeepsItsDiskUntilTheChessIsWonAndTakesOnlyTheBlueOneAfterIt()
@@ -126,13 +127,43 @@ public sealed class TableTests : WorksTest
     }
 
     [Fact]
-    public void TheScrewdriverShakenDownWhileThePlayerLooksElsewhereIsToldInACaption()
+    public void TheFallenScrewdriverIsPointedOutUntilItIsTaken()
     {
         BeginAt("Take the screwdriver");
+        Player.GoTo("Room");
+        Player.Pass(10);
+        Assert.True(Marked(KnobPuzzle.FallenHint));
+        Player.QuitAndContinue();
+        Player.GoTo("Room");
+        Player.Pass(6);
+        Assert.True(Marked(KnobPuzzle.FallenHint));
+
+        WalkThrough("Take the screwdriver");
+        Player.GoTo("Room");
+        Player.Pass(6);
+        Assert.False(Marked(KnobPuzzle.FallenHint));
+    }
+
+    [Fact]
+    public void PlayOnACassetteWhoseDoorIsOpenSaysToShutItAndPlaysOnceItIsShut()
+    {
+        BeginAt("Play the cassette");
+        Player.GoTo("Boombox");
+        Player.Tap("eject-key");
+        Player.Use(WorksItems.Cassette, on: "cassette-place");
+        var boombox = Player.The("boombox").Require<KnobPuzzle>();
+        Assert.Equal(1, boombox.CurrentPuzzleStep);
+        Player.Tap("play-key");
+        Player.Pass(0.5f);
         var caption = UISpaceText.instance;
-        Player.GoTo("Drive");
-        Player.WaitFor("the caption", () => caption.textShowing is not null);
-        Assert.Equal(Term.Of("works.boombox.fallen").Text, caption.talkText.Text);
+        Assert.Equal(Term.Of("works.boombox.door-open").Text, caption.textShowing is null ? "" : caption.talkText.Text);
+        Assert.Equal(1, boombox.CurrentPuzzleStep);
+
+        Player.Tap("cassette-door");
+        Player.Pass(1);
+        Player.Tap("play-key");
+        Player.Pass(0.5f);
+        Assert.Equal(2, boombox.CurrentPuzzleStep);
     }
 
     [Fact]

@@ -13,6 +13,9 @@ public abstract class SprungInteractable : TurningInteractable
     /// <summary>The angle at which it finishes, on either side of 0.</summary>
     protected abstract float Travel { get; }
 
+    /// <summary>Let go once the finger has taken it to the end of its travel, it goes on there, however far behind it still is.</summary>
+    protected virtual bool RunsOnOnceAskedToTheEnd => false;
+
     // Only public properties reach a save, so it is back at rest in a continued game.
     [JSONParse]
     protected float CurrentAngle
@@ -30,13 +33,15 @@ public abstract class SprungInteractable : TurningInteractable
     protected override void Advance()
     {
         Steer();
-        if (currentAngle != 0 && !IsInteracting)
+        if (currentAngle != 0 && !IsInteracting && !(RunsOnOnceAskedToTheEnd && AskedToTheEnd))
             SpringBack();
         TurnTo(Maths.Clamp(ChaseQuickly(), MathF.Min(0, Travel), MathF.Max(0, Travel)));
         Turned();
         if (currentAngle == Travel)
             CompleteInteractable(true, this);
     }
+
+    private bool AskedToTheEnd => Travel > 0 ? goalAngle >= Travel : goalAngle <= Travel;
 
     private void SpringBack()
     {

@@ -1,5 +1,3 @@
-using Boxwick.Game.Levels.Level1_2D.Stove;
-
 namespace Boxwick.Game.Levels.Level1_2D.Coffin;
 
 /// <summary>The dead man's nose. Entry 0 takes the swab, entry 1 is the swab to rub with, entry 2 the drop that then falls.</summary>
@@ -22,6 +20,9 @@ public sealed class TobrelNosePuzzle : PuzzleBase
 
     private VisitHint? rubHint;
 
+    // A swab that sits in the nose looks done, and nothing else says that it must be rubbed, or for how long.
+    private VisitHint RubHintOnVisits => rubHint ??= new VisitHint(RubHint, thisView);
+
     private InteractableBase Nostril => interactables[0];
 
     private InteractableBase Swab => interactables[1];
@@ -36,11 +37,11 @@ public sealed class TobrelNosePuzzle : PuzzleBase
             swabSmall.Enabled = true;
             CurrentPuzzleStep = SwabPlaced;
             EnableAndHear(Swab);
-            OfferRubHint();
+            RubHintOnVisits.Offer();
         }
         else if (interactable == Swab)
         {
-            WithdrawRubHint();
+            RubHintOnVisits.Dismiss();
             bloodSmall.Enabled = true;
             CurrentPuzzleStep = Rubbed;
             Run(DropBlood());
@@ -64,11 +65,6 @@ public sealed class TobrelNosePuzzle : PuzzleBase
         base.OnDestroyed();
         rubHint?.Forget();
     }
-
-    // A swab that sits in the nose looks done, and nothing else says that it must be rubbed, or for how long.
-    private void OfferRubHint() => (rubHint ??= new VisitHint(RubHint, thisView)).Offer();
-
-    private void WithdrawRubHint() => (rubHint ??= new VisitHint(RubHint, thisView)).Dismiss();
 
     private IEnumerable<Wait> DropBlood()
     {
@@ -94,7 +90,7 @@ public sealed class TobrelNosePuzzle : PuzzleBase
         if (CurrentPuzzleStep != SwabPlaced)
             return;
         EnableAndHear(Swab);
-        OfferRubHint();
+        RubHintOnVisits.Offer();
     }
 
     private void LoadStep2()

@@ -6,6 +6,7 @@ namespace Boxwick.Game.Levels.Level1_2D.Parlour;
 public sealed class SpoonPuzzle : PuzzleBase
 {
     public const string StripHint = "Strip";
+
     /// <summary>The strip's local x once it has slid out.</summary>
     public const float ScrollOutX = -1.977f;
 

@@ -6,6 +6,11 @@ namespace Boxwick.Game.Levels.Level1_3D.Boombox;
 /// </summary>
 public sealed class KnobPuzzle : PuzzleBase
 {
+    public const string FallenHint = "Screwdriver";
+
+    // The shakes come as the player leaves the boombox, and the mug that tips is out of sight: a player found the screwdriver by chance.
+    private const float FallenHintDelay = 4;
+
     private const float OpenAngle = -35;
     private const float BlinkSeconds = 0.35f;
     private const float SecondsBetweenShakes = 0.8f;
@@ -26,8 +31,8 @@ public sealed class KnobPuzzle : PuzzleBase
     /// <summary>Shown with the music.</summary>
     public required Entity text;
 
-    /// <summary>Said once the screwdriver has fallen, which happens while the player is looking elsewhere.</summary>
-    public Term? fallenText;
+    /// <summary>Said when play is pressed on a cassette whose door is still open; players took the silence for a broken key.</summary>
+    public Term? doorOpenText;
 
     public required SoundClip disco, normal;
     public required AudioEvent openCassette, closeCassette, screwDriverEvent;
@@ -64,6 +69,9 @@ public sealed class KnobPuzzle : PuzzleBase
             case 1 when cassettePlaced && !completed && !playerOpen:
                 Play();
                 break;
+            case 1 when cassettePlaced && !completed && doorOpenText is { } shut:
+                UISpaceText.IfPresent?.ShowText(shut.Text);
+                break;
             case 2 when !cassettePlaced && !playerOpen:
                 PlaySound(openCassette);
                 ToggleEjectDoor(open: true);
@@ -74,6 +82,7 @@ public sealed class KnobPuzzle : PuzzleBase
                 break;
             case -1:
                 CurrentPuzzleStep = 3;
+                TutorialManager.IfPresent?.DeactivateHint(FallenHint);
                 break;
         }
     }
@@ -155,8 +164,7 @@ public sealed class KnobPuzzle : PuzzleBase
         if (!CameraManager3D.instance.IsAtBaseNode)
             Find.First<CameraZoomArrow>()?.ActivateArrow();
         EnableAndHear(screwDriver);
-        if (fallenText is { } fallen)
-            UISpaceText.IfPresent?.ShowText(fallen.Text);
+        TutorialManager.IfPresent?.ActivateHint(FallenHint, FallenHintDelay);
     }
 
     private void LoadStep1()
@@ -170,5 +178,7 @@ public sealed class KnobPuzzle : PuzzleBase
         LightUp();
         (mug.Enabled, mug.Speed) = (true, 100);
         EnableAndHear(screwDriver);
+        if (CurrentPuzzleStep == 2)
+            TutorialManager.IfPresent?.ActivateHint(FallenHint, FallenHintDelay);
     }
 }

@@ -5,7 +5,12 @@ namespace Boxwick.Game.Levels.Level1_3D.Emergency;
 /// <summary>Three slots that take their fuses in any order. The third opens the hatch over the emergency lever.</summary>
 public sealed class FusePuzzle : PuzzleBase
 {
+    public const string SlotsHint = "FuseSlots";
+
     private const float OpenDegrees = 95;
+
+    // The checklist names the fuses but not where they go, and the blown-off vent is easily missed.
+    private const float SlotsHintDelay = 8;
 
     /// <summary>For each saved step, the slots that are filled, one bit each.</summary>
     private static readonly int[] Filled = [0b000, 0b001, 0b010, 0b100, 0b011, 0b101, 0b110, 0b111];
@@ -20,6 +25,13 @@ public sealed class FusePuzzle : PuzzleBase
 
     public int fuseCount => int.PopCount(FilledSlots);
 
+    /// <summary>Points out the holders from the overview, until a fuse is in one.</summary>
+    public void PointOutTheSlots()
+    {
+        if (fuseCount == 0)
+            TutorialManager.IfPresent?.ActivateHint(SlotsHint, SlotsHintDelay);
+    }
+
     private int FilledSlots => Filled[Math.Clamp(CurrentPuzzleStep, 0, Filled.Length - 1)];
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
@@ -28,6 +40,7 @@ public sealed class FusePuzzle : PuzzleBase
         // A second fuse in the same slot would be lost.
         interactable.Enabled = false;
         CurrentPuzzleStep = Array.IndexOf(Filled, FilledSlots | 1 << interactables.IndexOf(interactable));
+        TutorialManager.IfPresent?.DeactivateHint(SlotsHint);
         interactable.Entity.Require<SoundSource>().PlayOneShot(fuseInsert.clips[fuseCount - 1]);
         if (fuseCount == interactables.Count)
             Run(openHatch());

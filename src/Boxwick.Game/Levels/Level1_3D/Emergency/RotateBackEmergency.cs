@@ -12,6 +12,9 @@ public sealed class RotateBackEmergency : SprungInteractable
 
     protected override float Travel => EndAngle;
 
+    // A quick pull on a slow machine is let go while the lever is still on its way down.
+    protected override bool RunsOnOnceAskedToTheEnd => true;
+
     public override void Interact(Vector2 position)
     {
         base.Interact(position);

@@ -56,6 +56,7 @@ public sealed partial class ComputerPuzzle
             peekhole.ActivateVorrow();
             peekhole.Reset();
         }
+        InRoom<FusePuzzle>()?.PointOutTheSlots();
     }
 
     private static void ArmEmergencyLever() => InRoom<EmergencyEndPuzzle>()?.Activate();

@@ -68,6 +68,21 @@ public class Camera3DTests
         Assert.Equal(10, Node("Table").rotationChild.LocalEuler.Y, 0.1f);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void ADragLetGoAtOnceTurnsTheRoomByAboutItsLengthHoweverFewStepsBroughtIt(int steps)
+    {
+        var room = Node("Room");
+        var (before, start) = (room.rotationChild.LocalEuler.Y, new Vector2(Screen.Width * 0.2f, Screen.Height * 0.95f));
+        player.PressAt(start);
+        player.Step();
+        player.MoveTo(start + new Vector2(400, 0), seconds: steps / 60f);
+        player.Release();
+        player.Pass(3);
+        Assert.InRange(MathF.Abs(Maths.AngleBetween(before, room.rotationChild.LocalEuler.Y)), 400 * room.rotationSpeed, 400 * room.rotationSpeed + 20);
+    }
+
     [Fact]
     public void TheWheelStepsBackUnlessTheMenuIsOpenAndSlidingOffTheArrowCancelsIt()
     {

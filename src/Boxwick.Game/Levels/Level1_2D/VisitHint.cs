@@ -1,4 +1,4 @@
-namespace Boxwick.Game.Levels.Level1_2D.Stove;
+namespace Boxwick.Game.Levels.Level1_2D;
 
 /// <summary>A hint that belongs to one view and to one thing left undone: offered there on each visit until it is dismissed.</summary>
 internal sealed class VisitHint(string hint, Camera2DView view)
