@@ -44,6 +44,7 @@ public static class InventoryBar
             descriptionBackground = backing,
             descriptionText = caption.AddLabel("Words", At.Centre(0, 0, 800, 30), words),
         });
+        bar.descriptionText.Entity.LocalScale = Vector3.Zero;
         if (withExtraPanel)
             AddExtraPanel(bar);
         return bar;

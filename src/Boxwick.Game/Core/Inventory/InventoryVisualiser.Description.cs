@@ -39,8 +39,10 @@ public sealed partial class InventoryVisualiser
     {
         yield return Wait.Frame;
         KillTweens(text, backing);
-        // The words come with their backing: an empty box alone would read as a caption that failed.
+        // The words come with their backing: an empty box alone would read as a caption that failed. They swell with it too,
+        // or half way they would already stand wider than it.
         backing.Entity.ScaleTo(Vector3.One, Beat, Ease.OutCirc);
+        text.Entity.ScaleTo(Vector3.One, Beat, Ease.OutCirc);
         text.TintTo(Color.White, Beat, Ease.OutCirc);
         yield return Wait.Seconds(2 * Beat + holdSeconds);
         yield return Wait.For(HideCaption(text, backing));
@@ -52,12 +54,14 @@ public sealed partial class InventoryVisualiser
         text.TintTo(Color.White.WithAlpha(0), 2 * Beat, Ease.OutCirc);
         yield return Wait.Seconds(Beat);
         backing.Entity.ScaleTo(Vector3.Zero, Beat, Ease.OutCirc);
+        text.Entity.ScaleTo(Vector3.Zero, Beat, Ease.OutCirc);
         yield return Wait.Seconds(Beat);
     }
 
     private static void KillTweens(Label text, UiRect backing)
     {
         text.KillTweens();
+        text.Entity.KillTweens();
         backing.Entity.KillTweens();
     }
 

@@ -26,6 +26,7 @@ internal static class ChessBoard
             blackPositionsAlt = Coordinates([Clues.QueenStart, .. Clues.Butterfly.QueenMoves]),
             whitePositionsAlt = Coordinates([Clues.KingStart, .. Clues.Butterfly.KingMoves]),
             whitePiece = king,
+            openingText = Term.Of("house.chess.king-moves"),
             currentChessBoard = board.Hit(),
             move = Sounds.DragWood,
         });

@@ -110,6 +110,16 @@ public sealed class CoffinTests
     }
 
     [Fact]
+    public void TheKingsOpeningMoveIsToldInACaption()
+    {
+        Begin(Token.Bee, "Chess");
+        Use(HouseItems.King, "for-king");
+        Use(HouseItems.Queen, "for-queen");
+        player.Pass(2);
+        Assert.Equal(Term.Of("house.chess.king-moves").Text, UISpaceText.instance.talkText.Text);
+    }
+
+    [Fact]
     public void TheResetKnobWorksOnlyDuringTheGame()
     {
         var game = Clues.Bee.QueenMoves;

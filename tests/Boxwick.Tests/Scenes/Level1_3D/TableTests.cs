@@ -192,6 +192,32 @@ public sealed class TableTests : WorksTest
     }
 
     [Theory]
+    [InlineData(1, true)]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    public void AScrewComesOutWhenTheFingerCirclesEitherWayButNotWhenItScrubsToAndFro(int circling, bool comesOut)
+    {
+        BeginAt("Unscrew the cover");
+        Player.GoTo("ChessCover");
+        Player.Use(WorksItems.Screwdriver, on: ChessCover.PlaceName(0));
+        var from = Player.Aim(ChessCover.PlaceName(0));
+        const float Radius = 60;
+
+        // Two and a half turns of the hand; the scrub goes as far, but straight across and back.
+        Player.PressAt(from);
+        Player.Trace(t =>
+        {
+            var angle = 5 * MathF.PI * t;
+            return circling == 0
+                ? from + new Vector2(Radius * MathF.Sin(angle), 0)
+                : from + Radius * new Vector2(MathF.Cos(angle) - 1, circling * MathF.Sin(angle));
+        }, seconds: 3);
+        Player.Release();
+        Player.Pass(2);
+        Assert.Equal(comesOut, Player.Holds(WorksItems.Screwdriver));
+    }
+
+    [Theory]
     [InlineData(Token.Bee)]
     [InlineData(Token.Butterfly)]
     internal void AWrongSquareStartsTheChessOverAndSpoilsTheCleanGame(Token token)

@@ -33,6 +33,9 @@ public sealed class TobrelChessInteractable : DragInteractable
     /// <summary>A loop, as loud as the piece is fast.</summary>
     public required SimpleAudioEvent move;
 
+    /// <summary>Said as the white piece makes its opening move, which looks like a drop that missed its square.</summary>
+    public Term? openingText;
+
     /// <summary>It follows the finger only while this is set.</summary>
     public bool activated;
 
@@ -161,6 +164,8 @@ public sealed class TobrelChessInteractable : DragInteractable
     {
         yield return Wait.Seconds(OpeningDelay);
         SendWhiteTo(1);
+        if (openingText is { } opening)
+            UISpaceText.IfPresent?.ShowText(opening.Text);
         if (whiteSource is { IsRunning: true, IsPlaying: false })
             move.Play(whiteSource, 0);
         whiteNext = null;

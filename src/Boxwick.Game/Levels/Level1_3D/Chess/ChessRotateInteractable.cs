@@ -1,12 +1,21 @@
 namespace Boxwick.Game.Levels.Level1_3D.Chess;
 
-/// <summary>The screwdriver on a screw. Dragging up or down turns it, and two turns back the screw out.</summary>
+/// <summary>
+/// The screwdriver on a screw. Dragging up or down turns it, and two turns back the screw out. Stirring the finger round,
+/// as one turns a screwdriver, also backs it out: each degree that the finger's path bends is a degree of the screw's turn.
+/// </summary>
 public sealed class ChessRotateInteractable : TurningInteractable
 {
     public const float OutAngle = -719;
 
     private const float FollowRate = 8;
     private const float DegreesPerUnit = 100000;
+
+    // The path's heading is taken over pieces at least this long, so that a slow or shaky finger is not read as bending.
+    private const float LeastPiece = 4;
+
+    // A sharper bend is a drag that turned back, a scrub rather than a turn.
+    private const float SharpestBend = 100;
 
     /// <summary>Degrees for each pixel dragged upwards.</summary>
     public int direction = 1;
@@ -15,12 +24,15 @@ public sealed class ChessRotateInteractable : TurningInteractable
     public CameraNode? myView;
 
     private Vector3 startDriverPosition;
+    private Vector2 piece;
+    private float? lastHeading;
 
     public override void Interact(Vector2 position)
     {
         if (myView is not null)
             CameraManager3D.instance.SetCameraNode(myView);
         base.Interact(position);
+        (piece, lastHeading) = (Vector2.Zero, null);
         StartDragLoop();
     }
 
@@ -39,7 +51,7 @@ public sealed class ChessRotateInteractable : TurningInteractable
     protected override void Advance()
     {
         if (IsDragFrame)
-            goalAngle = ClampToLimits(goalAngle + PointerDelta.Y * direction);
+            goalAngle = ClampToLimits(goalAngle + PointerDelta.Y * direction + MathF.Sign(OutAngle) * Bend(PointerDelta));
         var turn = (goalAngle - currentAngle) * FollowRate * Clock.Delta;
         TurnTo(currentAngle + turn);
         Entity.LocalPosition = startDriverPosition - Vector3.UnitY * currentAngle / DegreesPerUnit;
@@ -53,5 +65,19 @@ public sealed class ChessRotateInteractable : TurningInteractable
         this.SetHittable(false);
         CompleteInteractable(true, this);
         myView?.ReactivateCollider = false;
+    }
+
+    /// <summary>How many degrees the finger's path has turned, either way round, with this move.</summary>
+    private float Bend(Vector2 move)
+    {
+        piece += move;
+        if (piece.Length() < LeastPiece)
+            return 0;
+        var (before, heading) = (lastHeading, MathF.Atan2(piece.Y, piece.X) * Maths.ToDegrees);
+        (piece, lastHeading) = (Vector2.Zero, heading);
+        if (before is not { } last)
+            return 0;
+        var bend = MathF.Abs(Maths.AngleBetween(last, heading));
+        return bend <= SharpestBend ? bend : 0;
     }
 }

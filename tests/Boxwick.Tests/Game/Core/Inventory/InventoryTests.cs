@@ -34,7 +34,7 @@ public class InventoryTests
     }
 
     [Fact]
-    public void A_new_items_caption_never_shows_its_backing_without_its_words()
+    public void A_new_items_caption_never_shows_its_backing_without_its_words_nor_its_words_wider_than_it()
     {
         player.Take(Oddments.Key);
         var shown = false;
@@ -42,6 +42,8 @@ public class InventoryTests
         {
             var backing = Bar.descriptionBackground.Entity.LocalScale.X;
             Assert.False(backing > 0.9f && Bar.descriptionText.Alpha < 0.5f, $"An empty caption at step {step}.");
+            var words = Bar.descriptionText.TextBounds.Size.X * Bar.descriptionText.Entity.LocalScale.X;
+            Assert.False(Bar.descriptionText.Alpha > 0.1f && words > Bar.descriptionBackground.Size.X * backing, $"Words past their backing at step {step}.");
             shown |= backing > 0.9f;
         }
         Assert.True(shown);
