@@ -1,7 +1,8 @@
 namespace Boxwick.Game.Levels.Level1_2D;
 
 /// <summary>A hint that belongs to one view and to one thing left undone: offered there on each visit until it is dismissed.</summary>
-internal sealed class VisitHint(string hint, Camera2DView view)
+/// <param name="due">Whether a visit offers it; leaving the view withdraws it all the same. Without one, every visit does.</param>
+internal sealed class VisitHint(string hint, Camera2DView view, Func<bool>? due = null)
 {
     /// <param name="now">Or from the next visit on.</param>
     public void Offer(bool now = true)
@@ -24,9 +25,9 @@ internal sealed class VisitHint(string hint, Camera2DView view)
 
     private void ViewChanged(Camera2DView to)
     {
-        if (to == view)
-            ViewHints.Offer(hint);
-        else
+        if (to != view)
             ViewHints.Withdraw(hint);
+        else if (due?.Invoke() ?? true)
+            ViewHints.Offer(hint);
     }
 }

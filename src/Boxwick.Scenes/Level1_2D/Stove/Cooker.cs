@@ -54,7 +54,7 @@ internal sealed class Cooker
             blueButFlamesSmall = Jets(far, "blue", Clues.Butterfly, FarScale),
         });
         hob.Entity.Require<SoundSource>().Range = Earshot;
-        house.Rig.Hints.OnSlot("Coal", Term.Of("house.hint.coal"), coal);
+        house.Rig.Hints.OnSlot(HeaterPuzzle.CoalHint, Term.Of("house.hint.coal"), coal);
     }
 
     public HeaterPuzzle Puzzle { get; }

@@ -153,17 +153,13 @@ public sealed class CoffinTests
         player.StepBack();
         Assert.False(HintMarkers.IsOut(TobrelNosePuzzle.RubHint));
         player.QuitAndContinue();
-        player.GoTo("Nose");
-        player.Pass(6);
-        Assert.True(HintMarkers.IsOut(TobrelNosePuzzle.RubHint));
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Nose", TobrelNosePuzzle.RubHint));
 
         Play(Moves.CatchTheBlood().Skip(1).Take(1));
         player.Pass(1);
         Assert.False(HintMarkers.IsOut(TobrelNosePuzzle.RubHint));
         player.StepBack();
-        player.GoTo("Nose");
-        player.Pass(6);
-        Assert.False(HintMarkers.IsOut(TobrelNosePuzzle.RubHint));
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Nose", TobrelNosePuzzle.RubHint));
     }
 
     [Fact]

@@ -67,18 +67,14 @@ public class ParlourTests
         Assert.False(HintMarkers.IsOut(SpoonPuzzle.StripHint));
 
         player.QuitAndContinue();
-        player.GoTo("Mirror");
-        player.Pass(6);
-        Assert.True(HintMarkers.IsOut(SpoonPuzzle.StripHint));
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Mirror", SpoonPuzzle.StripHint));
         player.StepBack();
         Assert.False(HintMarkers.IsOut(SpoonPuzzle.StripHint));
 
         player.GoTo("Mirror");
         player.SlideTo("strip-holder/strip", 1);
         player.StepBack();
-        player.GoTo("Mirror");
-        player.Pass(6);
-        Assert.False(HintMarkers.IsOut(SpoonPuzzle.StripHint));
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Mirror", SpoonPuzzle.StripHint));
         Assert.True(player.CanReach("mirror/spoon"));
     }
 

@@ -72,6 +72,41 @@ public class StoveTests
     }
 
     [Fact]
+    public void The_bands_are_pointed_out_on_each_visit_until_one_is_turned()
+    {
+        var player = Before("Set the four bands");
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "SymbolBox", SymbolBoxPuzzle.Hint));
+        player.StepBack();
+        Assert.False(HintMarkers.IsOut(SymbolBoxPuzzle.Hint));
+
+        player.QuitAndContinue();
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "SymbolBox", SymbolBoxPuzzle.Hint));
+        player.Tap("SymbolBox/right-0");
+        Assert.False(HintMarkers.IsOut(SymbolBoxPuzzle.Hint));
+        player.StepBack();
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "SymbolBox", SymbolBoxPuzzle.Hint));
+    }
+
+    [Fact]
+    public void The_grate_is_pointed_out_on_each_visit_while_the_coal_is_held()
+    {
+        var player = Before("Take the coal");
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Stove", HeaterPuzzle.CoalHint));
+
+        Play(player, "Take the coal");
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Stove", HeaterPuzzle.CoalHint));
+        player.StepBack();
+        Assert.False(HintMarkers.IsOut(HeaterPuzzle.CoalHint));
+
+        player.QuitAndContinue();
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Stove", HeaterPuzzle.CoalHint));
+        Play(player, "Put the coal in the grate");
+        Assert.False(HintMarkers.IsOut(HeaterPuzzle.CoalHint));
+        player.StepBack();
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Stove", HeaterPuzzle.CoalHint));
+    }
+
+    [Fact]
     public void The_stove_is_lit_only_once_and_warms_a_pot_that_comes_after_the_smoke()
     {
         var player = Before("Put the pot on the hob");

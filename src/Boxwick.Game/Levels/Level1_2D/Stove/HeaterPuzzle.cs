@@ -10,7 +10,7 @@ public sealed partial class HeaterPuzzle : PuzzleBase
 {
     private const int Empty = 0, CoalIn = 1, Lit = 2, PotOn = 3, CoalAndPot = 4, Warming = 5, SoupTaken = 6;
     private const int ClearedWarming = 7, ClearedTaken = 8, OpenWarming = 9, OpenTaken = 10, ClearedNoPot = 11, OpenNoPot = 12;
-    private const string CoalHint = "Coal";
+    public const string CoalHint = "Coal";
     private const float SteamSpeed = 2.5f;
 
     public const float GuardY = -0.178f, FarGuardY = -0.186f;
@@ -34,6 +34,11 @@ public sealed partial class HeaterPuzzle : PuzzleBase
     public required Entity redBeeFlamesSmall, blueBeeFlamesSmall, redButFlamesSmall, blueButFlamesSmall;
 
     private bool potPlaced, coalLit;
+    private VisitHint? coalHint;
+
+    // Only while the coal is held: before that, the grate asks for something the player has not found.
+    private VisitHint CoalHintOnVisits => coalHint ??= new VisitHint(CoalHint, myView,
+        () => InventorySystem.instance.visualiser.GetUIInteractableFromPickup(coalPickup) is not null);
 
     private PlaceInteractable CoalTarget => (PlaceInteractable)interactables[0];
 
@@ -75,7 +80,13 @@ public sealed partial class HeaterPuzzle : PuzzleBase
             redButFlames.Active = blueButFlames.Active = redButFlamesSmall.Active = blueButFlamesSmall.Active = true;
         }
         base.OnStart();
-        CameraManager2D.instance.onViewChanged += CheckTutorial;
+        CoalHintOnVisits.Offer(now: false);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        coalHint?.Forget();
     }
 
     /// <summary>A step that is not among the changes stays.</summary>
@@ -87,8 +98,7 @@ public sealed partial class HeaterPuzzle : PuzzleBase
     {
         Shift((Empty, CoalIn), (PotOn, CoalAndPot));
         EnableAndHear(MatchTarget);
-        CameraManager2D.instance.onViewChanged -= CheckTutorial;
-        TutorialManager.instance.DeactivateHint(CoalHint);
+        CoalHintOnVisits.Dismiss();
     }
 
     private void LightCoal()
@@ -157,13 +167,5 @@ public sealed partial class HeaterPuzzle : PuzzleBase
         PlaySound(sound);
         sound.Play(otherheaterSource, 0);
         otherheaterSource.Volume = 0.5f;
-    }
-
-    private void CheckTutorial(Camera2DView view)
-    {
-        if (view != myView)
-            ViewHints.Withdraw(CoalHint);
-        else if (InventorySystem.instance.visualiser.GetUIInteractableFromPickup(coalPickup) is not null)
-            ViewHints.Offer(CoalHint);
     }
 }

@@ -7,7 +7,7 @@ public sealed class SymbolBoxPuzzle : PuzzleBase
 {
     private const int Open = 1, CoalTaken = 2, LidChild = 2;
     private const float FollowRate = 12;
-    private const string Hint = "Symbol";
+    public const string Hint = "Symbol";
 
     /// <summary>From one symbol of a band to the next.</summary>
     public const float Pitch = 0.5425739f;
@@ -29,16 +29,16 @@ public sealed class SymbolBoxPuzzle : PuzzleBase
     private readonly int[] currentIndexes = new int[4];
     private Entity[] bands = [];
     private Vector3[] startPositions = [];
-    private bool tutDone;
+    private VisitHint? bandsHint;
+
+    private VisitHint BandsHintOnVisits => bandsHint ??= new VisitHint(Hint, myView, () => CurrentPuzzleStep < Open);
 
     private PickUp2DInteractable Coal => newBox.InChildren<PickUp2DInteractable>(includeInactive: true)!;
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
     {
         base.InteractableCompleted(isFinished, interactable);
-        CameraManager2D.instance.onViewChanged -= CheckTutorial;
-        TutorialManager.instance.DeactivateHint(Hint);
-        tutDone = true;
+        BandsHintOnVisits.Dismiss();
 
         var (band, side) = Math.DivRem(interactables.IndexOf(interactable), 2);
         Slide(band, side == 0 ? -1 : 1);
@@ -58,7 +58,13 @@ public sealed class SymbolBoxPuzzle : PuzzleBase
         bands = [symbolBandTL, symbolBandTR, symbolBandBL, symbolBandBR];
         startPositions = Array.ConvertAll(bands, static band => band.LocalPosition);
         base.OnStart();
-        CameraManager2D.instance.onViewChanged += CheckTutorial;
+        BandsHintOnVisits.Offer(now: false);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        bandsHint?.Forget();
     }
 
     protected override void OnFrame()
@@ -106,17 +112,8 @@ public sealed class SymbolBoxPuzzle : PuzzleBase
 
     private void CoalPicked(bool selected, InteractableBase coal) => ReachStep(CoalTaken);
 
-    private void CheckTutorial(Camera2DView view)
-    {
-        if (view == myView && !tutDone)
-            ViewHints.Offer(Hint);
-        else
-            ViewHints.Withdraw(Hint);
-    }
-
     private void LoadStep1()
     {
-        tutDone = true;
         DisableButtons();
         ShowOpenBox();
     }
