@@ -66,6 +66,30 @@ public class ShapeTests
             Assert.InRange(near.ErrorOf(near.Details - 1), 0.0005f, 0.15f);
     }
 
+    // Which copies a mesh has and which of them each bound chooses, for rounds, a bevelled box and a curved extrusion, joined, stretched
+    // and turned inside out. A change to how copies are made or chosen shows here; one that means to move them writes the new figures.
+    [Fact]
+    public void TheCopiesOfAMeshAndTheOnesChosenStayAsTheyWere()
+    {
+        var parts = Shape.Sphere(0.05f).At(0.2f, 0, 0) + Shape.Box(0.4f, 0.2f, 0.3f, 0.005f) + Shape.Extrude(Outline.Circle(0.1f), 0.02f, 0.001f);
+        var mesh = new Model
+        {
+            { new Material(), parts.Scaled(0.5f).PairedX() },
+            { new Material(), Shape.Cylinder(0.02f, 0.01f).Scaled(3), Shape.Box(0.1f, 0.1f, 0.1f, 0.004f).InsideOut() },
+        }.ToMesh();
+        float[] bounds = [.. Enumerable.Range(0, 24).Select(step => 1e-5f * MathF.Pow(2, step / 2f))];
+
+        string Copies(int slot) => string.Join(" ", Enumerable.Range(0, mesh.Details).Select(detail => mesh.Triangles(slot, detail).Length / 3));
+        string Chosen(int slot) => string.Concat(bounds.Select(bound => mesh.CoarsestWithin(bound, slot)));
+
+        Assert.Equal(
+            ["3152 3152 1616 1104 848 752 560", "348 348 348 348 228 228 228"],
+            [Copies(0), Copies(1)]);
+        Assert.Equal(
+            ["111111111111223334666666", "111111111111223344666666", "333333333333333336666666"],
+            [Chosen(Mesh.AllSlots), Chosen(0), Chosen(1)]);
+    }
+
     // Between going coarser and going finer lies a band in which the copy drawn last time stays, so that nothing flickers.
     [Theory]
     [InlineData(1000, 0, 0)]
