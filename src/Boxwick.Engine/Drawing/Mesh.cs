@@ -118,13 +118,7 @@ public sealed class Mesh
     public float ErrorOf(int detail, int slot = AllSlots) => slot == AllSlots ? errors[detail] : slotErrors[slot][detail];
 
     /// <summary>The coarsest detail whose facets stray no further than that from the finest one, in one slot or in all.</summary>
-    public int CoarsestWithin(float error, int slot = AllSlots)
-    {
-        var detail = 0;
-        while (detail + 1 < errors.Length && ErrorOf(detail + 1, slot) <= error)
-            detail++;
-        return detail;
-    }
+    public int CoarsestWithin(float error, int slot = AllSlots) => new DetailsOf(this, slot).CoarsestWithin(error);
 
     /// <summary>How far one repeat of a texture reaches on the slot's surface, on average.</summary>
     internal float UnitsPerUv(int slot) => unitsPerUv[slot];
@@ -153,5 +147,14 @@ public sealed class Mesh
         }
 
         return uvArea > 0 ? MathF.Sqrt(area / uvArea) : 0;
+    }
+
+    private readonly record struct DetailsOf(Mesh Mesh, int Slot) : ICoarserCopies
+    {
+        public int Finest => 0;
+
+        public int Coarsest => Mesh.Details - 1;
+
+        public float ErrorOf(int detail) => Mesh.ErrorOf(detail, Slot);
     }
 }

@@ -11,22 +11,18 @@ internal sealed record Coarser(int[] Triangles, float Error);
 /// <param name="Scale">How much the shape has been stretched since its copies were made.</param>
 /// <param name="Flipped">Whether the shape's triangles have been listed backwards since, which the copies' must be too.</param>
 internal readonly record struct StandIn(int First, int FirstIndex, int EndIndex, Coarser[] Copies, float Scale = 1, bool Flipped = false)
+    : ICoarserCopies
 {
     /// <summary>Its own triangles rather than a copy's.</summary>
     public const int Itself = -1;
 
+    int ICoarserCopies.Finest => Itself;
+
+    int ICoarserCopies.Coarsest => Copies.Length - 1;
+
     public float ErrorOf(int copy) => copy == Itself ? 0 : Copies[copy].Error * Scale;
 
     public int LengthOf(int copy) => copy == Itself ? EndIndex - FirstIndex : Copies[copy].Triangles.Length;
-
-    /// <summary>The coarsest copy that strays no further than that, or <see cref="Itself"/>.</summary>
-    public int CoarsestWithin(float error)
-    {
-        var copy = Itself;
-        while (copy + 1 < Copies.Length && ErrorOf(copy + 1) <= error)
-            copy++;
-        return copy;
-    }
 
     /// <summary>Appends a copy's triangles, numbered from that first corner.</summary>
     public void Add(List<int> into, int copy, int firstCorner)

@@ -12,17 +12,13 @@ internal readonly record struct Thinned(int[] Columns, int[] Rows, float Error)
 /// </summary>
 /// <param name="Scale">How much the shape has been stretched since its nets were planned.</param>
 internal readonly record struct Thinnable(int First, int Columns, int FirstIndex, int EndIndex, Thinned[] States, float Scale = 1)
+    : ICoarserCopies
 {
-    public float ErrorOf(int state) => States[state].Error * Scale;
+    int ICoarserCopies.Finest => 0;
 
-    /// <summary>The coarsest net that strays no further than that.</summary>
-    public int CoarsestWithin(float error)
-    {
-        var state = 0;
-        while (state + 1 < States.Length && ErrorOf(state + 1) <= error)
-            state++;
-        return state;
-    }
+    int ICoarserCopies.Coarsest => States.Length - 1;
+
+    public float ErrorOf(int state) => States[state].Error * Scale;
 
     public Thinnable Moved(int vertices, int indices) => this with { First = First + vertices, FirstIndex = FirstIndex + indices, EndIndex = EndIndex + indices };
 
