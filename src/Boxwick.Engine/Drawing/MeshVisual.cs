@@ -64,13 +64,6 @@ public sealed class MeshVisual : Visual
 
     public override Bounds LocalBounds => Mesh?.Bounds ?? default;
 
-    /// <summary>The visual's own copy of the first material whose name contains the text.</summary>
-    public Material? FindMaterial(string name)
-    {
-        var slot = Array.FindIndex(materials, material => material.Name.Contains(name, StringComparison.Ordinal));
-        return slot < 0 ? null : Own(slot);
-    }
-
     public Material MaterialOf(int slot) => materials[Math.Min(slot, materials.Length - 1)];
 
     /// <summary>Which of the mesh's copies to draw from afar, given the one drawn last time.</summary>
