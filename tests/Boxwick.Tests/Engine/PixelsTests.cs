@@ -3,7 +3,7 @@ namespace Boxwick.Tests.Engine;
 public class PixelsTests
 {
     [Fact]
-    public void Halving_an_odd_side_reads_each_pixel_at_its_middle()
+    public void HalvingAnOddSideReadsEachPixelAtItsMiddle()
     {
         byte[] rgba =
         [
@@ -23,7 +23,7 @@ public class PixelsTests
     [InlineData(1, 4, "1x2 1x1")]
     [InlineData(8, 1, "4x1 2x1 1x1")]
     [InlineData(1, 1, "")]
-    public void A_chain_of_mipmaps_halves_each_side_down_to_one_pixel(int width, int height, string smaller)
+    public void AChainOfMipmapsHalvesEachSideDownToOnePixel(int width, int height, string smaller)
     {
         var levels = new Pixels(width, height, new byte[width * height], PixelLayout.Coverage).WithMipmaps();
 
@@ -33,7 +33,7 @@ public class PixelsTests
     }
 
     [Fact]
-    public void Halving_an_even_side_takes_the_rounded_mean_of_each_two_by_two()
+    public void HalvingAnEvenSideTakesTheRoundedMeanOfEachTwoByTwo()
     {
         byte[] coverage = [0, 10, 200, 255, 1, 4, 100, 0];
 
@@ -41,7 +41,7 @@ public class PixelsTests
     }
 
     [Fact]
-    public void A_single_row_or_column_is_averaged_along_its_length()
+    public void ASingleRowOrColumnIsAveragedAlongItsLength()
     {
         byte[] coverage = [0, 255, 100, 50];
 

@@ -9,7 +9,7 @@ public class FlatRenderingTests
     [InlineData(-1, 1, 0x00ff00)]
     [InlineData(1, -1, 0x0000ff)]
     [InlineData(0, 1, 0x000000)]
-    public void A_scale_mirrors_or_hides_a_sprite(float x, float y, int topLeft)
+    public void AScaleMirrorsOrHidesASprite(float x, float y, int topLeft)
     {
         TestWorld.With(FlatCamera);
         new Entity("Flag") { LocalScale = new(x, y, 1) }.Add(new SpriteVisual { Sprite = Flag });
@@ -18,7 +18,7 @@ public class FlatRenderingTests
     }
 
     [Fact]
-    public void Layer_outranks_order_and_order_outranks_depth()
+    public void LayerOutranksOrderAndOrderOutranksDepth()
     {
         TestWorld.With(FlatCamera);
         var (near, far) = (Square(Red, z: -1), Square(Green, z: 1));
@@ -35,7 +35,7 @@ public class FlatRenderingTests
     [InlineData(Blend.Alpha, 0.7f, 0.2f)]
     [InlineData(Blend.Additive, 0.9f, 0.4f)]
     [InlineData(Blend.Multiply, 0.4f, 0.2f)]
-    public void Half_transparent_red_blends_with_grey(Blend blend, float red, float others)
+    public void HalfTransparentRedBlendsWithGrey(Blend blend, float red, float others)
     {
         TestWorld.With(FlatCamera).Background = Color.Grey(0.4f);
         Square(Red.WithAlpha(0.5f)).Blend = blend;
@@ -44,7 +44,7 @@ public class FlatRenderingTests
     }
 
     [Fact]
-    public void A_mask_follows_its_cut_off_its_mirroring_and_its_channel()
+    public void AMaskFollowsItsCutOffItsMirroringAndItsChannel()
     {
         TestWorld.With(FlatCamera);
         var halves = Svg("<rect width='400' height='400' opacity='.4'/><rect width='200' height='400'/>");
@@ -64,7 +64,7 @@ public class FlatRenderingTests
     }
 
     [Fact]
-    public void A_sprite_is_sharp_at_its_largest_use()
+    public void ASpriteIsSharpAtItsLargestUse()
     {
         TestWorld.With(FlatCamera);
         var flag = Flag;
@@ -76,7 +76,7 @@ public class FlatRenderingTests
     }
 
     [Fact]
-    public void A_scene_whose_camera_is_in_front_hides_the_other_and_its_overlays()
+    public void ASceneWhoseCameraIsInFrontHidesTheOtherAndItsOverlays()
     {
         TestWorld.Of(
             new SceneDefinition("Level", () =>
@@ -98,7 +98,7 @@ public class FlatRenderingTests
     }
 
     [Fact]
-    public void Listing_a_field_of_sprites_culls_batches_and_allocates_nothing()
+    public void ListingAFieldOfSpritesCullsBatchesAndAllocatesNothing()
     {
         var camera = TestWorld.With(FlatCamera);
         var (flag, list) = (Flag, new DrawList());

@@ -15,7 +15,7 @@ public class MeshRenderingTests
     [InlineData(-1, -1, 1)]
     [InlineData(1, 1, -1)]
     [InlineData(1, 1, 0)]
-    public void A_mirrored_or_flattened_mesh_is_lit_as_before(float x, float y, float z)
+    public void AMirroredOrFlattenedMeshIsLitAsBefore(float x, float y, float z)
     {
         room.Add(new Light { Kind = LightKind.Directional });
         var box = room.NewChild("Box", new Material(), Shape.Box(2, 2, 2));
@@ -30,7 +30,7 @@ public class MeshRenderingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_shadow_follows_its_caster_and_goes_with_it(bool highQuality)
+    public void AShadowFollowsItsCasterAndGoesWithIt(bool highQuality)
     {
         Screen.HighQuality = highQuality;
         var sun = room.NewChild("Sun");
@@ -50,7 +50,7 @@ public class MeshRenderingTests
 
     // What keeps moving is drawn over a copy of what stands still; a thing that stops joins the still ones, and leaves them again.
     [Fact]
-    public void Shadows_stay_right_while_one_caster_keeps_moving_stops_and_another_moves_on()
+    public void ShadowsStayRightWhileOneCasterKeepsMovingStopsAndAnotherMovesOn()
     {
         var sun = room.NewChild("Sun");
         sun.LocalEuler = new Vector3(45, 0, 0);
@@ -77,7 +77,7 @@ public class MeshRenderingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void What_follows_the_solid_meshes_is_hidden_by_them_and_keeps_to_its_masks(bool highQuality)
+    public void WhatFollowsTheSolidMeshesIsHiddenByThemAndKeepsToItsMasks(bool highQuality)
     {
         Screen.HighQuality = highQuality;
         room.NewChild("Wall", new Material { Color = Blue, Unlit = true }, Shape.Decal(2, 4), new Vector3(-1, 0, 0));
@@ -90,7 +90,7 @@ public class MeshRenderingTests
     }
 
     [Fact]
-    public void A_render_target_shows_its_camera_upright_and_keeps_the_last_picture()
+    public void ARenderTargetShowsItsCameraUprightAndKeepsTheLastPicture()
     {
         var target = new RenderTarget(64, 64);
         var studio = new Entity("Studio") { LocalPosition = new(0, 100, 0) };
@@ -112,7 +112,7 @@ public class MeshRenderingTests
     [InlineData("swap")]
     [InlineData("hide")]
     [InlineData("move the camera")]
-    public void A_render_target_of_sprites_shows_each_change_to_them(string change)
+    public void ARenderTargetOfSpritesShowsEachChangeToThem(string change)
     {
         var target = new RenderTarget(64, 64);
         var studio = new Entity("Studio") { LocalPosition = new(0, 100, 0) };
@@ -150,7 +150,7 @@ public class MeshRenderingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_pattern_far_finer_than_the_pixels_shows_its_mean(bool highQuality)
+    public void APatternFarFinerThanThePixelsShowsItsMean(bool highQuality)
     {
         Screen.HighQuality = highQuality;
         var stripes = Svg("<rect width='200' height='400' fill='#f00'/><rect x='200' width='200' height='400' fill='#0f0'/>");
@@ -166,7 +166,7 @@ public class MeshRenderingTests
 
     // The sharp copy is far too large for one frame's share, so it goes to the card over several while the old one serves.
     [Fact]
-    public void A_picture_that_grows_shows_whole_in_every_frame_until_its_sharp_copy_has_come()
+    public void APictureThatGrowsShowsWholeInEveryFrameUntilItsSharpCopyHasCome()
     {
         var material = new Material { Texture = Flag, Unlit = true, TextureRepeats = false };
         room.NewChild("Flag", material, Shape.Decal(3, 3));
@@ -179,7 +179,7 @@ public class MeshRenderingTests
     }
 
     [Fact]
-    public void An_own_material_changes_one_mesh_and_a_shared_one_all_the_rest()
+    public void AnOwnMaterialChangesOneMeshAndASharedOneAllTheRest()
     {
         var shared = new Material { Color = Red, Unlit = true };
         var first = room.NewChild("First", shared, Shape.Plane(1, 1), new Vector3(-2, 0, 0));
@@ -195,7 +195,7 @@ public class MeshRenderingTests
     }
 
     [Fact]
-    public void A_liquid_stands_at_its_level_and_tilts()
+    public void ALiquidStandsAtItsLevelAndTilts()
     {
         var liquid = new Material { Color = Red, Unlit = true, Effect = MaterialEffect.Liquid, FillAmount = 0.4f, FillRange = 5 };
         room.NewChild("Tank", liquid, Shape.Box(3, 3, 3));
@@ -206,7 +206,7 @@ public class MeshRenderingTests
     }
 
     [Fact]
-    public void A_mesh_hides_a_sprite_behind_it_but_not_one_lying_on_it()
+    public void AMeshHidesASpriteBehindItButNotOneLyingOnIt()
     {
         room.NewChild("Panel", new Material { Color = Red, Unlit = true }, Shape.Plane(3, 3));
         var label = Square(Green, z: 0.1f);

@@ -13,7 +13,7 @@ public class PostEffectTests
     private readonly PostEffects post = TestWorld.With(() => FlatCamera().Entity.Add(new PostEffects()));
 
     [Fact]
-    public void The_filter_tints_the_world_but_no_overlay_and_only_while_overridden()
+    public void TheFilterTintsTheWorldButNoOverlayAndOnlyWhileOverridden()
     {
         Square(Oak);
         UiCanvas.On(new Entity("Bar"), order: 0).AddImage("Cover", At.Fill(), null).Color = Blue.WithAlpha(0.5f);
@@ -25,7 +25,7 @@ public class PostEffectTests
     }
 
     [Fact]
-    public void At_rest_only_emission_glows()
+    public void AtRestOnlyEmissionGlows()
     {
         var lamp = new Entity("Room").NewChild("Lamp", new Material { Unlit = true }, Shape.Plane(3, 3));
         AssertColor(Color.Black, Take(Beside));
@@ -35,7 +35,7 @@ public class PostEffectTests
     }
 
     [Fact]
-    public void Either_bloom_can_white_out_a_dark_picture()
+    public void EitherBloomCanWhiteOutADarkPicture()
     {
         Square(Oak);
         (post.BloomThreshold, post.BloomIntensity) = (0, 20);
@@ -49,7 +49,7 @@ public class PostEffectTests
     }
 
     [Fact]
-    public void Blur_softens_everything_and_depth_of_field_what_is_out_of_focus()
+    public void BlurSoftensEverythingAndDepthOfFieldWhatIsOutOfFocus()
     {
         new Entity("Room").NewChild("Card", new Material { Unlit = true }, Shape.Plane(3, 3));
         (post.DepthOfField, post.FocusDistance) = (1, 10);

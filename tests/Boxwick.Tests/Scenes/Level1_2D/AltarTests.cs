@@ -12,7 +12,7 @@ public class AltarTests
     private static Player Before(string move) => new Walk(new HouseWalkthrough(), Token.Bee).UpTo(move);
 
     [Fact]
-    public void Nothing_behind_the_doors_or_the_flaps_can_be_reached_through_them()
+    public void NothingBehindTheDoorsOrTheFlapsCanBeReachedThroughThem()
     {
         var player = Before("Set the seal in the altar");
         player.GoTo("Altar");
@@ -26,7 +26,7 @@ public class AltarTests
     }
 
     [Fact]
-    public void The_swab_taken_first_brings_the_bottle_along()
+    public void TheSwabTakenFirstBringsTheBottleAlong()
     {
         var player = Before("Take the bottle and the swab");
         player.Take(HouseItems.Swab);
@@ -36,7 +36,7 @@ public class AltarTests
     }
 
     [Fact]
-    public void A_leaf_can_be_turned_and_turned_back_in_one_drag_and_a_wrong_tick_can_be_put_right()
+    public void ALeafCanBeTurnedAndTurnedBackInOneDragAndAWrongTickCanBePutRight()
     {
         var player = Before("Answer question 1");
         var moves = new AltarMoves(player);
@@ -64,7 +64,7 @@ public class AltarTests
     }
 
     [Fact]
-    public void The_pencil_stays_in_hand_while_the_pages_are_turned()
+    public void ThePencilStaysInHandWhileThePagesAreTurned()
     {
         var player = Before("Answer question 1");
         var moves = new AltarMoves(player);
@@ -77,7 +77,7 @@ public class AltarTests
     }
 
     [Fact]
-    public void A_short_hold_sends_nothing_and_a_long_one_carries_the_player_out_of_the_house()
+    public void AShortHoldSendsNothingAndALongOneCarriesThePlayerOutOfTheHouse()
     {
         var player = Before("Hold the sender's button");
         var moves = new AltarMoves(player);

@@ -12,7 +12,7 @@ public class HouseWalkTests
     [InlineData(Token.Bee, true)]
     [InlineData(Token.Butterfly, false)]
     [InlineData(Token.Butterfly, true)]
-    internal void The_house_can_be_played_to_its_end(Token token, bool continueEachMove)
+    internal void TheHouseCanBePlayedToItsEnd(Token token, bool continueEachMove)
     {
         new Walk(new HouseWalkthrough(), token) { ContinueEachMove = continueEachMove }.ToEnd();
 
@@ -25,7 +25,7 @@ public class HouseWalkTests
     [Theory]
     [InlineData(Token.Bee, "bee")]
     [InlineData(Token.Butterfly, "butterfly")]
-    internal void The_insect_can_be_followed_to_the_lantern_though_the_game_is_continued_on_the_way(Token token, string insect)
+    internal void TheInsectCanBeFollowedToTheLanternThoughTheGameIsContinuedOnTheWay(Token token, string insect)
     {
         var walk = new Walk(new HouseWalkthrough(), token);
         var player = walk.UpTo("Set the clock for the vase");

@@ -21,7 +21,7 @@ public class ParlourTests
     [Theory]
     [InlineData(Token.Bee)]
     [InlineData(Token.Butterfly)]
-    internal void The_other_tokens_pattern_opens_nothing_and_warns_unless_a_switch_is_touched_in_time(Token token)
+    internal void TheOtherTokensPatternOpensNothingAndWarnsUnlessASwitchIsTouchedInTime(Token token)
     {
         var player = Before("Set the box's switches", token);
         var moves = new ParlourMoves(player);
@@ -39,7 +39,7 @@ public class ParlourTests
     [Theory]
     [InlineData(0.3f, false)]
     [InlineData(0.6f, true)]
-    public void A_ribbon_let_go_more_than_half_its_way_off_slips_off_and_the_letter_opens(float share, bool opens)
+    public void ARibbonLetGoMoreThanHalfItsWayOffSlipsOffAndTheLetterOpens(float share, bool opens)
     {
         var player = Before("Pull the ribbon off the letter");
         player.SlideTo("closed-letter/ribbon", share);
@@ -50,7 +50,7 @@ public class ParlourTests
     [Theory]
     [InlineData(0.3f, false)]
     [InlineData(0.6f, true)]
-    public void A_paper_let_go_more_than_half_unrolled_unrolls_the_rest_of_the_way(float share, bool opens)
+    public void APaperLetGoMoreThanHalfUnrolledUnrollsTheRestOfTheWay(float share, bool opens)
     {
         var player = Before("Unroll the paper and take its coin");
         player.GoTo("Paper");
@@ -60,7 +60,7 @@ public class ParlourTests
     }
 
     [Fact]
-    public void The_strip_behind_the_mirror_is_pointed_out_from_the_next_visit_on_until_it_is_moved()
+    public void TheStripBehindTheMirrorIsPointedOutFromTheNextVisitOnUntilItIsMoved()
     {
         var player = Before("Drag the strip aside");
         player.Pass(6);
@@ -79,7 +79,7 @@ public class ParlourTests
     }
 
     [Fact]
-    public void The_ribbon_pulled_after_the_box_is_emptied_does_not_shut_it_again()
+    public void TheRibbonPulledAfterTheBoxIsEmptiedDoesNotShutItAgain()
     {
         var player = Arrivals.NewGame(SceneIds.PastLevel1);
         var opening = new ParlourMoves(player).OpenTheLetterAndBox().ToList();
@@ -100,7 +100,7 @@ public class ParlourTests
     [Theory]
     [InlineData(Token.Bee)]
     [InlineData(Token.Butterfly)]
-    internal void An_effect_needs_its_arming_and_its_own_time_and_fires_only_once(Token token)
+    internal void AnEffectNeedsItsArmingAndItsOwnTimeAndFiresOnlyOnce(Token token)
     {
         var player = InParlour(token);
         var moves = new ParlourMoves(player);
@@ -126,7 +126,7 @@ public class ParlourTests
     }
 
     [Fact]
-    public void The_key_behind_the_portrait_is_out_of_reach_until_the_wind_has_blown()
+    public void TheKeyBehindThePortraitIsOutOfReachUntilTheWindHasBlown()
     {
         var player = InParlour();
         player.GoTo("Portrait");
@@ -146,7 +146,7 @@ public class ParlourTests
     [Theory]
     [InlineData(Token.Bee)]
     [InlineData(Token.Butterfly)]
-    internal void A_late_symbol_box_does_not_mend_the_painting_which_bares_the_tokens_code(Token token)
+    internal void ALateSymbolBoxDoesNotMendThePaintingWhichBaresTheTokensCode(Token token)
     {
         var player = InParlour(token);
         var tears = new ParlourMoves(player).TearThePainting().ToList();

@@ -30,7 +30,7 @@ public class StoveTests
     [Theory]
     [InlineData(Token.Bee)]
     [InlineData(Token.Butterfly)]
-    internal void The_other_tokens_symbols_leave_the_box_shut(Token token)
+    internal void TheOtherTokensSymbolsLeaveTheBoxShut(Token token)
     {
         var player = Before("Set the four bands", token);
         player.GoTo("SymbolBox");
@@ -44,7 +44,7 @@ public class StoveTests
     [Theory]
     [InlineData(Token.Bee)]
     [InlineData(Token.Butterfly)]
-    internal void Each_lock_on_the_cabinet_seen_from_afar_has_the_shape_of_the_drawer_in_its_place(Token token)
+    internal void EachLockOnTheCabinetSeenFromAfarHasTheShapeOfTheDrawerInItsPlace(Token token)
     {
         var player = Arrivals.NewGame(SceneIds.PastLevel1, token);
         Assert.Equal(SlotsOf("drawer-"), SlotsOf("far-lock-"));
@@ -54,7 +54,7 @@ public class StoveTests
     }
 
     [Fact]
-    public void The_secret_symbols_give_the_scroll_and_a_continued_box_gives_no_second_coal()
+    public void TheSecretSymbolsGiveTheScrollAndAContinuedBoxGivesNoSecondCoal()
     {
         var player = Before("Set the four bands");
         player.GoTo("SymbolBox");
@@ -72,7 +72,7 @@ public class StoveTests
     }
 
     [Fact]
-    public void The_bands_are_pointed_out_on_each_visit_until_one_is_turned()
+    public void TheBandsArePointedOutOnEachVisitUntilOneIsTurned()
     {
         var player = Before("Set the four bands");
         Assert.True(HintMarkers.IsOutOnVisiting(player, "SymbolBox", SymbolBoxPuzzle.Hint));
@@ -88,7 +88,7 @@ public class StoveTests
     }
 
     [Fact]
-    public void The_grate_is_pointed_out_on_each_visit_while_the_coal_is_held()
+    public void TheGrateIsPointedOutOnEachVisitWhileTheCoalIsHeld()
     {
         var player = Before("Take the coal");
         Assert.False(HintMarkers.IsOutOnVisiting(player, "Stove", HeaterPuzzle.CoalHint));
@@ -107,7 +107,7 @@ public class StoveTests
     }
 
     [Fact]
-    public void The_stove_is_lit_only_once_and_warms_a_pot_that_comes_after_the_smoke()
+    public void TheStoveIsLitOnlyOnceAndWarmsAPotThatComesAfterTheSmoke()
     {
         var player = Before("Put the pot on the hob");
         player.GoTo("Stove");
@@ -131,7 +131,7 @@ public class StoveTests
     [Theory]
     [InlineData("Take the mask", false)]
     [InlineData("Open the inner door", true)]
-    public void The_smoke_blocks_the_window_and_the_peephole_until_the_mask_is_on(string move, bool open)
+    public void TheSmokeBlocksTheWindowAndThePeepholeUntilTheMaskIsOn(string move, bool open)
     {
         var player = Before(move);
         Assert.All(Find.First<HeaterPuzzle>()!.views, way => Assert.Equal(open, way.Enabled));
@@ -142,7 +142,7 @@ public class StoveTests
     }
 
     [Fact]
-    public void A_wick_counts_once_and_after_continuing_all_five_are_lit_anew()
+    public void AWickCountsOnceAndAfterContinuingAllFiveAreLitAnew()
     {
         var player = Before("Light the five wicks");
         player.Use(HouseItems.Matchbox, "Candles/wick-0");
@@ -161,7 +161,7 @@ public class StoveTests
     [Theory]
     [InlineData(Token.Bee)]
     [InlineData(Token.Butterfly)]
-    internal void A_key_opens_only_its_own_drawer_whose_contents_stay_covered_until_it_is_pulled(Token token)
+    internal void AKeyOpensOnlyItsOwnDrawerWhoseContentsStayCoveredUntilItIsPulled(Token token)
     {
         var player = Before("Unlock the square drawer", token);
         player.GoTo("Cabinet");
@@ -181,7 +181,7 @@ public class StoveTests
     [Theory]
     [InlineData(Token.Bee)]
     [InlineData(Token.Butterfly)]
-    internal void The_dial_answers_the_panes_only_in_order_and_the_lintel_keeps_its_last_setting(Token token)
+    internal void TheDialAnswersThePanesOnlyInOrderAndTheLintelKeepsItsLastSetting(Token token)
     {
         var player = Before("Clear the panes of stage 1", token);
         var (moves, clues) = (new StoveMoves(player), Clues.For((int)token));
@@ -208,7 +208,7 @@ public class StoveTests
     }
 
     [Fact]
-    public void The_startled_crow_visits_Nelka_once_and_earns_an_achievement()
+    public void TheStartledCrowVisitsNelkaOnceAndEarnsAnAchievement()
     {
         var player = Before("Set the four bands");
         player.GoTo("Paintings");
@@ -227,7 +227,7 @@ public class StoveTests
     [Theory]
     [InlineData("Nelka", "Nelka/herself")]
     [InlineData("Peephole", "Peephole/lens")]
-    public void A_line_cut_short_by_leaving_is_said_again_until_it_has_been_read(string view, string thing)
+    public void ALineCutShortByLeavingIsSaidAgainUntilItHasBeenRead(string view, string thing)
     {
         var player = Before("Set the four bands");
         var caption = UISpaceText.instance;
@@ -254,7 +254,7 @@ public class StoveTests
     }
 
     [Fact]
-    public void The_eye_in_the_peephole_blinks_once_for_a_visit()
+    public void TheEyeInThePeepholeBlinksOnceForAVisit()
     {
         var player = Before("Set the four bands");
         player.GoTo("Peephole");
@@ -274,7 +274,7 @@ public class StoveTests
     [Theory]
     [InlineData("Light the five wicks", false)]
     [InlineData("Unlock the round drawer", true)]
-    internal void The_lantern_shows_the_candlestick_beside_it_as_the_wall_does(string move, bool melted)
+    internal void TheLanternShowsTheCandlestickBesideItAsTheWallDoes(string move, bool melted)
     {
         string[] parts = ["holder-0", "holder-1", "fat-candle", "remains", "key", "wick-0", "wick-1", "wick-2", "wick-3", "wick-4"];
         var player = Before(move);

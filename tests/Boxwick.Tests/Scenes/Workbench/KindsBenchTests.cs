@@ -10,7 +10,7 @@ public class KindsBenchTests
     [InlineData(KindsBench2D.Name, true)]
     [InlineData(KindsBench3D.Name, false)]
     [InlineData(KindsBench3D.Name, true)]
-    public void Every_chore_can_be_done_by_pointer_and_survives_the_game_being_killed(string scene, bool killAfterEachMove)
+    public void EveryChoreCanBeDoneByPointerAndSurvivesTheGameBeingKilled(string scene, bool killAfterEachMove)
     {
         var walk = new Walk(Walkthrough.Of(scene)!, Token.Bee);
         foreach (var move in Walkthrough.Of(scene)!.Moves(walk.Player))

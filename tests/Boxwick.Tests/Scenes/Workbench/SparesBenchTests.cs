@@ -11,7 +11,7 @@ namespace Boxwick.Tests.Scenes.Workbench;
 public class SparesBenchTests
 {
     [Fact]
-    public void Every_mechanism_can_be_worked_by_pointer()
+    public void EveryMechanismCanBeWorkedByPointer()
     {
         var player = NewWalk().ToEnd();
 
@@ -26,7 +26,7 @@ public class SparesBenchTests
     }
 
     [Fact]
-    public void A_key_let_go_early_runs_back_with_its_lid_and_opens_nothing()
+    public void AKeyLetGoEarlyRunsBackWithItsLidAndOpensNothing()
     {
         var player = NewWalk().UpTo("Peekhole: turning-key");
         var key = player.The("turning-key").Require<KeyRotateInteractable>();
@@ -41,7 +41,7 @@ public class SparesBenchTests
     }
 
     [Fact]
-    public void A_ring_cannot_be_turned_past_its_neighbour()
+    public void ARingCannotBeTurnedPastItsNeighbour()
     {
         var player = NewWalk().UpTo("Rings: PeekHolePointer1");
         player.GoTo("Rings");
@@ -52,7 +52,7 @@ public class SparesBenchTests
     }
 
     [Fact]
-    public void A_mask_does_not_follow_a_jerk_or_pass_another_mask()
+    public void AMaskDoesNotFollowAJerkOrPassAnotherMask()
     {
         var player = At("Masks");
         var mask = player.The("smiling");
@@ -72,7 +72,7 @@ public class SparesBenchTests
     }
 
     [Fact]
-    public void A_mask_taken_off_its_slot_and_left_on_the_rail_no_longer_counts()
+    public void AMaskTakenOffItsSlotAndLeftOnTheRailNoLongerCounts()
     {
         var player = NewWalk().UpTo("Masks: lead them home");
         Lead(player, "smiling", slot: 0);
@@ -93,7 +93,7 @@ public class SparesBenchTests
     }
 
     [Fact]
-    public void One_wire_opens_nothing()
+    public void OneWireOpensNothing()
     {
         var player = At("Wires");
         player.SlideTo("wire-cover", 1);

@@ -16,7 +16,7 @@ public class KindTests
     [InlineData("Cabinet", "cord", "")]
     [InlineData("Levers", "latch", "FFF")]
     [InlineData("Levers", "hold", "TFTFTF")]
-    public void Three_taps_report(string station, string part, string expected)
+    public void ThreeTapsReport(string station, string part, string expected)
     {
         var reports = Hear(At<InteractableBase>(station, part));
         for (var i = 0; i < 3; i++)
@@ -25,7 +25,7 @@ public class KindTests
     }
 
     [Fact]
-    public void A_toggle_for_one_use_locks_and_code_can_still_put_it_back()
+    public void AToggleForOneUseLocksAndCodeCanStillPutItBack()
     {
         var toggle = At<SpriteToggle>("Cabinet", "wall-candle").With(candle => candle.multipleToggle = false);
         var reports = Hear(toggle);
@@ -45,7 +45,7 @@ public class KindTests
     [InlineData("main-lever", 0.55f, 1, "")]
     [InlineData("main-lever", 0.45f, 0, "F")]
     [InlineData("notched", 0.4f, 0.5f, "FFFF")]
-    public void A_slider_taken_twice_to_a_value_comes_to_rest_and_reports(string part, float value, float rest, string expected)
+    public void ASliderTakenTwiceToAValueComesToRestAndReports(string part, float value, float rest, string expected)
     {
         var slider = At<ValueSliderInteractable>("Levers", part);
         var reports = Hear(slider);
@@ -59,7 +59,7 @@ public class KindTests
     }
 
     [Fact]
-    public void A_notched_slider_is_set_silently_and_a_tap_takes_it_from_the_last_notch_to_the_first()
+    public void ANotchedSliderIsSetSilentlyAndATapTakesItFromTheLastNotchToTheFirst()
     {
         var slider = At<IndexSliderInteractable>("Cabinet", "selector");
         var reports = Hear(slider);
@@ -79,7 +79,7 @@ public class KindTests
     [InlineData("tuner", -30, 330)]
     [InlineData("dial", -62, -80)]
     [InlineData("dial", -58, -40)]
-    public void A_knob_let_go_short_of_its_goal_comes_to_rest(string part, float turnedTo, float rest)
+    public void AKnobLetGoShortOfItsGoalComesToRest(string part, float turnedTo, float rest)
     {
         var knob = At<TurningInteractable>("Dials", part);
         player.TurnTo(part, turnedTo);
@@ -90,7 +90,7 @@ public class KindTests
     }
 
     [Fact]
-    public void A_flick_carries_a_drum_one_detent_on()
+    public void AFlickCarriesADrumOneDetentOn()
     {
         var drum = At<ScrollRotateInteractable>("Dials", "lying-drum");
         player.Drag("lying-drum", new Vector2(-Screen.Width / 2f, 0), seconds: 0);
@@ -103,7 +103,7 @@ public class KindTests
     [InlineData(0.4f, false, "stop-0")]
     [InlineData(0.62f, false, "stop-1")]
     [InlineData(0.9f, true, "stop-0")]
-    public void A_rail_piece_snaps_to_the_nearer_node_and_never_to_a_taken_one(float share, bool taken, string rest)
+    public void ARailPieceSnapsToTheNearerNodeAndNeverToATakenOne(float share, bool taken, string rest)
     {
         var piece = At<RailSlideInteractable>("Table", "runner");
         var (from, to) = (player.The("stop-0").Require<RailNode>(), player.The("stop-1").Require<RailNode>());
@@ -121,7 +121,7 @@ public class KindTests
     }
 
     [Fact]
-    public void A_lifted_object_that_a_target_takes_vanishes_in_a_puff()
+    public void ALiftedObjectThatATargetTakesVanishesInAPuff()
     {
         var weight = At<InsidePickUpInteractable>("Table", "weight");
         var rest = weight.Entity.Position;
@@ -139,7 +139,7 @@ public class KindTests
     [Theory]
     [InlineData(false, 90, -180, 22.5f)]
     [InlineData(true, 90, 180, -22.5f)]
-    public void Each_gear_turns_by_its_own_and_its_drivers_size(bool invert, float first, float second, float third)
+    public void EachGearTurnsByItsOwnAndItsDriversSize(bool invert, float first, float second, float third)
     {
         Gear[] train = TestWorld.With(() => new float[] { 2, 1, 4 }
             .Select(size => new Entity("gear").Add(new Gear { myRelativeSize = size })).ToArray());

@@ -12,7 +12,7 @@ public class InventoryTests
     private static InteractableBase? Selected => SelectionManager.instance.SelectedElement;
 
     [Fact]
-    public void A_tap_describes_and_selects_an_item_and_a_second_tap_lets_go()
+    public void ATapDescribesAndSelectsAnItemAndASecondTapLetsGo()
     {
         player.Take(Oddments.Key);
         player.Pass(4);
@@ -34,7 +34,7 @@ public class InventoryTests
     }
 
     [Fact]
-    public void A_new_items_caption_never_shows_its_backing_without_its_words_nor_its_words_wider_than_it()
+    public void ANewItemsCaptionNeverShowsItsBackingWithoutItsWordsNorItsWordsWiderThanIt()
     {
         player.Take(Oddments.Key);
         var shown = false;
@@ -50,7 +50,7 @@ public class InventoryTests
     }
 
     [Fact]
-    public void A_dragged_icon_stays_under_the_finger_in_a_large_window_and_returns_from_the_wrong_target()
+    public void ADraggedIconStaysUnderTheFingerInALargeWindowAndReturnsFromTheWrongTarget()
     {
         Screen.FitWindow(1920, 1080);
         player.Take(Oddments.Key);
@@ -68,7 +68,7 @@ public class InventoryTests
     }
 
     [Fact]
-    public void An_item_moved_about_the_extra_panel_is_never_shut_in()
+    public void AnItemMovedAboutTheExtraPanelIsNeverShutIn()
     {
         foreach (var item in Oddments.All)
             player.Take(item);
@@ -84,7 +84,7 @@ public class InventoryTests
     }
 
     [Fact]
-    public void An_item_that_finds_the_bar_full_takes_the_next_free_slot()
+    public void AnItemThatFindsTheBarFullTakesTheNextFreeSlot()
     {
         var inventory = InventorySystem.instance;
         var items = Enumerable.Range(0, 13).Select(i => new Entity($"extra-{i}").Add(Oddments.Cog.Describe(new PickUpInteractable())))
@@ -98,7 +98,7 @@ public class InventoryTests
     }
 
     [Fact]
-    public void A_slot_left_selected_and_empty_matches_nothing()
+    public void ASlotLeftSelectedAndEmptyMatchesNothing()
     {
         var target = player.The("place-key").Require<PlaceInteractable>();
         (target.KeepSelected, target.DisableColliderOnPlace) = (true, false);
@@ -111,7 +111,7 @@ public class InventoryTests
     }
 
     [Fact]
-    public void A_tapped_item_is_let_go_when_the_next_press_takes_something_else()
+    public void ATappedItemIsLetGoWhenTheNextPressTakesSomethingElse()
     {
         player.Take(Oddments.Cog);
         player.Tap("slot-0");
@@ -124,7 +124,7 @@ public class InventoryTests
     }
 
     [Fact]
-    public void A_target_takes_an_item_again_unless_it_is_for_one_use()
+    public void ATargetTakesAnItemAgainUnlessItIsForOneUse()
     {
         var target = player.The("place-key").Require<PlaceInteractable>();
         (target.reuse, target.DisableColliderOnPlace) = (true, false);
@@ -140,7 +140,7 @@ public class InventoryTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_item_on_its_way_to_the_bar_is_afterwards_either_held_or_still_there(bool killed)
+    public void AnItemOnItsWayToTheBarIsAfterwardsEitherHeldOrStillThere(bool killed)
     {
         player.Take(Oddments.Cog);
         player.PressAt(player.Aim("key"));
@@ -153,7 +153,7 @@ public class InventoryTests
     }
 
     [Fact]
-    public void An_item_whose_place_is_hidden_still_arrives_and_is_still_restored()
+    public void AnItemWhosePlaceIsHiddenStillArrivesAndIsStillRestored()
     {
         player.PressAt(player.Aim("coin"));
         player.The("coin").Active = false;
@@ -167,7 +167,7 @@ public class InventoryTests
     }
 
     [Fact]
-    public void The_faded_bar_shows_nothing_and_takes_no_press()
+    public void TheFadedBarShowsNothingAndTakesNoPress()
     {
         player.Take(Oddments.Key);
         var slot = player.Aim("slot-0");
