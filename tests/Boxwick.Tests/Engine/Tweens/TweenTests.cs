@@ -98,7 +98,7 @@ public class TweenTests
     [InlineData(LoopStyle.Restart, 0.25f, 1)]
     [InlineData(LoopStyle.BackAndForth, 0.75f, 0)]
     [InlineData(LoopStyle.Incremental, 1.25f, 2)]
-    public void Loops(LoopStyle style, float inSecondLap, float atEnd)
+    public void ALoopRestartsTurnsBackOrBuildsOnTheLastLapByItsStyle(LoopStyle style, float inSecondLap, float atEnd)
     {
         thing.MoveXTo(1, 1, Ease.Linear).Looping(2, style);
         Pass(1.25f);
