@@ -20,6 +20,7 @@ public sealed partial class Serializer : Singleton<Serializer>
 
     public override int Rank => Ranks.Serializer;
 
+    // Using it names the folder: an empty name becomes the unnamed folder's for good.
     private SaveFolder CurrentFolder => new(Stage.Active.Name, FolderName = FolderName == "" ? UnnamedFolder : FolderName);
 
     protected override void OnCreate()
