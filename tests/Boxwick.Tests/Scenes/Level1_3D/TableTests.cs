@@ -40,15 +40,13 @@ public sealed class TableTests : WorksTest
         Player.GoTo("Drive");
         Player.Use(WorksItems.YellowFloppy, on: "disk-slot-1");
         Player.Pass(2);
-        Assert.False(Marked(FloppyPuzzle.PushYellowHint));
+        Assert.False(HintMarkers.IsOut(FloppyPuzzle.PushYellowHint));
         Player.Pass(10);
-        Assert.True(Marked(FloppyPuzzle.PushYellowHint));
+        Assert.True(HintMarkers.IsOut(FloppyPuzzle.PushYellowHint));
 
         Player.Tap("yellow-disk");
-        Assert.False(Marked(FloppyPuzzle.PushYellowHint));
+        Assert.False(HintMarkers.IsOut(FloppyPuzzle.PushYellowHint));
     }
-
-    private static bool Marked(string hint) => HintMarkers.IsOut(hint);
 
     [Fact]
     public void TheDriveKeepsItsDiskUntilTheChessIsWonAndTakesOnlyTheBlueOneAfterIt()
@@ -132,16 +130,16 @@ public sealed class TableTests : WorksTest
         BeginAt("Take the screwdriver");
         Player.GoTo("Room");
         Player.Pass(10);
-        Assert.True(Marked(KnobPuzzle.FallenHint));
+        Assert.True(HintMarkers.IsOut(KnobPuzzle.FallenHint));
         Player.QuitAndContinue();
         Player.GoTo("Room");
         Player.Pass(6);
-        Assert.True(Marked(KnobPuzzle.FallenHint));
+        Assert.True(HintMarkers.IsOut(KnobPuzzle.FallenHint));
 
         WalkThrough("Take the screwdriver");
         Player.GoTo("Room");
         Player.Pass(6);
-        Assert.False(Marked(KnobPuzzle.FallenHint));
+        Assert.False(HintMarkers.IsOut(KnobPuzzle.FallenHint));
     }
 
     [Fact]
