@@ -1,6 +1,6 @@
 using Boxwick.Scenes.Workbench;
 
-namespace Boxwick.Tests.Scenes;
+namespace Boxwick.Tests.Scenes.Workbench;
 
 public sealed class SoundBenchTests
 {

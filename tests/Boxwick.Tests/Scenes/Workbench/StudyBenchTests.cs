@@ -2,7 +2,7 @@ using Boxwick.Scenes.Workbench.Engine;
 using Boxwick.Tools.Photos;
 using SkiaSharp;
 
-namespace Boxwick.Tests.Scenes;
+namespace Boxwick.Tests.Scenes.Workbench;
 
 public class StudyBenchTests
 {
