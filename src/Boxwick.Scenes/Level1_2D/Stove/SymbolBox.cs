@@ -46,7 +46,7 @@ internal static class SymbolBox
             myView = house.SymbolBox,
             scroll2 = view["scroll"].As(new PickupScrollInteractable { demoMode = true, myInteractAudio = Sounds.PaperRustle }),
         });
-        house.Rig.Hints.Press(SymbolBoxPuzzle.Hint, Term.Of("house.hint.symbol"), view["right-0"]);
+        house.Rig.Hints.Press(SymbolBoxPuzzle.BandsHint, Term.Of("house.hint.symbol"), view["right-0"]);
         return coal;
     }
 

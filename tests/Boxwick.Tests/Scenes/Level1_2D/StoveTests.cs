@@ -75,16 +75,16 @@ public class StoveTests
     public void TheBandsArePointedOutOnEachVisitUntilOneIsTurned()
     {
         var player = Before("Set the four bands");
-        Assert.True(HintMarkers.IsOutOnVisiting(player, "SymbolBox", SymbolBoxPuzzle.Hint));
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "SymbolBox", SymbolBoxPuzzle.BandsHint));
         player.StepBack();
-        Assert.False(HintMarkers.IsOut(SymbolBoxPuzzle.Hint));
+        Assert.False(HintMarkers.IsOut(SymbolBoxPuzzle.BandsHint));
 
         player.QuitAndContinue();
-        Assert.True(HintMarkers.IsOutOnVisiting(player, "SymbolBox", SymbolBoxPuzzle.Hint));
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "SymbolBox", SymbolBoxPuzzle.BandsHint));
         player.Tap("SymbolBox/right-0");
-        Assert.False(HintMarkers.IsOut(SymbolBoxPuzzle.Hint));
+        Assert.False(HintMarkers.IsOut(SymbolBoxPuzzle.BandsHint));
         player.StepBack();
-        Assert.False(HintMarkers.IsOutOnVisiting(player, "SymbolBox", SymbolBoxPuzzle.Hint));
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "SymbolBox", SymbolBoxPuzzle.BandsHint));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed class SymbolBoxPuzzle : PuzzleBase
 {
     private const int Open = 1, CoalTaken = 2, LidChild = 2;
     private const float FollowRate = 12;
-    public const string Hint = "Symbol";
+    public const string BandsHint = "Symbol";
 
     /// <summary>From one symbol of a band to the next.</summary>
     public const float Pitch = 0.5425739f;
@@ -31,7 +31,7 @@ public sealed class SymbolBoxPuzzle : PuzzleBase
     private Vector3[] startPositions = [];
     private VisitHint? bandsHint;
 
-    private VisitHint BandsHintOnVisits => bandsHint ??= new VisitHint(Hint, myView, () => CurrentPuzzleStep < Open);
+    private VisitHint BandsHintOnVisits => bandsHint ??= new VisitHint(BandsHint, myView, () => CurrentPuzzleStep < Open);
 
     private PickUp2DInteractable Coal => newBox.InChildren<PickUp2DInteractable>(includeInactive: true)!;
 
