@@ -25,7 +25,10 @@ public sealed class UISpaceText : Singleton<UISpaceText>
 
     private bool interrupted;
 
-    /// <summary>Whether a caption with this text has been on screen long enough to be read. One cut short by a change of view has not.</summary>
+    /// <summary>
+    /// Whether a caption with this text has been on screen long enough to be read. One cut short by a change of view has not.
+    /// It is kept for the scene's run only, in the language it was shown in: after Continue or a change of language a line is new again.
+    /// </summary>
     public bool WasRead(string text) => read.Contains(text);
 
     /// <summary>While a caption shows, or with an empty text, this only takes away the hold of the present or the next caption.</summary>
