@@ -71,7 +71,8 @@ public class ShapeTests
     [Fact]
     public void TheCopiesOfAMeshAndTheOnesChosenStayAsTheyWere()
     {
-        var parts = Shape.Sphere(0.05f).At(0.2f, 0, 0) + Shape.Box(0.4f, 0.2f, 0.3f, 0.005f) + Shape.Extrude(Outline.Circle(0.1f), 0.02f, 0.001f);
+        var curved = Shape.Extrude(Outline.Circle(0.1f), 0.02f, 0.001f);
+        var parts = Shape.Sphere(0.05f).At(0.2f, 0, 0) + Shape.Box(0.4f, 0.2f, 0.3f, 0.005f) + curved;
         var mesh = new Model
         {
             { new Material(), parts.Scaled(0.5f).PairedX() },
@@ -79,7 +80,8 @@ public class ShapeTests
         }.ToMesh();
         float[] bounds = [.. Enumerable.Range(0, 24).Select(step => 1e-5f * MathF.Pow(2, step / 2f))];
 
-        string Copies(int slot) => string.Join(" ", Enumerable.Range(0, mesh.Details).Select(detail => mesh.Triangles(slot, detail).Length / 3));
+        string Copies(int slot) =>
+            string.Join(" ", Enumerable.Range(0, mesh.Details).Select(detail => mesh.Triangles(slot, detail).Length / 3));
         string Chosen(int slot) => string.Concat(bounds.Select(bound => mesh.CoarsestWithin(bound, slot)));
 
         Assert.Equal(
