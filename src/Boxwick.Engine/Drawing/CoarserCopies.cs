@@ -1,4 +1,4 @@
-namespace Boxwick.Engine.Shapes;
+namespace Boxwick.Engine.Drawing;
 
 /// <summary>Copies of something, numbered from the finest to the coarsest, each straying at least as far as the one before.</summary>
 internal interface ICoarserCopies
