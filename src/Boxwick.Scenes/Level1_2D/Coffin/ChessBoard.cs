@@ -10,10 +10,14 @@ internal static class ChessBoard
     private const float TrayTravel = 1.6f;
     private const float OutlineAlpha = 0.3f;
 
+    /// <summary>How far the board is drawn below the view's middle, in sheet units: the caption opens over the top of the screen.</summary>
+    private const float BelowCaption = 0.3f;
+
     public static void Build(House house)
     {
         house.CoffinWall.WayTo(house.Chess, "chess");
         var page = house.Chess.Place("past/coffin/chess");
+        house.Chess.Art.LocalPosition -= Vector3.UnitY * BelowCaption * View2D.ArtScale;
         var (board, king, queen) = (page["board"], page["king"], page["queen"]);
         board.Entity.Layer = TobrelChessInteractable.BoardLayer;
 

@@ -45,7 +45,11 @@ internal static class Receipts
         print.Enabled = false;
 
         var paintings = Sheet.Load("cast/paintings");
-        var first = Term.Of("works.receipt.1");
+        var (firstWords, fourthWords) = (Term.Of("works.receipt.1"), Term.Of("works.receipt.4"));
+        Entity First(Sprite painting) => Template(roll, "I", firstWords, painting, Art["rips"]);
+        Entity Fourth(Sprite recipe) => Template(roll, "IV", fourthWords, recipe);
+        var second = Template(roll, "II", Term.Of("works.receipt.2"), Art["woman"]);
+        var third = Template(roll, "III", Term.Of("works.receipt.3"), Art["mirror"]);
         return (slot.Add(new PrinterPaperBehaviour
         {
             paper = paper,
@@ -53,14 +57,8 @@ internal static class Receipts
             tilingPaperTexture = Art["plain"],
             textContainer = roll.NewChild("Printed"),
             textSpawnPoint = roll.NewChild("Spawn", new Vector3(0, -Piece / 2, 0)),
-            printables =
-            [
-                Template(roll, "I", first, paintings["crow"], Art["rips"]),
-                Template(roll, "II", Term.Of("works.receipt.2"), Art["woman"]),
-                Template(roll, "III", Term.Of("works.receipt.3"), Art["mirror"]),
-                Template(roll, "IV", Term.Of("works.receipt.4"), Art["recipe"]),
-            ],
-            treePrint = Template(roll, "I", first, paintings["tree"], Art["rips"]),
+            printables = [First(paintings["crow"]), second, third, Fourth(Art["recipe"])],
+            butterflyPrintables = [First(paintings["tree"]), second, third, Fourth(Art["recipe-oval"])],
             printer = head,
         }), camera);
     }

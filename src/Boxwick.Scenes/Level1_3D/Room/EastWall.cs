@@ -12,16 +12,12 @@ internal static class EastWall
         AddWindow(wall, WindowApart, "night");
         wall.NewChild("Works clock", decor.Clock(0.4f, 11.9f, Materials.DarkOak), new Vector3(0, 2.65f, 0));
 
-        var tools = Shape.Box(0.02f, 0.22f, 0.015f).Row(8, 0.13f, 0.008f, 0);
+        // The tools are painted on the board: fewer faces than turned handles, and none of them a screwdriver, which is the mug's.
         wall.NewChild("Tool rack", new Model
         {
-            {
-                Materials.Oak,
-                Shape.Box(1.2f, 0.06f, 0.08f),
-                Shape.Lathe("M0 0H.016L.024 .1L0 .13", sides: 8).Row(8, 0.13f, 0, 0).At(0, 0.03f, -0.03f)
-            },
-            { Materials.Steel, tools.At(0, -0.12f, -0.03f) },
-        }, new Vector3(0, 1.6f, -0.02f));
+            { Materials.Oak, Shape.Box(1.24f, 0.5f, 0.025f) },
+            { new Material { Texture = Decor.Art["tool-board"], TextureRepeats = false }, Shape.Decal(1.2f, 0.46f).At(0, 0, -0.0125f - Fittings.Film) },
+        }, new Vector3(0, 1.58f, -0.0125f));
 
         wall.NewChild("Bench", Decor.Bench(2.6f)
             .Add(Materials.Iron, Shape.Box(0.8f, 0.05f, 0.14f).At(0.6f, 0.96f, -0.4f),

@@ -71,6 +71,8 @@ public sealed class ClueTests : WorksTest
             Assert.True(printer.renderTexCam.IsRunning && printer.receiptScript.paperText.IsRunning);
             Assert.Equal(["- I -", "- II -", "- III -", "- IV -"], pieces.Select(piece => piece.AllInChildren<Label>()[0].Text));
             Assert.Same(Sheet.Load("cast/paintings")[token == Token.Bee ? "crow" : "tree"], pieces[0].AllInChildren<SpriteVisual>()[0].Sprite);
+            // The gem as the house draws it for this token: the bee's red triangle, the butterfly's green oval.
+            Assert.Same(Sheet.Load("future/receipts")[token == Token.Bee ? "recipe" : "recipe-oval"], pieces[3].AllInChildren<SpriteVisual>()[0].Sprite);
             var inView = pieces.Where(piece => MathF.Abs(piece.Position.Y - printer.renderTexCam.Entity.Position.Y) < 50);
             Assert.Equal([pieces[^1]], inView);
         });

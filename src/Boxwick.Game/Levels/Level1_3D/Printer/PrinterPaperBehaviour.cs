@@ -24,8 +24,8 @@ public sealed class PrinterPaperBehaviour : Component
     /// <summary>An inactive template for each code.</summary>
     public required List<Entity> printables;
 
-    /// <summary>The butterfly's first receipt.</summary>
-    public required Entity treePrint;
+    /// <summary>The butterfly's templates, one for each code: some of its receipts show other pictures.</summary>
+    public required List<Entity> butterflyPrintables;
 
     /// <summary>The print head.</summary>
     public required Entity printer;
@@ -59,7 +59,7 @@ public sealed class PrinterPaperBehaviour : Component
         if (spawnedPrintables.Count >= MostPieces)
             spawnedPrintables.Dequeue().Destroy();
 
-        var piece = (index == 0 ? GameTokenManager.Choose(printables[0], treePrint) : printables[index]).Copy(textSpawnPoint);
+        var piece = GameTokenManager.Choose(printables, butterflyPrintables)[index].Copy(textSpawnPoint);
         piece.SetParent(textContainer);
         piece.Active = true;
         spawnedPrintables.Enqueue(piece);
