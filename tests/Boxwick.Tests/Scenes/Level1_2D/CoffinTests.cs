@@ -167,6 +167,28 @@ public sealed class CoffinTests
     }
 
     [Fact]
+    public void AnItemLetGoOverAThingSeenFromAfarTakesThePlayerOnlyTowardsItsPlace()
+    {
+        Begin(Token.Bee, "Coffin");
+        The<TobrelLetterPuzzle>().Activate();
+        Play(Moves.OpenTheCoffin());
+        JumpTo("CoffinWall");
+        Give(HouseItems.Swab);
+
+        foreach (var (spot, view) in new[]
+        {
+            ("chess/to-Chess", "CoffinWall"), ("coffin/to-Coffin", "Coffin"), ("face/to-Face", "Face"), ("by-nose/to-Nose", "Nose"),
+        })
+        {
+            player.DropAt(HouseItems.Swab, ScreenPoint(spot));
+            player.Pass(1);
+            Assert.Equal(view, player.Where());
+        }
+        player.Use(HouseItems.Swab, "nose/nostril");
+        Assert.False(player.Holds(HouseItems.Swab));
+    }
+
+    [Fact]
     public void TheVorrowGoesRoundAndRoundAndLeavesItsClues()
     {
         WakeTheVorrow();
@@ -260,10 +282,13 @@ public sealed class CoffinTests
 
     private void Use(Item item, string on)
     {
-        The<TobrelCoinPuzzle>().Entity.NewChild("gift").Add(item.Describe(new PickUp2DInteractable { Id = "gift" })).PickUp();
+        Give(item);
         player.Use(item, on);
         player.Pass(2);
     }
+
+    private static void Give(Item item) =>
+        The<TobrelCoinPuzzle>().Entity.NewChild("gift").Add(item.Describe(new PickUp2DInteractable { Id = "gift" })).PickUp();
 
     private void TapIn(string view, string target)
     {

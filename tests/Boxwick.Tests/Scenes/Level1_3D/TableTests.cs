@@ -167,6 +167,19 @@ public sealed class TableTests : WorksTest
     }
 
     [Fact]
+    public void ACassetteLetGoOverTheBoomboxFromTheOverviewFliesThereInHand()
+    {
+        BeginAt("Play the cassette");
+        Player.GoTo("Boombox");
+        Player.StepBack();
+        Drop(WorksItems.Cassette, Sight.Of(Find.Named("Boombox")!).Point!.Value);
+        Player.Pass(2);
+        Assert.Equal("Boombox", Player.Where());
+        Assert.True(Player.Holds(WorksItems.Cassette));
+        Assert.Equal(WorksItems.Cassette.Name, SelectionManager.instance.SelectedItem?.Name);
+    }
+
+    [Fact]
     public void TheCassetteAndTheScrewdriverOutliveAContinueAtAnyStage()
     {
         BeginAt("Play the cassette");
