@@ -124,9 +124,10 @@ public class StoveTests
     }
 
     [Theory]
-    [InlineData(Token.Bee)]
-    [InlineData(Token.Butterfly)]
-    internal void A_key_opens_only_its_own_drawer_whose_contents_stay_covered_until_it_is_pulled(Token token)
+    [InlineData(Token.Bee, false)]
+    [InlineData(Token.Butterfly, false)]
+    [InlineData(Token.Bee, true)]
+    internal void A_key_opens_only_its_own_drawer_whose_contents_stay_covered_until_it_is_pulled_or_tapped(Token token, bool tapped)
     {
         var player = Before("Unlock the square drawer", token);
         player.GoTo("Cabinet");
@@ -136,7 +137,17 @@ public class StoveTests
         player.QuitAndContinue();
         player.GoTo("Cabinet");
         Assert.False(player.CanReach("Cabinet/candle"));
-        player.Drag("Cabinet/drawer-0", new Vector2(30, -220), seconds: 1.5f);
+        if (tapped)
+        {
+            player.Tap("Cabinet/drawer-0");
+            player.Pass(1);
+            player.Tap("Cabinet/drawer-0");
+            player.Pass(1);
+        }
+        else
+        {
+            player.Drag("Cabinet/drawer-0", new Vector2(30, -220), seconds: 1.5f);
+        }
 
         var drawer = player.The("Cabinet/drawer-0");
         Assert.Equal(drawer.Require<DrawerInteractable>().maxDownValue, drawer.LocalPosition.Y, 0.02f);
