@@ -189,6 +189,25 @@ public sealed class CoffinTests
     }
 
     [Fact]
+    public void ACoinOnAnEyeShowsOnTheFaceInTheWholeCoffinToo()
+    {
+        Begin(Token.Bee, "Coffin");
+        The<TobrelLetterPuzzle>().Activate();
+        Play(Moves.OpenTheCoffin());
+        player.GoTo("Face");
+        Use(HouseItems.Coin, "face/left-eye");
+        Assert.Equal([true, false], CoinsSeenFromTheCoffin());
+        player.QuitAndContinue();
+        Assert.Equal([true, false], CoinsSeenFromTheCoffin());
+
+        bool[] CoinsSeenFromTheCoffin()
+        {
+            player.Pass(1);
+            return [.. new[] { "left-eye", "right-eye" }.Select(eye => player.The($"far-eyes/{eye}").Require<SpriteVisual>().Enabled)];
+        }
+    }
+
+    [Fact]
     public void TheVorrowGoesRoundAndRoundAndLeavesItsClues()
     {
         WakeTheVorrow();
