@@ -129,6 +129,22 @@ public class ParlourTests
         Assert.False(HallClock.firstEffectReady || HallClock.secondEffectReady || HallClock.thirdEffectReady);
     }
 
+    [Theory]
+    [InlineData(Token.Bee, "Knock the vase over", 1)]
+    [InlineData(Token.Butterfly, "Knock the vase over", 1)]
+    [InlineData(Token.Bee, "Take the square key", 0)]
+    internal void A_continued_game_shows_the_clock_at_the_time_of_the_last_effect_it_fired(Token token, string move, int effect)
+    {
+        var player = Before(move, token);
+        player.QuitAndContinue();
+        player.Pass(1);
+
+        var time = CluesOf(token).Times[effect];
+        var hand = Find.First<ClockRotateInteractable>()!;
+        Assert.Equal(0, MathF.IEEERemainder(hand.GetCurrentRotation() + time.Hour * 360 + time.Minute * 6, 12 * 360), 0.5f);
+        Assert.Equal((time.Hour, time.Minute / 5), (hand.hourAmount, hand.minuteAmount));
+    }
+
     [Fact]
     public void The_key_behind_the_portrait_is_out_of_reach_until_the_wind_has_blown()
     {

@@ -33,6 +33,15 @@ public sealed class ClockRotateInteractable : TurningInteractable
         ShowHands();
     }
 
+    /// <summary>Sets the hands at once to a time, as though a release had left them there.</summary>
+    public void ShowTime(int hours, int mark)
+    {
+        currentAngle = goalAngle = -(360 * hours + MarkDegrees * mark);
+        (hourAmount, minuteAmount) = (hours, mark);
+        currentIndex = (startIndex + Maths.Round((3600 - currentAngle) / MarkDegrees)) % Marks;
+        ShowHands();
+    }
+
     public override void Interact(Vector2 position)
     {
         base.Interact(position);
