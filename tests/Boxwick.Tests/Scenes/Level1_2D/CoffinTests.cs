@@ -117,6 +117,11 @@ public sealed class CoffinTests
         Use(HouseItems.Queen, "for-queen");
         player.Pass(2);
         Assert.Equal(Term.Of("house.chess.king-moves").Text, UISpaceText.instance.talkText.Text);
+
+        // The reset knob brings the same line back while it is still being typed: it stays its full time.
+        player.Tap("chess/reset");
+        player.Pass(4);
+        Assert.NotNull(UISpaceText.instance.textShowing);
     }
 
     [Fact]
