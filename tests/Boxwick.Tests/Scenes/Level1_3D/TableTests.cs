@@ -180,6 +180,22 @@ public sealed class TableTests : WorksTest
     }
 
     [Fact]
+    public void SteppingBackFromTheChessBoxTheCameraGoesRoundTheMachineAndNotThroughIt()
+    {
+        BeginAt("Unscrew the cover");
+        Player.GoTo("ChessCover");
+        var body = Player.The("Receiver/cabinet").Require<Visual>().WorldBounds;
+        var camera = CameraManager3D.instance;
+        camera.MoveToBaseNode();
+        for (var step = 0; step == 0 || camera.isTransitioning; step++)
+        {
+            Assert.False(body.Contains(camera.Entity.Position), $"The camera is inside the machine at step {step}.");
+            Player.Step();
+        }
+        Assert.Equal("Room", Player.Where());
+    }
+
+    [Fact]
     public void TheCassetteAndTheScrewdriverOutliveAContinueAtAnyStage()
     {
         BeginAt("Play the cassette");
