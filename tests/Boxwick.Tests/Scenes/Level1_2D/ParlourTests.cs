@@ -130,6 +130,21 @@ public class ParlourTests
     }
 
     [Theory]
+    [InlineData(2, 1)]
+    [InlineData(0.6f, 1)]
+    [InlineData(0.3f, 2)]
+    internal void A_turn_of_the_minute_hand_moves_the_clock_on_an_hour_however_quickly_it_is_turned(float seconds, int hours)
+    {
+        var player = InParlour();
+        player.GoTo("Clock");
+        var hand = Find.First<ClockRotateInteractable>()!;
+        player.Circle(hand.Entity.Path, -360 * hours, quickly: seconds);
+        player.Pass(3);
+        Assert.Equal((hours, 0), (hand.hourAmount, hand.minuteAmount));
+        Assert.Equal(0, MathF.IEEERemainder(hand.GetCurrentRotation() + 360 * hours, 12 * 360), 1);
+    }
+
+    [Theory]
     [InlineData(Token.Bee, "Knock the vase over", 1)]
     [InlineData(Token.Butterfly, "Knock the vase over", 1)]
     [InlineData(Token.Bee, "Take the square key", 0)]
