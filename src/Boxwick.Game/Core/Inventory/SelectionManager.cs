@@ -86,7 +86,11 @@ public sealed class SelectionManager : Singleton<SelectionManager>
         }
         // Let go over a thing seen from afar that has its place closer up: the player is taken there, item in hand, as after a tap
         // on the item and then on the thing, instead of learning nothing about whether the place was wrong or only too far away.
-        else if (SelectedItem is not { } item || !CameraRaycast.instance.TakeWayTowards(item.Name, position))
+        else if (SelectedItem is { } item && CameraRaycast.instance.TakeWayTowards(item.Name, position))
+        {
+            InputProcessor.instance.onClickRelease -= OnClickRelease;
+        }
+        else
         {
             DeselectElement(otherUIInteractable: false);
         }

@@ -189,7 +189,9 @@ public sealed class CoffinTests
             player.Pass(1);
             Assert.Equal(view, player.Where());
         }
-        player.Use(HouseItems.Swab, "nose/nostril");
+        // Still in hand, as after a tap on it: a tap on the nostril uses it.
+        player.TapAt(ScreenPoint("nose/nostril"));
+        player.Pass(1);
         Assert.False(player.Holds(HouseItems.Swab));
     }
 
