@@ -7,6 +7,7 @@ public sealed class InputQueue
 
     private readonly Queue<(Motion Kind, Vector2 Position, double? Time)> motions = new();
     private readonly Queue<Key> keys = new();
+    private readonly List<Vector2> trail = [];
     private readonly Queue<Action<Component>> notices = new();
     private double lastPressTime = double.NegativeInfinity;
     private float wheelTravel;
@@ -22,6 +23,9 @@ public sealed class InputQueue
     internal Vector2 Position { get; private set; } = new(-1, -1);
 
     internal Touch? Touch { get; private set; }
+
+    /// <summary>Where the pointer was before this step, and each place that it moved through during it, in order.</summary>
+    internal IReadOnlyList<Vector2> Trail => trail;
 
     internal int Wheel { get; private set; }
 
@@ -70,6 +74,8 @@ public sealed class InputQueue
     private void DeliverMotions()
     {
         var before = Position;
+        trail.Clear();
+        trail.Add(Position);
         Touch = Touch is { Phase: not TouchPhase.Ended } held
             ? held with { Phase = TouchPhase.Held, SincePress = (held.Phase == TouchPhase.Held ? held.SincePress : 0) + Clock.Delta }
             : null;
@@ -82,6 +88,7 @@ public sealed class InputQueue
                 break;
             motions.Dequeue();
             Position = next.Position;
+            trail.Add(Position);
             if (isEdge)
             {
                 DeliverEdge(next.Kind, next.Time ?? (double)Clock.Frame / Clock.StepsPerSecond);

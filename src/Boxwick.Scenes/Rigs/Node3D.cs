@@ -72,6 +72,13 @@ public sealed class Node3D
         return this;
     }
 
+    /// <summary>For a thing away from the machine: stepping back, the overview turns to the side on which the camera stands here.</summary>
+    public Node3D ReturnsToItsSide()
+    {
+        Component.ReturnsToItsSide = true;
+        return this;
+    }
+
     /// <summary>From here no zoom target can be tapped; the only way on is back.</summary>
     public Node3D CloseUp()
     {

@@ -76,20 +76,22 @@ internal static class DragVerbs
     }
 
     /// <summary>Takes hold of anything off its centre and circles it on the screen, anticlockwise for a positive angle.</summary>
-    public static void Circle(this Player player, string target, float degrees)
+    /// <param name="quickly">A hurried hand: the turn takes this long, and the button comes up at once, the part still catching up.</param>
+    public static void Circle(this Player player, string target, float degrees, float? quickly = null)
     {
         var (part, _) = player.Reach<InteractableBase>(target);
-        player.Circle(part.Entity, OnScreen(part.Entity), degrees);
+        player.Circle(part.Entity, OnScreen(part.Entity), degrees, quickly);
     }
 
-    private static void Circle(this Player player, Entity part, Vector2 pivot, float degrees)
+    private static void Circle(this Player player, Entity part, Vector2 pivot, float degrees, float? quickly = null)
     {
         var grip = GripOn(part, pivot, player.Aim(part));
         var arm = (grip - pivot).Direction() * MathF.Max(CirclingRadius, Vector2.Distance(grip, pivot));
         player.PressAt(grip);
         player.MoveTo(pivot + arm, 0.1f);
-        player.Trace(t => pivot + Rotations.Euler(0, 0, degrees * t).Turn(arm.WithZ(0)).XY(), MathF.Abs(degrees) / DegreesPerSecond);
-        player.Pass(SettleSeconds);
+        player.Trace(t => pivot + Rotations.Euler(0, 0, degrees * t).Turn(arm.WithZ(0)).XY(), quickly ?? MathF.Abs(degrees) / DegreesPerSecond);
+        if (quickly is null)
+            player.Pass(SettleSeconds);
         player.Release();
     }
 

@@ -61,6 +61,13 @@ internal static class ItemVerbs
         void Note(bool finished, InteractableBase reporter) => placed = true;
     }
 
+    /// <summary>Drags an item from the bar and lets it go at a point of the screen, whatever lies there.</summary>
+    public static void DropAt(this Player player, Item item, Vector2 point)
+    {
+        var from = player.Aim(player.Reveal(item).Entity);
+        player.DragFrom(from, point - from, DragSeconds);
+    }
+
     /// <summary>Opens or closes the bar's extra panel, if it is not so already, and lets it come to rest.</summary>
     public static void ShowExtraPanel(this Player player, bool shown)
     {

@@ -76,10 +76,17 @@ public sealed partial class CameraManager3D : CameraManager
             return;
         var toOverview = node == baseNode && currentNode.previousNode is null;
         if (toOverview)
-            node.InitialRotation = new Vector2(0, currentNode.Entity.Euler.Y);
+            node.InitialRotation = new Vector2(0, currentNode.ReturnsToItsSide ? SideOf(node) : currentNode.Entity.Euler.Y);
         SetCameraNode(node);
         if (toOverview)
             node.ResetRotation();
+    }
+
+    // The heading about the node's pivot at which its camera would rest on the side where the camera is now.
+    private float SideOf(CameraNode node)
+    {
+        var away = Quaternion.Inverse(node.Entity.Rotation).Turn(Entity.Position - node.Entity.Position);
+        return MathF.Atan2(-away.Z, away.X) * Maths.ToDegrees;
     }
 
     public CameraNode? WayBackFrom(CameraNode node) =>

@@ -41,6 +41,12 @@ public sealed class CameraNode : Component
     public bool IsSelected;
     public bool IsBaseNode;
 
+    /// <summary>
+    /// The way back to the overview turns it to the side on which the camera stands here, and not to this node's heading: for a thing
+    /// away from the machine, from whose heading the overview would lie beyond the machine and the flight pass through it.
+    /// </summary>
+    public bool ReturnsToItsSide;
+
     /// <summary>The way back leads to the manager's top node first.</summary>
     public bool IsTopNode;
 

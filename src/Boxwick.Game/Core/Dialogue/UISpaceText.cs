@@ -31,9 +31,14 @@ public sealed class UISpaceText : Singleton<UISpaceText>
     /// </summary>
     public bool WasRead(string text) => read.Contains(text);
 
-    /// <summary>While a caption shows, or with an empty text, this only takes away the hold of the present or the next caption.</summary>
+    /// <summary>
+    /// While a caption shows, or with an empty text, this only takes away the hold of the present or the next caption; asked again for
+    /// the caption on screen, as a press that brings the same line back, it leaves it its full time.
+    /// </summary>
     public void ShowText(string text, bool fasterText = false)
     {
+        if (textShowing is not null && text == talkText.Text)
+            return;
         if (textShowing is not null || text.Length == 0)
         {
             interrupted = true;

@@ -9,6 +9,9 @@ public sealed partial class CameraRaycast
     /// <summary>A target is larger than its thing: this share of it, about its centre, stands for the thing.</summary>
     private const float ViewedCore = 0.85f;
 
+    /// <summary>No close view lies deeper than this behind the walls; a longer chain of ways back would be a loop.</summary>
+    private const int MostViewsDeep = 8;
+
     private static bool InCutscene => InteractionManager.IfPresent?.currentInteractionMode == E_InteractionMode.Cutscene;
 
     /// <summary>The zoom target that a tap here would fly to.</summary>
@@ -44,6 +47,20 @@ public sealed partial class CameraRaycast
         return false;
     }
 
+    /// <summary>
+    /// Takes the way that a tap here would, if it leads towards a place that takes the item: an item let go over a thing seen from
+    /// afar brings the player up to it, where it can be used. Whether it did.
+    /// </summary>
+    public bool TakeWayTowards(string itemName, Vector2 screenPosition)
+    {
+        var leads = ZoomTargetAt(screenPosition) is { } target
+            ? Find.All<PlaceInteractable>().Exists(place => place.ObjectName == itemName && Encloses(target, place))
+            : AreaAt(screenPosition) is { view: { } view } && IsCloser(view) && Holds(view, itemName);
+        if (leads)
+            CheckCameraNode(screenPosition, transition: true);
+        return leads;
+    }
+
     /// <summary>The node that a two-finger zoom refers to.</summary>
     public CameraNode? DetermineNode(Vector2 screenPosition, bool zoomIn)
     {
@@ -72,6 +89,32 @@ public sealed partial class CameraRaycast
         }
         if (AreaAt(screenPosition) is { } area)
             CameraManager2D.instance.SetCameraNode(area.view, E_ViewDirection.Forward, immediately: false);
+        return false;
+    }
+
+    // A place in the workshop is switched on only once the camera is at its node, so there any place inside the target's box counts.
+    private static bool Encloses(ZoomInteractable target, PlaceInteractable place) =>
+        target.Entity.Get<HitShape>() is { } box && box.WorldBounds.Contains(place.Entity.Position);
+
+    // In the house a view's places are on whenever they are ready for their items.
+    private static bool Takes(PlaceInteractable place, string itemName) =>
+        place.ObjectName == itemName && place.Enabled && place.Entity.Get<HitShape>() is { Enabled: true };
+
+    // A way out of a close view, such as the face's back to the wall, leads to no place nearer the item's.
+    private static bool IsCloser(Camera2DView view) =>
+        CameraManager2D.IfPresent?.GetCurrentView() is { } here && view != here && WithinOrBehind(view, here);
+
+    // The view, or one of the closer views that its own lead into, has a place for the item.
+    private static bool Holds(Camera2DView view, string itemName) => Find.All<Camera2DView>().Exists(closer =>
+        WithinOrBehind(closer, view) && closer.Entity.AllInChildren<PlaceInteractable>().Exists(place => Takes(place, itemName)));
+
+    private static bool WithinOrBehind(Camera2DView closer, Camera2DView view)
+    {
+        for (var (step, at) = (0, (Camera2DView?)closer); at is not null && step < MostViewsDeep; step++, at = at.backView)
+        {
+            if (at == view)
+                return true;
+        }
         return false;
     }
 

@@ -73,9 +73,22 @@ public sealed class SelectionManager : Singleton<SelectionManager>
             InputProcessor.instance.onClickRelease -= OnClickRelease;
             InventorySystem.IfPresent?.ShowInteractableDescription(SelectedSlot);
         }
-        else if (!moved && !tapped && PlaceAt(position) is { KeepSelected: true } target)
+        else if (moved || tapped)
         {
-            SelectElement(target);
+            DeselectElement(otherUIInteractable: false);
+        }
+        else if (PlaceAt(position) is { } target)
+        {
+            if (target.KeepSelected)
+                SelectElement(target);
+            else
+                DeselectElement(otherUIInteractable: false);
+        }
+        // Let go over a thing seen from afar that has its place closer up: the player is taken there, item in hand, as after a tap
+        // on the item and then on the thing, instead of learning nothing about whether the place was wrong or only too far away.
+        else if (SelectedItem is { } item && CameraRaycast.instance.TakeWayTowards(item.Name, position))
+        {
+            InputProcessor.instance.onClickRelease -= OnClickRelease;
         }
         else
         {

@@ -1,5 +1,6 @@
 using Boxwick.Game.Levels.Level1_2D.Coffin;
 using Boxwick.Scenes.Chapter1;
+using Boxwick.Scenes.Level1_2D.Stove;
 
 namespace Boxwick.Scenes.Level1_2D.Coffin;
 
@@ -20,10 +21,12 @@ internal static class Waking
         var nearDial = house.Dial.Place("past/coffin/dial");
         var (sitting, climbing) = (VorrowFigures.SittingUp(wall), VorrowFigures.ClimbingOut(wall));
         var seal = coffin["seal"].AsPickUp(HouseItems.Seal);
+        var eyes = (Left: house.Face["left-eye"], Right: house.Face["right-eye"]);
+        coffin["far-eyes"].EchoesEach(eyes.Left, eyes.Right);
 
         return house.Face.AddPuzzle("Coins", new TobrelCoinPuzzle
         {
-            interactables = [Eye(house.Face["left-eye"]), Eye(house.Face["right-eye"]), sitting, climbing, seal],
+            interactables = [Eye(eyes.Left), Eye(eyes.Right), sitting, climbing, seal],
             views = [house.Face.WayIn, house.Nose.WayIn, house.Mouth.WayIn, house.Pocket.WayIn, coffin.WayIn],
             ear = house.Ear.WayIn,
             coinTurnWhite = CoffinArea.Parts["white-coin"],

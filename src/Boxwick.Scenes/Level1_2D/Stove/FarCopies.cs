@@ -25,6 +25,10 @@ internal static class FarCopies
     public static void Echoes(this Piece copy, Piece source) => copy.Add(new Echo(
         [.. copy.All("").Select(part => (part.Entity, source[part.Entity.Name].Entity))]));
 
+    /// <summary>Makes each part of <paramref name="copy"/> show what the source of the same name shows, as above.</summary>
+    public static void EchoesEach(this Piece copy, params Piece[] sources) => copy.Add(new Echo(
+        [.. sources.Select(source => (copy[source.Entity.Name].Entity, source.Entity))]));
+
     private sealed class Echo(List<(Entity Copy, Entity Source)> pairs) : Component
     {
         protected override void OnAfterFrame()

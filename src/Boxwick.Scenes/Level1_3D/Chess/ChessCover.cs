@@ -17,7 +17,7 @@ internal static class ChessCover
     public static AnimationMachine Build(Works works, ChessTable table, PickUpInteractable screwdriver)
     {
         var node = works.Rig.Node("ChessCover", table.Root, distance: 0.52f, pitch: 60, at: new Vector3(0, Top, -0.03f))
-            .Target(Width, 0.24f, Depth).FromAnySide();
+            .Target(Width, 0.24f, Depth).FromAnySide().ReturnsToItsSide();
         var lid = BuildLid(table.Root);
         var fall = lid.Animate(Falls(lid), enabled: false);
         var fastening = table.Root.NewChild("fastening");

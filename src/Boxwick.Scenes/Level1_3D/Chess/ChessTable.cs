@@ -39,9 +39,9 @@ internal sealed class ChessTable
         BuildSquares(face);
 
         Node = works.Rig.Node("ChessBoard", Root, distance: 0.44f, pitch: 62, at: new Vector3(0.02f, 0.17f, -0.06f))
-            .Target(0.5f, 0.16f, 0.4f, shift: new Vector3(0.05f, 0.03f, 0)).FromAnySide().Look(4, 3);
+            .Target(0.5f, 0.16f, 0.4f, shift: new Vector3(0.05f, 0.03f, 0)).FromAnySide().ReturnsToItsSide().Look(4, 3);
         var wide = works.Rig.Node("ChessWide", Root, distance: 0.58f, pitch: 40, at: new Vector3(0, 0.1f, -0.16f))
-            .Target(0.3f, 0.08f, 0.16f, shift: new Vector3(-0.16f, -0.05f, 0)).FromAnySide();
+            .Target(0.3f, 0.08f, 0.16f, shift: new Vector3(-0.16f, -0.05f, 0)).FromAnySide().ReturnsToItsSide();
         Node.Entity.Active = wide.Entity.Active = false;
 
         Lamp = face.AddLamp("signal", new Vector3(0.228f, 0.08f, Surface), Palette.Linen, scale: 1.15f);

@@ -117,6 +117,11 @@ public sealed class CoffinTests
         Use(HouseItems.Queen, "for-queen");
         player.Pass(2);
         Assert.Equal(Term.Of("house.chess.king-moves").Text, UISpaceText.instance.talkText.Text);
+
+        // The reset knob brings the same line back while it is still being typed: it stays its full time.
+        player.Tap("chess/reset");
+        player.Pass(4);
+        Assert.NotNull(UISpaceText.instance.textShowing);
     }
 
     [Fact]
@@ -160,6 +165,49 @@ public sealed class CoffinTests
         Assert.False(HintMarkers.IsOut(TobrelNosePuzzle.RubHint));
         player.StepBack();
         Assert.False(HintMarkers.IsOutOnVisiting(player, "Nose", TobrelNosePuzzle.RubHint));
+    }
+
+    [Fact]
+    public void AnItemLetGoOverAThingSeenFromAfarTakesThePlayerOnlyTowardsItsPlace()
+    {
+        Begin(Token.Bee, "Coffin");
+        The<TobrelLetterPuzzle>().Activate();
+        Play(Moves.OpenTheCoffin());
+        JumpTo("CoffinWall");
+        Give(HouseItems.Swab);
+
+        foreach (var (spot, view) in new[]
+        {
+            ("chess/to-Chess", "CoffinWall"), ("coffin/to-Coffin", "Coffin"), ("face/to-Face", "Face"), ("by-nose/to-Nose", "Nose"),
+        })
+        {
+            player.DropAt(HouseItems.Swab, ScreenPoint(spot));
+            player.Pass(1);
+            Assert.Equal(view, player.Where());
+        }
+        // Still in hand, as after a tap on it: a tap on the nostril uses it.
+        player.TapAt(ScreenPoint("nose/nostril"));
+        player.Pass(1);
+        Assert.False(player.Holds(HouseItems.Swab));
+    }
+
+    [Fact]
+    public void ACoinOnAnEyeShowsOnTheFaceInTheWholeCoffinToo()
+    {
+        Begin(Token.Bee, "Coffin");
+        The<TobrelLetterPuzzle>().Activate();
+        Play(Moves.OpenTheCoffin());
+        player.GoTo("Face");
+        Use(HouseItems.Coin, "face/left-eye");
+        Assert.Equal([true, false], CoinsSeenFromTheCoffin());
+        player.QuitAndContinue();
+        Assert.Equal([true, false], CoinsSeenFromTheCoffin());
+
+        bool[] CoinsSeenFromTheCoffin()
+        {
+            player.Pass(1);
+            return [.. new[] { "left-eye", "right-eye" }.Select(eye => player.The($"far-eyes/{eye}").Require<SpriteVisual>().Enabled)];
+        }
     }
 
     [Fact]
@@ -256,10 +304,13 @@ public sealed class CoffinTests
 
     private void Use(Item item, string on)
     {
-        The<TobrelCoinPuzzle>().Entity.NewChild("gift").Add(item.Describe(new PickUp2DInteractable { Id = "gift" })).PickUp();
+        Give(item);
         player.Use(item, on);
         player.Pass(2);
     }
+
+    private static void Give(Item item) =>
+        The<TobrelCoinPuzzle>().Entity.NewChild("gift").Add(item.Describe(new PickUp2DInteractable { Id = "gift" })).PickUp();
 
     private void TapIn(string view, string target)
     {

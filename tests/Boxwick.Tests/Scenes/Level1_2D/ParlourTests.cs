@@ -125,6 +125,37 @@ public class ParlourTests
         Assert.False(HallClock.firstEffectReady || HallClock.secondEffectReady || HallClock.thirdEffectReady);
     }
 
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(0.6f, 1)]
+    [InlineData(0.3f, 2)]
+    internal void ATurnOfTheMinuteHandMovesTheClockOnAnHourHoweverQuicklyItIsTurned(float seconds, int hours)
+    {
+        var player = InParlour();
+        player.GoTo("Clock");
+        var hand = Find.First<ClockRotateInteractable>()!;
+        player.Circle(hand.Entity.Path, -360 * hours, quickly: seconds);
+        player.Pass(3);
+        Assert.Equal((hours, 0), (hand.hourAmount, hand.minuteAmount));
+        Assert.Equal(0, MathF.IEEERemainder(hand.GetCurrentRotation() + 360 * hours, 12 * 360), 1);
+    }
+
+    [Theory]
+    [InlineData(Token.Bee, "Knock the vase over", 1)]
+    [InlineData(Token.Butterfly, "Knock the vase over", 1)]
+    [InlineData(Token.Bee, "Take the square key", 0)]
+    internal void AContinuedGameShowsTheClockAtTheTimeOfTheLastEffectItFired(Token token, string move, int effect)
+    {
+        var player = Before(move, token);
+        player.QuitAndContinue();
+        player.Pass(1);
+
+        var time = CluesOf(token).Times[effect];
+        var hand = Find.First<ClockRotateInteractable>()!;
+        Assert.Equal(0, MathF.IEEERemainder(hand.GetCurrentRotation() + time.Hour * 360 + time.Minute * 6, 12 * 360), 0.5f);
+        Assert.Equal((time.Hour, time.Minute / 5), (hand.hourAmount, hand.minuteAmount));
+    }
+
     [Fact]
     public void TheKeyBehindThePortraitIsOutOfReachUntilTheWindHasBlown()
     {

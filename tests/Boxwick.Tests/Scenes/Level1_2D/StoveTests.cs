@@ -159,9 +159,10 @@ public class StoveTests
     }
 
     [Theory]
-    [InlineData(Token.Bee)]
-    [InlineData(Token.Butterfly)]
-    internal void AKeyOpensOnlyItsOwnDrawerWhoseContentsStayCoveredUntilItIsPulled(Token token)
+    [InlineData(Token.Bee, false)]
+    [InlineData(Token.Butterfly, false)]
+    [InlineData(Token.Bee, true)]
+    internal void AKeyOpensOnlyItsOwnDrawerWhoseContentsStayCoveredUntilItIsPulledOrTapped(Token token, bool tapped)
     {
         var player = Before("Unlock the square drawer", token);
         player.GoTo("Cabinet");
@@ -171,7 +172,17 @@ public class StoveTests
         player.QuitAndContinue();
         player.GoTo("Cabinet");
         Assert.False(player.CanReach("Cabinet/candle"));
-        player.Drag("Cabinet/drawer-0", new Vector2(30, -220), seconds: 1.5f);
+        if (tapped)
+        {
+            player.Tap("Cabinet/drawer-0");
+            player.Pass(1);
+            player.Tap("Cabinet/drawer-0");
+            player.Pass(1);
+        }
+        else
+        {
+            player.Drag("Cabinet/drawer-0", new Vector2(30, -220), seconds: 1.5f);
+        }
 
         var drawer = player.The("Cabinet/drawer-0");
         Assert.Equal(drawer.Require<DrawerInteractable>().maxDownValue, drawer.LocalPosition.Y, 0.02f);

@@ -33,6 +33,27 @@ public sealed class EastFaceTests : WorksTest
         WalkThrough("Enter the four letters");
     }
 
+    [Theory]
+    [InlineData("Set the rings to code 2", 1)]
+    [InlineData("Set the last code and look at Nelka", 3)]
+    public void AfterAContinueTheRingsPointAtTheLastCodeThatTheyOpened(string lastMove, int code)
+    {
+        Begin();
+        WalkThrough(lastMove);
+        var rings = Rings();
+        Assert.Equal(Own.DoorDials[code].Hours, rings.Select(ring => ring.currentIndex));
+        var shown = rings.ConvertAll(ring => ring.Entity.LocalRotation);
+
+        Player.QuitAndContinue();
+        Player.GoTo("Peekhole");
+        Player.Pass(3);
+        rings = Rings();
+        Assert.Equal(Own.DoorDials[code].Hours, rings.Select(ring => ring.currentIndex));
+        Assert.All(rings.Zip(shown), pair => Assert.True(Quaternion.Dot(pair.First.Entity.LocalRotation, pair.Second) is > 0.999f or < -0.999f));
+
+        static List<PeekholeRing> Rings() => [.. The<PeekholeDoorPuzzle>().interactables.Take(3).Cast<PeekholeRing>()];
+    }
+
     [Fact]
     public void NelkaAtTheLensLetsThePlayerGoEvenWithoutASecondTap()
     {

@@ -165,6 +165,35 @@ public sealed class TableTests : WorksTest
     }
 
     [Fact]
+    public void ACassetteLetGoOverTheBoomboxFromTheOverviewFliesThereInHand()
+    {
+        BeginAt("Play the cassette");
+        Player.GoTo("Boombox");
+        Player.StepBack();
+        Drop(WorksItems.Cassette, Sight.Of(Find.Named("Boombox")!).Point!.Value);
+        Player.Pass(2);
+        Assert.Equal("Boombox", Player.Where());
+        Assert.True(Player.Holds(WorksItems.Cassette));
+        Assert.Equal(WorksItems.Cassette.Name, SelectionManager.instance.SelectedItem?.Name);
+    }
+
+    [Fact]
+    public void SteppingBackFromTheChessBoxTheCameraGoesRoundTheMachineAndNotThroughIt()
+    {
+        BeginAt("Unscrew the cover");
+        Player.GoTo("ChessCover");
+        var body = Player.The("Receiver/cabinet").Require<Visual>().WorldBounds;
+        var camera = CameraManager3D.instance;
+        camera.MoveToBaseNode();
+        for (var step = 0; step == 0 || camera.isTransitioning; step++)
+        {
+            Assert.False(body.Contains(camera.Entity.Position), $"The camera is inside the machine at step {step}.");
+            Player.Step();
+        }
+        Assert.Equal("Room", Player.Where());
+    }
+
+    [Fact]
     public void TheCassetteAndTheScrewdriverOutliveAContinueAtAnyStage()
     {
         BeginAt("Play the cassette");
@@ -190,10 +219,12 @@ public sealed class TableTests : WorksTest
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(-1, true)]
-    [InlineData(0, false)]
-    public void AScrewComesOutWhenTheFingerCirclesEitherWayButNotWhenItScrubsToAndFro(int circling, bool comesOut)
+    [InlineData(1, true, 0)]
+    [InlineData(-1, true, 0)]
+    [InlineData(0, false, 0)]
+    [InlineData(1, true, 6)]
+    [InlineData(0, false, 6)]
+    public void AScrewComesOutWhenTheFingerCirclesEitherWayButNotWhenItScrubsToAndFro(int circling, bool comesOut, int movesPerStep)
     {
         BeginAt("Unscrew the cover");
         Player.GoTo("ChessCover");
@@ -202,14 +233,29 @@ public sealed class TableTests : WorksTest
         const float Radius = 60;
 
         // Two and a half turns of the hand; the scrub goes as far, but straight across and back.
-        Player.PressAt(from);
-        Player.Trace(t =>
+        Vector2 Path(float t)
         {
             var angle = 5 * MathF.PI * t;
             return circling == 0
                 ? from + new Vector2(Radius * MathF.Sin(angle), 0)
                 : from + Radius * new Vector2(MathF.Cos(angle) - 1, circling * MathF.Sin(angle));
-        }, seconds: 3);
+        }
+        Player.PressAt(from);
+        if (movesPerStep == 0)
+        {
+            Player.Trace(Path, seconds: 3);
+        }
+        else
+        {
+            // A slow game: sixteen moves of the mouse to each turn, taken a few at a time, so that a step sees a third of a turn.
+            const int Moves = 40;
+            for (var move = 1; move <= Moves; move++)
+            {
+                Player.World.Input.Move(Path((float)move / Moves));
+                if (move % movesPerStep == 0 || move == Moves)
+                    Player.Step();
+            }
+        }
         Player.Release();
         Player.Pass(2);
         Assert.Equal(comesOut, Player.Holds(WorksItems.Screwdriver));

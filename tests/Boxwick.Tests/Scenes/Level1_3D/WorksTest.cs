@@ -48,11 +48,11 @@ public abstract class WorksTest
     protected void Skip(string move) => TakeMoves(IndexOf(move) + 1);
 
     /// <summary>Drags the item from the bar to the target, whether or not it belongs there.</summary>
-    private protected void Drop(Item item, string on)
+    private protected void Drop(Item item, string on) => Drop(item, Camera.Main!.WorldToScreen(Player.The(on).Position).XY());
+
+    private protected void Drop(Item item, Vector2 point)
     {
-        var slot = InventorySystem.instance.visualiser.inventoryRenderers.First(slot => slot.myInteractable?.Name == item.Name);
-        var from = Player.Aim(slot.Entity);
-        Player.DragFrom(from, Camera.Main!.WorldToScreen(Player.The(on).Position).XY() - from);
+        Player.DropAt(item, point);
         Player.Pass(1);
     }
 

@@ -6,7 +6,6 @@ public sealed class ClockRotateInteractable : TurningInteractable
     private const int Marks = 12;
     private const float MarkDegrees = 360f / Marks;
     private const float SettleRate = 10;
-    private const float MostPerFrame = 5;
     private const float PitchPerSpeed = 200;
     private const float HighestPitch = 3;
 
@@ -33,6 +32,15 @@ public sealed class ClockRotateInteractable : TurningInteractable
         ShowHands();
     }
 
+    /// <summary>Sets the hands at once to a time, as though a release had left them there.</summary>
+    public void ShowTime(int hours, int mark)
+    {
+        currentAngle = goalAngle = -(360 * hours + MarkDegrees * mark);
+        (hourAmount, minuteAmount) = (hours, mark);
+        currentIndex = MarkAt(currentAngle);
+        ShowHands();
+    }
+
     public override void Interact(Vector2 position)
     {
         base.Interact(position);
@@ -42,12 +50,13 @@ public sealed class ClockRotateInteractable : TurningInteractable
     public override void StopInteraction(Vector2 position)
     {
         base.StopInteraction(position);
-        currentIndex = (startIndex + Maths.Round((3600 - currentAngle) / MarkDegrees)) % Marks;
-        goalAngle = (startIndex - currentIndex) * MarkDegrees;
+        // A hand still catching up with a quick finger goes on to the mark nearest where the finger let go, and tells that time.
+        goalAngle = MarkDegrees * Maths.Round(goalAngle / MarkDegrees);
+        currentIndex = MarkAt(goalAngle);
         myAudio?.Pitch = 1;
         myAudio?.Stop();
-        minuteAmount = Maths.Round(Maths.Wrap(-currentAngle, 360) / MarkDegrees);
-        hourAmount = (int)Maths.Wrap(MathF.Floor(currentAngle / -360), Marks);
+        minuteAmount = Maths.Round(Maths.Wrap(-goalAngle, 360) / MarkDegrees);
+        hourAmount = (int)Maths.Wrap(MathF.Floor(goalAngle / -360), Marks);
         CompleteInteractable(false, this);
     }
 
@@ -60,21 +69,23 @@ public sealed class ClockRotateInteractable : TurningInteractable
 
     protected override void Advance()
     {
-        FollowPointer(unwrap: !freeRotation);
+        FollowPointer(unwrap: true);
         if (IsDragFrame)
             myAudio?.Pitch = MathF.Min(MathF.Abs(lastGoalAngle - goalAngle) * Clock.Delta * PitchPerSpeed, HighestPitch);
-        currentAngle += freeRotation ? ShortestStep() : Maths.Clamp(goalAngle - currentAngle, -MostPerFrame, MostPerFrame);
+        currentAngle += StepTowardsGoal();
         ShowHands();
     }
 
-    // Always a step from the present angle, which so keeps its count of turns.
-    private float ShortestStep()
+    // The goal counts whole turns, so however far a quick finger runs ahead, the hand follows it the same way round.
+    private float StepTowardsGoal()
     {
-        var way = Maths.AngleBetween(currentAngle, goalAngle);
+        var way = goalAngle - currentAngle;
         return MathF.Abs(way) > EaseWithin
             ? Maths.Sign(way) * MathF.Min(EaseWithin, Clock.Delta * ChaseSpeed)
             : way * Clock.Delta * SettleRate;
     }
+
+    private int MarkAt(float angle) => ((startIndex - Maths.Round(angle / MarkDegrees)) % Marks + Marks) % Marks;
 
     private void ShowHands()
     {

@@ -59,13 +59,20 @@ public sealed partial class ClockTimePuzzle : PuzzleBase
 
     protected override void OnStart()
     {
+        // The clock shows again the time of the last effect it fired, so that a continued game does not look as if it were undone.
         SetSteps(
-            () => firstEffectReady = true, () => firstEffectReady = false, LoadStep3, static () => { },
-            () => secondEffectReady = true, LoadStep6, ShowBrokenVase, Item.HideAsCollected,
-            () => thirdEffectReady = true, StartStorm);
+            () => firstEffectReady = true, () => firstEffectReady = false, () => { LoadStep3(); ShowTimeOf(0); }, static () => { },
+            () => secondEffectReady = true, () => { LoadStep6(); ShowTimeOf(1); }, ShowBrokenVase, Item.HideAsCollected,
+            () => thirdEffectReady = true, () => { StartStorm(); ShowTimeOf(2); });
         if (GameTokenManager.Current == GameTokenManager.Butterfly)
             Hand.SetHour(ButterflyStartHour);
         base.OnStart();
+    }
+
+    private void ShowTimeOf(int effect)
+    {
+        var (hour, mark) = GameTokenManager.Choose(BeeTimes, ButterflyTimes)[effect];
+        Hand.ShowTime(hour, mark);
     }
 
     // An effect that has fired is never armed again.

@@ -1,10 +1,16 @@
 namespace Boxwick.Game.Levels.Level1_2D.Stove;
 
-/// <summary>A drawer seen from above, dragged down to open it. Its first sound source rustles and its second knocks. It never reports.</summary>
+/// <summary>
+/// A drawer seen from above, dragged down to open it and up to shut it; a tap, as on its handle, slides it open. A tap never shuts it,
+/// since one that just misses a thing inside would. Its first sound source rustles and its second knocks. It never reports.
+/// </summary>
 public sealed class DrawerInteractable : DragInteractable
 {
     private const float UnitsPerScreen = 6, FollowRate = 16, EndWindow = 0.015f;
     private const float RustleGain = 200, RustleRate = 8;
+
+    /// <summary>Units a second at which a tapped drawer slides.</summary>
+    private const float SlideSpeed = 3, SlideVolume = 0.5f, ArrivedWithin = 0.002f;
 
     /// <summary>The local y when shut, and when fully open.</summary>
     public required float maxUpValue, maxDownValue;
@@ -13,11 +19,14 @@ public sealed class DrawerInteractable : DragInteractable
     private SoundSource myOtherAudio = null!;
     private float currentYValue;
     private bool opened, closed;
+    private float pressedAt;
+    private float? slidingTo;
 
     public override void Interact(Vector2 position)
     {
         base.Interact(position);
         currentYValue = Entity.LocalPosition.Y;
+        (pressedAt, slidingTo) = (Clock.Time, null);
         StartDragLoop();
     }
 
@@ -25,6 +34,12 @@ public sealed class DrawerInteractable : DragInteractable
     {
         base.StopInteraction(position);
         myAudio?.Stop();
+        if (Entity.LocalPosition.Y > maxDownValue + EndWindow && Taps.IsTap(Clock.Time - pressedAt, Vector2.Distance(position, StartPosition)))
+        {
+            slidingTo = maxDownValue;
+            StartDragLoop();
+            SetDragVolume(SlideVolume);
+        }
     }
 
     protected override void OnStart()
@@ -35,6 +50,11 @@ public sealed class DrawerInteractable : DragInteractable
 
     protected override void Advance()
     {
+        if (slidingTo is { } goal && !IsInteracting)
+        {
+            Slide(goal);
+            return;
+        }
         if (!IsDragFrame)
             return;
         var lastValue = currentYValue;
@@ -44,6 +64,21 @@ public sealed class DrawerInteractable : DragInteractable
         Follow();
         opened = Meets(maxDownValue, travel < 0, opened);
         closed = Meets(maxUpValue, travel > 0, closed);
+    }
+
+    private void Slide(float goal)
+    {
+        var travel = Maths.Clamp(goal - currentYValue, -SlideSpeed * Clock.Delta, SlideSpeed * Clock.Delta);
+        currentYValue += travel;
+        Follow();
+        opened = Meets(maxDownValue, travel < 0, opened);
+        closed = Meets(maxUpValue, travel > 0, closed);
+        if (MathF.Abs(Entity.LocalPosition.Y - goal) < ArrivedWithin)
+        {
+            Entity.LocalPosition = Entity.LocalPosition with { Y = goal };
+            (slidingTo, currentYValue) = (null, goal);
+            myAudio?.Stop();
+        }
     }
 
     private void Follow() => Entity.LocalPosition += Vector3.UnitY * (currentYValue - Entity.LocalPosition.Y) * Clock.Delta * FollowRate;

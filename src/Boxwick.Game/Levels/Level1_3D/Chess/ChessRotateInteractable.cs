@@ -51,7 +51,7 @@ public sealed class ChessRotateInteractable : TurningInteractable
     protected override void Advance()
     {
         if (IsDragFrame)
-            goalAngle = ClampToLimits(goalAngle + PointerDelta.Y * direction + MathF.Sign(OutAngle) * Bend(PointerDelta));
+            goalAngle = ClampToLimits(goalAngle + PointerDelta.Y * direction + MathF.Sign(OutAngle) * BendAlongTrail());
         var turn = (goalAngle - currentAngle) * FollowRate * Clock.Delta;
         TurnTo(currentAngle + turn);
         Entity.LocalPosition = startDriverPosition - Vector3.UnitY * currentAngle / DegreesPerUnit;
@@ -65,6 +65,15 @@ public sealed class ChessRotateInteractable : TurningInteractable
         this.SetHittable(false);
         CompleteInteractable(true, this);
         myView?.ReactivateCollider = false;
+    }
+
+    // Move by move as the mouse went, since a slow game may take a whole turn of the hand in three or four steps.
+    private float BendAlongTrail()
+    {
+        var (trail, bend) = (Pointer.Trail, 0f);
+        for (var i = 1; i < trail.Count; i++)
+            bend += Bend(trail[i] - trail[i - 1]);
+        return bend;
     }
 
     /// <summary>How many degrees the finger's path has turned, either way round, with this move.</summary>

@@ -128,6 +128,13 @@ public sealed partial class PeekholeDoorPuzzle : PuzzleBase
         ClearLens();
         opened = Math.Min(CurrentPuzzleStep, LastCode);
         ShowTiles(opened);
+        // The rings point again at the last code they opened, so that a continued game does not look as if it were undone. The
+        // alarm turns them back to where they began, and so they stay after it.
+        if (CurrentPuzzleStep < AlarmStep)
+        {
+            foreach (var (ring, index) in RingList.Zip(Codes.Solutions[opened - 1]))
+                ring.PointAt(index);
+        }
     }
 
     private void LoadStep2() => FlickSwitchPuzzle.instance.canOpenFloppy = true;

@@ -19,6 +19,9 @@ public abstract class PeekholeRing : TurningInteractable
 
     private bool heldBack;
 
+    // Set before the start, which would otherwise turn the pointer back to where the ring began.
+    private bool pointedAt;
+
     /// <summary>Where its pointer is in the world.</summary>
     public abstract Vector3 Tip { get; }
 
@@ -33,6 +36,14 @@ public abstract class PeekholeRing : TurningInteractable
     {
         currentIndex = index;
         goalAngle = (index - startIndex) * StopAngle * Sense;
+    }
+
+    /// <summary>Points there at once, as a continued game finds it, even if the ring has not started yet.</summary>
+    public void PointAt(int index)
+    {
+        SetIndex(index);
+        TurnTo(lastGoalAngle = goalAngle);
+        pointedAt = true;
     }
 
     public override void Interact(Vector2 position)
@@ -66,7 +77,9 @@ public abstract class PeekholeRing : TurningInteractable
     protected override void OnStart()
     {
         base.OnStart();
-        if (currentIndex == 0)
+        if (pointedAt)
+            PointAt(currentIndex);
+        else if (currentIndex == 0)
             currentIndex = startIndex;
     }
 
