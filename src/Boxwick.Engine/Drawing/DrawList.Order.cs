@@ -41,9 +41,11 @@ public sealed partial class DrawList
     /// <summary>No colour in the list is brighter than this; white is 1.</summary>
     public float Brightest { get; private set; }
 
-    public void Begin(in View from)
+    /// <param name="solidScale">See <see cref="SolidScale"/>.</param>
+    public void Begin(in View from, float solidScale = 1)
     {
         view = from;
+        SolidScale = solidScale;
         vertices.Clear();
         indices.Clear();
         meshes.Clear();

@@ -115,7 +115,8 @@ public sealed class MeshVisual : Visual
         for (var slot = 0; slot < mesh.SlotCount; slot++)
         {
             var bounds = mesh.SlotCount == 1 ? WorldBounds : mesh.SlotBounds(slot).Transformed(toWorld);
-            shown[slot] = DetailFor(mesh, toWorld, list.View.PixelsPerUnit(bounds), Math.Min(details[slot], mesh.Details - 1), slot);
+            var pixelsPerUnit = list.View.PixelsPerUnit(bounds) * (IsSolid(slot) ? list.SolidScale : 1);
+            shown[slot] = DetailFor(mesh, toWorld, pixelsPerUnit, Math.Min(details[slot], mesh.Details - 1), slot);
         }
 
         for (var coat = 0; coat < Math.Max(mesh.SlotCount, materials.Length); coat++)
@@ -132,6 +133,9 @@ public sealed class MeshVisual : Visual
                 list.Hull(mesh, toWorld, outline, OutlineColor, slot, pixels / list.View.PixelsPerUnit(WorldBounds.Centre), shown[slot]);
         }
     }
+
+    // A further coat on a slot takes the slot's detail, so as to cover it exactly.
+    private bool IsSolid(int slot) => MaterialOf(slot).Surface == Surface.Opaque && Color.A >= 1;
 
     private Material Own(int slot)
     {
