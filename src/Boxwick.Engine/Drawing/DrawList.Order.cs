@@ -94,6 +94,9 @@ public sealed partial class DrawList
         Log.Guard(static call => call.overlay.Draw(call.list), (overlay, list: this));
     }
 
+    /// <summary>Whether a part of the visual being listed, in that box, can be seen: in the view, and not hidden behind a facade.</summary>
+    public bool InSight(in Bounds bounds) => view.Frustum.Touches(bounds) && (visual is null || !IsHidden(visual.Entity, bounds));
+
     /// <summary>Lists what the visual would draw if it were shown and in sight.</summary>
     public void Foresee(Visual hidden)
     {

@@ -129,6 +129,28 @@ public class ShapeTests
         Assert.True(mesh.Triangles(1, drawn[1]).Length < mesh.Triangles(1).Length / 2);
     }
 
+    // A model that reaches out of the view draws only the slots in it; foreseen, it lists them all, so that their pictures are
+    // painted ahead.
+    [Fact]
+    public void ASlotOutOfSightIsNotDrawnButIsForeseen()
+    {
+        var (camera, visual) = TestWorld.With(() =>
+        {
+            var eye = new Entity("eye").Add(new Camera());
+            var ball = Shape.Sphere(0.05f);
+            var model = new Model { { new Material(), ball.At(0, 0, 2) }, { new Material(), ball.At(0, 0, -2) } };
+            return (eye, new Entity("Prop").NewChild("Balls", model).Require<MeshVisual>());
+        });
+        var list = new DrawList();
+        FramePlan.ListWorld(list, camera, new Vector2(1280, 720));
+        Assert.Equal([0], list.Meshes.ToArray().Select(draw => draw.Slot));
+
+        list.Begin(list.View);
+        list.Foresee(visual);
+        list.Finish();
+        Assert.Equal([0, 1], list.Meshes.ToArray().Select(draw => draw.Slot).Order());
+    }
+
     // Low quality draws solid meshes into a smaller picture and stretches it: they need fewer sides there, and what is seen through,
     // which is drawn at full size, does not.
     [Fact]
