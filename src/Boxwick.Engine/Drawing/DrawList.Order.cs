@@ -41,9 +41,11 @@ public sealed partial class DrawList
     /// <summary>No colour in the list is brighter than this; white is 1.</summary>
     public float Brightest { get; private set; }
 
-    public void Begin(in View from)
+    /// <param name="solidScale">See <see cref="SolidScale"/>.</param>
+    public void Begin(in View from, float solidScale = 1)
     {
         view = from;
+        SolidScale = solidScale;
         vertices.Clear();
         indices.Clear();
         meshes.Clear();
@@ -91,6 +93,9 @@ public sealed partial class DrawList
         Reset(null, default);
         Log.Guard(static call => call.overlay.Draw(call.list), (overlay, list: this));
     }
+
+    /// <summary>Whether a part of the visual being listed, in that box, can be seen: in the view, and not hidden behind a facade.</summary>
+    public bool InSight(in Bounds bounds) => view.Frustum.Touches(bounds) && (visual is null || !IsHidden(visual.Entity, bounds));
 
     /// <summary>Lists what the visual would draw if it were shown and in sight.</summary>
     public void Foresee(Visual hidden)

@@ -22,6 +22,12 @@ public sealed partial class DrawList
     /// <summary>How far that edge is blurred, in the same measure.</summary>
     public float DistanceSoftness { get; set; }
 
+    /// <summary>
+    /// The share of the view's width and height that its solid meshes are drawn at, before they are stretched over it: they pick
+    /// their coarser copies by the pixels they are drawn in.
+    /// </summary>
+    public float SolidScale { get; private set; } = 1;
+
     public void Quad(Texture? texture, in Matrix4x4 toWorld, Vector2 min, Vector2 max, Color color, Blend blend = Blend.Alpha) =>
         Quad(texture, toWorld, min, max, Vector2.Zero, Vector2.One, color, blend);
 

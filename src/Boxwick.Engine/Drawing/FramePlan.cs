@@ -14,9 +14,10 @@ public sealed class FramePlan
 
     public static PostEffects? EffectsOf(Camera camera) => camera.SceneSetting<PostEffects>();
 
-    public static void ListWorld(DrawList list, Camera camera, Vector2 pixels)
+    /// <param name="solidScale">The share of the picture's width and height that its solid meshes are drawn at.</param>
+    public static void ListWorld(DrawList list, Camera camera, Vector2 pixels, float solidScale = 1)
     {
-        list.Begin(new View(camera.View, camera.Projection, pixels));
+        list.Begin(new View(camera.View, camera.Projection, pixels), solidScale);
         list.HideBehind(Roster<Facade>.Members);
         foreach (var visual in Roster<Visual>.Members)
         {

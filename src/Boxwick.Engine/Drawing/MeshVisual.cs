@@ -14,6 +14,8 @@ public sealed class MeshVisual : Visual
     /// <summary>And it goes coarser only once they would stray less than this, so that nothing flickers between two.</summary>
     private const float CoarserBelowPixels = 0.4f;
 
+    private const int MostSlotsOnStack = 64;
+
     private Material[] materials = [new()];
     private Material?[] owned = [];
     private Material? outline;
@@ -105,16 +107,28 @@ public sealed class MeshVisual : Visual
         if (details.Length != mesh.SlotCount)
             (details, foreseen) = (new int[mesh.SlotCount], new int[mesh.SlotCount]);
         var shown = remember ? details : foreseen;
+
+        // A slot out of sight keeps the copy it had; one that is foreseen counts as seen.
+        Span<bool> seen = mesh.SlotCount <= MostSlotsOnStack ? stackalloc bool[mesh.SlotCount] : new bool[mesh.SlotCount];
         for (var slot = 0; slot < mesh.SlotCount; slot++)
         {
             var bounds = mesh.SlotCount == 1 ? WorldBounds : mesh.SlotBounds(slot).Transformed(toWorld);
-            shown[slot] = DetailFor(mesh, toWorld, list.View.PixelsPerUnit(bounds), Math.Min(details[slot], mesh.Details - 1), slot);
+            seen[slot] = mesh.SlotCount == 1 || !remember || list.InSight(bounds);
+            if (!seen[slot])
+            {
+                shown[slot] = Math.Min(details[slot], mesh.Details - 1);
+                continue;
+            }
+
+            var pixelsPerUnit = list.View.PixelsPerUnit(bounds) * (IsSolid(slot) ? list.SolidScale : 1);
+            shown[slot] = DetailFor(mesh, toWorld, pixelsPerUnit, Math.Min(details[slot], mesh.Details - 1), slot);
         }
 
         for (var coat = 0; coat < Math.Max(mesh.SlotCount, materials.Length); coat++)
         {
             var slot = Math.Min(coat, mesh.SlotCount - 1);
-            list.Mesh(mesh, toWorld, MaterialOf(coat), Color, slot, shown[slot]);
+            if (seen[slot])
+                list.Mesh(mesh, toWorld, MaterialOf(coat), Color, slot, shown[slot]);
         }
 
         if (OutlineWidth > 0)
@@ -122,9 +136,15 @@ public sealed class MeshVisual : Visual
             outline ??= new Material { Unlit = true };
             var pixels = OutlineWidth * list.View.Pixels.Y / OutlineReferenceHeight;
             for (var slot = 0; slot < mesh.SlotCount; slot++)
-                list.Hull(mesh, toWorld, outline, OutlineColor, slot, pixels / list.View.PixelsPerUnit(WorldBounds.Centre), shown[slot]);
+            {
+                if (seen[slot])
+                    list.Hull(mesh, toWorld, outline, OutlineColor, slot, pixels / list.View.PixelsPerUnit(WorldBounds.Centre), shown[slot]);
+            }
         }
     }
+
+    // A further coat on a slot takes the slot's detail, so as to cover it exactly.
+    private bool IsSolid(int slot) => MaterialOf(slot).Surface == Surface.Opaque && Color.A >= 1;
 
     private Material Own(int slot)
     {

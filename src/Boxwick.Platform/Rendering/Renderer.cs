@@ -11,7 +11,7 @@ public sealed class Renderer : IDisposable
     private const uint HighQualitySamples = 4;
 
     /// <summary>On low quality the solid meshes are drawn at this share of the window's width and height, and scaled up.</summary>
-    private const float LowQualityScale = 0.75f;
+    public const float LowQualityScale = 0.75f;
 
     private readonly FramePlan plan = new();
     private readonly DrawList list = new();
@@ -129,7 +129,7 @@ public sealed class Renderer : IDisposable
     // Only the hindmost camera fills the whole picture, so only it can go by way of an off-screen copy.
     private void DrawIntoWindow(Camera camera, Rectangle viewport, bool hindmost)
     {
-        Prepare(camera, new Vector2(viewport.Width, viewport.Height));
+        Prepare(camera, new Vector2(viewport.Width, viewport.Height), hindmost && Screen.Quality == Quality.Low ? LowQualityScale : 1);
         var post = new PostSettings(hindmost ? FramePlan.EffectsOf(camera) : null, list.Brightest);
         var smooth = hindmost && Screen.Quality == Quality.High && !list.Meshes.IsEmpty;
 
@@ -180,9 +180,9 @@ public sealed class Renderer : IDisposable
     private static Size Scaled(Size size, float scale) =>
         new((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale));
 
-    private void Prepare(Camera camera, Vector2 pixels)
+    private void Prepare(Camera camera, Vector2 pixels, float solidScale = 1)
     {
-        FramePlan.ListWorld(list, camera, pixels);
+        FramePlan.ListWorld(list, camera, pixels, solidScale);
         plan.ListOverlays(cameraOverlays, camera, pixels);
         textures.Request(list);
         if (list.Meshes.IsEmpty)

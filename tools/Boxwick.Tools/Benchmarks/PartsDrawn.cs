@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Boxwick.Platform.Rendering;
 
 namespace Boxwick.Tools.Benchmarks;
 
@@ -19,7 +20,7 @@ internal static class PartsDrawn
         }
 
         var list = new DrawList();
-        FramePlan.ListWorld(list, camera, new Vector2(width, height));
+        FramePlan.ListWorld(list, camera, new Vector2(width, height), Screen.HighQuality ? 1 : Renderer.LowQualityScale);
         var rows = new Dictionary<string, (int Calls, int Drawn, int Finest)>();
         foreach (var draw in list.Meshes)
         {

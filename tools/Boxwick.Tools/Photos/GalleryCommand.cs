@@ -5,29 +5,31 @@ namespace Boxwick.Tools.Photos;
 /// <summary>Writes a picture of every stop of every scene's tour, and a contact sheet per scene.</summary>
 internal sealed class GalleryCommand : ICommand
 {
-    public string Usage => "gallery DIR [SCENE] [--token bee|butterfly] [--only PART-OF-A-NAME]";
+    public string Usage => "gallery DIR [SCENE] [--token bee|butterfly] [--only PART-OF-A-NAME] [--low]";
 
     public int Run(Arguments arguments)
     {
         var token = arguments.Token() ?? Token.Bee;
         var only = arguments.Option("--only") ?? "";
+        var high = !arguments.Flag("--low");
         var folder = arguments.Next("The folder");
         var scenes = arguments.Scenes();
         arguments.End();
 
         foreach (var scene in scenes)
-            Photograph(Tour.Of(scene), token, only, folder);
+            Photograph(Tour.Of(scene), token, only, folder, high);
         return 0;
     }
 
-    private static void Photograph(Tour tour, Token token, string only, string folder)
+    /// <param name="high">The quality to draw in; the low one shows what a slow machine draws.</param>
+    private static void Photograph(Tour tour, Token token, string only, string folder, bool high)
     {
         using var sheet = new ContactSheet();
         var player = tour.Begin(token);
         var count = 0;
         foreach (var stop in tour.Stops(player).Where(stop => stop.Contains(only, StringComparison.OrdinalIgnoreCase)))
         {
-            Screen.HighQuality = true;
+            Screen.HighQuality = high;
             using var picture = Darkroom.Capture(player.World);
             Darkroom.Save(picture, Path.Join(folder, tour.Scene, Darkroom.FileName(stop)));
             sheet.Add(stop, picture);

@@ -155,6 +155,55 @@ public class ShapeTests
         Assert.True(mesh.Triangles(1, drawn[1]).Length < mesh.Triangles(1).Length / 2);
     }
 
+    // A model that reaches out of the view draws only the slots in it; foreseen, it lists them all, so that their pictures are
+    // painted ahead.
+    [Fact]
+    public void ASlotOutOfSightIsNotDrawnButIsForeseen()
+    {
+        var (camera, visual) = TestWorld.With(() =>
+        {
+            var eye = new Entity("eye").Add(new Camera());
+            var ball = Shape.Sphere(0.05f);
+            var model = new Model { { new Material(), ball.At(0, 0, 2) }, { new Material(), ball.At(0, 0, -2) } };
+            return (eye, new Entity("Prop").NewChild("Balls", model).Require<MeshVisual>());
+        });
+        var list = new DrawList();
+        FramePlan.ListWorld(list, camera, new Vector2(1280, 720));
+        Assert.Equal([0], list.Meshes.ToArray().Select(draw => draw.Slot));
+
+        list.Begin(list.View);
+        list.Foresee(visual);
+        list.Finish();
+        Assert.Equal([0, 1], list.Meshes.ToArray().Select(draw => draw.Slot).Order());
+    }
+
+    // Low quality draws solid meshes into a smaller picture and stretches it: they need fewer sides there, and what is seen through,
+    // which is drawn at full size, does not.
+    [Fact]
+    public void ASolidMeshDrawnSmallerTakesACoarserCopyAndASeeThroughOneDoesNot()
+    {
+        var (camera, solid, glass) = TestWorld.With(() =>
+        {
+            var ball = Shape.Sphere(0.05f);
+            var faded = new Material { Color = new Color(1, 1, 1, 0.5f), Surface = Surface.Fade };
+            var room = new Entity("Room");
+            return (room.NewChild("eye").Add(new Camera()), room.NewChild("Solid", new Material(), ball, new Vector3(-0.2f, 0, 2)),
+                room.NewChild("Glass", faded, ball, new Vector3(0.2f, 0, 2)));
+        });
+        var list = new DrawList();
+        int Drawn(Entity ball, float solidScale)
+        {
+            FramePlan.ListWorld(list, camera, new Vector2(1280, 720), solidScale);
+            var draw = list.Meshes.ToArray().Single(draw => draw.Material == ball.Require<MeshVisual>().SharedMaterial);
+            return draw.Mesh.Triangles(draw.Slot, draw.Detail).Length;
+        }
+
+        var (solidAtFull, glassAtFull) = (Drawn(solid, 1), Drawn(glass, 1));
+        Assert.Equal(solidAtFull, glassAtFull);
+        Assert.True(Drawn(solid, 0.25f) < solidAtFull);
+        Assert.Equal(glassAtFull, Drawn(glass, 0.25f));
+    }
+
     [Fact]
     public void AModelHasASlotForEachMaterialAndAHitBoxRoundItAll()
     {
