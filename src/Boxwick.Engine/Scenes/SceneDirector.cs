@@ -28,6 +28,8 @@ internal sealed class SceneDirector
     public SceneLoad Request(SceneLoad load)
     {
         requests.Add(load);
+        if (load.Definition?.Prepare is { } prepare)
+            _ = Task.Run(prepare);
         return load;
     }
 
