@@ -74,6 +74,7 @@ public class StageTests
             Probed("unready", 2) with { Prepare = () => throw new InvalidOperationException("No sheets today.") });
         trace.Clear();
 
+        Stage.Prepare("nowhere");
         var load = Stage.LoadInBackground("new");
         Assert.True(prepared.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
         Assert.NotEqual(Environment.CurrentManagedThreadId, preparer);
