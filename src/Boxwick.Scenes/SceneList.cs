@@ -9,9 +9,9 @@ public static class SceneList
         new(SceneIds.Splash, Loading.SplashScene.Build, SceneIds.SplashIndex),
         new(SceneIds.MainMenu, Frontend.MainMenuScene.Build, SceneIds.MainMenuIndex),
         new(SceneIds.ChapterLoader, Loading.ChapterLoaderScene.Build, SceneIds.ChapterLoaderIndex),
-        new(SceneIds.FutureLevel1, Level1_3D.WorksScene.Build, SceneIds.FutureLevel1Index),
+        new(SceneIds.FutureLevel1, Level1_3D.WorksScene.Build, SceneIds.FutureLevel1Index) { Prepare = Level1_3D.WorksScene.Prepare },
         new(SceneIds.Outro, Frontend.Outro.OutroScene.Build, SceneIds.OutroIndex),
-        new(SceneIds.PastLevel1, Level1_2D.HouseScene.Build, SceneIds.PastLevel1Index),
+        new(SceneIds.PastLevel1, Level1_2D.HouseScene.Build, SceneIds.PastLevel1Index) { Prepare = Level1_2D.HouseScene.Prepare },
         new(SceneIds.End, Loading.EndScene.Build, SceneIds.EndIndex),
         new(SceneIds.LoadingScreen, Loading.LoadingScreenScene.Build),
     ];

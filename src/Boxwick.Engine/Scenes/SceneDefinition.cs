@@ -4,4 +4,10 @@ namespace Boxwick.Engine.Scenes;
 public sealed record SceneDefinition(string Name, Action Build, int BuildIndex = SceneDefinition.NoIndex)
 {
     public const int NoIndex = -1;
+
+    /// <summary>
+    /// Work that needs no world, such as reading the scene's sheets, begun on a worker thread when the scene is asked for, so
+    /// that it goes on while the loader waits. <see cref="Build"/> must not count on it having finished.
+    /// </summary>
+    public Action? Prepare { get; init; }
 }

@@ -28,7 +28,15 @@ internal sealed class SceneDirector
     public SceneLoad Request(SceneLoad load)
     {
         requests.Add(load);
+        Prepare(load.Definition);
         return load;
+    }
+
+    /// <summary>Begins a scene's preparation on a worker. What fails there is left for the build to meet.</summary>
+    public static void Prepare(SceneDefinition? definition)
+    {
+        if (definition?.Prepare is { } prepare)
+            _ = Task.Run(prepare);
     }
 
     public void RequestUnload(Scene scene) => unloads.Enqueue(scene);

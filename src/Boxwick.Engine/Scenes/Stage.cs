@@ -42,6 +42,9 @@ public static class Stage
 
     public static SceneLoad LoadInBackground(int buildIndex, bool additive = false) => LoadInBackground(NameOf(buildIndex), additive);
 
+    /// <summary>Begins the scene's <see cref="SceneDefinition.Prepare"/> now, ahead of a load that is to come.</summary>
+    public static void Prepare(string name) => SceneDirector.Prepare(Definition(name));
+
     /// <summary>Removes a scene in the next step. If it was the active one, another takes its place.</summary>
     public static void Unload(Scene scene) => Director.RequestUnload(scene);
 

@@ -88,8 +88,6 @@ internal sealed class ResidentTexture(Gpu gpu, Texture source) : IDisposable
         {
             incoming = gl.GenTexture();
             gpu.Bind(Uniform.Texture, incoming, Sampling.Smooth);
-            for (var i = 0; i < arriving.Length; i++)
-                gl.TexImage2D(TextureTarget.Texture2D, i, format, (uint)arriving[i].Width, (uint)arriving[i].Height, 0, layout, PixelType.UnsignedByte, ReadOnlySpan<byte>.Empty);
             if (!rgba)
             {
                 const int Red = (int)GLEnum.Red;
@@ -110,7 +108,20 @@ internal sealed class ResidentTexture(Gpu gpu, Texture source) : IDisposable
             ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Data.Length, (long)rowBytes * pixels.Height);
             var rows = (int)Math.Clamp((most - sent) / rowBytes, 1, pixels.Height - row);
             var band = pixels.Data.Span.Slice(row * rowBytes, rows * rowBytes);
-            gl.TexSubImage2D(TextureTarget.Texture2D, level, 0, row, (uint)pixels.Width, (uint)rows, layout, PixelType.UnsignedByte, band);
+            var (width, height) = ((uint)pixels.Width, (uint)pixels.Height);
+
+            // Making a level costs a software driver about as much as filling it, so a level is made only when its first rows go,
+            // and made with them when they are all of it: the levels of a large picture are not all made in one frame.
+            if (row == 0 && rows == pixels.Height)
+            {
+                gl.TexImage2D(TextureTarget.Texture2D, level, format, width, height, 0, layout, PixelType.UnsignedByte, band);
+            }
+            else
+            {
+                if (row == 0)
+                    gl.TexImage2D(TextureTarget.Texture2D, level, format, width, height, 0, layout, PixelType.UnsignedByte, ReadOnlySpan<byte>.Empty);
+                gl.TexSubImage2D(TextureTarget.Texture2D, level, 0, row, width, (uint)rows, layout, PixelType.UnsignedByte, band);
+            }
             (sent, row) = (sent + band.Length, row + rows);
             if (row == pixels.Height)
                 (level, row) = (level + 1, 0);

@@ -3,9 +3,12 @@ namespace Boxwick.Scenes.Level1_2D;
 /// <summary>Chapter 1 for the Past player: Tobrel's parlour and the back room behind it.</summary>
 internal static class HouseScene
 {
+    /// <summary>Begun as soon as the level is asked for; <see cref="Build"/> waits for what is left of it.</summary>
+    public static void Prepare() => Sheet.Preload("past");
+
     public static void Build()
     {
-        Sheet.Preload("past");
+        Prepare();
         var rig = new Rig2D();
         rig.Music.WithTracks(Tracks.Parlour, Tracks.ParlourDark, Tracks.InnerDoor, Tracks.GoldenCube);
         var house = new House(rig);

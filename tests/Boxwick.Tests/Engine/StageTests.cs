@@ -56,5 +56,35 @@ public class StageTests
         Assert.Empty(trace);
     }
 
+    [Fact]
+    public void ASceneIsPreparedOnAWorkerWhenItIsAskedForAndIsBuiltEvenIfThatFails()
+    {
+        using var prepared = new ManualResetEventSlim();
+        var preparer = Environment.CurrentManagedThreadId;
+        TestWorld.Of(
+            Probed("old", 0),
+            Probed("new", 1) with
+            {
+                Prepare = () =>
+                {
+                    preparer = Environment.CurrentManagedThreadId;
+                    prepared.Set();
+                },
+            },
+            Probed("unready", 2) with { Prepare = () => throw new InvalidOperationException("No sheets today.") });
+        trace.Clear();
+
+        Stage.Prepare("nowhere");
+        var load = Stage.LoadInBackground("new");
+        Assert.True(prepared.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, preparer);
+        Assert.Empty(trace);
+        load.Abandon();
+
+        Stage.Load("unready");
+        TestWorld.Step(5);
+        Assert.Equal("unready", Stage.Active.Name);
+    }
+
     private SceneDefinition Probed(string name, int index) => new(name, () => new Entity(name).Add(new Probe(name, trace)), index);
 }

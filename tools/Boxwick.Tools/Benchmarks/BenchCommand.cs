@@ -39,8 +39,9 @@ internal sealed class BenchCommand : ICommand
                 return 1;
             results[scene] = figures;
             PrintRow(scene, figure => figures.TryGetValue(figure, out var value) ? value.ToString(CultureInfo.InvariantCulture) : "-");
-            PrintParts(figures, Benchmark.SlowestPrefix, "slowest");
-            PrintParts(figures, Benchmark.BusiestPrefix, "busiest");
+            PrintParts(figures, Benchmark.SlowestPrefix, "slowest frame");
+            PrintParts(figures, Benchmark.BusiestPrefix, "busiest frame");
+            PrintParts(figures, Benchmark.LoadPrefix, "load");
         }
         if (file is not null)
             File.WriteAllText(file, JsonSerializer.Serialize(results, new JsonSerializerOptions { WriteIndented = true }) + "\n");
@@ -50,12 +51,12 @@ internal sealed class BenchCommand : ICommand
     private static void PrintRow(string name, Func<string, string> cell) =>
         Console.WriteLine(name.PadRight(NameWidth) + string.Join("  ", Benchmark.Figures.Select(figure => cell(figure).PadLeft(figure.Length))));
 
-    // The parts of one frame, in milliseconds.
-    private static void PrintParts(Dictionary<string, double> figures, string prefix, string frame)
+    // The parts of one frame, or of the load, in milliseconds.
+    private static void PrintParts(Dictionary<string, double> figures, string prefix, string what)
     {
         var parts = figures.Where(figure => figure.Key.StartsWith(prefix, StringComparison.Ordinal))
             .Select(figure => string.Create(CultureInfo.InvariantCulture, $"{figure.Key[prefix.Length..^"_ms".Length]} {figure.Value}"));
-        Console.WriteLine($"{"",-NameWidth}{frame} frame, ms: {string.Join(", ", parts)}");
+        Console.WriteLine($"{"",-NameWidth}{what}, ms: {string.Join(", ", parts)}");
     }
 
     private static Dictionary<string, double>? MeasureApart(string scene, string? shots, string? parts, bool framesOnly)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Boxwick.Platform.Desktop;
 using Boxwick.Platform.Rendering;
@@ -32,9 +33,18 @@ internal sealed class Benchmark : IDisposable
 
     /// <summary>
     /// Where the time of the slowest frame and of the busiest went, printed below the figures; they may overlap. The busiest is
-    /// the one that took this thread most processor time, which another program on the machine cannot lengthen.
+    /// the one that took this thread most processor time, which another program on the machine cannot lengthen. "jit" is this
+    /// thread's time in the just-in-time compiler.
     /// </summary>
-    private static readonly string[] Parts = ["cpu", "step", "gc", .. Enum.GetNames<Cost>().Select(name => name.ToLowerInvariant())];
+    private static readonly string[] Parts = ["cpu", "step", "gc", "jit", .. Enum.GetNames<Cost>().Select(name => name.ToLowerInvariant())];
+
+    /// <summary>
+    /// Begins the figures that break the load down: the processor time of all threads and of this one, the collector's pauses, and the
+    /// just-in-time compiler's time on all threads (much of it in the background) and on this one.
+    /// </summary>
+    public const string LoadPrefix = "loading_";
+
+    private const int FirstCost = 4;
 
     private readonly double[] lastParts = new double[Parts.Length];
     private readonly double[] slowestParts = new double[Parts.Length];
@@ -99,10 +109,19 @@ internal sealed class Benchmark : IDisposable
     // From nothing in memory to the first complete picture. The loader's fixed waits pass at windowless speed.
     private Player MeasureLoad()
     {
+        var paused = GC.GetTotalPauseDuration();
+        var (jit, mainJit) = (JitInfo.GetCompilationTime(), JitInfo.GetCompilationTime(currentThread: true));
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+        var main = NativeMethods.ThreadMilliseconds();
         var began = Stopwatch.GetTimestamp();
         var player = tour.Begin(Token.Bee);
         DrawComplete(player.World);
         Note("load_ms", MillisecondsSince(began), digits: 0);
+        Note($"{LoadPrefix}cpu_ms", (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds, digits: 0);
+        Note($"{LoadPrefix}main_ms", NativeMethods.ThreadMilliseconds() - main, digits: 0);
+        Note($"{LoadPrefix}gc_ms", (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, digits: 0);
+        Note($"{LoadPrefix}jit_ms", (JitInfo.GetCompilationTime() - jit).TotalMilliseconds, digits: 0);
+        Note($"{LoadPrefix}main_jit_ms", (JitInfo.GetCompilationTime(currentThread: true) - mainJit).TotalMilliseconds, digits: 0);
         return player;
     }
 
@@ -265,6 +284,7 @@ internal sealed class Benchmark : IDisposable
     private double Frame(World world)
     {
         var paused = GC.GetTotalPauseDuration();
+        var jit = JitInfo.GetCompilationTime(currentThread: true);
         var cpu = NativeMethods.ThreadMilliseconds();
         var began = Stopwatch.GetTimestamp();
         world.Step();
@@ -276,8 +296,9 @@ internal sealed class Benchmark : IDisposable
         var milliseconds = MillisecondsSince(began);
         lastParts[0] = NativeMethods.ThreadMilliseconds() - cpu;
         lastParts[2] = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
-        for (var i = 3; i < lastParts.Length; i++)
-            lastParts[i] = renderer.Costs[(Cost)(i - 3)];
+        lastParts[3] = (JitInfo.GetCompilationTime(currentThread: true) - jit).TotalMilliseconds;
+        for (var i = FirstCost; i < lastParts.Length; i++)
+            lastParts[i] = renderer.Costs[(Cost)(i - FirstCost)];
         return milliseconds;
     }
 

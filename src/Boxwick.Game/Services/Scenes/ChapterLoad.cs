@@ -54,7 +54,10 @@ public sealed class ChapterLoad : Component
     protected override void OnStart()
     {
         anim.Expect("Fade", "ShowContinue", "FadeOut");
-        LoadLevel(ChapterLoadHelper.IfPresent?.levelToLoad ?? "");
+        var level = ChapterLoadHelper.IfPresent?.levelToLoad ?? "";
+        // The level's pictures are read while the title card is up.
+        Stage.Prepare(level);
+        LoadLevel(level);
         loadIcon.Entity.LocalRotateBy(-360, seconds: 1, Ease.Linear).Looping();
     }
 

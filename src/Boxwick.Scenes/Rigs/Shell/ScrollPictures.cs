@@ -75,8 +75,9 @@ internal static class ScrollPictures
         const string problem = "needs a \"key\" of 32 characters and an \"iv\" of 16";
         try
         {
-            var file = JsonSerializer.Deserialize<Dictionary<string, string>>(Content.ReadText(CipherFile));
-            return (file?.GetValueOrDefault("key"), file?.GetValueOrDefault("iv")) is ({ Length: 32 } key, { Length: 16 } iv)
+            // Read as a document: the serializer readies itself on first use, in the middle of the first level's load, for far longer.
+            using var file = JsonDocument.Parse(Content.ReadText(CipherFile));
+            return (Text(file.RootElement, "key"), Text(file.RootElement, "iv")) is ({ Length: 32 } key, { Length: 16 } iv)
                 ? (key, iv)
                 : throw new ContentException(CipherFile, problem);
         }
@@ -84,5 +85,10 @@ internal static class ScrollPictures
         {
             throw new ContentException(CipherFile, problem, cause);
         }
+
+        static string? Text(JsonElement file, string name) =>
+            file.ValueKind == JsonValueKind.Object && file.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String
+                ? value.GetString()
+                : null;
     }
 }
