@@ -24,4 +24,7 @@ internal enum Feature
     Soft = 1 << 13,
     Focus = 1 << 14,
     Matte = 1 << 15,
+
+    /// <summary>The key light without its shadows.</summary>
+    Keyed = 1 << 16,
 }

@@ -88,7 +88,9 @@ internal sealed class MeshPainter(Gpu gpu, MeshCache meshes, ShadowMap shadows, 
     private Feature FeaturesOf(in MeshDraw draw, bool textured, bool highQuality)
     {
         var material = draw.Material;
-        var shadowed = !material.Unlit && lighting.Key is not null;
+        // Low quality casts no shadows: their lookups are the largest share of the software rasteriser's work.
+        var keyed = !material.Unlit && lighting.Key is not null;
+        var shadowed = keyed && highQuality;
         var matte = !highQuality && material is { Unlit: false, Metal: 0, Roughness: >= MatteFrom, Surface: not Surface.Glass };
         return If(textured, Feature.Textured)
             | If(textured && material.Cutoff > 0, Feature.Cut)
@@ -98,8 +100,8 @@ internal sealed class MeshPainter(Gpu gpu, MeshCache meshes, ShadowMap shadows, 
             | If(material.Effect == MaterialEffect.ScreenNoise, Feature.Screen)
             | If(material.Effect == MaterialEffect.Liquid, Feature.Liquid)
             | If(matte, Feature.Matte)
-            | If(shadowed, Feature.Shadowed)
-            | If(shadowed && highQuality, Feature.Fine);
+            | If(shadowed, Feature.Shadowed | Feature.Fine)
+            | If(keyed && !shadowed, Feature.Keyed);
 
         static Feature If(bool needed, Feature feature) => needed ? feature : Feature.None;
     }
@@ -120,7 +122,8 @@ internal sealed class MeshPainter(Gpu gpu, MeshCache meshes, ShadowMap shadows, 
         if (lighting.Key is { } key)
         {
             shader.Set(Uniform.Key, MemoryMarshal.Cast<Lamp, Vector4>(new ReadOnlySpan<Lamp>(in key)));
-            shadows.Describe(shader);
+            if (pass.HighQuality)
+                shadows.Describe(shader);
         }
     }
 }

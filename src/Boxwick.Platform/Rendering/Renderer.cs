@@ -188,8 +188,9 @@ public sealed class Renderer : IDisposable
         if (list.Meshes.IsEmpty)
             return;
         lighting.Gather(camera);
-        if (lighting.Key is not null)
-            shadows.Update(lighting, Screen.HighQuality);
+        // Low quality lights by the key without its shadows.
+        if (lighting.Key is not null && Screen.HighQuality)
+            shadows.Update(lighting);
     }
 
     private void PaintOverlays(DrawList overlays, RenderTarget? target, bool storesShine)

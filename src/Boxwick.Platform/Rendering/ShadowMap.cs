@@ -12,8 +12,7 @@ namespace Boxwick.Platform.Rendering;
 /// </summary>
 internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
 {
-    private const int LowSide = 1280;
-    private const int HighSide = 2048;
+    private const int Side = 2048;
     private const int MostPatches = 8;
 
     /// <summary>After this many updates unmoved, a caster is drawn into the still picture.</summary>
@@ -35,14 +34,13 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
     /// <summary>The outermost texels stay clear, so that whatever lies beyond the map is lit.</summary>
     private Rectangle Usable => new(1, 1, side - 2, side - 2);
 
-    public void Update(Lighting lighting, bool highQuality)
+    public void Update(Lighting lighting)
     {
         update++;
-        var wantedSide = highQuality ? HighSide : LowSide;
-        var startOver = wantedSide != side || lighting.KeyView.WorldToClip != light.WorldToClip;
+        var startOver = side != Side || lighting.KeyView.WorldToClip != light.WorldToClip;
         if (startOver)
         {
-            (light, side) = (lighting.KeyView, wantedSide);
+            (light, side) = (lighting.KeyView, Side);
             casters.Clear();
             foreach (var picture in (FrameBuffer[])[map, stillMap])
             {

@@ -151,6 +151,8 @@ void main()
     float spread = roughness * roughness * roughness * roughness;
 #ifdef SHADOWED
     shine(uKey[0], uKey[1], uKey[2], position, normal, mirror, spread, keyReaches(position, normal));
+#elif defined(KEYED)
+    shine(uKey[0], uKey[1], uKey[2], position, normal, mirror, spread, 1.0);
 #endif
 #if LAMPS > 0
     for (int i = 0; i < LAMPS; i++)

@@ -27,12 +27,10 @@ public class MeshRenderingTests
         AssertColor(plain, Take());
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AShadowFollowsItsCasterAndGoesWithIt(bool highQuality)
+    [Fact]
+    public void AShadowFollowsItsCasterAndGoesWithIt()
     {
-        Screen.HighQuality = highQuality;
+        Screen.HighQuality = true;
         var sun = room.NewChild("Sun");
         sun.LocalEuler = new Vector3(45, 0, 0);
         sun.Add(new Light { Kind = LightKind.Directional, CastsShadows = true, Range = 6 });
@@ -48,10 +46,27 @@ public class MeshRenderingTests
         Assert.Equal((false, false), Shaded());
     }
 
+    [Fact]
+    public void LowQualityLightsByTheKeyButCastsNoShadow()
+    {
+        Screen.HighQuality = false;
+        var sun = room.NewChild("Sun");
+        sun.LocalEuler = new Vector3(45, 0, 0);
+        sun.Add(new Light { Kind = LightKind.Directional, CastsShadows = true, Range = 6 });
+        room.NewChild("Wall", new Material(), Shape.Plane(8, 8));
+        room.NewChild("Block", new Material(), Shape.Box(1, 1, 1), new Vector3(-2, 3, -3));
+        var (under, beside) = (Take(-2).R, Take(2).R);
+        Assert.Equal(beside, under, 0.02f);
+
+        sun.Active = false;
+        Assert.True(Take(-2).R < under - 0.1f, "the key light has gone with its shadows");
+    }
+
     // What keeps moving is drawn over a copy of what stands still; a thing that stops joins the still ones, and leaves them again.
     [Fact]
     public void ShadowsStayRightWhileOneCasterKeepsMovingStopsAndAnotherMovesOn()
     {
+        Screen.HighQuality = true;
         var sun = room.NewChild("Sun");
         sun.LocalEuler = new Vector3(45, 0, 0);
         sun.Add(new Light { Kind = LightKind.Directional, CastsShadows = true, Range = 6 });
