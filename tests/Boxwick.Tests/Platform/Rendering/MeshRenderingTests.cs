@@ -31,10 +31,7 @@ public class MeshRenderingTests
     public void AShadowFollowsItsCasterAndGoesWithIt()
     {
         Screen.HighQuality = true;
-        var sun = room.NewChild("Sun");
-        sun.LocalEuler = new Vector3(45, 0, 0);
-        sun.Add(new Light { Kind = LightKind.Directional, CastsShadows = true, Range = 6 });
-        room.NewChild("Wall", new Material(), Shape.Plane(8, 8));
+        SunOnAWall();
         var aboveTheView = room.NewChild("Block", new Material(), Shape.Box(1, 1, 1), new Vector3(-2, 3, -3));
         (bool, bool) Shaded() => (Take(-2).R < 0.5f, Take(2).R < 0.5f);
         Assert.Equal((true, false), Shaded());
@@ -50,10 +47,7 @@ public class MeshRenderingTests
     public void LowQualityLightsByTheKeyButCastsNoShadow()
     {
         Screen.HighQuality = false;
-        var sun = room.NewChild("Sun");
-        sun.LocalEuler = new Vector3(45, 0, 0);
-        sun.Add(new Light { Kind = LightKind.Directional, CastsShadows = true, Range = 6 });
-        room.NewChild("Wall", new Material(), Shape.Plane(8, 8));
+        var sun = SunOnAWall();
         room.NewChild("Block", new Material(), Shape.Box(1, 1, 1), new Vector3(-2, 3, -3));
         var (under, beside) = (Take(-2).R, Take(2).R);
         Assert.Equal(beside, under, 0.02f);
@@ -62,15 +56,22 @@ public class MeshRenderingTests
         Assert.True(Take(-2).R < under - 0.1f, "the key light has gone with its shadows");
     }
 
+    // A wall in the light of a low sun, which casts shadows.
+    private Entity SunOnAWall()
+    {
+        var sun = room.NewChild("Sun");
+        sun.LocalEuler = new Vector3(45, 0, 0);
+        sun.Add(new Light { Kind = LightKind.Directional, CastsShadows = true, Range = 6 });
+        room.NewChild("Wall", new Material(), Shape.Plane(8, 8));
+        return sun;
+    }
+
     // What keeps moving is drawn over a copy of what stands still; a thing that stops joins the still ones, and leaves them again.
     [Fact]
     public void ShadowsStayRightWhileOneCasterKeepsMovingStopsAndAnotherMovesOn()
     {
         Screen.HighQuality = true;
-        var sun = room.NewChild("Sun");
-        sun.LocalEuler = new Vector3(45, 0, 0);
-        sun.Add(new Light { Kind = LightKind.Directional, CastsShadows = true, Range = 6 });
-        room.NewChild("Wall", new Material(), Shape.Plane(8, 8));
+        SunOnAWall();
         var left = room.NewChild("Left", new Material(), Shape.Box(1, 1, 1), new Vector3(-2, 3, -3));
         var right = room.NewChild("Right", new Material(), Shape.Box(1, 1, 1), new Vector3(2, 3, -3));
         (bool, bool) Shaded() => (Take(-2).R < 0.5f, Take(2).R < 0.5f);
