@@ -1,3 +1,5 @@
+using Boxwick.Game.Levels.Level1_3D.Chess;
+
 namespace Boxwick.Tests.Scenes.Chapter1;
 
 /// <summary>
@@ -10,7 +12,11 @@ internal sealed record Ledger(string Steps, string Items)
     public static Ledger Take()
     {
         var bar = InventorySystem.instance.interactables;
-        var held = bar.ConvertAll(item => item.Name);
+        // The screwdriver standing in a screw is still the player's: which screws are out is not saved, so a Continue hands it back.
+        var inUse = Find.All<ScrewdriverPuzzle>(includeInactive: true)
+            .Where(puzzle => puzzle.CurrentPuzzleStep == 1 && !bar.Contains(puzzle.screwDriver))
+            .Select(puzzle => puzzle.screwDriver.Name);
+        var held = bar.ConvertAll(item => item.Name).Concat(inUse);
         var steps = Find.All<PuzzleBase>(includeInactive: true)
             .Select(puzzle => $"{puzzle.Entity.Path}={puzzle.CurrentPuzzleStep}")
             .Order(StringComparer.Ordinal);
