@@ -17,7 +17,6 @@ internal enum Feature
     Screen = 1 << 6,
     Liquid = 1 << 7,
     Shadowed = 1 << 8,
-    Fine = 1 << 9,
     Bright = 1 << 10,
     Gauss = 1 << 11,
     Glow = 1 << 12,

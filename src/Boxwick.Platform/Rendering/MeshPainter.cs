@@ -100,7 +100,7 @@ internal sealed class MeshPainter(Gpu gpu, MeshCache meshes, ShadowMap shadows, 
             | If(material.Effect == MaterialEffect.ScreenNoise, Feature.Screen)
             | If(material.Effect == MaterialEffect.Liquid, Feature.Liquid)
             | If(matte, Feature.Matte)
-            | If(shadowed, Feature.Shadowed | Feature.Fine)
+            | If(shadowed, Feature.Shadowed)
             | If(keyed && !shadowed, Feature.Keyed);
 
         static Feature If(bool needed, Feature feature) => needed ? feature : Feature.None;

@@ -62,16 +62,11 @@ float keyReaches(vec3 position, vec3 normal)
     float texel = uShadow.y + uShadow.z * distance(position, uKey[0].xyz);
     vec4 spot = uWorldToShadow * vec4(position + normal * texel * 2.0, 1.0);
     vec3 at = spot.xyz * (1.0 / spot.w);
-#ifdef FINE
     float sum = 0.0;
     for (int y = -1; y <= 1; y++)
         for (int x = -1; x <= 1; x++)
             sum += texture(uShadowMap, at + vec3(vec2(x, y) * 1.3 + vec2(y, -x) * 0.35, 0.0) * uShadow.x);
     return sum / 9.0;
-#else
-    vec3 aside = vec3(0.5, 0.35, 0.0) * uShadow.x;
-    return (texture(uShadowMap, at + aside) + texture(uShadowMap, at - aside)) / 2.0;
-#endif
 }
 #endif
 
