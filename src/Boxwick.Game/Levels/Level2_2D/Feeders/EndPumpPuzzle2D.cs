@@ -287,15 +287,7 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
     {
         if (sound)
             pipe.Entity.Require<SoundSource>().Play();
-        pipe.Stopped -= SetToFirstFrame;
-        pipe.Stopped += SetToFirstFrame;
-        pipe.Enabled = true;
-    }
-
-    private static void SetToFirstFrame(FlipBook player)
-    {
-        player.Rewind();
-        player.Enabled = false;
+        pipe.RunThrough();
     }
 
     private void StopDripping()

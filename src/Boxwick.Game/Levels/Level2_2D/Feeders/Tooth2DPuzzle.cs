@@ -128,16 +128,8 @@ public sealed class Tooth2DPuzzle : PuzzleBase
         RunAfter(0.2f, () =>
         {
             pipe.Entity.Require<SoundSource>().Play();
-            pipe.Stopped -= SetToFirstFrame;
-            pipe.Stopped += SetToFirstFrame;
-            pipe.Enabled = true;
+            pipe.RunThrough();
         });
-    }
-
-    private static void SetToFirstFrame(FlipBook player)
-    {
-        player.Rewind();
-        player.Enabled = false;
     }
 
     private void LoadStep1()

@@ -1,4 +1,5 @@
 using Boxwick.Game.Levels.Level2_2D.Machine;
+using Boxwick.Scenes.Chapter2;
 using Boxwick.Scenes.Level2_2D.Machine;
 using Boxwick.Tools.Playing;
 
@@ -41,7 +42,12 @@ public class SoulMachineTests
     private static int[] Resting() =>
         [.. new[] { Machine.pointerBlack, Machine.pointerWhite, Machine.pointerRed }.Select(dial => ((int)MathF.Round(dial.LocalEuler.Z) % 360 + 360) % 360)];
 
-    private static int[] Expected(MachineStage stage, Token token) => [.. DialAngles.Of(stage, (int)token).Select(angle => (int)angle % 360)];
+    /// <summary>The hours that the cabinet's eyepiece waits for after that pull, as the machine's dials show them.</summary>
+    private static int[] Expected(MachineStage stage, Token token)
+    {
+        var (red, black, white) = Clues.For((int)token).Peekholes[(int)stage].MachineAngles;
+        return [black, white, red];
+    }
 
     [Theory]
     [InlineData(Token.Bee)]
