@@ -24,6 +24,16 @@ internal sealed class Unscaled
         return entity;
     }
 
+    /// <summary>As <see cref="Take(Piece)"/>, then shifted within its holder so that it reads <paramref name="drawnAt"/> where it is drawn.</summary>
+    public Entity Take(Piece piece, Vector2 drawnAt)
+    {
+        var entity = Take(piece);
+        var shift = entity.LocalPosition.XY() - drawnAt;
+        entity.Parent!.LocalPosition += new Vector3(shift.X, shift.Y, 0);
+        entity.LocalPosition = new Vector3(drawnAt.X, drawnAt.Y, entity.LocalPosition.Z);
+        return entity;
+    }
+
     /// <summary>Where a point of the view's sheet, in its pixels, lies in this frame.</summary>
     public static Vector2 FromPixels(float x, float y) =>
         ScreenCentre + new Vector2(x - 800, 450 - y) / Sheet.PixelsPerUnit * View2D.ArtScale;
