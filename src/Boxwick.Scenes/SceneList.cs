@@ -16,6 +16,15 @@ public static class SceneList
         new(SceneIds.LoadingScreen, Loading.LoadingScreenScene.Build),
     ];
 
+    /// <summary>
+    /// Levels that are being built: the tools and the tests reach them by name, but players cannot until they play to their end,
+    /// and an ending that asks for one falls back to the main menu.
+    /// </summary>
+    public static IReadOnlyList<SceneDefinition> InMaking { get; } =
+    [
+        new(SceneIds.PastLevel2, Level2_3D.CabinetScene.Build, SceneIds.PastLevel2Index) { Prepare = Level2_3D.CabinetScene.Prepare },
+    ];
+
     /// <summary>Small scenes for components that no level places. They have no build index.</summary>
     public static IReadOnlyList<SceneDefinition> Workbenches { get; } =
     [
@@ -41,5 +50,5 @@ public static class SceneList
         new(Workbench.Spares.SparesBench.Name, Workbench.Spares.SparesBench.Build),
     ];
 
-    public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Workbenches];
+    public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. InMaking, .. Workbenches];
 }
