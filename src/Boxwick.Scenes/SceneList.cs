@@ -23,6 +23,7 @@ public static class SceneList
     public static IReadOnlyList<SceneDefinition> Unfinished { get; } =
     [
         new(SceneIds.FutureLevel2, Level2_2D.CellarScene.Build, SceneIds.FutureLevel2Index) { Prepare = Level2_2D.CellarScene.Prepare },
+        new(SceneIds.PastLevel2, Level2_3D.CabinetScene.Build, SceneIds.PastLevel2Index) { Prepare = Level2_3D.CabinetScene.Prepare },
     ];
 
     /// <summary>Small scenes for components that no level places. They have no build index.</summary>
