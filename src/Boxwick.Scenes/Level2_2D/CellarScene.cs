@@ -1,3 +1,5 @@
+using Boxwick.Scenes.Level2_2D.Feeders;
+using Boxwick.Scenes.Level2_2D.Machine;
 using Boxwick.Scenes.Level2_2D.Opening;
 
 namespace Boxwick.Scenes.Level2_2D;
@@ -17,6 +19,8 @@ internal static class CellarScene
         rig.StartAt(cellar.Box);
 
         BoxOnTheTable.Build(cellar);
+        SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413));
+        ToothHatch.Build(cellar.Feeders, cellar.ToothHatch);
 
         var air = rig.Managers.NewChild("CellarSounds");
         air.AddAmbience(Sounds.CryptAir);

@@ -14,17 +14,15 @@ internal static class SoulMachine
     private static readonly string[] Tracks = ["a", "b", "c"];
 
     /// <summary>
-    /// Stages the machine. <paramref name="tankAt"/> and <paramref name="deskAt"/> are where the wall's drawing leaves room for the far
-    /// tank and desk, in its sheet's pixels.
+    /// Stages the machine on the machine wall, whose drawing has the tank, the hoses and the desk; <paramref name="tankAt"/> is the
+    /// middle of the tank's inside, in that sheet's pixels. The far desk and hoses are drawn where that wall has them.
     /// </summary>
-    public static SoulMachinePuzzle Build(LevelRig rig, View2D wall, View2D controls, Vector2 tankAt, Vector2 deskAt)
+    public static SoulMachinePuzzle Build(LevelRig rig, View2D wall, View2D controls, Vector2 tankAt)
     {
         var far = Sheet.Load("cellar/machine/far");
         var tank = Placed(far.Place("tank-far", wall.Art), tankAt);
-        var hoses = Placed(far.Place("hoses", wall.Art), tankAt);
-        var desk = Placed(far.Place("desk-far", wall.Art), deskAt);
-        wall.WayTo(controls, desk);
-        controls.BackTo(wall);
+        var hoses = far.Place("hoses", wall.Art);
+        var desk = far.Place("desk-far", wall.Art);
         var near = controls.Place("cellar/machine/controls");
 
         var nearStage = Unscaled.Of(controls);
@@ -124,17 +122,25 @@ internal static class SoulMachine
         return flesh.Add(new FlipBook(clip) { Enabled = false });
     }
 
-    /// <summary>A bulge that runs down the hose into the tank, with its sound.</summary>
+    /// <summary>A bulge that runs down the hose into the tank's lid, with its sound.</summary>
     private static AnimationMachine Hose(Piece hoses, int track, SimpleAudioEvent sound)
     {
         var hose = hoses[$"hose-{Tracks[track]}"];
         var bulge = hose[$"hose-{Tracks[track]}-bulge"];
         bulge.Visual.Alpha = 0;
         var start = bulge.Entity.LocalPosition;
-        var inlet = new Vector3((track - 1) * 100 / Sheet.PixelsPerUnit, -300 / Sheet.PixelsPerUnit, 0) - hose.Entity.LocalPosition;
+        var clip = new Clip(1.8f).Fade(bulge.Visual, (0, 0), (0.15f, 1), (1.6f, 1), (1.8f, 0));
+        var keys = HosePaths[track].Select((point, index) =>
+            new Keyframe<Vector3>(index * 0.6f, start + new Vector3(point.X - HosePaths[track][0].X, HosePaths[track][0].Y - point.Y, 0) / Sheet.PixelsPerUnit));
         hose.Add(new SoundSource { Clip = sound.clips[0], Volume = sound.volume.maxValue });
-        return hose.Entity.Animate(new Clip(1.6f)
-            .Fade(bulge.Visual, (0, 0), (0.15f, 1), (1.45f, 1), (1.6f, 0))
-            .Move(bulge, (0, start), (1.6f, inlet, Ease.InQuad)), enabled: false);
+        return hose.Entity.Animate(clip.Move(bulge, [.. keys]), enabled: false);
     }
+
+    /// <summary>Points along the wall's hoses for the tooth, the flesh and the blood, from the screen's edge to the lid, in its pixels.</summary>
+    private static readonly Vector2[][] HosePaths =
+    [
+        [new(1670, 340), new(1284, 180), new(860, 20), new(800, 96)],
+        [new(1670, 380), new(1271, 191), new(760, 2), new(700, 96)],
+        [new(1670, 300), new(1296, 170), new(960, 40), new(900, 96)],
+    ];
 }

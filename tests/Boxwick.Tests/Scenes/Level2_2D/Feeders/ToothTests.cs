@@ -1,6 +1,7 @@
 using Boxwick.Game.Levels.Level2_2D.Feeders;
 using Boxwick.Game.Levels.Level2_2D.Machine;
 using Boxwick.Scenes.Chapter2;
+using Boxwick.Scenes.Level2_2D;
 using Boxwick.Scenes.Level2_2D.Feeders;
 using Boxwick.Scenes.Level2_2D.Machine;
 using Boxwick.Tools.Playing;
@@ -15,11 +16,10 @@ public class ToothTests
 
     private static Player Start(Token token = Token.Bee) => CellarBench.Start(rig =>
     {
-        var (walls, _) = CellarBench.Views(rig, ["Feeders", "Machine"]);
-        var (hatch, controls) = (rig.View("ToothHatch").BackTo(walls[0]), rig.View("Controls").BackTo(walls[1]));
-        walls[0].WayTo(hatch, walls[0].Place("cellar/feeders/tooth-far")["tooth-far"]);
-        SoulMachine.Build(rig, walls[1], controls, tankAt: new Vector2(560, 430), deskAt: new Vector2(1150, 560));
-        ToothHatch.Build(walls[0], hatch);
+        var cellar = new Cellar(rig);
+        rig.StartAt(cellar.Feeders);
+        SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413));
+        ToothHatch.Build(cellar.Feeders, cellar.ToothHatch);
     }, token);
 
     /// <summary>The machine as the switchboard and the first pull leave it.</summary>

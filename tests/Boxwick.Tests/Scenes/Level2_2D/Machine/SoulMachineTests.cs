@@ -1,5 +1,6 @@
 using Boxwick.Game.Levels.Level2_2D.Machine;
 using Boxwick.Scenes.Chapter2;
+using Boxwick.Scenes.Level2_2D;
 using Boxwick.Scenes.Level2_2D.Machine;
 using Boxwick.Tools.Playing;
 
@@ -15,8 +16,9 @@ public class SoulMachineTests
     {
         var player = CellarBench.Start(rig =>
         {
-            var (walls, closeUps) = CellarBench.Views(rig, ["Machine"], "Controls");
-            SoulMachine.Build(rig, walls[0], closeUps[0], tankAt: new Vector2(560, 430), deskAt: new Vector2(1150, 560));
+            var cellar = new Cellar(rig);
+            rig.StartAt(cellar.Machine);
+            SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413));
         }, token);
         Listen();
         return player;
