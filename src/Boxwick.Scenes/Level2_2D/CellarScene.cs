@@ -1,4 +1,3 @@
-using Boxwick.Scenes.Level2_2D.Feeders;
 using Boxwick.Scenes.Level2_2D.Machine;
 using Boxwick.Scenes.Level2_2D.Opening;
 
@@ -20,7 +19,6 @@ internal static class CellarScene
 
         BoxOnTheTable.Build(cellar);
         SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413));
-        ToothHatch.Build(cellar.Feeders, cellar.ToothHatch);
 
         var air = rig.Managers.NewChild("CellarSounds");
         air.AddAmbience(Sounds.CryptAir);

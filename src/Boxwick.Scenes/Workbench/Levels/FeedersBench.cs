@@ -1,0 +1,38 @@
+using Boxwick.Scenes.Level2_2D;
+using Boxwick.Scenes.Level2_2D.Feeders;
+using Boxwick.Scenes.Level2_2D.Machine;
+using Boxwick.Scenes.Level2_2D.Opening;
+using Boxwick.Scenes.Level2_2D.Vermin;
+
+namespace Boxwick.Scenes.Workbench.Levels;
+
+/// <summary>
+/// The cellar with its machine, the feeders' tooth hatch and blood pump, the mice and the insect, before the schoolboard and the lockers
+/// that hand them their hammer and wheel and take their chalk and keys: here those lie ready on the board and in the lockers.
+/// </summary>
+internal static class FeedersBench
+{
+    public const string Name = nameof(FeedersBench);
+
+    public static void Build()
+    {
+        CellarScene.Prepare();
+        var rig = new Rig2D();
+        var cellar = new Cellar(rig);
+        rig.StartAt(cellar.Feeders);
+        BoxOnTheTable.Build(cellar);
+        SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413));
+        ToothHatch.Build(cellar.Feeders, cellar.ToothHatch);
+        BloodPump.Build(cellar);
+        Vermin.Build(cellar);
+
+        var items = Sheet.Load("cellar/feeders/items");
+        items.Place("chalk", cellar.Schoolboard.Art).AsTarget(FeederItems.Chalk, appears: true);
+        var hammer = items.Place("hammer", cellar.Schoolboard.Art);
+        hammer.Entity.LocalPosition += new Vector3(2, 0, 0);
+        hammer.AsPickUp(FeederItems.Hammer);
+        items.Place("valve-wheel", cellar.RightInside.Art).AsPickUp(FeederItems.ValveWheel);
+        items.Place("round-key", cellar.LeftLock.Art).AsTarget(FeederItems.RoundKey, appears: true);
+        items.Place("square-key", cellar.RightLock.Art).AsTarget(FeederItems.SquareKey, appears: true);
+    }
+}
