@@ -33,7 +33,7 @@ internal static class Vermin
         // The close-up mouse has a frame of its own: at x 0 it peeks out of the board's end, at 20 it is gone.
         var door = skirting["mouse-door"].Entity;
         var big = Art.Place("big-mouse", door);
-        big.Entity.LocalPosition = new Vector3(-2.2f, 0, 0.002f);
+        big.Entity.LocalPosition = new Vector3(-2.2f, 0.55f, 0.002f);
         big.Add(new SoundSource());
         Legs(big["big-mouse-legs"]);
         var sitter = Art.Place("sitter", cellar.Lockers.Art);
@@ -97,7 +97,14 @@ internal static class Vermin
 
         var fleeing = Runner(cellar.Door, 4);
         fleeing.Name = "fleeing-mouse";
-        List<Entity> insects = [.. new[] { cellar.Door, cellar.Board, cellar.Lockers }.Select((view, index) => Insect(view, index))];
+        var restingBee = Art.Place("resting-bee", cellar.Lockers.Art);
+        var restingButterfly = Art.Place("resting-butterfly", cellar.Lockers.Art);
+        // In the last wall the insect rests on the desk, and its two forms are the ones to tap.
+        var resting = cellar.Lockers.Art.NewChild("insect-2", restingBee.Entity.LocalPosition with { X = 0, Y = 0 });
+        restingButterfly.Entity.SetParent(resting, keepWorldPose: true);
+        restingBee.Entity.SetParent(resting, keepWorldPose: true);
+        resting.Active = false;
+        List<Entity> insects = [Insect(cellar.Door, 0), Insect(cellar.Board, 1), resting];
         var chaser0 = Chaser(cellar.Door, 9.6f);
         var chaser1 = Chaser(cellar.Board, 10.4f);
 
@@ -106,8 +113,6 @@ internal static class Vermin
         var fallen = Art.Place("fallen", cellar.Lockers.Art);
         fallen.Entity.LocalEuler = new Vector3(0, 0, 90);
         fallen.Add(new SoundSource());
-        var restingBee = Art.Place("resting-bee", cellar.Lockers.Art);
-        var restingButterfly = Art.Place("resting-butterfly", cellar.Lockers.Art);
         var flier = Art.Place("flier", cellar.Lockers.Art);
         Unscaled.Of(cellar.Lockers).Take(flier, Vector2.Zero);
         flier["bee-flying"].Add(new SoundSource { Clip = Sounds.BeeLoop.clips[0], Loop = true, AutoPlay = true });
