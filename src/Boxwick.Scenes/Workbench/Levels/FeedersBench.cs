@@ -1,4 +1,5 @@
 using Boxwick.Scenes.Level2_2D;
+using Boxwick.Scenes.Level2_2D.Computer;
 using Boxwick.Scenes.Level2_2D.Feeders;
 using Boxwick.Scenes.Level2_2D.Machine;
 using Boxwick.Scenes.Level2_2D.Opening;
@@ -7,8 +8,9 @@ using Boxwick.Scenes.Level2_2D.Vermin;
 namespace Boxwick.Scenes.Workbench.Levels;
 
 /// <summary>
-/// The cellar with its machine, the feeders' tooth hatch and blood pump, the mice and the insect, before the schoolboard and the lockers
-/// that hand them their hammer and wheel and take their chalk and keys: here those lie ready on the board and in the lockers.
+/// The cellar with its machine, the feeders' tooth hatch and blood pump, the mice, the insect and the ear computer, before the
+/// schoolboard, the lockers and the lab that hand them their hammer, wheel and scalpel and take their chalk, keys and flesh: here those
+/// lie ready on the board, in the lockers, in the jacket and on the lab's bench.
 /// </summary>
 internal static class FeedersBench
 {
@@ -25,6 +27,9 @@ internal static class FeedersBench
         ToothHatch.Build(cellar.Feeders, cellar.ToothHatch);
         BloodPump.Build(cellar);
         Vermin.Build(cellar);
+        var scalpel = Sheet.Load("cellar/computer/items").Place("scalpel", cellar.Jacket.Art).AsPickUp(ComputerCorner.Scalpel);
+        ComputerCorner.Build(cellar, scalpel);
+        Sheet.Load("cellar/computer/items").Place("flesh-lump", cellar.Lab.Art).AsTarget(ComputerCorner.FleshLump, appears: true);
 
         var items = Sheet.Load("cellar/feeders/items");
         items.Place("chalk", cellar.Schoolboard.Art).AsTarget(FeederItems.Chalk, appears: true);
