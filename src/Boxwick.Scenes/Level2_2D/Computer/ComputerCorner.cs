@@ -56,7 +56,7 @@ internal static class ComputerCorner
             codeRenderer = code,
             altCode = SliderCode(Clues.Butterfly.EarSliders),
             hummEvent = Sounds.MachineHum.Scaled(0.5f),
-            MazeStepEvent = Sounds.TerminalBlip,
+            MazeStepEvent = new SimpleAudioEvent { clips = [Sounds.TerminalBlip.clips[0], Sounds.MetalTick.clips[0]] },
             MazeFindEvent = Sounds.TerminalYes,
             MazeFailEvent = Sounds.TerminalNo,
             earDrop = Sounds.ServoLong,

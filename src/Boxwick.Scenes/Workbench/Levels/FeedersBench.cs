@@ -37,8 +37,10 @@ internal static class FeedersBench
         hammer.Entity.LocalPosition += new Vector3(2, 0, 0);
         hammer.AsPickUp(FeederItems.Hammer);
         items.Place("valve-wheel", cellar.RightInside.Art).AsPickUp(FeederItems.ValveWheel);
-        // The right locker opens on its key, and the wheel waits inside.
-        items.Place("round-key", cellar.LeftLock.Art).AsTarget(FeederItems.RoundKey, appears: true);
+        // Each locker opens on its key: the jacket hangs in the left one, the wheel waits in the right one.
+        var jacketShows = items.Place("round-key", cellar.LeftLock.Art).AsTarget(FeederItems.RoundKey, appears: true);
+        var jacket = cellar.Walls[cellar.Lockers]["jacket"].Entity;
+        jacketShows.onInteractableComplete += (_, _) => jacket.Active = true;
         var lockerOpens = items.Place("square-key", cellar.RightLock.Art).AsTarget(FeederItems.SquareKey, appears: true);
         var inside = cellar.Walls[cellar.Lockers]["right-inside"].Entity;
         lockerOpens.onInteractableComplete += (_, _) => inside.Active = true;
