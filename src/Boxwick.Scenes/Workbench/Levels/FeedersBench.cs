@@ -1,5 +1,6 @@
 using Boxwick.Scenes.Level2_2D;
 using Boxwick.Scenes.Level2_2D.Computer;
+using Boxwick.Scenes.Level2_2D.Lab;
 using Boxwick.Scenes.Level2_2D.Feeders;
 using Boxwick.Scenes.Level2_2D.Machine;
 using Boxwick.Scenes.Level2_2D.Opening;
@@ -10,7 +11,7 @@ namespace Boxwick.Scenes.Workbench.Levels;
 /// <summary>
 /// The cellar with its machine, the feeders' tooth hatch and blood pump, the mice, the insect and the ear computer, before the
 /// schoolboard, the lockers and the lab that hand them their hammer, wheel and scalpel and take their chalk, keys and flesh: here those
-/// lie ready on the board, in the lockers, in the jacket and on the lab's bench.
+/// lie ready on the board, in the lockers and in the jacket, and the glass and the cup wait by the fountain and the coffee machine.
 /// </summary>
 internal static class FeedersBench
 {
@@ -29,7 +30,16 @@ internal static class FeedersBench
         Vermin.Build(cellar);
         var scalpel = Sheet.Load("cellar/computer/items").Place("scalpel", cellar.Jacket.Art).AsPickUp(ComputerCorner.Scalpel);
         ComputerCorner.Build(cellar, scalpel);
-        Sheet.Load("cellar/computer/items").Place("flesh-lump", cellar.Lab.Art).AsTarget(ComputerCorner.FleshLump, appears: true);
+        var lab = Sheet.Load("cellar/lab/lab");
+        var water = new Item("WaterGlass", lab["water"], Term.Of("cellar.item.water-glass"));
+        var coffee = new Item("Coffee", lab["coffee"], Term.Of("cellar.item.coffee"));
+        LabBench.Build(cellar, water, coffee);
+        foreach (var (name, view, item) in new[] { ("water", cellar.Fountain, water), ("coffee", cellar.Coffee, coffee) })
+        {
+            var given = lab.Place(name, view.Art);
+            given.Entity.Active = true;
+            given.AsPickUp(item);
+        }
 
         var items = Sheet.Load("cellar/feeders/items");
         items.Place("chalk", cellar.Schoolboard.Art).AsTarget(FeederItems.Chalk, appears: true);
