@@ -235,6 +235,35 @@ public sealed class CoffinTests
         }
     }
 
+    // Taps after the table: the coffin Vorrow speaking, ducking, and the stove's Vorrow sent on again.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AGameContinuedPartWayRoundALapKeepsTheLapsClues(int taps)
+    {
+        WakeTheVorrow();
+        TapIn("StoveWall", TobrelCoinPuzzle.HeaterName);
+        TapIn("DeskWall", TobrelCoinPuzzle.TableName);
+        foreach (var (view, vorrow) in new[] { ("CoffinWall", TobrelCoinPuzzle.CoffinName), ("CoffinWall", TobrelCoinPuzzle.CoffinName),
+            ("StoveWall", TobrelCoinPuzzle.HeaterName) }.Take(taps))
+            TapIn(view, vorrow);
+
+        player.QuitAndContinue();
+        var coins = The<TobrelCoinPuzzle>();
+        Assert.True(coins.vorrow2[1].IsActiveInScene);
+        JumpTo("CoffinWall");
+        Assert.True(ClockTimePuzzle.instance.thirdEffectReady);
+        player.GoTo("Dial");
+        Assert.Equal("Dial", player.Where());
+
+        // It waits at the coffin, and the lap goes on from there.
+        TapIn("CoffinWall", TobrelCoinPuzzle.CoffinName);
+        TapIn("CoffinWall", TobrelCoinPuzzle.CoffinName);
+        JumpTo("StoveWall");
+        Assert.InRange(ScreenPoint(TobrelCoinPuzzle.HeaterName).Y, Screen.Height * 0.2f, Screen.Height * 0.4f);
+    }
+
     [Fact]
     public void TheVorrowCrawlingOffIsToldInACaption()
     {
