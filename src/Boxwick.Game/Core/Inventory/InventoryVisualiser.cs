@@ -13,7 +13,7 @@ public sealed partial class InventoryVisualiser : SlotBar
     /// <summary>How much larger than the canvas's own scale the slots are shown.</summary>
     public float vignetteScaleFactor = 1;
 
-    // Held items that found the bar full. Each takes the next slot that is freed.
+    // Held items that found the bar full. Each takes the next slot that is freed, and saves itself meanwhile.
     private readonly List<PickUpInteractable> waiting = [];
 
     public bool IsShowing { get; set; } = true;
