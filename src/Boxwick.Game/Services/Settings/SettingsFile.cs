@@ -58,8 +58,10 @@ internal sealed class SettingsFile
         var values = new OrderedDictionary<string, object>();
         foreach (var member in root.EnumerateObject())
         {
+            var value = Json.Scalar(member.Value);
             // A flag written as JSON true or false reads as its text, as every other value is read.
-            var value = Json.Scalar(member.Value) is bool flag ? SettingsStore.FlagText(flag) : Json.Scalar(member.Value);
+            if (value is bool flag)
+                value = SettingsStore.FlagText(flag);
             if (value is not null && Fits(member.Name, SettingsStore.TextOf(value)))
             {
                 values[member.Name] = value;
