@@ -6,6 +6,8 @@ public sealed partial class InventoryVisualiser : SlotBar
     private const float PopFrom = 0.1f;
     private const float PopSeconds = 1;
     private const float ReturnSeconds = 0.15f;
+    private const float RefusalTurn = 16;
+    private const float RefusalSeconds = 0.45f;
 
     public required Sprite inventoryNormal;
     public required Sprite inventorySelected;
@@ -73,6 +75,14 @@ public sealed partial class InventoryVisualiser : SlotBar
     {
         base.OnStoppedDragging(position, duration, distance);
         SendBack(currentInteractable);
+    }
+
+    public void ShakeIcon(UIInteractable slot)
+    {
+        var icon = slot.MyImage.Entity;
+        icon.KillTweens();
+        icon.LocalEuler = Vector3.Zero;
+        icon.PunchRotation(new Vector3(0, 0, RefusalTurn), RefusalSeconds, vibrato: 8);
     }
 
     /// <summary>For a level's ending: the bar cannot be used afterwards.</summary>
