@@ -18,6 +18,9 @@ public sealed partial class InventoryVisualiser : SlotBar
     // Held items that found the bar full. Each takes the next slot that is freed.
     private readonly List<PickUpInteractable> waiting = [];
 
+    // A slot was freed while an item was in hand: the others close up once it is let go, and not under the finger.
+    private bool packDue;
+
     public bool IsShowing { get; set; } = true;
 
     public override void OnInteractableAdded(PickUpInteractable interactable, int index, bool blockDescription)
@@ -30,6 +33,9 @@ public sealed partial class InventoryVisualiser : SlotBar
             return;
         }
         Fill(slot, interactable);
+        // An item moved by hand to a slot of the player's choosing stays there.
+        if (index != InventorySystem.FirstFreeSlot)
+            packDue = false;
         slot.Entity.LocalScale = new Vector3(PopFrom);
         slot.Entity.ScaleTo(Vector3.One, PopSeconds, Ease.OutElastic);
         slot.MyImage.Rect.Size = interactable.newDimensions;
@@ -41,12 +47,15 @@ public sealed partial class InventoryVisualiser : SlotBar
     public override void OnInteractableRemoved(PickUpInteractable interactable)
     {
         waiting.Remove(interactable);
-        if (Clear(interactable) is not null && waiting is [var next, ..])
+        if (Clear(interactable) is null)
+            return;
+        if (waiting is [var next, ..])
         {
             waiting.Remove(next);
             OnInteractableAdded(next, InventorySystem.FirstFreeSlot, blockDescription: false);
         }
-        WithdrawExtraPanel();
+        packDue = true;
+        PackWhenFree();
     }
 
     public void SelectItemInInventory(UIInteractable interactable, bool description)
@@ -104,6 +113,7 @@ public sealed partial class InventoryVisualiser : SlotBar
 
     protected override void OnFrame()
     {
+        PackWhenFree();
         if (isSelected)
         {
             var dragged = InputProcessor.instance.GetPointerPosition() - initialPosition;
@@ -111,6 +121,15 @@ public sealed partial class InventoryVisualiser : SlotBar
         }
         if (is2D)
             SlidePanels();
+    }
+
+    private void PackWhenFree()
+    {
+        if (!packDue || isSelected || SelectionManager.IfPresent?.SelectedElement is not null)
+            return;
+        packDue = false;
+        Pack();
+        WithdrawExtraPanel();
     }
 
     private static void SendBack(UIInteractable? slot) => slot?.Rect.SlideTo(Vector2.Zero, ReturnSeconds, Ease.OutCirc);

@@ -159,6 +159,33 @@ public class StoveTests
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheFatCandleLitAloneSaysWhyItDoesNotMelt(int wick, bool said)
+    {
+        var player = Before("Light the five wicks");
+        player.Use(HouseItems.Matchbox, $"Candles/wick-{wick}");
+        Assert.Equal(said, UISpaceText.instance.talkText.Text == Term.Of("house.candles.one-flame").Text && UISpaceText.instance.textShowing is not null);
+    }
+
+    [Fact]
+    public void TheDoorsPointersAreNotThereUntilTheMaskWakesThemAndSaysSo()
+    {
+        var player = Before("Put the mask on Nelka");
+        var door = DoorInsidePuzzle.instance;
+        var pointers = door.pointers.Concat(door.pointersCopy).ToList();
+        Assert.All(pointers, pointer => Assert.Equal(0, pointer.Children[0].Require<SpriteVisual>().Alpha));
+
+        Play(player, "Put the mask on Nelka");
+        player.Pass(1);
+        Assert.All(pointers, pointer => Assert.Equal(1, pointer.Children[0].Require<SpriteVisual>().Alpha));
+        Assert.Equal(Term.Of("house.nelka.masked").Text, UISpaceText.instance.talkText.Text);
+
+        player.QuitAndContinue();
+        Assert.All(DoorInsidePuzzle.instance.pointersCopy, pointer => Assert.Equal(1, pointer.Children[0].Require<SpriteVisual>().Alpha));
+    }
+
+    [Theory]
     [InlineData(Token.Bee, false)]
     [InlineData(Token.Butterfly, false)]
     [InlineData(Token.Bee, true)]

@@ -74,7 +74,6 @@ public class InventoryTests
     {
         foreach (var item in Oddments.All)
             player.Take(item);
-        player.Use(Oddments.Key, on: "place-key");
         player.ShowExtraPanel(true);
 
         var from = player.Aim("slot-6");
@@ -83,6 +82,17 @@ public class InventoryTests
 
         player.Use(Oddments.Watch, on: "place-watch");
         Assert.False(Bar.showArrow!.Entity.Active);
+    }
+
+    [Fact]
+    public void AnItemThatLeavesTheMainPanelBringsTheExtraPanelsItemOverAndItsArrowGoes()
+    {
+        foreach (var item in Oddments.All)
+            player.Take(item);
+        Assert.True(Bar.showArrow!.Entity.Active);
+
+        player.Use(Oddments.Key, on: "place-key");
+        Assert.Equal((Oddments.Watch.Name, false), (Bar.inventoryRenderers[5].myInteractable?.Name, Bar.showArrow!.Entity.Active));
     }
 
     [Fact]
@@ -149,6 +159,36 @@ public class InventoryTests
         Assert.Equal((refused, null), (ShakesItsHead(Bar.inventoryRenderers[0]), Selected));
         Assert.True(player.Holds(Oddments.Key));
         Assert.False(player.Holds(Oddments.Cog));
+    }
+
+    // Used from the bar, or taken from it by its puzzle while it is being dragged, an item leaves no gap: the bar is as a Continue
+    // fills it. The items close up only once the finger lets go, so none slides in under it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheItemsAfterOneThatLeavesCloseUpAsAContinueShowsThem(bool whileDragged)
+    {
+        foreach (var item in new[] { Oddments.Key, Oddments.Cog, Oddments.Candle })
+            player.Take(item);
+        if (whileDragged)
+        {
+            player.PressAt(player.Aim("slot-1"));
+            player.MoveTo(new Vector2(400, 200), 0.3f);
+            InventorySystem.instance.RemoveInteractable(InventorySystem.instance.interactables[1]);
+            player.Pass(0.2f);
+            Assert.Equal(Oddments.Candle.Name, Bar.inventoryRenderers[2].myInteractable?.Name);
+            player.Release();
+        }
+        else
+        {
+            player.Use(Oddments.Cog, on: "place-cog");
+        }
+        Assert.Equal(["key", "candle", ""], Shown());
+
+        player.QuitAndContinue();
+        Assert.Equal(["key", "candle", ""], Shown());
+
+        static string[] Shown() => [.. Bar.inventoryRenderers.Take(3).Select(slot => slot.myInteractable?.Name ?? "")];
     }
 
     [Fact]
