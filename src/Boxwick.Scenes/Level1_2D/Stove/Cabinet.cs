@@ -39,7 +39,9 @@ internal static class Cabinet
             yValue = hint.LocalPosition.Y + drawers[1].maxUpValue - drawers[0].maxUpValue,
         });
 
+        // The room shows the key in its lock as the close-up does.
         PlaceInteractable Keyhole(int drawer, Item key) => view[$"keyhole-{drawer}"].AsTarget(key, appears: true)
+            .AlsoShowing(wall[$"far-lock-{drawer}"]["key"])
             .With(keyhole => (keyhole.InteractablesToEnable, keyhole.myInteractAudio) = ([drawers[drawer]], Sounds.KeyTurn));
 
         PickUpInteractable Content(string name, Item item) => view[name].AsPickUp(item, available: false);

@@ -53,6 +53,22 @@ public class StoveTests
             [.. Enumerable.Range(0, 3).OrderByDescending(shape => player.The($"{kind}{shape}").Position.Y)];
     }
 
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void TheOpenBoxKeepsTheSymbolsItWasSetToNearAndFar(Token token)
+    {
+        var player = Before("Set the four bands", token);
+        Play(player, "Set the four bands");
+        player.Pass(1);
+        var expected = Clues.For((int)token).Bands.Select(band => Symbols.Of(band)).ToArray();
+        Assert.Equal([.. expected, .. expected], Plates());
+        player.QuitAndContinue();
+        Assert.Equal([.. expected, .. expected], Plates());
+
+        Sprite?[] Plates() => [.. Find.First<SymbolBoxPuzzle>()!.openPlates.Select(plate => plate.Sprite)];
+    }
+
     [Fact]
     public void TheSecretSymbolsGiveTheScrollAndAContinuedBoxGivesNoSecondCoal()
     {
@@ -166,6 +182,17 @@ public class StoveTests
         var player = Before("Light the five wicks");
         player.Use(HouseItems.Matchbox, $"Candles/wick-{wick}");
         Assert.Equal(said, UISpaceText.instance.talkText.Text == Term.Of("house.candles.one-flame").Text && UISpaceText.instance.textShowing is not null);
+    }
+
+    [Fact]
+    public void TheRoomShowsEachKeyInItsLockAsTheCloseUpDoes()
+    {
+        var player = Before("Take the mask");
+        Assert.Equal([true, true, false], Shown());
+        player.QuitAndContinue();
+        Assert.Equal([true, true, false], Shown());
+
+        bool[] Shown() => [.. Enumerable.Range(0, 3).Select(drawer => player.The($"door-wall/far-lock-{drawer}/key").Require<SpriteVisual>().Enabled)];
     }
 
     [Fact]
