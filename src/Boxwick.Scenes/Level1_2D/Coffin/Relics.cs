@@ -83,6 +83,7 @@ internal static class Relics
             otherEarSprite = farEar.Frames[1],
             thisView = view,
             zoomedOutView = face,
+            cutText = Term.Of("house.ear.cut"),
         });
     }
 

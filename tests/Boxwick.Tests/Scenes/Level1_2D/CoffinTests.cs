@@ -110,6 +110,16 @@ public sealed class CoffinTests
     }
 
     [Fact]
+    public void CuttingTheEarSaysThatTheShearsStayBehind()
+    {
+        Begin(Token.Bee, "Ear");
+        Give(HouseItems.Shears);
+        player.Use(HouseItems.Shears, "ear/root");
+        Assert.False(player.Holds(HouseItems.Shears));
+        Assert.Equal((Term.Of("house.ear.cut").Text, true), (UISpaceText.instance.talkText.Text, UISpaceText.instance.textShowing is not null));
+    }
+
+    [Fact]
     public void TheKingsOpeningMoveIsToldInACaption()
     {
         Begin(Token.Bee, "Chess");
