@@ -7,6 +7,9 @@ internal static class Cabinet
 {
     private const float Travel = 0.93f;
 
+    // The lowest drawer stops short, so that pulled out it stays clear of the back arrow.
+    private const float LowestTravel = 0.74f;
+
     // A lower drawer is drawn behind a higher one.
     private const int OrderStep = -15, TopOrder = 60;
 
@@ -60,7 +63,7 @@ internal static class Cabinet
         {
             Enabled = false,
             maxUpValue = shut,
-            maxDownValue = shut - Travel,
+            maxDownValue = shut - (slot == 2 ? LowestTravel : Travel),
             myInteractAudio = Sounds.DragWood,
             drawerEnd = Sounds.DrawerKnock,
         });
