@@ -16,6 +16,15 @@ public static class SceneList
         new(SceneIds.LoadingScreen, Loading.LoadingScreenScene.Build),
     ];
 
+    /// <summary>
+    /// Levels that do not yet play to their end. They keep their names and build indexes, so that the tools and tests reach them as
+    /// players will, but the game leaves them out and the loader falls back to the main menu for them.
+    /// </summary>
+    public static IReadOnlyList<SceneDefinition> Unfinished { get; } =
+    [
+        new(SceneIds.FutureLevel2, Level2_2D.CellarScene.Build, SceneIds.FutureLevel2Index) { Prepare = Level2_2D.CellarScene.Prepare },
+    ];
+
     /// <summary>Small scenes for components that no level places. They have no build index.</summary>
     public static IReadOnlyList<SceneDefinition> Workbenches { get; } =
     [
@@ -41,5 +50,5 @@ public static class SceneList
         new(Workbench.Spares.SparesBench.Name, Workbench.Spares.SparesBench.Build),
     ];
 
-    public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Workbenches];
+    public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Unfinished, .. Workbenches];
 }

@@ -21,7 +21,7 @@ internal static class Arrivals
 
     /// <summary>Every scene, with a workbench given a level's build index so that it saves and is restored.</summary>
     public static IReadOnlyList<SceneDefinition> ScenesWith(string workbench, int buildIndex = SceneIds.PastLevel1Index) =>
-        SceneList.Shipped.Any(scene => scene.Name == workbench) ? SceneList.All :
+        SceneList.All.Any(scene => scene.Name == workbench && scene.BuildIndex != SceneDefinition.NoIndex) ? SceneList.All :
         [
             .. SceneList.All.Select(scene =>
                 scene.Name == workbench ? scene with { BuildIndex = buildIndex }
