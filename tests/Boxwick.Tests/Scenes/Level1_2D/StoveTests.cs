@@ -174,6 +174,21 @@ public class StoveTests
         player.Take(HouseItems.RoundKey);
     }
 
+    [Fact]
+    public void MatchesInHandAreTriedOnTheLanternsCandleWhichTheNextTapTakes()
+    {
+        var player = Before("Take the lantern's candle");
+        player.GoTo("Lantern");
+        player.Tap("Lantern/catch");
+        var matches = InventorySystem.instance.interactables.Find(item => item.Name == HouseItems.Matchbox.Name)!;
+        player.Tap(InventorySystem.instance.visualiser.GetUIInteractableFromPickup(matches)!.Entity);
+        player.Tap("Lantern/candle");
+        Assert.Equal((1, null), (player.Count(HouseItems.Candle), SelectionManager.instance.SelectedElement));
+
+        player.Take(HouseItems.Candle);
+        Assert.Equal(2, player.Count(HouseItems.Candle));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
