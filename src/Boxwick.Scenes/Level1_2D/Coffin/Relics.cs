@@ -46,6 +46,7 @@ internal static class Relics
             mouths = [Frames(farMouth)],
             openMouthEvent = Sounds.JawOpen,
             toothPickup = Sounds.ToothPull,
+            wobbleText = Term.Of("house.teeth.wobble"),
         });
 
         static List<TobrelToothInteractable> Numbered(TobrelToothInteractable[] row, int[] numbers) => [.. numbers.Select(n => row[n - 1])];

@@ -66,6 +66,20 @@ public sealed class CoffinTests
     }
 
     [Fact]
+    public void TheFirstToothSetWobblingIsSaidToBeThePartnersToPress()
+    {
+        Begin(Token.Bee, "Mouth");
+        Use(HouseItems.Spreader, "mouth/spreader");
+        var rule = Term.Of("house.teeth.wobble").Text;
+        Moves.PressTeeth(Clues.Bee.UpperTeeth[..1]);
+        Assert.Equal((rule, true), (UISpaceText.instance.talkText.Text, UISpaceText.instance.textShowing is not null));
+
+        player.Pass(12);
+        Moves.PressTeeth(Clues.Bee.UpperTeeth[1..2]);
+        Assert.Null(UISpaceText.instance.textShowing);
+    }
+
+    [Fact]
     public void TheLipsUnderTheNoseAreHeldOpenAndLoseTheToothWithTheMouth()
     {
         Begin(Token.Bee, "Mouth");
