@@ -77,7 +77,7 @@ public sealed class UISpaceText : Singleton<UISpaceText>
     }
 
     /// <summary>How long a line stays once it is typed out, unless it is tapped away or cut.</summary>
-    public static (float Least, float Most) ReadingSeconds(string text)
+    private static (float Least, float Most) ReadingSeconds(string text)
     {
         var least = PauseSeconds + text.Length / ReadLettersPerSecond;
         return (least, MathF.Max(least, PauseSeconds + HoldSeconds));
