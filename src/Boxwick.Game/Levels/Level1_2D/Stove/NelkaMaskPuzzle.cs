@@ -125,11 +125,9 @@ public sealed class NelkaMaskPuzzle : PuzzleBase
         WhitenHouse(snowSeconds: 0.1f);
         WhiteFlash.Enabled = true;
         WhiteFlash.FadeTo(0, 1, Ease.OutCirc).OnComplete(() => WhiteFlash.Enabled = false);
+        // Said here, and cut by a step back to the door, whose dial it would cover.
         if (wakeText is { } wake && UISpaceText.IfPresent is { textShowing: null } caption)
-        {
-            caption.ViewOverride = true;
             caption.ShowText(wake.Text);
-        }
     }
 
     private void WearMask()
