@@ -66,6 +66,20 @@ public sealed class CoffinTests
     }
 
     [Fact]
+    public void TheFirstToothSetWobblingIsSaidToBeThePartnersToPress()
+    {
+        Begin(Token.Bee, "Mouth");
+        Use(HouseItems.Spreader, "mouth/spreader");
+        var rule = Term.Of("house.teeth.wobble").Text;
+        Moves.PressTeeth(Clues.Bee.UpperTeeth[..1]);
+        Assert.Equal((rule, true), (UISpaceText.instance.talkText.Text, UISpaceText.instance.textShowing is not null));
+
+        player.Pass(12);
+        Moves.PressTeeth(Clues.Bee.UpperTeeth[1..2]);
+        Assert.Null(UISpaceText.instance.textShowing);
+    }
+
+    [Fact]
     public void TheLipsUnderTheNoseAreHeldOpenAndLoseTheToothWithTheMouth()
     {
         Begin(Token.Bee, "Mouth");
@@ -107,6 +121,16 @@ public sealed class CoffinTests
         player.QuitAndContinue();
         player.Pass(2);
         AssertBoard(clues.QueenMoves[^1], clues.KingMoves[^1]);
+    }
+
+    [Fact]
+    public void CuttingTheEarSaysThatTheShearsStayBehind()
+    {
+        Begin(Token.Bee, "Ear");
+        Give(HouseItems.Shears);
+        player.Use(HouseItems.Shears, "ear/root");
+        Assert.False(player.Holds(HouseItems.Shears));
+        Assert.Equal((Term.Of("house.ear.cut").Text, true), (UISpaceText.instance.talkText.Text, UISpaceText.instance.textShowing is not null));
     }
 
     [Fact]

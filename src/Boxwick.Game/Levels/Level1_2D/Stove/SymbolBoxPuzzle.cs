@@ -29,6 +29,10 @@ public sealed class SymbolBoxPuzzle : PuzzleBase, IAfterRestore
     public required Camera2DView myView;
     public required PickupScrollInteractable scroll2;
 
+    /// <summary>The plates of the open box, near and far, in the bands' order; and the symbols of a band, in their order.</summary>
+    public required List<SpriteVisual> openPlates;
+    public required List<Sprite> bandSymbols;
+
     private readonly int[] currentIndexes = new int[4];
     private Entity[] bands = [];
     private Vector3[] startPositions = [];
@@ -112,13 +116,16 @@ public sealed class SymbolBoxPuzzle : PuzzleBase, IAfterRestore
         yield return Wait.Seconds(0.5f);
 
         PlaySound(openEvent);
-        ShowOpenBox();
+        ShowOpenBox(currentIndexes);
     }
 
     private void DisableButtons() => interactables.ForEach(static button => button.Enabled = false);
 
-    private void ShowOpenBox()
+    /// <param name="set">What the bands show, which the open box's plates keep.</param>
+    private void ShowOpenBox(int[] set)
     {
+        foreach (var (index, plate) in openPlates.Index())
+            plate.Sprite = bandSymbols[set[index % set.Length]];
         oldBox.Active = oldBoxSmall.Active = false;
         newBoxSmall.Active = true;
         newBox.LocalPosition = OpenBoxPosition;
@@ -132,6 +139,7 @@ public sealed class SymbolBoxPuzzle : PuzzleBase, IAfterRestore
     private void LoadStep1()
     {
         DisableButtons();
-        ShowOpenBox();
+        // The step does not tell which combination opened it; the plates show the one the partner read out.
+        ShowOpenBox(GameTokenManager.Choose(winningIndexBee, winningIndexBut));
     }
 }
