@@ -101,9 +101,11 @@ public sealed class EastFaceTests : WorksTest
     }
 
     [Theory]
-    [InlineData(RotateBackKeyInteractable.EndAngle + 20, true)]
-    [InlineData(RotateBackKeyInteractable.EndAngle - 90, false)]
-    public void AKeyWoundQuicklyAndLetGoAtOnceOpensTheShuttersOnlyIfWoundAllTheWay(float degrees, bool opens)
+    [InlineData(RotateBackKeyInteractable.EndAngle + 20, true, 0)]
+    [InlineData(RotateBackKeyInteractable.EndAngle - 90, false, 0)]
+    [InlineData(RotateBackKeyInteractable.EndAngle + 20, true, 8)]
+    [InlineData(RotateBackKeyInteractable.EndAngle - 90, false, 8)]
+    public void AKeyWoundAndLetGoAtOnceOpensTheShuttersOnlyIfWoundAllTheWay(float degrees, bool opens, int movesPerStep)
     {
         BeginAt("Wind the shutters open");
         Player.GoTo("Peekhole");
@@ -111,8 +113,23 @@ public sealed class EastFaceTests : WorksTest
         var (pivot, grip) = (key.ScreenPivot, Player.Aim("keyhole/key"));
         var arm = (grip - pivot).Direction() * MathF.Max(60, Vector2.Distance(grip, pivot));
         var turn = key.rotationIsInverted ? -degrees : degrees;
+        Vector2 Path(float t) => pivot + Rotations.Euler(0, 0, turn * t).Turn(arm.WithZ(0)).XY();
         Player.PressAt(grip);
-        Player.Trace(t => pivot + Rotations.Euler(0, 0, turn * t).Turn(arm.WithZ(0)).XY(), seconds: 0.4f);
+        if (movesPerStep == 0)
+        {
+            Player.Trace(Path, seconds: 0.4f);
+        }
+        else
+        {
+            // A slow game: twelve moves of the mouse to each turn, taken a few at a time, so that a step sees two thirds of a turn.
+            var moves = (int)MathF.Ceiling(12 * degrees / 360);
+            for (var move = 1; move <= moves; move++)
+            {
+                Player.World.Input.Move(Path((float)move / moves));
+                if (move % movesPerStep == 0 || move == moves)
+                    Player.Step();
+            }
+        }
         Player.Release();
         Player.Pass(3);
         Assert.Equal(opens, key.CurrentAngle == RotateBackKeyInteractable.EndAngle);
