@@ -170,6 +170,13 @@ public sealed class SouthFaceTests
     }
 
     [Fact]
+    public void TheTeethSayWhichRowIsTheirsToPressAndWhichThePartners()
+    {
+        OpenTheTeeth(Token.Bee);
+        Assert.All(new[] { "upper-rule", "lower-rule" }, rule => Assert.Null(Reading.Of(player.The(rule)).Complaint));
+    }
+
+    [Fact]
     public void NeitherAWrongToothNorASecondUnlockingLeavesTheHatchHalfOpen()
     {
         OpenTheTeeth(Token.Bee);
