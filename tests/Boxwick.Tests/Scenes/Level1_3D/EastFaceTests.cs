@@ -54,16 +54,20 @@ public sealed class EastFaceTests : WorksTest
         static List<PeekholeRing> Rings() => [.. The<PeekholeDoorPuzzle>().interactables.Take(3).Cast<PeekholeRing>()];
     }
 
-    [Fact]
-    public void NelkaAtTheLensLetsThePlayerGoEvenWithoutASecondTap()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void NelkaAtTheLensLetsThePlayerGoEvenWithoutTheirTaps(int taps)
     {
         BeginAt("Set the last code and look at Nelka");
         East.SetRings(Own.DoorDials[3]);
-        Player.Tap("lens-glass");
+        Player.WaitFor("the doors to part", () => Player.CanReach("lens-glass"), patience: 12);
+        for (var tap = 0; tap < taps; tap++)
+            Player.Tap("lens-glass");
         Player.Pass(4);
         Assert.Equal("Lens", Player.Where());
 
-        Player.WaitFor("the way out of the lens", () => Player.Where() != "Lens", patience: 12);
+        Player.WaitFor("the way out of the lens", () => Player.Where() != "Lens", patience: 24);
         Assert.NotEqual(E_InteractionMode.ZoomLocked, InteractionManager.instance.GetInteractionMode());
         Assert.True(Achievements[0]);
     }

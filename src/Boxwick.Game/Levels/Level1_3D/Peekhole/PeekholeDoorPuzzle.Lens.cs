@@ -108,6 +108,7 @@ public sealed partial class PeekholeDoorPuzzle
         yield return doorRight.LocalMoveBy(Vector3.UnitX * Parting, 4.5f, Ease.Linear);
         yield return Wait.Seconds(0.4f);
         EnableAndHear(TapTarget);
+        yield return Wait.For(GiveUpWaitingForTap(taps: 0));
     }
 
     private void MoveDoorsFloppy()
@@ -132,10 +133,15 @@ public sealed partial class PeekholeDoorPuzzle
         yield return Wait.Over(1, t => nelka.Entity.LocalPosition = nelkaPosition - Vector3.UnitY * NelkaRise * (1 - curve.At(t)));
         yield return Wait.Seconds(2);
         EnableAndHear(TapTarget);
+        yield return Wait.For(GiveUpWaitingForTap(taps: 1));
+    }
 
-        // The camera is held here and the way back is hidden: a player who does not think of a second tap must not be kept in the lens.
+    // The camera is held here and the way back is hidden: a player who does not think of tapping Nelka, the first time or the
+    // second, must not be kept in the lens. She comes on by herself.
+    private IEnumerable<Wait> GiveUpWaitingForTap(int taps)
+    {
         yield return Wait.Seconds(NelkaPatienceSeconds);
-        if (nelkaIndex == 1)
+        if (nelkaIndex == taps)
             NelkaTapped();
     }
 
