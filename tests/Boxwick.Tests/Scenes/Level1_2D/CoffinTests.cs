@@ -48,6 +48,8 @@ public sealed class CoffinTests
         Use(HouseItems.Spreader, "mouth/spreader");
         player.QuitAndContinue();
         Assert.False(player.The("mouth/spreader").Require<PlaceInteractable>().Enabled);
+        // The lower teeth only answer: the mouth says that they are the partner's to press.
+        Assert.Null(Reading.Of(player.The("mouth/rule")).Complaint);
 
         Moves.PressTeeth([.. clues.UpperTeeth[..2], 1, .. clues.UpperTeeth[2..]]);
         Assert.Empty(Wobbling());
