@@ -53,4 +53,11 @@ public static class SceneList
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Unfinished, .. Workbenches];
+
+    /// <summary>
+    /// The scenes of a game that starts in the named one. An unfinished level is there only for a game that starts in it, so that an
+    /// ending that asks for it elsewhere falls back to the main menu, as it does for players.
+    /// </summary>
+    public static IReadOnlyList<SceneDefinition> From(string scene) =>
+        Unfinished.Any(level => level.Name == scene) ? All : [.. Shipped, .. Workbenches];
 }
