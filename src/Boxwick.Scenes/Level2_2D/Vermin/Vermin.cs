@@ -9,6 +9,9 @@ internal static class Vermin
     private static readonly Sheet Art = Sheet.Load("cellar/vermin/vermin");
 
     /// <summary>Where the sitting mouse waits in the feeders, the lockers, the coffee and the fountain, in their sheets' units.</summary>
+    /// <summary>Where each runner waits out of sight: the skirting board's and the bench's come in from the right, the others from the left.</summary>
+    private static readonly float[] StartX = [13.5f, 4.2f, 13.5f, 4.2f, 4.2f];
+
     private static readonly Vector3[] Seats = [new(1.6f, -2.5f, 0), new(-3.2f, -2.5f, 0), new(4.4f, -2.3f, 0), new(-4.4f, -2.3f, 0)];
 
     public static void Build(Cellar cellar)
@@ -69,7 +72,7 @@ internal static class Vermin
         mouse.Entity.Name = $"mouse-{index}";
         mouse.Add(new SoundSource());
         Legs(mouse["runner-legs"]);
-        var runner = Unscaled.Of(wall).Take(mouse, new Vector2(index == 0 ? 7.242f : 4.2f, -8.132f));
+        var runner = Unscaled.Of(wall).Take(mouse, new Vector2(StartX[index], MouseManager.MouseY));
         runner.Active = false;
         return runner;
     }
