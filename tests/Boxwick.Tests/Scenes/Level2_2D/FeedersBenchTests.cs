@@ -1,14 +1,19 @@
 using Boxwick.Game.Levels.Level2_2D.Feeders;
+using Boxwick.Game.Levels.Level2_2D.Lab;
 using Boxwick.Game.Levels.Level2_2D.Machine;
 using Boxwick.Game.Levels.Level2_2D.Vermin;
 using Boxwick.Scenes.Chapter2;
+using Boxwick.Scenes.Level2_2D.Computer;
 using Boxwick.Scenes.Level2_2D.Feeders;
 using Boxwick.Scenes.Workbench.Levels;
 using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tests.Scenes.Level2_2D;
 
-/// <summary>The staged machine, tooth hatch, mice, insect and pump, played by pointer from the power to the blood, for each token.</summary>
+/// <summary>
+/// The staged machine, tooth hatch, mice, computer, ear, lab, insect and pump, played by pointer from the power to the blood, for each
+/// token, entering only what the clue table says.
+/// </summary>
 public class FeedersBenchTests
 {
     private static T The<T>() where T : PuzzleBase => Find.First<T>()!;
@@ -61,6 +66,42 @@ public class FeedersBenchTests
         player.Pass(1);
         player.Take(FeederItems.RoundKey);
     }
+
+    private static void Flesh(Player player, Clues clues)
+    {
+        player.GoTo("LeftLock");
+        player.Use(FeederItems.RoundKey, on: "LeftLock/Art/round-key");
+        player.GoTo("Jacket");
+        player.Take(ComputerCorner.Scalpel);
+        CellarHands.StartTheComputer(player);
+        CellarHands.Press(player, clues.Login);
+        player.Pass(2.5f);
+        CellarHands.LightTheLamps(player, clues);
+        player.StepBack();
+        player.Pass(3.2f);
+        player.GoTo("Ear");
+        player.Use(ComputerCorner.Scalpel, on: "pimple");
+        player.Pass(1);
+
+        // The glass and the cup wait by the fountain and the coffee machine; they are matched by their names.
+        var (water, coffee) = (Named("WaterGlass"), Named("Coffee"));
+        player.GoTo("Fountain");
+        player.Take(water);
+        player.GoTo("Coffee");
+        player.Take(coffee);
+        player.GoTo("Lab");
+        player.Use(water, on: "water-place");
+        player.Use(ComputerCorner.FleshLump, on: "flesh-place");
+        player.Use(coffee, on: "coffee-place");
+        player.Tap("valve");
+        player.Pass(0.3f);
+        player.Tap("igniter");
+        player.Pass(0.5f);
+        CellarHands.GrowTheFlesh(player, The<LiquidLabPuzzle>());
+        CellarHands.FeedTheFunnel(player);
+    }
+
+    private static Item Named(string name) => new(name, Sheet.Load("symbols")["circle"], Term.Empty);
 
     private static void SquareKey(Player player)
     {
@@ -121,7 +162,8 @@ public class FeedersBenchTests
         RoundKey(player);
         Assert.Equal(MouseManager.KeyTaken, The<MouseManager>().CurrentPuzzleStep);
 
-        The<SoulMachinePuzzle>().FleshDone();
+        Flesh(player, clues);
+        Assert.Equal(SoulMachinePuzzle.FleshIn, The<SoulMachinePuzzle>().CurrentPuzzleStep);
         Pull(player, "flesh");
         SquareKey(player);
         Assert.Equal(ButterflyManager.KeyTaken, The<ButterflyManager>().CurrentPuzzleStep);

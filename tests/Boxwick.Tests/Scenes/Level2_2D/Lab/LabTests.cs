@@ -4,6 +4,7 @@ using Boxwick.Scenes.Level2_2D;
 using Boxwick.Scenes.Level2_2D.Computer;
 using Boxwick.Scenes.Level2_2D.Lab;
 using Boxwick.Tools.Playing;
+using static Boxwick.Tests.Scenes.Level2_2D.CellarHands;
 
 namespace Boxwick.Tests.Scenes.Level2_2D.Lab;
 
@@ -50,44 +51,9 @@ public class LabTests
         player.Pass(0.3f);
     }
 
-    /// <summary>A pour of <paramref name="code"/>: the flask its number, over the burner first when the code is 3 or more.</summary>
-    private static void Pour(Player player, int code)
-    {
-        var flask = code % 3;
-        player.PressAt(player.Aim($"flask-{flask}"));
-        var start = Pointer.Position;
-        if (code >= 3)
-        {
-            player.MoveTo(start + new Vector2(420, 0), 0.5f);
-            player.Pass(0.3f);
-            player.MoveTo(start, 0.5f);
-            player.Pass(0.3f);
-        }
-        player.MoveTo(start - new Vector2(760, 0), 0.6f);
-        player.Pass(0.4f);
-        player.Release();
-        player.Pass(1.2f);
-    }
+    private static int[] Expected(int test) => PoursFor(Bench, test);
 
-    /// <summary>The pours of the test on the screen, found as the Past finds them: by the lump's look.</summary>
-    private static int[] Expected(int test)
-    {
-        if (test == 0)
-            return Clues.FirstPours;
-        var looks = test switch
-        {
-            1 => Bench.sprites1,
-            2 => Bench.sprites2,
-            _ => Bench.sprites3,
-        };
-        return Clues.LaterPours[test - 1][looks.IndexOf(Bench.meat.Sprite!)];
-    }
-
-    private static void RunTest(Player player, int[] pours)
-    {
-        foreach (var code in pours)
-            Pour(player, code);
-    }
+    private static void RunTest(Player player, int[] pours) => Pour(player, pours);
 
     [Theory]
     [InlineData(Token.Bee)]
@@ -150,16 +116,8 @@ public class LabTests
     {
         var player = Start();
         Ready(player);
-        for (var test = 0; test < LiquidLabPuzzle.Tests; test++)
-            RunTest(player, Expected(test));
-        player.Tap("grown");
-        player.Pass(1);
-        player.Tap("grownMove-at/grownMove");
-        player.Pass(5.5f);
-        player.GoTo("Bench");
-        player.Tap("crawling-at/crawling");
-        player.GoTo("Funnel");
-        player.Tap("in-the-funnel");
+        GrowTheFlesh(player, Bench);
+        FeedTheFunnel(player);
         Assert.Equal(LiquidLabPuzzle.SuckedIn, Bench.CurrentPuzzleStep);
         player.StepBack();
         player.Pass(0.5f);
