@@ -20,9 +20,9 @@ internal static class SoulMachine
     public static SoulMachinePuzzle Build(LevelRig rig, View2D wall, View2D controls, Vector2 tankAt)
     {
         var far = Sheet.Load("cellar/machine/far");
-        var tank = Placed(far.Place("tank-far", wall.Art), tankAt);
-        var hoses = far.Place("hoses", wall.Art);
-        var desk = far.Place("desk-far", wall.Art);
+        var tank = Unscaled.InFront(Placed(far.Place("tank-far", wall.Art), tankAt), wall);
+        var hoses = Unscaled.InFront(far.Place("hoses", wall.Art), wall);
+        var desk = Unscaled.InFront(far.Place("desk-far", wall.Art), wall);
         var near = controls.Place("cellar/machine/controls");
 
         var nearStage = Unscaled.Of(controls);

@@ -24,7 +24,20 @@ internal static class FeedersBench
         var cellar = new Cellar(rig);
         rig.StartAt(cellar.Feeders);
         BoxOnTheTable.Build(cellar);
-        SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413));
+        var machine = SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413));
+        // The switchboard's power, until the switchboard stands here: a switch in the cube holder's slot.
+        var power = Sheet.Load("cellar/machine/controls").Place("toggle", cellar.Machine.Art);
+        power.Entity.Name = "power";
+        power.Entity.LocalPosition = new Vector3(366 - 800, 450 - 565, 0) / Sheet.PixelsPerUnit;
+        Unscaled.InFront(power, cellar.Machine);
+        power.Entity.LocalScale *= 0.6f;
+        var powerSwitch = power.AsButton(Sounds.SwitchOn);
+        powerSwitch.onInteractableComplete += (_, _) =>
+        {
+            powerSwitch.Enabled = false;
+            machine.ActivateTutorial();
+            machine.Activate();
+        };
         ToothHatch.Build(cellar.Feeders, cellar.ToothHatch);
         BloodPump.Build(cellar);
         Vermin.Build(cellar);

@@ -3,7 +3,7 @@ using Boxwick.Scenes.Chapter2;
 using Boxwick.Scenes.Level2_2D.Computer;
 using Boxwick.Scenes.Level2_2D;
 using Boxwick.Tools.Playing;
-using static Boxwick.Tests.Scenes.Level2_2D.CellarHands;
+using static Boxwick.Tools.Walkthroughs.Level2_2D.CellarHands;
 
 namespace Boxwick.Tests.Scenes.Level2_2D.Computer;
 

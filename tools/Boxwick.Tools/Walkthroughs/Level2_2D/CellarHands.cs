@@ -2,7 +2,7 @@ using Boxwick.Game.Levels.Level2_2D.Lab;
 using Boxwick.Scenes.Chapter2;
 using Boxwick.Tools.Playing;
 
-namespace Boxwick.Tests.Scenes.Level2_2D;
+namespace Boxwick.Tools.Walkthroughs.Level2_2D;
 
 /// <summary>What a player does at the cellar's computer and lab, entering only what the clue table says.</summary>
 internal static class CellarHands
