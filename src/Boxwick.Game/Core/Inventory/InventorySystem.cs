@@ -52,6 +52,10 @@ public sealed class InventorySystem : Singleton<InventorySystem>
         Serializer.IfPresent?.CheckUpdatePuzzle();
     }
 
+    /// <summary>Held, and waiting for the bar to free a slot.</summary>
+    public bool Waits(PickUpInteractable interactable) =>
+        interactables.Contains(interactable) && visualiser.GetUIInteractableFromPickup(interactable) is null;
+
     public void SelectItem(UIInteractable interactable, bool description)
     {
         PlaySound(interactableSelectedAudio);

@@ -15,7 +15,7 @@ public sealed partial class InventoryVisualiser : SlotBar
     /// <summary>How much larger than the canvas's own scale the slots are shown.</summary>
     public float vignetteScaleFactor = 1;
 
-    // Held items that found the bar full. Each takes the next slot that is freed.
+    // Held items that found the bar full. Each takes the next slot that is freed, and saves itself meanwhile.
     private readonly List<PickUpInteractable> waiting = [];
 
     // A slot was freed while an item was in hand: the others close up once it is let go, and not under the finger.

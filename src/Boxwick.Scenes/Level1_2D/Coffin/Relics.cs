@@ -32,6 +32,8 @@ internal static class Relics
         var page = view.Place("past/coffin/mouth");
         var (upper, lower) = (Teeth(page.All("upper-")), Teeth(page.All("lower-")));
         var spreader = page["spreader"].AsTarget(HouseItems.Spreader, appears: true);
+        // The lower teeth only wobble here: they are the partner's to press.
+        page["rule"].Inscribe(Term.Of("house.teeth.loose"));
         spreader.RenderersToEnable.Add(farthestMouth.Unseen());
         return view.AddPuzzle("Teeth", new TobrelMouthPuzzle
         {

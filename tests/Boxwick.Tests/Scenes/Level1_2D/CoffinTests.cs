@@ -48,6 +48,8 @@ public sealed class CoffinTests
         Use(HouseItems.Spreader, "mouth/spreader");
         player.QuitAndContinue();
         Assert.False(player.The("mouth/spreader").Require<PlaceInteractable>().Enabled);
+        // The lower teeth only answer: the mouth says that they are the partner's to press.
+        Assert.Null(Reading.Of(player.The("mouth/rule")).Complaint);
 
         Moves.PressTeeth([.. clues.UpperTeeth[..2], 1, .. clues.UpperTeeth[2..]]);
         Assert.Empty(Wobbling());
@@ -257,6 +259,35 @@ public sealed class CoffinTests
             Assert.InRange(ScreenPoint(TobrelCoinPuzzle.HeaterName).Y, Screen.Height * 0.2f, Screen.Height * 0.4f);
             TapIn("StoveWall", TobrelCoinPuzzle.HeaterName);
         }
+    }
+
+    // Taps after the table: the coffin Vorrow speaking, ducking, and the stove's Vorrow sent on again.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AGameContinuedPartWayRoundALapKeepsTheLapsClues(int taps)
+    {
+        WakeTheVorrow();
+        TapIn("StoveWall", TobrelCoinPuzzle.HeaterName);
+        TapIn("DeskWall", TobrelCoinPuzzle.TableName);
+        foreach (var (view, vorrow) in new[] { ("CoffinWall", TobrelCoinPuzzle.CoffinName), ("CoffinWall", TobrelCoinPuzzle.CoffinName),
+            ("StoveWall", TobrelCoinPuzzle.HeaterName) }.Take(taps))
+            TapIn(view, vorrow);
+
+        player.QuitAndContinue();
+        var coins = The<TobrelCoinPuzzle>();
+        Assert.True(coins.vorrow2[1].IsActiveInScene);
+        JumpTo("CoffinWall");
+        Assert.True(ClockTimePuzzle.instance.thirdEffectReady);
+        player.GoTo("Dial");
+        Assert.Equal("Dial", player.Where());
+
+        // It waits at the coffin, and the lap goes on from there.
+        TapIn("CoffinWall", TobrelCoinPuzzle.CoffinName);
+        TapIn("CoffinWall", TobrelCoinPuzzle.CoffinName);
+        JumpTo("StoveWall");
+        Assert.InRange(ScreenPoint(TobrelCoinPuzzle.HeaterName).Y, Screen.Height * 0.2f, Screen.Height * 0.4f);
     }
 
     [Fact]

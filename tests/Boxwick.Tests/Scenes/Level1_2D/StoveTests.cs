@@ -88,6 +88,27 @@ public class StoveTests
     }
 
     [Fact]
+    public void TheSecretScrollIsOfferedAgainAfterAContinueUntilItIsTaken()
+    {
+        var player = Before("Set the four bands");
+        player.GoTo("SymbolBox");
+        new StoveMoves(player).SetBands(Clues.ScrollBands);
+        player.Pass(1);
+        player.QuitAndContinue();
+        player.QuitAndContinue();
+
+        player.GoTo("SymbolBox");
+        Assert.False(AchievementManager.instance.GetScrollValues()[1]);
+        player.Tap("SymbolBox/open-box/scroll");
+        player.Pass(1);
+        Assert.True(AchievementManager.instance.GetScrollValues()[1]);
+        player.QuitAndContinue();
+        player.GoTo("SymbolBox");
+        Assert.False(player.CanReach("SymbolBox/open-box/scroll"));
+        Assert.True(player.CanReach("SymbolBox/coal"));
+    }
+
+    [Fact]
     public void TheBandsArePointedOutOnEachVisitUntilOneIsTurned()
     {
         var player = Before("Set the four bands");

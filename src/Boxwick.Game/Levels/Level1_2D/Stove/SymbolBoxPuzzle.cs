@@ -2,8 +2,11 @@ using Boxwick.Game.Levels.Level1_2D.Parlour;
 
 namespace Boxwick.Game.Levels.Level1_2D.Stove;
 
-/// <summary>The box that holds the coal, locked by four endless bands of symbols. It lists each band's left and right button.</summary>
-public sealed class SymbolBoxPuzzle : PuzzleBase
+/// <summary>
+/// The box that holds the coal, locked by four endless bands of symbols. It lists each band's left and right button. A hidden
+/// combination opens it too, and brings out a scroll that stays on offer, across a Continue, until it is taken.
+/// </summary>
+public sealed class SymbolBoxPuzzle : PuzzleBase, IAfterRestore
 {
     private const int Open = 1, CoalTaken = 2, LidChild = 2;
     private const float FollowRate = 12;
@@ -51,9 +54,15 @@ public sealed class SymbolBoxPuzzle : PuzzleBase
             Run(OpenBox());
         if (!secret)
             return;
-        scroll2.Entity.Active = true;
-        scroll2.Enabled = true;
-        scroll2.onInteractableComplete += ScrollPickedUp;
+        // The scroll's saved state remembers that it was brought out; taking it puts it in its end state.
+        scroll2.MyCurrentState = (int)E_InteractableState.ModifiedState;
+        OfferScroll();
+    }
+
+    public void AfterRestore()
+    {
+        if (scroll2.MyCurrentState == (int)E_InteractableState.ModifiedState)
+            OfferScroll();
     }
 
     protected override void OnStart()
@@ -78,6 +87,14 @@ public sealed class SymbolBoxPuzzle : PuzzleBase
             var target = startPositions[band] - Vector3.UnitX * Pitch * currentIndexes[band];
             bands[band].LocalPosition += (target - bands[band].LocalPosition) * Clock.Delta * FollowRate;
         }
+    }
+
+    private void OfferScroll()
+    {
+        scroll2.Entity.Active = true;
+        scroll2.Enabled = true;
+        scroll2.onInteractableComplete -= ScrollPickedUp;
+        scroll2.onInteractableComplete += ScrollPickedUp;
     }
 
     private static void ScrollPickedUp(bool picked, InteractableBase scroll) => AchievementManager.IfPresent?.Scroll2();
