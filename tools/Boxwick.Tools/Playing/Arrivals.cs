@@ -12,18 +12,25 @@ internal static class Arrivals
     /// <summary>A player who has the token and is in the scene: a level as a new game, any other opened directly.</summary>
     public static Player Visit(string scene, Token token = Token.Bee)
     {
-        var player = new Player(token);
+        var player = new Player(token, new WorldSetup { Scenes = Reaching(scene) });
         if (Stage.Definition(scene) is { } level && SceneIds.IsLevel(level.BuildIndex))
             return player.StartLevel(scene);
         player.World.Get<SettingsStore>().Set(SettingKeys.Token, (int)token);
         return player.Open(scene);
     }
 
-    /// <summary>Every scene, with a workbench given a level's build index so that it saves and is restored.</summary>
+    /// <summary>
+    /// Every scene that players can reach, and <paramref name="scene"/> even if it is a level that is not whole yet: the other such
+    /// levels stay out, so that the endings which ask for them fall back to the main menu as the game's do.
+    /// </summary>
+    public static IReadOnlyList<SceneDefinition> Reaching(string scene) =>
+        [.. SceneList.All.Where(known => known.Name == scene || !SceneList.Unfinished.Contains(known))];
+
+    /// <summary>The scenes <see cref="Reaching"/> a level, or a workbench given a level's build index so that it saves and is restored.</summary>
     public static IReadOnlyList<SceneDefinition> ScenesWith(string workbench, int buildIndex = SceneIds.PastLevel1Index) =>
-        SceneList.All.Any(scene => scene.Name == workbench && scene.BuildIndex != SceneDefinition.NoIndex) ? SceneList.All :
+        SceneList.All.Any(scene => scene.Name == workbench && scene.BuildIndex != SceneDefinition.NoIndex) ? Reaching(workbench) :
         [
-            .. SceneList.All.Select(scene =>
+            .. Reaching(workbench).Select(scene =>
                 scene.Name == workbench ? scene with { BuildIndex = buildIndex }
                 : scene.BuildIndex == buildIndex ? scene with { BuildIndex = SceneDefinition.NoIndex }
                 : scene),

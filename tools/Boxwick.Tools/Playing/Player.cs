@@ -13,7 +13,8 @@ internal sealed partial class Player
     public Player(Token token = Token.Bee, WorldSetup? setup = null)
     {
         Token = token;
-        Setup = (setup ?? new WorldSetup { Scenes = SceneList.All }) with { Log = Lines.Add };
+        // Levels that are not whole yet are reached only through Arrivals, by name.
+        Setup = (setup ?? new WorldSetup { Scenes = [.. SceneList.All.Except(SceneList.Unfinished)] }) with { Log = Lines.Add };
         World = new World(Setup);
     }
 
@@ -63,7 +64,21 @@ internal sealed partial class Player
     public void WaitFor(string what, Func<bool> condition, float patience = DefaultPatience)
     {
         if (!WaitWhile(() => !condition(), patience))
-            throw new StuckException($"Waited {patience} s in vain for {what}.");
+            throw new StuckException($"Waited {patience} s in vain for {what}.{Deafness()}");
+    }
+
+    /// <summary>Fails if something has been pressed that a puzzle listed but no puzzle hears.</summary>
+    public void AssertAllHeard()
+    {
+        if (Deafness() is { Length: > 0 } deafness)
+            throw new StuckException(deafness.Trim());
+    }
+
+    private string Deafness()
+    {
+        World.MakeCurrent();
+        return string.Concat(Find.All<InteractableBase>(includeInactive: true).Where(static pressed => pressed.IsUnheard).Select(static pressed =>
+            $" No puzzle hears {pressed}, which {string.Join(" and ", pressed.ListedWhileOffBy)} listed while it was off."));
     }
 
     public void WaitForScene(string scene, float patience = DefaultPatience) =>
