@@ -23,6 +23,7 @@ public static class SceneList
     public static IReadOnlyList<SceneDefinition> Unfinished { get; } =
     [
         new(SceneIds.FutureLevel2, Level2_2D.CellarScene.Build, SceneIds.FutureLevel2Index) { Prepare = Level2_2D.CellarScene.Prepare },
+        new(SceneIds.PastLevel2, Level2_3D.CabinetScene.Build, SceneIds.PastLevel2Index) { Prepare = Level2_3D.CabinetScene.Prepare },
     ];
 
     /// <summary>Small scenes for components that no level places. They have no build index.</summary>
@@ -51,4 +52,11 @@ public static class SceneList
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Unfinished, .. Workbenches];
+
+    /// <summary>
+    /// The scenes of a game that starts in the named one. An unfinished level is there only for a game that starts in it, so that an
+    /// ending that asks for it elsewhere falls back to the main menu, as it does for players.
+    /// </summary>
+    public static IReadOnlyList<SceneDefinition> From(string scene) =>
+        Unfinished.Any(level => level.Name == scene) ? All : [.. Shipped, .. Workbenches];
 }

@@ -12,29 +12,25 @@ internal static class Arrivals
     /// <summary>A player who has the token and is in the scene: a level as a new game, any other opened directly.</summary>
     public static Player Visit(string scene, Token token = Token.Bee)
     {
-        var player = new Player(token, new WorldSetup { Scenes = Reaching(scene) });
+        var player = new Player(token);
         if (Stage.Definition(scene) is { } level && SceneIds.IsLevel(level.BuildIndex))
             return player.StartLevel(scene);
         player.World.Get<SettingsStore>().Set(SettingKeys.Token, (int)token);
         return player.Open(scene);
     }
 
-    /// <summary>
-    /// Every scene that players can reach, and <paramref name="scene"/> even if it is a level that is not whole yet: the other such
-    /// levels stay out, so that the endings which ask for them fall back to the main menu as the game's do.
-    /// </summary>
-    public static IReadOnlyList<SceneDefinition> Reaching(string scene) =>
-        [.. SceneList.All.Where(known => known.Name == scene || !SceneList.Unfinished.Contains(known))];
-
-    /// <summary>The scenes <see cref="Reaching"/> a level, or a workbench given a level's build index so that it saves and is restored.</summary>
-    public static IReadOnlyList<SceneDefinition> ScenesWith(string workbench, int buildIndex = SceneIds.PastLevel1Index) =>
-        SceneList.All.Any(scene => scene.Name == workbench && scene.BuildIndex != SceneDefinition.NoIndex) ? Reaching(workbench) :
+    /// <summary>The scenes that a game in the named one reaches, a workbench given a level's build index so that it saves and is restored.</summary>
+    public static IReadOnlyList<SceneDefinition> ScenesWith(string workbench, int buildIndex = SceneIds.PastLevel1Index)
+    {
+        var scenes = SceneList.From(workbench);
+        return scenes.Any(scene => scene.Name == workbench && scene.BuildIndex != SceneDefinition.NoIndex) ? scenes :
         [
-            .. Reaching(workbench).Select(scene =>
+            .. scenes.Select(scene =>
                 scene.Name == workbench ? scene with { BuildIndex = buildIndex }
                 : scene.BuildIndex == buildIndex ? scene with { BuildIndex = SceneDefinition.NoIndex }
                 : scene),
         ];
+    }
 
     /// <summary>Does what the new-game dialogue does on its last page, and goes on until the player has control.</summary>
     public static Player StartLevel(this Player player, string scene)

@@ -13,8 +13,7 @@ internal sealed partial class Player
     public Player(Token token = Token.Bee, WorldSetup? setup = null)
     {
         Token = token;
-        // Levels that are not whole yet are reached only through Arrivals, by name.
-        Setup = (setup ?? new WorldSetup { Scenes = [.. SceneList.All.Except(SceneList.Unfinished)] }) with { Log = Lines.Add };
+        Setup = (setup ?? new WorldSetup { Scenes = SceneList.All }) with { Log = Lines.Add };
         World = new World(Setup);
     }
 

@@ -11,7 +11,7 @@ public sealed class CellarTests
     [Fact]
     public void TheLoaderBringsTheFutureIntoChapterTwoAtTheBox()
     {
-        var player = new Player(Token.Butterfly, new WorldSetup { Scenes = Arrivals.Reaching(SceneIds.FutureLevel2) }).Open(SceneIds.Splash);
+        var player = new Player(Token.Butterfly, new WorldSetup { Scenes = SceneList.From(SceneIds.FutureLevel2) }).Open(SceneIds.Splash);
         GameTokenManager.instance.SetTokenID((int)Token.Butterfly);
         ChapterLoadHelper.instance.Load(SceneIds.FutureLevel2);
         player.WaitForTitleCard();
