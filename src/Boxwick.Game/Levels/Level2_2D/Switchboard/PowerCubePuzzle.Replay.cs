@@ -8,6 +8,7 @@ public sealed partial class PowerCubePuzzle
         foreach (var toggle in Board)
             EnableAndHear(toggle);
         placedCube = true;
+        pulseInventory.Active = false;
         Hints.DeactivateHint(PlaceCubeHint);
         Camera.onViewChanged -= CheckMyView;
         Hints.RemoveIdentifier(CubeHolderHint);

@@ -70,8 +70,10 @@ public sealed partial class PowerCubePuzzle
         (tankCrack.Active, tankCracked.Active) = (false, true);
         whiteFlashHuge.Entity.KillTweens();
         Flash(whiteFlashHuge);
+        // They lie hidden until the glass breaks, and then fall into their places.
         foreach (var shard in shards)
         {
+            shard.Parent!.Active = true;
             var rest = shard.LocalPosition;
             shard.LocalPosition = rest - shard.LocalRotation.Turn(Vector3.UnitY) * Dice.Between(ShardsLeast, ShardsMost);
             shard.LocalMoveTo(rest, Dice.Between(ShardSecondsLeast, ShardSecondsMost), Ease.OutBounce);

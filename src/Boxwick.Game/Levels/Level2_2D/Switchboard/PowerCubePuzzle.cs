@@ -24,6 +24,7 @@ public sealed partial class PowerCubePuzzle : PuzzleBase
     public required Entity otherCubeHolder, cubeHolder;
     public required Camera2DView myView, bigView;
     public required ChangeCameraView2D switchesView;
+    /// <summary>A ring that pulses on the cube's slot in the bar while the board is in sight and the cube not yet placed.</summary>
     public required Entity pulseInventory;
     public required PickUpInteractable pickUp, cube;
 
@@ -147,13 +148,15 @@ public sealed partial class PowerCubePuzzle : PuzzleBase
         }
         Hints.DeactivateHint(CubeHolderHint);
         if (InventorySystem.instance.visualiser.GetUIInteractableFromPickup(pickUp) is { } slot)
-            pulseInventory.Position = slot.Entity.Position;
+            (pulseInventory.Position, pulseInventory.Active) = (slot.Entity.Position, true);
         Hints.RemoveIdentifier(PlaceCubeHint);
         Hints.ActivateHint(PlaceCubeHint, PlaceHintDelay);
     }
 
     private void PlaceCube()
     {
+        // The ring on the cube's slot would pulse on an empty one.
+        pulseInventory.Active = false;
         Hints.DeactivateHint(PlaceCubeHint);
         Hints.DeactivateHint(CubeHolderHint);
         Camera.onViewChanged -= CheckMyView;
