@@ -21,6 +21,7 @@ public sealed partial class PowerCubePuzzle
 
     public required ButtonInteractable cabinet;
     public required SpriteVisual cabinetDoor;
+    /// <summary>The locker's shut door, whose way in closes behind Tobrel; its open one; the jacket that hangs inside.</summary>
     public required Entity door, openDoor, clothing, tobrelStanding;
 
     public required AudioEvent glassCrackEvent, glassBreakEvent, tobrelCrawl, shakeCabinetEvent, cabinetOpen, rumbleAudio;
@@ -58,6 +59,8 @@ public sealed partial class PowerCubePuzzle
             Flash(whiteFlashHuge);
             Mixer.Current.BlendTo(musicInit, MusicFade);
             (tankCrack.Active, tobrelAlive.Active) = (true, false);
+            // He sinks to the floor of the tank, where the next tap finds him.
+            tobrelCrawling.Entity.Active = true;
             glassCrackEvent.Play(glass, 0);
             return;
         }
@@ -157,7 +160,8 @@ public sealed partial class PowerCubePuzzle
 
     private void CloseCabinetDoor()
     {
-        door.Require<ChangeCameraView2D>().Enabled = false;
+        foreach (var way in door.AllInChildren<ChangeCameraView2D>(includeInactive: true).Prepend(door.Get<ChangeCameraView2D>()).OfType<ChangeCameraView2D>())
+            way.Enabled = false;
         (door.Active, openDoor.Active) = (true, false);
     }
 
