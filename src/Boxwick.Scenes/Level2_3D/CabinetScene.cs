@@ -10,6 +10,7 @@ internal static class CabinetScene
     {
         Prepare();
         var workshop = new Workshop();
+        Printer.PrinterModule.Build(workshop);
         workshop.CloseCabinet();
     }
 }
