@@ -10,7 +10,8 @@ internal static class CabinetScene
     {
         Prepare();
         var workshop = new Workshop();
-        Printer.PrinterModule.Build(workshop);
+        var hub = Printer.PrinterModule.Build(workshop);
+        Highlights.FirstHighlights.Build(workshop, hub);
         workshop.CloseCabinet();
     }
 }
