@@ -17,11 +17,12 @@ public static class SceneList
     ];
 
     /// <summary>
-    /// Levels that are being built: the tools and the tests reach them by name, but players cannot until they play to their end,
-    /// and an ending that asks for one falls back to the main menu.
+    /// Levels that do not yet play to their end. They keep their names and build indexes, so that the tools and tests reach them as
+    /// players will, but the game leaves them out and the loader falls back to the main menu for them.
     /// </summary>
-    public static IReadOnlyList<SceneDefinition> InMaking { get; } =
+    public static IReadOnlyList<SceneDefinition> Unfinished { get; } =
     [
+        new(SceneIds.FutureLevel2, Level2_2D.CellarScene.Build, SceneIds.FutureLevel2Index) { Prepare = Level2_2D.CellarScene.Prepare },
         new(SceneIds.PastLevel2, Level2_3D.CabinetScene.Build, SceneIds.PastLevel2Index) { Prepare = Level2_3D.CabinetScene.Prepare },
     ];
 
@@ -50,5 +51,12 @@ public static class SceneList
         new(Workbench.Spares.SparesBench.Name, Workbench.Spares.SparesBench.Build),
     ];
 
-    public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. InMaking, .. Workbenches];
+    public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Unfinished, .. Workbenches];
+
+    /// <summary>
+    /// The scenes of a game that starts in the named one. An unfinished level is there only for a game that starts in it, so that an
+    /// ending that asks for it elsewhere falls back to the main menu, as it does for players.
+    /// </summary>
+    public static IReadOnlyList<SceneDefinition> From(string scene) =>
+        Unfinished.Any(level => level.Name == scene) ? All : [.. Shipped, .. Workbenches];
 }
