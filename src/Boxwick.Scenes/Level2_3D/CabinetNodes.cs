@@ -41,7 +41,7 @@ internal sealed class CabinetNodes
         LensDoor = Framed(Mounts.LensDoor, "LensDoor", 0.42f);
         LensDoor.Entity.Active = false;
 
-        Top = rig.Node("Top", new Vector3(0, Mounts.Top + 0.12f, 0), distance: 1.25f, Side.South - 30, pitch: 38)
+        Top = rig.Node("Top", new Vector3(0, Mounts.Top + 0.12f, 0), distance: 1.25f, Side.West - 40, pitch: 38)
             .Target(1.2f, 0.5f, 1.2f).FromAnySide().OnTop();
         DollHanging = Closed(rig.Node("DollHanging", workshop[Mounts.Doll].Entity, distance: 0.7f, pitch: 6, at: new Vector3(0, 0.45f, 0))
             .Target(0.3f, 0.6f, 0.3f).BackTo(Top));

@@ -12,6 +12,7 @@ internal static class CabinetScene
         var workshop = new Workshop();
         var hub = Printer.PrinterModule.Build(workshop);
         Highlights.FirstHighlights.Build(workshop, hub);
+        Characters.Insect.Build(workshop, hub);
         workshop.CloseCabinet();
     }
 }
