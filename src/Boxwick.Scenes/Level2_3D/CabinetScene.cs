@@ -13,6 +13,7 @@ internal static class CabinetScene
         var hub = Printer.PrinterModule.Build(workshop);
         Highlights.FirstHighlights.Build(workshop, hub);
         Characters.Insect.Build(workshop, hub);
+        Characters.CandleInsect.Build();
         workshop.CloseCabinet();
     }
 }

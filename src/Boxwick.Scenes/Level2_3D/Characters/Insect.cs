@@ -189,7 +189,7 @@ internal static class Insect
     /// The body's rest, walk and flight. At rest the wings stand <paramref name="rest"/> degrees up and stir; the flight beats them
     /// <paramref name="beat"/> degrees either way.
     /// </summary>
-    private static StateGraph Body(Entity[] wings, float rest, float beat)
+    internal static StateGraph Body(Entity[] wings, float rest, float beat)
     {
         var (right, left) = (wings[0], wings[1]);
         var graph = new StateGraph();
