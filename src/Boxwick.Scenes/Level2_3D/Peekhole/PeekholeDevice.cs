@@ -1,0 +1,241 @@
+using Boxwick.Game.Levels.Level2_3D.Peekhole;
+
+namespace Boxwick.Scenes.Level2_3D.Peekhole;
+
+/// <summary>
+/// The peekhole device: a clock face with three hands round a brass eyepiece, and beside it the window of a carousel with four
+/// compartments. It is built on a mounting board whose front faces -z, the clock on the left.
+/// </summary>
+internal sealed class PeekholeDevice
+{
+    public const float Width = 0.64f;
+    public const float Height = 0.42f;
+
+    public static readonly Vector3 Clock = new(-0.13f, 0, 0);
+    public static readonly Vector3 Window = new(0.2f, -0.01f, 0);
+
+    private const float FaceRadius = 0.16f;
+    private const float EyeRadius = 0.034f;
+    private const float DrumRadius = 0.085f;
+    private const float DrumDepth = 0.1f;
+    private const float CompartmentWidth = 0.1f;
+    private const float CompartmentHeight = 0.12f;
+
+    /// <summary>The three hands by their tips, from the spear in front: tip, colour, length, and the radius of the ring they turn on.</summary>
+    private static readonly (string Name, Material Paint, float Length, float Ring)[] Hands =
+    [
+        ("spear", Materials.RedEnamel, 0.118f, 0.041f),
+        ("crescent", Materials.Bakelite, 0.1f, 0.047f),
+        ("fork", Materials.Ivory, 0.082f, 0.053f),
+    ];
+
+    public PeekholeDevice(Rig3D rig, Entity board, IReadOnlyList<int[]> beeCodes, IReadOnlyList<int[]> butterflyCodes)
+    {
+        BuildBoard(board);
+        var clock = board.NewChild("clock", Clock);
+
+        // The eyepiece's own space looks out of the board, +z towards the viewer, as its tubes and hands move along it.
+        var mount = clock.NewChild("eyepiece-mount");
+        mount.LocalScale = new Vector3(1, 1, -1);
+        BuildChamber(mount);
+        var (outer, inner) = BuildTubes(mount);
+        var lab = new Eyepiece(mount);
+
+        Node = rig.Node("Peekhole", board, distance: 0.62f, at: new Vector3(0.03f, 0, 0)).Target(Width, Height, depth: 0.12f);
+        Eye = rig.Node("Eyepiece", board, distance: 0.052f, at: Clock).BackTo(Node).CloseUp().Look(0, 0);
+        Carousel = rig.Node("Carousel", board, distance: 0.2f, at: Window + new Vector3(0, 0, 0.02f))
+            .Target(CompartmentWidth, CompartmentHeight, depth: 0.06f).BackTo(Node).CloseUp().Look(12, 8);
+
+        var (ring, items, diamond) = BuildCarousel(board);
+        var rosette = BuildRosette(board);
+        board.Add(new SoundSource());
+        board.Add(new SoundSource());
+        board.Add(new SoundSource());
+        Puzzle = board.Add(new PeekholeUnlockPuzzle
+        {
+            Id = "peekhole-device",
+            interactables = [.. Hands.Select((hand, index) => BuildHand(mount, index)), .. items],
+            carouselRing = ring,
+            innerRing = rosette,
+            peekholeOuter = outer,
+            peekholeInner = inner,
+            peekholeNode = Node,
+            peekholeZoomed = Eye,
+            carouselNode = Carousel,
+            curve = Curve.From(Ease.InOutCubic),
+            beeCodes = beeCodes,
+            butterflyCodes = butterflyCodes,
+            diamond = diamond,
+            dimmed = new MixerSnapshot(Music: -9, Ambience: -12),
+            zoomSound = Sounds.ZoomIn,
+            zoomOutSound = Sounds.ZoomOut,
+            RotateSound = Sounds.Clockwork,
+            creakSound = Sounds.DragCreak.Scaled(0.6f),
+            lens = lab.Lens,
+            soul = lab.Soul,
+            blood = lab.Blood,
+            CSBody = lab.Figure["cs-body"].Visual,
+            CSHead = lab.Figure["cs-head"].Visual,
+            bones = [.. lab.Figure.All("bone-").Select(bone => bone.Visual)],
+            fleshTobrel = lab.Figure["flesh"],
+            lastTobrel = lab.Figure["last-tobrel"].Visual,
+            movingTobrel = lab.Holder,
+            tobrel = lab.Figure["tobrel-awake"],
+            overlayBlink = lab.Front["blink"].Visual,
+            closeTobrel = lab.Figure["tobrel-close"],
+            crackedLens = lab.Front["cracks"].Visual,
+            bubblesBack = lab.BubblesBack,
+            bubblesFront = lab.BubblesFront,
+            addSoulEvent = Sounds.GhostPresence.Scaled(0.7f),
+            addBonesEvent = Sounds.BoneRattle,
+            addSkinEvent = Sounds.Squelch,
+            addBloodEvent = Sounds.BloodTrickle,
+            addBubbles = Sounds.TankBubbles,
+            appearTobrel = Sounds.GhostMurmur,
+            appearTobrelAgain = Sounds.SoulGrowl.Pitched(0.8f),
+            lensCrackSound = Sounds.GlassCrack,
+        });
+        lab.Lens.Enabled = false;
+        lab.Soul.Enabled = false;
+    }
+
+    public PeekholeUnlockPuzzle Puzzle { get; }
+
+    public Node3D Node { get; }
+
+    public Node3D Eye { get; }
+
+    public Node3D Carousel { get; }
+
+    private static void BuildBoard(Entity board)
+    {
+        var clockHole = Outline.Circle(EyeRadius + 0.002f).At(Clock.X, Clock.Y);
+        var window = Outline.Rectangle(CompartmentWidth, CompartmentHeight, 0.01f).At(Window.X, Window.Y);
+        board.NewChild("board", new Model
+        {
+            { Materials.DarkOak, Shape.Extrude(Outline.Rectangle(Width, Height, 0.02f) - clockHole - window, 0.03f, bevel: 0.006f).At(0, 0, 0.015f) },
+            { Materials.Oak, Shape.Frame(Width + 0.03f, Height + 0.03f, 0.022f, 0.036f, corner: 0.012f).At(0, 0, 0.004f) },
+            {
+                Materials.Brass,
+                Shape.Frame(CompartmentWidth + 0.024f, CompartmentHeight + 0.024f, 0.012f, 0.008f, corner: 0.012f).At(Window.X, Window.Y, -0.002f),
+                Shape.Sphere(0.005f).At(0.185f, 0.165f, -0.004f).PairedX().PairedY()
+            },
+        });
+        var face = Outline.Circle(FaceRadius) - Outline.Circle(EyeRadius + 0.002f);
+        board.NewChild("clock-face", new Model
+        {
+            { Materials.Ivory, Shape.Flat(face).At(Clock.X, Clock.Y, -0.0025f) },
+            { Materials.Brass, Shape.Lathe("M.172 0V.006Q.17 .014 .164 .014Q.159 .013 .158 .006V0").Facing().At(Clock.X, Clock.Y, 0) },
+            { Materials.Soot, Shape.Plane(0.0024f, 0.01f).At(0, 0.148f, -0.0025f - Fittings.Film).AroundZ(60).At(Clock.X, Clock.Y, 0) },
+            { Materials.Soot, Shape.Plane(0.005f, 0.016f).At(0, 0.145f, -0.0025f - 2 * Fittings.Film).AroundZ(12).At(Clock.X, Clock.Y, 0) },
+        });
+        for (var hour = 1; hour <= PeekholeDialInteractable.Detents; hour++)
+        {
+            var place = Rotations.Euler(0, 0, -30 * hour).Turn(Vector3.UnitY * 0.124f) + Clock;
+            board.AddLegend($"{hour}", 0.028f, place.WithZ(-0.0025f - 2 * Fittings.Film));
+        }
+    }
+
+    // A soot-black barrel behind the face, so that the eyepiece sees nothing of the cabinet's insides round the laboratory.
+    private static void BuildChamber(Entity mount) => mount.NewChild("chamber", new Model
+    {
+        { Materials.Soot, Shape.Cylinder(0.075f, 0.03f).Facing().At(0, 0, 0.015f).InsideOut(), Shape.Cylinder(0.075f, 0.001f).Facing().At(0, 0, 0.03f) },
+    }).Require<MeshVisual>().CastsShadows = false;
+
+    // Both tubes lie sunk in the face at first, their mouths at z 0; they slide out towards the viewer as the scene begins.
+    private static (Entity Outer, Entity Inner) BuildTubes(Entity mount)
+    {
+        var outer = mount.NewChild("eyepiece-outer", new Model
+        {
+            { Materials.Brass, Shape.Lathe("M.03 -.03V-.002Q.03 0 .032 0H.034V-.03").Facing(), Shape.Ring(0.031f, 0.0025f).Facing() },
+            { Materials.Soot, Shape.Cylinder(0.029f, 0.03f).Facing().At(0, 0, -0.015f).InsideOut() },
+        });
+        var inner = mount.NewChild("eyepiece-inner", new Model
+        {
+            { Materials.Bakelite, Shape.Lathe("M.024 -.022V0H.027V-.022").Facing() },
+            { Materials.Brass, Shape.Ring(0.0245f, 0.0016f).Facing() },
+            { Materials.Soot, Shape.Cylinder(0.0235f, 0.022f).Facing().At(0, 0, -0.011f).InsideOut() },
+        });
+        return (outer, inner);
+    }
+
+    // Each hand turns on a ring of its own round the eyepiece, the spear in front. It lies flat on the face until the scene begins.
+    private static PeekholeDialInteractable BuildHand(Entity mount, int index)
+    {
+        var (name, paint, length, ring) = Hands[index];
+        var lift = 0.004f - 0.002f * index;
+        var hand = mount.NewChild($"dial-{name}", new Model
+        {
+            { paint, Shape.Extrude(Outline.Circle(ring + 0.003f) - Outline.Circle(ring - 0.003f), 0.002f).At(0, 0, lift), Shape.Extrude(Tip(name), 0.002f).At(0, length, lift) },
+            { paint, Shape.Extrude(Outline.Rectangle(0.005f, length - ring - 0.01f).At(0, (length + ring - 0.01f) / 2), 0.002f).At(0, 0, lift) },
+            { Materials.Brass, Shape.Cylinder(0.0035f, 0.003f).Facing().At(0, ring, lift) },
+        }, new Vector3(0, 0, 0.002f));
+        hand.Add(new HitBox { Centre = new Vector3(0, length - 0.012f, lift), Size = new Vector3(0.032f, 0.05f, 0.012f) });
+        var dial = hand.As(new PeekholeDialInteractable
+        {
+            Id = $"peekhole-dial-{index + 1}",
+            rotationAxis = -Vector3.UnitZ,
+            freeRotation = true,
+            myInteractAudio = Sounds.DragRatchet,
+            detentSound = Sounds.IndexClick,
+            Enabled = false,
+        });
+        return dial;
+    }
+
+    private static Outline Tip(string name) => name switch
+    {
+        "spear" => Outline.Polygon((-0.012f, -0.014f), (0, 0.016f), (0.012f, -0.014f), (0, -0.008f)),
+        "crescent" => Outline.Circle(0.013f) - Outline.Circle(0.011f).At(0, 0.007f),
+        _ => Outline.Polygon((-0.012f, -0.012f), (-0.012f, 0.012f), (-0.007f, 0.012f), (-0.007f, -0.004f), (0.007f, -0.004f), (0.007f, 0.012f), (0.012f, 0.012f), (0.012f, -0.012f)),
+    };
+
+    // A brass rosette between the clock and the window, which turns a quarter with each turn of the carousel.
+    private static Entity BuildRosette(Entity board)
+    {
+        var rosette = board.NewChild("rosette", new Model
+        {
+            { Materials.Brass, Shape.Extrude(Outline.Circle(0.024f) - Outline.Circle(0.006f), 0.004f), Shape.Sphere(0.0045f).At(0, 0.017f, -0.002f).AroundZ(4) },
+            { Materials.RedEnamel, Shape.Sphere(0.004f).At(0, 0.017f, -0.004f) },
+        }, new Vector3(0.06f, 0.15f, -0.004f));
+        board.NewChild("rosette-plate", Materials.Iron, Shape.Extrude(Outline.Circle(0.03f), 0.003f), new Vector3(0.06f, 0.15f, -0.0005f));
+        return rosette;
+    }
+
+    /// <summary>The drum behind the window: four compartments, the first turned a half quarter from the window until peekhole 1.</summary>
+    private static (Entity Ring, PickUpInteractable[] Items, PickUpInteractable Diamond) BuildCarousel(Entity board)
+    {
+        var drum = board.NewChild("carousel", new Vector3(Window.X, Window.Y, DrumRadius + 0.012f));
+        var walls = new Model
+        {
+            { Materials.DarkOak, Shape.Cylinder(DrumRadius - CompartmentDepth, DrumDepth), Shape.Cylinder(DrumRadius, 0.01f).At(0, DrumDepth / 2 + 0.005f, 0).PairedY() },
+            { Materials.Wine, Shape.Box(0.004f, DrumDepth, CompartmentDepth).At(0, 0, -(DrumRadius - CompartmentDepth / 2)).AroundY(4) },
+        };
+        drum.Show(walls);
+        drum.Add(new SoundSource());
+
+        Item[] offered = CabinetItems.Carousel;
+        var items = offered.Select((item, index) => Compartment(drum, 45 + 90 * index, item, Model(item))).ToArray();
+        var diamond = Compartment(drum, 45, CabinetItems.Diamond, CabinetItems.DiamondModel(), below: true);
+        diamond.HideAsCollected();
+        return (drum, items, diamond);
+    }
+
+    private const float CompartmentDepth = 0.045f;
+
+    private static PickUpInteractable Compartment(Entity drum, float angle, Item item, Model model, bool below = false)
+    {
+        var bay = drum.NewChild($"bay-{item.Name}");
+        bay.LocalEuler = new Vector3(0, angle, 0);
+        var thing = bay.NewChild(item.Name, model, new Vector3(0, below ? -0.02f : 0.005f, -(DrumRadius - CompartmentDepth / 2)));
+        thing.LocalEuler = new Vector3(0, -15, below ? 0 : -12);
+        thing.AddHitBox(margin: 0.01f);
+        return thing.AsPickUp(item, available: false);
+    }
+
+    private static Model Model(Item item) =>
+        item == CabinetItems.WindingKey ? CabinetItems.WindingKeyModel()
+        : item == CabinetItems.Screwdriver ? CabinetItems.ScrewdriverModel()
+        : item == CabinetItems.GlassStraw ? CabinetItems.GlassStrawModel()
+        : CabinetItems.CapHandleModel();
+}
