@@ -9,8 +9,8 @@ namespace Boxwick.Scenes.Level2_3D.Peekhole;
 /// </summary>
 internal sealed class Eyepiece
 {
-    /// <summary>Sheet units to metres: the eyepiece shows a circle of about 3.5 units round the middle.</summary>
-    private const float Scale = 0.011f;
+    /// <summary>Sheet units to metres: the eyepiece shows a circle of about 4.4 units round the middle.</summary>
+    private const float Scale = 0.008f;
 
     private const float LabZ = -0.0135f;
     private const float FrontZ = -0.0095f;
@@ -18,7 +18,7 @@ internal sealed class Eyepiece
     // Drawn over the meshes of the tubes' insides would be wrong; they are all see-through sprites, ordered among themselves.
     private const int FirstOrder = -200;
 
-    private const float AwakeStart = 1.4f;
+    private const float AwakeStart = 5;
     private const float CloseStart = -6;
 
     public Eyepiece(Entity mount)
@@ -70,7 +70,8 @@ internal sealed class Eyepiece
     private static Entity Layer(Entity mount, string name, float z)
     {
         var layer = mount.NewChild(name, new Vector3(0, 0, z));
-        layer.LocalScale = new Vector3(Scale);
+        // Turned back the right way round for the pictures, which show only their fronts.
+        layer.LocalScale = new Vector3(Scale, Scale, -Scale);
         return layer;
     }
 
@@ -109,6 +110,7 @@ internal sealed class Eyepiece
         Hide(run.Visual);
         var ruddy = blood["tobrel-blood"].Visual;
         ruddy.Enabled = false;
+        blood.Entity.Add(new HitBox { Size = new Vector3(1.8f, 4, 0.2f) });
         var kind = blood.Entity.As(new BloodAnimationInteractable
         {
             Id = "eyepiece-blood",
@@ -117,7 +119,6 @@ internal sealed class Eyepiece
             canBeInteractedWith = false,
             Enabled = false,
         });
-        blood.Entity.Require<HitShape>().Enabled = false;
         var flow = new Clip(seconds: 3.2f)
             .Fade(run.Visual, (0, 0), (0.8f, 0.85f), (2.6f, 0.85f), (3.2f, 0))
             .ShiftY(run, (0, 3), (2.4f, 0, Ease.OutQuad))

@@ -15,21 +15,20 @@ internal sealed class PeekholeDevice
     public static readonly Vector3 Window = new(0.2f, -0.01f, 0);
 
     private const float FaceRadius = 0.16f;
-    private const float EyeRadius = 0.034f;
+    private const float EyeRadius = 0.038f;
+    private const float ChamberRadius = 0.075f;
     private const float DrumRadius = 0.085f;
     private const float DrumDepth = 0.1f;
     private const float CompartmentWidth = 0.1f;
     private const float CompartmentHeight = 0.12f;
 
-    /// <summary>The three hands by their tips, from the spear in front: tip, colour, length, and the radius of the ring they turn on.</summary>
-    private static readonly (string Name, Material Paint, float Length, float Ring)[] Hands =
-    [
-        ("spear", Materials.RedEnamel, 0.118f, 0.041f),
-        ("crescent", Materials.Bakelite, 0.1f, 0.047f),
-        ("fork", Materials.Ivory, 0.082f, 0.053f),
-    ];
+    /// <summary>The three hands by their tips, from the spear in front: tip, length, and the radius of the ring they turn on.</summary>
+    private static readonly (string Name, float Length, float Ring)[] Hands = [("spear", 0.118f, 0.044f), ("crescent", 0.1f, 0.05f), ("fork", 0.082f, 0.056f)];
 
-    public PeekholeDevice(Rig3D rig, Entity board, IReadOnlyList<int[]> beeCodes, IReadOnlyList<int[]> butterflyCodes)
+    /// <summary>Where the hands point when the scene begins, apart so that each can be taken, and at no code.</summary>
+    public static readonly int[] StartPositions = [0, 4, 8];
+
+    public PeekholeDevice(Rig3D rig, Entity board, IReadOnlyList<int[]> beeCodes, IReadOnlyList<int[]> butterflyCodes, Node3D? backTo = null)
     {
         BuildBoard(board);
         var clock = board.NewChild("clock", Clock);
@@ -42,6 +41,8 @@ internal sealed class PeekholeDevice
         var lab = new Eyepiece(mount);
 
         Node = rig.Node("Peekhole", board, distance: 0.62f, at: new Vector3(0.03f, 0, 0)).Target(Width, Height, depth: 0.12f);
+        if (backTo is not null)
+            Node.BackTo(backTo);
         Eye = rig.Node("Eyepiece", board, distance: 0.052f, at: Clock).BackTo(Node).CloseUp().Look(0, 0);
         Carousel = rig.Node("Carousel", board, distance: 0.2f, at: Window + new Vector3(0, 0, 0.02f))
             .Target(CompartmentWidth, CompartmentHeight, depth: 0.06f).BackTo(Node).CloseUp().Look(12, 8);
@@ -109,7 +110,8 @@ internal sealed class PeekholeDevice
 
     private static void BuildBoard(Entity board)
     {
-        var clockHole = Outline.Circle(EyeRadius + 0.002f).At(Clock.X, Clock.Y);
+        // The chamber that the eyepiece looks into fills a round hole through the board, behind the clock face.
+        var clockHole = Outline.Circle(ChamberRadius).At(Clock.X, Clock.Y);
         var window = Outline.Rectangle(CompartmentWidth, CompartmentHeight, 0.01f).At(Window.X, Window.Y);
         board.NewChild("board", new Model
         {
@@ -139,7 +141,7 @@ internal sealed class PeekholeDevice
     // A soot-black barrel behind the face, so that the eyepiece sees nothing of the cabinet's insides round the laboratory.
     private static void BuildChamber(Entity mount) => mount.NewChild("chamber", new Model
     {
-        { Materials.Soot, Shape.Cylinder(0.075f, 0.03f).Facing().At(0, 0, 0.015f).InsideOut(), Shape.Cylinder(0.075f, 0.001f).Facing().At(0, 0, 0.03f) },
+        { Materials.Soot, Shape.Lathe("M.075 0V.03").Facing().InsideOut(), Shape.Cylinder(ChamberRadius, 0.001f).Facing().At(0, 0, -0.03f) },
     }).Require<MeshVisual>().CastsShadows = false;
 
     // Both tubes lie sunk in the face at first, their mouths at z 0; they slide out towards the viewer as the scene begins.
@@ -147,14 +149,14 @@ internal sealed class PeekholeDevice
     {
         var outer = mount.NewChild("eyepiece-outer", new Model
         {
-            { Materials.Brass, Shape.Lathe("M.03 -.03V-.002Q.03 0 .032 0H.034V-.03").Facing(), Shape.Ring(0.031f, 0.0025f).Facing() },
-            { Materials.Soot, Shape.Cylinder(0.029f, 0.03f).Facing().At(0, 0, -0.015f).InsideOut() },
+            { Materials.Brass, Shape.Lathe("M.038 .03V.002Q.038 0 .036 0H.034V.03").Facing(), Shape.Ring(0.035f, 0.0025f).Facing() },
+            { Materials.Soot, Shape.Lathe("M.0335 0V.03").Facing().InsideOut() },
         });
         var inner = mount.NewChild("eyepiece-inner", new Model
         {
-            { Materials.Bakelite, Shape.Lathe("M.024 -.022V0H.027V-.022").Facing() },
-            { Materials.Brass, Shape.Ring(0.0245f, 0.0016f).Facing() },
-            { Materials.Soot, Shape.Cylinder(0.0235f, 0.022f).Facing().At(0, 0, -0.011f).InsideOut() },
+            { Materials.Bakelite, Shape.Lathe("M.032 .013V0H.029V.013").Facing() },
+            { Materials.Brass, Shape.Ring(0.0295f, 0.0016f).Facing() },
+            { Materials.Soot, Shape.Lathe("M.0285 0V.013").Facing().InsideOut() },
         });
         return (outer, inner);
     }
@@ -162,19 +164,26 @@ internal sealed class PeekholeDevice
     // Each hand turns on a ring of its own round the eyepiece, the spear in front. It lies flat on the face until the scene begins.
     private static PeekholeDialInteractable BuildHand(Entity mount, int index)
     {
-        var (name, paint, length, ring) = Hands[index];
+        var (name, length, ring) = Hands[index];
+        var paint = index switch { 0 => Materials.RedEnamel, 1 => Materials.Bakelite, _ => Materials.Painted(0xfbfaf4) };
         var lift = 0.004f - 0.002f * index;
+        var outline = HandOutline(name, ring, length, 0);
         var hand = mount.NewChild($"dial-{name}", new Model
         {
-            { paint, Shape.Extrude(Outline.Circle(ring + 0.003f) - Outline.Circle(ring - 0.003f), 0.002f).At(0, 0, lift), Shape.Extrude(Tip(name), 0.002f).At(0, length, lift) },
-            { paint, Shape.Extrude(Outline.Rectangle(0.005f, length - ring - 0.01f).At(0, (length + ring - 0.01f) / 2), 0.002f).At(0, 0, lift) },
+            { paint, Shape.Extrude(outline, 0.002f).At(0, 0, lift) },
+            // A dark edge, so that even the white hand stands out on the ivory face.
+            { Materials.Soot, Shape.Extrude(HandOutline(name, ring, length, 0.0012f), 0.001f).At(0, 0, lift - 0.0012f) },
             { Materials.Brass, Shape.Cylinder(0.0035f, 0.003f).Facing().At(0, ring, lift) },
         }, new Vector3(0, 0, 0.002f));
-        hand.Add(new HitBox { Centre = new Vector3(0, length - 0.012f, lift), Size = new Vector3(0.032f, 0.05f, 0.012f) });
+        // Each grip is a band of its own between the tips, so that a hand lying over another can still be told from it.
+        hand.Add(new HitBox { Centre = new Vector3(0, length - 0.002f, lift), Size = new Vector3(0.034f, 0.018f, 0.012f) });
+        hand.LocalRotation = Rotations.About(-Vector3.UnitZ, StartPositions[index] * PeekholeDialInteractable.DetentAngle);
         var dial = hand.As(new PeekholeDialInteractable
         {
             Id = $"peekhole-dial-{index + 1}",
             rotationAxis = -Vector3.UnitZ,
+            // Its angle grows clockwise, the way a finger goes round the clock.
+            rotationIsInverted = true,
             freeRotation = true,
             myInteractAudio = Sounds.DragRatchet,
             detentSound = Sounds.IndexClick,
@@ -182,6 +191,11 @@ internal sealed class PeekholeDevice
         });
         return dial;
     }
+
+    private static Outline HandOutline(string name, float ring, float length, float margin) =>
+        Outline.Circle(ring + 0.003f + margin) - Outline.Circle(ring - 0.003f - margin)
+        + Tip(name).Scaled(1 + margin * 80, 1 + margin * 80).At(0, length)
+        + Outline.Rectangle(0.005f + 2 * margin, length - ring - 0.01f).At(0, (length + ring - 0.01f) / 2);
 
     private static Outline Tip(string name) => name switch
     {

@@ -22,10 +22,8 @@ public sealed class ToothPuzzle : PuzzleBase, IWindowDoorGuard
     public Curve curve = Curve.Smooth;
 
     public AudioEvent? dropDoor;
-    public required SpriteVisual codeRenderer;
-
-    /// <summary>The butterfly's code; the plate shows the bee's unless told otherwise.</summary>
-    public required Sprite altCode;
+    /// <summary>The bee's code on the plate; the butterfly's takes its place for that token.</summary>
+    public required Entity codeRenderer, altCode;
 
     public event Action<int>? onDoorLit;
 
@@ -57,7 +55,9 @@ public sealed class ToothPuzzle : PuzzleBase, IWindowDoorGuard
     protected override void OnStart()
     {
         base.OnStart();
-        codeRenderer.Sprite = GameTokenManager.Choose(codeRenderer.Sprite, altCode);
+        var bee = GameTokenManager.Current == GameTokenManager.Bee;
+        codeRenderer.Active = bee;
+        altCode.Active = !bee;
         SetSteps(LoadStep1, LoadStep2);
     }
 
