@@ -57,7 +57,8 @@ internal static class CabinetBench
             {
                 puzzle.activated = true;
                 puzzle.Peekhole1Unlocked();
-            },
+            }
+            ,
             3 => puzzle.Peekhole3Unlocked,
             4 => puzzle.Peekhole4Unlocked,
             _ => puzzle.Peekhole5Unlocked,
