@@ -11,6 +11,7 @@ internal static class CabinetItems
     public static readonly Item GlassStraw = new(nameof(GlassStraw), Icons["glass-straw"], Term.Of("cabinet.item.glass-straw"));
     public static readonly Item CapHandle = new(nameof(CapHandle), Icons["cap-handle"], Term.Of("cabinet.item.cap-handle"));
     public static readonly Item Diamond = new(nameof(Diamond), Icons["diamond"], Term.Of("cabinet.item.diamond"));
+    public static readonly Item OrangeGem = new(nameof(OrangeGem), Icons["orange-gem"], Term.Of("cabinet.item.orange-gem"));
 
     /// <summary>What the carousel offers after peekholes 1 to 4.</summary>
     public static readonly Item[] Carousel = [WindingKey, Screwdriver, GlassStraw, CapHandle];

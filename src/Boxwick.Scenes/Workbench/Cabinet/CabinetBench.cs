@@ -1,14 +1,16 @@
+using Boxwick.Game.Levels.Level2_3D.Piano;
 using Clues = Boxwick.Scenes.Chapter2.Clues;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Doors;
 using Boxwick.Scenes.Level2_3D.Peekhole;
+using Boxwick.Scenes.Level2_3D.Piano;
 using Boxwick.Scenes.Workbench.Kinds;
 
 namespace Boxwick.Scenes.Workbench.Cabinet;
 
 /// <summary>
 /// The cabinet's mechanisms on consoles of their own: the peekhole device, with a button for each peekhole that another puzzle would
-/// unlock, and the tooth door on a console that faces west, as the door does on the cabinet. Nothing here is saved.
+/// unlock, and the piano and the tooth door on consoles that face west, as they do on the cabinet. Nothing here is saved.
 /// </summary>
 internal static class CabinetBench
 {
@@ -21,24 +23,38 @@ internal static class CabinetBench
     {
         var rig = new Rig3D(centre: new Vector3(0.2f, 1.15f, 0.2f), distance: 2.6f, pitch: 10);
         var room = BenchRoom.Build(lampAt: new Vector3(-0.6f, 3, -2.8f), spotAngle: 110);
-        var device = new BenchConsole(rig, room.AddStation(new Vector3(-0.6f, 0, 0.4f), turn: 0), "Device", Term.Of("bench.cabinet.device"), Materials.Painted(0x6a4a3a));
-        var tooth = new BenchConsole(rig, room.AddStation(new Vector3(1.1f, 0, 0.5f), turn: 90), "Tooth", Term.Of("bench.cabinet.tooth"), Materials.Painted(0x4a5a48));
-        BuildDevice(rig, device);
+        var device = new BenchConsole(rig, room.AddStation(new Vector3(-0.7f, 0, 0.6f), turn: 0), "Device", Term.Of("bench.cabinet.device"), Materials.Painted(0x6a4a3a));
+        var tooth = new BenchConsole(rig, room.AddStation(new Vector3(1.1f, 0, 1.1f), turn: 90), "Tooth", Term.Of("bench.cabinet.tooth"), Materials.Painted(0x4a5a48));
+        var piano = new BenchConsole(rig, room.AddStation(new Vector3(1.1f, 0, -0.5f), turn: 90), "PianoConsole", Term.Of("bench.cabinet.piano"), Materials.Painted(0x5a4a62));
+        var music = BuildPiano(rig, piano);
+        BuildDevice(rig, device, music);
         BuildToothDoor(rig, tooth);
         rig.StartAt(rig.Overview);
     }
 
-    private static void BuildDevice(Rig3D rig, BenchConsole console)
+    private static MusicPuzzle BuildPiano(Rig3D rig, BenchConsole console)
+    {
+        var board = console.Face.NewChild("piano", new Vector3(0.16f, -0.3f, -0.07f));
+        board.LocalScale = new Vector3(0.92f);
+        var piano = new PianoModule(rig, board, backTo: rig["PianoConsole"]).Puzzle;
+        console.Watch(Chore.For(piano.interactables[13], () => piano.CurrentPuzzleStep >= 2));
+        console.Watch(Chore.For(piano.key, () => piano.CurrentPuzzleStep >= 7));
+        console.Watch(Chore.For(piano.hiddenGem, () => piano.CurrentPuzzleStep >= 10));
+        return piano;
+    }
+
+    private static void BuildDevice(Rig3D rig, BenchConsole console, MusicPuzzle piano)
     {
         var board = console.Face.NewChild("device", new Vector3(0.1f, 0.02f, -0.045f));
         var codes = (Bee: Codes(Clues.Bee), Butterfly: Codes(Clues.Butterfly));
         var built = new PeekholeDevice(rig, board, codes.Bee, codes.Butterfly, backTo: rig["Device"]);
+        built.Puzzle.onPeekholeOpened += peekhole => piano.activated |= peekhole == 1;
         foreach (var (index, peekhole) in Unlocked.Index())
         {
             var at = new Vector3(-0.44f, 0.16f - 0.09f * index, 0);
             var button = console.Face.AddButton($"unlock-{peekhole}", at, Materials.RedEnamel).AsButton(Sounds.Click);
             console.Face.AddLegend($"{peekhole}", 0.026f, at + new Vector3(0.045f, 0, -0.01f));
-            button.onInteractableComplete += (_, _) => Unlock(built, peekhole);
+            button.onInteractableComplete += (_, _) => Unlock(built, piano, peekhole);
         }
         for (var peekhole = 1; peekhole <= 5; peekhole++)
         {
@@ -48,7 +64,8 @@ internal static class CabinetBench
         }
     }
 
-    private static void Unlock(PeekholeDevice device, int peekhole)
+    /// <summary>As the printer, the ear panel and the pump would: the fifth, the end code, also readies the piano's gem.</summary>
+    private static void Unlock(PeekholeDevice device, MusicPuzzle piano, int peekhole)
     {
         var puzzle = device.Puzzle;
         Action unlock = peekhole switch
@@ -61,7 +78,11 @@ internal static class CabinetBench
             ,
             3 => puzzle.Peekhole3Unlocked,
             4 => puzzle.Peekhole4Unlocked,
-            _ => puzzle.Peekhole5Unlocked,
+            _ => () =>
+            {
+                puzzle.Peekhole5Unlocked();
+                piano.GemReady();
+            },
         };
         unlock();
     }
@@ -71,8 +92,6 @@ internal static class CabinetBench
         var board = console.Face.NewChild("tooth", new Vector3(0.16f, -0.28f, -0.012f));
         board.LocalScale = new Vector3(0.9f);
         var door = new ToothDoor(rig, board, backTo: rig["Tooth"]);
-        var hook = console.Face.NewChild("key-hook", Materials.Brass, Shape.Cylinder(0.004f, 0.03f).Facing(), new Vector3(-0.4f, 0.05f, -0.015f));
-        hook.NewChild("bench-tooth-key", CabinetItems.ToothKeyModel(), new Vector3(0, -0.04f, -0.012f)).AsPickUp(CabinetItems.ToothKey);
         console.Watch(Chore.For(door.Puzzle.interactables[1]));
         console.Watch(Chore.For(door.Puzzle.interactables[0], () => door.Puzzle.DoorLit));
     }

@@ -3,6 +3,7 @@ using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Workbench.Cabinet;
 using Boxwick.Tools.Playing;
 using Clues = Boxwick.Scenes.Chapter2.Clues;
+using PianoKeys = Boxwick.Scenes.Chapter2.Piano;
 
 namespace Boxwick.Tools.Walkthroughs.Workbench;
 
@@ -15,6 +16,7 @@ internal sealed class CabinetBenchWalkthrough : ChoreWalkthrough
     public const string Device = "Device";
     public const string Peekhole = "Peekhole";
     public const string Tooth = "Tooth";
+    public const string Piano = "Piano";
 
     public static readonly string[] HandNames = ["dial-spear", "dial-crescent", "dial-fork"];
 
@@ -54,12 +56,25 @@ internal sealed class CabinetBenchWalkthrough : ChoreWalkthrough
     public override IEnumerable<Move> Moves(Player player) =>
     [
         .. OpenPeekhole(player, 1, Unlock, () => player.Tap("murk"), CabinetItems.WindingKey),
+        .. OpenThePiano(player),
         .. ToothDoorMoves(player),
         .. OpenPeekhole(player, 2, null, () => player.Tap("soul"), CabinetItems.Screwdriver),
         .. OpenPeekhole(player, 3, Unlock, () => player.Tap("soul"), CabinetItems.GlassStraw),
         .. OpenPeekhole(player, 4, Unlock, () => player.Tap("soul"), CabinetItems.CapHandle),
         .. LastPeekhole(player),
+        .. PlayTheGemsMelody(player),
     ];
+
+    /// <summary>Plays a tune on the piano's keys, as letters of the white keys.</summary>
+    public static void Play(Player player, string letters)
+    {
+        player.GoTo(Piano);
+        foreach (var key in PianoKeys.Keys(letters))
+        {
+            player.Tap($"piano-key-{key}");
+            player.Pass(0.15f);
+        }
+    }
 
     private static void Unlock(Player player, int peekhole)
     {
@@ -88,13 +103,40 @@ internal sealed class CabinetBenchWalkthrough : ChoreWalkthrough
         });
     }
 
-    private IEnumerable<Move> ToothDoorMoves(Player player)
+    private static IEnumerable<Move> OpenThePiano(Player player)
     {
-        yield return new Move("Tooth: take the tooth key", () =>
+        yield return new Move("Piano: fit the winding key", () =>
         {
-            player.GoTo(Tooth);
+            player.GoTo(Piano);
+            player.Use(CabinetItems.WindingKey, on: "winder-socket");
+        });
+        yield return new Move("Piano: wind it open", () =>
+        {
+            player.TurnTo("winding-key", 185);
+            player.WaitFor("the lid to open", () => !player.The("winding-key").Require<RotateInteractable>().Enabled || player.The("piano-lid").LocalEuler.X > 200, patience: 3);
+            player.Pass(1.5f);
+        });
+        foreach (var (index, melody) in Clues.Melodies.Index())
+            yield return new Move($"Piano: play melody {index + 1}", () => Play(player, melody));
+        yield return new Move("Piano: take the tooth key", () =>
+        {
+            player.Pass(1.2f);
             player.Take(CabinetItems.ToothKey);
         });
+    }
+
+    private static IEnumerable<Move> PlayTheGemsMelody(Player player)
+    {
+        yield return new Move("Piano: play the family's tune", () => Play(player, Clues.FamilyTune));
+        yield return new Move("Piano: take the orange gem", () =>
+        {
+            player.Pass(1.2f);
+            player.Take(CabinetItems.OrangeGem);
+        });
+    }
+
+    private IEnumerable<Move> ToothDoorMoves(Player player)
+    {
         yield return Do(player, "ToothDoor", "tooth-socket", socket => player.Use(CabinetItems.ToothKey, on: socket));
         yield return Do(player, "ToothDoor", "tooth-key", key => player.TurnTo(key, 95));
     }
