@@ -11,6 +11,8 @@ internal static class CabinetItems
     public static readonly Item GlassStraw = new(nameof(GlassStraw), Icons["glass-straw"], Term.Of("cabinet.item.glass-straw"));
     public static readonly Item CapHandle = new(nameof(CapHandle), Icons["cap-handle"], Term.Of("cabinet.item.cap-handle"));
     public static readonly Item Diamond = new(nameof(Diamond), Icons["diamond"], Term.Of("cabinet.item.diamond"));
+    public static readonly Item WhiteGem = new(nameof(WhiteGem), Icons["white-gem"], Term.Of("cabinet.item.white-gem"));
+    public static readonly Item RedGem = new(nameof(RedGem), Icons["red-gem"], Term.Of("cabinet.item.red-gem"));
     public static readonly Item OrangeGem = new(nameof(OrangeGem), Icons["orange-gem"], Term.Of("cabinet.item.orange-gem"));
 
     /// <summary>What the carousel offers after peekholes 1 to 4.</summary>
@@ -65,6 +67,17 @@ internal static class CabinetItems
         },
         { Materials.DarkOak, Shape.Box(0.008f, 0.01f, 0.013f).At(0.032f, 0, 0) },
     };
+
+    /// <summary>The three gems, each 3 cm across: round, three-cornered and square, in the order of the window's doors.</summary>
+    public static Item[] Gems => [WhiteGem, RedGem, OrangeGem];
+
+    public static Model GemModel(Item gem)
+    {
+        var (color, shape) = gem == WhiteGem ? (0xf4f6f8, Shape.Lathe("M0 -.008H.012Q.016 -.008 .016 -.004V.004Q.016 .008 .012 .008H0").Facing())
+            : gem == RedGem ? (0xc8283a, Shape.Extrude(Outline.Polygon((0, 0.017f), (0.015f, -0.009f), (-0.015f, -0.009f)), 0.014f, bevel: 0.003f))
+            : (0xf0902a, Shape.Box(0.03f, 0.03f, 0.014f, bevel: 0.004f));
+        return new() { { new Material { Color = Color.Hex(color), Roughness = 0.1f, Emission = Color.Hex(color) * 0.25f }, shape } };
+    }
 
     /// <summary>5 cm across, standing on its point.</summary>
     public static Model DiamondModel() => new()

@@ -203,10 +203,7 @@ internal sealed class PianoModule
 
         var key = drawer.NewChild("drawer-tooth-key", CabinetItems.ToothKeyModel(), Tray(trays[0]));
         key.LocalEuler = new Vector3(0, 0, 70);
-        var gem = drawer.NewChild("orange-gem", new Model
-        {
-            { new Material { Color = Color.Hex(0xf0902a), Roughness = 0.1f, Emission = Color.Hex(0x803800) * 0.5f }, Shape.Box(0.03f, 0.03f, 0.014f, bevel: 0.004f) },
-        }, Tray(trays[1]) + new Vector3(0, -0.012f, 0));
+        var gem = drawer.NewChild("orange-gem", CabinetItems.GemModel(CabinetItems.OrangeGem), Tray(trays[1]) + new Vector3(0, -0.012f, 0));
         var scroll = drawer.NewChild("piano-scroll", new Model
         {
             { Materials.Ivory, Shape.Cylinder(0.008f, 0.06f).Turned(0, 0, 90) },

@@ -4,6 +4,7 @@ using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Doors;
 using Boxwick.Scenes.Level2_3D.Peekhole;
 using Boxwick.Scenes.Level2_3D.Piano;
+using Boxwick.Scenes.Level2_3D.Window;
 using Boxwick.Scenes.Workbench.Kinds;
 
 namespace Boxwick.Scenes.Workbench.Cabinet;
@@ -26,7 +27,9 @@ internal static class CabinetBench
         var device = new BenchConsole(rig, room.AddStation(new Vector3(-0.7f, 0, 0.6f), turn: 0), "Device", Term.Of("bench.cabinet.device"), Materials.Painted(0x6a4a3a));
         var tooth = new BenchConsole(rig, room.AddStation(new Vector3(1.1f, 0, 1.1f), turn: 90), "Tooth", Term.Of("bench.cabinet.tooth"), Materials.Painted(0x4a5a48));
         var piano = new BenchConsole(rig, room.AddStation(new Vector3(1.1f, 0, -0.5f), turn: 90), "PianoConsole", Term.Of("bench.cabinet.piano"), Materials.Painted(0x5a4a62));
+        var gems = new BenchConsole(rig, room.AddStation(new Vector3(-1.6f, 0, -0.6f), turn: -90), "Gems", Term.Of("bench.cabinet.gems"), Materials.Painted(0x3a4a5a));
         var music = BuildPiano(rig, piano);
+        BuildSockets(gems, music);
         BuildDevice(rig, device, music);
         BuildToothDoor(rig, tooth);
         rig.StartAt(rig.Overview);
@@ -82,7 +85,8 @@ internal static class CabinetBench
             {
                 puzzle.Peekhole5Unlocked();
                 piano.GemReady();
-            },
+            }
+            ,
         };
         unlock();
     }
@@ -94,6 +98,26 @@ internal static class CabinetBench
         var door = new ToothDoor(rig, board, backTo: rig["Tooth"]);
         console.Watch(Chore.For(door.Puzzle.interactables[1]));
         console.Watch(Chore.For(door.Puzzle.interactables[0], () => door.Puzzle.DoorLit));
+    }
+
+    /// <summary>Three sockets, under the door pictures of the window; white and red gems lie ready, the orange comes from the piano.</summary>
+    private static void BuildSockets(BenchConsole console, MusicPuzzle piano)
+    {
+        var symbols = Sheet.Load("cabinet/items");
+        var places = Enumerable.Range(0, 3).Select(door => console.Face.NewChild($"socket-{door}", new Vector3(-0.16f + 0.16f * door, 0.04f, -0.012f))).ToList();
+        foreach (var (door, picture) in new[] { "door-tooth", "door-drop", "door-ear" }.Index())
+            places[door].AddLegend(symbols[picture], 0.05f, new Vector3(0, 0.09f, -0.002f));
+        var white = console.Face.NewChild("bench-white-gem", CabinetItems.GemModel(CabinetItems.WhiteGem), new Vector3(-0.4f, -0.16f, -0.02f)).AsPickUp(CabinetItems.WhiteGem);
+        var red = console.Face.NewChild("bench-red-gem", CabinetItems.GemModel(CabinetItems.RedGem), new Vector3(-0.32f, -0.16f, -0.02f)).AsPickUp(CabinetItems.RedGem);
+        var sockets = GemSocket.BuildAll(places, [white, red, piano.hiddenGem]);
+        var right = new bool[3];
+        foreach (var socket in sockets)
+        {
+            socket.onGemReport += (correct, door) => right[door] = correct;
+            console.Watch(Chore.For(socket.interactables[3], () => right.All(static holds => holds)).With(chore => chore.Id = $"chore/socket-{socket.index}"));
+        }
+        var open = console.Face.AddButton("open-window", new Vector3(0.4f, -0.16f, 0), Materials.RedEnamel).AsButton(Sounds.Click);
+        open.onInteractableComplete += (_, _) => sockets.ForEach(static socket => socket.Activate());
     }
 
     private static int[][] Codes(Clues clues) => [.. clues.Peekholes.Select(hours => hours.DialPositions)];

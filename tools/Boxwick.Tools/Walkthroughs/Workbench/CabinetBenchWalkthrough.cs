@@ -63,6 +63,7 @@ internal sealed class CabinetBenchWalkthrough : ChoreWalkthrough
         .. OpenPeekhole(player, 4, Unlock, () => player.Tap("soul"), CabinetItems.CapHandle),
         .. LastPeekhole(player),
         .. PlayTheGemsMelody(player),
+        .. SeatTheGems(player),
     ];
 
     /// <summary>Plays a tune on the piano's keys, as letters of the white keys.</summary>
@@ -133,6 +134,19 @@ internal sealed class CabinetBenchWalkthrough : ChoreWalkthrough
             player.Pass(1.2f);
             player.Take(CabinetItems.OrangeGem);
         });
+    }
+
+    private static IEnumerable<Move> SeatTheGems(Player player)
+    {
+        yield return new Move("Gems: open the window and take the gems", () =>
+        {
+            player.GoTo("Gems");
+            player.Tap("open-window");
+            player.Take(CabinetItems.WhiteGem);
+            player.Take(CabinetItems.RedGem);
+        });
+        foreach (var (door, gem) in CabinetItems.Gems.Index())
+            yield return new Move($"Gems: seat the {gem.Name}", () => player.Use(gem, on: $"socket-{door}/seat-{gem.Name}"));
     }
 
     private IEnumerable<Move> ToothDoorMoves(Player player)
