@@ -2,6 +2,7 @@ using Boxwick.Game.Levels.Level2_3D.Piano;
 using Clues = Boxwick.Scenes.Chapter2.Clues;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Doors;
+using Boxwick.Scenes.Level2_3D.Lens;
 using Boxwick.Scenes.Level2_3D.Peekhole;
 using Boxwick.Scenes.Level2_3D.Piano;
 using Boxwick.Scenes.Level2_3D.Window;
@@ -28,11 +29,28 @@ internal static class CabinetBench
         var tooth = new BenchConsole(rig, room.AddStation(new Vector3(1.1f, 0, 1.1f), turn: 90), "Tooth", Term.Of("bench.cabinet.tooth"), Materials.Painted(0x4a5a48));
         var piano = new BenchConsole(rig, room.AddStation(new Vector3(1.1f, 0, -0.5f), turn: 90), "PianoConsole", Term.Of("bench.cabinet.piano"), Materials.Painted(0x5a4a62));
         var gems = new BenchConsole(rig, room.AddStation(new Vector3(-1.6f, 0, -0.6f), turn: -90), "Gems", Term.Of("bench.cabinet.gems"), Materials.Painted(0x3a4a5a));
+        // It faces north, so that from the overview's north side the camera looks along -z at it, as at the cabinet's lens door.
+        var lens = new BenchConsole(rig, room.AddStation(new Vector3(0.2f, 0, -1.7f), turn: 180), "Lens", Term.Of("bench.cabinet.lens"), Materials.Painted(0x5a5040));
+        BuildLens(rig, lens);
         var music = BuildPiano(rig, piano);
         BuildSockets(gems, music);
         BuildDevice(rig, device, music);
         BuildToothDoor(rig, tooth);
         rig.StartAt(rig.Overview);
+    }
+
+    private static void BuildLens(Rig3D rig, BenchConsole console)
+    {
+        var board = console.Face.NewChild("lens", new Vector3(0.14f, -0.26f, -0.07f));
+        // The bench's lamp is behind this console.
+        console.Face.NewChild("lens-lamp", new Vector3(0, 0.5f, -0.9f)).Add(new Light { Kind = LightKind.Point, Intensity = 0.9f, Range = 2.5f, Color = new Color(1, 0.88f, 0.72f) });
+        var niche = new LensNiche(rig, board, backTo: rig["Lens"]);
+        var shake = console.Face.AddButton("shake-door", new Vector3(-0.42f, -0.16f, 0), Materials.RedEnamel).AsButton(Sounds.Click);
+        shake.onInteractableComplete += (_, _) => niche.Door.StartShaking();
+        var opened = false;
+        niche.Door.onBlownOpen += () => opened = true;
+        console.Watch(Chore.For(niche.Puzzle.interactables[3], () => niche.Puzzle.CurrentPuzzleStep >= 3));
+        console.Watch(Chore.For(niche.Door, () => opened));
     }
 
     private static MusicPuzzle BuildPiano(Rig3D rig, BenchConsole console)

@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level2_3D.Lens;
 using Boxwick.Game.Levels.Level2_3D.Peekhole;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Workbench.Cabinet;
@@ -64,6 +65,7 @@ internal sealed class CabinetBenchWalkthrough : ChoreWalkthrough
         .. LastPeekhole(player),
         .. PlayTheGemsMelody(player),
         .. SeatTheGems(player),
+        .. LensMoves(player),
     ];
 
     /// <summary>Plays a tune on the piano's keys, as letters of the white keys.</summary>
@@ -133,6 +135,31 @@ internal sealed class CabinetBenchWalkthrough : ChoreWalkthrough
         {
             player.Pass(1.2f);
             player.Take(CabinetItems.OrangeGem);
+        });
+    }
+
+    private static IEnumerable<Move> LensMoves(Player player)
+    {
+        yield return new Move("LensNiche: slide the panels apart", () =>
+        {
+            player.GoTo("LensNiche");
+            player.SlideTo("lens-panel-left", 1);
+            player.SlideTo("lens-panel-right", 1);
+            player.Pass(1.2f);
+        });
+        yield return new Move("LensNiche: turn the holder half round", () =>
+        {
+            player.TurnTo("lens-holder", 190);
+            player.Pass(0.5f);
+        });
+        yield return new Move("LensNiche: take the lens", () => player.Take(CabinetItems.Lens));
+        yield return new Move("Lens: shake the door and watch it blow open", () =>
+        {
+            player.GoTo("Lens");
+            player.Tap("shake-door");
+            player.GoTo("Room");
+            player.LookFrom(Side.North);
+            player.WaitFor("the door to blow open", () => !player.The("lens-door").Require<LensDoor>().IsShaking, patience: 8);
         });
     }
 
