@@ -2,7 +2,7 @@ namespace Boxwick.Game.Levels.Level2_3D.Lens;
 
 /// <summary>
 /// The little door that the insect escapes by. Once started it shakes harder and harder; after three seconds it blows open as soon as
-/// the player looks at it from the overview, or at once when pressed from its own close view. A press reaches it in every mode.
+/// the player looks at it from the overview, or at once when pressed from its own close view, where a press reaches it in every mode.
 /// </summary>
 public sealed class LensDoor : InteractableBase
 {
@@ -76,7 +76,18 @@ public sealed class LensDoor : InteractableBase
         base.OnStart();
         doorAnim.Expect("OpenDoor");
         doorAnim.Enabled = false;
+        // Only at its own view does the door take presses; from further off a tap goes to the zoom target round it.
+        this.SetHittable(false);
+        lensNode.onNodeSelected += AtOwnView;
     }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        lensNode.onNodeSelected -= AtOwnView;
+    }
+
+    private void AtOwnView(bool selected, CameraNode node) => this.SetHittable(selected && Enabled);
 
     protected override void OnFrame()
     {
