@@ -103,19 +103,17 @@ public sealed class PeekholeDeviceTests
     [Fact]
     public void UnlocksAndItemsOnlyEverRaiseTheStep()
     {
-        // The tooth door unlocks peekhole 2 while the winding key still waits in the carousel.
+        // Another puzzle unlocks a later peekhole while the winding key still waits in the carousel.
         player = NewWalk().UpTo("Carousel: take the WindingKey");
-        player.GoTo("Tooth");
-        player.Take(CabinetItems.ToothKey);
-        player.Use(CabinetItems.ToothKey, on: "tooth-socket");
-        player.TurnTo("tooth-key", 95);
-        Assert.Equal(4, Puzzle.CurrentPuzzleStep);
+        player.GoTo(Device);
+        player.Tap("unlock-3");
+        Assert.Equal(7, Puzzle.CurrentPuzzleStep);
 
         player.GoTo("Carousel");
         player.Take(CabinetItems.WindingKey);
         Puzzle.Peekhole1Unlocked();
-        Assert.Equal(4, Puzzle.CurrentPuzzleStep);
-        Assert.True(Continued(4).CanOpen(2));
+        Assert.Equal(7, Puzzle.CurrentPuzzleStep);
+        Assert.True(Continued(7).CanOpen(3));
     }
 
     [Theory]

@@ -85,7 +85,7 @@ public sealed class ToothDoorTests
         player = Walk().ToEnd();
         var (door, weight) = (player.The("tooth-door").LocalPosition, player.The("counterweight").LocalPosition);
 
-        player = Walk().UpTo("Tooth: take the tooth key");
+        player = Walk().UpTo("Piano: fit the winding key");
         var lit = new List<int>();
         Door.onDoorLit += lit.Add;
         Door.CurrentPuzzleStep = 2;
