@@ -98,6 +98,9 @@ internal sealed class PeekholeDevice
         });
         lab.Lens.Enabled = false;
         lab.Soul.Enabled = false;
+
+        rig.Hints.LookAt(PeekholeUnlockPuzzle.HintFar, Term.Of("cabinet.hint.peekhole"), Node, ringWidth: Width);
+        rig.Hints.Turn(PeekholeUnlockPuzzle.HintNear, Term.Of("cabinet.hint.peekhole-turn"), Puzzle.interactables[0].Entity, 0.1f, 90, Node);
     }
 
     public PeekholeUnlockPuzzle Puzzle { get; }

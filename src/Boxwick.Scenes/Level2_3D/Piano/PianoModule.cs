@@ -65,6 +65,8 @@ internal sealed class PianoModule
             unfoldAudio = Sounds.HatchFall,
             paperTurn = Sounds.PageTurn,
         });
+        rig.Hints.LookAt(MusicPuzzle.HintPiano, Term.Of("cabinet.hint.piano"), Node, ringWidth: Width);
+        rig.Hints.Press(MusicPuzzle.HintInventory, Term.Of("cabinet.hint.inventory"), socket.Entity, Node);
     }
 
     public MusicPuzzle Puzzle { get; }

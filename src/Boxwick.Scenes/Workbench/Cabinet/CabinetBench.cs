@@ -134,8 +134,31 @@ internal static class CabinetBench
             socket.onGemReport += (correct, door) => right[door] = correct;
             console.Watch(Chore.For(socket.interactables[3], () => right.All(static holds => holds)).With(chore => chore.Id = $"chore/socket-{socket.index}"));
         }
+        BuildTray(console.Face);
         var open = console.Face.AddButton("open-window", new Vector3(0.4f, -0.16f, 0), Materials.RedEnamel).AsButton(Sounds.Click);
         open.onInteractableComplete += (_, _) => sockets.ForEach(static socket => socket.Activate());
+    }
+
+    /// <summary>A felt-lined tray that takes what the carousel and the niche gave: on the cabinet it is used elsewhere.</summary>
+    private static void BuildTray(Entity face)
+    {
+        Item[] spares = [CabinetItems.Screwdriver, CabinetItems.GlassStraw, CabinetItems.CapHandle, CabinetItems.Diamond, CabinetItems.Lens];
+        var tray = face.NewChild("tray", new Model
+        {
+            { Materials.DarkOak, Shape.Frame(0.56f, 0.1f, 0.012f, 0.02f, corner: 0.01f) },
+            { Materials.Painted(0x2f4a3a), Shape.Plane(0.54f, 0.08f).At(0, 0, 0.006f) },
+        }, new Vector3(0, -0.2f, -0.012f));
+        foreach (var (place, item) in spares.Index())
+        {
+            var model = item == CabinetItems.Diamond ? CabinetItems.DiamondModel()
+                : item == CabinetItems.Lens ? new Model { { Materials.Brass, Shape.Ring(0.019f, 0.003f).Facing() }, { Materials.Glass, Shape.Cylinder(0.018f, 0.005f).Facing() } }
+                : item == CabinetItems.Screwdriver ? CabinetItems.ScrewdriverModel()
+                : item == CabinetItems.GlassStraw ? CabinetItems.GlassStrawModel() : CabinetItems.CapHandleModel();
+            var slot = tray.NewChild($"tray-{item.Name}", model, new Vector3(-0.22f + 0.11f * place, 0, -0.01f));
+            slot.LocalEuler = new Vector3(0, 0, item == CabinetItems.Diamond || item == CabinetItems.Lens ? 0 : 90);
+            slot.Add(new HitBox { Size = new Vector3(0.1f, 0.08f, 0.03f) });
+            slot.AsTarget(item, appears: true);
+        }
     }
 
     private static int[][] Codes(Clues clues) => [.. clues.Peekholes.Select(hours => hours.DialPositions)];
