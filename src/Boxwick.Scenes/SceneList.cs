@@ -50,6 +50,7 @@ public static class SceneList
         new(Workbench.Levels.TerminalBench.Name, Workbench.Levels.TerminalBench.Build),
         new(Workbench.Levels.FeedersBench.Name, Workbench.Levels.FeedersBench.Build),
         new(Workbench.Spares.SparesBench.Name, Workbench.Spares.SparesBench.Build),
+        new(Workbench.Cabinet.CabinetBench.Name, Workbench.Cabinet.CabinetBench.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Unfinished, .. Workbenches];
