@@ -23,7 +23,8 @@ internal sealed class FeedersBenchWalkthrough : Walkthrough
         var (water, coffee) = (Named("WaterGlass"), Named("Coffee"));
         return
         [
-            In(player, "Machine", "Switch the power on", () => player.Tap("power")),
+            .. new OpeningMoves(player).TakeTheBlackCube(),
+            .. new SwitchboardMoves(player).PowerTheMachine(),
             machine.PullTheSoul(),
             .. feeders.OpenTheToothHatch(),
             In(player, "Schoolboard", "Chalk the board", () => player.Use(FeederItems.Chalk, on: "Schoolboard/Art/chalk")),
