@@ -48,6 +48,7 @@ internal static class Relics
             mouths = [Frames(farMouth)],
             openMouthEvent = Sounds.JawOpen,
             toothPickup = Sounds.ToothPull,
+            wobbleText = Term.Of("house.teeth.wobble"),
         });
 
         static List<TobrelToothInteractable> Numbered(TobrelToothInteractable[] row, int[] numbers) => [.. numbers.Select(n => row[n - 1])];
@@ -85,6 +86,7 @@ internal static class Relics
             otherEarSprite = farEar.Frames[1],
             thisView = view,
             zoomedOutView = face,
+            cutText = Term.Of("house.ear.cut"),
         });
     }
 

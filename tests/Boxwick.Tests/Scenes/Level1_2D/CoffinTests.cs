@@ -68,6 +68,20 @@ public sealed class CoffinTests
     }
 
     [Fact]
+    public void TheFirstToothSetWobblingIsSaidToBeThePartnersToPress()
+    {
+        Begin(Token.Bee, "Mouth");
+        Use(HouseItems.Spreader, "mouth/spreader");
+        var rule = Term.Of("house.teeth.wobble").Text;
+        Moves.PressTeeth(Clues.Bee.UpperTeeth[..1]);
+        Assert.Equal((rule, true), (UISpaceText.instance.talkText.Text, UISpaceText.instance.textShowing is not null));
+
+        player.Pass(12);
+        Moves.PressTeeth(Clues.Bee.UpperTeeth[1..2]);
+        Assert.Null(UISpaceText.instance.textShowing);
+    }
+
+    [Fact]
     public void TheLipsUnderTheNoseAreHeldOpenAndLoseTheToothWithTheMouth()
     {
         Begin(Token.Bee, "Mouth");
@@ -109,6 +123,16 @@ public sealed class CoffinTests
         player.QuitAndContinue();
         player.Pass(2);
         AssertBoard(clues.QueenMoves[^1], clues.KingMoves[^1]);
+    }
+
+    [Fact]
+    public void CuttingTheEarSaysThatTheShearsStayBehind()
+    {
+        Begin(Token.Bee, "Ear");
+        Give(HouseItems.Shears);
+        player.Use(HouseItems.Shears, "ear/root");
+        Assert.False(player.Holds(HouseItems.Shears));
+        Assert.Equal((Term.Of("house.ear.cut").Text, true), (UISpaceText.instance.talkText.Text, UISpaceText.instance.textShowing is not null));
     }
 
     [Fact]
@@ -235,6 +259,35 @@ public sealed class CoffinTests
             Assert.InRange(ScreenPoint(TobrelCoinPuzzle.HeaterName).Y, Screen.Height * 0.2f, Screen.Height * 0.4f);
             TapIn("StoveWall", TobrelCoinPuzzle.HeaterName);
         }
+    }
+
+    // Taps after the table: the coffin Vorrow speaking, ducking, and the stove's Vorrow sent on again.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AGameContinuedPartWayRoundALapKeepsTheLapsClues(int taps)
+    {
+        WakeTheVorrow();
+        TapIn("StoveWall", TobrelCoinPuzzle.HeaterName);
+        TapIn("DeskWall", TobrelCoinPuzzle.TableName);
+        foreach (var (view, vorrow) in new[] { ("CoffinWall", TobrelCoinPuzzle.CoffinName), ("CoffinWall", TobrelCoinPuzzle.CoffinName),
+            ("StoveWall", TobrelCoinPuzzle.HeaterName) }.Take(taps))
+            TapIn(view, vorrow);
+
+        player.QuitAndContinue();
+        var coins = The<TobrelCoinPuzzle>();
+        Assert.True(coins.vorrow2[1].IsActiveInScene);
+        JumpTo("CoffinWall");
+        Assert.True(ClockTimePuzzle.instance.thirdEffectReady);
+        player.GoTo("Dial");
+        Assert.Equal("Dial", player.Where());
+
+        // It waits at the coffin, and the lap goes on from there.
+        TapIn("CoffinWall", TobrelCoinPuzzle.CoffinName);
+        TapIn("CoffinWall", TobrelCoinPuzzle.CoffinName);
+        JumpTo("StoveWall");
+        Assert.InRange(ScreenPoint(TobrelCoinPuzzle.HeaterName).Y, Screen.Height * 0.2f, Screen.Height * 0.4f);
     }
 
     [Fact]

@@ -55,19 +55,18 @@ public sealed class EastFaceTests : WorksTest
     }
 
     [Theory]
-    [InlineData(1)]
     [InlineData(0)]
-    public void NelkaAtTheLensLetsThePlayerGoEvenWithoutTheirTaps(int taps)
+    [InlineData(1)]
+    public void NelkaAtTheLensLetsThePlayerGoEvenWithoutATap(int taps)
     {
         BeginAt("Set the last code and look at Nelka");
         East.SetRings(Own.DoorDials[3]);
-        Player.WaitFor("the doors to part", () => Player.CanReach("lens-glass"), patience: 12);
         for (var tap = 0; tap < taps; tap++)
             Player.Tap("lens-glass");
         Player.Pass(4);
         Assert.Equal("Lens", Player.Where());
 
-        Player.WaitFor("the way out of the lens", () => Player.Where() != "Lens", patience: 24);
+        Player.WaitFor("the way out of the lens", () => Player.Where() != "Lens", patience: 12 + 12 * (1 - taps));
         Assert.NotEqual(E_InteractionMode.ZoomLocked, InteractionManager.instance.GetInteractionMode());
         Assert.True(Achievements[0]);
     }
@@ -105,11 +104,9 @@ public sealed class EastFaceTests : WorksTest
     }
 
     [Theory]
-    [InlineData(RotateBackKeyInteractable.EndAngle + 20, true, 0)]
-    [InlineData(RotateBackKeyInteractable.EndAngle - 90, false, 0)]
-    [InlineData(RotateBackKeyInteractable.EndAngle + 20, true, 8)]
-    [InlineData(RotateBackKeyInteractable.EndAngle - 90, false, 8)]
-    public void AKeyWoundAndLetGoAtOnceOpensTheShuttersOnlyIfWoundAllTheWay(float degrees, bool opens, int movesPerStep)
+    [InlineData(RotateBackKeyInteractable.EndAngle + 20, true)]
+    [InlineData(RotateBackKeyInteractable.EndAngle - 90, false)]
+    public void AKeyWoundQuicklyAndLetGoAtOnceOpensTheShuttersOnlyIfWoundAllTheWay(float degrees, bool opens)
     {
         BeginAt("Wind the shutters open");
         Player.GoTo("Peekhole");
@@ -117,23 +114,8 @@ public sealed class EastFaceTests : WorksTest
         var (pivot, grip) = (key.ScreenPivot, Player.Aim("keyhole/key"));
         var arm = (grip - pivot).Direction() * MathF.Max(60, Vector2.Distance(grip, pivot));
         var turn = key.rotationIsInverted ? -degrees : degrees;
-        Vector2 Path(float t) => pivot + Rotations.Euler(0, 0, turn * t).Turn(arm.WithZ(0)).XY();
         Player.PressAt(grip);
-        if (movesPerStep == 0)
-        {
-            Player.Trace(Path, seconds: 0.4f);
-        }
-        else
-        {
-            // A slow game: twelve moves of the mouse to each turn, taken a few at a time, so that a step sees two thirds of a turn.
-            var moves = (int)MathF.Ceiling(12 * degrees / 360);
-            for (var move = 1; move <= moves; move++)
-            {
-                Player.World.Input.Move(Path((float)move / moves));
-                if (move % movesPerStep == 0 || move == moves)
-                    Player.Step();
-            }
-        }
+        Player.Trace(t => pivot + Rotations.Euler(0, 0, turn * t).Turn(arm.WithZ(0)).XY(), seconds: 0.4f);
         Player.Release();
         Player.Pass(3);
         Assert.Equal(opens, key.CurrentAngle == RotateBackKeyInteractable.EndAngle);

@@ -107,8 +107,7 @@ public sealed partial class PeekholeDoorPuzzle
         doorLeft.LocalMoveBy(-Vector3.UnitX * Parting, 4.5f, Ease.Linear);
         yield return doorRight.LocalMoveBy(Vector3.UnitX * Parting, 4.5f, Ease.Linear);
         yield return Wait.Seconds(0.4f);
-        EnableAndHear(TapTarget);
-        yield return Wait.For(GiveUpWaitingForTap(taps: 0));
+        yield return Wait.For(OfferNelka());
     }
 
     private void MoveDoorsFloppy()
@@ -132,14 +131,14 @@ public sealed partial class PeekholeDoorPuzzle
         nelka.Sprite = nelkaZoomedSprite;
         yield return Wait.Over(1, t => nelka.Entity.LocalPosition = nelkaPosition - Vector3.UnitY * NelkaRise * (1 - curve.At(t)));
         yield return Wait.Seconds(2);
-        EnableAndHear(TapTarget);
-        yield return Wait.For(GiveUpWaitingForTap(taps: 1));
+        yield return Wait.For(OfferNelka());
     }
 
-    // The camera is held here and the way back is hidden: a player who does not think of tapping Nelka, the first time or the
-    // second, must not be kept in the lens. She comes on by herself.
-    private IEnumerable<Wait> GiveUpWaitingForTap(int taps)
+    // The camera is held here and the way back is hidden: a player who does not think of tapping must not be kept in the lens.
+    private IEnumerable<Wait> OfferNelka()
     {
+        var taps = nelkaIndex;
+        EnableAndHear(TapTarget);
         yield return Wait.Seconds(NelkaPatienceSeconds);
         if (nelkaIndex == taps)
             NelkaTapped();
