@@ -1,3 +1,4 @@
+using Boxwick.Scenes.Level2_2D.Ending;
 using Boxwick.Scenes.Level2_2D.Opening;
 using Boxwick.Scenes.Level2_2D.Switchboard;
 
@@ -18,6 +19,7 @@ internal static class CellarScene
 
         var opening = BoxOnTheTable.Build(cellar);
         _ = new SwitchboardArea(cellar, opening);
+        TobrelsHands.Build(cellar);
         rig.Music.WithTracks(Tracks.Alarm, Tracks.Workshop);
 
         var air = rig.Managers.NewChild("CellarSounds");
