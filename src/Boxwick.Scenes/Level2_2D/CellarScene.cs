@@ -1,4 +1,6 @@
+using Boxwick.Game.Levels.Level2_2D.Machine;
 using Boxwick.Scenes.Level2_2D.Ending;
+using Boxwick.Scenes.Level2_2D.Machine;
 using Boxwick.Scenes.Level2_2D.Opening;
 using Boxwick.Scenes.Level2_2D.Switchboard;
 
@@ -18,8 +20,19 @@ internal static class CellarScene
         rig.StartAt(cellar.Box);
 
         var opening = BoxOnTheTable.Build(cellar);
-        _ = new SwitchboardArea(cellar, opening);
+        var switchboard = new SwitchboardArea(cellar, opening);
+        var machine = SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413));
         TobrelsHands.Build(cellar);
+
+        // The power wakes the machine; its tooth stage arms the box, its blood stage the board's symbols.
+        switchboard.Puzzle.onPowered += machine.Activate;
+        machine.onStagePulled += stage =>
+        {
+            if (stage == MachineStage.Tooth)
+                opening.ActivateExplode();
+            else if (stage == MachineStage.Blood)
+                switchboard.Puzzle.Reactivate();
+        };
         rig.Music.WithTracks(Tracks.Alarm, Tracks.Workshop);
 
         var air = rig.Managers.NewChild("CellarSounds");

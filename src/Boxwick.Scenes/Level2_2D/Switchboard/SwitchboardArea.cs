@@ -128,7 +128,7 @@ internal sealed class SwitchboardArea
             cabinetDoor = lockers["left-door"].Visual,
             door = lockers["left-door"],
             openDoor = lockers["left-open"],
-            clothing = lockers["jacket"],
+            clothing = lockers["clothing"],
             tobrelStanding = lockers["tobrel-standing"],
             glassCrackEvent = Sounds.GlassCrack,
             glassBreakEvent = Sounds.GlassBreak,
