@@ -1,5 +1,6 @@
 using Boxwick.Scenes.Level2_2D;
 using Boxwick.Scenes.Level2_2D.Computer;
+using Boxwick.Scenes.Level2_2D.Ending;
 using Boxwick.Scenes.Level2_2D.Lab;
 using Boxwick.Scenes.Level2_2D.Feeders;
 using Boxwick.Scenes.Level2_2D.Vermin;
@@ -22,6 +23,7 @@ internal static class FeedersBench
         var cellar = new Cellar(rig);
         rig.StartAt(cellar.Feeders);
         CellarScene.BuildMachine(rig, cellar);
+        TobrelsHands.Build(cellar);
         ToothHatch.Build(cellar.Feeders, cellar.ToothHatch);
         BloodPump.Build(cellar);
         Vermin.Build(cellar);
