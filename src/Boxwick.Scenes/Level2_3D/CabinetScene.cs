@@ -12,7 +12,8 @@ internal static class CabinetScene
         var workshop = new Workshop();
         var hub = Printer.PrinterModule.Build(workshop);
         Highlights.FirstHighlights.Build(workshop, hub);
-        Characters.Insect.Build(workshop, hub);
+        var insect = Characters.Insect.Build(workshop, hub);
+        Finale.StainedGlassWindow.Build(workshop, insect);
         Characters.CandleInsect.Build();
         workshop.CloseCabinet();
     }
