@@ -57,7 +57,7 @@ public class StainedGlassTests
         Assert.Equal([2, 3], soul);
         Assert.Equal((1, awarded), (set, AchievementManager.instance.GetLevel23DAchievements()[5]));
         player.Pass(6);
-        Assert.Equal((E_InteractionMode.ZoomLocked, "Window", 1), (InteractionManager.instance.GetInteractionMode(), player.Where(), filling));
+        Assert.Equal((E_InteractionMode.ZoomLocked, "Finale", 1), (InteractionManager.instance.GetInteractionMode(), player.Where(), filling));
         Assert.All(Window.statues, statue => Assert.True(statue.Emission.R > 2));
     }
 
