@@ -38,7 +38,8 @@ public class GoldenCubeTests
         player.Pass(2);
         Assert.Equal("This is all I remember of myself.", Shown());
         player.Tap(Cube.Entity);
-        player.Pass(2);
+        player.WaitFor("the line to go", () => UISpaceText.instance.textShowing is not { IsDone: false }, patience: 8);
+        Assert.Equal("This is all I remember of myself.", Shown());
         player.Tap(Cube.Entity);
         player.Pass(2);
         Assert.Equal("Tell the Future the pattern on the cube.", Shown());
