@@ -39,6 +39,7 @@ public static class SceneList
         new(Workbench.Effects.EffectsBench3D.Name, Workbench.Effects.EffectsBench3D.Build),
         new(Workbench.Levels.TerminalBench.Name, Workbench.Levels.TerminalBench.Build),
         new(Workbench.Spares.SparesBench.Name, Workbench.Spares.SparesBench.Build),
+        new(Workbench.Cabinet.GearBench.Name, Workbench.Cabinet.GearBench.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Workbenches];

@@ -89,7 +89,7 @@ public class InteractableBase : Component
         if (Id == "")
             Id = Dice.NewGuid().ToString();
         // One that begins switched off gets no disable hook, and would block presses meant for what lies behind it.
-        if (!Enabled)
+        if (!Enabled && !SharesItsCollider())
             Entity.SetHittable(false);
     }
 
@@ -109,7 +109,8 @@ public class InteractableBase : Component
 
     protected override void OnDisabled()
     {
-        Entity.SetHittable(false);
+        if (!SharesItsCollider())
+            Entity.SetHittable(false);
         // Nothing would fade the highlight of a press that switched this off.
         myRenderer?.Highlight = 1;
     }
@@ -121,6 +122,9 @@ public class InteractableBase : Component
     }
 
     protected override void OnCopied() => onInteractableComplete = null;
+
+    // Another kind on the same entity is on, and needs the collider that they share.
+    private bool SharesItsCollider() => Entity.GetAll<InteractableBase>().Exists(other => other != this && other.Enabled);
 
     private void ActionDetermined(E_Action action, InteractableBase? interactable)
     {

@@ -55,6 +55,7 @@ public sealed class GearPanelDoorPuzzle : PuzzleBase
 
     private void Engage(InteractableBase place, int bolt)
     {
+        place.Enabled = false;
         place.Remove();
         screws[bolt].SetParent(place.Entity);
         Hear(place.Entity.Require<BoltRotateInteractable>());

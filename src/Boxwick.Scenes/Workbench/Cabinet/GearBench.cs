@@ -1,0 +1,98 @@
+using Boxwick.Game.Levels.Level2_3D.Gears;
+using Boxwick.Scenes.Level2_3D;
+using Boxwick.Scenes.Level2_3D.Doll;
+using Boxwick.Scenes.Level2_3D.Gears;
+using Boxwick.Scenes.Workbench.Kinds;
+
+namespace Boxwick.Scenes.Workbench.Cabinet;
+
+/// <summary>
+/// The cabinet's gear chain on three consoles, worked as in the cabinet: the bolted gear panel, the carved compartments with the
+/// gears, and the doll that the crank lets down. The screwdriver lies by the panel, and the diamond, which the cabinet's
+/// peekhole gives, waits in a dish by the doll; taking it wakes the doll's needle, as the peekhole does.
+/// </summary>
+internal static class GearBench
+{
+    public const string Name = nameof(GearBench);
+
+    private const float Pitch = 1.42f;
+
+    public static void Build()
+    {
+        var rig = new Rig3D(centre: new Vector3(0, 1.1f, -0.3f), distance: 2.9f, pitch: 8);
+        new Entity("WoodCreak").Add(new Game.Levels.Level2_3D.Room.WoodCreakSound());
+        var room = BenchRoom.Build(lampAt: new Vector3(-0.4f, 3, -3.5f), spotAngle: 115);
+        var (gears, carvings, doll) = (
+            Console(0, "Gears", Term.Of("bench.gear-panel"), Materials.Painted(0x6b4e3a)),
+            Console(1, "Carvings", Term.Of("bench.carvings"), Materials.Painted(0x54624a)),
+            Console(2, "Doll", Term.Of("bench.doll"), Materials.Painted(0x7a4448)));
+
+        var screwdriver = AddScrewdriver(gears.Face);
+        var hanging = AddDoll(rig, doll);
+        var panel = new GearPanel(rig, gears.Face, new Vector3(-0.14f, -0.02f, 0), rig["Gears"], screwdriver, hanging.Root);
+        gears.Watch(Chore.For(screwdriver, () => panel.Door.CurrentPuzzleStep == 3));
+        gears.Watch(Chore.For(panel.Crank, () => panel.Panel.CurrentPuzzleStep == GearPanelPuzzle.Cranked));
+
+        var compartments = AddCarvings(rig, carvings);
+        foreach (var item in compartments.interactables)
+            carvings.Watch(Chore.ToTake((PickUpInteractable)item));
+
+        BenchConsole Console(int place, string name, Term title, Material enamel) =>
+            new(rig, room.AddStation(new Vector3((place - 1) * Pitch, 0, 0.35f), turn: 0), name, title, enamel);
+    }
+
+    private static PickUpInteractable AddScrewdriver(Entity face)
+    {
+        var rest = face.NewChild("screwdriver-rest", new Model
+        {
+            { Materials.Brass, Shape.Box(0.05f, 0.008f, 0.04f, bevel: 0.002f).At(0, -0.1f, -0.02f).PairedY() },
+            { Materials.Iron, Shape.Box(0.05f, 0.22f, 0.004f).At(0, 0, -0.002f) },
+        }, new Vector3(0.4f, -0.06f, 0));
+        var driver = rest.NewChild("screwdriver", CabinetItems.ScrewdriverModel(), new Vector3(0, -0.092f, -0.02f));
+        driver.Add(new HitBox { Size = new Vector3(0.05f, 0.19f, 0.04f), Centre = new Vector3(0, 0.085f, 0) });
+        return driver.AsPickUp(CabinetItems.Screwdriver);
+    }
+
+    private static Game.Levels.Level2_3D.Gears.GearPickUpPuzzle AddCarvings(Rig3D rig, BenchConsole console)
+    {
+        string[] row = ["acorn", "shell", "anchor", "thistle", "crown", "horseshoe"];
+        List<Game.Levels.Level2_3D.Room.AnimationInteractable> doors = [];
+        foreach (var (index, carving) in row.Index())
+        {
+            var at = new Vector3((index % 3 - 1) * 0.22f + 0.06f, index < 3 ? 0.07f : -0.13f, -0.002f);
+            if (Compartments.Hiding.Contains(carving))
+                doors.Add(Compartments.AddCompartment(rig, console.Face, carving, at, rig["Carvings"]));
+            else
+                Compartments.AddPanel(console.Face, carving, at + new Vector3(0, 0, -0.01f));
+        }
+        return Compartments.Puzzle(console.Face, doors);
+    }
+
+    private static HangingDoll AddDoll(Rig3D rig, BenchConsole console)
+    {
+        var body = console.Face.Parent!;
+        var arm = new Vector3(0.05f, 1.6f, -0.13f);
+        body.NewChild("gallows", new Model
+        {
+            { Materials.Iron, Shape.Tube(0.007f, new(0.05f, 1.672f, 0.02f), new(0.05f, 1.69f, -0.08f), new(0.05f, 1.64f, -0.13f), arm + new Vector3(0, 0.01f, 0)) },
+            { Materials.Brass, Shape.Cylinder(0.02f, 0.01f, bevel: 0.002f).At(0.05f, 1.675f, 0.02f), Shape.Ring(0.008f, 0.002f).At(arm) },
+        });
+        var doll = new HangingDoll(rig, body, arm, ledge: 0.875f, rig["Doll"]);
+
+        var dish = console.Face.NewChild("diamond-dish", new Model
+        {
+            { Materials.Brass, Shape.Lathe("M0 0H.04Q.045 .004 .046 .012H.042Q.04 .006 0 .006", sides: 24).At(0, -0.02f, -0.05f) },
+            { Materials.Brass, Shape.Box(0.012f, 0.04f, 0.05f, bevel: 0.002f).At(0, -0.035f, -0.025f) },
+        }, new Vector3(0.4f, -0.17f, 0));
+        var diamond = dish.NewChild("diamond", new Model
+        {
+            { new Material { Color = Color.Hex(0xcfe6f2, 0.85f), Surface = Surface.Glass, Roughness = 0.05f, Emission = Color.Hex(0x203038) }, Shape.Lathe("M0 0L.012 .01L.009 .015H0", sides: 8) },
+        }, new Vector3(0, -0.014f, -0.05f));
+        diamond.Add(new HitBox { Size = new Vector3(0.05f, 0.04f, 0.05f), Centre = new Vector3(0, 0.008f, 0) });
+        var item = diamond.AsPickUp(CabinetItems.Diamond);
+        item.onInteractableComplete += (_, _) => doll.Puzzle.EnableNeedle();
+        console.Watch(Chore.For(doll.Impulse, () => doll.Impulse.HasFallen));
+        console.Watch(Chore.For(item, () => doll.Puzzle.CurrentPuzzleStep >= 7));
+        return doll;
+    }
+}

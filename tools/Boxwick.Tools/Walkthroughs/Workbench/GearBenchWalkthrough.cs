@@ -1,0 +1,102 @@
+using Boxwick.Game.Levels.Level2_3D.Gears;
+using Boxwick.Scenes.Level2_3D;
+using Boxwick.Scenes.Level2_3D.Gears;
+using Boxwick.Scenes.Workbench.Cabinet;
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tools.Walkthroughs.Workbench;
+
+/// <summary>Works the gear chain from the bolted door to the white gem, in one sitting: the bench stores no steps.</summary>
+internal sealed class GearBenchWalkthrough : ChoreWalkthrough
+{
+    /// <summary>Far enough to back a bolt out, which turns a degree for each pixel.</summary>
+    public static readonly Vector2 UnscrewDrag = new(0, BoltRotateInteractable.OutAngle + 40);
+
+    public const int Punches = 5;
+
+    public override string Scene => GearBench.Name;
+
+    public override IEnumerable<Move> Moves(Player player) => [.. DoorMoves(player), .. GearMoves(player), .. DollMoves(player)];
+
+    public static void Unbolt(Player player, int bolt)
+    {
+        player.Use(CabinetItems.Screwdriver, on: GearPanel.BoltName(bolt));
+        player.WaitFor("the bolt's close-up", () => player.Where() == $"Bolt{bolt + 1}");
+        player.Drag(GearPanel.BoltName(bolt), UnscrewDrag, seconds: 1.5f);
+        player.Pass(1);
+    }
+
+    private static IEnumerable<Move> DoorMoves(Player player)
+    {
+        yield return new Move("Gears: take the screwdriver", () =>
+        {
+            player.GoTo("Gears");
+            player.Take(CabinetItems.Screwdriver);
+        });
+        // A continued game has all four bolts in again until the last is out, so they come out in one sitting.
+        yield return new Move("GearPanel: undo the bolts", () =>
+        {
+            player.GoTo("GearPanel");
+            for (var bolt = 0; bolt < GearPanelDoorPuzzle.Bolts; bolt++)
+                Unbolt(player, bolt);
+        });
+    }
+
+    private IEnumerable<Move> GearMoves(Player player)
+    {
+        foreach (var carving in Compartments.Hiding)
+        {
+            yield return Do(player, "Carvings", $"{carving}-gear", gear =>
+            {
+                player.Tap(carving);
+                player.Pass(1);
+                player.Take(CabinetItems.Gear, from: gear);
+            });
+        }
+        yield return new Move("GearPanel: set the gears", () =>
+        {
+            player.GoTo("GearPanel");
+            for (var peg = 0; peg < 3; peg++)
+                player.Use(CabinetItems.Gear, on: GearPanel.PegName(peg));
+        });
+        yield return Do(player, "GearPanel", "crank", crank =>
+        {
+            player.TurnTo(crank, FirstGearRotateInteractable.ReleaseTurn + 90);
+            player.WaitFor("the doll", () => player.The("voodoo-doll").Active);
+        });
+    }
+
+    private IEnumerable<Move> DollMoves(Player player)
+    {
+        yield return Do(player, "DollHanging", "doll", doll =>
+        {
+            for (var punch = 0; punch < Punches; punch++)
+            {
+                player.Tap(doll);
+                player.Pass(1.6f);
+            }
+        });
+        yield return new Move("DollFallen: take the hooked ear", () =>
+        {
+            player.GoTo("DollFallen");
+            player.Take(CabinetItems.HookedEar);
+        });
+        yield return new Move("Doll: take the diamond", () =>
+        {
+            player.GoTo("Doll");
+            player.Take(CabinetItems.Diamond, from: "diamond");
+        });
+        yield return new Move("DollFallen: set the diamond on the needle", () =>
+        {
+            player.GoTo("DollFallen");
+            player.Use(CabinetItems.Diamond, on: "needle");
+        });
+        yield return new Move("DollFallen: press the needle home", () =>
+        {
+            player.GoTo("DollFallen");
+            player.Tap("press");
+            player.WaitFor("the burst", () => player.The("open").Active, patience: 4);
+        });
+        yield return Do(player, "DollFallen", "diamond", _ => player.Take(CabinetItems.WhiteGem));
+    }
+}
