@@ -12,7 +12,7 @@ internal static class Compartments
     public const float Size = 0.16f;
 
     private const float Depth = 0.02f;
-    private const float Swing = -112;
+    private const float Swung = -112;
     private const float Seconds = 0.7f;
 
     /// <summary>The three that hold gears, in the order of their gears.</summary>
@@ -42,11 +42,14 @@ internal static class Compartments
             .Target(Size, Size, shift: -root.Forward * 0.03f).BackTo(backTo);
         node.Look(sideways: 12, upAndDown: 8);
 
+        // The first child rides at the middle of the door, for whatever the door carries in when it shuts.
+        var rider = root.NewChild("rider");
         var hinge = root.NewChild("hinge", new Vector3(-Size / 2, 0, -Depth / 2));
         hinge.NewChild("door", Door(carving), new Vector3(Size / 2, 0, 0));
         hinge.NewChild("hinge-pins", Materials.Brass, Shape.Cylinder(0.004f, 0.03f).At(0, Size / 3, 0).PairedY());
-        var opening = new Clip(Seconds).Turn(hinge, Vector3.UnitY, (0, 0), (Seconds, Swing, Ease.OutBack));
-        var closing = new Clip(Seconds).Turn(hinge, Vector3.UnitY, (0, Swing), (Seconds, 0, Ease.InOutQuad));
+        Swing(0);
+        var opening = new Clip(Seconds).Float(Swing, (0, 0), (Seconds, Swung, Ease.OutBack));
+        var closing = new Clip(Seconds).Float(Swing, (0, Swung), (Seconds, 0, Ease.InOutQuad));
         root.Animate(new StateGraph().State("Open", opening).State(AnimationInteractable.ReverseState, closing), enabled: false);
 
         var gear = root.NewChild($"{carving}-gear", Dials.CogWheel(GearPanel.LooseTeeth), new Vector3(0, 0.008f, 0.05f));
@@ -66,6 +69,12 @@ internal static class Compartments
             butterflySoundTimeTravelEnd = Sounds.WingFlap,
             Enabled = false,
         });
+
+        void Swing(float angle)
+        {
+            hinge.LocalRotation = Rotations.About(Vector3.UnitY, angle);
+            rider.LocalPosition = hinge.LocalPosition + hinge.LocalRotation.Turn(new Vector3(Size / 2, 0, -Depth));
+        }
     }
 
     /// <summary>The three compartments' puzzle, which the gear panel wakes.</summary>

@@ -1,25 +1,114 @@
+using Boxwick.Game.Levels.Level2_3D.Doll;
+using Boxwick.Game.Levels.Level2_3D.Gears;
 using Boxwick.Game.Levels.Level2_3D.Room;
+using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Workbench.Cabinet;
 using Boxwick.Tools.Playing;
+using static Boxwick.Tools.Walkthroughs.Workbench.GearBenchWalkthrough;
 
 namespace Boxwick.Tests.Scenes.Workbench;
 
 public class GearBenchTests
 {
     [Fact]
-    public void Probe()
+    public void TheChainRunsFromTheBoltsToTheWhiteGemByPointer()
     {
-        var walk = NewWalk();
-        var player = walk.UpTo("Carvings: acorn-gear");
-        player.QuitAndContinue();
-        player.GoTo("Carvings");
+        var player = NewWalk().ToEnd();
+
+        Assert.True(player.Holds(CabinetItems.WhiteGem));
+        Assert.True(player.Holds(CabinetItems.HookedEar));
+        // The fourth bolt keeps the screwdriver; the diamond and the three gears are spent.
+        Assert.Equal(2, InventorySystem.instance.interactables.Count);
+        Assert.Equal("true", Serializer.instance.Settings.Text("Level23DAch2"));
+    }
+
+    [Fact]
+    public void EveryLinkIsRebuiltByAContinuedGame()
+    {
+        var walk = new Walk(Walkthrough.Of(GearBench.Name)!, Token.Butterfly) { ContinueEachMove = true };
+        var player = walk.ToEnd();
+
+        Assert.True(player.Holds(CabinetItems.WhiteGem));
+        Assert.Equal(VoodooDollPuzzle1.GemTaken, Find.First<VoodooDollPuzzle1>()!.CurrentPuzzleStep);
+    }
+
+    [Fact]
+    public void TheCrankSpringsBackAndFinishesNothingUntilTheGearsAreIn()
+    {
+        var player = NewWalk().UpTo("GearPanel: set the gears");
+        player.GoTo("GearPanel");
+        var crank = player.The("crank").Require<FirstGearRotateInteractable>();
+
+        player.TurnTo("crank", FirstGearRotateInteractable.FinishTurn + 90);
+        player.Pass(3);
+
+        Assert.Equal(0, crank.GetCurrentRotation());
+        Assert.False(crank.HasStartedFinish);
+        Assert.False(Find.First<GearPanelPuzzle>()!.voodooDoll.Active);
+    }
+
+    [Fact]
+    public void OnlyPunchesFromTheCloseUpWithNoneRunningCount()
+    {
+        var player = NewWalk().UpTo("DollHanging: doll");
+        var doll = Find.First<VoodooImpulse>()!;
+
+        player.GoTo("Doll");
+        for (var tap = 0; tap < Punches; tap++)
+            player.Tap("doll");
+        player.GoTo("DollHanging");
+        for (var tap = 0; tap < Punches; tap++)
+            player.Tap("doll");
+        player.Pass(2);
+
+        Assert.InRange(doll.clicks, 1, Punches - 2);
+        Assert.False(doll.HasFallen);
+    }
+
+    [Fact]
+    public void ShuttingTheCrownOnTheInsectCarriesItOffAndArmsNoGearAgain()
+    {
+        var player = NewWalk().UpTo("GearPanel: set the gears");
+        var insect = new Entity("insect").Add(new Passenger());
+        var crown = player.The("crown").Require<AnimationInteractable>();
+        var gear = player.The("crown-gear").Require<PickUpInteractable>();
+        var start = insect.Entity.Position;
+
+        crown.EnableReverse();
+        player.GoTo("Crown");
+        player.Tap("crown");
+        player.Pass(1.5f);
+
+        Assert.Equal(1, insect.Sent);
+        Assert.NotEqual(start, insect.Entity.Position);
+        Assert.Equal("true", Serializer.instance.Settings.Text("Level23DAch4"));
+        Assert.False(gear.Enabled);
+        Assert.False(crown.myNode.ReactivateCollider);
+    }
+
+    [Fact]
+    public void TheNeedleNeverTakesTheDollBack()
+    {
+        var player = NewWalk().ToEnd();
+        var doll = Find.First<VoodooDollPuzzle1>()!;
+
+        doll.EnableNeedle();
         player.Pass(1);
-        var acorn = player.The("acorn");
-        var part = acorn.Require<AnimationInteractable>();
-        var shape = acorn.Require<HitShape>();
-        Assert.True(shape.IsRunning, $"enabled {shape.Enabled} part {part.Enabled} active {acorn.IsActiveInScene} where {player.Where()}");
-        player.Tap("acorn");
+
+        Assert.Equal(VoodooDollPuzzle1.GemTaken, doll.CurrentPuzzleStep);
+        Assert.False(player.The("needle").Require<PlaceInteractable>().Enabled);
     }
 
     private static Walk NewWalk() => new(Walkthrough.Of(GearBench.Name)!, Token.Bee);
+
+    private sealed class Passenger : Component, IHatchPassenger
+    {
+        public int Sent { get; private set; }
+
+        public SoundSource? CarrySource => null;
+
+        public AnimationMachine? Flight => null;
+
+        public void TriggerBeeToLensDoor() => Sent++;
+    }
 }

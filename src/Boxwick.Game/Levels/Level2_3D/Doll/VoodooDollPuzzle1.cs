@@ -51,11 +51,15 @@ public sealed class VoodooDollPuzzle1 : PuzzleBase
         FreeNeedle();
     }
 
-    /// <summary>The peekhole has given up its diamond. Never takes the doll back to an earlier step.</summary>
+    /// <summary>
+    /// The peekhole has given up its diamond. Never takes the doll back to an earlier step, and wakes nothing once the diamond is on
+    /// the needle, since the peekhole says so again in a continued game.
+    /// </summary>
     public void EnableNeedle()
     {
         ReachStep(NeedleAwake);
-        WakeNeedle();
+        if (CurrentPuzzleStep == NeedleAwake)
+            WakeNeedle();
     }
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
