@@ -113,6 +113,8 @@ internal sealed class GearPanel
         {
             Id = "gear-crank",
             rotationAxis = Vector3.UnitZ,
+            // The crank shows the train's turn, which runs against its angle: so its angle grows as the finger goes clockwise.
+            rotationIsInverted = true,
             myRelativeSize = CrankTeeth,
             gearsAudio = Sounds.DragRatchet,
             addedGearsAudio = Sounds.ClockworkLoop,

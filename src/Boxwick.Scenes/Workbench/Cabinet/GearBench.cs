@@ -1,5 +1,7 @@
 using Boxwick.Game.Levels.Level2_3D.Gears;
+using Boxwick.Scenes.Chapter2;
 using Boxwick.Scenes.Level2_3D;
+using Boxwick.Scenes.Level2_3D.Alcove;
 using Boxwick.Scenes.Level2_3D.Doll;
 using Boxwick.Scenes.Level2_3D.Gears;
 using Boxwick.Scenes.Workbench.Kinds;
@@ -9,7 +11,8 @@ namespace Boxwick.Scenes.Workbench.Cabinet;
 /// <summary>
 /// The cabinet's gear chain on three consoles, worked as in the cabinet: the bolted gear panel, the carved compartments with the
 /// gears, and the doll that the crank lets down. The screwdriver lies by the panel, and the diamond, which the cabinet's
-/// peekhole gives, waits in a dish by the doll; taking it wakes the doll's needle, as the peekhole does.
+/// peekhole gives, waits in a dish by the doll; taking it wakes the doll's needle, as the peekhole does. The fourth console holds
+/// the alcove's blood levers.
 /// </summary>
 internal static class GearBench
 {
@@ -22,10 +25,11 @@ internal static class GearBench
         var rig = new Rig3D(centre: new Vector3(0, 1.1f, -0.3f), distance: 2.9f, pitch: 8);
         new Entity("WoodCreak").Add(new Game.Levels.Level2_3D.Room.WoodCreakSound());
         var room = BenchRoom.Build(lampAt: new Vector3(-0.4f, 3, -3.5f), spotAngle: 115);
-        var (gears, carvings, doll) = (
+        var (gears, carvings, doll, levers) = (
             Console(0, "Gears", Term.Of("bench.gear-panel"), Materials.Painted(0x6b4e3a)),
             Console(1, "Carvings", Term.Of("bench.carvings"), Materials.Painted(0x54624a)),
-            Console(2, "Doll", Term.Of("bench.doll"), Materials.Painted(0x7a4448)));
+            Console(2, "Doll", Term.Of("bench.doll"), Materials.Painted(0x7a4448)),
+            Console(3, "Alcove", Term.Of("bench.alcove"), Materials.Painted(0x3e4a5c)));
 
         var screwdriver = AddScrewdriver(gears.Face);
         var hanging = AddDoll(rig, doll);
@@ -37,8 +41,11 @@ internal static class GearBench
         foreach (var item in compartments.interactables)
             carvings.Watch(Chore.ToTake((PickUpInteractable)item));
 
+        var row = new BloodLevers(rig, levers.Face, new Vector3(0, -0.03f, 0), rig["Alcove"], Clues.LeverPositions);
+        levers.Watch(Chore.For(row.Puzzle.interactables[^1], () => row.Puzzle.IsSolved));
+
         BenchConsole Console(int place, string name, Term title, Material enamel) =>
-            new(rig, room.AddStation(new Vector3((place - 1) * Pitch, 0, 0.35f), turn: 0), name, title, enamel);
+            new(rig, room.AddStation(new Vector3((place - 1.5f) * Pitch, 0, 0.35f), turn: 0), name, title, enamel);
     }
 
     private static PickUpInteractable AddScrewdriver(Entity face)

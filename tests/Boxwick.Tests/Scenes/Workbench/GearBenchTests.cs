@@ -1,7 +1,10 @@
+using Boxwick.Game.Levels.Level2_3D.Alcove;
 using Boxwick.Game.Levels.Level2_3D.Doll;
 using Boxwick.Game.Levels.Level2_3D.Gears;
 using Boxwick.Game.Levels.Level2_3D.Room;
+using Boxwick.Scenes.Chapter2;
 using Boxwick.Scenes.Level2_3D;
+using Boxwick.Scenes.Level2_3D.Alcove;
 using Boxwick.Scenes.Workbench.Cabinet;
 using Boxwick.Tools.Playing;
 using static Boxwick.Tools.Walkthroughs.Workbench.GearBenchWalkthrough;
@@ -97,6 +100,36 @@ public class GearBenchTests
 
         Assert.Equal(VoodooDollPuzzle1.GemTaken, doll.CurrentPuzzleStep);
         Assert.False(player.The("needle").Require<PlaceInteractable>().Enabled);
+    }
+
+    [Fact]
+    public void ASolvedRowOfLeversIgnoresTouches()
+    {
+        var player = NewWalk().ToEnd();
+        var first = player.The(BloodLevers.LeverName(0)).Require<BloodLeverInteractable>();
+
+        player.TurnTo(BloodLevers.LeverName(0), first.GetCurrentRotation() + 90);
+        player.Pass(3);
+
+        Assert.True(Find.First<PipeCoopPuzzle>()!.IsSolved);
+        Assert.Equal(Clues.LeverPositions[0], first.currentIndex);
+        Assert.Equal(1, player.The("column-5/blood").LocalScale.Y, 0.01f);
+    }
+
+    [Fact]
+    public void ALeverOutOfTurnEmptiesTheRow()
+    {
+        var player = NewWalk().UpTo($"Levers: {BloodLevers.LeverName(PipeCoopPuzzle.Levers - 1)}");
+        player.GoTo("Levers");
+        SetLevers(player, Clues.LeverPositions[..2]);
+        player.Pass(4);
+        Assert.True(player.The("column-2/blood").LocalScale.Y > 0.9f);
+
+        player.TurnTo(BloodLevers.LeverName(3), Clues.LeverPositions[3] * BloodLeverInteractable.Step);
+        player.Pass(6);
+
+        Assert.All(Enumerable.Range(1, PipeCoopPuzzle.Levers), column => Assert.True(player.The($"column-{column}/blood").LocalScale.Y < 0.01f));
+        Assert.Equal(0, player.The(BloodLevers.LeverName(0)).Require<BloodLeverInteractable>().GetCurrentRotation());
     }
 
     private static Walk NewWalk() => new(Walkthrough.Of(GearBench.Name)!, Token.Bee);

@@ -1,4 +1,7 @@
+using Boxwick.Game.Levels.Level2_3D.Alcove;
 using Boxwick.Game.Levels.Level2_3D.Gears;
+using Boxwick.Scenes.Chapter2;
+using Boxwick.Scenes.Level2_3D.Alcove;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Gears;
 using Boxwick.Scenes.Workbench.Cabinet;
@@ -6,7 +9,7 @@ using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tools.Walkthroughs.Workbench;
 
-/// <summary>Works the gear chain from the bolted door to the white gem, in one sitting: the bench stores no steps.</summary>
+/// <summary>Works the gear chain from the bolted door to the white gem, and then the blood levers.</summary>
 internal sealed class GearBenchWalkthrough : ChoreWalkthrough
 {
     /// <summary>Far enough to back a bolt out, which turns a degree for each pixel.</summary>
@@ -16,7 +19,15 @@ internal sealed class GearBenchWalkthrough : ChoreWalkthrough
 
     public override string Scene => GearBench.Name;
 
-    public override IEnumerable<Move> Moves(Player player) => [.. DoorMoves(player), .. GearMoves(player), .. DollMoves(player)];
+    public override IEnumerable<Move> Moves(Player player) =>
+        [.. DoorMoves(player), .. GearMoves(player), .. DollMoves(player), .. LeverMoves(player)];
+
+    /// <summary>Sets the blood levers from I to V, one release each.</summary>
+    public static void SetLevers(Player player, IReadOnlyList<int> positions)
+    {
+        foreach (var (lever, position) in positions.Index())
+            player.TurnTo(BloodLevers.LeverName(lever), position * BloodLeverInteractable.Step);
+    }
 
     public static void Unbolt(Player player, int bolt)
     {
@@ -98,5 +109,11 @@ internal sealed class GearBenchWalkthrough : ChoreWalkthrough
             player.WaitFor("the burst", () => player.The("open").Active, patience: 4);
         });
         yield return Do(player, "DollFallen", "diamond", _ => player.Take(CabinetItems.WhiteGem));
+    }
+
+    // The row keeps no step, so it is set in one sitting.
+    private IEnumerable<Move> LeverMoves(Player player)
+    {
+        yield return Do(player, "Levers", BloodLevers.LeverName(PipeCoopPuzzle.Levers - 1), _ => SetLevers(player, Clues.LeverPositions));
     }
 }
