@@ -15,6 +15,9 @@ internal static class CabinetItems
     public static readonly Item Diamond = new(nameof(Diamond), Icons["diamond"], Term.Of("cabinet.item.diamond"));
     public static readonly Item WhiteGem = new(nameof(WhiteGem), Icons["white-gem"], Term.Of("cabinet.item.white-gem"));
 
+    /// <summary>It stays in the bar once it has been set in the maze's cup.</summary>
+    public static readonly Item BloodGlass = new(nameof(BloodGlass), Icons["blood-glass"], Term.Of("cabinet.item.blood-glass"));
+
     /// <summary>The screwdriver as it lies about and as it stands in a bolt, its tip at the origin and its handle up +y.</summary>
     public static Model ScrewdriverModel() => new()
     {

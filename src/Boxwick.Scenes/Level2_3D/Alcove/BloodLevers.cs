@@ -137,7 +137,7 @@ internal sealed class BloodLevers
                 Color = Color.Hex(0x14100f, 0.95f),
                 Roughness = 1,
             };
-            column.NewChild("etching", etching, Shape.Decal(0.058f, 0.15f), new Vector3(0, ColumnHeight / 2 - 0.01f, -0.034f - ColumnRadius - 0.0006f));
+            column.NewChild("etching", etching, Shape.Decal(0.054f, 0.14f), new Vector3(0, ColumnHeight / 2 - 0.01f, -0.034f - ColumnRadius + 0.004f));
         }
         return fill;
     }

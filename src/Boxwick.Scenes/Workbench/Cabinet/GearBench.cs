@@ -12,7 +12,7 @@ namespace Boxwick.Scenes.Workbench.Cabinet;
 /// The cabinet's gear chain on three consoles, worked as in the cabinet: the bolted gear panel, the carved compartments with the
 /// gears, and the doll that the crank lets down. The screwdriver lies by the panel, and the diamond, which the cabinet's
 /// peekhole gives, waits in a dish by the doll; taking it wakes the doll's needle, as the peekhole does. The fourth console holds
-/// the alcove's blood levers.
+/// the alcove's blood levers, and the fifth its pipe maze and tank panel.
 /// </summary>
 internal static class GearBench
 {
@@ -30,6 +30,7 @@ internal static class GearBench
             Console(1, "Carvings", Term.Of("bench.carvings"), Materials.Painted(0x54624a)),
             Console(2, "Doll", Term.Of("bench.doll"), Materials.Painted(0x7a4448)),
             Console(3, "Alcove", Term.Of("bench.alcove"), Materials.Painted(0x3e4a5c)));
+        var pipes = Console(4, "Pipes", Term.Of("bench.pipes"), Materials.Painted(0x5a5238));
 
         var screwdriver = AddScrewdriver(gears.Face);
         var hanging = AddDoll(rig, doll);
@@ -43,9 +44,26 @@ internal static class GearBench
 
         var row = new BloodLevers(rig, levers.Face, new Vector3(0, -0.03f, 0), rig["Alcove"], Clues.LeverPositions);
         levers.Watch(Chore.For(row.Puzzle.interactables[^1], () => row.Puzzle.IsSolved));
+        AddPipes(rig, pipes);
 
         BenchConsole Console(int place, string name, Term title, Material enamel) =>
-            new(rig, room.AddStation(new Vector3((place - 1.5f) * Pitch, 0, 0.35f), turn: 0), name, title, enamel);
+            new(rig, room.AddStation(new Vector3((place - 2) * Pitch, 0, 0.35f), turn: 0), name, title, enamel);
+    }
+
+    // The maze and the tank panel side by side, and on the ledge below the glass of blood that the cabinet's microscope fills.
+    private static void AddPipes(Rig3D rig, BenchConsole console)
+    {
+        var blood = new Material { Color = Color.Hex(0x7a0c10), Roughness = 0.25f, Emission = Color.Hex(0x2a0406) };
+        var tank = new TankPanel(rig, console.Face, new Vector3(0.27f, -0.03f, 0), rig["Pipes"], blood);
+        var maze = new PipeMaze(rig, console.Face, new Vector3(-0.16f, -0.03f, 0), rig["Pipes"], tank.Puzzle, blood);
+        var glass = console.Face.Parent!.NewChild("blood-glass", new Model
+        {
+            { Materials.Glass, Shape.Lathe("M0 0H.018L.024 .06H.022L.016 .003H0") },
+            { blood, Shape.Lathe("M0 .003H.016L.02 .04H0") },
+        }, new Vector3(-0.15f, 0.875f, -0.13f));
+        glass.Add(new HitBox { Size = new Vector3(0.06f, 0.08f, 0.06f), Centre = new Vector3(0, 0.03f, 0) });
+        console.Watch(Chore.For(glass.AsPickUp(CabinetItems.BloodGlass), () => maze.Puzzle.IsSolved));
+        console.Watch(Chore.For(tank.Puzzle.interactables[0], () => tank.Puzzle.interactables[2].Enabled));
     }
 
     private static PickUpInteractable AddScrewdriver(Entity face)

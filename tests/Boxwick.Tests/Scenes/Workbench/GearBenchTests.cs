@@ -20,8 +20,8 @@ public class GearBenchTests
 
         Assert.True(player.Holds(CabinetItems.WhiteGem));
         Assert.True(player.Holds(CabinetItems.HookedEar));
-        // The fourth bolt keeps the screwdriver; the diamond and the three gears are spent.
-        Assert.Equal(2, InventorySystem.instance.interactables.Count);
+        // The fourth bolt keeps the screwdriver; the diamond and the three gears are spent, and the glass of blood is kept.
+        Assert.Equal(3, InventorySystem.instance.interactables.Count);
         Assert.Equal("true", Serializer.instance.Settings.Text("Level23DAch2"));
     }
 
@@ -106,6 +106,7 @@ public class GearBenchTests
     public void ASolvedRowOfLeversIgnoresTouches()
     {
         var player = NewWalk().ToEnd();
+        player.GoTo("Levers");
         var first = player.The(BloodLevers.LeverName(0)).Require<BloodLeverInteractable>();
 
         player.TurnTo(BloodLevers.LeverName(0), first.GetCurrentRotation() + 90);
@@ -130,6 +131,44 @@ public class GearBenchTests
 
         Assert.All(Enumerable.Range(1, PipeCoopPuzzle.Levers), column => Assert.True(player.The($"column-{column}/blood").LocalScale.Y < 0.01f));
         Assert.Equal(0, player.The(BloodLevers.LeverName(0)).Require<BloodLeverInteractable>().GetCurrentRotation());
+    }
+
+    [Fact]
+    public void TheMazeOpensOnlyOnTheCardsSettingAndThenHoldsStill()
+    {
+        var player = NewWalk().UpTo("Pipes: blood-glass");
+        player.GoTo("Pipes");
+        player.Take(CabinetItems.BloodGlass, from: "blood-glass");
+        player.GoTo("PipeMaze");
+        player.Use(CabinetItems.BloodGlass, on: "cup");
+        player.Tap("maze-latch");
+        player.Pass(4);
+        var maze = Find.First<PipePuzzle>()!;
+
+        // A three-part slide let go a fifth of the way up rests at the bottom, and so the maze stays shut.
+        SetMaze(player, PipePuzzle.Valves, [1, 0.2f, 0]);
+        Assert.Equal(0, player.The(PipeMaze.SlideName(1)).Require<PipeDisplaceInteractable>().lerpValue);
+        Assert.False(maze.IsSolved);
+
+        SetMaze(player, PipePuzzle.Valves, PipePuzzle.Slides);
+        Assert.True(maze.IsSolved);
+        player.GoTo("PipeMaze");
+        player.Tap(PipeMaze.ValveName(2));
+        Assert.Equal(0, player.The(PipeMaze.ValveName(2)).Require<RotatePipeInteractable>().lerpValue);
+    }
+
+    [Fact]
+    public void TheTanksNeedleReadsTheSliderAndTheLeverTogether()
+    {
+        var player = NewWalk().ToEnd();
+        player.GoTo("TankPanel");
+
+        player.SlideToNotch("tank-slider", 2);
+        player.TurnTo("tank-lever", 50);
+        player.Pass(2);
+
+        // 45 degrees a notch of the slider, and 180 less 90 a position of the lever.
+        Assert.Equal(2 * 45 + 180 - 2 * 90, player.The("tank-needle").LocalEuler.Z, 1f);
     }
 
     private static Walk NewWalk() => new(Walkthrough.Of(GearBench.Name)!, Token.Bee);

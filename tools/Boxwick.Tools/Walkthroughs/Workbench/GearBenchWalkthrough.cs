@@ -9,7 +9,7 @@ using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tools.Walkthroughs.Workbench;
 
-/// <summary>Works the gear chain from the bolted door to the white gem, and then the blood levers.</summary>
+/// <summary>Works the gear chain from the bolted door to the white gem, and then the alcove's levers, maze and tank.</summary>
 internal sealed class GearBenchWalkthrough : ChoreWalkthrough
 {
     /// <summary>Far enough to back a bolt out, which turns a degree for each pixel.</summary>
@@ -20,7 +20,19 @@ internal sealed class GearBenchWalkthrough : ChoreWalkthrough
     public override string Scene => GearBench.Name;
 
     public override IEnumerable<Move> Moves(Player player) =>
-        [.. DoorMoves(player), .. GearMoves(player), .. DollMoves(player), .. LeverMoves(player)];
+        [.. DoorMoves(player), .. GearMoves(player), .. DollMoves(player), .. LeverMoves(player), .. PipeMoves(player)];
+
+    /// <summary>Sets the maze's valves and slides as they stand on the Future's second card.</summary>
+    public static void SetMaze(Player player, IReadOnlyList<float> valves, IReadOnlyList<float> slides)
+    {
+        foreach (var (index, upright) in valves.Index())
+        {
+            if (player.The(PipeMaze.ValveName(index)).Require<RotatePipeInteractable>().lerpValue != upright)
+                player.Tap(PipeMaze.ValveName(index));
+        }
+        foreach (var (index, height) in slides.Index())
+            player.SlideTo(PipeMaze.SlideName(index), height == PipeDisplaceInteractable.MiddleStop ? 0.5f : height);
+    }
 
     /// <summary>Sets the blood levers from I to V, one release each.</summary>
     public static void SetLevers(Player player, IReadOnlyList<int> positions)
@@ -115,5 +127,25 @@ internal sealed class GearBenchWalkthrough : ChoreWalkthrough
     private IEnumerable<Move> LeverMoves(Player player)
     {
         yield return Do(player, "Levers", BloodLevers.LeverName(PipeCoopPuzzle.Levers - 1), _ => SetLevers(player, Clues.LeverPositions));
+    }
+
+    // The maze and the tank keep no steps either.
+    private IEnumerable<Move> PipeMoves(Player player)
+    {
+        yield return Do(player, "Pipes", "blood-glass", glass =>
+        {
+            player.Take(CabinetItems.BloodGlass, from: glass);
+            player.GoTo("PipeMaze");
+            player.Use(CabinetItems.BloodGlass, on: "cup");
+            player.Tap("maze-latch");
+            player.WaitFor("the maze door's close-up", () => player.Where() == "PipeDoor"
+                && InteractionManager.instance.GetInteractionMode() != E_InteractionMode.Cutscene, patience: 6);
+            SetMaze(player, PipePuzzle.Valves, PipePuzzle.Slides);
+        });
+        yield return Do(player, "TankPanel", "tank-switch", button =>
+        {
+            player.Pass(2);
+            player.Tap(button);
+        });
     }
 }

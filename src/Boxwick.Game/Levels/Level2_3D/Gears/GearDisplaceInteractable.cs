@@ -4,19 +4,10 @@ namespace Boxwick.Game.Levels.Level2_3D.Gears;
 /// A gear slid along its shaft into or out of mesh with its neighbours. Let go, it settles at whichever end is nearer, and in mesh
 /// it joins the train between its driver and the next gear. A gear that carries a band is driven through the band when out of mesh.
 /// </summary>
-public sealed class GearDisplaceInteractable : DragInteractable
+public sealed class GearDisplaceInteractable : PathSliderInteractable
 {
-    private const float Follow = 20;
-
-    public Vector3 currentDisplacement, minimalDisplacement, maximumDisplacement;
-
-    /// <summary>The screen direction that slides it towards <see cref="maximumDisplacement"/>.</summary>
-    public Vector2 moveDirection = Vector2.UnitX;
-    public float openSpeed = 8;
-
     /// <summary>The end it was saved at when finished: 1 in mesh, 0 out.</summary>
     public float goalValue = 1;
-    public float lerpValue;
 
     public Gear? prevGear;
 
@@ -25,11 +16,8 @@ public sealed class GearDisplaceInteractable : DragInteractable
     public Gear? nextGear;
     public Gear? elasticGear;
 
-    private float currentValue;
     private bool hasElastic;
     private Gear myGear = null!;
-
-    public float GetCurrentValue() => currentValue;
 
     /// <summary>The band is fitted: out of mesh, the gear now drives the band's gear.</summary>
     public void AddElastic()
@@ -53,11 +41,7 @@ public sealed class GearDisplaceInteractable : DragInteractable
 
     public override void Interact(Vector2 position)
     {
-        if (!IsFinished)
-        {
-            base.Interact(position);
-            currentDisplacement = Entity.LocalPosition;
-        }
+        base.Interact(position);
         if (myAudio is { } source)
         {
             PlaySound(myInteractAudio);
@@ -95,22 +79,16 @@ public sealed class GearDisplaceInteractable : DragInteractable
     {
         base.OnStart();
         myGear = Entity.Require<Gear>();
-        var span = (maximumDisplacement - minimalDisplacement).Length();
-        lerpValue = currentValue = span == 0 ? 0 : (currentDisplacement - minimalDisplacement).Length() / span;
     }
 
     protected override void Advance()
     {
-        if (IsInteracting)
-        {
-            var delta = PointerDelta;
-            lerpValue = Maths.Clamp01(lerpValue + openSpeed * (delta.X / Screen.Width * moveDirection.X + delta.Y / Screen.Height * moveDirection.Y));
-        }
-        var step = (lerpValue - currentValue) * Clock.Delta * Follow;
-        currentValue += step;
+        DragToValue();
+        var before = currentValue;
+        FollowValue();
         // Only the slide into mesh is heard.
-        myAudio?.Volume = Maths.Clamp01(step * 100);
-        Entity.LocalPosition = minimalDisplacement + (maximumDisplacement - minimalDisplacement) * Maths.Clamp01(currentValue);
+        myAudio?.Volume = Maths.Clamp01((currentValue - before) * 100);
+        Entity.LocalPosition = PointAt(Maths.Clamp01(currentValue));
     }
 
     private static void AddOnce(List<Gear>? gears, Gear? gear)
