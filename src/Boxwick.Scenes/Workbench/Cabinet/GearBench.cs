@@ -37,6 +37,8 @@ internal static class GearBench
         var panel = new GearPanel(rig, gears.Face, new Vector3(-0.14f, -0.02f, 0), rig["Gears"], screwdriver, hanging.Root);
         gears.Watch(Chore.For(screwdriver, () => panel.Door.CurrentPuzzleStep == 3));
         gears.Watch(Chore.For(panel.Crank, () => panel.Panel.CurrentPuzzleStep == GearPanelPuzzle.Cranked));
+        var sliding = AddSpareGears(gears.Face);
+        gears.Watch(Chore.For(sliding, () => sliding.GetCurrentValue() > 0.95f));
 
         var compartments = AddCarvings(rig, carvings);
         foreach (var item in compartments.interactables)
@@ -66,16 +68,59 @@ internal static class GearBench
         console.Watch(Chore.For(tank.Puzzle.interactables[0], () => tank.Puzzle.interactables[2].Enabled));
     }
 
+    // On the ledge below the panel.
     private static PickUpInteractable AddScrewdriver(Entity face)
     {
-        var rest = face.NewChild("screwdriver-rest", new Model
-        {
-            { Materials.Brass, Shape.Box(0.05f, 0.008f, 0.04f, bevel: 0.002f).At(0, -0.1f, -0.02f).PairedY() },
-            { Materials.Iron, Shape.Box(0.05f, 0.22f, 0.004f).At(0, 0, -0.002f) },
-        }, new Vector3(0.4f, -0.06f, 0));
-        var driver = rest.NewChild("screwdriver", CabinetItems.ScrewdriverModel(), new Vector3(0, -0.092f, -0.02f));
-        driver.Add(new HitBox { Size = new Vector3(0.05f, 0.19f, 0.04f), Centre = new Vector3(0, 0.085f, 0) });
+        var driver = face.Parent!.NewChild("screwdriver", new Model().Add(CabinetItems.ScrewdriverModel(), static shape => shape.Turned(0, 0, 90).At(0.085f, 0.009f, 0)), new Vector3(0.3f, 0.875f, -0.13f));
+        driver.LocalEuler = new Vector3(0, 14, 0);
+        driver.Add(new HitBox { Size = new Vector3(0.19f, 0.04f, 0.06f), Centre = new Vector3(0, 0.01f, 0) });
         return driver.AsPickUp(CabinetItems.Screwdriver);
+    }
+
+    // Beside the panel, a small train of spare wheels: a driver that turns by itself, a wheel slid along its slot into mesh with it
+    // and with the wheel below, a band from that wheel to a pulley, and a loose wheel that spins for show.
+    private static GearDisplaceInteractable AddSpareGears(Entity face)
+    {
+        var (driverAt, inMesh) = (new Vector3(0.26f, 0.08f, 0), new Vector3(0.26f + Dials.PitchRadius(16) + Dials.PitchRadius(12), 0.08f, 0));
+        var outOfMesh = inMesh + Vector3.UnitX * 0.05f;
+        face.NewChild("slot", new Model
+        {
+            { Materials.Iron, Shape.Extrude(Outline.Rectangle(0.1f, 0.024f, 0.012f) - Outline.Rectangle(0.072f, 0.008f, 0.004f), 0.006f).At((inMesh.X + outOfMesh.X) / 2, inMesh.Y, -0.003f) },
+        });
+        var driver = face.AddCog("spare-driver", driverAt, 16).Add(new Gear { FirstGear = true, rotation = new Vector3(0, 0, -60), myRelativeSize = 16 });
+        var follower = face.AddCog("spare-follower", inMesh - Vector3.UnitY * 2 * Dials.PitchRadius(12), 12, Materials.Copper).Add(new Gear { myRelativeSize = 12 });
+        var wheel = face.NewChild("sliding-gear", Dials.CogWheel(12, Materials.Copper).Add(Materials.Steel, Shape.Cylinder(0.007f, 0.02f).Facing().At(0, 0, -0.008f)), outOfMesh);
+        var gear = wheel.Add(new Gear { myRelativeSize = 12 });
+        wheel.Add(new HitBox { Size = new Vector3(0.09f, 0.09f, 0.04f), Centre = new Vector3(0, 0, -0.015f) });
+        var slider = wheel.As(new GearDisplaceInteractable
+        {
+            Id = "sliding-gear",
+            minimalDisplacement = outOfMesh,
+            maximumDisplacement = inMesh,
+            currentDisplacement = outOfMesh,
+            moveDirection = -Vector2.UnitX * 0.6f,
+            openSpeed = 1,
+            prevGear = driver,
+            nextGear = follower,
+            myInteractAudio = Sounds.DragRatchet,
+        });
+
+        // In line with the slot, so that sliding the wheel only stretches the band.
+        var pulleyAt = new Vector3(0.5f, inMesh.Y, 0);
+        var pulley = face.AddCog("pulley", pulleyAt, 8, Materials.Steel);
+        var (leftEnd, rightEnd) = (AddBandEnd(face, "band-left", outOfMesh), AddBandEnd(face, "band-right", pulleyAt));
+        var span = outOfMesh - pulleyAt;
+        var band = rightEnd.NewChild("band", new Material { Color = Color.Hex(0x3a2a24), Roughness = 0.8f }, Shape.Cylinder(0.003f, span.Length()).Turned(90, 0, 0).At(0, 0, span.Length() / 2));
+        band.LocalRotation = Rotations.Look(span);
+        face.Add(new ElasticBehaviour { left = leftEnd, right = rightEnd, centre = band, leftGear = wheel, rightGear = pulley });
+
+        var spinner = face.AddCog("spinning-gear", new Vector3(0.42f, -0.12f, 0), 10);
+        spinner.Add(new HitBox { Size = new Vector3(0.06f, 0.06f, 0.04f), Centre = new Vector3(0, 0, -0.015f) });
+        spinner.As(new GearAutoRotate { Id = "spinning-gear" });
+        return slider;
+
+        static Entity AddBandEnd(Entity face, string name, Vector3 at) =>
+            face.NewChild(name, Materials.Brass, Shape.Cylinder(0.006f, 0.006f).Facing().At(0, 0, -0.026f), at);
     }
 
     private static Game.Levels.Level2_3D.Gears.GearPickUpPuzzle AddCarvings(Rig3D rig, BenchConsole console)

@@ -36,6 +36,22 @@ public class GearBenchTests
     }
 
     [Fact]
+    public void TheSlidingGearTurnsTheWheelBelowOnlyInMeshAndTheBandKeepsToItsWheels()
+    {
+        var player = NewWalk().Player;
+        player.GoTo("Gears");
+        player.Pass(1);
+        Assert.Equal(0, player.The("spare-follower").LocalEuler.Z);
+
+        player.SlideTo("sliding-gear", 1);
+        player.Pass(1);
+
+        Assert.NotEqual(0, player.The("spare-follower").LocalEuler.Z);
+        Assert.Equal(player.The("pulley").Position, player.The("band-right").Position);
+        Assert.Equal(player.The("sliding-gear").Position.X, player.The("band-left").Position.X, 0.001f);
+    }
+
+    [Fact]
     public void TheCrankSpringsBackAndFinishesNothingUntilTheGearsAreIn()
     {
         var player = NewWalk().UpTo("GearPanel: set the gears");

@@ -49,8 +49,9 @@ internal sealed class GearBenchWalkthrough : ChoreWalkthrough
         player.Pass(1);
     }
 
-    private static IEnumerable<Move> DoorMoves(Player player)
+    private IEnumerable<Move> DoorMoves(Player player)
     {
+        yield return Do(player, "Gears", "sliding-gear", gear => player.SlideTo(gear, 1));
         yield return new Move("Gears: take the screwdriver", () =>
         {
             player.GoTo("Gears");
