@@ -11,4 +11,7 @@ internal sealed partial record Clues
     /// north-east on the Future's card of weathervanes. The same for both tokens.
     /// </summary>
     public static readonly int[] LeverPositions = [2, 5, 7, 4, 1];
+
+    /// <summary>The timed pump's three holds, in seconds from each "?": the sand-glasses on the Future's first card for the alcove.</summary>
+    public static readonly float[] PumpHolds = [4.5f, 2, 6];
 }

@@ -12,7 +12,7 @@ namespace Boxwick.Scenes.Workbench.Cabinet;
 /// The cabinet's gear chain on three consoles, worked as in the cabinet: the bolted gear panel, the carved compartments with the
 /// gears, and the doll that the crank lets down. The screwdriver lies by the panel, and the diamond, which the cabinet's
 /// peekhole gives, waits in a dish by the doll; taking it wakes the doll's needle, as the peekhole does. The fourth console holds
-/// the alcove's blood levers, and the fifth its pipe maze and tank panel.
+/// the alcove's blood levers, the fifth its pipe maze and tank panel, and the sixth its timed pump.
 /// </summary>
 internal static class GearBench
 {
@@ -22,15 +22,16 @@ internal static class GearBench
 
     public static void Build()
     {
-        var rig = new Rig3D(centre: new Vector3(0, 1.1f, -0.3f), distance: 2.9f, pitch: 8);
+        var rig = new Rig3D(centre: new Vector3(0, 1.1f, -0.3f), distance: 3.6f, pitch: 8);
         new Entity("WoodCreak").Add(new Game.Levels.Level2_3D.Room.WoodCreakSound());
-        var room = BenchRoom.Build(lampAt: new Vector3(-0.4f, 3, -3.5f), spotAngle: 115);
+        var room = BenchRoom.Build(lampAt: new Vector3(-0.4f, 3, -3.9f), spotAngle: 120, size: 9);
         var (gears, carvings, doll, levers) = (
             Console(0, "Gears", Term.Of("bench.gear-panel"), Materials.Painted(0x6b4e3a)),
             Console(1, "Carvings", Term.Of("bench.carvings"), Materials.Painted(0x54624a)),
             Console(2, "Doll", Term.Of("bench.doll"), Materials.Painted(0x7a4448)),
             Console(3, "Alcove", Term.Of("bench.alcove"), Materials.Painted(0x3e4a5c)));
         var pipes = Console(4, "Pipes", Term.Of("bench.pipes"), Materials.Painted(0x5a5238));
+        var timing = Console(5, "Timing", Term.Of("bench.timing"), Materials.Painted(0x4a3a50));
 
         var screwdriver = AddScrewdriver(gears.Face);
         var hanging = AddDoll(rig, doll);
@@ -47,9 +48,10 @@ internal static class GearBench
         var row = new BloodLevers(rig, levers.Face, new Vector3(0, -0.03f, 0), rig["Alcove"], Clues.LeverPositions);
         levers.Watch(Chore.For(row.Puzzle.interactables[^1], () => row.Puzzle.IsSolved));
         AddPipes(rig, pipes);
+        AddTimedPump(rig, timing);
 
         BenchConsole Console(int place, string name, Term title, Material enamel) =>
-            new(rig, room.AddStation(new Vector3((place - 2) * Pitch, 0, 0.35f), turn: 0), name, title, enamel);
+            new(rig, room.AddStation(new Vector3((place - 2.5f) * Pitch, 0, 0.35f), turn: 0), name, title, enamel);
     }
 
     // The maze and the tank panel side by side, and on the ledge below the glass of blood that the cabinet's microscope fills.
@@ -69,6 +71,18 @@ internal static class GearBench
     }
 
     // On the ledge below the panel.
+    // The pump, and beside it the button that in the cabinet is the microscope's.
+    private static void AddTimedPump(Rig3D rig, BenchConsole console)
+    {
+        var blood = new Material { Color = Color.Hex(0x7a0c10), Roughness = 0.25f, Emission = Color.Hex(0x2a0406) };
+        var pump = new TimedPump(rig, console.Face, new Vector3(0.12f, 0.02f, 0), rig["Timing"], blood);
+        var cap = console.Face.AddButton("microscope-button", new Vector3(-0.3f, -0.1f, 0), Materials.Brass, scale: 1.4f);
+        console.Face.AddPlate("microscope-plate", new Vector3(-0.3f, -0.02f, 0), Term.Of("bench.microscope"), width: 0.18f);
+        var wake = cap.AsPressButton();
+        wake.onInteractableComplete += (_, _) => pump.Puzzle.Activate();
+        console.Watch(Chore.For(wake, () => pump.Puzzle.IsDrained));
+    }
+
     private static PickUpInteractable AddScrewdriver(Entity face)
     {
         var driver = face.Parent!.NewChild("screwdriver", new Model().Add(CabinetItems.ScrewdriverModel(), static shape => shape.Turned(0, 0, 90).At(0.085f, 0.009f, 0)), new Vector3(0.3f, 0.875f, -0.13f));

@@ -187,6 +187,32 @@ public class GearBenchTests
         Assert.Equal(2 * 45 + 180 - 2 * 90, player.The("tank-needle").LocalEuler.Z, 1f);
     }
 
+    [Fact]
+    public void APumpLetGoTooSoonFailsAndADrainedOneStaysDrained()
+    {
+        var player = NewWalk().UpTo("TimedPump: microscope-button");
+        player.GoTo("TimedPump");
+        var pump = Find.First<PipeTimingPuzzle>()!;
+        var blood = player.The("pump-blood");
+
+        // Let go three seconds early: the column stays full, and the next try starts afresh.
+        WorkThePump(player, [Clues.PumpHolds[0] - 3]);
+        player.Pass(1);
+        Assert.Equal(1, blood.LocalScale.Y);
+
+        WorkThePump(player, Clues.PumpHolds);
+        player.WaitFor("the pump to drain", () => pump.IsDrained, patience: 4);
+
+        // The microscope's button again, and another press on the pump: neither fills it over the plate behind it.
+        player.GoTo("Timing");
+        player.Tap("microscope-button");
+        player.GoTo("TimedPump");
+        player.Hold("pump-hold", 3);
+        player.Pass(2);
+        Assert.Equal(0, blood.LocalScale.Y);
+        Assert.Equal(2, pump.CurrentPuzzleStep);
+    }
+
     private static Walk NewWalk() => new(Walkthrough.Of(GearBench.Name)!, Token.Bee);
 
     private sealed class Passenger : Component, IHatchPassenger

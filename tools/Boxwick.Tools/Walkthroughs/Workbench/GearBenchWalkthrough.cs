@@ -20,7 +20,28 @@ internal sealed class GearBenchWalkthrough : ChoreWalkthrough
     public override string Scene => GearBench.Name;
 
     public override IEnumerable<Move> Moves(Player player) =>
-        [.. DoorMoves(player), .. GearMoves(player), .. DollMoves(player), .. LeverMoves(player), .. PipeMoves(player)];
+        [.. DoorMoves(player), .. GearMoves(player), .. DollMoves(player), .. LeverMoves(player), .. PipeMoves(player), .. PumpMoves(player)];
+
+    /// <summary>
+    /// Holds the pump's button and lets go each given number of seconds after its window turns to "?", pressing again at each
+    /// arrow in between.
+    /// </summary>
+    public static void WorkThePump(Player player, IReadOnlyList<float> holds)
+    {
+        var (text, arrow, button) = (player.The("countdown/legend").Require<Label>(), player.The("countdown-arrow"), player.Aim("pump-hold"));
+        player.PressAt(button);
+        foreach (var (index, hold) in holds.Index())
+        {
+            player.WaitFor("the question mark", () => text.Text == "?", patience: 8);
+            player.Pass(hold + 0.2f);
+            player.Release();
+            if (index == holds.Count - 1)
+                break;
+            player.WaitFor("the arrow", () => arrow.Active && arrow.Require<Visual>().Enabled, patience: 9);
+            player.Pass(0.2f);
+            player.PressAt(button);
+        }
+    }
 
     /// <summary>Sets the maze's valves and slides as they stand on the Future's second card.</summary>
     public static void SetMaze(Player player, IReadOnlyList<float> valves, IReadOnlyList<float> slides)
@@ -147,6 +168,22 @@ internal sealed class GearBenchWalkthrough : ChoreWalkthrough
         {
             player.Pass(2);
             player.Tap(button);
+        });
+    }
+
+    private IEnumerable<Move> PumpMoves(Player player)
+    {
+        yield return new Move("Timing: wake the pump", () =>
+        {
+            player.GoTo("Timing");
+            player.Tap("microscope-button");
+            player.Pass(1.5f);
+        });
+        yield return Do(player, "TimedPump", "microscope-button", _ =>
+        {
+            player.Pass(0.5f);
+            WorkThePump(player, Clues.PumpHolds);
+            player.Pass(2);
         });
     }
 }
