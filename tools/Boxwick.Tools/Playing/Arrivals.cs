@@ -19,15 +19,18 @@ internal static class Arrivals
         return player.Open(scene);
     }
 
-    /// <summary>Every scene, with a workbench given a level's build index so that it saves and is restored.</summary>
-    public static IReadOnlyList<SceneDefinition> ScenesWith(string workbench, int buildIndex = SceneIds.PastLevel1Index) =>
-        SceneList.Shipped.Any(scene => scene.Name == workbench) ? SceneList.All :
+    /// <summary>The scenes that a game in the named one reaches, a workbench given a level's build index so that it saves and is restored.</summary>
+    public static IReadOnlyList<SceneDefinition> ScenesWith(string workbench, int buildIndex = SceneIds.PastLevel1Index)
+    {
+        var scenes = SceneList.From(workbench);
+        return scenes.Any(scene => scene.Name == workbench && scene.BuildIndex != SceneDefinition.NoIndex) ? scenes :
         [
-            .. SceneList.All.Select(scene =>
+            .. scenes.Select(scene =>
                 scene.Name == workbench ? scene with { BuildIndex = buildIndex }
                 : scene.BuildIndex == buildIndex ? scene with { BuildIndex = SceneDefinition.NoIndex }
                 : scene),
         ];
+    }
 
     /// <summary>Does what the new-game dialogue does on its last page, and goes on until the player has control.</summary>
     public static Player StartLevel(this Player player, string scene)

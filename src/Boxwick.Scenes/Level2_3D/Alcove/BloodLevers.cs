@@ -1,4 +1,5 @@
 using Boxwick.Game.Levels.Level2_3D.Alcove;
+using Compass = Boxwick.Scenes.Chapter2.Compass;
 
 namespace Boxwick.Scenes.Level2_3D.Alcove;
 
@@ -19,7 +20,7 @@ internal sealed class BloodLevers
     private const float RoseRadius = 0.062f;
     private const float NeedleSwing = 55;
 
-    public BloodLevers(Rig3D rig, Entity parent, Vector3 at, Node3D backTo, IReadOnlyList<int> targets)
+    public BloodLevers(Rig3D rig, Entity parent, Vector3 at, Node3D backTo, IReadOnlyList<Compass> targets)
     {
         Root = parent.NewChild("blood-levers", at);
         Node = rig.Node("Levers", Root, distance: 0.58f, at: new Vector3(0, 0.02f, 0)).Target(5 * Pitch, 0.56f).BackTo(backTo);
@@ -33,7 +34,7 @@ internal sealed class BloodLevers
         for (var i = 0; i < PipeCoopPuzzle.Levers; i++)
         {
             var x = (i - 2) * Pitch;
-            levers.Add(AddLever(Root, i, new Vector3(x, RoseY, 0), targets[i]));
+            levers.Add(AddLever(Root, i, new Vector3(x, RoseY, 0), PositionOf(targets[i])));
             needles.Add(AddGauge(Root, i, new Vector3(x, GaugeY, 0)));
             columns.Add(AddColumn(Root, i, new Vector3(x, ColumnFoot, 0), blood, etched: i == PipeCoopPuzzle.Levers - 1));
         }
@@ -50,6 +51,9 @@ internal sealed class BloodLevers
     public PipeCoopPuzzle Puzzle { get; }
 
     public static string LeverName(int index) => $"blood-lever-{index + 1}";
+
+    /// <summary>A lever's position for a point of the compass: eighths of a turn clockwise from north.</summary>
+    public static int PositionOf(Compass direction) => (int)direction;
 
     private static BloodLeverInteractable AddLever(Entity root, int index, Vector3 at, int target)
     {

@@ -1,5 +1,5 @@
 using Boxwick.Game.Levels.Level2_3D.Gears;
-using Boxwick.Scenes.Chapter2;
+using Clues = Boxwick.Scenes.Chapter2.Clues;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Alcove;
 using Boxwick.Scenes.Level2_3D.Doll;
@@ -45,7 +45,7 @@ internal static class GearBench
         foreach (var item in compartments.interactables)
             carvings.Watch(Chore.ToTake((PickUpInteractable)item));
 
-        var row = new BloodLevers(rig, levers.Face, new Vector3(0, -0.03f, 0), rig["Alcove"], Clues.LeverPositions);
+        var row = new BloodLevers(rig, levers.Face, new Vector3(0, -0.03f, 0), rig["Alcove"], Clues.Weathervanes);
         levers.Watch(Chore.For(row.Puzzle.interactables[^1], () => row.Puzzle.IsSolved));
         AddPipes(rig, pipes);
         AddTimedPump(rig, timing);

@@ -3,6 +3,7 @@ using Boxwick.Game.Levels.Level2_3D.Doll;
 using Boxwick.Game.Levels.Level2_3D.Gears;
 using Boxwick.Game.Levels.Level2_3D.Room;
 using Boxwick.Scenes.Chapter2;
+using Shape = Boxwick.Engine.Shapes.Shape;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Alcove;
 using Boxwick.Scenes.Workbench.Cabinet;
@@ -129,7 +130,7 @@ public class GearBenchTests
         player.Pass(3);
 
         Assert.True(Find.First<PipeCoopPuzzle>()!.IsSolved);
-        Assert.Equal(Clues.LeverPositions[0], first.currentIndex);
+        Assert.Equal(BloodLevers.PositionOf(Clues.Weathervanes[0]), first.currentIndex);
         Assert.Equal(1, player.The("column-5/blood").LocalScale.Y, 0.01f);
     }
 
@@ -138,11 +139,11 @@ public class GearBenchTests
     {
         var player = NewWalk().UpTo($"Levers: {BloodLevers.LeverName(PipeCoopPuzzle.Levers - 1)}");
         player.GoTo("Levers");
-        SetLevers(player, Clues.LeverPositions[..2]);
+        SetLevers(player, Clues.Weathervanes[..2]);
         player.Pass(4);
         Assert.True(player.The("column-2/blood").LocalScale.Y > 0.9f);
 
-        player.TurnTo(BloodLevers.LeverName(3), Clues.LeverPositions[3] * BloodLeverInteractable.Step);
+        player.TurnTo(BloodLevers.LeverName(3), BloodLevers.PositionOf(Clues.Weathervanes[3]) * BloodLeverInteractable.Step);
         player.Pass(6);
 
         Assert.All(Enumerable.Range(1, PipeCoopPuzzle.Levers), column => Assert.True(player.The($"column-{column}/blood").LocalScale.Y < 0.01f));
@@ -162,11 +163,11 @@ public class GearBenchTests
         var maze = Find.First<PipePuzzle>()!;
 
         // A three-part slide let go a fifth of the way up rests at the bottom, and so the maze stays shut.
-        SetMaze(player, PipePuzzle.Valves, [1, 0.2f, 0]);
+        SetMaze(player, Clues.PipeValves, [1, 0.2f, 0]);
         Assert.Equal(0, player.The(PipeMaze.SlideName(1)).Require<PipeDisplaceInteractable>().lerpValue);
         Assert.False(maze.IsSolved);
 
-        SetMaze(player, PipePuzzle.Valves, PipePuzzle.Slides);
+        SetMaze(player, Clues.PipeValves, Clues.PipeSlides);
         Assert.True(maze.IsSolved);
         player.GoTo("PipeMaze");
         player.Tap(PipeMaze.ValveName(2));
@@ -196,11 +197,11 @@ public class GearBenchTests
         var blood = player.The("pump-blood");
 
         // Let go three seconds early: the column stays full, and the next try starts afresh.
-        WorkThePump(player, [Clues.PumpHolds[0] - 3]);
+        WorkThePump(player, [Clues.HoldSeconds[0] - 3]);
         player.Pass(1);
         Assert.Equal(1, blood.LocalScale.Y);
 
-        WorkThePump(player, Clues.PumpHolds);
+        WorkThePump(player, Clues.HoldSeconds);
         player.WaitFor("the pump to drain", () => pump.IsDrained, patience: 4);
 
         // The microscope's button again, and another press on the pump: neither fills it over the plate behind it.

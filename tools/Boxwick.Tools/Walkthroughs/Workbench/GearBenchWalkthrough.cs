@@ -1,6 +1,7 @@
 using Boxwick.Game.Levels.Level2_3D.Alcove;
 using Boxwick.Game.Levels.Level2_3D.Gears;
 using Boxwick.Scenes.Chapter2;
+using Shape = Boxwick.Engine.Shapes.Shape;
 using Boxwick.Scenes.Level2_3D.Alcove;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Gears;
@@ -56,10 +57,10 @@ internal sealed class GearBenchWalkthrough : ChoreWalkthrough
     }
 
     /// <summary>Sets the blood levers from I to V, one release each.</summary>
-    public static void SetLevers(Player player, IReadOnlyList<int> positions)
+    public static void SetLevers(Player player, IReadOnlyList<Compass> directions)
     {
-        foreach (var (lever, position) in positions.Index())
-            player.TurnTo(BloodLevers.LeverName(lever), position * BloodLeverInteractable.Step);
+        foreach (var (lever, direction) in directions.Index())
+            player.TurnTo(BloodLevers.LeverName(lever), BloodLevers.PositionOf(direction) * BloodLeverInteractable.Step);
     }
 
     public static void Unbolt(Player player, int bolt)
@@ -148,7 +149,7 @@ internal sealed class GearBenchWalkthrough : ChoreWalkthrough
     // The row keeps no step, so it is set in one sitting.
     private IEnumerable<Move> LeverMoves(Player player)
     {
-        yield return Do(player, "Levers", BloodLevers.LeverName(PipeCoopPuzzle.Levers - 1), _ => SetLevers(player, Clues.LeverPositions));
+        yield return Do(player, "Levers", BloodLevers.LeverName(PipeCoopPuzzle.Levers - 1), _ => SetLevers(player, Clues.Weathervanes));
     }
 
     // The maze and the tank keep no steps either.
@@ -162,7 +163,7 @@ internal sealed class GearBenchWalkthrough : ChoreWalkthrough
             player.Tap("maze-latch");
             player.WaitFor("the maze door's close-up", () => player.Where() == "PipeDoor"
                 && InteractionManager.instance.GetInteractionMode() != E_InteractionMode.Cutscene, patience: 6);
-            SetMaze(player, PipePuzzle.Valves, PipePuzzle.Slides);
+            SetMaze(player, Clues.PipeValves, Clues.PipeSlides);
         });
         yield return Do(player, "TankPanel", "tank-switch", button =>
         {
@@ -182,7 +183,7 @@ internal sealed class GearBenchWalkthrough : ChoreWalkthrough
         yield return Do(player, "TimedPump", "microscope-button", _ =>
         {
             player.Pass(0.5f);
-            WorkThePump(player, Clues.PumpHolds);
+            WorkThePump(player, Clues.HoldSeconds);
             player.Pass(2);
         });
     }

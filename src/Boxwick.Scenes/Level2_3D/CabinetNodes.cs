@@ -1,0 +1,155 @@
+using Boxwick.Scenes.Level1_3D;
+using Boxwick.Scenes.Level2_3D.Room;
+
+namespace Boxwick.Scenes.Level2_3D;
+
+/// <summary>
+/// Every camera node of the cabinet, with the way back from each. A node that opens later has its target already, closed
+/// (<see cref="Node3D.Zoom"/> disabled) until the mechanism that owns it opens it or flies there itself.
+/// The mechanisms may frame their nodes more closely, but keep the names: a save remembers a node by its name.
+/// </summary>
+internal sealed class CabinetNodes
+{
+    public CabinetNodes(Rig3D rig, Workshop workshop)
+    {
+        Room = rig.Overview;
+        Node3D Framed(Bay mount, string name, float? distance = null) => workshop[mount].AddNode(name, distance);
+
+        Printer = Framed(Mounts.Printer, "Printer", 0.62f);
+        Peekhole = Framed(Mounts.Peekhole, "Peekhole", 0.55f);
+        Eyepiece = Closed(rig.Node("Eyepiece", workshop[Mounts.Peekhole].Entity, distance: 0.06f).Target(0.05f, 0.05f, 0.02f)
+            .BackTo(Peekhole).CloseUp().Look(0, 0));
+        Carousel = Closed(Framed(Mounts.Carousel, "Carousel", 0.3f).BackTo(Peekhole).CloseUp());
+        Piano = Framed(Mounts.Piano, "Piano", 0.7f);
+        ToothDoor = Framed(Mounts.ToothDoor, "ToothDoor", 0.52f);
+        GearPanel = Framed(Mounts.GearPanel, "GearPanel", 0.6f);
+        Vector2[] corners = [new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
+        Bolts = [.. corners.Select((corner, index) => rig.Node($"Bolt{index + 1}", workshop[Mounts.GearPanel].Entity, distance: 0.18f,
+            at: new Vector3(corner.X * 0.3f, corner.Y * 0.17f, 0)).Target(0.04f, 0.04f, 0.03f).BackTo(GearPanel).CloseUp().Look(0, 0)).Select(Closed)];
+        Acorn = Framed(Mounts.Acorn, "Acorn", 0.42f);
+        Anchor = Framed(Mounts.Anchor, "Anchor", 0.42f);
+        Crown = Framed(Mounts.Crown, "Crown", 0.42f);
+        EarHoist = Framed(Mounts.EarHoist, "EarHoist", 0.6f);
+        EarSliders = Framed(Mounts.EarSliders, "EarSliders", 0.5f);
+        EarBox = Closed(rig.Node("EarBox", workshop[Mounts.EarSliders].Entity, distance: 0.3f).Target(0.2f, 0.2f).BackTo(EarSliders).CloseUp());
+        Straw = Framed(Mounts.Straw, "Straw", 0.55f);
+        PumpValve = Closed(Framed(Mounts.PumpValve, "PumpValve", 0.45f));
+        PumpClosed = Framed(Mounts.Pump, "PumpClosed", 0.66f);
+        PumpOpen = Closed(Framed(Mounts.Pump, "PumpOpen", 0.6f));
+        LensNiche = Framed(Mounts.LensNiche, "LensNiche", 0.5f);
+        LensDoor = Closed(Framed(Mounts.LensDoor, "LensDoor", 0.42f));
+
+        Top = rig.Node("Top", new Vector3(0, Mounts.Top + 0.12f, 0), distance: 1.25f, Side.South - 30, pitch: 38)
+            .Target(1.2f, 0.5f, 1.2f).FromAnySide().OnTop();
+        DollHanging = Closed(rig.Node("DollHanging", workshop[Mounts.Doll].Entity, distance: 0.7f, pitch: 6, at: new Vector3(0, 0.45f, 0))
+            .Target(0.3f, 0.6f, 0.3f).BackTo(Top));
+        DollFallen = Closed(Framed(Mounts.Doll, "DollFallen", 0.45f).BackTo(Top));
+        Telescope = Framed(Mounts.Telescope, "Telescope", 0.8f).BackTo(Top);
+        TelescopeEye = Closed(rig.Node("TelescopeEye", workshop[Mounts.Telescope].Entity, distance: 0.3f, pitch: 20, at: new Vector3(0, 0.3f, 0))
+            .Target(0.16f, 0.16f, 0.16f).BackTo(Telescope).CloseUp());
+        Window = Framed(Mounts.Window, "Window", 0.78f).BackTo(Top);
+
+        // Only the finale flies here, and only the finale leaves: a tap finds no way out of it.
+        Finale = Closed(rig.Node("Finale", new Vector3(0, 1.84f, 0), distance: 0.94f, Side.West).Target(0.2f, 0.2f, 0.2f).CloseUp().Look(0, 0));
+
+        // Tapped through the archway from the room, so its target faces north and not along the node.
+        var alcove = new Vector3(-0.3f, 1.05f, (Panelling.AlcoveFront + Panelling.AlcoveBack) / 2);
+        var arch = new Vector3(Panelling.ArchX, 0.95f, -Panelling.Half - Panelling.Thickness);
+        Alcove = Closed(rig.Node("Alcove", alcove, distance: 1.6f, Side.East, pitch: 6)
+            .Target(Panelling.Thickness, 1.8f, Panelling.ArchWidth, shift: arch - alcove).ReturnsToItsSide().Look(40, 12));
+        (Alcove.Component.ShouldOverrideTransitionVector, Alcove.Component.OverrideTransitionVector) = (true, Vector3.UnitZ);
+        Microscope = Framed(Mounts.Microscope, "Microscope", 0.55f).BackTo(Alcove);
+        MicroscopeEye = Closed(rig.Node("MicroscopeEye", workshop[Mounts.Microscope].Entity, distance: 0.12f, pitch: 60, at: new Vector3(0, 0.4f, 0))
+            .Target(0.08f, 0.08f, 0.08f).CloseUp().Look(0, 0));
+        Slide = Closed(rig.Node("Slide", workshop[Mounts.Microscope].Entity, distance: 0.08f, pitch: 85, at: new Vector3(0, 0.2f, 0))
+            .Target(0.06f, 0.02f, 0.06f).BackTo(MicroscopeEye).CloseUp().Look(0, 0));
+        TimedPump = Framed(Mounts.TimedPump, "TimedPump", 0.6f).BackTo(Alcove);
+        PipeMaze = Framed(Mounts.PipeMaze, "PipeMaze", 0.66f).BackTo(Alcove);
+        TankPanel = Framed(Mounts.TankPanel, "TankPanel", 0.62f).BackTo(Alcove);
+        Levers = Framed(Mounts.Levers, "Levers", 0.64f).BackTo(Alcove);
+    }
+
+    public Node3D Room { get; }
+
+    public Node3D Printer { get; }
+
+    public Node3D Peekhole { get; }
+
+    /// <summary>Inside the eyepiece: the laboratory in which Tobrel is rebuilt. Each opening flies here.</summary>
+    public Node3D Eyepiece { get; }
+
+    public Node3D Carousel { get; }
+
+    public Node3D Piano { get; }
+
+    public Node3D ToothDoor { get; }
+
+    public Node3D GearPanel { get; }
+
+    /// <summary>One for each bolt of the gear panel's door, top left, top right, bottom left, bottom right; placing the screwdriver flies there.</summary>
+    public IReadOnlyList<Node3D> Bolts { get; }
+
+    public Node3D Acorn { get; }
+
+    public Node3D Anchor { get; }
+
+    /// <summary>Also the insect's hatch.</summary>
+    public Node3D Crown { get; }
+
+    public Node3D EarHoist { get; }
+
+    /// <summary>The slider panel, which faces inwards until the lift has run.</summary>
+    public Node3D EarSliders { get; }
+
+    public Node3D EarBox { get; }
+
+    public Node3D Straw { get; }
+
+    public Node3D PumpValve { get; }
+
+    public Node3D PumpClosed { get; }
+
+    public Node3D PumpOpen { get; }
+
+    public Node3D LensNiche { get; }
+
+    public Node3D LensDoor { get; }
+
+    /// <summary>The cabinet's top, from which its mechanisms there are entered and to which they lead back.</summary>
+    public Node3D Top { get; }
+
+    public Node3D DollHanging { get; }
+
+    public Node3D DollFallen { get; }
+
+    public Node3D Telescope { get; }
+
+    public Node3D TelescopeEye { get; }
+
+    public Node3D Window { get; }
+
+    /// <summary>Before the golden cube, looking east from the window's side.</summary>
+    public Node3D Finale { get; }
+
+    public Node3D Alcove { get; }
+
+    public Node3D Microscope { get; }
+
+    public Node3D MicroscopeEye { get; }
+
+    public Node3D Slide { get; }
+
+    public Node3D TimedPump { get; }
+
+    public Node3D PipeMaze { get; }
+
+    public Node3D TankPanel { get; }
+
+    public Node3D Levers { get; }
+
+    private static Node3D Closed(Node3D node)
+    {
+        node.Zoom.Enabled = false;
+        return node;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Boxwick.Scenes.Level2_3D;
+
+/// <summary>Chapter 2 for the Past player: Tobrel's cabinet, in the middle of his panelled workshop of 1926.</summary>
+internal static class CabinetScene
+{
+    /// <summary>Begun as soon as the level is asked for; <see cref="Build"/> waits for what is left of it.</summary>
+    public static void Prepare() => Sheet.Preload("cabinet");
+
+    public static void Build()
+    {
+        Prepare();
+        var workshop = new Workshop();
+        workshop.CloseCabinet();
+    }
+}

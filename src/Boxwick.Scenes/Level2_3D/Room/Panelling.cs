@@ -1,0 +1,130 @@
+using Boxwick.Scenes.Level1_3D.Room;
+
+namespace Boxwick.Scenes.Level2_3D.Room;
+
+/// <summary>
+/// The workshop of 1926: oak wainscot, green damask paper, a picture rail and a plaster ceiling with a rose over the cabinet.
+/// An archway in the south wall opens on a short passage that turns west into the alcove, so that what stands there cannot be seen
+/// from the room. A wall's origin is the middle of its foot, and -z points into the room.
+/// </summary>
+internal static class Panelling
+{
+    public const float Half = 2.5f;
+    public const float Height = 2.7f;
+    public const float Thickness = 0.2f;
+
+    public const float ArchX = 1.3f;
+    public const float ArchWidth = 0.9f;
+    public const float ArchSpring = 1.6f;
+
+    /// <summary>The alcove runs west from the passage behind the south wall.</summary>
+    public const float AlcoveFront = -3.3f;
+    public const float AlcoveBack = -4.9f;
+    public const float AlcoveWest = -1.4f;
+    public const float AlcoveEast = ArchX + ArchWidth / 2;
+    public const float AlcoveHeight = 2.4f;
+
+    private const float PassageWest = ArchX - ArchWidth / 2;
+    private const float Dado = 0.95f;
+    private const float PictureRail = 2.2f;
+
+    public static void Build(Entity room)
+    {
+        var art = Sheet.Load("cabinet/room");
+        var surfaces = Sheet.Load("surfaces");
+        var paper = new Material { Texture = art["wallpaper"], Roughness = 0.8f };
+        var plaster = new Material { Texture = surfaces["plaster"], Color = Color.Hex(0xb9ad98), Roughness = 0.9f };
+        var boards = new Material { Texture = surfaces["floorboards"], Color = Color.Hex(0xe8c9a8), Roughness = 0.6f };
+
+        room.NewChild("Floor", new Model
+        {
+            { boards, Shape.Plane(2 * Half, 2 * Half).Lying().Tiled(1.2f) },
+            { new Material { Texture = art["rug"], TextureRepeats = false, Roughness = 0.95f }, Shape.Decal(2.6f, 1.7f).Lying().At(0, 0.004f, 0) },
+        });
+        room.NewChild("Ceiling", new Model
+        {
+            { plaster, Shape.Plane(2 * Half, 2 * Half).Facing().Tiled(1.4f) },
+            {
+                Materials.CreamEnamel,
+                Shape.Lathe("M0 0H.34Q.32 .03 .26 .04Q.2 .08 .1 .06L.04 .1H0", sides: 24).Turned(180, 0, 0),
+                Shape.Box(2 * Half, 0.1f, 0.1f, 0.02f).At(0, -0.05f, Half - 0.05f).AroundY(4)
+            },
+        }, new Vector3(0, Height, 0));
+
+        var arch = Arch(ArchWidth);
+        Wall(room, "North wall", Side.North, new Vector3(0, 0, Half), 2 * Half, Height, paper, null);
+        Wall(room, "East wall", Side.East, new Vector3(Half, 0, 0), 2 * Half, Height, paper, null).AddSconce(0.4f, 1.85f);
+        Wall(room, "West wall", Side.West, new Vector3(-Half, 0, 0), 2 * Half, Height, paper, null).AddSconce(-0.6f, 1.85f);
+        var south = Wall(room, "South wall", Side.South, new Vector3(0, 0, -Half), 2 * Half, Height, paper, arch);
+        south.NewChild("Arch", new Model
+        {
+            { Materials.DarkOak, Shape.Extrude(Arch(ArchWidth + 0.16f) - arch, 0.04f, bevel: 0.008f).At(0, 0, -0.02f) },
+            { Materials.Oak, Shape.Extrude(arch - Arch(ArchWidth - 0.04f), Thickness).At(0, 0, Thickness / 2) },
+        });
+        BuildAlcove(room, paper, plaster, boards);
+    }
+
+    /// <summary>The archway's outline in the south wall's own space, where x runs westwards.</summary>
+    private static Outline Arch(float width) =>
+        Outline.Rectangle(width, ArchSpring).At(-ArchX, ArchSpring / 2) + Outline.Circle(width / 2).At(-ArchX, ArchSpring);
+
+    /// <summary>A panelled, papered wall with a skirting, a dado rail and a picture rail, less the hole of a doorway.</summary>
+    private static Entity Wall(Entity room, string name, float side, Vector3 foot, float width, float height, Material paper, Outline? doorway)
+    {
+        var wall = room.NewChild(name, foot);
+        wall.LocalEuler = new Vector3(0, side, 0);
+        var upper = Outline.Rectangle(width, height - Dado).At(0, (height + Dado) / 2);
+        var lower = Outline.Rectangle(width, Dado).At(0, Dado / 2);
+        var rails = Outline.Rectangle(width, 0.05f).At(0, Dado) + Outline.Rectangle(width, 0.16f).At(0, 0.08f)
+            + Outline.Rectangle(width, 0.035f).At(0, Math.Min(PictureRail, height - 0.2f));
+        var panels = (int)MathF.Round(width / 0.55f);
+        var frames = Outline.Rectangle(width / panels - 0.09f, Dado - 0.34f).At(-width / 2 + width / panels / 2, Dado / 2 + 0.06f)
+            .Row(panels, width / panels, 0);
+        var frameRims = frames - Outline.Rectangle(width / panels - 0.15f, Dado - 0.4f).At(-width / 2 + width / panels / 2, Dado / 2 + 0.06f)
+            .Row(panels, width / panels, 0);
+        if (doorway is { } hole)
+        {
+            var grown = hole + Outline.Rectangle(ArchWidth + 0.2f, 0.01f).At(-ArchX, 0);
+            (upper, lower, rails, frameRims) = (upper - grown, lower - grown, rails - grown, frameRims - hole.Scaled(1.25f, 1.04f).At(ArchX * 0.25f, 0));
+        }
+        wall.Show(new Model
+        {
+            { paper, Shape.Flat(upper).Tiled(0.62f) },
+            { Materials.Oak, Shape.Flat(lower).Tiled(0.9f) },
+            { Materials.DarkOak, Shape.Extrude(rails, 0.03f, bevel: 0.006f).At(0, 0, -0.015f), Shape.Extrude(frameRims, 0.016f, bevel: 0.004f).At(0, 0, -0.008f) },
+        });
+        return wall;
+    }
+
+    private static void BuildAlcove(Entity room, Material paper, Material plaster, Material boards)
+    {
+        const float width = AlcoveEast - AlcoveWest;
+        const float depth = AlcoveFront - AlcoveBack;
+        var middle = new Vector3((AlcoveEast + AlcoveWest) / 2, 0, (AlcoveFront + AlcoveBack) / 2);
+        const float passage = -AlcoveFront - Half - Thickness;
+        var passageMiddle = new Vector3(ArchX, 0, (AlcoveFront - Half - Thickness) / 2);
+        var alcove = room.NewChild("Alcove");
+        alcove.NewChild("Floor", new Model
+        {
+            { boards, Shape.Plane(width, depth).Lying().Tiled(1.2f).At(middle), Shape.Plane(ArchWidth, passage).Lying().Tiled(1.2f).At(passageMiddle) },
+            {
+                plaster,
+                Shape.Plane(width, depth).Facing().Tiled(1.4f).At(middle + Vector3.UnitY * AlcoveHeight),
+                Shape.Plane(ArchWidth, passage).Facing().Tiled(1.4f).At(passageMiddle + Vector3.UnitY * AlcoveHeight)
+            },
+        });
+        var back = Wall(alcove, "Back", Side.South, middle with { Z = AlcoveBack }, width, AlcoveHeight, paper, null);
+        // The back wall's x runs westwards.
+        back.AddSconce(middle.X + 0.2f, 1.85f);
+        back.NewChild("Bench", Decor.Bench(1.1f, 0.55f), new Vector3(middle.X - Mounts.Microscope.Position.X, 0, 0));
+        Wall(alcove, "West", Side.West, middle with { X = AlcoveWest }, depth, AlcoveHeight, paper, null);
+        Wall(alcove, "East", Side.East, new Vector3(AlcoveEast, 0, (AlcoveBack - Half - Thickness) / 2), -AlcoveBack - Half - Thickness, AlcoveHeight, paper, null);
+        Wall(alcove, "Front", Side.North, new Vector3((AlcoveWest + PassageWest) / 2, 0, AlcoveFront), PassageWest - AlcoveWest, AlcoveHeight, paper, null);
+        Wall(alcove, "Passage", Side.West, new Vector3(PassageWest, 0, (AlcoveFront - Half - Thickness) / 2), passage, AlcoveHeight, paper, null);
+
+        // Above the arch, seen only from inside the passage.
+        var over = Outline.Rectangle(ArchWidth, AlcoveHeight - ArchSpring).At(0, (AlcoveHeight + ArchSpring) / 2)
+            - Outline.Circle(ArchWidth / 2).At(0, ArchSpring);
+        alcove.NewChild("Over the arch", plaster, Shape.Flat(over).Tiled(1.4f), new Vector3(ArchX, 0, -Half - Thickness));
+    }
+}

@@ -1,0 +1,78 @@
+using Boxwick.Scenes;
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tests.Scenes.Level2_2D;
+
+/// <summary>The cellar's views: reached through the loader, six walls in a ring, and close-ups that lead back to their wall.</summary>
+public sealed class CellarTests
+{
+    private static Camera2DView View(string name) => Find.All<Camera2DView>(includeInactive: true).Single(view => view.Entity.Name == name);
+
+    [Fact]
+    public void TheLoaderBringsTheFutureIntoChapterTwoAtTheBox()
+    {
+        var player = new Player(Token.Butterfly).Open(SceneIds.Splash);
+        GameTokenManager.instance.SetTokenID((int)Token.Butterfly);
+        ChapterLoadHelper.instance.Load(SceneIds.FutureLevel2);
+        player.WaitForTitleCard();
+        var loader = Find.First<ChapterLoad>()!;
+        Assert.Equal("The Future", loader.titleLbl.Text);
+        Assert.Contains("TWO", loader.subLbl.Text);
+
+        player.PassLoader();
+        Assert.Equal((SceneIds.FutureLevel2, "Box"), (Stage.Active.Name, player.Where()));
+        Assert.Equal(12, Find.First<InventoryVisualiser>()!.inventoryRenderers.Count);
+        Assert.True(Find.First<MusicManager>()!.levelMusic.IsPlaying);
+    }
+
+    [Fact]
+    public void GoingRightFromTheDoorPassesTheSixWallsAndComesBackToIt()
+    {
+        var player = Arrivals.Visit(SceneIds.FutureLevel2);
+        player.GoTo("Door");
+        string[] ring = ["Door", "Machine", "Feeders", "Bench", "Lockers", "Board"];
+        foreach (var (index, wall) in ring.Index())
+        {
+            var view = View(wall);
+            Assert.Equal((ring[(index + 1) % 6], ring[(index + 5) % 6]), (view.rightView!.Entity.Name, view.leftView!.Entity.Name));
+            Assert.Null(view.backView);
+            Assert.Null(view.upView);
+        }
+        foreach (var wall in ring.Skip(1).Append("Door"))
+        {
+            player.Tap(CameraManager2D.instance.rightArrow.Entity);
+            player.Pass(0.5f);
+            Assert.Equal(wall, player.Where());
+        }
+    }
+
+    [Theory]
+    [InlineData("Door", "Peephole", "Skirting")]
+    [InlineData("Machine", "Switchboard", "Controls")]
+    [InlineData("Feeders", "ToothHatch", "Funnel", "Valve", "Pump")]
+    [InlineData("Bench", "Lab", "Coffee", "Fountain", "Radio")]
+    [InlineData("Lockers", "LeftLock", "Jacket", "Pocket", "RightLock", "RightInside", "Drawer", "UnderCabinet", "Tobrel")]
+    [InlineData("Board", "Schoolboard", "Computer", "Ear", "MaskBox")]
+    [InlineData("Tobrel", "Cube")]
+    [InlineData("Box", "Paper")]
+    public void EachCloseUpIsEnteredFromItsWallAndLeadsOnlyBack(string wall, params string[] closeUps)
+    {
+        Arrivals.Visit(SceneIds.FutureLevel2);
+        foreach (var name in closeUps)
+        {
+            var closeUp = View(name);
+            Assert.Equal(wall, closeUp.backView?.Entity.Name);
+            Assert.Equal([null, null, null], new[] { closeUp.leftView, closeUp.rightView, closeUp.upView });
+            Assert.Contains(View(wall).Entity.AllInChildren<ChangeCameraView2D>(includeInactive: true), way => way.view == closeUp);
+        }
+    }
+
+    [Fact]
+    public void TheShippedGameFallsBackToTheMenuUntilTheCellarIsWhole()
+    {
+        var player = new Player(setup: new WorldSetup { Scenes = SceneList.Shipped }).Open(SceneIds.Splash);
+        ChapterLoadHelper.instance.Load(SceneIds.FutureLevel2);
+        player.WaitForScene(SceneIds.MainMenu);
+        Assert.Null(Stage.LoadedScene(SceneIds.FutureLevel2));
+    }
+}
