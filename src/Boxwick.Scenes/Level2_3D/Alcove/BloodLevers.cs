@@ -84,7 +84,7 @@ internal sealed class BloodLevers
             rotationIsInverted = true,
             freeRotation = true,
             targetIndex = target,
-            myInteractAudio = Sounds.DragMetal,
+            myInteractAudio = Sounds.IndexClick,
         });
     }
 

@@ -143,7 +143,7 @@ internal sealed class PipeMaze
             is3Parted = three,
             moveDirection = Vector2.UnitY * 0.45f,
             openSpeed = 1,
-            myInteractAudio = Sounds.DragMetal,
+            myInteractAudio = Sounds.IndexClick,
         });
     }
 

@@ -41,6 +41,7 @@ internal static class GearBench
         var sliding = AddSpareGears(gears.Face);
         gears.Watch(Chore.For(sliding, () => sliding.GetCurrentValue() > 0.95f));
 
+        AddPaintings(carvings.Face);
         var compartments = AddCarvings(rig, carvings);
         foreach (var item in compartments.interactables)
             carvings.Watch(Chore.ToTake((PickUpInteractable)item));
@@ -68,6 +69,25 @@ internal static class GearBench
         glass.Add(new HitBox { Size = new Vector3(0.06f, 0.08f, 0.06f), Centre = new Vector3(0, 0.03f, 0) });
         console.Watch(Chore.For(glass.AsPickUp(CabinetItems.BloodGlass), () => maze.Puzzle.IsSolved));
         console.Watch(Chore.For(tank.Puzzle.interactables[0], () => tank.Puzzle.interactables[2].Enabled));
+    }
+
+    // A small framed picture of each token's insect, of which the room hangs the chosen one.
+    private static void AddPaintings(Entity face)
+    {
+        var symbols = Sheet.Load("symbols");
+        var (bee, butterfly) = (Painting("bee"), Painting("butterfly"));
+        face.Add(new Game.Levels.Level2_3D.Room.SwapPainting3B { beePaintings = bee, butterflyPaintings = butterfly });
+
+        Entity Painting(string insect)
+        {
+            var picture = new Material { Texture = symbols[insect], TextureRepeats = false, Surface = Surface.Fade, Color = Color.Hex(0x3a2a1a) };
+            return face.NewChild($"{insect}-painting", new Model
+            {
+                { Materials.Ivory, Shape.Box(0.13f, 0.17f, 0.006f).At(0, 0, -0.003f) },
+                { Materials.Oak, Shape.Frame(0.15f, 0.19f, 0.016f, 0.014f, corner: 0.004f).At(0, 0, -0.007f) },
+                { picture, Shape.Decal(0.09f, 0.09f).At(0, 0.01f, -0.0065f) },
+            }, new Vector3(-0.42f, -0.03f, 0));
+        }
     }
 
     // On the ledge below the panel.
@@ -174,9 +194,34 @@ internal static class GearBench
         }, new Vector3(0, -0.014f, -0.05f));
         diamond.Add(new HitBox { Size = new Vector3(0.05f, 0.04f, 0.05f), Centre = new Vector3(0, 0.008f, 0) });
         var item = diamond.AsPickUp(CabinetItems.Diamond);
+        // Where the bench keeps what the doll gives: in the cabinet the ear goes to the hoist and the gem to the window.
+        var peg = console.Face.NewChild("ear-peg", new Model
+        {
+            { Materials.Brass, Shape.Cylinder(0.004f, 0.04f).Facing().At(0, 0, -0.02f), Shape.Sphere(0.007f).At(0, 0, -0.04f) },
+            { Materials.Iron, Shape.Cylinder(0.014f, 0.004f).Facing().At(0, 0, -0.002f) },
+        }, new Vector3(0.4f, 0.08f, 0));
+        var ear = Outline.Of(Sheet.Load("cabinet/carvings")["ear"], 0.05f);
+        peg.NewChild("hung-ear", new Model
+        {
+            { new Material { Color = Color.Hex(0xe8c5a6), Roughness = 0.6f }, Shape.Extrude(ear, 0.01f, bevel: 0.003f).At(0, -0.03f, -0.036f) },
+            { Materials.Iron, Shape.Tube(0.0025f, new(0, 0.004f, -0.04f), new(0, -0.03f, -0.04f), new(0.01f, -0.04f, -0.04f), new(0.02f, -0.03f, -0.04f)) },
+        });
+        peg.Add(new HitBox { Size = new Vector3(0.07f, 0.1f, 0.06f), Centre = new Vector3(0, -0.02f, -0.03f) });
+        var cup = console.Face.NewChild("gem-cup", new Model
+        {
+            { Materials.Brass, Shape.Lathe("M0 0H.024Q.028 .004 .028 .016H.024Q.022 .006 0 .006", sides: 20).At(0, -0.012f, -0.03f) },
+            { Materials.Wine, Shape.Cylinder(0.02f, 0.002f).At(0, -0.005f, -0.03f) },
+            { Materials.Brass, Shape.Box(0.012f, 0.03f, 0.03f, bevel: 0.002f).At(0, -0.02f, -0.015f) },
+        }, new Vector3(0.4f, -0.05f, 0));
+        cup.NewChild("seated-gem", new Material { Color = Color.Hex(0xf4f1e8), Roughness = 0.15f, Emission = Color.Hex(0x302e28) }, Shape.Sphere(0.011f), new Vector3(0, 0.006f, -0.03f));
+        cup.Add(new HitBox { Size = new Vector3(0.07f, 0.05f, 0.07f), Centre = new Vector3(0, 0, -0.03f) });
+        var (hang, seat) = (peg.AsTarget(CabinetItems.HookedEar, appears: true), cup.AsTarget(CabinetItems.WhiteGem, appears: true));
+        peg.Require<Visual>().Enabled = cup.Require<Visual>().Enabled = true;
         item.onInteractableComplete += (_, _) => doll.Puzzle.EnableNeedle();
         console.Watch(Chore.For(doll.Impulse, () => doll.Impulse.HasFallen));
         console.Watch(Chore.For(item, () => doll.Puzzle.CurrentPuzzleStep >= 7));
+        console.Watch(Chore.ToFill(hang));
+        console.Watch(Chore.ToFill(seat));
         return doll;
     }
 }

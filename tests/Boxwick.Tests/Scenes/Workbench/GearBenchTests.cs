@@ -19,10 +19,8 @@ public class GearBenchTests
     {
         var player = NewWalk().ToEnd();
 
-        Assert.True(player.Holds(CabinetItems.WhiteGem));
-        Assert.True(player.Holds(CabinetItems.HookedEar));
-        // The fourth bolt keeps the screwdriver; the diamond and the three gears are spent, and the glass of blood is kept.
-        Assert.Equal(3, InventorySystem.instance.interactables.Count);
+        // The fourth bolt keeps the screwdriver; the gears, the diamond, the ear and the gem are spent, and the glass of blood is kept.
+        Assert.Equal([CabinetItems.BloodGlass.Name], InventorySystem.instance.interactables.Select(item => item.Name));
         Assert.Equal("true", Serializer.instance.Settings.Text("Level23DAch2"));
     }
 
@@ -32,7 +30,7 @@ public class GearBenchTests
         var walk = new Walk(Walkthrough.Of(GearBench.Name)!, Token.Butterfly) { ContinueEachMove = true };
         var player = walk.ToEnd();
 
-        Assert.True(player.Holds(CabinetItems.WhiteGem));
+        Assert.False(player.Holds(CabinetItems.WhiteGem));
         Assert.Equal(VoodooDollPuzzle1.GemTaken, Find.First<VoodooDollPuzzle1>()!.CurrentPuzzleStep);
     }
 

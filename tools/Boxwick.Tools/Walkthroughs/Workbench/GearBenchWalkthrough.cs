@@ -144,6 +144,8 @@ internal sealed class GearBenchWalkthrough : ChoreWalkthrough
             player.WaitFor("the burst", () => player.The("open").Active, patience: 4);
         });
         yield return Do(player, "DollFallen", "diamond", _ => player.Take(CabinetItems.WhiteGem));
+        yield return Do(player, "Doll", "ear-peg", peg => player.Use(CabinetItems.HookedEar, on: peg));
+        yield return Do(player, "Doll", "gem-cup", cup => player.Use(CabinetItems.WhiteGem, on: cup));
     }
 
     // The row keeps no step, so it is set in one sitting.

@@ -32,6 +32,7 @@ public sealed class BloodLeverInteractable : TurningInteractable
         goalAngle = Maths.Round(currentAngle / Step) * Step;
         currentIndex = (int)Maths.Round((goalAngle + 360) % 360 / Step) % Positions;
         isCorrect = currentIndex == targetIndex;
+        PlaySound(myInteractAudio);
         CompleteInteractable(false, this);
     }
 

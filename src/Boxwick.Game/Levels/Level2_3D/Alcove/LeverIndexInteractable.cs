@@ -39,6 +39,7 @@ public sealed class LeverIndexInteractable : TurningInteractable
     public override void StopInteraction(Vector2 position)
     {
         base.StopInteraction(position);
+        PlaySound(myInteractAudio);
         SetIndex(Maths.Round((currentAngle - Minimum) / Spacing));
     }
 

@@ -13,6 +13,7 @@ public sealed class PipeDisplaceInteractable : PathSliderInteractable
         base.StopInteraction(position);
         var rest = is3Parted ? Maths.Round(lerpValue * 2) / 2f : Maths.Round(lerpValue);
         lerpValue = rest == 0.5f ? MiddleStop : rest;
+        PlaySound(myInteractAudio);
         CompleteInteractable(false, this);
     }
 

@@ -15,8 +15,10 @@ public sealed class RotatePipeInteractable : InteractableBase
     public override void Interact(Vector2 position)
     {
         base.Interact(position);
-        if (canBeInteractedWith)
-            lerpValue = lerpValue == 0 ? 1 : 0;
+        if (!canBeInteractedWith)
+            return;
+        lerpValue = lerpValue == 0 ? 1 : 0;
+        PlaySound(myInteractAudio);
     }
 
     public override void StopInteraction(Vector2 position)

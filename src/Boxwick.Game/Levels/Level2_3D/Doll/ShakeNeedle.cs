@@ -8,6 +8,7 @@ public sealed class ShakeNeedle : InteractableBase
     public override void Interact(Vector2 position)
     {
         base.Interact(position);
+        PlaySound(myInteractAudio);
         needle.ShakeRotation(0.3f, 3, 10, 90).Eased(Ease.InOutBack);
     }
 }

@@ -56,9 +56,10 @@ public sealed class GearPanelPuzzle : PuzzleBase
     /// <summary>Run on the crank, which keeps turning meanwhile.</summary>
     public IEnumerable<Wait> FinishPuzzle()
     {
-        CloseNodes();
         CurrentPuzzleStep = Cranked;
+        // The camera leaves first: it hangs from the node it is at, and would go dark with it.
         CameraManager3D.instance.MoveToBaseNode();
+        CloseNodes();
         InteractionManager.IfPresent?.ResetAction();
         InteractionManager.IfPresent?.SetInteractionMode(E_InteractionMode.Cutscene, overrideMode: false);
         yield return Wait.Seconds(DollDelay);
