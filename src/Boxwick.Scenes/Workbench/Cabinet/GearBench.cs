@@ -4,6 +4,7 @@ using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Alcove;
 using Boxwick.Scenes.Level2_3D.Doll;
 using Boxwick.Scenes.Level2_3D.Gears;
+using Boxwick.Scenes.Level2_3D.Spares;
 using Boxwick.Scenes.Workbench.Kinds;
 
 namespace Boxwick.Scenes.Workbench.Cabinet;
@@ -12,7 +13,8 @@ namespace Boxwick.Scenes.Workbench.Cabinet;
 /// The cabinet's gear chain on three consoles, worked as in the cabinet: the bolted gear panel, the carved compartments with the
 /// gears, and the doll that the crank lets down. The screwdriver lies by the panel, and the diamond, which the cabinet's
 /// peekhole gives, waits in a dish by the doll; taking it wakes the doll's needle, as the peekhole does. The fourth console holds
-/// the alcove's blood levers, the fifth its pipe maze and tank panel, and the sixth its timed pump.
+/// the alcove's blood levers, the fifth its pipe maze and tank panel, and the sixth its timed pump. Beside the doll lies a sewn
+/// one that no cabinet holds.
 /// </summary>
 internal static class GearBench
 {
@@ -222,6 +224,10 @@ internal static class GearBench
         console.Watch(Chore.For(item, () => doll.Puzzle.CurrentPuzzleStep >= 7));
         console.Watch(Chore.ToFill(hang));
         console.Watch(Chore.ToFill(seat));
+
+        var sewn = new SewnDoll(console.Face, new Vector3(-0.33f, -0.1f, 0), Oddments.Key);
+        rig.Node("SewnDoll", sewn.Root, distance: 0.42f, at: new Vector3(0, 0.06f, -0.03f)).Target(0.22f, 0.5f, shift: Vector3.UnitY * 0.1f).BackTo(rig["Doll"]);
+        console.Watch(Chore.ToFill(sewn.Lock));
         return doll;
     }
 }

@@ -6,6 +6,8 @@ using Boxwick.Scenes.Chapter2;
 using Shape = Boxwick.Engine.Shapes.Shape;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Alcove;
+using Boxwick.Scenes.Level2_3D.Spares;
+using Boxwick.Game.Levels.Level2_3D.Spares;
 using Boxwick.Scenes.Workbench.Cabinet;
 using Boxwick.Tools.Playing;
 using static Boxwick.Tools.Walkthroughs.Workbench.GearBenchWalkthrough;
@@ -211,6 +213,27 @@ public class GearBenchTests
         Assert.Equal(0, blood.LocalScale.Y);
         Assert.Equal(2, pump.CurrentPuzzleStep);
     }
+
+    [Fact]
+    public void TheSewnDollOpensOnlyOnItsThirdCutStitch()
+    {
+        var player = NewWalk().Player;
+        player.GoTo("SewnDoll");
+        var doll = Find.First<VoodooDollPuzzle>()!;
+
+        player.Tap(SewnDoll.StitchName(0));
+        player.TapAt(OnScreen(player.The(SewnDoll.StitchName(0)).Position));
+        player.Tap(SewnDoll.StitchName(1));
+        Assert.False(doll.IsOpen);
+        Assert.False(player.CanReach("sewn-key"));
+
+        player.Tap(SewnDoll.StitchName(2));
+        Assert.True(doll.IsOpen);
+        player.Pass(0.5f);
+        Assert.True(player.CanReach("sewn-key"));
+    }
+
+    private static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY();
 
     private static Walk NewWalk() => new(Walkthrough.Of(GearBench.Name)!, Token.Bee);
 

@@ -5,6 +5,8 @@ using Shape = Boxwick.Engine.Shapes.Shape;
 using Boxwick.Scenes.Level2_3D.Alcove;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Gears;
+using Boxwick.Scenes.Level2_3D.Spares;
+using Boxwick.Scenes.Workbench.Kinds;
 using Boxwick.Scenes.Workbench.Cabinet;
 using Boxwick.Tools.Playing;
 
@@ -146,6 +148,13 @@ internal sealed class GearBenchWalkthrough : ChoreWalkthrough
         yield return Do(player, "DollFallen", "diamond", _ => player.Take(CabinetItems.WhiteGem));
         yield return Do(player, "Doll", "ear-peg", peg => player.Use(CabinetItems.HookedEar, on: peg));
         yield return Do(player, "Doll", "gem-cup", cup => player.Use(CabinetItems.WhiteGem, on: cup));
+        yield return Do(player, "SewnDoll", "sewn-lock", lockPlate =>
+        {
+            for (var stitch = 0; stitch < 3; stitch++)
+                player.Tap(SewnDoll.StitchName(stitch));
+            player.Take(Oddments.Key);
+            player.Use(Oddments.Key, on: lockPlate);
+        });
     }
 
     // The row keeps no step, so it is set in one sitting.
