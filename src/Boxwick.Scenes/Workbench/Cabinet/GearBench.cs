@@ -14,7 +14,7 @@ namespace Boxwick.Scenes.Workbench.Cabinet;
 /// gears, and the doll that the crank lets down. The screwdriver lies by the panel, and the diamond, which the cabinet's
 /// peekhole gives, waits in a dish by the doll; taking it wakes the doll's needle, as the peekhole does. The fourth console holds
 /// the alcove's blood levers, the fifth its pipe maze and tank panel, and the sixth its timed pump. Beside the doll lies a sewn
-/// one that no cabinet holds.
+/// one, and beside the pump a skull in the wall, which no cabinet holds.
 /// </summary>
 internal static class GearBench
 {
@@ -103,6 +103,9 @@ internal static class GearBench
         var wake = cap.AsPressButton();
         wake.onInteractableComplete += (_, _) => pump.Puzzle.Activate();
         console.Watch(Chore.For(wake, () => pump.Puzzle.IsDrained));
+
+        var skull = new SkullWall(console.Face, new Vector3(-0.3f, 0.12f, 0));
+        console.Watch(Chore.For(skull.Lever, () => skull.Insect.Active));
     }
 
     private static PickUpInteractable AddScrewdriver(Entity face)

@@ -191,6 +191,11 @@ internal sealed class GearBenchWalkthrough : ChoreWalkthrough
             player.Tap("microscope-button");
             player.Pass(1.5f);
         });
+        yield return Do(player, "Timing", "skull-lever", lever =>
+        {
+            player.SlideTo(lever, 0);
+            player.Pass(1.5f);
+        });
         yield return Do(player, "TimedPump", "microscope-button", _ =>
         {
             player.Pass(0.5f);
