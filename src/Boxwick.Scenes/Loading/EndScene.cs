@@ -16,6 +16,8 @@ internal static class EndScene
     public static void Build()
     {
         GameServices.Build();
+        AwardPopup.Build();
+        _ = new MenuShell();
         new Entity("Progress").Add(new EmptyPuzzle { Id = "end-loop" });
         var effects = new Entity("Effects").Add(new PostEffects { Vignette = 0.7f });
         effects.Entity.Add(new RuntimeImageEffects { volumeComponent = effects });

@@ -1,9 +1,15 @@
 namespace Boxwick.Scenes.Rigs;
 
-/// <summary>The achievement manager, and the banner at the top of the screen that names each new award.</summary>
+/// <summary>
+/// The achievement manager, and the banner that names each new award. It rises in the bottom right corner, below the bar and clear of
+/// the captions, the hint line, the arrows and the gear, and of the middle of the view, where what has just been won is shown.
+/// </summary>
 internal static class AwardPopup
 {
     private const float DropSeconds = 0.45f;
+    private const float Scale = 0.72f;
+    private static readonly Vector2 Size = new(440, 110);
+    private const float Margin = 14;
 
     public static AchievementManager Build()
     {
@@ -11,7 +17,8 @@ internal static class AwardPopup
         canvas.Enabled = false;
         canvas.Entity.Add(new SoundSource());
 
-        var holder = canvas.AddImage("Popup", At.Top(0, -66, 440, 110), Color.Clear);
+        var holder = canvas.AddImage("Popup", At.BottomRight(-Margin - Size.X * Scale / 2, Margin + Size.Y * Scale / 2, Size.X, Size.Y), Color.Clear);
+        holder.Entity.LocalScale = new Vector3(Scale, Scale, 1);
         var banner = holder.AddImage("Banner", At.Fill(), Awards.Art["award-banner"]).Tinted(Color.White.WithAlpha(0));
         banner.FadesChildren = true;
         var medal = banner.AddImage("Medal", At.Centre(-164, 0, 97, 97), Awards.All[0].Icon);
@@ -41,7 +48,7 @@ internal static class AwardPopup
 
     private static void Drop(UiImage banner, UiImage medal)
     {
-        banner.Rect.AnchoredPosition = new Vector2(0, 50);
+        banner.Rect.AnchoredPosition = new Vector2(0, -50);
         banner.Rect.SlideYTo(0, DropSeconds, Ease.OutBack);
         medal.Entity.LocalEuler = new Vector3(0, 0, 70);
         medal.Entity.LocalRotateTo(0, DropSeconds * 2, Ease.OutBack);

@@ -8,9 +8,13 @@ internal static class Caption
         var canvas = UiCanvas.On(new Entity("Caption"), CanvasOrder.Captions);
         var place = canvas.AddRect("Place", At.Top(0, -78, 860, 110));
         var background = place.AddRect("Background", At.Centre(0, 0, 0, 0));
-        background.AddFrame("Plate", At.Fill(-12, -7), Sheet.Load("rigs/speech")["caption"], border: 15);
+        var plate = background.AddFrame("Plate", At.Fill(-12, -7), Sheet.Load("rigs/speech")["caption"], border: 15);
         background.Entity.LocalScale = new Vector3(0, 1, 1);
         var words = new Label { Font = Font.Italic, FontSize = 28, Color = Color.White.WithAlpha(0) };
-        return canvas.Entity.Add(new UISpaceText { background = background, talkText = place.AddLabel("Words", At.Fill(), words) });
+        var caption = canvas.Entity.Add(new UISpaceText { background = background, talkText = place.AddLabel("Words", At.Fill(), words) });
+
+        // Closed, the plate has no width, and takes no press from what lies under it.
+        plate.AsButton(caption.Tap, ControlLooks.None);
+        return caption;
     }
 }

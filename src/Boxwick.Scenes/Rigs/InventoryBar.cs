@@ -25,6 +25,7 @@ public static class InventoryBar
             interactableAddedAudio = Sounds.InventoryAdd,
             interactableSelectedAudio = Sounds.InventorySelect,
             interactableDeselectedAudio = Sounds.InventoryDeselect,
+            interactableRefusedAudio = Sounds.Refused,
         });
 
         var root = inventory.AddRect("Bar", At.Fill());

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Reflection.PortableExecutable;
 
 namespace Boxwick.Tests.Platform;
@@ -10,6 +11,7 @@ public class AheadOfTimeTests
     [InlineData("Boxwick.Tools")]
     public void TheProgramsOwnAssembliesCarryMachineCode(string program)
     {
+        Assert.SkipWhen(BuiltWithoutIt, "This build was made with -p:AheadOfTime=false, which leaves the programs as bare IL.");
         var folder = Path.Join(AppContext.BaseDirectory, "..", "..", program, "default");
         foreach (var assembly in (string[])[program, "Boxwick.Engine", "Boxwick.Platform", "Boxwick.Game", "Boxwick.Scenes", "SkiaSharp"])
         {
@@ -17,4 +19,7 @@ public class AheadOfTimeTests
             Assert.True(reader.PEHeaders.CorHeader!.ManagedNativeHeaderDirectory.Size > 0, $"{program} has {assembly} as bare IL.");
         }
     }
+
+    private static bool BuiltWithoutIt => typeof(AheadOfTimeTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Any(static metadata => metadata is { Key: "AheadOfTime", Value: "false" });
 }

@@ -9,7 +9,19 @@ internal sealed class EndTour : Tour
 
     public override IEnumerable<string> Stops(Player player)
     {
-        foreach (var (name, seconds) in new[] { ("future", 0.1f), ("diving", 2.2f), ("past", 1.4f), ("black cube", 13) })
+        player.Pass(0.1f);
+        yield return "future";
+
+        // The settings, over the loop that goes on behind them.
+        var menu = Find.First<MainMenu>()!;
+        menu.ToggleSettings();
+        player.Pass(1.5f);
+        yield return "settings";
+        menu.ToggleSettings();
+        player.Pass(0.6f);
+        yield return "diving";
+
+        foreach (var (name, seconds) in new[] { ("past", 1.4f), ("black cube", 13) })
         {
             player.Pass(seconds);
             yield return name;

@@ -1,6 +1,9 @@
 namespace Boxwick.Game.Core.Dialogue;
 
-/// <summary>The caption: one line that opens, types itself out, stays a few seconds and closes. Captions do not queue.</summary>
+/// <summary>
+/// The caption: one line that opens, types itself out, stays long enough to be read and closes. Captions do not queue. A tap on it
+/// while it types shows the whole line, and a tap after that closes it.
+/// </summary>
 public sealed class UISpaceText : Singleton<UISpaceText>
 {
     private const float StepSeconds = 0.2f;
@@ -9,6 +12,9 @@ public sealed class UISpaceText : Singleton<UISpaceText>
     private const float FastLetterSeconds = 0.02f;
     private const float PauseSeconds = 1;
     private const float HoldSeconds = 3;
+
+    // How fast a line is read once it is all there: a long one stays longer than the hold alone would keep it.
+    private const float ReadLettersPerSecond = 15;
     private static readonly Vector2 Padding = new(20, 10);
 
     public required Label talkText;
@@ -24,6 +30,7 @@ public sealed class UISpaceText : Singleton<UISpaceText>
     private readonly HashSet<string> read = [];
 
     private bool interrupted;
+    private bool tapped;
 
     /// <summary>
     /// Whether a caption with this text has been on screen long enough to be read. One cut short by a change of view has not.
@@ -32,8 +39,8 @@ public sealed class UISpaceText : Singleton<UISpaceText>
     public bool WasRead(string text) => read.Contains(text);
 
     /// <summary>
-    /// While a caption shows, or with an empty text, this only takes away the hold of the present or the next caption; asked again for
-    /// the caption on screen, as a press that brings the same line back, it leaves it its full time.
+    /// While a caption shows, or with an empty text, this only shortens the hold of the caption on screen, never below the time it
+    /// takes to read; asked again for the caption on screen, as a press that brings the same line back, it leaves it its full time.
     /// </summary>
     public void ShowText(string text, bool fasterText = false)
     {
@@ -44,6 +51,8 @@ public sealed class UISpaceText : Singleton<UISpaceText>
             interrupted = true;
             return;
         }
+        // A request dropped before this line was shown was aimed at another.
+        interrupted = tapped = false;
         talkText.Text = text;
         background.Size = talkText.TextBounds.Size + Padding;
         textShowing = Run(RevealText(text, fasterText));
@@ -60,6 +69,20 @@ public sealed class UISpaceText : Singleton<UISpaceText>
         OpenPanel(0, CutSeconds);
     }
 
+    /// <summary>The player's tap on the caption: the whole line while it types, and then its end.</summary>
+    public void Tap()
+    {
+        if (textShowing is not null)
+            tapped = true;
+    }
+
+    /// <summary>How long a line stays once it is typed out, unless it is tapped away or cut.</summary>
+    private static (float Least, float Most) ReadingSeconds(string text)
+    {
+        var least = PauseSeconds + text.Length / ReadLettersPerSecond;
+        return (least, MathF.Max(least, PauseSeconds + HoldSeconds));
+    }
+
     protected override void OnStart() => CameraManager2D.IfPresent?.onViewChanged += CheckView;
 
     private IEnumerable<Wait> RevealText(string text, bool fasterText)
@@ -71,16 +94,23 @@ public sealed class UISpaceText : Singleton<UISpaceText>
 
         // Counted from the start, because the faster pace is no whole number of frames.
         var letterSeconds = fasterText ? FastLetterSeconds : LetterSeconds;
-        for (var frame = 0; frame < Clock.StepsIn(text.Length * letterSeconds); frame++)
+        for (var frame = 0; frame < Clock.StepsIn(text.Length * letterSeconds) && !tapped; frame++)
         {
             talkText.VisibleCharacters = 1 + (int)(frame * Clock.Delta / letterSeconds);
             yield return Wait.Frame;
         }
         Typewriter.ShowAll(talkText);
-        yield return Wait.Seconds(PauseSeconds);
-        read.Add(text);
-        for (var frame = 0; frame < Clock.StepsIn(HoldSeconds) && !interrupted; frame++)
+        tapped = false;
+
+        // Another request shortens the stay to the reading time; only the player's tap takes it away.
+        var (least, most) = ReadingSeconds(text);
+        for (var frame = 0; frame < Clock.StepsIn(most) && !tapped && !(interrupted && frame >= Clock.StepsIn(least)); frame++)
+        {
+            if (frame == Clock.StepsIn(PauseSeconds))
+                read.Add(text);
             yield return Wait.Frame;
+        }
+        read.Add(text);
 
         FadeText(0, 2 * StepSeconds);
         yield return Wait.Seconds(StepSeconds);

@@ -47,7 +47,7 @@ public sealed class InteractionManager : Singleton<InteractionManager>
             return;
         currentInteractable = interactable;
         amountOfTouches = InputProcessor.IfPresent?.GetClickInputs().Count ?? 0;
-        var action = Decide(interactable.Exists() ? interactable.Role : null);
+        var action = IsHeldBack(interactable) ? E_Action.Undetermined : Decide(interactable.Exists() ? interactable.Role : null);
         isInteracting |= action == E_Action.Interact;
         onActionDetermined?.Invoke(action, currentInteractable);
         lastAction = action;
@@ -82,6 +82,10 @@ public sealed class InteractionManager : Singleton<InteractionManager>
         currentInteractable = null;
         isInteracting = false;
     }
+
+    // With an item in hand, a press on something to take is the item used there: the selection answers it, and the thing stays.
+    private static bool IsHeldBack(InteractableBase? interactable) =>
+        interactable is PickUpInteractable && SelectionManager.IfPresent?.SelectedItem is not null;
 
     private E_Action Decide(PressRole? role)
     {

@@ -11,6 +11,9 @@ public sealed class InventorySystem : Singleton<InventorySystem>
     public AudioEvent? interactableSelectedAudio;
     public AudioEvent? interactableDeselectedAudio;
 
+    /// <summary>The item was used where it does nothing.</summary>
+    public AudioEvent? interactableRefusedAudio;
+
     public delegate void InteractableAddedEvent(PickUpInteractable interactable, int index, bool blockDescription);
 
     public delegate void InteractableRemovedEvent(PickUpInteractable interactable);
@@ -49,6 +52,10 @@ public sealed class InventorySystem : Singleton<InventorySystem>
         Serializer.IfPresent?.CheckUpdatePuzzle();
     }
 
+    /// <summary>Held, and waiting for the bar to free a slot.</summary>
+    public bool Waits(PickUpInteractable interactable) =>
+        interactables.Contains(interactable) && visualiser.GetUIInteractableFromPickup(interactable) is null;
+
     public void SelectItem(UIInteractable interactable, bool description)
     {
         PlaySound(interactableSelectedAudio);
@@ -60,6 +67,13 @@ public sealed class InventorySystem : Singleton<InventorySystem>
     {
         PlaySound(interactableDeselectedAudio);
         visualiser.DeselectItemInInventory(interactable, removeDescription);
+    }
+
+    /// <summary>The sign that a slot's item was used where nothing takes it: a dull sound, and its icon shakes its head.</summary>
+    public void Refuse(UIInteractable interactable)
+    {
+        PlaySound(interactableRefusedAudio);
+        visualiser.ShakeIcon(interactable);
     }
 
     public void ShowInteractableDescription(UIInteractable? interactable)

@@ -6,6 +6,8 @@ public sealed partial class InventoryVisualiser : SlotBar
     private const float PopFrom = 0.1f;
     private const float PopSeconds = 1;
     private const float ReturnSeconds = 0.15f;
+    private const float RefusalTurn = 16;
+    private const float RefusalSeconds = 0.45f;
 
     public required Sprite inventoryNormal;
     public required Sprite inventorySelected;
@@ -13,8 +15,11 @@ public sealed partial class InventoryVisualiser : SlotBar
     /// <summary>How much larger than the canvas's own scale the slots are shown.</summary>
     public float vignetteScaleFactor = 1;
 
-    // Held items that found the bar full. Each takes the next slot that is freed.
+    // Held items that found the bar full. Each takes the next slot that is freed, and saves itself meanwhile.
     private readonly List<PickUpInteractable> waiting = [];
+
+    // A slot was freed while an item was in hand: the others close up once it is let go, and not under the finger.
+    private bool packDue;
 
     public bool IsShowing { get; set; } = true;
 
@@ -28,6 +33,9 @@ public sealed partial class InventoryVisualiser : SlotBar
             return;
         }
         Fill(slot, interactable);
+        // An item moved by hand to a slot of the player's choosing stays there.
+        if (index != InventorySystem.FirstFreeSlot)
+            packDue = false;
         slot.Entity.LocalScale = new Vector3(PopFrom);
         slot.Entity.ScaleTo(Vector3.One, PopSeconds, Ease.OutElastic);
         slot.MyImage.Rect.Size = interactable.newDimensions;
@@ -39,12 +47,15 @@ public sealed partial class InventoryVisualiser : SlotBar
     public override void OnInteractableRemoved(PickUpInteractable interactable)
     {
         waiting.Remove(interactable);
-        if (Clear(interactable) is not null && waiting is [var next, ..])
+        if (Clear(interactable) is null)
+            return;
+        if (waiting is [var next, ..])
         {
             waiting.Remove(next);
             OnInteractableAdded(next, InventorySystem.FirstFreeSlot, blockDescription: false);
         }
-        WithdrawExtraPanel();
+        packDue = true;
+        PackWhenFree();
     }
 
     public void SelectItemInInventory(UIInteractable interactable, bool description)
@@ -75,6 +86,14 @@ public sealed partial class InventoryVisualiser : SlotBar
         SendBack(currentInteractable);
     }
 
+    public void ShakeIcon(UIInteractable slot)
+    {
+        var icon = slot.MyImage.Entity;
+        icon.KillTweens();
+        icon.LocalEuler = Vector3.Zero;
+        icon.PunchRotation(new Vector3(0, 0, RefusalTurn), RefusalSeconds, vibrato: 8);
+    }
+
     /// <summary>For a level's ending: the bar cannot be used afterwards.</summary>
     public void FadeInventory(float fadeValue, float duration)
     {
@@ -94,6 +113,7 @@ public sealed partial class InventoryVisualiser : SlotBar
 
     protected override void OnFrame()
     {
+        PackWhenFree();
         if (isSelected)
         {
             var dragged = InputProcessor.instance.GetPointerPosition() - initialPosition;
@@ -101,6 +121,15 @@ public sealed partial class InventoryVisualiser : SlotBar
         }
         if (is2D)
             SlidePanels();
+    }
+
+    private void PackWhenFree()
+    {
+        if (!packDue || isSelected || SelectionManager.IfPresent?.SelectedElement is not null)
+            return;
+        packDue = false;
+        Pack();
+        WithdrawExtraPanel();
     }
 
     private static void SendBack(UIInteractable? slot) => slot?.Rect.SlideTo(Vector2.Zero, ReturnSeconds, Ease.OutCirc);

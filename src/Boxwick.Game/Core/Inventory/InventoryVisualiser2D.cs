@@ -17,7 +17,10 @@ public sealed class InventoryVisualiser2D : SlotBar
     public override void OnInteractableRemoved(PickUpInteractable interactable)
     {
         if (Clear(interactable) is { } slot)
+        {
             DeselectItemInInventory(slot);
+            Pack();
+        }
     }
 
     public void SelectItemInInventory(UIInteractable interactable)

@@ -8,5 +8,20 @@ public class PickUpInteractable : CollectableInteractable
 
     public override PressRole Role => PressRole.AlwaysInReach;
 
+    /// <summary>
+    /// Held, but shown in no slot, because the bar was full when it came. No slot can save it, so it saves itself, and a restore
+    /// hands it back to the inventory like a slot's item.
+    /// </summary>
+    [JSONParse]
+    public bool WaitsForSlot
+    {
+        get => InventorySystem.IfPresent?.Waits(this) ?? false;
+        set
+        {
+            if (value)
+                InventorySystem.instance.AddInteractable(this);
+        }
+    }
+
     protected override void OnCollected() => InventorySystem.instance.AddInteractable(this);
 }

@@ -53,9 +53,30 @@ public sealed class SelectionManager : Singleton<SelectionManager>
             if (!target.KeepSelected)
                 DeselectElement(otherUIInteractable: false);
         }
+        else if (SelectedSlot is { myInteractable: not null } selected && IsUseOnAThing(position) is { } thing)
+        {
+            // What is there to take is taken by the next press; a place for another item leaves this one in hand for its own.
+            InventorySystem.instance.Refuse(selected);
+            if (thing is PickUpInteractable)
+                DeselectElement(otherUIInteractable: false);
+        }
         else if (SelectedSlot is not null && PressWasTakenElsewhere())
             DeselectElement(otherUIInteractable: false);
     }
+
+    /// <summary>
+    /// Whether a press or a drop with an item in hand aims it at a thing in the world that does not take it: a place for another item,
+    /// or something to take, which waits while an item is in hand. The player then learns that the item does nothing there.
+    /// </summary>
+    private InteractableBase? IsUseOnAThing(Vector2 position) =>
+        IsOverTheWorld(position) && CameraRaycast.instance.CheckInteractable(position) is (PickUpInteractable or PlaceInteractable) and var thing
+            ? thing
+            : null;
+
+    // Not over the bar nor another control on the screen; the dragged icon itself, which is under the finger, does not count.
+    private bool IsOverTheWorld(Vector2 position) =>
+        !InteractionManager.MenuIsOpen
+        && (UiPointer.TopAt(position)?.Entity is not { } top || (SelectedSlot is { } slot && top.InParents<UIInteractable>() == slot));
 
     // Something in the world reacted to the press instead: the item was not used, and must not stay selected for the press after.
     // A thing that is only moved by the finger, as a page turned between two ticks of the pencil, leaves the item in hand.
@@ -92,6 +113,9 @@ public sealed class SelectionManager : Singleton<SelectionManager>
         }
         else
         {
+            // Dragged out over the world and let go where nothing takes it.
+            if (SelectedSlot is { myInteractable: not null } selected && IsOverTheWorld(position))
+                InventorySystem.instance.Refuse(selected);
             DeselectElement(otherUIInteractable: false);
         }
     }

@@ -55,6 +55,31 @@ public abstract class SlotBar : Component
         return slot;
     }
 
+    /// <summary>
+    /// Moves every item up into the slots left free before it, in order, so that the bar shows what is held as a Continue would,
+    /// which fills the first free slots.
+    /// </summary>
+    protected void Pack()
+    {
+        var held = inventoryRenderers.FindAll(static slot => slot.myInteractable is not null);
+        for (var i = 0; i < held.Count; i++)
+        {
+            if (inventoryRenderers[i] != held[i])
+                Move(held[i], inventoryRenderers[i]);
+        }
+    }
+
+    private void Move(UIInteractable from, UIInteractable to)
+    {
+        var item = from.myInteractable!;
+        var pair = InteractableRendererPairs.IndexOf((item, from));
+        to.MyImage.Rect.Size = from.MyImage.Rect.Size;
+        from.RemoveInteractable();
+        to.SetInteractable(item);
+        if (pair >= 0)
+            InteractableRendererPairs[pair] = (item, to);
+    }
+
     protected void BeginDrag(UIInteractable slot)
     {
         interactableScaleFactor = Entity.InParents<UiCanvas>()!.ScaleFactor;

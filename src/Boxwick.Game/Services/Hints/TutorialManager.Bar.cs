@@ -5,6 +5,15 @@ public sealed partial class TutorialManager
 {
     private const float BarFadeSeconds = 0.2f;
 
+    /// <summary>
+    /// Looks round the room by dragging that a player makes before the prompt to look around has had its say: after these the
+    /// swiping hand alone shows the way to a marker out of view, and the bar keeps the hint's own words.
+    /// </summary>
+    private const int LookAroundsLearnt = 3;
+
+    /// <summary>Pixels that a press must travel to have turned the room, rather than been a tap.</summary>
+    private const float LookAroundPixels = 50;
+
     public required Label screenText;
     public required UiImage textBackground;
 
@@ -20,6 +29,11 @@ public sealed partial class TutorialManager
     private bool inFocus = true;
     private bool isRevealing;
     private bool backgroundActive;
+    private bool lookingAround;
+    private int lookArounds;
+
+    /// <summary>Whether the bar asks the player to look around, which it stops doing once they have shown that they can.</summary>
+    private bool PromptsToLookAround => !inFocus && lookArounds < LookAroundsLearnt;
 
     /// <summary>A marker has come into view. Like <see cref="OutOfFocus"/>, this cancels the hints that are still waiting.</summary>
     public void InFocus(Term text)
@@ -27,7 +41,8 @@ public sealed partial class TutorialManager
         if (inFocus)
             return;
         inFocus = true;
-        if (text.IsEmpty)
+        // Without the prompt the bar has kept the hint's words, and typing them again would only make them flicker.
+        if (text.IsEmpty || (screenText.Term == text && lookArounds >= LookAroundsLearnt))
             return;
         StopRoutines();
         Type(text);
@@ -38,6 +53,8 @@ public sealed partial class TutorialManager
         if (!inFocus)
             return;
         inFocus = false;
+        if (!PromptsToLookAround)
+            return;
         StopRoutines();
         Type(focusText);
     }
@@ -50,6 +67,16 @@ public sealed partial class TutorialManager
     }
 
     private void Type(Term text) => RunOnBar(ShowTextSlowly(text));
+
+    private void NoteLookingAround(E_Action action, InteractableBase? interactable) =>
+        lookingAround = action == E_Action.Rotate && tutorialZoomedOut;
+
+    private void CountLookAround(Vector2 position, float duration, float distance)
+    {
+        if (lookingAround && distance >= LookAroundPixels)
+            lookArounds++;
+        lookingAround = false;
+    }
 
     private void HideBar()
     {

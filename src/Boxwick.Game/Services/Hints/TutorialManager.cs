@@ -96,6 +96,14 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         focusText = DeviceWording.Choose(focusText, focusTextPC);
         textBackground.CrossFadeAlpha(0, 0);
         CameraManager3D.IfPresent?.baseNode?.onNodeSelected += BaseNodeSelected;
+        InteractionManager.IfPresent?.onActionDetermined += NoteLookingAround;
+        InputProcessor.IfPresent?.onClickRelease += CountLookAround;
+    }
+
+    protected override void OnDestroyed()
+    {
+        InteractionManager.IfPresent?.onActionDetermined -= NoteLookingAround;
+        InputProcessor.IfPresent?.onClickRelease -= CountLookAround;
     }
 
     private Entry? EntryOf(string identifier) => entries.Find(entry => entry.Identifier == identifier);
@@ -110,9 +118,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             yield break;
 
         entry.Marker.Activate();
-        if (!inFocus && string.IsNullOrWhiteSpace(entry.Text.Text))
+        if (PromptsToLookAround && string.IsNullOrWhiteSpace(entry.Text.Text))
             yield break;
-        Type(inFocus ? entry.Text : focusText);
+        Type(PromptsToLookAround ? focusText : entry.Text);
         disableTrail = !tutorialZoomedOut;
         if (tutorialZoomedOut)
             TutorialCanvas.FadeTo(1, 0.5f);

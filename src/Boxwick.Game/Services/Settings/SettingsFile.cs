@@ -13,8 +13,6 @@ internal sealed class SettingsFile
 
     public OrderedDictionary<string, object> Read(IDisk disk)
     {
-        if (!disk.FileExists(Path))
-            return [];
         if (Parse(disk, Path, out var flawed) is { } values)
         {
             if (flawed)
@@ -22,7 +20,11 @@ internal sealed class SettingsFile
             return values;
         }
 
-        mustNotWrite = !DamagedFiles.MoveAside(disk, Path);
+        // A file that has gone missing is no reason to forget the settings while their spare is whole.
+        if (disk.FileExists(Path))
+            mustNotWrite = !DamagedFiles.MoveAside(disk, Path);
+        else if (disk.FileExists(SparePath))
+            Log.Warning($"{Path} is missing; the settings come from its spare.");
         if (Parse(disk, SparePath, out _) is not { } spare)
             return [];
         Write([.. spare]);
@@ -56,7 +58,11 @@ internal sealed class SettingsFile
         var values = new OrderedDictionary<string, object>();
         foreach (var member in root.EnumerateObject())
         {
-            if (Json.Scalar(member.Value) is { } value and not bool && Fits(member.Name, SettingsStore.TextOf(value)))
+            var value = Json.Scalar(member.Value);
+            // A flag written as JSON true or false reads as its text, as every other value is read.
+            if (value is bool flag)
+                value = SettingsStore.FlagText(flag);
+            if (value is not null && Fits(member.Name, SettingsStore.TextOf(value)))
             {
                 values[member.Name] = value;
                 continue;

@@ -30,7 +30,7 @@ public sealed class SettingsStore : Service
     {
         Values[key] = value switch
         {
-            bool flag => flag ? "true" : "false",
+            bool flag => FlagText(flag),
             string or int or long or float or double => value,
             _ => throw new ArgumentException($"A setting cannot hold a {value.GetType().Name}.", nameof(value)),
         };
@@ -41,6 +41,8 @@ public sealed class SettingsStore : Service
     public void Load() => _ = Values;
 
     public void Save() => file.Write([.. Values]);
+
+    internal static string FlagText(bool flag) => flag ? "true" : "false";
 
     internal static string TextOf(object value) => Convert.ToString(value, CultureInfo.InvariantCulture)!;
 

@@ -116,6 +116,7 @@ public sealed class EndLoop : Component
 
     private IEnumerable<Wait> FinalFade()
     {
+        Find.First<ISettingsOverlay>()?.FadeOutSettingBtn();
         yield return Wait.Seconds(LastHoldSeconds);
         yield return Wait.For(MasterFade.ReduceVolume());
         loadLevel.AllowActivation = true;

@@ -32,6 +32,8 @@ internal static class Relics
         var page = view.Place("past/coffin/mouth");
         var (upper, lower) = (Teeth(page.All("upper-")), Teeth(page.All("lower-")));
         var spreader = page["spreader"].AsTarget(HouseItems.Spreader, appears: true);
+        // The lower teeth only wobble here: they are the partner's to press.
+        page["rule"].Inscribe(Term.Of("house.teeth.loose"));
         spreader.RenderersToEnable.Add(farthestMouth.Unseen());
         return view.AddPuzzle("Teeth", new TobrelMouthPuzzle
         {
@@ -46,6 +48,7 @@ internal static class Relics
             mouths = [Frames(farMouth)],
             openMouthEvent = Sounds.JawOpen,
             toothPickup = Sounds.ToothPull,
+            wobbleText = Term.Of("house.teeth.wobble"),
         });
 
         static List<TobrelToothInteractable> Numbered(TobrelToothInteractable[] row, int[] numbers) => [.. numbers.Select(n => row[n - 1])];
@@ -83,6 +86,7 @@ internal static class Relics
             otherEarSprite = farEar.Frames[1],
             thisView = view,
             zoomedOutView = face,
+            cutText = Term.Of("house.ear.cut"),
         });
     }
 

@@ -7,6 +7,9 @@ internal static class Cabinet
 {
     private const float Travel = 0.93f;
 
+    // The lowest drawer stops short, so that pulled out it stays clear of the back arrow.
+    private const float LowestTravel = 0.74f;
+
     // A lower drawer is drawn behind a higher one.
     private const int OrderStep = -15, TopOrder = 60;
 
@@ -39,7 +42,9 @@ internal static class Cabinet
             yValue = hint.LocalPosition.Y + drawers[1].maxUpValue - drawers[0].maxUpValue,
         });
 
+        // The room shows the key in its lock as the close-up does.
         PlaceInteractable Keyhole(int drawer, Item key) => view[$"keyhole-{drawer}"].AsTarget(key, appears: true)
+            .AlsoShowing(wall[$"far-lock-{drawer}"]["key"])
             .With(keyhole => (keyhole.InteractablesToEnable, keyhole.myInteractAudio) = ([drawers[drawer]], Sounds.KeyTurn));
 
         PickUpInteractable Content(string name, Item item) => view[name].AsPickUp(item, available: false);
@@ -58,7 +63,7 @@ internal static class Cabinet
         {
             Enabled = false,
             maxUpValue = shut,
-            maxDownValue = shut - Travel,
+            maxDownValue = shut - (slot == 2 ? LowestTravel : Travel),
             myInteractAudio = Sounds.DragWood,
             drawerEnd = Sounds.DrawerKnock,
         });

@@ -31,7 +31,7 @@ internal static class InnerDoor
             solutionsAlt = Solutions(Clues.Butterfly),
             solutionResults = Results(Clues.Bee),
             solutionResultsAlt = Results(Clues.Butterfly),
-            pointers = [.. Pointers(view).Select(pointer => pointer.Hidden().Entity)],
+            pointers = [.. Pointers(view).Select(pointer => pointer.Entity)],
             pointersCopy = [.. Pointers(wall).Select(pointer => pointer.Entity)],
             doorLeft = wall["right-half"].Masked(Masking.Inside, DoorwayChannel),
             doorRight = wall["left-half"].Masked(Masking.Inside, DoorwayChannel),
@@ -60,13 +60,17 @@ internal static class InnerDoor
 
     private static int[][] Results(Clues clues) => [.. clues.DoorDials.Select(dial => dial.Hours)];
 
-    // Mirrored, so that a growing angle runs clockwise like the hours.
+    // Mirrored, so that a growing angle runs clockwise like the hours. Until the door wakes they are not there: stacked at twelve,
+    // they were read as one hand and an hour.
     private static Piece[] Pointers(Piece page)
     {
         page["hands"].Entity.LocalScale = new Vector3(-1, 1, 1);
         var pointers = page.All("pointer-");
         foreach (var pointer in pointers)
+        {
             pointer["glow"].Visual.Alpha = 0;
+            pointer["arm"].Visual.Alpha = 0;
+        }
         return pointers;
     }
 

@@ -36,6 +36,8 @@ internal static class Lights
             key = near["key"].AsPickUp(HouseItems.RoundKey, available: false).AlsoHiding(far["key"])
                 .With(key => key.myInteractAudio = Sounds.KeyPickUp),
             meltCandle = Sounds.CandleMelt,
+            middleWick = wicks.Find(wick => wick.Entity.Name == "wick-1"),
+            meltText = Term.Of("house.candles.one-flame"),
         });
 
         PlaceInteractable Target(Piece piece, Item item, bool keep) =>

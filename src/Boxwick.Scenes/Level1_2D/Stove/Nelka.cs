@@ -39,6 +39,7 @@ internal static class Nelka
             noBlink = near["head"].Frames[0],
             blink = near["head"].Frames[1],
             textMe = Term.Of("house.nelka"),
+            wakeText = Term.Of("house.nelka.masked"),
             codeRenderer = signs,
             codeRendererSmall = Signs(far),
             altCode = [.. Clues.Butterfly.PrinterCodes[PinaforeCode].Select(sign => Symbols.Of(sign))],

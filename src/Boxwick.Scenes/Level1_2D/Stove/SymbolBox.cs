@@ -45,10 +45,16 @@ internal static class SymbolBox
             openEvent = Sounds.BoxOpen,
             myView = house.SymbolBox,
             scroll2 = view["scroll"].As(new PickupScrollInteractable { demoMode = true, myInteractAudio = Sounds.PaperRustle }),
+            openPlates = [.. Plates(view["open-box"]), .. Plates(wall["open-box"])],
+            bandSymbols = [.. Strip.Select(symbol => Symbols.Of(symbol))],
         });
         house.Rig.Hints.Press(SymbolBoxPuzzle.BandsHint, Term.Of("house.hint.symbol"), view["right-0"]);
         return coal;
     }
+
+    // The open box keeps what its bands were set to on the shutters that fall over their windows.
+    private static IEnumerable<SpriteVisual> Plates(Piece box) =>
+        Enumerable.Range(0, 4).Select(band => box[$"plate-{band}"].ShowSign(Strip[0]));
 
     // A strip is long enough to reach the window beside its own, so each column has its own mask.
     private static int ChannelOf(int band) => 1 + band % 2;

@@ -10,6 +10,9 @@ internal sealed class LeverBox
     private const float Height = 0.27f;
     private const float Middle = -0.08f;
 
+    /// <summary>How far the lever leans out of its quadrant at rest, about its hinge.</summary>
+    private const float Tilt = 45;
+
     public LeverBox(Works works, LightningBolt bolt)
     {
         var module = works.Fit(Bays.Lever);
@@ -57,13 +60,20 @@ internal sealed class LeverBox
                 Shape.Flat(Outline.Path("M-.004 .05H.004V-.03H.013L0 -.056L-.013 -.03H-.004Z")).At(0.087f, 0, -0.001f).PairedX()
             },
         }.Add(Fittings.Screws(0.1f, 0.18f, -0.008f), shape => shape));
+        var handle = new Vector3(0, 0.112f, 0);
         var lever = Hinge(back, "pivot", new Vector3(0, 0, -0.015f)).NewChild("emergency-lever", new Model().Add(new Model
         {
-            { Materials.RedEnamel, Shape.Cylinder(0.017f, 0.15f, 0.008f).Turned(0, 0, 90).At(0, 0.112f, 0) },
+            { Materials.RedEnamel, Shape.Cylinder(0.017f, 0.15f, 0.008f).Turned(0, 0, 90).At(handle) },
             { Materials.Steel, Shape.Box(0.012f, 0.115f, 0.018f).At(0.044f, 0.05f, 0).PairedX() },
-        }, shape => shape.Turned(45, 0, 0)));
+        }, shape => shape.Turned(Tilt, 0, 0)));
         lever.AddHitBox(margin: 0.005f);
-        return lever.As(new RotateBackEmergency { Enabled = false, rotationAxis = Vector3.UnitX, myInteractAudio = Sounds.DragRatchet });
+        return lever.As(new RotateBackEmergency
+        {
+            Enabled = false,
+            rotationAxis = Vector3.UnitX,
+            handle = Rotations.Euler(Tilt, 0, 0).Turn(handle),
+            myInteractAudio = Sounds.DragRatchet,
+        });
     }
 
     private static Entity BuildHatch(Entity root)

@@ -11,6 +11,9 @@ internal static class PeekholeModule
     private const float Withdrawn = 0.075f;
     private const float ExtendSeconds = 2.4f;
 
+    /// <summary>From the arrow's tail, low on the left, clockwise over the top to its head on the right.</summary>
+    private const float GaugeSweep = 233;
+
     private static readonly Vector3 KeyPlace = new(-0.075f, -0.105f, 0);
     private static readonly Vector3 FusePlace = new(0.08f, -0.105f, 0);
 
@@ -176,6 +179,13 @@ internal static class PeekholeModule
             .Add(Materials.CreamEnamel, Shape.Extrude(Outline.Rectangle(0.134f, 0.134f, 0.014f), 0.008f))
             .Add(Materials.RedEnamel, Shape.Flat(arrow).At(0, 0, -0.004f - Fittings.Film)), KeyPlace);
         mount.AddLegend("1½", 0.02f, new Vector3(0, -0.05f, -0.004f - Fittings.Film));
+        // A bead rides the arrow from its tail to its head as the key winds, so that the plate shows when it is wound.
+        var tail = new Vector2(-0.0535f, -0.0535f) * MathF.Sqrt(0.5f);
+        var gauge = mount.NewChild("winding-gauge", new Model
+        {
+            { Materials.Brass, Shape.Lathe("M.008 .004V.0055Q.0075 .009 0 .009").Facing().At(tail.X, tail.Y, 0) },
+            { Materials.Soot, Shape.Flat(Outline.Circle(0.0026f)).At(tail.X, tail.Y, -0.0092f) },
+        });
         var escutcheon = mount.NewChild("escutcheon", new Model
         {
             { Materials.Brass, Shape.Lathe("M.03 .004V.009Q.028 .014 .022 .014H0").Facing() },
@@ -207,6 +217,8 @@ internal static class PeekholeModule
                     myInteractAudio = Sounds.DragRatchet,
                     shuttingDoor = Sounds.ShutterClose,
                     openingPeekhole = Sounds.ShutterOpen,
+                    windingGauge = gauge,
+                    gaugeSweep = GaugeSweep,
                     Enabled = false,
                 }),
             ],

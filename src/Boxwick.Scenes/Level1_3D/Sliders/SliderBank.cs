@@ -50,7 +50,8 @@ internal static class SliderBank
         });
 
         works.Rig.Hints.LookAt("SlidersZoom", Term.Of("works.hint.sliders-far"), node, ringWidth: 0.4f);
-        works.Rig.Hints.Drag("Sliders", Term.Of("works.hint.sliders"), sliders[1].Entity, new(0, Travel / 2), node);
+        // On the last slider, whose hand then lies to the right of the bank, clear of the figures between the slots.
+        works.Rig.Hints.Drag("Sliders", Term.Of("works.hint.sliders"), sliders[^1].Entity, new(0, Travel / 2), node);
     }
 
     private static T Hidden<T>(T prize) where T : CollectableInteractable

@@ -16,6 +16,12 @@ internal static class BoneHatch
         var mouth = module.Recess("mouth", 0, Y, Width, Height, Depth, Materials.Soot);
         module.Entity.NewChild("surround", Surround());
         module.Entity.AddPlate("title", new(0, -0.11f, -0.004f), Term.Of("works.plate.bone"), width: 0.15f, height: 0.044f);
+        // The rule of the relay, where the teeth are: the terminal tells it only once the player has come back from them.
+        foreach (var (row, x) in new[] { ("upper", -1), ("lower", 1) })
+        {
+            var rule = module.Entity.NewChild($"{row}-rule", new Vector3(x * 0.166f, -0.11f, -0.0085f)).AddLegend("", 0.013f, Vector3.Zero);
+            (rule.Term, rule.Font, rule.Color) = (Term.Of($"works.teeth.{row}"), Font.Serif, Palette.Brass);
+        }
         works.Rig.Node("Teeth", module.Entity, 0.34f, at: new(0, Y - 0.02f, 0)).Target(Bays.Teeth.Width, Bays.Teeth.Height);
 
         var upper = AddRow(mouth, "upper", up: 1,
@@ -96,6 +102,5 @@ internal static class BoneHatch
     private static Model Surround() => new Model
     {
         { Materials.DarkOak, Shape.Extrude(Outline.Rectangle(Width + 0.05f, 0.1f, 0.012f), 0.008f).At(0, -0.11f, 0) },
-        { Materials.Brass, Shape.Box(0.12f, 0.006f, 0.008f).Row(4, 0, 0.016f, 0).At(0.155f, -0.11f, -0.005f).PairedX() },
     }.Add(Fittings.Screw(), shape => shape.Row(5, 0.11f, 0, 0).At(0, Y + Height / 2 + 0.03f, 0));
 }

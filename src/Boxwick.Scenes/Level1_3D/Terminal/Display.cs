@@ -195,6 +195,7 @@ internal sealed class Display
     {
         var answer = Text(root, name, new(x, -5), 4.2f, Color.White);
         (answer.Term, answer.Enabled) = (word, false);
+        answer.Entity.Add(new HitBox { Size = Art["answer-box"].Bounds.Size.WithZ(0) });
         return Boxed(answer, Art["answer-box"], Art["answer-cursor"]);
     }
 }

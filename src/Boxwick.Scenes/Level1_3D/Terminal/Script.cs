@@ -16,6 +16,7 @@ internal static class Script
         var (display, art) = (new Display(monitor.Face), Display.Art);
         var (bee, butterfly) = (Clues.Bee, Clues.Butterfly);
         var cube = display.Cube();
+        var answers = display.Answers();
         Sprite[] boxes = [CluePictures.Box([]), CluePictures.Box(bee.BoxSwitches), CluePictures.Box(butterfly.BoxSwitches)];
         Sprite[] coffin = [.. art.Frames("coffin-zoom"), .. Lids(bee)], otherLids = Lids(butterfly);
         Sprite[] beeFrames = art.Frames("bee-hatching"), butterflyFrames = art.Frames("butterfly-hatching");
@@ -44,7 +45,8 @@ internal static class Script
             loadingFillStart = display.Hatch.Fill,
             yearTexts = display.Year(),
             codeTexts = display.Letters(),
-            sureTexts = display.Answers(),
+            sureTexts = answers,
+            sureButtons = [.. answers.Select(answer => answer.Entity.As(new ButtonInteractable { Enabled = false }))],
             step1001Texts = display.Menu(
                 Term.Of("terminal.menu.bone"), Term.Of("terminal.menu.flesh"),
                 Term.Of("terminal.menu.blood"), Term.Of("terminal.menu.unseal")),

@@ -204,7 +204,7 @@ internal sealed class GearPanel
             .Turn(head, Vector3.UnitX, (0.15f, 0), (0.5f, 90)));
 
         var bolt = door.NewChild(BoltName(index), local - Vector3.UnitZ * 0.003f);
-        var driver = bolt.NewChild("driver", new Model().Add(CabinetItems.ScrewdriverModel(), shape => shape.Turned(-90, 0, 0).At(0, 0, -0.004f)));
+        var driver = bolt.NewChild("driver", new Model().Add(CabinetItems.ScrewdriverModel(), static shape => shape.At(0, 0.054f, 0).Turned(-90, 0, 0).At(0, 0, -0.004f)));
         driver.Require<Visual>().Enabled = false;
         bolt.Add(new HitBox { Size = new Vector3(0.05f, 0.05f, 0.04f), Centre = new Vector3(0, 0, -0.02f) });
         // The turning comes first, because a press goes to an entity's first interactable.

@@ -74,4 +74,7 @@ internal static partial class Sounds
 
     /// <summary>A tree grows and comes into flower.</summary>
     public static SimpleAudioEvent TreeGrow => Effect("elements/tree-grow", 1, 0f);
+
+    /// <summary>A burst of bubbles rises through a tall tank of fluid.</summary>
+    public static SimpleAudioEvent TankBubbles => Effect("elements/tank-bubbles", 3, 0.04f);
 }

@@ -59,4 +59,7 @@ internal static partial class Sounds
 
     /// <summary>Something of stone or plaster is seated.</summary>
     public static SimpleAudioEvent StonePlace => Effect("wood/stone-place", 1, 0.04f);
+
+    /// <summary>An octave of a small upright piano, C to B; play them by index.</summary>
+    public static SimpleAudioEvent PianoNotes => Effect("wood/piano-notes", 12, 0f);
 }

@@ -110,9 +110,9 @@ internal static class GearBench
 
     private static PickUpInteractable AddScrewdriver(Entity face)
     {
-        var driver = face.Parent!.NewChild("screwdriver", new Model().Add(CabinetItems.ScrewdriverModel(), static shape => shape.Turned(0, 0, 90).At(0.085f, 0.009f, 0)), new Vector3(0.3f, 0.875f, -0.13f));
+        var driver = face.Parent!.NewChild("screwdriver", new Model().Add(CabinetItems.ScrewdriverModel(), static shape => shape.Turned(0, 0, 90).At(0, 0.012f, 0)), new Vector3(0.3f, 0.875f, -0.13f));
         driver.LocalEuler = new Vector3(0, 14, 0);
-        driver.Add(new HitBox { Size = new Vector3(0.19f, 0.04f, 0.06f), Centre = new Vector3(0, 0.01f, 0) });
+        driver.Add(new HitBox { Size = new Vector3(0.13f, 0.04f, 0.06f), Centre = new Vector3(0, 0.012f, 0) });
         return driver.AsPickUp(CabinetItems.Screwdriver);
     }
 

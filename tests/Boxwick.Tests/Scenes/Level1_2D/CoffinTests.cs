@@ -48,6 +48,8 @@ public sealed class CoffinTests
         Use(HouseItems.Spreader, "mouth/spreader");
         player.QuitAndContinue();
         Assert.False(player.The("mouth/spreader").Require<PlaceInteractable>().Enabled);
+        // The lower teeth only answer: the mouth says that they are the partner's to press.
+        Assert.Null(Reading.Of(player.The("mouth/rule")).Complaint);
 
         Moves.PressTeeth([.. clues.UpperTeeth[..2], 1, .. clues.UpperTeeth[2..]]);
         Assert.Empty(Wobbling());
@@ -63,6 +65,20 @@ public sealed class CoffinTests
         Moves.PressTeeth([1]);
         Assert.Equal([clues.LowerTeeth[^1]], Wobbling());
         Assert.Equal(1, player.Count(HouseItems.Tooth));
+    }
+
+    [Fact]
+    public void TheFirstToothSetWobblingIsSaidToBeThePartnersToPress()
+    {
+        Begin(Token.Bee, "Mouth");
+        Use(HouseItems.Spreader, "mouth/spreader");
+        var rule = Term.Of("house.teeth.wobble").Text;
+        Moves.PressTeeth(Clues.Bee.UpperTeeth[..1]);
+        Assert.Equal((rule, true), (UISpaceText.instance.talkText.Text, UISpaceText.instance.textShowing is not null));
+
+        player.Pass(12);
+        Moves.PressTeeth(Clues.Bee.UpperTeeth[1..2]);
+        Assert.Null(UISpaceText.instance.textShowing);
     }
 
     [Fact]
@@ -107,6 +123,16 @@ public sealed class CoffinTests
         player.QuitAndContinue();
         player.Pass(2);
         AssertBoard(clues.QueenMoves[^1], clues.KingMoves[^1]);
+    }
+
+    [Fact]
+    public void CuttingTheEarSaysThatTheShearsStayBehind()
+    {
+        Begin(Token.Bee, "Ear");
+        Give(HouseItems.Shears);
+        player.Use(HouseItems.Shears, "ear/root");
+        Assert.False(player.Holds(HouseItems.Shears));
+        Assert.Equal((Term.Of("house.ear.cut").Text, true), (UISpaceText.instance.talkText.Text, UISpaceText.instance.textShowing is not null));
     }
 
     [Fact]
@@ -233,6 +259,35 @@ public sealed class CoffinTests
             Assert.InRange(ScreenPoint(TobrelCoinPuzzle.HeaterName).Y, Screen.Height * 0.2f, Screen.Height * 0.4f);
             TapIn("StoveWall", TobrelCoinPuzzle.HeaterName);
         }
+    }
+
+    // Taps after the table: the coffin Vorrow speaking, ducking, and the stove's Vorrow sent on again.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AGameContinuedPartWayRoundALapKeepsTheLapsClues(int taps)
+    {
+        WakeTheVorrow();
+        TapIn("StoveWall", TobrelCoinPuzzle.HeaterName);
+        TapIn("DeskWall", TobrelCoinPuzzle.TableName);
+        foreach (var (view, vorrow) in new[] { ("CoffinWall", TobrelCoinPuzzle.CoffinName), ("CoffinWall", TobrelCoinPuzzle.CoffinName),
+            ("StoveWall", TobrelCoinPuzzle.HeaterName) }.Take(taps))
+            TapIn(view, vorrow);
+
+        player.QuitAndContinue();
+        var coins = The<TobrelCoinPuzzle>();
+        Assert.True(coins.vorrow2[1].IsActiveInScene);
+        JumpTo("CoffinWall");
+        Assert.True(ClockTimePuzzle.instance.thirdEffectReady);
+        player.GoTo("Dial");
+        Assert.Equal("Dial", player.Where());
+
+        // It waits at the coffin, and the lap goes on from there.
+        TapIn("CoffinWall", TobrelCoinPuzzle.CoffinName);
+        TapIn("CoffinWall", TobrelCoinPuzzle.CoffinName);
+        JumpTo("StoveWall");
+        Assert.InRange(ScreenPoint(TobrelCoinPuzzle.HeaterName).Y, Screen.Height * 0.2f, Screen.Height * 0.4f);
     }
 
     [Fact]

@@ -53,6 +53,22 @@ public class StoveTests
             [.. Enumerable.Range(0, 3).OrderByDescending(shape => player.The($"{kind}{shape}").Position.Y)];
     }
 
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void TheOpenBoxKeepsTheSymbolsItWasSetToNearAndFar(Token token)
+    {
+        var player = Before("Set the four bands", token);
+        Play(player, "Set the four bands");
+        player.Pass(1);
+        var expected = Clues.For((int)token).Bands.Select(band => Symbols.Of(band)).ToArray();
+        Assert.Equal([.. expected, .. expected], Plates());
+        player.QuitAndContinue();
+        Assert.Equal([.. expected, .. expected], Plates());
+
+        Sprite?[] Plates() => [.. Find.First<SymbolBoxPuzzle>()!.openPlates.Select(plate => plate.Sprite)];
+    }
+
     [Fact]
     public void TheSecretSymbolsGiveTheScrollAndAContinuedBoxGivesNoSecondCoal()
     {
@@ -69,6 +85,27 @@ public class StoveTests
         Assert.DoesNotContain(Find.First<SymbolBoxPuzzle>()!.interactables, button => button.Enabled);
         Assert.False(player.CanReach("SymbolBox/coal"));
         Assert.Equal(1, player.Count(HouseItems.Coal));
+    }
+
+    [Fact]
+    public void TheSecretScrollIsOfferedAgainAfterAContinueUntilItIsTaken()
+    {
+        var player = Before("Set the four bands");
+        player.GoTo("SymbolBox");
+        new StoveMoves(player).SetBands(Clues.ScrollBands);
+        player.Pass(1);
+        player.QuitAndContinue();
+        player.QuitAndContinue();
+
+        player.GoTo("SymbolBox");
+        Assert.False(AchievementManager.instance.GetScrollValues()[1]);
+        player.Tap("SymbolBox/open-box/scroll");
+        player.Pass(1);
+        Assert.True(AchievementManager.instance.GetScrollValues()[1]);
+        player.QuitAndContinue();
+        player.GoTo("SymbolBox");
+        Assert.False(player.CanReach("SymbolBox/open-box/scroll"));
+        Assert.True(player.CanReach("SymbolBox/coal"));
     }
 
     [Fact]
@@ -156,6 +193,59 @@ public class StoveTests
         player.Use(HouseItems.Matchbox, "Candles/wick-0");
 
         player.Take(HouseItems.RoundKey);
+    }
+
+    [Fact]
+    public void MatchesInHandAreTriedOnTheLanternsCandleWhichTheNextTapTakes()
+    {
+        var player = Before("Take the lantern's candle");
+        player.GoTo("Lantern");
+        player.Tap("Lantern/catch");
+        var matches = InventorySystem.instance.interactables.Find(item => item.Name == HouseItems.Matchbox.Name)!;
+        player.Tap(InventorySystem.instance.visualiser.GetUIInteractableFromPickup(matches)!.Entity);
+        player.Tap("Lantern/candle");
+        Assert.Equal((1, null), (player.Count(HouseItems.Candle), SelectionManager.instance.SelectedElement));
+
+        player.Take(HouseItems.Candle);
+        Assert.Equal(2, player.Count(HouseItems.Candle));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheFatCandleLitAloneSaysWhyItDoesNotMelt(int wick, bool said)
+    {
+        var player = Before("Light the five wicks");
+        player.Use(HouseItems.Matchbox, $"Candles/wick-{wick}");
+        Assert.Equal(said, UISpaceText.instance.talkText.Text == Term.Of("house.candles.one-flame").Text && UISpaceText.instance.textShowing is not null);
+    }
+
+    [Fact]
+    public void TheRoomShowsEachKeyInItsLockAsTheCloseUpDoes()
+    {
+        var player = Before("Take the mask");
+        Assert.Equal([true, true, false], Shown());
+        player.QuitAndContinue();
+        Assert.Equal([true, true, false], Shown());
+
+        bool[] Shown() => [.. Enumerable.Range(0, 3).Select(drawer => player.The($"door-wall/far-lock-{drawer}/key").Require<SpriteVisual>().Enabled)];
+    }
+
+    [Fact]
+    public void TheDoorsPointersAreNotThereUntilTheMaskWakesThemAndSaysSo()
+    {
+        var player = Before("Put the mask on Nelka");
+        var door = DoorInsidePuzzle.instance;
+        var pointers = door.pointers.Concat(door.pointersCopy).ToList();
+        Assert.All(pointers, pointer => Assert.Equal(0, pointer.Children[0].Require<SpriteVisual>().Alpha));
+
+        Play(player, "Put the mask on Nelka");
+        player.Pass(1);
+        Assert.All(pointers, pointer => Assert.Equal(1, pointer.Children[0].Require<SpriteVisual>().Alpha));
+        Assert.Equal(Term.Of("house.nelka.masked").Text, UISpaceText.instance.talkText.Text);
+
+        player.QuitAndContinue();
+        Assert.All(DoorInsidePuzzle.instance.pointersCopy, pointer => Assert.Equal(1, pointer.Children[0].Require<SpriteVisual>().Alpha));
     }
 
     [Theory]

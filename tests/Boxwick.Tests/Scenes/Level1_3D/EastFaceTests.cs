@@ -54,16 +54,19 @@ public sealed class EastFaceTests : WorksTest
         static List<PeekholeRing> Rings() => [.. The<PeekholeDoorPuzzle>().interactables.Take(3).Cast<PeekholeRing>()];
     }
 
-    [Fact]
-    public void NelkaAtTheLensLetsThePlayerGoEvenWithoutASecondTap()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void NelkaAtTheLensLetsThePlayerGoEvenWithoutATap(int taps)
     {
         BeginAt("Set the last code and look at Nelka");
         East.SetRings(Own.DoorDials[3]);
-        Player.Tap("lens-glass");
+        for (var tap = 0; tap < taps; tap++)
+            Player.Tap("lens-glass");
         Player.Pass(4);
         Assert.Equal("Lens", Player.Where());
 
-        Player.WaitFor("the way out of the lens", () => Player.Where() != "Lens", patience: 12);
+        Player.WaitFor("the way out of the lens", () => Player.Where() != "Lens", patience: 12 + 12 * (1 - taps));
         Assert.NotEqual(E_InteractionMode.ZoomLocked, InteractionManager.instance.GetInteractionMode());
         Assert.True(Achievements[0]);
     }

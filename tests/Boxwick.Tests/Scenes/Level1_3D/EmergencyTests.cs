@@ -74,6 +74,30 @@ public sealed class EmergencyTests : WorksTest
         Assert.Equal(pulled, The<EmergencyEndPuzzle>().isCompleted);
     }
 
+    /// <summary>A pull that takes the handle to where the view shows it all the way down, with a little to spare, or most of that.</summary>
+    [Theory]
+    [InlineData(1.1f, true)]
+    [InlineData(0.75f, false)]
+    public void ALeverPulledQuicklyKeepsUpWithItsHandleOnScreen(float share, bool pulled)
+    {
+        BeginAt("Break the glass and pull the lever");
+        Player.GoTo("Lever");
+        for (var taps = 0; taps < 4; taps++)
+            Player.Tap("glass/pane");
+        var lever = Player.The("emergency-lever");
+        var handle = lever.Require<RotateBackEmergency>().handle;
+        Vector2 HandleAt(float angle) =>
+            Camera.Main!.WorldToScreen(lever.Parent!.ToWorld(lever.LocalPosition + Rotations.About(Vector3.UnitX, angle).Turn(handle))).XY();
+        var (grip, end) = (HandleAt(0), HandleAt(RotateBackEmergency.EndAngle));
+        Assert.Equal(lever, CameraRaycast.instance.CheckInteractable(grip)?.Entity);
+
+        Player.PressAt(grip);
+        Player.MoveTo(grip + (end - grip) * share, seconds: 0.1f);
+        Player.Release();
+        Player.Pass(3);
+        Assert.Equal(pulled, The<EmergencyEndPuzzle>().isCompleted);
+    }
+
     [Theory]
     [InlineData(Token.Bee, "keys/down", "keys/up")]
     [InlineData(Token.Butterfly, "keys/up", "keys/down")]

@@ -170,6 +170,33 @@ public sealed class SouthFaceTests
     }
 
     [Fact]
+    public void TheHandThatShowsHowToDragTheSlidersLeavesTheirFiguresClear()
+    {
+        WalkUpTo("Set the sliders to the red flames");
+        player.GoTo("Sliders");
+        player.WaitFor("the hint", () => HintMarkers.IsOut("Sliders"));
+        var marker = Find.All<TutorialObject>().First(marker => marker.identifier == "Sliders").Entity;
+        var figures = Find.All<Label>().Where(label => label.Entity.Name == "legend" && label.Text is [>= '0' and <= '4']
+            && label.Entity.IsInside(player.The("sliders/bank"))).ToList();
+        Assert.Equal(10, figures.Count);
+        for (var step = 0; step < Clock.StepsIn(2); step++)
+        {
+            player.Step();
+            var shown = marker.AllInChildren<Visual>().Where(visual => visual.IsRunning && visual.Alpha > 0.1f).Select(ScreenBox).ToList();
+            // The figures stand between the slots, and the ring and the hand beside the last slot, to the right of them all.
+            var figuresEnd = figures.Max(figure => ScreenBox(figure).Centre.X);
+            Assert.All(shown, box => Assert.True(box.Centre.X > figuresEnd + 20, $"A part of the hint at {box.Centre} lies over the figures."));
+        }
+    }
+
+    [Fact]
+    public void TheTeethSayWhichRowIsTheirsToPressAndWhichThePartners()
+    {
+        OpenTheTeeth(Token.Bee);
+        Assert.All(new[] { "upper-rule", "lower-rule" }, rule => Assert.Null(Reading.Of(player.The(rule)).Complaint));
+    }
+
+    [Fact]
     public void NeitherAWrongToothNorASecondUnlockingLeavesTheHatchHalfOpen()
     {
         OpenTheTeeth(Token.Bee);
@@ -187,6 +214,15 @@ public sealed class SouthFaceTests
     }
 
     private static T The<T>() where T : Component => Find.First<T>(includeInactive: true)!;
+
+    private static Rectangle ScreenBox(Visual visual)
+    {
+        var box = visual.LocalBounds;
+        var corners = (from x in (float[])[0, 1]
+                       from y in (float[])[0, 1]
+                       select Camera.Main!.WorldToScreen(visual.Entity.ToWorld(box.Min + box.Size * new Vector3(x, y, 0.5f))).XY()).ToList();
+        return new Rectangle(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
 
     private void WalkUpTo(string move, Token token = Token.Bee) => player = new Walk(new WorksWalkthrough(), token).UpTo(move);
 

@@ -89,6 +89,21 @@ public sealed class TableTests : WorksTest
         Assert.Equal((4, 4), (Receipts, ComputerPrinterBehaviour.instance.CurrentPuzzleStep));
     }
 
+    /// <summary>Unlocked while the camera is already somewhere, as a player who zooms in before the terminal has done so.</summary>
+    [Theory]
+    [InlineData("Printer", true)]
+    [InlineData("Teeth", false)]
+    [InlineData("Projector", false)]
+    public void TheBloodHatchOpensWhenSeenFromTheFrontAndOnlyThen(string node, bool opens)
+    {
+        BeginAt("Choose BLOOD");
+        Player.GoTo(node);
+        Player.Pass(1);
+        ComputerPrinterBehaviour.instance.Open();
+        Player.Pass(1);
+        Assert.Equal(opens, ComputerPrinterBehaviour.instance.DoorAnimator.Enabled);
+    }
+
     [Fact]
     public void AWrongSetStaysDownAMomentAndIsThenRefusedWithAllItsKeysAtOnce()
     {

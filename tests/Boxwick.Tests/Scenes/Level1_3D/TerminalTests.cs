@@ -128,6 +128,27 @@ public sealed class TerminalTests
         Assert.True(AchievementManager.instance.GetLevel13DAchievements()[1]);
     }
 
+    /// <summary>The answers look like buttons, and are: a tap chooses one, as the arrow keys do, and ENTER gives it.</summary>
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("yes", true)]
+    [InlineData("yes yes", true)]
+    [InlineData("yes no", false)]
+    public void ATapOnAnAnswerChoosesItForEnter(string taps, bool yes)
+    {
+        var player = ContinuedAt(TerminalStep.PatternShown);
+        player.EnterAt(Pattern);
+        player.Read(Question);
+        foreach (var tap in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            player.Tap(Terminal.sureButtons[tap == "yes" ? 0 : 1].Entity);
+        player.Key(TerminalKey.Enter);
+        if (yes)
+            player.WaitFor("the chapter to change", () => Terminal.CurrentPuzzleStep == TerminalStep.ChapterTwo);
+        else
+            player.Read(Pattern);
+        Assert.All(Terminal.sureButtons, button => Assert.False(button.Enabled));
+    }
+
     [Fact]
     public void BackOnADoorsQuestionReturnsToItsInstructionsAndTicksNothing()
     {

@@ -29,6 +29,8 @@ public abstract class TurningInteractable : DragInteractable
     protected float currentAngle;
     protected float lastGoalAngle;
 
+    private int pressStep = -1;
+
     /// <summary>The screen point that the finger circles.</summary>
     public virtual Vector2 ScreenPivot => Camera.Main?.WorldToScreen(Entity.Position).XY() ?? Vector2.Zero;
 
@@ -49,6 +51,7 @@ public abstract class TurningInteractable : DragInteractable
     {
         base.Interact(position);
         rotationOnStartInteraction = GrabOffset();
+        pressStep = Clock.Frame;
     }
 
     /// <summary>Brings an angle into [0, 360), except that one below -360 stays negative.</summary>
@@ -64,13 +67,12 @@ public abstract class TurningInteractable : DragInteractable
     /// <summary>What to take off the finger's angle so that the object does not jump when grabbed.</summary>
     protected virtual float GrabOffset() => PointerAngle - currentAngle;
 
-    protected float PointerAngleAbout(Vector2 pivot)
-    {
-        var arm = PointerPosition - pivot;
-        return MathF.Atan2(arm.Y, arm.X) * (rotationIsInverted ? -Maths.ToDegrees : Maths.ToDegrees);
-    }
+    protected float PointerAngleAbout(Vector2 pivot) => AngleOf(PointerPosition, pivot);
 
-    /// <summary>Takes the goal from the finger, in a drag frame. An unwrapped goal keeps counting over whole turns.</summary>
+    /// <summary>
+    /// Takes the goal from the finger, in a drag frame. An unwrapped goal keeps counting over whole turns: the finger's path in
+    /// this step, move by move, tells which way round it went, since a slow game may see half a turn of the hand in one step.
+    /// </summary>
     protected void FollowPointer(bool unwrap = false)
     {
         if (!IsDragFrame)
@@ -78,7 +80,7 @@ public abstract class TurningInteractable : DragInteractable
         lastGoalAngle = goalAngle;
         goalAngle = PointerAngle - rotationOnStartInteraction;
         if (unwrap)
-            goalAngle += 360 * Maths.Round((lastGoalAngle - goalAngle) / 360);
+            goalAngle += 360 * Maths.Round((lastGoalAngle + TurnAlongTrail() - goalAngle) / 360);
     }
 
     /// <summary>The next angle on the shortest way to the goal: at a steady speed from afar, easing in when near.</summary>
@@ -102,6 +104,26 @@ public abstract class TurningInteractable : DragInteractable
     {
         var (a, b) = (Project(minimalRotation), Project(maximumRotation));
         return Maths.Clamp(angle, MathF.Min(a, b), MathF.Max(a, b));
+    }
+
+    /// <summary>
+    /// Degrees that the finger has gone round the pivot in this step. In the step of the press the path led up to the press, not
+    /// round the object, so it counts for nothing.
+    /// </summary>
+    private float TurnAlongTrail()
+    {
+        if (Clock.Frame == pressStep)
+            return 0;
+        var (trail, pivot, turn) = (Pointer.Trail, ScreenPivot, 0f);
+        for (var i = 1; i < trail.Count; i++)
+            turn += Maths.AngleBetween(AngleOf(trail[i - 1], pivot), AngleOf(trail[i], pivot));
+        return turn;
+    }
+
+    private float AngleOf(Vector2 point, Vector2 pivot)
+    {
+        var arm = point - pivot;
+        return MathF.Atan2(arm.Y, arm.X) * (rotationIsInverted ? -Maths.ToDegrees : Maths.ToDegrees);
     }
 
     protected void TurnTo(float angle) => ShowAngle(currentAngle = angle);

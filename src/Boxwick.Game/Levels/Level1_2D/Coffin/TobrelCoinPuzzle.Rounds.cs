@@ -2,7 +2,9 @@ using Boxwick.Game.Levels.Level1_2D.Parlour;
 
 namespace Boxwick.Game.Levels.Level1_2D.Coffin;
 
-// The Vorrow's rounds: stove, dining table, coffin, and the stove again. The saved step follows it, so it falls back on every lap.
+// The Vorrow's rounds: stove, dining table, coffin, and the stove again. The saved step is the furthest place that it has reached,
+// never less: each place leaves a clue that the partner needs until the end, and a game continued after a lap finds it waiting at
+// the coffin with every clue of the lap still shown.
 public sealed partial class TobrelCoinPuzzle
 {
     /// <summary>The entity names by which its three buttons are told apart.</summary>
@@ -51,7 +53,7 @@ public sealed partial class TobrelCoinPuzzle
         switch (button.Entity.Name)
         {
             case HeaterName:
-                CurrentPuzzleStep = AtTable;
+                CurrentPuzzleStep = Math.Max(CurrentPuzzleStep, AtTable);
                 AppearAtTable();
                 break;
             case TableName:
@@ -61,7 +63,6 @@ public sealed partial class TobrelCoinPuzzle
                 WaitAtCoffin();
                 break;
             case CoffinName:
-                CurrentPuzzleStep = AtHeater;
                 // The first tap only makes it speak.
                 talkCount = 1 - talkCount;
                 if (talkCount == 0)

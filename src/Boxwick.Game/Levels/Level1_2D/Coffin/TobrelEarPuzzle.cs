@@ -19,6 +19,9 @@ public sealed class TobrelEarPuzzle : PuzzleBase
     public required Camera2DView thisView;
     public required Camera2DView zoomedOutView;
 
+    /// <summary>Said as the ear is cut, because the shears leave the bar with it.</summary>
+    public Term? cutText;
+
     private PickUpInteractable Ear => (PickUpInteractable)interactables[1];
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
@@ -28,6 +31,8 @@ public sealed class TobrelEarPuzzle : PuzzleBase
         {
             CurrentPuzzleStep = Cut;
             Loosen(seconds: 0.8f);
+            if (cutText is { } line && UISpaceText.IfPresent is { textShowing: null } caption)
+                caption.ShowText(line.Text);
         }
         else if (interactable is PickUpInteractable)
         {

@@ -19,6 +19,9 @@ public sealed class TobrelMouthPuzzle : PuzzleBase
     public required List<MouthPicture> mouths;
     public required AudioEvent openMouthEvent, toothPickup;
 
+    /// <summary>Said as a lower tooth starts to wobble, until it has been read: that tooth is the partner's to press.</summary>
+    public Term? wobbleText;
+
     private int currentIndex;
 
     private PlaceInteractable ToolTarget => (PlaceInteractable)interactables[TeethCount];
@@ -64,6 +67,8 @@ public sealed class TobrelMouthPuzzle : PuzzleBase
         hintTeeth[currentIndex].Activate(withBounce: true);
         if (currentIndex > 0)
             hintTeeth[currentIndex - 1].StopBounce(alsoRetreat: false);
+        if (wobbleText is { } line && UISpaceText.IfPresent is { textShowing: null } caption && !caption.WasRead(line.Text))
+            caption.ShowText(line.Text);
         if (++currentIndex == actionTeeth.Count)
             CompletePuzzle();
     }

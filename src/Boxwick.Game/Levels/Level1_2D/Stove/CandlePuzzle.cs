@@ -20,6 +20,10 @@ public sealed class CandlePuzzle : PuzzleBase
     public required PickUpInteractable key;
     public required AudioEvent meltCandle;
 
+    /// <summary>The wick of the candle with the key, and what is said while it burns before the others do.</summary>
+    public InteractableBase? middleWick;
+    public Term? meltText;
+
     private int count;
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
@@ -38,10 +42,21 @@ public sealed class CandlePuzzle : PuzzleBase
         interactable.Enabled = false;
         Find.First<MatchSound>()?.Light();
         if (++count < interactables.Count)
+        {
+            ExplainMelting();
             return;
+        }
         CurrentPuzzleStep = Melted;
         PlaySound(meltCandle);
         Melt(0.5f);
+    }
+
+    // The fat candle burns on without a change, and a player waits for it; said until it has been read.
+    private void ExplainMelting()
+    {
+        if (middleWick is { Enabled: false } && meltText is { } line && UISpaceText.IfPresent is { textShowing: null } caption
+            && !caption.WasRead(line.Text))
+            caption.ShowText(line.Text);
     }
 
     protected override void OnStart()

@@ -18,7 +18,7 @@ public sealed partial class DoorInsidePuzzle : PuzzleBase
     /// <summary>The hour of each pointer before the first stage and after each, for the bee and for the butterfly.</summary>
     public required int[][] solutionResults, solutionResultsAlt;
 
-    /// <summary>The glow of a pointer is its first child's first child.</summary>
+    /// <summary>A pointer's first child is its arm, and the arm's first child its glow.</summary>
     public required List<Entity> pointers, pointersCopy;
     public required SpriteVisual eyeCentre, eyeCentreSmall;
 
@@ -36,7 +36,9 @@ public sealed partial class DoorInsidePuzzle : PuzzleBase
     public void Activate()
     {
         activated = true;
-        pointers.ForEach(static pointer => pointer.Active = true);
+        // The pointers come out of the dial as they turn to their first hours.
+        foreach (var pointer in pointers.Concat(pointersCopy))
+            Fade(pointer.Children[0].Require<SpriteVisual>(), 1, GlowSeconds);
         foreach (var eye in new[] { eyeCentre, eyeCentreSmall })
         {
             eye.Color = Color.White;

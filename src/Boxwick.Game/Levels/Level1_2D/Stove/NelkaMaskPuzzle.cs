@@ -22,6 +22,9 @@ public sealed class NelkaMaskPuzzle : PuzzleBase
     public required Sprite noBlink, blink;
     public required Term textMe;
 
+    /// <summary>Said as the mask goes on, which wakes the pointers of the door's dial in another part of the room.</summary>
+    public Term? wakeText;
+
     /// <summary>The signs on her pinafore, near and far, and the butterfly's signs for the same places.</summary>
     public required List<SpriteVisual> codeRenderer, codeRendererSmall;
     public required List<Sprite> altCode;
@@ -122,6 +125,9 @@ public sealed class NelkaMaskPuzzle : PuzzleBase
         WhitenHouse(snowSeconds: 0.1f);
         WhiteFlash.Enabled = true;
         WhiteFlash.FadeTo(0, 1, Ease.OutCirc).OnComplete(() => WhiteFlash.Enabled = false);
+        // Said here, and cut by a step back to the door, whose dial it would cover.
+        if (wakeText is { } wake && UISpaceText.IfPresent is { textShowing: null } caption)
+            caption.ShowText(wake.Text);
     }
 
     private void WearMask()

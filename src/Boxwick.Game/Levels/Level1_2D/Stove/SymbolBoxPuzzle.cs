@@ -2,8 +2,11 @@ using Boxwick.Game.Levels.Level1_2D.Parlour;
 
 namespace Boxwick.Game.Levels.Level1_2D.Stove;
 
-/// <summary>The box that holds the coal, locked by four endless bands of symbols. It lists each band's left and right button.</summary>
-public sealed class SymbolBoxPuzzle : PuzzleBase
+/// <summary>
+/// The box that holds the coal, locked by four endless bands of symbols. It lists each band's left and right button. A hidden
+/// combination opens it too, and brings out a scroll that stays on offer, across a Continue, until it is taken.
+/// </summary>
+public sealed class SymbolBoxPuzzle : PuzzleBase, IAfterRestore
 {
     private const int Open = 1, CoalTaken = 2, LidChild = 2;
     private const float FollowRate = 12;
@@ -26,6 +29,10 @@ public sealed class SymbolBoxPuzzle : PuzzleBase
     public required Camera2DView myView;
     public required PickupScrollInteractable scroll2;
 
+    /// <summary>The plates of the open box, near and far, in the bands' order; and the symbols of a band, in their order.</summary>
+    public required List<SpriteVisual> openPlates;
+    public required List<Sprite> bandSymbols;
+
     private readonly int[] currentIndexes = new int[4];
     private Entity[] bands = [];
     private Vector3[] startPositions = [];
@@ -47,9 +54,15 @@ public sealed class SymbolBoxPuzzle : PuzzleBase
             Run(OpenBox());
         if (!secret)
             return;
-        scroll2.Entity.Active = true;
-        scroll2.Enabled = true;
-        scroll2.onInteractableComplete += ScrollPickedUp;
+        // The scroll's saved state remembers that it was brought out; taking it puts it in its end state.
+        scroll2.MyCurrentState = (int)E_InteractableState.ModifiedState;
+        OfferScroll();
+    }
+
+    public void AfterRestore()
+    {
+        if (scroll2.MyCurrentState == (int)E_InteractableState.ModifiedState)
+            OfferScroll();
     }
 
     protected override void OnStart()
@@ -76,6 +89,14 @@ public sealed class SymbolBoxPuzzle : PuzzleBase
         }
     }
 
+    private void OfferScroll()
+    {
+        scroll2.Entity.Active = true;
+        scroll2.Enabled = true;
+        scroll2.onInteractableComplete -= ScrollPickedUp;
+        scroll2.onInteractableComplete += ScrollPickedUp;
+    }
+
     private static void ScrollPickedUp(bool picked, InteractableBase scroll) => AchievementManager.IfPresent?.Scroll2();
 
     private void Slide(int band, int by)
@@ -95,13 +116,16 @@ public sealed class SymbolBoxPuzzle : PuzzleBase
         yield return Wait.Seconds(0.5f);
 
         PlaySound(openEvent);
-        ShowOpenBox();
+        ShowOpenBox(currentIndexes);
     }
 
     private void DisableButtons() => interactables.ForEach(static button => button.Enabled = false);
 
-    private void ShowOpenBox()
+    /// <param name="set">What the bands show, which the open box's plates keep.</param>
+    private void ShowOpenBox(int[] set)
     {
+        foreach (var (index, plate) in openPlates.Index())
+            plate.Sprite = bandSymbols[set[index % set.Length]];
         oldBox.Active = oldBoxSmall.Active = false;
         newBoxSmall.Active = true;
         newBox.LocalPosition = OpenBoxPosition;
@@ -115,6 +139,7 @@ public sealed class SymbolBoxPuzzle : PuzzleBase
     private void LoadStep1()
     {
         DisableButtons();
-        ShowOpenBox();
+        // The step does not tell which combination opened it; the plates show the one the partner read out.
+        ShowOpenBox(GameTokenManager.Choose(winningIndexBee, winningIndexBut));
     }
 }

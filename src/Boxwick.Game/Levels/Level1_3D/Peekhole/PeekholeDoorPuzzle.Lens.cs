@@ -107,7 +107,7 @@ public sealed partial class PeekholeDoorPuzzle
         doorLeft.LocalMoveBy(-Vector3.UnitX * Parting, 4.5f, Ease.Linear);
         yield return doorRight.LocalMoveBy(Vector3.UnitX * Parting, 4.5f, Ease.Linear);
         yield return Wait.Seconds(0.4f);
-        EnableAndHear(TapTarget);
+        yield return Wait.For(OfferNelka());
     }
 
     private void MoveDoorsFloppy()
@@ -131,11 +131,16 @@ public sealed partial class PeekholeDoorPuzzle
         nelka.Sprite = nelkaZoomedSprite;
         yield return Wait.Over(1, t => nelka.Entity.LocalPosition = nelkaPosition - Vector3.UnitY * NelkaRise * (1 - curve.At(t)));
         yield return Wait.Seconds(2);
-        EnableAndHear(TapTarget);
+        yield return Wait.For(OfferNelka());
+    }
 
-        // The camera is held here and the way back is hidden: a player who does not think of a second tap must not be kept in the lens.
+    // The camera is held here and the way back is hidden: a player who does not think of tapping must not be kept in the lens.
+    private IEnumerable<Wait> OfferNelka()
+    {
+        var taps = nelkaIndex;
+        EnableAndHear(TapTarget);
         yield return Wait.Seconds(NelkaPatienceSeconds);
-        if (nelkaIndex == 1)
+        if (nelkaIndex == taps)
             NelkaTapped();
     }
 

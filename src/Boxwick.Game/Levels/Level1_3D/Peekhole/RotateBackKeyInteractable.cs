@@ -19,6 +19,10 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
     public required SoundSource shutAudio;
     public required SimpleAudioEvent shuttingDoor, openingPeekhole;
 
+    /// <summary>Shows how far the key is wound: it goes round by <see cref="gaugeSweep"/> degrees over the whole winding.</summary>
+    public Entity? windingGauge;
+    public float gaugeSweep;
+
     private Vector3 startPosTop, startPosBot;
     private float rotateBackSpeed;
 
@@ -44,6 +48,12 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
     {
         base.OnStart();
         (startPosTop, startPosBot) = (topDoor.LocalPosition, botDoor.LocalPosition);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        windingGauge?.LocalRotation = Rotations.About(rotationAxis, gaugeSweep * (IsFinished ? 1 : currentAngle / EndAngle));
     }
 
     protected override void Advance()

@@ -100,10 +100,16 @@ public sealed class ComputerPrinterBehaviour : PuzzleBase
 
     protected override void OnFrame()
     {
-        if (canOpen && !opened && Camera.Main?.Entity is { } eye
-            && MathF.Abs(eye.Forward.X) < MostSideways && eye.Position.X - door.Position.X < -LeastOffset)
+        if (canOpen && !opened && Camera.Main?.Entity is { } eye && IsSeenFromTheFront(eye))
             OpenPrinter();
     }
+
+    /// <summary>
+    /// The camera stands in front of the hatch and looks at it rather than along it: from its close-up as well as from afar. Both
+    /// are measured across the hatch's own face, whichever way the machine turns it.
+    /// </summary>
+    private bool IsSeenFromTheFront(Entity eye) =>
+        MathF.Abs(Vector3.Dot(eye.Forward, door.Right)) < MostSideways && Vector3.Dot(eye.Position - door.Position, -door.Forward) > LeastOffset;
 
     private void Uncover(float extendAfter)
     {

@@ -20,6 +20,9 @@ public sealed partial class ComputerPuzzle
 
     /// <summary>Yes, then no.</summary>
     public required Label[] sureTexts;
+
+    /// <summary>Yes, then no, where they are shown: a tap on one chooses it, as the left and right keys do, and ENTER gives it.</summary>
+    public List<InteractableBase> sureButtons = [];
     public required AudioEvent enterYes, enterNo, puzzleWin, puzzleFail;
 
     private readonly char[] codeCharacters = ['A', 'A', 'A', 'A'];
@@ -82,12 +85,25 @@ public sealed partial class ComputerPuzzle
     {
         sureIndex = No;
         yield return ShowText(question.Text);
-        SetShown(sureTexts, true);
+        ShowAnswers(true);
         OfferChoice();
         UpdateSureText();
     }
 
     private void UpdateSureText() => Underline(sureTexts[sureIndex]);
+
+    private void ShowAnswers(bool shown)
+    {
+        SetShown(sureTexts, shown);
+        sureButtons.ForEach(button => button.Enabled = shown);
+    }
+
+    private void AnswerTapped(bool isFinished, InteractableBase button)
+    {
+        var answer = sureButtons.IndexOf(button);
+        if (started && isInteractable && currentProgress is TerminalScreen.Question or TerminalScreen.DoorQuestion && answer != sureIndex)
+            SwitchAnswer();
+    }
 
     private void SwitchAnswer()
     {
@@ -98,7 +114,7 @@ public sealed partial class ComputerPuzzle
     /// <summary>Takes the answers off the screen. True for yes.</summary>
     private bool TakeAnswer()
     {
-        SetShown(sureTexts, false);
+        ShowAnswers(false);
         (sureIndex == Yes ? enterYes : enterNo).Play(keyPressSource, 0);
         return sureIndex == Yes;
     }

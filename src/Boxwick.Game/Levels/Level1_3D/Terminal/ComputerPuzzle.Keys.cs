@@ -88,7 +88,7 @@ public sealed partial class ComputerPuzzle
             case LastYear: Run(HintDone(settingDone: false)); break;
             // Back to the door's instructions, as a no does.
             case DoorQuestion:
-                SetShown(sureTexts, false);
+                ShowAnswers(false);
                 Run(ShowStep1001Hint());
                 break;
             case SecretScroll: LeaveSecretScroll(); break;

@@ -55,6 +55,7 @@ public sealed partial class ComputerPuzzle : PuzzleBase, IAfterRestore
         modeImage.Entity.Require<AnimationMachine>().Expect(RevealState);
         cassetteAnimator.Expect(DrawerState, DrawerSpeed);
         ListSteps();
+        sureButtons.ForEach(button => button.onInteractableComplete += AnswerTapped);
         base.OnStart();
     }
 

@@ -9,22 +9,55 @@ public class SpeechTests
 
     private static UISpaceText Caption => UISpaceText.instance;
 
+    private const string LongLine = "The king has moved on by itself. Now move the queen as your friend's did.";
+
+    // The open and the fade take 0.4 s each; a short line holds 1 + 3 s once typed, and a request from elsewhere shortens it only to
+    // its reading time, 1 s and a second for each 15 letters. A long line is read for longer than the hold.
     [Theory]
-    [InlineData(false, null, 5.8f)]
-    [InlineData(true, null, 5.2f)]
-    [InlineData(false, "", 2.8f)]
-    [InlineData(false, "Dropped", 2.8f)]
-    public void ACaptionKeepsItsTimeUnlessAnotherCutsItsHold(bool faster, string? interruption, float seconds)
+    [InlineData(false, null, 5.8f, "Twenty letters long.")]
+    [InlineData(true, null, 5.2f, "Twenty letters long.")]
+    [InlineData(false, "", 4.13f, "Twenty letters long.")]
+    [InlineData(false, "Dropped", 4.13f, "Twenty letters long.")]
+    [InlineData(false, null, 10.32f, LongLine)]
+    [InlineData(false, "Dropped", 10.32f, LongLine)]
+    public void ACaptionStaysItsReadingTimeAndAnotherRequestShortensOnlyItsHold(bool faster, string? interruption, float seconds, string line)
     {
-        const string Line = "Twenty letters long.";
         var player = Arrivals.Visit(EffectsBench2D.Name);
-        Caption.ShowText(Line, faster);
+        Caption.ShowText(line, faster);
         if (interruption is not null)
             Caption.ShowText(interruption);
         player.Pass(seconds - 0.1f);
         Assert.NotNull(Caption.textShowing);
         player.Pass(0.2f);
-        Assert.Equal((null, Line, 0), (Caption.textShowing, Caption.talkText.Text, Caption.background.Entity.LocalScale.X));
+        Assert.Equal((null, line, 0), (Caption.textShowing, Caption.talkText.Text, Caption.background.Entity.LocalScale.X));
+    }
+
+    [Fact]
+    public void ARequestDroppedBeforeALineIsShownDoesNotShortenIt()
+    {
+        var player = Arrivals.Visit(EffectsBench2D.Name);
+        Caption.ShowText("");
+        Caption.ShowText(LongLine);
+        player.Pass(10.2f);
+        Assert.NotNull(Caption.textShowing);
+    }
+
+    [Fact]
+    public void ATapOnTheCaptionShowsTheWholeLineAndTheNextClosesIt()
+    {
+        var player = Arrivals.Visit(EffectsBench2D.Name);
+        Caption.ShowText(LongLine);
+        player.Pass(1);
+        var plate = Caption.background.Entity.Children[0].Require<UiImage>().Rect.ScreenArea.Centre;
+        player.TapAt(plate);
+        player.Pass(0.1f);
+        Assert.Equal(int.MaxValue, Caption.talkText.VisibleCharacters);
+        Assert.False(Caption.WasRead(LongLine));
+
+        player.TapAt(plate);
+        player.Pass(0.9f);
+        Assert.Equal((null, true), (Caption.textShowing, Caption.WasRead(LongLine)));
+        Assert.Null(UiPointer.TopAt(plate)?.Entity.InParents<UiButton>());
     }
 
     [Theory]

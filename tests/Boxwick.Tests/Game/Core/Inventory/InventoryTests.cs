@@ -23,8 +23,10 @@ public class InventoryTests
         Assert.Equal((Oddments.Key.Description.Text, 1), (Bar.descriptionText.Text, Bar.descriptionText.Alpha));
         Assert.Same(Bar.inventorySelected, Bar.inventoryRenderers[0].Frame.Sprite);
 
+        // A place for another item: the item shakes its head, and stays in hand for its own place.
         player.TapAt(Camera.Main!.WorldToScreen(player.The("place-cog").Position).XY());
         Assert.Same(Bar.inventoryRenderers[0], Selected);
+        Assert.True(ShakesItsHead(Bar.inventoryRenderers[0]));
 
         player.Tap("slot-0");
         player.Pass(0.5f);
@@ -72,7 +74,6 @@ public class InventoryTests
     {
         foreach (var item in Oddments.All)
             player.Take(item);
-        player.Use(Oddments.Key, on: "place-key");
         player.ShowExtraPanel(true);
 
         var from = player.Aim("slot-6");
@@ -81,6 +82,17 @@ public class InventoryTests
 
         player.Use(Oddments.Watch, on: "place-watch");
         Assert.False(Bar.showArrow!.Entity.Active);
+    }
+
+    [Fact]
+    public void AnItemThatLeavesTheMainPanelBringsTheExtraPanelsItemOverAndItsArrowGoes()
+    {
+        foreach (var item in Oddments.All)
+            player.Take(item);
+        Assert.True(Bar.showArrow!.Entity.Active);
+
+        player.Use(Oddments.Key, on: "place-key");
+        Assert.Equal((Oddments.Watch.Name, false), (Bar.inventoryRenderers[5].myInteractable?.Name, Bar.showArrow!.Entity.Active));
     }
 
     [Fact]
@@ -110,17 +122,73 @@ public class InventoryTests
         Assert.Equal(E_Action.Rotate, InteractionManager.instance.lastAction);
     }
 
+    // With an item in hand, the press on a thing to take is the item tried on it: a sign that it does nothing there, and only the
+    // next press takes the thing.
     [Fact]
-    public void ATappedItemIsLetGoWhenTheNextPressTakesSomethingElse()
+    public void AnItemInHandIsTriedOnAThingToTakeAndLetGoWithASign()
     {
         player.Take(Oddments.Cog);
         player.Tap("slot-0");
         Assert.Same(Bar.inventoryRenderers[0], Selected);
 
-        player.Take(Oddments.Key);
+        player.Tap(Find.All<PickUpInteractable>().Find(pickUp => pickUp.Name == Oddments.Key.Name)!.Entity);
+        Assert.True(ShakesItsHead(Bar.inventoryRenderers[0]));
+        Assert.False(player.Holds(Oddments.Key));
         Assert.Null(Selected);
         Assert.Same(Bar.inventoryNormal, Bar.inventoryRenderers[0].Frame.Sprite);
+
+        player.Take(Oddments.Key);
         Assert.True(player.Holds(Oddments.Cog));
+        Assert.False(ShakesItsHead(Bar.inventoryRenderers[0]));
+    }
+
+    [Theory]
+    [InlineData("a thing to take", true)]
+    [InlineData("the bare wall", true)]
+    [InlineData("the bar", false)]
+    public void AnItemLetGoWhereNothingTakesItShakesItsHeadUnlessItWasLetGoOverTheBar(string over, bool refused)
+    {
+        player.Take(Oddments.Key);
+        var spot = over switch
+        {
+            "a thing to take" => player.Aim(Find.All<PickUpInteractable>().Find(pickUp => pickUp.Name == Oddments.Cog.Name)!.Entity),
+            "the bar" => player.Aim("slot-3"),
+            _ => new Vector2(400, 200),
+        };
+        player.DropAt(Oddments.Key, spot);
+        Assert.Equal((refused, null), (ShakesItsHead(Bar.inventoryRenderers[0]), Selected));
+        Assert.True(player.Holds(Oddments.Key));
+        Assert.False(player.Holds(Oddments.Cog));
+    }
+
+    // Used from the bar, or taken from it by its puzzle while it is being dragged, an item leaves no gap: the bar is as a Continue
+    // fills it. The items close up only once the finger lets go, so none slides in under it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheItemsAfterOneThatLeavesCloseUpAsAContinueShowsThem(bool whileDragged)
+    {
+        foreach (var item in new[] { Oddments.Key, Oddments.Cog, Oddments.Candle })
+            player.Take(item);
+        if (whileDragged)
+        {
+            player.PressAt(player.Aim("slot-1"));
+            player.MoveTo(new Vector2(400, 200), 0.3f);
+            InventorySystem.instance.RemoveInteractable(InventorySystem.instance.interactables[1]);
+            player.Pass(0.2f);
+            Assert.Equal(Oddments.Candle.Name, Bar.inventoryRenderers[2].myInteractable?.Name);
+            player.Release();
+        }
+        else
+        {
+            player.Use(Oddments.Cog, on: "place-cog");
+        }
+        Assert.Equal(["key", "candle", ""], Shown());
+
+        player.QuitAndContinue();
+        Assert.Equal(["key", "candle", ""], Shown());
+
+        static string[] Shown() => [.. Bar.inventoryRenderers.Take(3).Select(slot => slot.myInteractable?.Name ?? "")];
     }
 
     [Fact]
@@ -178,5 +246,16 @@ public class InventoryTests
         Assert.Null(Selected);
         Assert.DoesNotContain(Bar.Entity.InParents<UiCanvas>()!.Visible(),
             shown => shown.Graphic.Entity.Path.Contains("slot-") && shown.Alpha > 0);
+    }
+
+    /// <summary>Whether the slot's icon turns away from upright within the next half second, and is upright again after it.</summary>
+    private bool ShakesItsHead(UIInteractable slot)
+    {
+        var icon = slot.MyImage.Entity;
+        var turned = false;
+        for (var step = 0; step < 30; step++, player.Step())
+            turned |= MathF.Abs(icon.LocalEuler.Z) > 1;
+        player.Pass(0.2f);
+        return turned && MathF.Abs(icon.LocalEuler.Z) < 0.01f;
     }
 }

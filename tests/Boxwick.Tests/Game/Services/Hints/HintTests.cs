@@ -94,6 +94,29 @@ public class HintTests
     }
 
     [Fact]
+    public void ThePromptToLookAroundGivesWayToTheHintOnceThePlayerHasLookedAroundByDragging()
+    {
+        const string Prompt = "Hold the mouse button and drag to look around.", Hint = "Look at the receiver.";
+        var player = Arrivals.Visit(EffectsBench3D.Name);
+        var hand = player.The("LookAround/Hand").Require<UiImage>();
+        player.Pass(4);
+        player.WaitFor("the hand to lift", () => hand.Alpha == 0);
+        player.WaitFor("the hand to come down", () => hand.Alpha == 1);
+        var from = hand.Entity.Position.XY();
+        player.Pass(0.9f);
+        var way = hand.Entity.Position.XY() - from;
+
+        // Towards the marker and away again, and again towards it: the prompt comes back only for the first time away.
+        foreach (var (drag, bar) in new[] { (1, Hint), (-1, Prompt), (1, Hint), (-1, Hint) })
+        {
+            player.DragFrom(Screen.Size / 2, way * drag, seconds: 1);
+            player.Pass(3);
+            Assert.Equal(bar, Bar);
+        }
+        player.WaitFor("the hand to show the way", () => hand.Alpha == 1);
+    }
+
+    [Fact]
     public void ThePromptToLookAroundIsNotShownInACloseUpAndComesBackWithTheBaseNode()
     {
         var player = Arrivals.NewGame(SceneIds.FutureLevel1);

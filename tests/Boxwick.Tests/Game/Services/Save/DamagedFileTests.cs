@@ -96,6 +96,37 @@ public class DamagedFileTests
     }
 
     [Fact]
+    public void WithTheSettingsFileGoneItsSpareIsReadAndTheNextWriteKeepsIt()
+    {
+        var player = PlayedTwoSteps();
+        disk.DeleteFile(SmallGame.Settings);
+
+        player.Continue().Pass(1);
+        Serializer.instance.ChangeSetting(SettingKeys.MusicVolume, 0.3f);
+        player.QuitAndContinue().Pass(1);
+        Assert.Equal(1, GameTokenManager.instance.id);
+        Assert.Equal(5, Mixer.Current.SFXVolume, tolerance: 0.05f);
+        Assert.True(AchievementManager.instance.GetLevel12DAchievements()[0]);
+        Assert.Equal(0.3f, Serializer.instance.Settings.Number(SettingKeys.MusicVolume));
+        Assert.Equal(disk.ReadText(SmallGame.Settings), disk.ReadText(SmallGame.Settings + ".bak"));
+    }
+
+    [Fact]
+    public void FlagsWrittenAsJsonBooleansReadAsTheirText()
+    {
+        var player = PlayedTwoSteps();
+        Edit(SmallGame.Settings, "\"Level12DAch1\":\"true\"", "\"Level12DAch1\":true");
+        Edit(SmallGame.Settings, "\"Level12DAch2\":\"false\"", "\"Level12DAch2\":false,\"AutoLoad\":false");
+
+        player.Continue().Pass(1);
+        Serializer.instance.ChangeSetting(SettingKeys.MusicVolume, 0.3f);
+        Assert.Equal([true, false], AchievementManager.instance.GetLevel12DAchievements().Take(2));
+        Assert.False(Serializer.instance.Settings.Flag(SettingKeys.AutoLoad));
+        Assert.Contains("\"Level12DAch1\":\"true\",\"Level12DAch2\":\"false\",\"AutoLoad\":\"false\"", disk.ReadText(SmallGame.Settings));
+        Assert.False(player.WasWarned());
+    }
+
+    [Fact]
     public void InAReadOnlyFolderTheGamePlaysOnAndRemembersItsSettingsForTheRun()
     {
         var player = PlayedTwoSteps();

@@ -1,5 +1,6 @@
 using Boxwick.Scenes.Workbench.Services;
 using Boxwick.Tools.Playing;
+using static Boxwick.Tests.Game.Frontend.ShellPlayer;
 
 namespace Boxwick.Tests.Game.Services.Transitions;
 
@@ -46,6 +47,26 @@ public class TransitionTests
         var music = Find.First<EndLoop>()!.drosteMusic;
         player.Open(SceneIds.MainMenu);
         Assert.False(music.Exists());
+    }
+
+    [Fact]
+    public void TheEndLoopHasTheSettingsUntilItsLastFadeBegins()
+    {
+        var player = new Player().Open(SceneIds.End);
+        player.Pass(1);
+        player.Choose("Gear");
+        Assert.Contains("Music", player.Reads());
+        player.Escape();
+        player.PressEscape();
+        player.Pass(1);
+        Assert.True(Shell.settingsOpen);
+        player.Escape();
+        Assert.False(Shell.settingsOpen);
+
+        player.WaitFor("the last fade", () => Mixer.Current.MasterVolume < 0);
+        player.Escape();
+        Assert.False(Shell.settingsOpen);
+        Assert.False(player.CanReach("Gear"));
     }
 
     [Theory]

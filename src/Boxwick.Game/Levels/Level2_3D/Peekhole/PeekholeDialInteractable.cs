@@ -1,0 +1,52 @@
+namespace Boxwick.Game.Levels.Level2_3D.Peekhole;
+
+/// <summary>
+/// A hand of the peekhole's clock face. It follows the finger round freely, settles into the nearest of twelve detents when let go,
+/// and then reports, unfinished, so that its device can read all three hands.
+/// </summary>
+public sealed class PeekholeDialInteractable : TurningInteractable
+{
+    public const int Detents = 12;
+    public const float DetentAngle = 360f / Detents;
+
+    /// <summary>The click of settling into a detent.</summary>
+    public SimpleAudioEvent? detentSound;
+
+    /// <summary>The detent at which it points, 0 at twelve o'clock.</summary>
+    public int Position => PositionAt(goalAngle);
+
+    /// <summary>The detent nearest an angle about the local z axis; a hand exactly between two goes to the even one.</summary>
+    public static int PositionAt(float degrees) => ((Maths.Round((Wrap360(degrees % 360) + 3600) / DetentAngle) % Detents) + Detents) % Detents;
+
+    /// <summary>Points there at once, for a continued game.</summary>
+    public void PointAt(int position) => TurnTo(lastGoalAngle = goalAngle = position * DetentAngle);
+
+    public override void Initialize() => PointAt(PositionAt(Project(Entity.LocalEuler)));
+
+    public override void Interact(Vector2 position)
+    {
+        base.Interact(position);
+        StartDragLoop();
+    }
+
+    public override void StopInteraction(Vector2 position)
+    {
+        base.StopInteraction(position);
+        goalAngle = PositionAt(currentAngle) * DetentAngle;
+        myAudio?.Stop();
+        myAudio?.Loop = false;
+        if (detentSound is not null && myAudio is not null)
+            myAudio.PlayOneShot(Dice.Pick(detentSound.clips));
+        MyCurrentState = (int)E_InteractableState.ModifiedState;
+        CompleteInteractable(false, this);
+    }
+
+    protected override void Advance()
+    {
+        FollowPointer();
+        var before = currentAngle;
+        TurnTo(Wrap360(Chase()));
+        if (IsInteracting)
+            SetDragVolume(MathF.Abs(Maths.AngleBetween(before, currentAngle)) / 10);
+    }
+}

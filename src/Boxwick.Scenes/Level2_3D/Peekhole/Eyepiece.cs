@@ -1,0 +1,149 @@
+using Boxwick.Game.Levels.Level2_3D.Characters;
+using Boxwick.Game.Levels.Level2_3D.Peekhole;
+
+namespace Boxwick.Scenes.Level2_3D.Peekhole;
+
+/// <summary>
+/// What the eyepiece looks into, a hand's breadth behind the clock face: the laboratory, the figure that floats in its middle tank,
+/// and the glass in front of it. Built in the eyepiece's space, whose +z looks out towards the viewer.
+/// </summary>
+internal sealed class Eyepiece
+{
+    /// <summary>Sheet units to metres: the eyepiece shows a circle of about 4.4 units round the middle.</summary>
+    private const float Scale = 0.008f;
+
+    private const float LabZ = -0.0135f;
+    private const float FrontZ = -0.0095f;
+
+    // Drawn over the meshes of the tubes' insides would be wrong; they are all see-through sprites, ordered among themselves.
+    private const int FirstOrder = -200;
+
+    private const float AwakeStart = 5;
+    private const float CloseStart = -6;
+
+    public Eyepiece(Entity mount)
+    {
+        var lab = Art.Place("lab", Layer(mount, "lab", LabZ));
+        Holder = Layer(mount, "figure-holder", -0.0114f);
+        Holder.Add(new CorruptedSoulMovement { curve = Curve.Smooth });
+        Figure = Art.Place("figure", Holder);
+        Front = Art.Place("front", Layer(mount, "front", FrontZ));
+        foreach (var (index, visual) in mount.AllInChildren<SpriteVisual>(includeInactive: true).Index())
+            visual.SortingOrder = FirstOrder + index;
+
+        Soul = SoulOf(Figure["soul"]);
+        Lens = BuildLens(mount, lab);
+        Blood = BuildBlood(Figure["blood"]);
+        Hide(lab["tobrel-back"].Visual);
+        Hide(Front["blink"].Visual);
+
+        Figure["flesh"].Add(FlipBook.Of(Figure["flesh"].Frames, sprite => Figure["flesh"].Visual.Sprite = sprite, Figure["flesh"].Visual, framesPerSecond: 3));
+        Figure["tobrel-awake"].DrawnAt(-1.8f, 0);
+        Figure["tobrel-awake"].Entity.LocalPosition = Figure["tobrel-awake"].Entity.LocalPosition.WithX(AwakeStart);
+        Figure["tobrel-close"].DrawnAt(0, -0.34f);
+        Figure["tobrel-close"].Entity.LocalPosition = Figure["tobrel-close"].Entity.LocalPosition.WithY(CloseStart);
+        Figure["tobrel-close"].Visual.SortingOrder = FirstOrder + 90;
+
+        BubblesBack = Bubbles(Holder, "bubbles-back", -0.001f);
+        BubblesFront = Bubbles(Holder, "bubbles-front", 0.001f);
+    }
+
+    public static Sheet Art => Sheet.Load("cabinet/eyepiece");
+
+    /// <summary>Holds the figure's layers, and drifts them about.</summary>
+    public Entity Holder { get; }
+
+    public Piece Figure { get; }
+
+    public Piece Front { get; }
+
+    public FlickerInteractable Lens { get; }
+
+    public TobrelSoulInteractable Soul { get; }
+
+    public BloodAnimationInteractable Blood { get; }
+
+    public ParticleVisual BubblesBack { get; }
+
+    public ParticleVisual BubblesFront { get; }
+
+    private static Entity Layer(Entity mount, string name, float z)
+    {
+        var layer = mount.NewChild(name, new Vector3(0, 0, z));
+        // Turned back the right way round for the pictures, which show only their fronts.
+        layer.LocalScale = new Vector3(Scale, Scale, -Scale);
+        return layer;
+    }
+
+    private static void Hide(SpriteVisual visual) => visual.Color = Color.White.WithAlpha(0);
+
+    private static TobrelSoulInteractable SoulOf(Piece soul)
+    {
+        Hide(soul.Visual);
+        Hide(soul["soul-glow"].Visual);
+        soul.Entity.Add(new HitBox { Size = new Vector3(2.4f, 4.8f, 0.2f), Centre = new Vector3(0, -0.2f, 0) });
+        return soul.Entity.As(new TobrelSoulInteractable { Id = "eyepiece-soul", myInteractAudio = Sounds.GlassTap, ShouldUpdateColor = false });
+    }
+
+    // The murky glass across the whole view of the first opening.
+    private FlickerInteractable BuildLens(Entity mount, Piece lab)
+    {
+        var glass = mount.NewChild("murk", new Vector3(0, 0, FrontZ + 0.001f));
+        glass.Add(new HitBox { Size = new Vector3(0.07f, 0.07f, 0.002f) });
+        return glass.As(new FlickerInteractable
+        {
+            Id = "eyepiece-lens",
+            myInteractAudio = Sounds.GlassTap,
+            tobrel = Soul.Entity.Require<SpriteVisual>(),
+            tobrelBackground = lab["tobrel-back"].Visual,
+            nelka = lab["nelka"].Visual,
+            backgroundLab = lab["lab-back"].Visual,
+            leftTank = lab["left-tank"].Visual,
+            rightTank = lab["right-tank"].Visual,
+        });
+    }
+
+    // Blood runs down into the tank and fills the figure, and the figure with blood takes the place of the one before.
+    private static BloodAnimationInteractable BuildBlood(Piece blood)
+    {
+        var run = blood["blood-run"];
+        Hide(run.Visual);
+        var ruddy = blood["tobrel-blood"].Visual;
+        ruddy.Enabled = false;
+        blood.Entity.Add(new HitBox { Size = new Vector3(1.8f, 4, 0.2f) });
+        var kind = blood.Entity.As(new BloodAnimationInteractable
+        {
+            Id = "eyepiece-blood",
+            Tobrel = ruddy,
+            oldTobrel = blood["old-tobrel"],
+            canBeInteractedWith = false,
+            Enabled = false,
+        });
+        var flow = new Clip(seconds: 3.2f)
+            .Fade(run.Visual, (0, 0), (0.8f, 0.85f), (2.6f, 0.85f), (3.2f, 0))
+            .ShiftY(run, (0, 3), (2.4f, 0, Ease.OutQuad))
+            .AtEnd(kind.SwitchTobrel);
+        blood.Entity.Animate(flow, enabled: false);
+        return kind;
+    }
+
+    private static ParticleVisual Bubbles(Entity holder, string name, float z)
+    {
+        var emitter = holder.NewChild(name, new Vector3(0, -2.2f, z));
+        return emitter.Add(new ParticleVisual
+        {
+            Picture = Art["bubble"],
+            Rate = 0,
+            PlaysWhenEnabled = true,
+            Lifetime = 2.4f,
+            StartSize = 0.16f,
+            Growth = 1.6f,
+            Area = new Vector3(1.6f, 0.2f, 0),
+            Velocity = new Vector3(0, 2.2f, 0),
+            Scatter = new Vector3(0.2f, 0.4f, 0),
+            Sway = new Vector3(0.3f, 0, 0),
+            Fade = (0.2f, 0.6f),
+            SortingOrder = FirstOrder + 80,
+        });
+    }
+}

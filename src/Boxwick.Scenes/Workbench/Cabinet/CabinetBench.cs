@@ -1,0 +1,165 @@
+using Boxwick.Game.Levels.Level2_3D.Piano;
+using Clues = Boxwick.Scenes.Chapter2.Clues;
+using Boxwick.Scenes.Level2_3D;
+using Boxwick.Scenes.Level2_3D.Doors;
+using Boxwick.Scenes.Level2_3D.Lens;
+using Boxwick.Scenes.Level2_3D.Peekhole;
+using Boxwick.Scenes.Level2_3D.Piano;
+using Boxwick.Scenes.Level2_3D.Window;
+using Boxwick.Scenes.Workbench.Kinds;
+
+namespace Boxwick.Scenes.Workbench.Cabinet;
+
+/// <summary>
+/// The cabinet's mechanisms on consoles of their own: the peekhole device, with a button for each peekhole that another puzzle would
+/// unlock, and the piano and the tooth door on consoles that face west, as they do on the cabinet. Nothing here is saved.
+/// </summary>
+internal static class CabinetBench
+{
+    public const string Name = nameof(CabinetBench);
+
+    /// <summary>The peekholes that the bench's buttons unlock; the tooth door unlocks the second.</summary>
+    public static readonly int[] Unlocked = [1, 3, 4, 5];
+
+    public static void Build()
+    {
+        var rig = new Rig3D(centre: new Vector3(0.2f, 1.15f, 0.2f), distance: 2.6f, pitch: 10);
+        var room = BenchRoom.Build(lampAt: new Vector3(-0.6f, 3, -2.8f), spotAngle: 110);
+        var device = new BenchConsole(rig, room.AddStation(new Vector3(-0.7f, 0, 0.6f), turn: 0), "Device", Term.Of("bench.cabinet.device"), Materials.Painted(0x6a4a3a));
+        var tooth = new BenchConsole(rig, room.AddStation(new Vector3(1.1f, 0, 1.1f), turn: 90), "Tooth", Term.Of("bench.cabinet.tooth"), Materials.Painted(0x4a5a48));
+        var piano = new BenchConsole(rig, room.AddStation(new Vector3(1.1f, 0, -0.5f), turn: 90), "PianoConsole", Term.Of("bench.cabinet.piano"), Materials.Painted(0x5a4a62));
+        var gems = new BenchConsole(rig, room.AddStation(new Vector3(-1.6f, 0, -0.6f), turn: -90), "Gems", Term.Of("bench.cabinet.gems"), Materials.Painted(0x3a4a5a));
+        // It faces north, so that from the overview's north side the camera looks along -z at it, as at the cabinet's lens door.
+        var lens = new BenchConsole(rig, room.AddStation(new Vector3(0.2f, 0, -1.7f), turn: 180), "Lens", Term.Of("bench.cabinet.lens"), Materials.Painted(0x5a5040));
+        BuildLens(rig, lens);
+        var music = BuildPiano(rig, piano);
+        BuildSockets(gems, music);
+        BuildDevice(rig, device, music);
+        BuildToothDoor(rig, tooth);
+        rig.StartAt(rig.Overview);
+    }
+
+    private static void BuildLens(Rig3D rig, BenchConsole console)
+    {
+        var board = console.Face.NewChild("lens", new Vector3(0.14f, -0.26f, -0.07f));
+        // The bench's lamp is behind this console.
+        console.Face.NewChild("lens-lamp", new Vector3(0, 0.5f, -0.9f)).Add(new Light { Kind = LightKind.Point, Intensity = 0.9f, Range = 2.5f, Color = new Color(1, 0.88f, 0.72f) });
+        var niche = new LensNiche(rig, board, backTo: rig["Lens"]);
+        var shake = console.Face.AddButton("shake-door", new Vector3(-0.42f, -0.16f, 0), Materials.RedEnamel).AsButton(Sounds.Click);
+        shake.onInteractableComplete += (_, _) => niche.Door.StartShaking();
+        var opened = false;
+        niche.Door.onBlownOpen += () => opened = true;
+        console.Watch(Chore.For(niche.Puzzle.interactables[3], () => niche.Puzzle.CurrentPuzzleStep >= 3));
+        console.Watch(Chore.For(niche.Door, () => opened));
+    }
+
+    private static MusicPuzzle BuildPiano(Rig3D rig, BenchConsole console)
+    {
+        var board = console.Face.NewChild("piano", new Vector3(0.16f, -0.3f, -0.07f));
+        board.LocalScale = new Vector3(0.92f);
+        var piano = new PianoModule(rig, board, backTo: rig["PianoConsole"]).Puzzle;
+        console.Watch(Chore.For(piano.interactables[13], () => piano.CurrentPuzzleStep >= 2));
+        console.Watch(Chore.For(piano.key, () => piano.CurrentPuzzleStep >= 7));
+        console.Watch(Chore.For(piano.hiddenGem, () => piano.CurrentPuzzleStep >= 10));
+        return piano;
+    }
+
+    private static void BuildDevice(Rig3D rig, BenchConsole console, MusicPuzzle piano)
+    {
+        var board = console.Face.NewChild("device", new Vector3(0.1f, 0.02f, -0.045f));
+        var codes = (Bee: Codes(Clues.Bee), Butterfly: Codes(Clues.Butterfly));
+        var built = new PeekholeDevice(rig, board, codes.Bee, codes.Butterfly, backTo: rig["Device"]);
+        built.Puzzle.onPeekholeOpened += peekhole => piano.activated |= peekhole == 1;
+        foreach (var (index, peekhole) in Unlocked.Index())
+        {
+            var at = new Vector3(-0.44f, 0.16f - 0.09f * index, 0);
+            var button = console.Face.AddButton($"unlock-{peekhole}", at, Materials.RedEnamel).AsButton(Sounds.Click);
+            console.Face.AddLegend($"{peekhole}", 0.026f, at + new Vector3(0.045f, 0, -0.01f));
+            button.onInteractableComplete += (_, _) => Unlock(built, piano, peekhole);
+        }
+        for (var peekhole = 1; peekhole <= 5; peekhole++)
+        {
+            var opened = peekhole;
+            var hand = built.Puzzle.interactables[(peekhole - 1) % 3];
+            console.Watch(Chore.For(hand, () => built.Puzzle.Opened >= opened).With(chore => chore.Id = $"chore/peekhole-{opened}"));
+        }
+    }
+
+    /// <summary>As the printer, the ear panel and the pump would: the fifth, the end code, also readies the piano's gem.</summary>
+    private static void Unlock(PeekholeDevice device, MusicPuzzle piano, int peekhole)
+    {
+        var puzzle = device.Puzzle;
+        Action unlock = peekhole switch
+        {
+            1 => () =>
+            {
+                puzzle.activated = true;
+                puzzle.Peekhole1Unlocked();
+            }
+            ,
+            3 => puzzle.Peekhole3Unlocked,
+            4 => puzzle.Peekhole4Unlocked,
+            _ => () =>
+            {
+                puzzle.Peekhole5Unlocked();
+                piano.GemReady();
+            }
+            ,
+        };
+        unlock();
+    }
+
+    private static void BuildToothDoor(Rig3D rig, BenchConsole console)
+    {
+        var board = console.Face.NewChild("tooth", new Vector3(0.16f, -0.28f, -0.012f));
+        board.LocalScale = new Vector3(0.9f);
+        var door = new ToothDoor(rig, board, backTo: rig["Tooth"]);
+        console.Watch(Chore.For(door.Puzzle.interactables[1]));
+        console.Watch(Chore.For(door.Puzzle.interactables[0], () => door.Puzzle.DoorLit));
+    }
+
+    /// <summary>Three sockets, under the door pictures of the window; white and red gems lie ready, the orange comes from the piano.</summary>
+    private static void BuildSockets(BenchConsole console, MusicPuzzle piano)
+    {
+        var symbols = Sheet.Load("cabinet/items");
+        var places = Enumerable.Range(0, 3).Select(door => console.Face.NewChild($"socket-{door}", new Vector3(-0.16f + 0.16f * door, 0.04f, -0.012f))).ToList();
+        foreach (var (door, picture) in new[] { "door-tooth", "door-drop", "door-ear" }.Index())
+            places[door].AddLegend(symbols[picture], 0.05f, new Vector3(0, 0.09f, -0.002f));
+        var white = console.Face.NewChild("bench-white-gem", CabinetItems.GemModel(CabinetItems.WhiteGem), new Vector3(-0.4f, -0.16f, -0.02f)).AsPickUp(CabinetItems.WhiteGem);
+        var red = console.Face.NewChild("bench-red-gem", CabinetItems.GemModel(CabinetItems.RedGem), new Vector3(-0.32f, -0.16f, -0.02f)).AsPickUp(CabinetItems.RedGem);
+        var sockets = GemSocket.BuildAll(places, [white, red, piano.hiddenGem]);
+        var right = new bool[3];
+        foreach (var socket in sockets)
+        {
+            socket.onGemReport += (correct, door) => right[door] = correct;
+            console.Watch(Chore.For(socket.interactables[3], () => right.All(static holds => holds)).With(chore => chore.Id = $"chore/socket-{socket.index}"));
+        }
+        BuildTray(console.Face);
+        var open = console.Face.AddButton("open-window", new Vector3(0.4f, -0.16f, 0), Materials.RedEnamel).AsButton(Sounds.Click);
+        open.onInteractableComplete += (_, _) => sockets.ForEach(static socket => socket.Activate());
+    }
+
+    /// <summary>A felt-lined tray that takes what the carousel and the niche gave: on the cabinet it is used elsewhere.</summary>
+    private static void BuildTray(Entity face)
+    {
+        Item[] spares = [CabinetItems.Screwdriver, CabinetItems.GlassStraw, CabinetItems.CapHandle, CabinetItems.Diamond, CabinetItems.Lens];
+        var tray = face.NewChild("tray", new Model
+        {
+            { Materials.DarkOak, Shape.Frame(0.56f, 0.1f, 0.012f, 0.02f, corner: 0.01f) },
+            { Materials.Painted(0x2f4a3a), Shape.Plane(0.54f, 0.08f).At(0, 0, 0.006f) },
+        }, new Vector3(0, -0.2f, -0.012f));
+        foreach (var (place, item) in spares.Index())
+        {
+            var model = item == CabinetItems.Diamond ? CabinetItems.DiamondModel()
+                : item == CabinetItems.Lens ? new Model { { Materials.Brass, Shape.Ring(0.019f, 0.003f).Facing() }, { Materials.Glass, Shape.Cylinder(0.018f, 0.005f).Facing() } }
+                : item == CabinetItems.Screwdriver ? CabinetItems.ScrewdriverModel()
+                : item == CabinetItems.GlassStraw ? CabinetItems.GlassStrawModel() : CabinetItems.CapHandleModel();
+            var slot = tray.NewChild($"tray-{item.Name}", model, new Vector3(-0.22f + 0.11f * place, 0, -0.01f));
+            slot.LocalEuler = new Vector3(0, 0, item == CabinetItems.Diamond || item == CabinetItems.Lens ? 0 : 90);
+            slot.Add(new HitBox { Size = new Vector3(0.1f, 0.08f, 0.03f) });
+            slot.AsTarget(item, appears: true);
+        }
+    }
+
+    private static int[][] Codes(Clues clues) => [.. clues.Peekholes.Select(hours => hours.DialPositions)];
+}

@@ -1,0 +1,217 @@
+using Boxwick.Game.Levels.Level2_3D.Peekhole;
+using Boxwick.Scenes.Level2_3D;
+using Boxwick.Scenes.Workbench.Cabinet;
+using Boxwick.Tools.Playing;
+using static Boxwick.Tools.Walkthroughs.Workbench.CabinetBenchWalkthrough;
+using Clues = Boxwick.Scenes.Chapter2.Clues;
+
+namespace Boxwick.Tests.Scenes.Level2_3D;
+
+/// <summary>The peekhole device on the cabinet's workbench: its hands, its codes, the eyepiece's hold and a continued game.</summary>
+public sealed class PeekholeDeviceTests
+{
+    private Player player = null!;
+
+    private static PeekholeUnlockPuzzle Puzzle => Find.First<PeekholeUnlockPuzzle>()!;
+
+    private static CameraNode CarouselNode => Puzzle.carouselNode;
+
+    [Fact]
+    public void WalkingTheBenchOpensEveryPeekholeForBothTokens()
+    {
+        foreach (var token in new[] { Token.Bee, Token.Butterfly })
+        {
+            player = new Walk(Walkthrough.Of(CabinetBench.Name)!, token).ToEnd();
+            Assert.Equal(PeekholeUnlockPuzzle.DiamondStep, Puzzle.CurrentPuzzleStep);
+            Assert.True(player.Holds(CabinetItems.Diamond) && player.Holds(CabinetItems.CapHandle));
+            Assert.True(Puzzle.crackedLens.Entity.Active);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(15, 0)]
+    [InlineData(45, 2)]
+    [InlineData(75, 2)]
+    [InlineData(344, 11)]
+    [InlineData(345, 0)]
+    [InlineData(-30, 11)]
+    [InlineData(-390, 11)]
+    public void AHandReadsTheNearestHourHalvesGoingToTheEvenOne(float degrees, int position) =>
+        Assert.Equal(position, PeekholeDialInteractable.PositionAt(degrees));
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(10)]
+    public void AHandFollowsTheFingerRoundTheClockAndSettlesOnAnHour(int hour)
+    {
+        player = NewWalk().UpTo("Peekhole: unlock and open peekhole 1");
+        player.GoTo(Peekhole);
+        player.Pass(4);
+        SetHand(player, "dial-spear", hour);
+        player.Pass(1);
+
+        var spear = player.The("dial-spear").Require<PeekholeDialInteractable>();
+        Assert.Equal(hour, spear.Position);
+        // The tip points where the clock's own numeral stands.
+        var board = player.The("device");
+        var tip = board.ToLocal(spear.Entity.ToWorld(new Vector3(0, 0.118f, 0))) - board.ToLocal(player.The("clock").Position);
+        var numeral = Rotations.Euler(0, 0, -30 * hour).Turn(Vector3.UnitY);
+        Assert.Equal(1, Vector3.Dot(Vector3.Normalize(tip.WithZ(0)), numeral), 0.02f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void OnlyThisTokensCodeOfTheNextPeekholeOpensIt(int token)
+    {
+        player = new Walk(Walkthrough.Of(CabinetBench.Name)!, (Token)token).UpTo("Peekhole: unlock and open peekhole 1");
+        player.GoTo(Device);
+        player.Tap("unlock-1");
+        player.Tap("unlock-3");
+        player.GoTo(Peekhole);
+        player.Pass(4);
+
+        SetCode(Clues.For(1 - token).Peekholes[0].DialPositions);
+        SetCode(Clues.For(token).Peekholes[2].DialPositions);
+        Assert.Equal(0, Puzzle.Opened);
+
+        SetCode(Clues.For(token).Peekholes[0].DialPositions);
+        player.WaitFor("the eyepiece", () => player.Where() == "Eyepiece");
+        Assert.Equal(1, Puzzle.Opened);
+    }
+
+    [Fact]
+    public void TheEyepieceHoldsThePlayerUntilTheLayerIsAddedAndThenTheCarouselOffersTheItem()
+    {
+        player = NewWalk().UpTo("Eyepiece: add layer 1");
+        player.TurnWheelDown();
+        player.Pass(2);
+        Assert.Equal("Eyepiece", player.Where());
+
+        player.Tap("murk");
+        player.Pass(2.1f);
+        ComeOut(player);
+        Assert.Equal(-45, Puzzle.carouselRing.LocalEuler.Y - 360, 0.01f);
+        Assert.True(player.CanReach("Carousel"));
+        player.GoTo("Carousel");
+        player.Take(CabinetItems.WindingKey);
+        Assert.Equal(3, Puzzle.CurrentPuzzleStep);
+        Assert.False(CarouselNode.Entity.Require<HitShape>().Enabled);
+    }
+
+    [Fact]
+    public void UnlocksAndItemsOnlyEverRaiseTheStep()
+    {
+        // Another puzzle unlocks a later peekhole while the winding key still waits in the carousel.
+        player = NewWalk().UpTo("Carousel: take the WindingKey");
+        player.GoTo(Device);
+        player.Tap("unlock-3");
+        Assert.Equal(7, Puzzle.CurrentPuzzleStep);
+
+        player.GoTo("Carousel");
+        player.Take(CabinetItems.WindingKey);
+        Puzzle.Peekhole1Unlocked();
+        Assert.Equal(7, Puzzle.CurrentPuzzleStep);
+        Assert.True(Continued(7).CanOpen(3));
+    }
+
+    [Theory]
+    [InlineData(2, "WindingKey")]
+    [InlineData(3, null)]
+    [InlineData(5, "Screwdriver")]
+    [InlineData(11, "CapHandle")]
+    [InlineData(12, null)]
+    [InlineData(14, "Diamond")]
+    [InlineData(15, null)]
+    public void AContinuedGameOffersTheWaitingItemAndOpensTheWayToIt(int step, string? waiting)
+    {
+        var device = Continued(step);
+        player.Pass(6);
+
+        var offered = device.interactables.Append(device.diamond).OfType<PickUpInteractable>().Where(item => item.Enabled);
+        Assert.Equal(waiting is null ? [] : [waiting], offered.Select(item => item.Name));
+        Assert.Equal(waiting is not null, CarouselNode.Entity.Require<HitShape>().Enabled);
+        if (waiting is null)
+            return;
+        player.GoTo("Carousel");
+        player.Take(waiting == "Diamond" ? CabinetItems.Diamond : CabinetItems.Carousel.First(item => item.Name == waiting));
+    }
+
+    [Theory]
+    [InlineData(11)]
+    [InlineData(13)]
+    public void AContinuedGameReplaysTheBloodWithoutTakingTheCamera(int step)
+    {
+        // Whatever holds the camera as the game continues, a cutscene say, keeps it.
+        player = NewWalk().UpTo("Peekhole: unlock and open peekhole 1");
+        InteractionManager.instance.SetInteractionMode(E_InteractionMode.Cutscene, overrideMode: true);
+        Continue(step);
+        player.Pass(6);
+        Assert.Equal(E_InteractionMode.Cutscene, InteractionManager.instance.GetInteractionMode());
+        InteractionManager.instance.SetInteractionMode(E_InteractionMode.Interacting, overrideMode: true);
+        player.GoTo(Peekhole);
+        Assert.Equal(Peekhole, player.Where());
+    }
+
+    [Fact]
+    public void TheLastOpeningOffersTheDiamondAtOnceAndTheApproachLetsThePlayerOutByItself()
+    {
+        player = NewWalk().UpTo("Eyepiece: wake Tobrel");
+        Assert.Equal(14, Puzzle.CurrentPuzzleStep);
+        Assert.True(Puzzle.diamond.Enabled);
+
+        player.Pass(0.5f);
+        player.Tap("soul");
+        player.Pass(1.5f);
+        player.Tap("soul");
+        player.WaitFor("the way out", () => player.Where() == Peekhole, patience: 4);
+        Assert.True(Find.First<CameraZoomArrow>()!.canReturn);
+        Assert.False(Puzzle.soul.canBeInteractedWith);
+    }
+
+    [Theory]
+    [InlineData(1f, 5)]
+    [InlineData(null, -1.0206f)]
+    public void APressBringsTheEffectsBackToTheirSettingFiveSecondsLater(float? setting, float decibels)
+    {
+        // Past the first press, which lifts the level's start-up dark and brings the volume up by itself.
+        player = NewWalk().UpTo("Eyepiece: add layer 1");
+        player.Pass(6);
+        if (setting is { } value)
+            Serializer.instance.ChangeSetting(SettingKeys.SfxVolume, value);
+        Assert.Equal(setting, Serializer.instance.Settings.Number(SettingKeys.SfxVolume));
+        Mixer.Current.SFXVolume = -40;
+        player.TapAt(new Vector2(5, 300));
+        player.Pass(4.5f);
+        Assert.Equal(-40, Mixer.Current.SFXVolume);
+        player.Pass(0.6f);
+        Assert.Equal(decibels, Mixer.Current.SFXVolume, 0.01f);
+    }
+
+    private static Walk NewWalk() => new(Walkthrough.Of(CabinetBench.Name)!, Token.Bee);
+
+    /// <summary>A fresh bench whose device is restored at a step, as a continued game replays it.</summary>
+    private PeekholeUnlockPuzzle Continued(int step)
+    {
+        player = NewWalk().UpTo("Peekhole: unlock and open peekhole 1");
+        return Continue(step);
+    }
+
+    private static PeekholeUnlockPuzzle Continue(int step)
+    {
+        Puzzle.CurrentPuzzleStep = step;
+        Puzzle.Initialize();
+        return Puzzle;
+    }
+
+    private void SetCode(int[] positions)
+    {
+        foreach (var (hand, position) in HandNames.Zip(positions))
+        {
+            if (player.Where() == Peekhole)
+                SetHand(player, hand, position);
+        }
+        player.Pass(0.5f);
+    }
+}

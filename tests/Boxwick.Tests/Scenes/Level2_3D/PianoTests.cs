@@ -1,0 +1,127 @@
+using Boxwick.Game.Levels.Level2_3D.Piano;
+using Boxwick.Scenes.Level2_3D;
+using Boxwick.Scenes.Workbench.Cabinet;
+using Boxwick.Tools.Playing;
+using static Boxwick.Tools.Walkthroughs.Workbench.CabinetBenchWalkthrough;
+using Clues = Boxwick.Scenes.Chapter2.Clues;
+
+namespace Boxwick.Tests.Scenes.Level2_3D;
+
+/// <summary>The piano on the cabinet's workbench: its melodies, its paper, its drawer and a continued game.</summary>
+public sealed class PianoTests
+{
+    private Player player = null!;
+
+    private static MusicPuzzle Piano => Find.First<MusicPuzzle>()!;
+
+    private string Frequency => player.The("piano-paper").AllInChildren<Label>()[0].Text;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void EachMelodyRollsThePaperOnToTheTokensNextFrequency(int token)
+    {
+        player = Walk(token).UpTo("Piano: play melody 1");
+        player.Pass(2);
+        var frequencies = Clues.For(token).Frequencies.Select(frequency => FormattableString.Invariant($"{frequency:0.0}")).ToList();
+        Assert.Equal(frequencies[0], Frequency);
+        foreach (var (index, melody) in Clues.Melodies.Take(3).Index())
+        {
+            Play(player, melody);
+            player.Pass(2);
+            Assert.Equal(frequencies[index + 1], Frequency);
+            Assert.Equal(3 + index, Piano.CurrentPuzzleStep);
+        }
+    }
+
+    [Theory]
+    [InlineData("GAGAB", 3)]
+    [InlineData("AGAAGAB", 3)]
+    [InlineData("AGCB", 2)]
+    [InlineData("AGAC", 2)]
+    public void AWrongNoteThatBeginsTheTuneCountsAsItsFirst(string played, int step)
+    {
+        player = Walk().UpTo("Piano: play melody 1");
+        Play(player, played);
+        Assert.Equal(step, Piano.CurrentPuzzleStep);
+    }
+
+    [Fact]
+    public void TheFamilysTuneOpensNothingBeforeTheEndCodeAndTheGemAfterIt()
+    {
+        player = Walk().UpTo("Piano: take the tooth key");
+        player.Pass(1.2f);
+        player.Take(CabinetItems.ToothKey);
+        Play(player, Clues.FamilyTune);
+        player.Pass(1.5f);
+        Assert.Equal(7, Piano.CurrentPuzzleStep);
+        Assert.False(Piano.hiddenGem.Enabled);
+
+        Piano.GemReady();
+        Assert.Equal(7, Piano.CurrentPuzzleStep);
+        Play(player, Clues.FamilyTune);
+        player.Pass(1.5f);
+        player.Take(CabinetItems.OrangeGem);
+        Assert.Equal(10, Piano.CurrentPuzzleStep);
+    }
+
+    [Fact]
+    public void TheHiddenMelodyOffersTheScrollOnceAndHoldsTheTunesUntilItIsTaken()
+    {
+        player = Walk().UpTo("Piano: play melody 1");
+        var drawer = Piano.drawer.LocalPosition.Y;
+        Play(player, string.Concat(Clues.ScrollScraps));
+        player.Pass(1.5f);
+        Assert.Equal(MusicPuzzle.ScrollHeight, Piano.drawer.LocalPosition.Y, 0.001f);
+
+        Play(player, Clues.Melodies[0]);
+        Assert.Equal(2, Piano.CurrentPuzzleStep);
+        player.Tap("piano-scroll");
+        player.Pass(1.5f);
+        Assert.Equal(drawer, Piano.drawer.LocalPosition.Y, 0.001f);
+
+        Play(player, string.Concat(Clues.ScrollScraps));
+        player.Pass(1.5f);
+        Assert.Equal(drawer, Piano.drawer.LocalPosition.Y, 0.001f);
+        Play(player, Clues.Melodies[0]);
+        Assert.Equal(3, Piano.CurrentPuzzleStep);
+    }
+
+    [Fact]
+    public void FiftyPressesInOneVisitEarnTheAward()
+    {
+        player = Walk().UpTo("Piano: play melody 1");
+        Serializer.instance.ChangeSetting("Level23DAch5", false);
+        Play(player, string.Concat(Enumerable.Repeat("CD", 24)) + "C");
+        player.GoTo(Device);
+        Play(player, "CD");
+        Assert.False(Awarded());
+
+        Play(player, string.Concat(Enumerable.Repeat("CD", 24)) + "C");
+        Assert.True(Awarded());
+
+        static bool Awarded() => Serializer.instance.Settings.Flag("Level23DAch5");
+    }
+
+    [Theory]
+    [InlineData(6, "ToothKey", MusicPuzzle.KeyDrop)]
+    [InlineData(7, null, MusicPuzzle.KeyDrop)]
+    [InlineData(9, "OrangeGem", MusicPuzzle.KeyDrop + MusicPuzzle.GemDrop)]
+    [InlineData(10, null, MusicPuzzle.KeyDrop + MusicPuzzle.GemDrop)]
+    public void AContinuedGameLeavesTheDrawerAtItsStopWithWhatWaitsThere(int step, string? waiting, float drop)
+    {
+        player = Walk().UpTo("Piano: fit the winding key");
+        var rest = Piano.drawer.LocalPosition.Y;
+        Piano.CurrentPuzzleStep = step;
+        Piano.Initialize();
+        player.Pass(2);
+
+        var offered = new[] { Piano.key, Piano.hiddenGem }.Where(item => item.Enabled).Select(item => item.Name);
+        Assert.Equal(waiting is null ? [] : [waiting], offered);
+        Assert.Equal(rest - drop, Piano.drawer.LocalPosition.Y, 0.0001f);
+        Assert.Equal(FormattableString.Invariant($"{Clues.Bee.Frequencies[^1]:0.0}"), Frequency);
+        Assert.False(player.CanReach("winding-key"));
+    }
+
+    private static Walk Walk(int token = 0) => new(Walkthrough.Of(CabinetBench.Name)!, (Token)token);
+}
