@@ -86,6 +86,26 @@ public class GearBenchTests
     }
 
     [Fact]
+    public void OnceTheTelescopeHasClosedForGoodTheFallenDollLeavesItShut()
+    {
+        var player = NewWalk().UpTo("DollHanging: doll");
+        var doll = Find.First<VoodooDollPuzzle1>()!;
+        var telescope = new Entity("telescope") { Active = false };
+        (doll.telescopeNode, doll.telescopeShut) = (telescope, () => true);
+
+        player.GoTo("DollHanging");
+        for (var punch = 0; punch < Punches; punch++)
+        {
+            player.Tap("doll");
+            player.Pass(1.6f);
+        }
+        player.Pass(2);
+
+        Assert.Equal(VoodooDollPuzzle1.Fallen, doll.CurrentPuzzleStep);
+        Assert.False(telescope.Active);
+    }
+
+    [Fact]
     public void ShuttingTheCrownOnTheInsectCarriesItOffAndArmsNoGearAgain()
     {
         var player = NewWalk().UpTo("GearPanel: set the gears");

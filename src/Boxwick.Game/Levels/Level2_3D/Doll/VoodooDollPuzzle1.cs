@@ -25,6 +25,11 @@ public sealed class VoodooDollPuzzle1 : PuzzleBase
     public required CameraNode voodooFallenNode;
     public required Entity voodooNode;
     public Entity? telescopeNode;
+
+    /// <summary>
+    /// True once the telescope has closed for good, with the end code: the doll's fall then leaves it shut, in a continued game too.
+    /// </summary>
+    public Func<bool>? telescopeShut;
     public required VoodooImpulse impulse;
     public required ShakeNeedle voodooNeedleInteractable;
     public required PickUpInteractable gem;
@@ -46,7 +51,7 @@ public sealed class VoodooDollPuzzle1 : PuzzleBase
     {
         ReachStep(Fallen);
         voodooFallenNode.Entity.Active = true;
-        telescopeNode?.Active = true;
+        ShowTelescope();
         FreeHook();
         FreeNeedle();
     }
@@ -87,6 +92,8 @@ public sealed class VoodooDollPuzzle1 : PuzzleBase
         SetSteps(LoadStep1, LoadStep2, LoadStep3, LoadStep4, LoadStep5, LoadStep6, LoadStep7);
         base.OnStart();
     }
+
+    private void ShowTelescope() => telescopeNode?.Active = telescopeShut?.Invoke() != true;
 
     private void GemPickedUp(bool selected, InteractableBase taken) => ReachStep(GemTaken);
 
@@ -130,7 +137,7 @@ public sealed class VoodooDollPuzzle1 : PuzzleBase
     {
         impulse.Complete(saveFile: true);
         voodooFallenNode.Entity.Active = true;
-        telescopeNode?.Active = true;
+        ShowTelescope();
         if (CurrentPuzzleStep == Fallen)
         {
             FreeHook();
