@@ -18,6 +18,9 @@ internal static class Compartments
     /// <summary>The three that hold gears, in the order of their gears.</summary>
     public static readonly string[] Hiding = ["acorn", "anchor", "crown"];
 
+    /// <summary>The name of a carving's panel, and of its picture in the sheet of carvings.</summary>
+    public static string NameOf(Chapter2.Carving carving) => carving.ToString().ToLowerInvariant();
+
     private static readonly Sheet Carvings = Sheet.Load("cabinet/carvings");
 
     // Each stands proud of the surface behind it by this, the depth of its box.

@@ -92,7 +92,8 @@ internal sealed class GearBenchWalkthrough : ChoreWalkthrough
 
     private IEnumerable<Move> GearMoves(Player player)
     {
-        foreach (var carving in Compartments.Hiding)
+        // The compartments that the Future's computer names.
+        foreach (var carving in Clues.GearCarvings.Select(Compartments.NameOf))
         {
             yield return Do(player, "Carvings", $"{carving}-gear", gear =>
             {
