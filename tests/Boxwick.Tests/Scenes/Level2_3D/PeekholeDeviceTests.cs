@@ -23,7 +23,7 @@ public sealed class PeekholeDeviceTests
         {
             player = new Walk(Walkthrough.Of(CabinetBench.Name)!, token).ToEnd();
             Assert.Equal(PeekholeUnlockPuzzle.DiamondStep, Puzzle.CurrentPuzzleStep);
-            Assert.True(player.Holds(CabinetItems.Diamond) && player.Holds(CabinetItems.CapHandle));
+            Assert.True(player.The("tray-Diamond").Require<MeshVisual>().Enabled);
             Assert.True(Puzzle.crackedLens.Entity.Active);
         }
     }
