@@ -7,6 +7,7 @@ using Boxwick.Scenes.Level2_3D.Ear;
 using Boxwick.Scenes.Level2_3D.Lens;
 using Boxwick.Scenes.Level2_3D.Peekhole;
 using Boxwick.Scenes.Level2_3D.Piano;
+using Boxwick.Scenes.Level2_3D.Pump;
 using Boxwick.Scenes.Level2_3D.Window;
 using Boxwick.Scenes.Workbench.Kinds;
 
@@ -153,8 +154,22 @@ internal static class CabinetBench
             console.Watch(Chore.For(socket.interactables[3], () => right.All(static holds => holds)).With(chore => chore.Id = $"chore/socket-{socket.index}"));
         }
         BuildTray(console.Face);
-        var open = console.Face.AddButton("open-window", new Vector3(0.4f, -0.16f, 0), Materials.RedEnamel).AsButton(Sounds.Click);
+        BuildTank(console.Face);
+        var open = console.Face.AddButton("open-window", new Vector3(-0.44f, -0.05f, 0), Materials.RedEnamel).AsButton(Sounds.Click);
         open.onInteractableComplete += (_, _) => sockets.ForEach(static socket => socket.Activate());
+    }
+
+    /// <summary>The pump's blood tank, with buttons that ask it to be full, half full and empty, as the pump's strokes would.</summary>
+    private static void BuildTank(Entity face)
+    {
+        var tank = BloodTank.Build(face, new Vector3(0.3f, 0.04f, -0.06f));
+        foreach (var (index, level) in new[] { 1f, 0.5f, 0 }.Index())
+        {
+            var at = new Vector3(0.45f, 0.12f - 0.09f * index, 0);
+            var button = face.AddButton($"fill-{index}", at, Materials.BlueEnamel).AsButton(Sounds.Click);
+            face.AddLegend($"{level * 100:0}%", 0.018f, at + new Vector3(0, -0.035f, -0.01f));
+            button.onInteractableComplete += (_, _) => tank.SetFill(level);
+        }
     }
 
     /// <summary>A felt-lined tray that takes what the carousel and the niche gave: on the cabinet it is used elsewhere.</summary>
