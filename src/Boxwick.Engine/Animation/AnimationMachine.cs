@@ -78,6 +78,9 @@ public sealed partial class AnimationMachine : Component
 
     public void SetTrigger(string name) => Set(name, ParameterKind.Trigger, 1);
 
+    /// <summary>Withdraws a trigger that no transition has taken yet.</summary>
+    public void ResetTrigger(string name) => Set(name, ParameterKind.Trigger, 0);
+
     public void SetBool(string name, bool value) => Set(name, ParameterKind.Bool, value ? 1 : 0);
 
     public void SetFloat(string name, float value) => Set(name, ParameterKind.Float, value);

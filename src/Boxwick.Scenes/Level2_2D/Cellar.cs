@@ -6,11 +6,6 @@ namespace Boxwick.Scenes.Level2_2D;
 /// </summary>
 internal sealed class Cellar
 {
-    /// <summary>Where the screen's middle falls on a view's <see cref="Stage"/>.</summary>
-    public static readonly Vector2 StageCentre = new(8.8f, -6.5f);
-
-    private readonly Dictionary<View2D, Entity> stages = [];
-
     public Cellar(Rig2D rig)
     {
         Rig = rig;
@@ -86,21 +81,6 @@ internal sealed class Cellar
     public IReadOnlyDictionary<View2D, Piece> Walls { get; }
 
     /// <summary>
-    /// An unscaled parent in the view on which the screen's middle is at <see cref="StageCentre"/>, so that a mechanism can be placed
-    /// and moved in the cellar's own units: x 4.9 to 12.7 and y -8.7 to -4.3 are in sight. It stands just in front of the sheets.
-    /// </summary>
-    public Entity Stage(View2D view)
-    {
-        if (!stages.TryGetValue(view, out var stage))
-        {
-            var front = view.Art.Subtree(includeInactive: true).Min(entity => entity.Position.Z) - view.Entity.Position.Z;
-            stage = view.Entity.NewChild("Stage", new Vector3(-StageCentre, front - 0.01f));
-            stages.Add(view, stage);
-        }
-        return stage;
-    }
-
-    /// <summary>
     /// Each close-up is entered by a press on its thing in the wall. The ways into those that open later start hidden, and their
     /// mechanisms show them when due.
     /// </summary>
@@ -112,7 +92,7 @@ internal sealed class Cellar
             (Machine, "switchboard", Switchboard), (Machine, "controls", Controls),
             (Feeders, "tooth-hatch", ToothHatch), (Feeders, "funnel", Funnel), (Feeders, "valve", Valve), (Feeders, "pump", Pump),
             (Bench, "lab", Lab), (Bench, "coffee", Coffee), (Bench, "fountain", Fountain), (Bench, "radio", Radio),
-            (Lockers, "left-locker", LeftLock), (Lockers, "jacket", Jacket), (Lockers, "pocket", Pocket), (Lockers, "right-locker", RightLock),
+            (Lockers, "left-door", LeftLock), (Lockers, "jacket", Jacket), (Lockers, "pocket", Pocket), (Lockers, "right-locker", RightLock),
             (Lockers, "right-inside", RightInside), (Lockers, "drawer", Drawer), (Lockers, "under-cabinet", UnderCabinet), (Lockers, "tobrel", Tobrel),
             (Board, "schoolboard", Schoolboard), (Board, "computer", Computer), (Board, "ear", Ear), (Board, "mask-box", MaskBox),
         ];

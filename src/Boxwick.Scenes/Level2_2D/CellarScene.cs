@@ -1,4 +1,6 @@
+using Boxwick.Scenes.Level2_2D.Machine;
 using Boxwick.Scenes.Level2_2D.Opening;
+using Boxwick.Scenes.Level2_2D.Switchboard;
 
 namespace Boxwick.Scenes.Level2_2D;
 
@@ -12,11 +14,13 @@ internal static class CellarScene
     {
         Prepare();
         var rig = new Rig2D();
-        rig.Music.WithTracks(Tracks.Workshop, Tracks.Alarm);
         var cellar = new Cellar(rig);
         rig.StartAt(cellar.Box);
 
-        BoxOnTheTable.Build(cellar);
+        var opening = BoxOnTheTable.Build(cellar);
+        _ = new SwitchboardArea(cellar, opening);
+        SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413));
+        rig.Music.WithTracks(Tracks.Alarm, Tracks.Workshop);
 
         var air = rig.Managers.NewChild("CellarSounds");
         air.AddAmbience(Sounds.CryptAir);

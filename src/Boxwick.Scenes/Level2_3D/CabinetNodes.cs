@@ -15,7 +15,7 @@ internal sealed class CabinetNodes
         Room = rig.Overview;
         Node3D Framed(Bay mount, string name, float? distance = null) => workshop[mount].AddNode(name, distance);
 
-        Printer = Framed(Mounts.Printer, "Printer", 0.62f);
+        Printer = Framed(Mounts.Printer, "Printer", 0.46f);
         Peekhole = Framed(Mounts.Peekhole, "Peekhole", 0.55f);
         Eyepiece = Closed(rig.Node("Eyepiece", workshop[Mounts.Peekhole].Entity, distance: 0.06f).Target(0.05f, 0.05f, 0.02f)
             .BackTo(Peekhole).CloseUp().Look(0, 0));
@@ -37,9 +37,11 @@ internal sealed class CabinetNodes
         PumpClosed = Framed(Mounts.Pump, "PumpClosed", 0.66f);
         PumpOpen = Closed(Framed(Mounts.Pump, "PumpOpen", 0.6f));
         LensNiche = Framed(Mounts.LensNiche, "LensNiche", 0.5f);
-        LensDoor = Closed(Framed(Mounts.LensDoor, "LensDoor", 0.42f));
+        // The end code switches it on.
+        LensDoor = Framed(Mounts.LensDoor, "LensDoor", 0.42f);
+        LensDoor.Entity.Active = false;
 
-        Top = rig.Node("Top", new Vector3(0, Mounts.Top + 0.12f, 0), distance: 1.25f, Side.South - 30, pitch: 38)
+        Top = rig.Node("Top", new Vector3(0, Mounts.Top + 0.12f, 0), distance: 1.25f, Side.West - 40, pitch: 38)
             .Target(1.2f, 0.5f, 1.2f).FromAnySide().OnTop();
         DollHanging = Closed(rig.Node("DollHanging", workshop[Mounts.Doll].Entity, distance: 0.7f, pitch: 6, at: new Vector3(0, 0.45f, 0))
             .Target(0.3f, 0.6f, 0.3f).BackTo(Top));

@@ -10,6 +10,10 @@ internal static class CabinetScene
     {
         Prepare();
         var workshop = new Workshop();
+        var hub = Printer.PrinterModule.Build(workshop);
+        Highlights.FirstHighlights.Build(workshop, hub);
+        Characters.Insect.Build(workshop, hub);
+        Characters.CandleInsect.Build();
         workshop.CloseCabinet();
     }
 }

@@ -42,6 +42,7 @@ internal static class Mounts
     public static readonly Bay Thistle = Carving("thistle", Side.South, 1);
 
     public static readonly Bay ToothDoor = OnFace("tooth-door", Side.West, x: 0, UpperY, width: 0.52f, UpperHeight);
+    /// <summary>The insect leaves pollen in the top band of this, of the gear panel and of the pump, 9 cm deep and a third of the width from the left.</summary>
     public static readonly Bay Piano = OnFace("piano", Side.West, x: 0, MiddleY, width: 0.92f, MiddleHeight);
     public static readonly Bay Wheat = Carving("wheat", Side.West, -1);
     public static readonly Bay Anchor = Carving("anchor", Side.West, 0);

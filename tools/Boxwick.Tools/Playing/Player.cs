@@ -63,7 +63,21 @@ internal sealed partial class Player
     public void WaitFor(string what, Func<bool> condition, float patience = DefaultPatience)
     {
         if (!WaitWhile(() => !condition(), patience))
-            throw new StuckException($"Waited {patience} s in vain for {what}.");
+            throw new StuckException($"Waited {patience} s in vain for {what}.{Deafness()}");
+    }
+
+    /// <summary>Fails if something has been pressed that a puzzle listed but no puzzle hears.</summary>
+    public void AssertAllHeard()
+    {
+        if (Deafness() is { Length: > 0 } deafness)
+            throw new StuckException(deafness.Trim());
+    }
+
+    private string Deafness()
+    {
+        World.MakeCurrent();
+        return string.Concat(Find.All<InteractableBase>(includeInactive: true).Where(static pressed => pressed.IsUnheard).Select(static pressed =>
+            $" No puzzle hears {pressed}, which {string.Join(" and ", pressed.ListedWhileOffBy)} listed while it was off."));
     }
 
     public void WaitForScene(string scene, float patience = DefaultPatience) =>

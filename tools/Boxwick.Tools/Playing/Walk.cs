@@ -38,6 +38,7 @@ internal sealed class Walk(Walkthrough walkthrough, Token token)
                 if (ContinueEachMove && index > 0 && !move.FollowsOn)
                     walkthrough.QuitAndContinue(Player);
                 move.Play();
+                Player.AssertAllHeard();
             }
             catch (Exception cause) when (cause is StuckException or GameFaultException)
             {

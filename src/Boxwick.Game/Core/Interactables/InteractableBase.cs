@@ -23,6 +23,9 @@ public class InteractableBase : Component
 
     private PressTint tint = new();
     private Visual? myRenderer;
+    private bool wantsCollider = true;
+    private List<PuzzleBase>? listedWhileOff;
+    private bool reportedUnheard;
 
     public delegate void InteractableComplete(bool isFinished, InteractableBase interactable);
 
@@ -72,10 +75,33 @@ public class InteractableBase : Component
         RaiseComplete(isFinished);
     }
 
+    /// <summary>Switching on says yes; see <see cref="Hittable.SetHittable(Component, bool)"/>.</summary>
+    internal void WantCollider(bool wanted)
+    {
+        wantsCollider = wanted;
+        FollowCollider();
+    }
+
     public virtual void SaveEndState() => Serializer.IfPresent?.SaveInteractableEndState(this, forceSave: false);
 
     /// <summary>Raises the completion event and changes nothing.</summary>
-    protected void RaiseComplete(bool isFinished) => onInteractableComplete?.Invoke(isFinished, this);
+    protected void RaiseComplete(bool isFinished)
+    {
+        if (listedWhileOff is not null && !HeardByAPuzzle())
+            reportedUnheard = true;
+        onInteractableComplete?.Invoke(isFinished, this);
+    }
+
+    /// <summary>
+    /// A puzzle hears only what is running when it starts, and must hear by itself what it lists while that is off. This one has been
+    /// pressed since and no puzzle heard it, nor does one now: a press that the player would wait on for ever.
+    /// </summary>
+    public bool IsUnheard => reportedUnheard && !HeardByAPuzzle();
+
+    /// <summary>The puzzles that listed this while it was off.</summary>
+    public IReadOnlyList<PuzzleBase> ListedWhileOffBy => listedWhileOff ?? [];
+
+    internal void ListedWhileOff(PuzzleBase puzzle) => (listedWhileOff ??= []).Add(puzzle);
 
     /// <summary>Plays on <see cref="myAudio"/> without a fade, if there is both a sound and a source.</summary>
     protected void PlaySound(AudioEvent? sound)
@@ -90,7 +116,7 @@ public class InteractableBase : Component
             Id = Dice.NewGuid().ToString();
         // One that begins switched off gets no disable hook, and would block presses meant for what lies behind it.
         if (!Enabled)
-            Entity.SetHittable(false);
+            FollowCollider();
     }
 
     protected override void OnStart()
@@ -105,11 +131,11 @@ public class InteractableBase : Component
             myRenderer?.Highlight = tint.Step(IsInteracting);
     }
 
-    protected override void OnEnabled() => Entity.SetHittable(true);
+    protected override void OnEnabled() => WantCollider(true);
 
     protected override void OnDisabled()
     {
-        Entity.SetHittable(false);
+        FollowCollider();
         // Nothing would fade the highlight of a press that switched this off.
         myRenderer?.Highlight = 1;
     }
@@ -121,6 +147,18 @@ public class InteractableBase : Component
     }
 
     protected override void OnCopied() => onInteractableComplete = null;
+
+    private bool HeardByAPuzzle() =>
+        onInteractableComplete?.GetInvocationList().Any(static listener => listener.Target is PuzzleBase) == true;
+
+    // One that is being switched off or taken away is no longer running when its disable hook asks.
+    private void FollowCollider()
+    {
+        var wanted = false;
+        foreach (var component in Entity.Components)
+            wanted |= component is InteractableBase { IsRunning: true, wantsCollider: true };
+        Entity.SetHittable(wanted);
+    }
 
     private void ActionDetermined(E_Action action, InteractableBase? interactable)
     {

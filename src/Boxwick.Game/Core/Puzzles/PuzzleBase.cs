@@ -101,8 +101,13 @@ public class PuzzleBase : Component
 
     protected override void OnStart()
     {
-        foreach (var interactable in RunningInteractables())
-            interactable.onInteractableComplete += InteractableCompleted;
+        foreach (var interactable in interactables)
+        {
+            if (interactable.IsRunning)
+                interactable.onInteractableComplete += InteractableCompleted;
+            else
+                interactable?.ListedWhileOff(this);
+        }
     }
 
     protected override void OnEnabled() => MyCurrentState = (int)E_PuzzleState.ProgressState;

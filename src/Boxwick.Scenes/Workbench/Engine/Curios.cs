@@ -1,6 +1,6 @@
 namespace Boxwick.Scenes.Workbench.Engine;
 
-/// <summary>What lies on the bench beside the receiver: a swaying flask, a turning movement and an outlined key.</summary>
+/// <summary>What lies on the bench beside the receiver: a swaying flask, a turning movement and a key whose outline grows with distance.</summary>
 internal static class Curios
 {
     public static void Build(Entity bench, Finishes finishes)
@@ -13,6 +13,7 @@ internal static class Curios
         var blank = Shape.Extrude(bow + Outline.Rectangle(0.13f, 0.012f).At(0.09f, 0) + bits, 0.01f);
         var key = bench.NewChild("Key", finishes.Brass, blank.Lying().Turned(0, 10, 0), new Vector3(0.38f, 0.008f, -0.3f));
         key.Require<MeshVisual>().OutlineWidth = 1.5f;
+        key.Add(new Boxwick.Game.Core.Outlining.Outline { dynamicOutline = true, outlineColor = Color.Hex(0xffe9a8) });
     }
 
     private static void BuildFlask(Entity flask, Finishes finishes)

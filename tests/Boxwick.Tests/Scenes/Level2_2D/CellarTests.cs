@@ -11,7 +11,7 @@ public sealed class CellarTests
     [Fact]
     public void TheLoaderBringsTheFutureIntoChapterTwoAtTheBox()
     {
-        var player = new Player(Token.Butterfly).Open(SceneIds.Splash);
+        var player = new Player(Token.Butterfly, new WorldSetup { Scenes = SceneList.From(SceneIds.FutureLevel2) }).Open(SceneIds.Splash);
         GameTokenManager.instance.SetTokenID((int)Token.Butterfly);
         ChapterLoadHelper.instance.Load(SceneIds.FutureLevel2);
         player.WaitForTitleCard();
@@ -68,8 +68,9 @@ public sealed class CellarTests
     }
 
     [Fact]
-    public void TheShippedGameFallsBackToTheMenuUntilTheCellarIsWhole()
+    public void TheGameFallsBackToTheMenuUntilTheCellarIsWhole()
     {
+        // What the program plays.
         var player = new Player(setup: new WorldSetup { Scenes = SceneList.Shipped }).Open(SceneIds.Splash);
         ChapterLoadHelper.instance.Load(SceneIds.FutureLevel2);
         player.WaitForScene(SceneIds.MainMenu);

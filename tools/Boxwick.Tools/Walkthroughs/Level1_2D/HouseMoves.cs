@@ -4,19 +4,10 @@ using Boxwick.Tools.Playing;
 namespace Boxwick.Tools.Walkthroughs.Level1_2D;
 
 /// <summary>What the moves of every area of the house work with.</summary>
-internal abstract class HouseMoves(Player player)
+internal abstract class HouseMoves(Player player) : AreaMoves(player)
 {
-    protected Player Player => player;
-
     /// <summary>What the partner would read out.</summary>
-    protected Clues Clues => Clues.For((int)player.Token);
-
-    /// <summary>A move that first finds its way to a view.</summary>
-    protected Move In(string view, string name, Action play) => new(name, () =>
-    {
-        player.GoTo(view);
-        play();
-    });
+    protected Clues Clues => Clues.For((int)Player.Token);
 
     /// <summary>
     /// One move for each entry of a code, each going on from the one before, so that the partner can say the next. Entries are

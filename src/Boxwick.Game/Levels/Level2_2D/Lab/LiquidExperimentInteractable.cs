@@ -1,0 +1,166 @@
+namespace Boxwick.Game.Levels.Level2_2D.Lab;
+
+/// <summary>
+/// One of the lab's flasks. Dragged left it rises and tilts over the tray and pours once; dragged right it rises over the burner, and
+/// while the burner is lit each visit there heats or cools it. Let go, it slides home.
+/// </summary>
+public sealed class LiquidExperimentInteractable : DragInteractable
+{
+    private const int UnitsPerScreenWidth = 8;
+    private const float ReturnRate = 8, PourLift = 0.85f, HeatLift = 1.6f, PourTilt = 70, StreamScale = 0.4654962f, TrayOffset = 0.6f;
+
+    public required Entity tray, heater, rotater, mask, pourVisualTracker, cook, noCook;
+    public required float maskMove;
+    public required LiquidLabPuzzle puzzle;
+    public required int id;
+    public required Visual pourVisual;
+    public required AudioEvent boilEvent, liquidEvent, placeEvent;
+
+    private float startX, trayX, heaterX, currentX;
+    private Vector3 startPositionWorld, startPositionMask;
+    private bool canHeat, canAdd, heated, pouring, placed = true;
+    private SoundSource boilAudio = null!, placeAudio = null!;
+
+    public bool Heated => heated;
+
+    public override void Interact(Vector2 position)
+    {
+        if (IsFinished)
+            return;
+        base.Interact(position);
+        canHeat = canAdd = true;
+    }
+
+    public override void StopInteraction(Vector2 position)
+    {
+        pourVisual.Entity.KillTweens();
+        pourVisual.Entity.ScaleYTo(0, 0.1f);
+        pouring = false;
+        base.StopInteraction(position);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        var sources = Entity.GetAll<SoundSource>();
+        (boilAudio, placeAudio) = (sources[0], sources[1]);
+        Run(MoveBoil());
+        Run(PourVisualAnimated());
+        startPositionWorld = Entity.Position;
+        currentX = startX = startPositionWorld.X;
+        trayX = tray.Position.X + TrayOffset;
+        heaterX = heater.Position.X;
+        startPositionMask = mask.LocalPosition;
+    }
+
+    protected override void Advance()
+    {
+        if (IsInteracting)
+            Held();
+        else
+            currentX += (startX - currentX) * Clock.Delta * ReturnRate;
+        if (MathF.Abs(currentX - startX) < 0.02f)
+        {
+            if (!placed)
+            {
+                currentX = startX;
+                placed = true;
+                placeEvent.Play(placeAudio, 0);
+            }
+        }
+        else
+        {
+            placed = false;
+        }
+        if (MathF.Abs(currentX - trayX) > 0.3f)
+            canAdd = true;
+        if (MathF.Abs(currentX - startX) < 0.1f)
+            canHeat = true;
+        Pose();
+    }
+
+    private void Held()
+    {
+        var dx = PointerDelta.X / Math.Max(1, Screen.Width / UnitsPerScreenWidth);
+        currentX = Math.Clamp(currentX + dx, trayX, heaterX);
+        var atTray = currentX - trayX < 0.2f;
+        if (atTray != pouring)
+        {
+            pouring = atTray;
+            pourVisual.Entity.KillTweens();
+            pourVisual.Entity.ScaleYTo(atTray ? StreamScale : 0, atTray ? 0.15f : 0.1f);
+        }
+        if (atTray && canAdd)
+            Pour();
+        if (heaterX - currentX < 0.2f && canHeat && puzzle.fireOn)
+            Heat();
+    }
+
+    private void Pour()
+    {
+        boilAudio.Loop = false;
+        boilAudio.KillTweens();
+        liquidEvent.Play(boilAudio, 0);
+        canAdd = false;
+        puzzle.AddLiquid(heated ? id + 3 : id);
+        heated = false;
+        (cook.Active, noCook.Active) = (false, true);
+    }
+
+    private void Heat()
+    {
+        boilAudio.Loop = true;
+        canHeat = false;
+        heated = !heated;
+        if (heated)
+        {
+            boilAudio.KillTweens();
+            boilEvent.Play(boilAudio, 0);
+            var volume = boilAudio.Volume;
+            boilAudio.Volume = 0;
+            boilAudio.FadeTo(volume, 0.075f);
+        }
+        else
+        {
+            boilAudio.FadeTo(0, 0.2f);
+        }
+        (cook.Active, noCook.Active) = (heated, !heated);
+    }
+
+    private void Pose()
+    {
+        if (currentX < startX)
+        {
+            var f = 1 - (trayX - currentX) / (trayX - startX);
+            pourVisual.Entity.Position = pourVisualTracker.Position;
+            Entity.Position = new Vector3(currentX, startPositionWorld.Y + PourLift * f, startPositionWorld.Z);
+            rotater.LocalEuler = new Vector3(0, 0, PourTilt * f);
+            mask.LocalPosition = startPositionMask with { Y = startPositionMask.Y + maskMove * f };
+        }
+        else
+        {
+            var g = 1 - (heaterX - currentX) / (heaterX - startX);
+            rotater.LocalEuler = Vector3.Zero;
+            Entity.Position = new Vector3(currentX, startPositionWorld.Y + HeatLift * g, startPositionWorld.Z);
+        }
+    }
+
+    private IEnumerable<Wait> MoveBoil()
+    {
+        while (true)
+        {
+            cook.LocalPosition = cook.LocalPosition with { X = Dice.Between(-1.1f, 1.5f) };
+            yield return Wait.Seconds(0.05f);
+        }
+    }
+
+    private IEnumerable<Wait> PourVisualAnimated()
+    {
+        while (true)
+        {
+            pourVisual.Entity.LocalEuler = new Vector3(0, 0, Dice.Between(-1, 1));
+            pourVisual.Color = Color.White.WithAlpha(Dice.Between(0.8f, 1));
+            yield return Wait.Seconds(0.05f);
+        }
+    }
+}

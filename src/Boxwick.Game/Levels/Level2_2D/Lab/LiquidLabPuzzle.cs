@@ -1,0 +1,327 @@
+using Boxwick.Game.Levels.Level2_2D.Machine;
+using Boxwick.Game.Levels.Level2_2D.Vermin;
+
+namespace Boxwick.Game.Levels.Level2_2D.Lab;
+
+/// <summary>
+/// The lab bench where the flesh is grown. Water, the flesh lump and coffee go on it and the burner is lit; then four tests of three
+/// pours each, the last three in one of three variants that the lump's look gives away. The grown flesh then crawls off in a chain of
+/// taps, into the funnel, and arms the machine's flesh stage.
+/// </summary>
+public sealed partial class LiquidLabPuzzle : PuzzleBase
+{
+    public const int AllPlaced = 7, Lit = 8, Grown = 9, SuckedIn = 10, Tests = 4;
+    public const float ValveOpenX = 11.526f, CrawlToX = 4;
+    public static readonly Vector3 SmallMeatTo = new(1, -7.8f, 0);
+
+    /// <summary>The printer code that each test's line ends with, for the Past to print its page.</summary>
+    private static readonly string[] Codes = [" (3X2Z1Y)", " (1Y3X2Z)", " (2Z1X3Y)", " (1Y2X3Z)"];
+
+    public required Entity smoke, water, coffee, wrongFlame, meatDone, meatDoneMoving, smallMeat1, smallMeat2, smallMeat3, suckMeat;
+    public required AnimationMachine fire;
+    public required SpriteVisual meat;
+    public required FlipBook pipe;
+    public required Label labText;
+    public required List<Entity> indicators;
+    public required Term noHeatText, noCoffeeText, noWaterText, noMeatText, CompletedText;
+    public required List<Term> labTexts;
+    public required List<int> startSequence, Sequence1a, Sequence1b, Sequence1c, Sequence2a, Sequence2b, Sequence2c, Sequence3a, Sequence3b, Sequence3c;
+    public required Sprite spriteStart;
+    public required List<Sprite> sprites1, sprites2, sprites3, sprites3Alt;
+    public required SimpleAudioEvent burnerEvent, fireBurnerEvent, acidAdded, cookedAdded, flameEvent, pimpleFlesh, slitherEvent,
+        slitherEnterTubeEvent, slitherThroughTubeEvent, pimpleBrick, pimplePimple;
+    public required SoundSource burner;
+
+    public bool fireOn;
+
+    private readonly List<int> currentSequence = [];
+    private List<int> targetSequence = [];
+    private List<List<int>> Sequences1 = [], Sequences2 = [], Sequences3 = [];
+    private bool waterReady, coffeeReady, meatReady, completed, meatSequence, noMistakes = true;
+    private int currentStep, meatIndex;
+    private Routine? showingText;
+    private SoundSource myAudio = null!, myOtherAudio = null!;
+
+    public int Test => currentStep;
+
+    private InteractableBase Valve => interactables[3];
+
+    private InteractableBase Igniter => interactables[4];
+
+    public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
+    {
+        var listed = interactables.IndexOf(interactable);
+        if (listed >= 0)
+        {
+            base.InteractableCompleted(isFinished, interactable);
+            if (listed <= 2)
+                Placed(listed);
+            else if (listed == 3)
+                OpenGas();
+            else
+                Light();
+            return;
+        }
+        if (interactable is ButtonInteractable button)
+            FleshChain(button);
+    }
+
+    /// <summary>A flask has poured <paramref name="liquid"/>: its id, plus 3 when it was heated.</summary>
+    public void AddLiquid(int liquid)
+    {
+        if (completed)
+            return;
+        meat.Entity.LocalScale = new Vector3(0.5f, -0.75f, 1);
+        meat.Entity.ScaleYTo(-0.5f, 0.3f, Ease.OutBounce);
+        if (!(waterReady && coffeeReady && meatReady && fireOn))
+            return;
+        currentSequence.Add(liquid);
+        if (liquid is 4 or 5)
+            cookedAdded.Play(myOtherAudio, 0);
+        else if (liquid is 0 or 3)
+            acidAdded.Play(myAudio, 0);
+        if (currentSequence.Count < 3)
+        {
+            indicators[currentSequence.Count - 1].Active = true;
+            return;
+        }
+        foreach (var mark in indicators)
+            mark.Active = false;
+        if (currentSequence.SequenceEqual(targetSequence.Take(3)))
+            Progress();
+        else
+            Wrong();
+        currentSequence.Clear();
+    }
+
+    protected override void OnStart()
+    {
+        SetSteps(LoadStep1, LoadStep2, LoadStep3, LoadStep4, LoadStep5, LoadStep6, LoadStep7, LoadStep8, LoadStep9, LoadStep10);
+        var sources = Entity.Children[0].GetAll<SoundSource>();
+        (myAudio, myOtherAudio) = (sources[0], sources[1]);
+        CheckProgressionStart();
+        if (GameTokenManager.Current == GameTokenManager.Butterfly)
+            sprites3 = sprites3Alt;
+        base.OnStart();
+        targetSequence = startSequence;
+        Sequences1 = [Sequence1a, Sequence1b, Sequence1c];
+        Sequences2 = [Sequence2a, Sequence2b, Sequence2c];
+        Sequences3 = [Sequence3a, Sequence3b, Sequence3c];
+    }
+
+    private void Placed(int item)
+    {
+        (int From, int To)[] moves = item switch
+        {
+            0 => [(0, 1), (2, 4), (3, 6), (5, 7)],
+            1 => [(0, 2), (1, 4), (3, 5), (6, 7)],
+            _ => [(0, 3), (1, 6), (2, 5), (4, 7)],
+        };
+        CurrentPuzzleStep = moves.Where(move => move.From == CurrentPuzzleStep).Select(move => move.To).FirstOrDefault(CurrentPuzzleStep);
+        Ready(item);
+        if (CurrentPuzzleStep == AllPlaced && fireOn)
+            CurrentPuzzleStep = Lit;
+        CheckProgressionStart();
+    }
+
+    private void Ready(int item)
+    {
+        if (item == 0)
+            (water.Active, waterReady) = (true, true);
+        else if (item == 1)
+            meatReady = true;
+        else
+            (coffee.Active, coffeeReady) = (true, true);
+    }
+
+    private void OpenGas()
+    {
+        burnerEvent.Play(burner, 0);
+        EnableAndHear(Igniter);
+        smoke.Active = true;
+        Valve.Entity.LocalMoveXTo(ValveOpenX, 0.1f);
+        Valve.Enabled = false;
+        CheckProgressionStart();
+    }
+
+    private void Light()
+    {
+        fireBurnerEvent.Play(burner, 0);
+        smoke.Active = false;
+        Burn();
+        if (CurrentPuzzleStep == AllPlaced)
+            CurrentPuzzleStep = Lit;
+        CheckProgressionStart();
+    }
+
+    private void Burn()
+    {
+        fire.Entity.Active = true;
+        fire.Speed = 3;
+        fireOn = true;
+    }
+
+    private void CheckProgressionStart()
+    {
+        var message = !fireOn ? noHeatText.Text
+            : !coffeeReady ? noCoffeeText.Text
+            : !waterReady ? noWaterText.Text
+            : meatReady ? labTexts[currentStep].Text + Codes[currentStep]
+            : noMeatText.Text;
+        Say(message);
+    }
+
+    private void Say(string message)
+    {
+        showingText?.Stop();
+        labText.Text = "";
+        showingText = Run(ShowText(message));
+    }
+
+    private IEnumerable<Wait> ShowText(string message)
+    {
+        labText.Text = message;
+        for (var shown = 1; shown <= message.Length; shown++)
+        {
+            labText.VisibleCharacters = shown;
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    private void Progress()
+    {
+        pimplePimple.Play(myOtherAudio, 0);
+        var passed = currentStep++;
+        if (passed == Tests - 1)
+        {
+            Complete();
+            return;
+        }
+        showingText?.Stop();
+        NewVariant(currentStep);
+        if (currentStep == 3)
+            pimpleFlesh.Play(myAudio, 0);
+    }
+
+    private void Wrong()
+    {
+        noMistakes = false;
+        Run(WrongFlameAnimation());
+        flameEvent.Play(myAudio, 0);
+        if (currentStep > 0)
+            currentStep--;
+        showingText?.Stop();
+        if (currentStep > 0)
+        {
+            NewVariant(currentStep);
+            return;
+        }
+        Say(labTexts[0].Text + Codes[0]);
+        meat.Sprite = spriteStart;
+        targetSequence = startSequence;
+    }
+
+    private void NewVariant(int test)
+    {
+        var variant = Dice.Whole(0, 3);
+        var (sequences, looks) = test switch
+        {
+            1 => (Sequences1, sprites1),
+            2 => (Sequences2, sprites2),
+            _ => (Sequences3, sprites3),
+        };
+        targetSequence = sequences[variant];
+        meat.Sprite = looks[variant];
+        Say(labTexts[test].Text + Codes[test]);
+    }
+
+    private IEnumerable<Wait> WrongFlameAnimation()
+    {
+        wrongFlame.LocalScale = Vector3.Zero;
+        wrongFlame.ScaleTo(new Vector3(1.08f, -1.2825f, 0), 0.3f);
+        yield return Wait.Seconds(0.3f);
+        wrongFlame.ScaleTo(Vector3.Zero, 0.3f);
+        yield return Wait.Seconds(0.3f);
+    }
+
+    private void Complete()
+    {
+        if (noMistakes)
+            AchievementManager.IfPresent?.Level22DAchievement4();
+        ReachStep(Grown);
+        Say(CompletedText.Text);
+        completed = true;
+        meat.Entity.Active = false;
+        OfferGrown();
+        pimpleBrick.Play(myAudio, 0);
+    }
+
+    private void OfferGrown()
+    {
+        meatDone.Active = true;
+        EnableAndHear(meatDone.Require<ButtonInteractable>());
+    }
+
+    private void FleshChain(ButtonInteractable button)
+    {
+        if (!meatSequence && !button.Entity.Name.Contains("Move", StringComparison.Ordinal))
+        {
+            button.Enabled = false;
+            meatDone.Active = false;
+            meatDoneMoving.Active = true;
+            var source = meatDoneMoving.Require<SoundSource>();
+            slitherEvent.Play(source, 0);
+            source.Volume = 0.2f;
+            var rest = meatDoneMoving.LocalPosition;
+            meatDoneMoving.LocalPosition = rest + Vector3.UnitY;
+            meatDoneMoving.LocalMoveTo(rest, 0.75f, Ease.OutBounce);
+            EnableAndHear(meatDoneMoving.Require<ButtonInteractable>());
+        }
+        else if (!meatSequence)
+        {
+            button.Enabled = false;
+            slitherEvent.Play(meatDoneMoving.Require<SoundSource>(), 0);
+            meatDoneMoving.LocalMoveXTo(CrawlToX, 5).OnComplete(() => meatDoneMoving.Active = false);
+            smallMeat1.Active = true;
+            EnableAndHear(smallMeat1.Require<ButtonInteractable>());
+            meatSequence = true;
+        }
+        else if (meatIndex == 0)
+        {
+            button.Enabled = false;
+            Find.First<MouseManager>()?.ClickedMouse(true, null);
+            slitherEvent.Play(button.Entity.Require<SoundSource>(), 0);
+            CameraManager2D.instance.onViewChanged += CheckViewMeat2;
+            smallMeat1.LocalMoveTo(SmallMeatTo, 15);
+            smallMeat3.Active = suckMeat.Active = true;
+            EnableAndHear(suckMeat.Require<ButtonInteractable>());
+            meatIndex = 2;
+        }
+        else if (meatIndex == 2)
+        {
+            ReachStep(SuckedIn);
+            slitherEnterTubeEvent.Play(suckMeat.Require<SoundSource>(), 0);
+            Find.First<SoulMachinePuzzle>()?.FleshDone();
+            suckMeat.Require<AnimationMachine>().Enabled = true;
+            button.Enabled = false;
+            smallMeat3.Active = false;
+            CameraManager2D.instance.onViewChanged += ZoomedOutDone;
+        }
+    }
+
+    private void CheckViewMeat2(Camera2DView view)
+    {
+        CameraManager2D.instance.onViewChanged -= CheckViewMeat2;
+        smallMeat2.Active = smallMeat1.Active = false;
+    }
+
+    private void ZoomedOutDone(Camera2DView view)
+    {
+        CameraManager2D.instance.onViewChanged -= ZoomedOutDone;
+        RunAfter(0.2f, () =>
+        {
+            slitherThroughTubeEvent.Play(pipe.Entity.Require<SoundSource>(), 0);
+            pipe.RunThrough();
+        });
+    }
+}

@@ -1,0 +1,85 @@
+namespace Boxwick.Game.Levels.Level2_2D.Switchboard;
+
+// A replay plays no sound or flash and leaves the camera be; the alarm, the key, the award and the locker door keep their own steps.
+public sealed partial class PowerCubePuzzle
+{
+    private void LoadStep1()
+    {
+        foreach (var toggle in Board)
+            EnableAndHear(toggle);
+        placedCube = true;
+        pulseInventory.Active = false;
+        Hints.DeactivateHint(PlaceCubeHint);
+        Camera.onViewChanged -= CheckMyView;
+        Hints.RemoveIdentifier(CubeHolderHint);
+        Hints.ActivateHint(CubeHolderHint, PlaceHintDelay);
+        Camera.onViewChanged += CheckMyViewSecond;
+        BounceHolder();
+        var holder = (PlaceInteractable)interactables[0];
+        holder.Enabled = false;
+        holder.Entity.Require<SpriteVisual>().Enabled = true;
+        holder.ShowAsPlaced();
+    }
+
+    private void LoadStep2()
+    {
+        started = true;
+        LowerHolders(PoweredOther, PoweredHolder, ReplaySeconds);
+        ShowSoul(true);
+        Camera.onViewChanged -= CheckMyViewSecond;
+        Hints.DeactivateHint(CubeHolderHint);
+        // The calm music that the power brought, in place of the alarm's.
+        if (Find.First<MusicManager>() is { } music)
+            Run(music.ChangeLevelMusic(normalMusic, fadeOut: 0, fadeBackIn: true, tempMusic: true));
+    }
+
+    private void LoadStep3()
+    {
+        if (CurrentPuzzleStep == Reactivated)
+            OpenSymbols();
+    }
+
+    private void LoadStep4()
+    {
+        WakeTobrel();
+        index = LastSymbol + 1;
+    }
+
+    private void LoadStep5()
+    {
+        onRadioSilenced?.Invoke();
+        tank.onInteractableComplete -= TankClicked;
+        tank.Enabled = false;
+        (tankCrack.Active, tankCracked.Active) = (false, true);
+        OpenSwitchArea();
+        tobrelAlive.Active = false;
+        HideInCabinet();
+        CloseCabinetDoor();
+        (door.Active, openDoor.Active) = (false, true);
+        smallStream.Entity.Active = biggerStream.Entity.Active = false;
+        bubblesSmall.Active = bubblesBig.Active = tobrelCrawling.Entity.Active = false;
+        shaking = false;
+        cabinet.Enabled = false;
+    }
+
+    private void LoadStep6() => uberReactivated = true;
+
+    // The final pattern has done its work: the board stays dead, so the cube is offered once.
+    private void LoadStep7()
+    {
+        uberReactivated = false;
+        foreach (var toggle in Board)
+            toggle.canBeInteractedWith = false;
+        LowerHolders(ReleasedOther, ReleasedHolder, HolderSeconds);
+        OfferCube();
+    }
+
+    private void LoadStep8()
+    {
+        cube.Enabled = false;
+        cube.Entity.Children[0].Active = false;
+        foreach (var renderer in cube.RenderersToDisable)
+            renderer.Enabled = false;
+        cube.onInteractableComplete -= PickedUpCube;
+    }
+}

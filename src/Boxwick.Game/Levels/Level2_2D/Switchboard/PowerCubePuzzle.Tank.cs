@@ -1,0 +1,202 @@
+namespace Boxwick.Game.Levels.Level2_2D.Switchboard;
+
+// Tobrel in the tank: two taps break the glass, a tap on him sets him crawling, and while the player looks away he hides in the
+// left locker, which rocks and rumbles until it is tapped open.
+public sealed partial class PowerCubePuzzle
+{
+    private const float CrawlSeconds = 10, SecondLimbsDelay = 0.2f, HideDelay = 0.2f, RockSeconds = 0.125f, RockDegrees = 0.8f;
+    private const float FlashSeconds = 2, ShardsLeast = 3.5f, ShardsMost = 5, ShardSecondsLeast = 0.5f, ShardSecondsMost = 1;
+    private static readonly Vector3 CrawlTo = new(-40, 13, 0);
+    private static readonly Vector3 SwitchAreaSize = new(40, 60, 0);
+
+    public required Entity tobrelAlive;
+    public required ButtonInteractable tank;
+    public required Entity tankCrack, tankCracked, glassLayer, bubblesSmall, bubblesBig;
+    public required List<Entity> shards;
+    public required FlipBook smallStream, biggerStream;
+
+    public required ButtonInteractable tobrelCrawling;
+    public required Entity armFrontOld, armBackOld, legFrontOld, legBackOld;
+    public required FlipBook armFrontNew, armBackNew, legFrontNew, legBackNew;
+
+    public required ButtonInteractable cabinet;
+    public required SpriteVisual cabinetDoor;
+    /// <summary>The locker's shut door, whose way in closes behind Tobrel; its open one; the jacket that hangs inside.</summary>
+    public required Entity door, openDoor, clothing, tobrelStanding;
+
+    public required AudioEvent glassCrackEvent, glassBreakEvent, tobrelCrawl, shakeCabinetEvent, cabinetOpen, rumbleAudio;
+    public required SoundSource rumbleSource;
+    public required List<Camera2DView> rumbleViews;
+    public required MixerSnapshot musicInit;
+
+    private bool shaking;
+
+    /// <summary>The tank is broken: the schoolboard's key and the radio's quiet follow.</summary>
+    public event Action? onTankBroken;
+
+    /// <summary>The radio no longer mutes the music: from the tank's breaking, also in a replay.</summary>
+    public event Action? onRadioSilenced;
+
+    /// <summary>The locker has been opened on Tobrel, and its door is held.</summary>
+    public event Action? onCabinetOpened;
+
+    private void WakeTobrel()
+    {
+        switchesView.Enabled = false;
+        ShowSoul(false);
+        tobrelAlive.Active = true;
+        tank.Enabled = true;
+        tank.onInteractableComplete -= TankClicked;
+        tank.onInteractableComplete += TankClicked;
+    }
+
+    private void TankClicked(bool isFinished, InteractableBase tapped)
+    {
+        rose.Active = false;
+        var glass = tank.Entity.Require<SoundSource>();
+        if (!tankCrack.Active)
+        {
+            Flash(whiteFlashHuge);
+            Mixer.Current.BlendTo(musicInit, MusicFade);
+            (tankCrack.Active, tobrelAlive.Active) = (true, false);
+            // He sinks to the floor of the tank, where the next tap finds him.
+            tobrelCrawling.Entity.Active = true;
+            glassCrackEvent.Play(glass, 0);
+            return;
+        }
+        glassLayer.Active = false;
+        onTankBroken?.Invoke();
+        onRadioSilenced?.Invoke();
+        Find.First<AlarmEffect>()?.RestartAlarm();
+        tank.onInteractableComplete -= TankClicked;
+        tank.Enabled = false;
+        (tankCrack.Active, tankCracked.Active) = (false, true);
+        whiteFlashHuge.Entity.KillTweens();
+        Flash(whiteFlashHuge);
+        // They lie hidden until the glass breaks, and then fall into their places.
+        foreach (var shard in shards)
+        {
+            shard.Parent!.Active = true;
+            var rest = shard.LocalPosition;
+            shard.LocalPosition = rest - shard.LocalRotation.Turn(Vector3.UnitY) * Dice.Between(ShardsLeast, ShardsMost);
+            shard.LocalMoveTo(rest, Dice.Between(ShardSecondsLeast, ShardSecondsMost), Ease.OutBounce);
+        }
+        Gush(smallStream);
+        Gush(biggerStream);
+        tobrelCrawling.onInteractableComplete -= MoveTobrel;
+        tobrelCrawling.onInteractableComplete += MoveTobrel;
+        OpenSwitchArea();
+        glassBreakEvent.Play(glass, 0);
+        bubblesSmall.Active = bubblesBig.Active = false;
+        AchievementManager.IfPresent?.Level22DAchievement2();
+    }
+
+    // The water runs out once and waits at its first frame.
+    private static void Gush(FlipBook stream)
+    {
+        stream.Stopped -= SetToFirstFrame;
+        stream.Stopped += SetToFirstFrame;
+        stream.Entity.Active = stream.Enabled = true;
+        stream.Play(rewind: true);
+    }
+
+    private static void SetToFirstFrame(FlipBook stream)
+    {
+        stream.Rewind();
+        stream.Enabled = false;
+    }
+
+    private static void Flash(SpriteVisual flash)
+    {
+        (flash.Enabled, flash.Color) = (true, Color.White);
+        flash.FadeTo(0, FlashSeconds);
+    }
+
+    // The way back onto the board once the tank is open, over the whole broken front.
+    private void OpenSwitchArea()
+    {
+        switchesView.Enabled = true;
+        var area = switchesView.Entity.Require<HitBox>();
+        (area.Centre, area.Size) = (Vector3.Zero, SwitchAreaSize);
+    }
+
+    private void MoveTobrel(bool isFinished, InteractableBase figure)
+    {
+        tobrelCrawling.onInteractableComplete -= MoveTobrel;
+        tobrelCrawl.Play(figure.Entity.Require<SoundSource>(), 0);
+        armFrontOld.Active = armBackOld.Active = legFrontOld.Active = legBackOld.Active = false;
+        foreach (var limb in (FlipBook[])[armFrontNew, armBackNew, legFrontNew, legBackNew])
+            limb.Entity.Active = true;
+        armFrontNew.Enabled = legBackNew.Enabled = true;
+        RunAfter(SecondLimbsDelay, () => armBackNew.Enabled = legFrontNew.Enabled = true);
+        figure.Entity.LocalMoveTo(CrawlTo, CrawlSeconds);
+        Camera.onViewChanged += LookedAway;
+    }
+
+    private void LookedAway(Camera2DView view)
+    {
+        Camera.onViewChanged -= LookedAway;
+        Camera.onViewChanged += CheckRumbleView;
+        rumbleAudio.Play(rumbleSource, 0);
+        rumbleSource.Volume = 0;
+        cabinetDoor.Enabled = true;
+        HideInCabinet();
+        shaking = true;
+        var rattle = cabinet.Entity.Require<SoundSource>();
+        rattle.Loop = true;
+        shakeCabinetEvent.Play(rattle, 0);
+        Run(ShakeCabinet());
+        CloseCabinetDoor();
+        RunAfter(HideDelay, () => tobrelCrawling.Entity.Active = false);
+        cabinet.Enabled = true;
+        cabinet.onInteractableComplete -= DoorOpened;
+        cabinet.onInteractableComplete += DoorOpened;
+    }
+
+    private void HideInCabinet()
+    {
+        (cabinet.Entity.Active, tobrelStanding.Active, clothing.Active) = (true, true, false);
+    }
+
+    private void CloseCabinetDoor()
+    {
+        foreach (var way in door.AllInChildren<ChangeCameraView2D>(includeInactive: true).Prepend(door.Get<ChangeCameraView2D>()).OfType<ChangeCameraView2D>())
+            way.Enabled = false;
+        (door.Active, openDoor.Active) = (true, false);
+    }
+
+    private IEnumerable<Wait> ShakeCabinet()
+    {
+        var body = cabinet.Entity;
+        while (shaking)
+        {
+            body.LocalRotateTo(new Vector3(0, 0, RockDegrees), RockSeconds);
+            yield return Wait.Seconds(RockSeconds);
+            body.LocalRotateTo(new Vector3(0, 0, -RockDegrees), RockSeconds);
+            yield return Wait.Seconds(RockSeconds);
+        }
+        body.LocalEuler = Vector3.Zero;
+    }
+
+    private void CheckRumbleView(Camera2DView view)
+    {
+        if (rumbleViews.IndexOf(view) is var at and >= 0)
+            rumbleSource.Volume = at == 0 ? 1 : 0.2f;
+    }
+
+    private void DoorOpened(bool isFinished, InteractableBase tapped)
+    {
+        onCabinetOpened?.Invoke();
+        Find.First<AlarmEffect>()?.RestopAlarm();
+        Camera.onViewChanged -= CheckRumbleView;
+        rumbleSource.Stop();
+        CurrentPuzzleStep = CabinetOpened;
+        shaking = false;
+        (door.Active, openDoor.Active) = (false, true);
+        var rattle = cabinet.Entity.Require<SoundSource>();
+        rattle.Loop = false;
+        cabinetOpen.Play(rattle, 0);
+        cabinet.onInteractableComplete -= DoorOpened;
+        cabinet.Enabled = false;
+    }
+}

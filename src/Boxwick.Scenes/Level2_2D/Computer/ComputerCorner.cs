@@ -1,0 +1,149 @@
+using Boxwick.Game.Levels.Level2_2D.Computer;
+using Boxwick.Scenes.Chapter2;
+
+namespace Boxwick.Scenes.Level2_2D.Computer;
+
+/// <summary>The computer by the schoolboard, its hidden maze for each token, and the giant ear that its maze brings down.</summary>
+internal static class ComputerCorner
+{
+    private static readonly Sheet Icons = Sheet.Load("cellar/computer/items");
+
+    public static readonly Item Scalpel = new(nameof(Scalpel), Icons["scalpel"], Term.Of("cellar.item.scalpel"));
+    public static readonly Item FleshLump = new(nameof(FleshLump), Icons["flesh-lump"], Term.Of("cellar.item.flesh-lump"));
+
+    /// <summary>Stages the computer and the ear. <paramref name="scalpel"/> is the pick-up that the ear's pimple waits for.</summary>
+    public static void Build(Cellar cellar, PickUpInteractable scalpel)
+    {
+        var near = cellar.Computer.Place("cellar/computer/computer");
+        var body = near["body"];
+        near["hint-words"].Inscribe(Term.Of("cellar.computer.hint"), Font.Mono, lines: 6).With(label => label.Color = ScreenGreen);
+        near["sliders-label"].Inscribe(Term.Of("cellar.computer.sliders"), Font.Mono).With(label => label.Color = ScreenGreen);
+        near["password-label"].Inscribe(Term.Of("cellar.computer.password"), Font.Mono).With(label => label.Color = ScreenGreen);
+        var code = near["sliders-code"].Add(new SpriteVisual { Sprite = SliderCode(Clues.Bee.EarSliders) });
+        var cells = near["cells"];
+        var (bee, butterfly) = (Graph(cells, Clues.Bee.Maze, "bee"), Graph(cells, Clues.Butterfly.Maze, "butterfly"));
+        var wipe = near["wipe"];
+        var mask = wipe.Visual;
+        mask.Sprite = wipe.Frames[0];
+
+        var ear = Ear(cellar);
+        var computer = cellar.Computer.Entity.NewChild("ComputerPuzzle");
+        computer.Add(new SoundSource());
+        computer.Add(new ComputerEarPuzzle
+        {
+            Id = nameof(ComputerEarPuzzle),
+            interactables = [.. Enumerable.Range(0, 4).Select(button => near[$"button-{button}"].AsButton(Sounds.KeyDown))],
+            gearHintScreen = near["hint-screen"],
+            startUpScreen = near["startup-screen"],
+            gridScreen = near["grid-screen"],
+            EarScreen = near["ear-screen"],
+            passwordDots = [.. Enumerable.Range(0, 6).Select(place => near[$"place-{place}"].Visual)],
+            dot = Sheet.Load("cellar/computer/computer")["dot"],
+            arrow = Sheet.Load("cellar/computer/computer")["arrow"],
+            hook = near["hook"].Visual,
+            startPoint = bee.Start,
+            startPointAlt = butterfly.Start,
+            edge = bee.Rim,
+            edgeAlt = butterfly.Rim,
+            rewards = [.. Enumerable.Range(1, 3).Select(reward => near[$"reward-{reward}"].Entity)],
+            ear = ear,
+            earView = cellar.Board,
+            mask = mask,
+            spriteMaskSprites = [.. wipe.Frames],
+            earPC = body,
+            shadowSprites = [.. Enumerable.Range(0, 4).Select(button => near[$"shadow-{button}"].Visual)],
+            presserSprites = [.. Enumerable.Range(0, 4).Select(button => near[$"pressed-{button}"].Visual.With(visual => visual.Enabled = false))],
+            codeRenderer = code,
+            altCode = SliderCode(Clues.Butterfly.EarSliders),
+            hummEvent = Sounds.MachineHum.Scaled(0.5f),
+            MazeStepEvent = new SimpleAudioEvent { clips = [Sounds.TerminalBlip.clips[0], Sounds.MetalTick.clips[0]] },
+            MazeFindEvent = Sounds.TerminalYes,
+            MazeFailEvent = Sounds.TerminalNo,
+            earDrop = Sounds.ServoLong,
+            earDropBig = Sounds.Boom,
+            hummSource = body.Entity.Add(new SoundSource()),
+        });
+        foreach (var pressed in Enumerable.Range(0, 4).Select(button => near[$"pressed-{button}"]))
+            pressed.Entity.Active = true;
+        near["hook"].Entity.Position = bee.Start.Entity.Position with { Z = near["hook"].Entity.Position.Z };
+
+        var closeUp = cellar.Ear.Place("cellar/computer/ear");
+        // The lump goes straight into the bar when the pimple is cut: its pick-up is never seen.
+        var lumpPiece = Icons.Place("flesh-lump", closeUp.Entity);
+        lumpPiece.Entity.LocalPosition = closeUp["pimple"].Entity.LocalPosition;
+        var lump = lumpPiece.AsPickUp(FleshLump, available: false);
+        lumpPiece.Visual.Enabled = false;
+        cellar.Ear.Entity.NewChild("EarFlesh").Add(new SoundSource()).Entity.Add(new EarFleshPuzzle
+        {
+            Id = nameof(EarFleshPuzzle),
+            interactables = [closeUp["pimple"].AsTarget(Scalpel), scalpel],
+            thingy = lump,
+            otherPimple = ear.FindChild("far-pimple")!,
+            cutEar = Sounds.FleshCut,
+        });
+    }
+
+    private static readonly Color ScreenGreen = Color.Hex(0x7fe08f);
+
+    /// <summary>The giant ear above the board wall's ceiling hole, with the way into its close-up, in a frame of a tenth of a unit.</summary>
+    private static Entity Ear(Cellar cellar)
+    {
+        var wall = cellar.Walls[cellar.Board];
+        var dropped = cellar.Board.Place("cellar/computer/ear-far")["dropped-ear"];
+        dropped["ear-sound"].Add(new SoundSource());
+        dropped["ear-sound"].Entity.SiblingIndex = 0;
+        var way = wall["ear"].Entity;
+        way.SetParent(dropped.Entity, keepWorldPose: true);
+        way.Active = true;
+        var frame = cellar.Board.Entity.NewChild("ear-frame");
+        frame.LocalScale = new Vector3(0.1f, 0.1f, 1);
+        var ear = dropped.Entity;
+        ear.SetParent(frame, keepWorldPose: true);
+        frame.LocalPosition += new Vector3(0, (ear.LocalPosition.Y - ComputerEarPuzzle.EarDownY) * 0.1f, 0);
+        ear.LocalPosition = ear.LocalPosition with { Y = ComputerEarPuzzle.EarDownY + 30 };
+        ear.Active = false;
+        return ear;
+    }
+
+    /// <summary>The three blinking tracks of the ear sliders, a dot on each at its stop, 0 to 4.</summary>
+    private static Sprite SliderCode(int[] stops)
+    {
+        var tracks = string.Concat(stops.Select((stop, track) =>
+            $"<path d=\"M40 {30 + track * 45}h320\" stroke=\"#2f6a3f\" stroke-width=\"10\"/>" +
+            $"<circle cx=\"{40 + stop * 80}\" cy=\"{30 + track * 45}\" r=\"16\" fill=\"#7fe08f\"/>"));
+        var svg = $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 400 150\"><g id=\"code\">{tracks}</g></svg>";
+        return Sheet.Parse($"cellar/computer/sliders-{string.Concat(stops)}", svg)["code"];
+    }
+
+    /// <summary>The nodes of one token's maze, one in each cell's middle; every way out through the rim leads to the rim node.</summary>
+    private static (MazePoint Start, MazePoint Rim) Graph(Piece cells, Maze maze, string token)
+    {
+        var root = cells.Entity.NewChild($"maze-{token}");
+        var size = cells.Size;
+        var rim = root.NewChild("rim").Add(new MazePoint());
+        var nodes = new MazePoint[Maze.Columns, Maze.Rows];
+        for (var row = 0; row < Maze.Rows; row++)
+            for (var column = 0; column < Maze.Columns; column++)
+                nodes[column, row] = root.NewChild($"cell-{column}-{row}", new Vector3(
+                    (column + 0.5f) / Maze.Columns * size.X - size.X / 2, size.Y / 2 - (row + 0.5f) / Maze.Rows * size.Y, 0)).Add(new MazePoint());
+        for (var row = 0; row < Maze.Rows; row++)
+            for (var column = 0; column < Maze.Columns; column++)
+            {
+                var node = nodes[column, row];
+                node.down = Link(Arrow.Down);
+                node.left = Link(Arrow.Left);
+                node.up = Link(Arrow.Up);
+                node.right = Link(Arrow.Right);
+
+                MazePoint? Link(Arrow arrow) => maze.Way((column, row), arrow) switch
+                {
+                    MazeWay.Open => nodes[Maze.Next((column, row), arrow).Column, Maze.Next((column, row), arrow).Row],
+                    MazeWay.Rim => rim,
+                    _ => null,
+                };
+            }
+        foreach (var (reward, (column, row)) in maze.Rewards.Index())
+            nodes[column, row].mazeReward = reward + 1;
+        return (nodes[maze.Start.Column, maze.Start.Row], rim);
+    }
+}

@@ -1,0 +1,133 @@
+using Boxwick.Game.Levels.Level2_2D.Feeders;
+using Boxwick.Scenes.Chapter2;
+
+namespace Boxwick.Scenes.Level2_2D.Feeders;
+
+/// <summary>The valve under the drop sign, the pump behind the two-leaf hatch, and the jug that the pump fills.</summary>
+internal static class BloodPump
+{
+    /// <summary>The column behind its glass, and the animal's window behind its falling shutter.</summary>
+    public const int ColumnMask = 6, WindowMask = 7;
+
+    /// <summary>The shutter falls 0.347 of its own units; this stretches them to the window's height.</summary>
+    private const float MaskStretch = 2.66f;
+
+    public static void Build(Cellar cellar)
+    {
+        var wall = cellar.Walls[cellar.Feeders];
+        var way = cellar.Pump.WayIn;
+        way.Enabled = false;
+        var (valve, pump) = (cellar.Valve.Place("cellar/feeders/valve"), cellar.Pump.Place("cellar/feeders/pump"));
+        var (frame, near) = (Unscaled.Of(cellar.Feeders), Unscaled.Of(cellar.Pump));
+
+        valve["wheel"].Add(new SoundSource());
+        var wheel = valve["wheel"].AsKnob(-330);
+        valve["wheel"].Entity.Active = false;
+        var added = cellar.Feeders.Place("cellar/feeders/pump-far");
+        var small = added["valve-small"];
+        small.Entity.Active = false;
+        cellar.Feeders.Entity.NewChild("Valve").Add(new ValvePuzzle
+        {
+            Id = nameof(ValvePuzzle),
+            interactables = [valve["spindle"].AsTarget(FeederItems.ValveWheel), wheel],
+            valveSmall = small,
+            bloodView = way,
+            backView = cellar.Feeders,
+        });
+
+        // The leaves slide apart sideways: each stands in a frame whose height runs along the wall.
+        var (left, right) = (frame.Take(wall["left-leaf"]), frame.Take(wall["right-leaf"]));
+        foreach (var leaf in new[] { left, right })
+            leaf.Parent!.LocalEuler = new Vector3(0, 0, -90);
+
+        var jug = wall["jug"].AsButton();
+        jug.Enabled = false;
+        frame.Take(wall["jug"], new Vector2(wall["jug"].Entity.Position.X, EndPumpPuzzle2D.JugEmptyY));
+        var dripping = jug.Entity.Parent!;
+        var stream = added["stream"];
+        stream.Entity.SetParent(dripping, keepWorldPose: true);
+        stream.Visual.Enabled = false;
+        stream.Add(new SoundSource { Clip = Sounds.Pour.clips[0], Volume = 0.5f });
+        List<Piece> falling = [.. Enumerable.Range(0, 3).Select(index => added[$"drop-{index}"])];
+        foreach (var drop in falling)
+        {
+            drop.Entity.SetParent(dripping, keepWorldPose: true);
+            drop.Visual.Alpha = 0;
+        }
+        var dripClip = new Clip(0.9f);
+        foreach (var (index, drop) in falling.Index())
+            dripClip.ShiftY(drop, (index * 0.3f, 0), (index * 0.3f + 0.6f, -0.5f, Ease.InQuad)).Fade(drop.Visual, (index * 0.3f, 1), (index * 0.3f + 0.6f, 0));
+        dripping.Animate(dripClip.Looping(), enabled: false);
+        dripping.Add(new SoundSource()).Entity.Add(new BloodDripSound { bloodDrip = Sounds.Drip });
+
+        pump["column-glass"].AsStencil(ColumnMask);
+        pump["column"].Masked(Masking.Inside, ColumnMask);
+        pump["mask-window"].AsStencil(WindowMask);
+        pump["mask"].Masked(Masking.Inside, WindowMask);
+        var mask = near.Take(pump["mask"], new Vector2(pump["mask"].Entity.Position.X, 0));
+        mask.Parent!.LocalScale = new Vector3(1, MaskStretch, 1);
+        mask.LocalScale = mask.LocalScale with { Y = mask.LocalScale.Y / MaskStretch };
+        mask.LocalPosition = mask.LocalPosition with { Y = 0 };
+        pump["plate"].Inscribe(Term.Of("cellar.pump.plate"), Font.Serif).With(label => label.Color = Palette.Linen);
+
+        // At rest the needle lies at the end of the twelve seconds.
+        pump["needle"].Entity.LocalEuler = new Vector3(0, 0, 50);
+        var window = pump["window"];
+        var symbol = window.Add(new SpriteVisual { Enabled = false, Color = Palette.Ink });
+        symbol.Stretch = window.Size / 100 * 0.8f;
+        var rod = pump["rod"];
+        var machine = cellar.Pump.Entity.NewChild("BloodPump");
+        machine.NewChild("rumble").Add(new SoundSource());
+        machine.Add(new EndPumpPuzzle2D
+        {
+            Id = nameof(EndPumpPuzzle2D),
+            interactables = [pump["power"].AsButton(), pump["plunger"].AsButton(), .. Enumerable.Range(0, 8).Select(outlet => pump[$"outlet-{outlet}"].AsButton(Sounds.Click))],
+            hintSprites = [.. Enum.GetValues<Animal>().Select(Animals.Of)],
+            hintRenderer = symbol,
+            beeSprite = Sheet.Load("symbols")["bee"],
+            pointer = near.Take(pump["needle"]),
+            pump = near.Take(rod, new Vector2(rod.Entity.Position.X, 0)),
+            pumpStartPosition = new Vector3(rod.Entity.LocalPosition.X, 0, 0),
+            pumpEndPosition = new Vector3(rod.Entity.LocalPosition.X, -0.25f, 0),
+            pumpLightGood = pump["good"],
+            pumpLightBad = pump["bad"],
+            blood = near.Take(pump["column"]),
+            pumpHintMask = mask,
+            shakeHolderMachine = pump["machine-holder"],
+            shakeHolderPipe = pump["pipe-holder"],
+            topDoor = left,
+            botDoor = right,
+            backView = cellar.Feeders,
+            currentView = way,
+            bloodRenderer = jug.Entity.Require<Visual>(),
+            bloodRendererLine = stream.Visual,
+            pipe = Flowing(added["pipe"]),
+            powerSwitch = Sounds.SwitchOn,
+            plungerFail = Sounds.Refused,
+            pressureDrop = Sounds.SteamHiss.Scaled(0.5f),
+            plungerRumble = Sounds.MechanismRun,
+            bloodJugFill = Sounds.Pour,
+            bloodJugEmpty = Sounds.Slurp,
+            hatchOpen = Sounds.HatchOpen,
+            plungerPress = new SimpleAudioEvent { clips = [.. Enumerable.Range(0, 8).Select(press => Sounds.TileNotes.clips[press % Sounds.TileNotes.clips.Length])] },
+            pressureAudio = pump["needle"].Entity.Parent!.Add(new SoundSource()),
+            hatchSource = left.Add(new SoundSource()),
+        });
+        pump["power"].Entity.Add(new SoundSource());
+        pump["plunger"].Entity.Add(new SoundSource());
+        jug.Entity.Add(new SoundSource());
+    }
+
+    /// <summary>The blood climbs from the jug up into the hatch, as one lump.</summary>
+    private static FlipBook Flowing(Piece pipe)
+    {
+        var lump = pipe["blood-lump"];
+        lump.Visual.Alpha = 0;
+        var from = lump.Entity.LocalPosition;
+        pipe.Add(new SoundSource { Clip = Sounds.BloodTrickle.clips[0], Volume = 0.5f });
+        return pipe.Add(new FlipBook(new Clip(1.6f)
+            .Fade(lump.Visual, (0, 0), (0.1f, 1), (1.4f, 1), (1.6f, 0))
+            .Move(lump, (0, from), (1.6f, from + Vector3.UnitY * 2.6f, Ease.InQuad)))
+        { Enabled = false });
+    }
+}

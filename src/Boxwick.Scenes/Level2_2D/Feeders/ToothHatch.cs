@@ -1,0 +1,78 @@
+using Boxwick.Game.Levels.Level2_2D.Feeders;
+
+namespace Boxwick.Scenes.Level2_2D.Feeders;
+
+/// <summary>The inlet under the tooth sign: six sliders, the shutter, the chalk and the giant tooth, the nozzle; and its far copy.</summary>
+internal static class ToothHatch
+{
+    private const int Stops = 10;
+
+    public static Tooth2DPuzzle Build(View2D wall, View2D hatch)
+    {
+        var near = hatch.Place("cellar/feeders/tooth-hatch");
+        var far = Sheet.Load("cellar/feeders/tooth-far").Place("tooth-far", wall.Art);
+        var pipe = Sheet.Load("cellar/feeders/tooth-far").Place("far-pipe", wall.Art);
+        var (nearFrame, farFrame) = (Unscaled.Of(hatch), Unscaled.Of(wall));
+
+        IndexSliderInteractable[] sliders = [.. Enumerable.Range(0, 6).Select(index =>
+            near[$"slider-{index}"].AsNotchedSlider(new Vector2(648 / Sheet.PixelsPerUnit, 0), Stops))];
+        var hammer = near["hammer-place"].AsTarget(FeederItems.Hammer, appears: true);
+        near["tooth-tap"].AsButton(Sounds.ToothTap).Enabled = false;
+        var chalk = near["chalk"].AsPickUp(FeederItems.Chalk, available: false);
+        var door = nearFrame.Take(near["shutter"], new Vector2(8.8f, Tooth2DPuzzle.DoorShutY));
+        var otherDoor = farFrame.Take(far["far-shutter"], new Vector2(0, Tooth2DPuzzle.OtherShutY));
+
+        var mouth = near["nozzle"]["nozzle-mouth"];
+        var nozzle = near["nozzle"].As(new ToothSuckInteractable
+        {
+            // Far enough left and up that the mouth reaches every crumb on the inlet's floor.
+            minimalDisplacement = near["nozzle"].Entity.LocalPosition + new Vector3(-4.7f, -0.5f, 0),
+            maximumDisplacement = near["nozzle"].Entity.LocalPosition + new Vector3(0.3f, 1.5f, 0),
+            shadow = near["nozzle-shadow"],
+            smoke = near["nozzle-smoke"].Visual,
+            backGroundSound = Sounds.MachineHum.Scaled(0.4f),
+            suctionStartSound = Sounds.SwitchOn,
+            suctionSound = Sounds.SteamHiss,
+            suctionStopSound = Sounds.SwitchOff,
+            backgroundSource = near["nozzle"].Entity.NewChild("hum").Add(new SoundSource()),
+            suckSource = near["nozzle"].Entity.NewChild("suck").Add(new SoundSource()),
+            suckStartStopSource = near["nozzle"].Entity.NewChild("click").Add(new SoundSource()),
+        });
+
+        var puzzle = hatch.Entity.NewChild("ToothPuzzle").Add(new Tooth2DPuzzle
+        {
+            Id = nameof(Tooth2DPuzzle),
+            interactables = [.. sliders, hammer],
+            door = door,
+            otherDoor = otherDoor,
+            tooth = near["tooth"],
+            otherTooth = far["far-tooth"],
+            piecesParent = near["pieces"],
+            chalk = chalk,
+            otherSliders = [.. Enumerable.Range(0, 6).Select(index => farFrame.Take(far[$"far-slider-{index}"]))],
+            pipe = Flowing(pipe),
+            toothBreak = near["tooth-cracks"].Entity.Animate(new Clip(0.6f).Swell(near["tooth-cracks"], (0, 0.2f), (0.6f, 1, Ease.OutBack)), enabled: false),
+            shutterOpen = Sounds.ShutterOpen,
+            toothHit = Sounds.ToothTap,
+            toothBroken = Sounds.BoneRattle,
+            shutterClose = Sounds.ShutterClose,
+        });
+        puzzle.Entity.Add(new SoundSource());
+        foreach (var piece in near["pieces"].All("piece-"))
+            piece.Add(new SoundSource()).Entity.Add(new ToothCrumble { suckThingy = mouth, puzzle = puzzle, sucker = nozzle, suckSound = Sounds.Slurp });
+        return puzzle;
+    }
+
+    /// <summary>The crumbs run left down the pipe as one lump.</summary>
+    private static FlipBook Flowing(Piece pipe)
+    {
+        var bulge = pipe["far-tooth-bulge"];
+        bulge.Visual.Alpha = 0;
+        var from = bulge.Entity.LocalPosition;
+        pipe.Add(new SoundSource { Clip = Sounds.Pour.clips[0], Volume = 0.5f });
+        return pipe.Add(new FlipBook(new Clip(1.4f)
+            .Fade(bulge.Visual, (0, 0), (0.1f, 1), (1.2f, 1), (1.4f, 0))
+            .Move(bulge, (0, from), (1.4f, from - Vector3.UnitX * 2.6f, Ease.InQuad)))
+        { Enabled = false });
+    }
+}

@@ -1,0 +1,134 @@
+using Boxwick.Game.Levels.Level2_2D.Computer;
+using Boxwick.Scenes.Chapter2;
+using Boxwick.Scenes.Level2_2D.Computer;
+using Boxwick.Scenes.Level2_2D;
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tests.Scenes.Level2_2D.Computer;
+
+public class EarComputerTests
+{
+    private static ComputerEarPuzzle Computer => Find.First<ComputerEarPuzzle>()!;
+
+    private static EarFleshPuzzle Flesh => Find.First<EarFleshPuzzle>()!;
+
+    private static int Button(Arrow arrow) => arrow switch
+    {
+        Arrow.Down => 0,
+        Arrow.Left => 1,
+        Arrow.Up => 2,
+        _ => 3,
+    };
+
+    private static Arrow Back(Arrow arrow) => arrow switch
+    {
+        Arrow.Down => Arrow.Up,
+        Arrow.Up => Arrow.Down,
+        Arrow.Left => Arrow.Right,
+        _ => Arrow.Left,
+    };
+
+    private static void Press(Player player, params Arrow[] arrows)
+    {
+        foreach (var arrow in arrows)
+        {
+            player.Tap($"button-{Button(arrow)}");
+            player.Pass(0.25f);
+        }
+    }
+
+    /// <summary>The computer and the ear in the cellar, with the scalpel in the jacket.</summary>
+    private static Player StartedUp(Token token)
+    {
+        var player = CellarBench.Start(rig =>
+        {
+            var cellar = new Cellar(rig);
+            rig.StartAt(cellar.Board);
+            var scalpel = Sheet.Load("cellar/computer/items").Place("scalpel", cellar.Jacket.Art).AsPickUp(ComputerCorner.Scalpel);
+            cellar.Walls[cellar.Lockers]["jacket"].Entity.Active = true;
+            ComputerCorner.Build(cellar, scalpel);
+        }, token);
+        player.GoTo("Computer");
+        Press(player, Arrow.Right);
+        player.Pass(1);
+        Press(player, Arrow.Down);
+        player.Pass(1);
+        return player;
+    }
+
+    /// <summary>Each route from the start, and back along it, but the last.</summary>
+    private static void LightTheLamps(Player player, Clues clues)
+    {
+        foreach (var (index, route) in clues.MazeRoutes.Index())
+        {
+            var arrows = Maze.Route(route);
+            Press(player, arrows);
+            if (index < clues.MazeRoutes.Length - 1)
+                Press(player, [.. arrows.Reverse().Select(Back)]);
+        }
+    }
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void TheTokensLoginAndRoutesFindTheThreeLampsAndTheEarDropsAsThePlayerStepsBackAtOnce(Token token)
+    {
+        var player = StartedUp(token);
+        var clues = Clues.For((int)token);
+        Press(player, Clues.For(1 - (int)token).Login);
+        player.Pass(0.3f);
+        Assert.Equal(0, Computer.CurrentPuzzleStep);
+        Press(player, clues.Login);
+        player.Pass(2.5f);
+        Assert.Equal(ComputerEarPuzzle.LoggedIn, Computer.CurrentPuzzleStep);
+
+        LightTheLamps(player, clues);
+        Assert.Equal(ComputerEarPuzzle.MazeFinished, Computer.CurrentPuzzleStep);
+        player.StepBack();
+        player.Pass(3.2f);
+        Assert.True(Computer.ear.Active);
+        Assert.True(AchievementManager.instance.GetLevel22DAchievements()[0]);
+        Assert.True(player.CanReach("to-Ear"));
+    }
+
+    [Fact]
+    public void AWallSendsTheCursorBackToTheStartAndTheRimRefusesTheMove()
+    {
+        var player = StartedUp(Token.Bee);
+        Press(player, Clues.Bee.Login);
+        player.Pass(2.5f);
+        var start = Computer.Cursor;
+        Press(player, Arrow.Up);
+        var above = Computer.Cursor;
+        Assert.NotSame(start, above);
+        Press(player, Arrow.Left);
+        Assert.Same(above, Computer.Cursor);
+        Press(player, Arrow.Up);
+        Assert.Same(start, Computer.Cursor);
+    }
+
+    [Fact]
+    public void AContinuedGameHasTheEarInTheRoomAndItsPimpleCutsOnceIntoTheFleshLump()
+    {
+        var player = StartedUp(Token.Bee);
+        Press(player, Clues.Bee.Login);
+        player.Pass(2.5f);
+        LightTheLamps(player, Clues.Bee);
+        player.Pass(5);
+
+        player.QuitAndContinue();
+        player.GoTo("Jacket");
+        player.Take(ComputerCorner.Scalpel);
+        player.GoTo("Ear");
+        player.Use(ComputerCorner.Scalpel, on: "pimple");
+        player.Pass(1);
+        Assert.Equal(EarFleshPuzzle.Cut, Flesh.CurrentPuzzleStep);
+        Assert.True(player.Holds(ComputerCorner.FleshLump));
+        Assert.False(AchievementManager.instance.GetLevel22DAchievements()[0]);
+
+        player.QuitAndContinue();
+        player.GoTo("Ear");
+        Assert.False(player.CanReach("pimple"));
+        Assert.Equal(1, player.Count(ComputerCorner.FleshLump));
+    }
+}

@@ -1,0 +1,211 @@
+using Boxwick.Game.Levels.Level2_2D.Feeders;
+using Boxwick.Scenes.Chapter2;
+using Boxwick.Tools.Playing;
+using static Boxwick.Tests.Scenes.Level2_2D.Parts;
+
+namespace Boxwick.Tests.Scenes.Level2_2D.Feeders;
+
+public class BloodPumpTests
+{
+    private static EndPumpPuzzle2D Pump => Find.First<EndPumpPuzzle2D>()!;
+
+    private static ValvePuzzle Valve => Find.First<ValvePuzzle>()!;
+
+    private static Player Start(bool valveFirst = true, Token token = Token.Bee) => CellarBench.Start(rig =>
+    {
+        var (walls, closeUps) = CellarBench.Views(rig, ["Feeders"], "Pump");
+        var way = Way(walls[0], closeUps[0], x: 2, y: 1);
+        if (valveFirst)
+            BuildValve(walls[0], way);
+        BuildPump(walls[0], closeUps[0], way);
+        if (!valveFirst)
+            BuildValve(walls[0], way);
+    }, token);
+
+    private static void BuildValve(View2D feeders, ChangeCameraView2D way)
+    {
+        var spindle = Touchable(feeders.Art, "spindle", new PlaceInteractable { ObjectName = "ValveWheel" });
+        var wheel = Touchable(feeders.Art, "wheel", new RotateInteractable { rotationAxis = Vector3.UnitZ });
+        wheel.Entity.Active = false;
+        feeders.Entity.NewChild("Valve").Add(new ValvePuzzle
+        {
+            Id = "valve",
+            interactables = [spindle, wheel],
+            valveSmall = Thing(feeders.Art, "valve-small"),
+            bloodView = way,
+            backView = feeders,
+        });
+    }
+
+    private static void BuildPump(View2D feeders, View2D pump, ChangeCameraView2D way)
+    {
+        var art = pump.Art;
+        // The jug moves in the cellar's own units, with the screen's middle at (8.8, -6.5).
+        var jugHolder = feeders.Entity.NewChild("jug-holder", new Vector3(0.5f - 8.8f, 6.5f, 3));
+        jugHolder.Animate(new Clip(1), enabled: false);
+        var jug = Button(jugHolder, "jug", x: 8.8f, y: -7.9f, enabled: false);
+        foreach (var drop in new[] { "stream", "spare", "drop-0", "drop-1", "drop-2" })
+            jugHolder.NewChild(drop);
+        var pipe = Thing(feeders.Art, "pipe");
+        var switchParent = art.NewChild("switch-parent", new Vector3(-2, 1, 0));
+        var machine = pump.Entity.NewChild("PumpMachine");
+        machine.NewChild("rumble").Add(new SoundSource());
+        machine.Add(new EndPumpPuzzle2D
+        {
+            Id = "pump",
+            interactables = [Button(switchParent, "power"), Button(art, "plunger", 2, 1), .. Enumerable.Range(0, 8).Select(outlet => Button(art, $"outlet-{outlet}", -2.8f + outlet * 0.8f, -1))],
+            hintSprites = [.. Enum.GetValues<Animal>().Select(animal => Sheet.Load("symbols")[AnimalSymbol(animal)])],
+            hintRenderer = Thing(art, "window").Require<SpriteVisual>(),
+            beeSprite = Sheet.Load("symbols")["bee"],
+            pointer = Thing(art, "needle"),
+            pump = Thing(art, "rod"),
+            pumpStartPosition = Vector3.Zero,
+            pumpEndPosition = -Vector3.UnitY,
+            pumpLightGood = Thing(art, "good"),
+            pumpLightBad = Thing(art, "bad"),
+            blood = Thing(art, "column"),
+            pumpHintMask = Thing(art, "mask"),
+            shakeHolderMachine = Thing(art, "holder-machine"),
+            shakeHolderPipe = Thing(art, "holder-pipe"),
+            topDoor = Thing(feeders.Art, "top-door", y: 0.2f),
+            botDoor = Thing(feeders.Art, "bottom-door", y: -0.2f),
+            backView = feeders,
+            currentView = way,
+            bloodRenderer = jug.Entity.Require<Visual>(),
+            bloodRendererLine = Thing(feeders.Art, "line").Require<Visual>(),
+            pipe = pipe.Add(new FlipBook(new Clip(1)) { Enabled = false }),
+            powerSwitch = Sound,
+            plungerFail = Sound,
+            pressureDrop = Sound,
+            plungerRumble = Sound,
+            bloodJugFill = Sound,
+            bloodJugEmpty = Sound,
+            hatchOpen = Sound,
+            plungerPress = new SimpleAudioEvent { clips = [.. Enumerable.Repeat(Sound.clips[0], 8)] },
+            pressureAudio = art.Add(new SoundSource()),
+            hatchSource = feeders.Art.Add(new SoundSource()),
+        });
+        way.Enabled = false;
+    }
+
+    /// <summary>The animals are not all among the clue signs; any eight distinct signs tell them apart here.</summary>
+    private static string AnimalSymbol(Animal animal) => ((string[])["moon", "star", "eye", "fish", "crown", "leaf", "bell", "anchor"])[(int)animal];
+
+    /// <summary>What the valve does when it has been turned.</summary>
+    private static void OpenHatch(Player player)
+    {
+        Pump.currentView.Enabled = true;
+        Pump.Activate();
+        player.Pass(1.1f);
+        player.GoTo("Pump");
+    }
+
+    private static void PressOutlet(Player player, int outlet)
+    {
+        player.Tap($"outlet-{outlet}");
+        player.Tap("plunger");
+    }
+
+    private static void PumpRow(Player player, int row, int presses = 8)
+    {
+        player.Tap("power");
+        foreach (var round in Clues.PumpRows[row].Take(presses))
+            PressOutlet(player, (int)round.Shape);
+    }
+
+    [Theory]
+    [InlineData(0, Token.Bee)]
+    [InlineData(1, Token.Butterfly)]
+    [InlineData(2, Token.Bee)]
+    internal void EachRowOfTheCluesFillsThePumpAndShowsItsAnimalsAndTheStepIsStoredWithTheLastPress(int row, Token token)
+    {
+        var player = Start(token: token);
+        OpenHatch(player);
+        player.Tap("power");
+        foreach (var (press, round) in Clues.PumpRows[row].Index())
+        {
+            Assert.Equal(EndPumpPuzzle2D.HatchOpen, Pump.CurrentPuzzleStep);
+            PressOutlet(player, (int)round.Shape);
+            var expected = round.Animal == Animal.Insect && token == Token.Bee ? Pump.beeSprite : Pump.hintSprites[(int)round.Animal];
+            Assert.Same(expected, Pump.hintRenderer.Sprite);
+            Assert.Equal(press + 1, Pump.RightPresses);
+        }
+        Assert.Equal(EndPumpPuzzle2D.Filled, Pump.CurrentPuzzleStep);
+        Assert.Equal("Pump", player.Where());
+        player.Pass(4.5f);
+        Assert.Equal("Feeders", player.Where());
+        Assert.False(Pump.currentView.Enabled);
+        Assert.True(player.CanReach("jug"));
+    }
+
+    [Theory]
+    [InlineData(new int[0])]
+    [InlineData(new[] { 0 })]
+    [InlineData(new[] { 1 })]
+    [InlineData(new[] { 4 })]
+    [InlineData(new[] { 6 })]
+    [InlineData(new[] { 3, 0, 2, 1 })]
+    public void AWrongOutletOrNoneSwitchesThePumpOffWithNothingCounted(int[] outlets)
+    {
+        var player = Start();
+        OpenHatch(player);
+        player.Tap("power");
+        foreach (var outlet in outlets)
+            player.Tap($"outlet-{outlet}");
+        player.Tap("plunger");
+        Assert.False(Pump.IsOn);
+        Assert.Equal(0, Pump.RightPresses);
+        player.Tap("plunger");
+        Assert.Equal(0, Pump.RightPresses);
+    }
+
+    [Fact]
+    public void EachRightPressGivesAnotherTwelveSecondsAndThenTheRunEnds()
+    {
+        var player = Start();
+        OpenHatch(player);
+        PumpRow(player, 1, presses: 3);
+        player.Pass(11);
+        PressOutlet(player, (int)Clues.PumpRows[1][3].Shape);
+        player.Pass(11);
+        Assert.True(Pump.IsOn);
+        Assert.Equal(4, Pump.RightPresses);
+        player.Pass(1.2f);
+        Assert.False(Pump.IsOn);
+        Assert.Equal(0, Pump.RightPresses);
+    }
+
+    [Fact]
+    public void ThePlungerAfterTheLastPressSendsTheBloodOnAtOnce()
+    {
+        var player = Start();
+        OpenHatch(player);
+        PumpRow(player, 2);
+        player.Tap("plunger");
+        player.Pass(0.5f);
+        Assert.Equal("Feeders", player.Where());
+        player.Tap("jug");
+        Assert.Equal(EndPumpPuzzle2D.SentOn, Pump.CurrentPuzzleStep);
+        Assert.False(player.CanReach("jug"));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    [InlineData(false, 2)]
+    [InlineData(true, 3)]
+    [InlineData(false, 3)]
+    public void AfterAContinueTheWayIntoThePumpIsOpenOnlyWhileItWaitsToBeWorked(bool valveFirst, int step)
+    {
+        var player = Start(valveFirst);
+        Valve.CurrentPuzzleStep = ValvePuzzle.Turned;
+        Pump.CurrentPuzzleStep = step;
+        player.Pass(1);
+
+        player.QuitAndContinue();
+        player.Pass(1.2f);
+        Assert.Equal(step == EndPumpPuzzle2D.HatchOpen, Pump.currentView.Enabled);
+        Assert.Equal(step == EndPumpPuzzle2D.Filled, player.CanReach("jug"));
+    }
+}

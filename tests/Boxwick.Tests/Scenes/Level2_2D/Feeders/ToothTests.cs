@@ -1,0 +1,119 @@
+using Boxwick.Game.Levels.Level2_2D.Feeders;
+using Boxwick.Game.Levels.Level2_2D.Machine;
+using Boxwick.Scenes.Chapter2;
+using Boxwick.Scenes.Level2_2D;
+using Boxwick.Scenes.Level2_2D.Feeders;
+using Boxwick.Scenes.Level2_2D.Machine;
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tests.Scenes.Level2_2D.Feeders;
+
+public class ToothTests
+{
+    private static Tooth2DPuzzle Tooth => Find.First<Tooth2DPuzzle>()!;
+
+    private static SoulMachinePuzzle Machine => Find.First<SoulMachinePuzzle>()!;
+
+    private static Player Start(Token token = Token.Bee) => CellarBench.Start(rig =>
+    {
+        var cellar = new Cellar(rig);
+        rig.StartAt(cellar.Feeders);
+        SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413));
+        ToothHatch.Build(cellar.Feeders, cellar.ToothHatch);
+    }, token);
+
+    /// <summary>The machine as the switchboard and the first pull leave it.</summary>
+    private static void PullTheSoul(Player player)
+    {
+        Machine.Activate();
+        player.GoTo("Controls");
+        player.Tap("lever-at/lever");
+        player.Pass(0.6f);
+    }
+
+    private static void SetSliders(Player player, int[] code)
+    {
+        player.GoTo("ToothHatch");
+        foreach (var (slider, stop) in code.Index())
+            player.SlideToNotch($"slider-{slider}", stop);
+        player.Pass(0.5f);
+    }
+
+    private static void SuckUpEveryPiece(Player player)
+    {
+        var camera = Camera.Main!;
+        foreach (var piece in Find.All<ToothCrumble>().Select(crumble => crumble.Entity).ToList())
+        {
+            if (!piece.Exists())
+                continue;
+            var mouth = player.The("nozzle-mouth");
+            player.PressAt(player.Aim("nozzle"));
+            var by = camera.WorldToScreen(piece.Position).XY() - camera.WorldToScreen(mouth.Position).XY();
+            player.MoveTo(Pointer.Position + by, 0.4f);
+            player.Pass(0.6f);
+            player.Release();
+            player.Pass(0.5f);
+        }
+    }
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void OnlyTheTokensOwnCodeOpensTheShutterAndOnlyOnceTheSoulIsIn(Token token)
+    {
+        var player = Start(token);
+        SetSliders(player, Clues.For((int)token).ToothSliders);
+        Assert.Equal(0, Tooth.CurrentPuzzleStep);
+
+        PullTheSoul(player);
+        SetSliders(player, Clues.For(1 - (int)token).ToothSliders);
+        Assert.False(player.CanReach("chalk"));
+        SetSliders(player, Clues.For((int)token).ToothSliders);
+        player.Pass(3);
+        Assert.Equal(Tooth2DPuzzle.Open, Tooth.CurrentPuzzleStep);
+        player.Take(FeederItems.Chalk);
+        Assert.Equal(Tooth2DPuzzle.ChalkTaken, Tooth.CurrentPuzzleStep);
+    }
+
+    [Fact]
+    public void TheHammerReadiesTheToothAndTheLastPieceArmsTheMachine()
+    {
+        var player = Start();
+        PullTheSoul(player);
+        SetSliders(player, Clues.Bee.ToothSliders);
+        player.Pass(3);
+        player.Take(FeederItems.Chalk);
+        Assert.False(player.CanReach("tooth-tap"));
+        Tooth.Entity.NewChild("gift").Add(FeederItems.Hammer.Describe(new PickUp2DInteractable { Id = "gift" })).PickUp();
+        player.Use(FeederItems.Hammer, on: "hammer-place");
+        player.Pass(0.5f);
+        player.Tap("tooth-tap");
+        player.Pass(0.6f);
+        Assert.Equal(Tooth2DPuzzle.Broken, Tooth.CurrentPuzzleStep);
+
+        SuckUpEveryPiece(player);
+        Assert.Equal(Tooth2DPuzzle.SuckedUp, Tooth.CurrentPuzzleStep);
+        Assert.Equal(SoulMachinePuzzle.ToothIn, Machine.CurrentPuzzleStep);
+        Assert.False(Tooth.pipe.Enabled);
+        player.StepBack();
+        player.Pass(0.4f);
+        Assert.True(Tooth.pipe.Enabled);
+    }
+
+    [Theory]
+    [InlineData(Tooth2DPuzzle.Broken, 7)]
+    [InlineData(Tooth2DPuzzle.SuckedUp, 0)]
+    public void AContinuedHatchShowsThePiecesLeftToSuckUp(int step, int pieces)
+    {
+        var player = Start();
+        Tooth.CurrentPuzzleStep = step;
+        player.Pass(1);
+
+        player.QuitAndContinue();
+        player.GoTo("ToothHatch");
+        player.Pass(1);
+        Assert.Equal(pieces, Find.All<ToothCrumble>().Count);
+        Assert.False(player.CanReach("chalk"));
+        Assert.Equal(step == Tooth2DPuzzle.SuckedUp, Tooth.door.LocalPosition.Y < Tooth2DPuzzle.DoorShutY + 0.01f);
+    }
+}

@@ -1,0 +1,62 @@
+using Boxwick.Game.Levels.Level2_2D.Opening;
+using Boxwick.Scenes.Level2_2D.Opening;
+using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_2D;
+
+namespace Boxwick.Tests.Scenes.Level2_2D;
+
+/// <summary>The box on the table: the cube that waits for the note to be read, and the countdown that bursts the box.</summary>
+public class OpeningTests
+{
+    private static InitialCubeBehaviour Box => Find.First<InitialCubeBehaviour>()!;
+
+    private static Player Before(string move, Token token = Token.Bee) => new Walk(new CellarWalkthrough(), token).UpTo(move);
+
+    [Fact]
+    public void TheBoxOpensThreeSecondsAfterTheNoteIsPutDownAndComingBackPutsItOff()
+    {
+        var player = Before("Read Nelka's note");
+        player.GoTo("Paper");
+        player.GoTo("Box");
+        player.Pass(2);
+        player.GoTo("Paper");
+        player.GoTo("Box");
+        player.Pass(2.5f);
+        Assert.Equal(0, Box.CurrentPuzzleStep);
+
+        player.Pass(1);
+        Assert.Equal(1, Box.CurrentPuzzleStep);
+        player.Take(OpeningItems.BlackCube);
+        Assert.Equal("Door", Box.myView.backView?.Entity.Name);
+    }
+
+    [Fact]
+    public void ThreeTapsCountTheBoxDownAndBurstItAndAContinueCountsAgainFromThree()
+    {
+        var player = Before("Seat the black cube in the holder");
+        player.GoTo("Box");
+        Box.ActivateExplode();
+        player.Pass(0.2f);
+        Assert.Same(Box.number3, Box.textRenderer.Sprite);
+
+        player.Tap("Box/Art/box/box");
+        Assert.Same(Box.number2, Box.otherTextRenderer.Sprite);
+        Assert.True(Box.otherTextRenderer.Entity.Active);
+        player.QuitAndContinue();
+        player.GoTo("Box");
+        Assert.Same(Box.number3, Box.textRenderer.Sprite);
+
+        for (var tap = 0; tap < 3; tap++)
+            player.Tap("Box/Art/box/box");
+        Assert.Equal(5, Box.CurrentPuzzleStep);
+        Assert.Null(Box.textRenderer.Sprite);
+        Assert.False(Box.table.Entity.Active);
+        Assert.True(Box.powderSmall.Active);
+
+        player.QuitAndContinue();
+        player.GoTo("Box");
+        player.Take(OpeningItems.Filter);
+        Assert.Equal(6, Box.CurrentPuzzleStep);
+        Assert.False(Box.powderSmall.Active);
+    }
+}

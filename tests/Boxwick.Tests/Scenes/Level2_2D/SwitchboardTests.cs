@@ -1,0 +1,163 @@
+using Boxwick.Game.Levels.Level2_2D.Switchboard;
+using Boxwick.Scenes.Chapter2;
+using Boxwick.Scenes.Level2_2D.Switchboard;
+using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_2D;
+
+namespace Boxwick.Tests.Scenes.Level2_2D;
+
+/// <summary>The switchboard's patterns, Tobrel's breaking out and hiding, and the alarm that goes with them.</summary>
+public class SwitchboardTests
+{
+    private static PowerCubePuzzle Board => Find.First<PowerCubePuzzle>()!;
+
+    private static AlarmEffect Alarm => Find.First<AlarmEffect>()!;
+
+    private static Player Before(string move, Token token = Token.Bee) => new Walk(new CellarWalkthrough(), token).UpTo(move);
+
+    private static Player Powered(Token token = Token.Bee) => new Walk(new CellarWalkthrough(), token).ToEnd();
+
+    // From a board that the view has just reset.
+    private static void Set(Player player, SwitchGrid pattern)
+    {
+        player.GoTo("Machine");
+        player.GoTo("Switchboard");
+        new SwitchboardMoves(player).SetSwitches(pattern);
+        player.Pass(0.5f);
+    }
+
+    [Fact]
+    public void OnlyTheExactPowerPatternCountsAndTheBoardResetsWhenItIsSeenAgain()
+    {
+        var player = Before("Set the power pattern");
+        Set(player, new SwitchGrid([5, .. Clues.Power.On]));
+        Assert.Equal(1, Board.CurrentPuzzleStep);
+
+        // Reached by putting one down again.
+        player.Tap("switch-5");
+        player.Pass(5);
+        Assert.Equal((2, 1), (Board.CurrentPuzzleStep, Alarm.CurrentPuzzleStep));
+        Assert.Equal("Machine", player.Where());
+
+        Set(player, new SwitchGrid([2]));
+        player.GoTo("Machine");
+        player.GoTo("Switchboard");
+        Assert.All(Board.interactables.Skip(1).Cast<SpriteToggle>(), toggle => Assert.True(toggle.GetCurrentState()));
+    }
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void TheFourSightsInTurnWakeTobrelAndTheOtherTokensDoNot(Token token)
+    {
+        var player = Powered(token);
+        Board.Reactivate();
+        player.GoTo("Switchboard");
+        player.Tap("haze");
+        Assert.True(Board.candle.Active);
+
+        var (own, other) = (Clues.For((int)token), Clues.For(1 - (int)token));
+        Set(player, other.Sights[0]);
+        Assert.False(Board.chess.Active);
+
+        foreach (var sight in own.Sights)
+            Set(player, sight);
+        Assert.Equal(4, Board.CurrentPuzzleStep);
+        Assert.True(Board.tobrelAlive.Active);
+        Assert.Equal("Machine", player.Where());
+    }
+
+    [Fact]
+    public void TheSecondTapBreaksTheTankAndTobrelCrawlsOffAndHidesInTheRumblingLocker()
+    {
+        var player = Powered();
+        Board.Reactivate();
+        player.GoTo("Switchboard");
+        player.Tap("haze");
+        foreach (var sight in Clues.Bee.Sights)
+            Set(player, sight);
+
+        player.GoTo("Machine");
+        player.Tap("tank");
+        Assert.True(Board.tankCrack.Active);
+        Assert.False(AchievementManager.instance.GetLevel22DAchievements()[1]);
+        player.Tap("tank");
+        Assert.True(Board.tankCracked.Active);
+        Assert.True(AchievementManager.instance.GetLevel22DAchievements()[1]);
+        Assert.True(Alarm.Entity.Require<SoundSource>().IsPlaying);
+
+        player.Pass(1);
+        player.Tap("crawling");
+        player.Pass(1);
+        player.GoTo("Lockers");
+        Assert.True(Board.tobrelStanding.Active);
+        Assert.False(Board.clothing.Active);
+        player.Pass(0.5f);
+        Assert.NotEqual(0, Board.cabinet.Entity.LocalEuler.Z);
+
+        player.Tap("left-locker");
+        Assert.Equal(5, Board.CurrentPuzzleStep);
+        Assert.True(Board.openDoor.Active);
+        player.QuitAndContinue();
+        Assert.Equal((5, 1), (Board.CurrentPuzzleStep, Alarm.CurrentPuzzleStep));
+        Assert.True(Board.openDoor.Active && Board.tobrelStanding.Active);
+        Assert.False(Board.tank.Enabled);
+    }
+
+    [Fact]
+    public void AFreedCubeIsFreedOnceAndACalledAgainBoardLowersNoStep()
+    {
+        var player = Powered();
+        Board.Reactivate();
+        Board.Reactivate();
+        Assert.Equal(3, Board.CurrentPuzzleStep);
+
+        Board.UberReactivated();
+        Set(player, Clues.Bee.Final);
+        player.Take(SwitchboardItems.ChargedCube);
+        Assert.Equal(8, Board.CurrentPuzzleStep);
+
+        // The masks may ask again; the board stays done, also after a Continue.
+        Board.UberReactivated();
+        Board.Reactivate();
+        Assert.Equal(8, Board.CurrentPuzzleStep);
+        player.QuitAndContinue();
+        Board.UberReactivated();
+        Set(player, Clues.Bee.Final);
+        Assert.Equal(8, Board.CurrentPuzzleStep);
+        Assert.False(player.CanReach("cube"));
+        Assert.Equal(1, player.Count(SwitchboardItems.ChargedCube));
+    }
+
+    [Fact]
+    public void AContinueAfterTheFinalPatternOffersTheCubeOnceAndTheBoardStaysDead()
+    {
+        var player = Powered(Token.Butterfly);
+        Board.UberReactivated();
+        Set(player, Clues.Butterfly.Final);
+        Assert.Equal(7, Board.CurrentPuzzleStep);
+
+        player.QuitAndContinue();
+        Set(player, Clues.Butterfly.Final);
+        Assert.Equal(7, Board.CurrentPuzzleStep);
+        player.Take(SwitchboardItems.ChargedCube);
+        Assert.Equal(8, Board.CurrentPuzzleStep);
+    }
+
+    [Fact]
+    public void AnAlarmRestoredStoppedStaysSilentAndTheBrokenTankRingsItAgain()
+    {
+        var player = Powered();
+        player.QuitAndContinue();
+        Assert.Equal(1, Alarm.CurrentPuzzleStep);
+        Assert.False(Alarm.Entity.Require<SoundSource>().IsPlaying);
+        Assert.False(Alarm.lamp.Enabled);
+
+        Alarm.RestartAlarm();
+        player.Pass(0.3f);
+        Assert.True(Alarm.Entity.Require<SoundSource>().IsPlaying);
+        Alarm.RestopAlarm();
+        player.Pass(1.2f);
+        Assert.Equal(0, Alarm.lampRadiance.Alpha, 0.01f);
+    }
+}

@@ -1,0 +1,162 @@
+using Boxwick.Game.Levels.Level2_2D.Vermin;
+using Boxwick.Tools.Playing;
+using static Boxwick.Tests.Scenes.Level2_2D.Parts;
+
+namespace Boxwick.Tests.Scenes.Level2_2D.Vermin;
+
+public class InsectTests
+{
+    private static readonly Item SquareKey = new(nameof(SquareKey), Sheet.Load("symbols")["square"], Term.Empty);
+
+    private static ButterflyManager Insect => Find.First<ButterflyManager>()!;
+
+    private static Player Start(Token token = Token.Bee) => CellarBench.Start(rig =>
+    {
+        var (walls, closeUps) = CellarBench.Views(rig, ["Door", "Machine", "Board", "Lockers"], "RightLock", "UnderCabinet", "Drawer");
+        var (door, machine, board, lockers) = (walls[0], walls[1], walls[2], walls[3]);
+        var vent = Button(door.Art, "vent", y: 2, enabled: false);
+        Thing(vent.Entity, "grille");
+        var table = board.Art.NewChild("table");
+        var smashed = Hidden(Thing(board.Art, "smashed"));
+        Thing(smashed, "leg");
+        var sitting = Button(lockers.Art, "resting-bee", x: 2);
+        var resting = Button(lockers.Art, "resting-butterfly", x: 3);
+        var flier = lockers.Art.NewChild("flier");
+        var key = closeUps[1].Art.NewChild("square-key");
+        key.Add(new SpriteVisual { Sprite = SquareKey.Icon });
+        key.Add(new HitBox { Size = new Vector3(0.5f, 0.5f, 0) });
+        var blink = Thing(closeUps[1].Art, "blink");
+        blink.Get<Visual>()!.Enabled = false;
+        var manager = door.Entity.NewChild("Insect").Add(new ButterflyManager
+        {
+            Id = "insect",
+            interactables = [key.Add(SquareKey.Describe(new PickUp2DInteractable { Id = "square-key", demoMode = true }))],
+            vent = vent,
+            ventBee = Sheet.Load("symbols")["bee"],
+            ventButterfly = Sheet.Load("symbols")["butterfly"],
+            ventDrop = Sheet.Load("symbols")["drop"],
+            emptyVent = Sheet.Load("symbols")["circle"],
+            ventSound = Sound,
+            rumbleAudio = Sound,
+            mouseSqueek = Sound,
+            tableDestroyEvent = Sound,
+            lockerFall = Sound,
+            rumbleViews = [door, machine, board],
+            rumbleSource = door.Art.Add(new SoundSource()),
+            mouseBee = Hidden(Thing(door.Art, "fleeing-mouse")),
+            butterflies = [.. new[] { door, board, lockers }.Select((view, index) => Insects(view, index))],
+            views = [door, board, lockers],
+            curve = Curve.Linear,
+            mouseClick0 = Hidden(Button(door.Art, "chaser-0", x: -2, y: -1.5f)),
+            mouseClick1 = Hidden(Button(board.Art, "chaser-1", x: -2, y: -1.5f)),
+            oldTable = table,
+            newTable = smashed,
+            oldCabinet = lockers.Art.NewChild("cabinet"),
+            newCabinet = Hidden(Thing(lockers.Art, "fallen")),
+            drawer = Way(lockers, closeUps[2], x: -1, y: -1),
+            locker = Way(lockers, closeUps[0], x: 1, y: -1),
+            mouseInteractable = Disabled(Way(lockers, closeUps[1], x: 0, y: -1.8f)),
+            chair = Touchable(lockers.Art, "chair", new FurnitureInteractable { startPos = Vector3.Zero, movePos = Vector3.UnitX }, x: -3),
+            beeInteractable = sitting,
+            butterflyInteractable = resting,
+            beeSitting = Thing(sitting.Entity, "sitting"),
+            beeFlyingAway = Hidden(Thing(flier, "bee-flying")),
+            holderSittingButterfly = Thing(resting.Entity, "holder"),
+            animatingButterfly = Hidden(Thing(flier, "butterfly-flying")),
+            butterflyShadow = Thing(resting.Entity, "shadow"),
+            blinkAnim = blink.Animate(new Clip(1), enabled: false),
+            key = key.Require<PickUp2DInteractable>(),
+        });
+    }, token);
+
+    private static Entity Insects(View2D view, int index)
+    {
+        var insect = Hidden(view.Art.NewChild($"insect-{index}"));
+        Thing(insect, "butterfly");
+        Thing(insect, "bee");
+        return insect;
+    }
+
+    private static T Hidden<T>(T thing) where T : class
+    {
+        ((thing as Component)?.Entity ?? (Entity)(object)thing).Active = false;
+        return thing;
+    }
+
+    private static ChangeCameraView2D Disabled(ChangeCameraView2D way)
+    {
+        way.Enabled = false;
+        return way;
+    }
+
+    private static void Release(Player player)
+    {
+        Insect.Activate();
+        player.GoTo("Door");
+        player.Tap("vent");
+        player.Pass(1.1f);
+        player.Tap("vent");
+        player.Pass(2);
+    }
+
+    [Fact]
+    public void TheThirdLookAtTheVentOpensItAndOnlyTheNextTapAfterASecondLetsTheInsectOut()
+    {
+        var player = Start();
+        Insect.Activate();
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            player.GoTo("Machine");
+            player.GoTo("Door");
+        }
+        Assert.Equal(ButterflyManager.Rumbling, Insect.CurrentPuzzleStep);
+        Assert.False(player.CanReach("vent"));
+        player.Pass(1.1f);
+        player.Tap("vent");
+        Assert.Equal(ButterflyManager.Released, Insect.CurrentPuzzleStep);
+    }
+
+    [Fact]
+    public void SeeingTheFirstWallAgainNeverSendsTheInsectBack()
+    {
+        var player = Start();
+        Release(player);
+        player.GoTo("Machine");
+        player.GoTo("Door");
+        player.GoTo("Board");
+        Assert.True(Insect.butterflies[1].Active);
+        player.Tap("chaser-1");
+        player.GoTo("Door");
+        player.Tap("chaser-0");
+        player.GoTo("Lockers");
+        Assert.True(Insect.newCabinet.Active);
+        Assert.False(Insect.locker.canBeInteractedWith);
+    }
+
+    [Theory]
+    [InlineData(Token.Bee, "resting-bee", "resting-butterfly")]
+    [InlineData(Token.Butterfly, "resting-butterfly", "resting-bee")]
+    internal void OnlyTheTokensOwnInsectFliesOffAndTheLockerOpensOnceTheKeyIsTakenAlsoAfterAContinue(Token token, string own, string other)
+    {
+        var player = Start(token);
+        Release(player);
+        player.Tap("chaser-0");
+        player.GoTo("Board");
+        player.Tap("chaser-1");
+        player.GoTo("Lockers");
+        player.Tap(other);
+        Assert.Equal(ButterflyManager.Released, Insect.CurrentPuzzleStep);
+        player.Tap(own);
+        Assert.Equal(ButterflyManager.FlownOff, Insect.CurrentPuzzleStep);
+        player.Pass(1);
+
+        player.QuitAndContinue();
+        player.GoTo("Lockers");
+        Assert.False(Insect.locker.canBeInteractedWith);
+        Assert.False(player.CanReach("to-Drawer"));
+        player.GoTo("UnderCabinet");
+        player.Take(SquareKey);
+        Assert.True(Insect.locker.canBeInteractedWith);
+        Assert.Equal(ButterflyManager.KeyTaken, Insect.CurrentPuzzleStep);
+    }
+}

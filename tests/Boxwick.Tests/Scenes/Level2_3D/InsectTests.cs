@@ -1,0 +1,109 @@
+using Boxwick.Game.Levels.Level2_3D.Characters;
+using Boxwick.Game.Levels.Level2_3D.Printer;
+using Boxwick.Scenes.Chapter2;
+using Boxwick.Scenes.Level2_3D.Printer;
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tests.Scenes.Level2_3D;
+
+/// <summary>The insect's round of the cabinet, tapped by pointer where it rests.</summary>
+public class InsectTests
+{
+    private const float Flight = 6;
+
+    private static BeeAnimations Bee => Find.First<BeeAnimations>(includeInactive: true)!;
+
+    private static PrinterCodeBehaviour Hub => Find.First<PrinterCodeBehaviour>()!;
+
+    private static Player SentOff(Token token)
+    {
+        var player = Arrivals.NewGame(SceneIds.PastLevel2, token);
+        player.GoTo("Printer");
+        foreach (var code in (PrinterCode[])[Clues.Greeting, Clues.Board])
+        {
+            foreach (var button in code.Buttons)
+                player.Tap(PrinterModule.KeyName(button));
+            player.Pass(3.6f);
+        }
+        player.StepBack();
+        player.Pass(Flight);
+        return player;
+    }
+
+    private static void TapAt(Player player, string node)
+    {
+        player.GoTo(node);
+        player.Tap(Bee.Entity);
+        player.Pass(Flight);
+    }
+
+    [Theory]
+    [InlineData(Token.Bee, "Move6")]
+    [InlineData(Token.Butterfly, "Move6_Butterfly")]
+    internal void ItRestsAtEachStopUntilTappedAndSettlesInTheCompartment(Token token, string intoTheCompartment)
+    {
+        var player = SentOff(token);
+        Assert.Equal("Move1", Bee.beeMovementAnimator.StateName);
+        Assert.True(Bee.canBeInteractedWith);
+        TapAt(player, "Piano");
+        TapAt(player, "GearPanel");
+        Assert.Equal(("Move3", 3), (Bee.beeMovementAnimator.StateName, Bee.currentAnim));
+        Bee.PlaySecondBeeAnimation();
+        player.Pass(Flight);
+        TapAt(player, "EarSliders");
+        Assert.True(Hub.hasBee);
+
+        var armed = 0;
+        Bee.HatchArmed += () => armed++;
+        player.GoTo("Printer");
+        foreach (var label in "XYZ123")
+            player.Tap(PrinterModule.KeyName(PrinterCode.Labels.IndexOf(label, StringComparison.Ordinal)));
+        player.Pass(Flight);
+        Assert.Equal((intoTheCompartment, false, 1), (Bee.beeMovementAnimator.StateName, Hub.hasBee, armed));
+    }
+
+    [Fact]
+    public void HiddenOnThePrinterItNoLongerCountsThereAndStillReachesTheWindow()
+    {
+        var player = SentOff(Token.Bee);
+        TapAt(player, "Piano");
+        TapAt(player, "GearPanel");
+        Bee.PlaySecondBeeAnimation();
+        player.Pass(Flight);
+        TapAt(player, "EarSliders");
+        Assert.True(Hub.hasBee);
+
+        Bee.DisableBee();
+        Assert.False(Hub.hasBee);
+        Bee.beeMovementAnimator.SetTrigger("Move6");
+        Bee.TriggerBeeToLensDoor();
+        player.Pass(2);
+        Bee.TriggerBeeToEnd();
+        player.Pass(Flight);
+        Assert.Equal("BeeEnd", Bee.beeMovementAnimator.StateName);
+        Assert.True(Bee.beeAtStainedGlas);
+    }
+
+    [Fact]
+    public void ATapAtTheWindowBurstsItOnceAndTapsInFlightDoNothing()
+    {
+        // As a game continued after the lens door has blown open sends it, from inside the printer.
+        var player = Arrivals.NewGame(SceneIds.PastLevel2, Token.Butterfly);
+        player.GoTo("Window");
+        Bee.TriggerBeeToEnd();
+        player.Pass(2);
+        Bee.Interact(Vector2.Zero);
+        player.Pass(Flight);
+        Assert.Equal((1, false), (Bee.currentAnim, Bee.beeAtStainedGlasComplete));
+        var (started, burst) = (0, 0);
+        Bee.EndStarted += () => started++;
+        Bee.Dissolved += () => burst++;
+
+        player.Tap(Bee.Entity);
+        Bee.ClickBee();
+        player.Pass(5);
+        Assert.Equal((1, 1), (started, burst));
+        Assert.True(Bee.finalBeeLightUp.Entity.Active);
+        Assert.All(Bee.butterflyWings, wing => Assert.True(wing.Enabled));
+    }
+}

@@ -1,0 +1,143 @@
+using Boxwick.Game.Levels.Level2_3D.Printer;
+using Boxwick.Scenes.Chapter2;
+using Boxwick.Scenes.Level2_3D.Printer;
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tests.Scenes.Level2_3D;
+
+/// <summary>The cabinet's printer and the hub behind its six buttons, played by pointer at the printer's node.</summary>
+public class PrinterTests
+{
+    private const float PrintSeconds = 2 * PrinterBehaviour.ScrollSeconds + 0.6f;
+
+    private static PrinterCodeBehaviour Hub => Find.First<PrinterCodeBehaviour>()!;
+
+    private static PrinterBehaviour Paper => Find.First<PrinterBehaviour>()!;
+
+    /// <summary>The texts on the page now, in reading order.</summary>
+    private static string[] Page => [.. Paper.paperText.Entity.Parent!.AllInChildren<Label>(includeInactive: true)
+        .Where(label => label.Entity.IsActiveInScene && label.Text != "").OrderByDescending(label => label.Entity.Position.Y).Select(label => label.Text)];
+
+    private static Player AtThePrinter(Token token = Token.Bee)
+    {
+        var player = Arrivals.NewGame(SceneIds.PastLevel2, token);
+        player.GoTo("Printer");
+        player.Pass(PrintSeconds);
+        return player;
+    }
+
+    private static void Enter(Player player, PrinterCode code, float wait = PrintSeconds)
+    {
+        foreach (var button in code.Buttons)
+            player.Tap(PrinterModule.KeyName(button));
+        player.Pass(wait);
+    }
+
+    [Fact]
+    public void TheGreetingComesFirstAndEachCodePrintsItsPageAndRaisesTheStep()
+    {
+        var player = AtThePrinter();
+        Assert.Equal(["LINE TO THE FUTURE: OPEN.\nSomeone there holds six signs.\nAsk for them. Press them in order."], Page);
+        var opened = 0;
+        Hub.LineOpened += () => opened++;
+
+        Enter(player, Clues.Greeting);
+        Assert.Equal((1, 1), (Hub.CurrentPuzzleStep, opened));
+        Assert.Equal(["Tell the Future:", "Seat the black cube and set the switches so.", "Then pull the lever and read me three hands.",
+            "Set the same hours round the eyepiece."], Page);
+
+        Enter(player, Clues.LabCodes[2]);
+        Assert.Equal(6, Hub.CurrentPuzzleStep);
+        Assert.Equal(["TEST 3\nAsk what has grown.", "One eye:", "A mouth:", "A finger:"], Page);
+        Assert.Equal([.. Clues.LaterPours[1].SelectMany(row => row).Select(pour => PrinterPages.Elements[pour])],
+            Paper.labSymbols.Select(symbol => symbol.Sprite));
+
+        // An earlier code reprints its page and leaves the step alone, and the first-time effects stay done.
+        Enter(player, Clues.Greeting);
+        Assert.Equal((6, 1), (Hub.CurrentPuzzleStep, opened));
+        Assert.Equal("Tell the Future:", Page[0]);
+        Assert.All(Hub.interactables.Cast<PrinterPressButtonInteractable>(), button => Assert.False(button.currentState));
+    }
+
+    [Theory]
+    [InlineData("213XYZ")]
+    [InlineData("2Y1Y")]
+    public void AnEntryThatOpensNothingPrintsNothingAndTheButtonsComeUp(string presses)
+    {
+        var player = AtThePrinter();
+        foreach (var label in presses)
+            player.Tap(PrinterModule.KeyName(PrinterCode.Labels.IndexOf(label, StringComparison.Ordinal)));
+        player.Pass(1);
+        Assert.Equal(0, Hub.CurrentPuzzleStep);
+        Assert.StartsWith("LINE TO THE FUTURE", Page[0]);
+        Assert.All(Hub.interactables.Cast<PrinterPressButtonInteractable>(), button => Assert.False(button.currentState));
+        Enter(player, Clues.Greeting);
+        Assert.Equal(1, Hub.CurrentPuzzleStep);
+    }
+
+    [Fact]
+    public void TheEndCodeCountsOnlyOnceTheTelescopeIsUnfoldedAndItsEffectsHappenOnce()
+    {
+        var player = AtThePrinter(Token.Butterfly);
+        var (accepted, left) = (0, 0);
+        Hub.EndCodeAccepted += () => accepted++;
+        Hub.LeftAfterEndCode += () => left++;
+        Enter(player, Clues.End);
+        Assert.Equal((0, 0), (Hub.CurrentPuzzleStep, accepted));
+
+        Hub.EndReady();
+        Enter(player, Clues.End);
+        Assert.Equal((11, 1, 0), (Hub.CurrentPuzzleStep, accepted, left));
+        Assert.StartsWith("An EYE looks up from a BOAT.", Page[0]);
+        Assert.True(player.The("LensDoor").IsActiveInScene);
+        player.StepBack();
+        Assert.Equal(1, left);
+
+        // The lapel's copy of the code, entered again after the door has blown open, only reprints the text.
+        Hub.BeeEscaped();
+        player.GoTo("Printer");
+        Enter(player, Clues.End);
+        player.StepBack();
+        Assert.Equal((12, 1, 1), (Hub.CurrentPuzzleStep, accepted, left));
+    }
+
+    [Theory]
+    [InlineData(3, "cabinet.printer.maze")]
+    [InlineData(5, "cabinet.printer.look.blisters")]
+    [InlineData(11, "cabinet.printer.end")]
+    public void AContinuedGameShowsThePageOfItsStepAndNotTheGreeting(int step, string key)
+    {
+        var player = AtThePrinter();
+        Enter(player, Clues.Greeting);
+        PrinterCode[] codes = [Clues.Board, Clues.MazeCode, .. Clues.LabCodes, Clues.LabDone];
+        foreach (var code in codes.Take(step - 1))
+            Enter(player, code);
+        if (step == 11)
+        {
+            Hub.EndReady();
+            Enter(player, Clues.End);
+        }
+        Assert.Equal(step, Hub.CurrentPuzzleStep);
+
+        player.QuitAndContinue();
+        player.Pass(PrintSeconds);
+        Assert.Contains(Term.Of(key).Text, Page);
+        Assert.DoesNotContain(Page, line => line.StartsWith("LINE TO THE FUTURE", StringComparison.Ordinal));
+        Assert.True(Hub.tutCompleted);
+    }
+
+    [Fact]
+    public void APrintWhileAPageIsShownScrollsItOutBeforeTheNewOneRises()
+    {
+        var player = AtThePrinter();
+        Enter(player, Clues.Greeting, wait: 0);
+        Assert.True(Paper.isPrinting);
+        Assert.InRange(Paper.materialOffset.Y, 1, 2);
+        Assert.StartsWith("LINE TO THE FUTURE", Page[0]);
+        player.WaitFor("the intro to rise", () => Paper.materialOffset.Y < 1, patience: PrinterBehaviour.ScrollSeconds);
+        Assert.Equal(("Tell the Future:", true), (Page[0], Paper.isPrinting));
+        player.Pass(PrinterBehaviour.ScrollSeconds + 0.1f);
+        Assert.Equal((false, true, 1f), (Paper.isPrinting, Paper.hasScrollCentered, MathF.Round(Paper.materialOffset.Y, 1)));
+        Assert.Equal(Paper.materialOffset - Vector2.UnitY, Paper.textMaterial.TextureOffset);
+    }
+}

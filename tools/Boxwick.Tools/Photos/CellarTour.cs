@@ -1,0 +1,27 @@
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tools.Photos;
+
+internal sealed class CellarTour : LevelTour
+{
+    public override string Scene => SceneIds.FutureLevel2;
+
+    protected override string OpeningEnds => "Go right to the machine";
+
+    /// <summary>The tank with the soul in it and the room's lights.</summary>
+    protected override Sighting Busiest => new("Set the power pattern", "Machine", "powered", Seconds: 2);
+
+    protected override Sighting[] Sightings { get; } =
+    [
+        new("Take the black cube from the box", "Box", "open"),
+        new("Seat the black cube in the holder", "Switchboard", "with the cube"),
+        new("Set the power pattern", "Machine", "powered", Seconds: 2),
+    ];
+
+    protected override IEnumerable<string> EveryPlace(Player player)
+    {
+        foreach (var view in Places().Where(view => view != "Box"))
+            yield return JumpTo(player, view);
+        JumpTo(player, "Machine");
+    }
+}

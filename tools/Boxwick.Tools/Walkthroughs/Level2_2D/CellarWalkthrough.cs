@@ -1,0 +1,23 @@
+using Boxwick.Game.Levels.Level2_2D.Switchboard;
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tools.Walkthroughs.Level2_2D;
+
+/// <summary>Chapter 2 in the Future, from the black cube on, as far as the cellar is built.</summary>
+internal sealed class CellarWalkthrough : Walkthrough
+{
+    public override string Scene => SceneIds.FutureLevel2;
+
+    public override IEnumerable<Move> Moves(Player player)
+    {
+        var opening = new OpeningMoves(player);
+        var switchboard = new SwitchboardMoves(player);
+        return
+        [
+            .. opening.TakeTheBlackCube(),
+            .. switchboard.PowerTheMachine(),
+        ];
+    }
+
+    public override bool IsAtEnd(Player player) => Find.First<PowerCubePuzzle>()?.CurrentPuzzleStep >= 2;
+}
