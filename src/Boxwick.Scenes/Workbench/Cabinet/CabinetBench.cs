@@ -34,7 +34,7 @@ internal static class CabinetBench
         var piano = new BenchConsole(rig, room.AddStation(new Vector3(1.1f, 0, -0.5f), turn: 90), "PianoConsole", Term.Of("bench.cabinet.piano"), Materials.Painted(0x5a4a62));
         var gems = new BenchConsole(rig, room.AddStation(new Vector3(-2.5f, 0, -0.5f), turn: -90), "Gems", Term.Of("bench.cabinet.gems"), Materials.Painted(0x3a4a5a));
         // It faces north, so that from the overview's north side the camera looks along -z at it, as at the cabinet's lens door.
-        var lens = new BenchConsole(rig, room.AddStation(new Vector3(0.2f, 0, -1.7f), turn: 180), "Lens", Term.Of("bench.cabinet.lens"), Materials.Painted(0x5a5040));
+        var lens = new BenchConsole(rig, room.AddStation(new Vector3(1.9f, 0, 2.3f), turn: 180), "Lens", Term.Of("bench.cabinet.lens"), Materials.Painted(0x5a5040));
         BuildLens(rig, lens);
         var ear = new BenchConsole(rig, room.AddStation(new Vector3(-2.5f, 0, 1.5f), turn: -90), "Ear", Term.Of("bench.cabinet.ear"), Materials.Painted(0x4a4058));
         var music = BuildPiano(rig, piano);
