@@ -11,6 +11,7 @@ internal static class CabinetItems
     public static readonly Item GlassStraw = new(nameof(GlassStraw), Icons["glass-straw"], Term.Of("cabinet.item.glass-straw"));
     public static readonly Item CapHandle = new(nameof(CapHandle), Icons["cap-handle"], Term.Of("cabinet.item.cap-handle"));
     public static readonly Item Diamond = new(nameof(Diamond), Icons["diamond"], Term.Of("cabinet.item.diamond"));
+    public static readonly Item HookedEar = new(nameof(HookedEar), Icons["hooked-ear"], Term.Of("cabinet.item.hooked-ear"));
     public static readonly Item Lens = new(nameof(Lens), Icons["lens"], Term.Of("cabinet.item.lens"));
     public static readonly Item WhiteGem = new(nameof(WhiteGem), Icons["white-gem"], Term.Of("cabinet.item.white-gem"));
     public static readonly Item RedGem = new(nameof(RedGem), Icons["red-gem"], Term.Of("cabinet.item.red-gem"));
