@@ -20,8 +20,6 @@ internal static class CabinetItems
     /// <summary>There are three, and each fits any peg of the gear panel.</summary>
     public static readonly Item Gear = new(nameof(Gear), Icons["gear"], Term.Of("cabinet.item.gear"));
 
-    public static readonly Item HookedEar = new(nameof(HookedEar), Icons["hooked-ear"], Term.Of("cabinet.item.hooked-ear"));
-
     /// <summary>It stays in the bar once it has been set in the maze's cup.</summary>
     public static readonly Item BloodGlass = new(nameof(BloodGlass), Icons["blood-glass"], Term.Of("cabinet.item.blood-glass"));
 
