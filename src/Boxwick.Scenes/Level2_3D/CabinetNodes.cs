@@ -48,7 +48,9 @@ internal sealed class CabinetNodes
         DollHanging = Closed(rig.Node("DollHanging", workshop[Mounts.Doll].Entity, distance: 0.7f, pitch: 6, at: new Vector3(0, 0.45f, 0))
             .Target(0.3f, 0.6f, 0.3f).BackTo(Top));
         DollFallen = Closed(Framed(Mounts.Doll, "DollFallen", 0.45f).BackTo(Top));
-        Telescope = Framed(Mounts.Telescope, "Telescope", 0.8f).BackTo(Top);
+        // High enough to take in the unfolded barrel over the viewer.
+        Telescope = rig.Node("Telescope", workshop[Mounts.Telescope].Entity, distance: 0.95f, pitch: 24, at: new Vector3(-0.05f, 0.24f, 0))
+            .Target(0.6f, 0.48f, 0.26f).FromAnySide().BackTo(Top);
         // The telescope's viewer and the drum below it.
         TelescopeEye = Closed(rig.Node("TelescopeEye", workshop[Mounts.Telescope].Entity, distance: 0.3f, pitch: 12,
             at: Level2_3D.Telescope.TelescopeModule.Viewer - new Vector3(0, 0.045f, 0)).Target(0.16f, 0.2f, 0.1f).BackTo(Telescope).CloseUp());

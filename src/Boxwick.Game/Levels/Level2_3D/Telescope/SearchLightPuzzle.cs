@@ -175,7 +175,8 @@ public sealed class SearchLightPuzzle : PuzzleBase
         if (!end && cameraNodes.Count > 0)
             cameraNodes[0].Entity.Active = true;
         telescopeAnimator.Enabled = false;
-        index = SearchLightRotateInteractable.Positions - 1;
+        // The drum stands at the last sight, so its first snap elsewhere is a change of sight.
+        index = lastIndex = SearchLightRotateInteractable.Positions - 1;
         Aim(index);
         currentRotation = targetRotation;
         Mount.LocalRotateTo(currentRotation, 0.1f);
