@@ -67,9 +67,11 @@ internal static class TelescopeModule
         eye.LocalEuler = new Vector3(0, 90, 0);
         var picture = new RenderTarget(384, 384);
         eye.Add(new Camera { Target = picture, FieldOfView = 22, Near = 0.05f, Far = 12, Background = Color.Grey(0.05f) });
+        // It draws only once the telescope unfolds; until then its picture is clear, and the viewer's glass dark.
+        eye.Active = false;
 
         var (cap, place) = BuildCap(barrel);
-        var (viewer, drum) = BuildViewer(module, picture);
+        var drum = BuildViewer(module, picture);
 
         var unfold = new Clip(SearchLightPuzzle.UnfoldSeconds)
             .ShiftY(pillar, (0, 0), (0.8f, 0), (4.5f, Unfolded - Folded, Ease.InOutSine))
@@ -93,7 +95,7 @@ internal static class TelescopeModule
             rotations = [.. Sights.Select(sight => Preset(module, Pillar + new Vector3(0, Unfolded, 0), sight.At, sight.Short))],
             telescopeAnimator = machine,
             cameraObject = eye,
-            telescopeCam = viewer,
+            telescopeCam = eye,
             zoomedNode = nodes.Telescope,
             moreZoomedNode = nodes.TelescopeEye,
             revealTelescope = Sounds.Clockwork,
@@ -149,7 +151,7 @@ internal static class TelescopeModule
     private sealed record Drum(SearchLightRotateInteractable Bee, Entity BeeFaces, Entity ButterflyFaces);
 
     // The viewer on its own stand: a round glass that shows the barrel's picture, and below it the drum of grids.
-    private static (Entity View, Drum Drum) BuildViewer(Entity module, RenderTarget picture)
+    private static Drum BuildViewer(Entity module, RenderTarget picture)
     {
         var stand = module.NewChild("viewer", Viewer);
         stand.Show(new Model
@@ -161,9 +163,8 @@ internal static class TelescopeModule
             { Materials.Brass, Shape.Box(0.012f, DrumSide + 0.02f, 0.02f).At(DrumWidth / 2 + 0.01f, DrumAt.Y, 0.004f).PairedX() },
         });
         stand.AddPlate("telescope-title", new Vector3(0, 0.085f, -0.004f), Term.Of("cabinet.telescope.title"), width: 0.13f, height: 0.03f);
-        var view = stand.NewChild("view", new Material { Texture = picture, TextureRepeats = false, Unlit = true, Color = Color.Grey(0.95f) },
+        stand.NewChild("view", new Material { Texture = picture, TextureRepeats = false, Unlit = true, Surface = Surface.Fade, Color = Color.Grey(0.95f) },
             Shape.Flat(Outline.Circle(0.048f)).Pictured().At(0, 0, -0.005f));
-        view.Active = false;
 
         var drum = stand.NewChild("drum", new Model
         {
@@ -182,7 +183,7 @@ internal static class TelescopeModule
             telescopeSnap = Sounds.IndexClick,
             Enabled = false,
         });
-        return (view, new Drum(handle, bee, butterfly));
+        return new Drum(handle, bee, butterfly);
     }
 
     /// <summary>

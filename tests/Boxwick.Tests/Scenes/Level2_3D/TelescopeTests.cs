@@ -31,7 +31,7 @@ public sealed class TelescopeTests
 
         player.GoTo("TelescopeEye");
         Assert.Equal(Clues.TelescopeStart, Drum.currentIndex);
-        Assert.True(player.The("view").Active);
+        Assert.True(Telescope.telescopeCam.Active);
     }
 
     /// <summary>Each quarter of the drum shows its own grid to the front and points the barrel at its own sight.</summary>

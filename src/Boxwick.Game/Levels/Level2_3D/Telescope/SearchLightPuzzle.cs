@@ -28,7 +28,7 @@ public sealed class SearchLightPuzzle : PuzzleBase
     /// <summary>The telescope's camera, whose local x is its distance along the barrel.</summary>
     public required Entity cameraObject;
 
-    /// <summary>The camera's picture, shown in the eyepiece.</summary>
+    /// <summary>The camera that draws the picture shown in the viewer, switched on as the telescope unfolds.</summary>
     public required Entity telescopeCam;
 
     /// <summary>In front of the telescope, and at its eyepiece.</summary>
