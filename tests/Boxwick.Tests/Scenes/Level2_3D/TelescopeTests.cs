@@ -72,7 +72,7 @@ public sealed class TelescopeTests
         // A continued game replays the unfolding; the end code's replay comes before it has finished.
         Telescope.Initialize();
         player.Pass(SearchLightPuzzle.UnfoldSeconds + 1);
-        Assert.False(Telescope.zoomedNode.Entity.Active || Telescope.moreZoomedNode.Entity.Active);
+        Assert.False(Telescope.zoomedNode.Entity.Active || Telescope.moreZoomedNode.Entity.Active || Telescope.telescopeCam.Active);
 
         Telescope.ReverseTelescope();
         Assert.True(Telescope.telescopeAnimator.Enabled);

@@ -64,12 +64,16 @@ public sealed class SearchLightPuzzle : PuzzleBase
 
     private Entity Mount => Entity.Parent ?? Entity;
 
-    /// <summary>The end code: the telescope and its eyepiece can no longer be reached, in play and in a continued game.</summary>
+    /// <summary>
+    /// The end code: the telescope and its eyepiece can no longer be reached, in play and in a continued game. Its camera stops
+    /// drawing, since nobody can look through it any more; the viewer keeps its last picture.
+    /// </summary>
     public void End()
     {
         end = true;
         zoomedNode.Entity.Active = false;
         moreZoomedNode.Entity.Active = false;
+        telescopeCam.Active = false;
     }
 
     public void ReverseTelescope()
@@ -162,7 +166,7 @@ public sealed class SearchLightPuzzle : PuzzleBase
     private void Unfold()
     {
         telescopeAnimator.Enabled = true;
-        telescopeCam.Active = true;
+        telescopeCam.Active = !end;
         moreZoomedNode.onNodeSelected -= NodeSelectedCS;
         moreZoomedNode.onNodeSelected += NodeSelectedCS;
         Run(WaitForAnimation());
