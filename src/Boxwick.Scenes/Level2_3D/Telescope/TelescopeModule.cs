@@ -142,7 +142,7 @@ internal static class TelescopeModule
         fitted.LocalEuler = new Vector3(0, 90, 90);
         fitted.Require<MeshVisual>().Enabled = false;
         handle.Add(new HitBox { Size = new Vector3(0.04f, 0.09f, 0.09f) });
-        var place = handle.AsTarget(CabinetItems.CapHandle).With(target => target.myInteractAudio = Sounds.MetalPlace);
+        var place = handle.AsTarget(CabinetItems.CapHandle).With(target => (target.myInteractAudio, target.DisableColliderOnPlace) = (Sounds.MetalPlace, true));
         place.RenderersToEnable = [fitted.Require<MeshVisual>()];
         place.InteractablesToEnable = [cap];
         return (cap, place);
