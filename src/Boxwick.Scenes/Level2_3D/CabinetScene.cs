@@ -14,6 +14,10 @@ internal static class CabinetScene
         Highlights.FirstHighlights.Build(workshop, hub);
         var insect = Characters.Insect.Build(workshop, hub);
         var window = Finale.StainedGlassWindow.Build(workshop, insect);
+        var telescope = Telescope.TelescopeModule.Build(workshop);
+        hub.EndCodeAccepted += telescope.End;
+        hub.EndRestored += _ => telescope.End();
+        window.TelescopeFolded += telescope.ReverseTelescope;
         Finale.GoldenCube.Build(workshop, window);
         Characters.CandleInsect.Build();
         workshop.CloseCabinet();
