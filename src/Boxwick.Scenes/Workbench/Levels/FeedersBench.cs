@@ -52,7 +52,7 @@ internal static class FeedersBench
         jacketShows.onInteractableComplete += (_, _) =>
         {
             (locker["left-door"].Entity.Active, locker["left-open"].Entity.Active) = (false, true);
-            locker["jacket"].Entity.Active = true;
+            cellar.Walls[cellar.Lockers]["jacket"].Entity.Active = true;
         };
         var lockerOpens = items.Place("square-key", cellar.RightLock.Art).AsTarget(FeederItems.SquareKey, appears: true);
         var inside = cellar.Walls[cellar.Lockers]["right-inside"].Entity;
