@@ -1,4 +1,5 @@
 using Boxwick.Game.Levels.Level2_3D.Characters;
+using Boxwick.Game.Levels.Level2_3D.Gears;
 using Boxwick.Game.Levels.Level2_3D.Printer;
 using Boxwick.Game.Levels.Level2_3D.Room;
 using Boxwick.Scenes.Level1_3D;
@@ -25,7 +26,10 @@ internal sealed class GearChain
     /// <summary>Where the doll's rope ends, above the top.</summary>
     private static readonly Vector3 Arm = new(0, 0.8f, 0);
 
-    /// <summary>The screwdriver and the diamond come from the peekhole device: see <see cref="TakeFrom"/>.</summary>
+    /// <summary>
+    /// The screwdriver and the diamond come from the peekhole device's carousel: what gives the screwdriver is the door's
+    /// <see cref="GearPanelDoorPuzzle.tool"/>, and taking the diamond is to wake the doll's needle.
+    /// </summary>
     public GearChain(Workshop workshop, PrinterCodeBehaviour hub, BeeAnimations insect)
     {
         var (rig, nodes) = (workshop.Rig, workshop.Nodes);
@@ -49,16 +53,9 @@ internal sealed class GearChain
 
     public HangingDoll Doll { get; }
 
-    /// <summary>The bolts hand the screwdriver back after each turn, and taking the diamond wakes the doll's needle.</summary>
-    public void TakeFrom(PickUpInteractable screwdriver, PickUpInteractable diamond)
-    {
-        Panel.Door.tool = screwdriver;
-        diamond.onInteractableComplete += (_, _) => Doll.Puzzle.EnableNeedle();
-    }
-
     public GearPanel Panel { get; }
 
-    public Game.Levels.Level2_3D.Gears.GearPickUpPuzzle Compartments { get; }
+    public GearPickUpPuzzle Compartments { get; }
 
     // The box sits in the cabinet behind a hole in a plain oak panel, its door a little proud of the panel.
     private static AnimationInteractable AddCompartment(Workshop workshop, Bay bay, Node3D node)
