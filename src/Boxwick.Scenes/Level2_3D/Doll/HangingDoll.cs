@@ -55,6 +55,9 @@ internal sealed class HangingDoll
                 .Target(0.2f, 0.3f).BackTo(backTo),
             rig.Node("DollFallen", fallen, distance: 0.34f, Side.South + parent.Euler.Y, pitch: 35)
                 .Target(0.32f, 0.2f, shift: Vector3.UnitY * 0.04f).BackTo(backTo).CloseUp());
+        // The room frames its whole mounting place; the fallen doll is looked at where it lies.
+        if (nodes is not null)
+            FallenNode.Entity.Position = fallen + Vector3.UnitY * 0.04f;
         HangNode.Entity.Active = FallenNode.Entity.Active = false;
 
         var fall = new Clip(FallSeconds)

@@ -23,8 +23,8 @@ internal sealed class GearChain
     /// <summary>Low in its carved panel, so that what lands inside sits on its floor.</summary>
     public const float CompartmentY = -0.02f;
 
-    /// <summary>Where the doll's rope ends, above the top.</summary>
-    private static readonly Vector3 Arm = new(0, 0.8f, 0);
+    /// <summary>Where the doll's rope ends, above the top: west of the middle, so that it falls clear of the window.</summary>
+    private static readonly Vector3 Arm = new(-0.2f, 0.8f, 0);
 
     /// <summary>
     /// The screwdriver and the diamond come from the peekhole device's carousel: what gives the screwdriver is the door's
