@@ -20,8 +20,8 @@ internal sealed class GearChain
 
     public const float PanelY = -0.035f;
 
-    /// <summary>Low in its carved panel, so that what lands inside sits on its floor.</summary>
-    public const float CompartmentY = -0.02f;
+    /// <summary>Low in its carved panel, so that the insect, which settles 10 cm below the panel's middle, sits on the shelf inside.</summary>
+    public const float CompartmentY = -0.057f;
 
     /// <summary>Where the doll's rope ends, above the top: west of the middle, so that it falls clear of the window.</summary>
     private static readonly Vector3 Arm = new(-0.2f, 0.8f, 0);
