@@ -13,6 +13,8 @@ internal static class CabinetScene
         var hub = Printer.PrinterModule.Build(workshop);
         Highlights.FirstHighlights.Build(workshop, hub);
         var insect = Characters.Insect.Build(workshop, hub);
+        _ = new Gears.GearChain(workshop, hub, insect);
+        _ = new Alcove.Apparatus(workshop);
         var window = Finale.StainedGlassWindow.Build(workshop, insect);
         var telescope = Telescope.TelescopeModule.Build(workshop);
         hub.EndCodeAccepted += telescope.End;

@@ -18,7 +18,8 @@ public sealed class GearPanelDoorPuzzle : PuzzleBase
     /// <summary>The screw of each bolt, which falls out by its animation and sounds on its own source.</summary>
     public required List<Entity> screws;
 
-    public required PickUpInteractable tool;
+    /// <summary>Handed back after each bolt; set by whatever gives the screwdriver, which may be built after the door.</summary>
+    public PickUpInteractable tool = null!;
 
     /// <summary>The close-up of each bolt.</summary>
     public required List<CameraNode> nodes;
