@@ -325,6 +325,29 @@ public class StoveTests
         Assert.False(player.The("Nelka/crow").Active);
     }
 
+    [Fact]
+    public void TheSleepingLockSaysSoWhenPressedAndStopsSayingItOnceAwake()
+    {
+        var player = Before("Put the mask on Nelka");
+        var (caption, asleep) = (UISpaceText.instance, Term.Of("house.door.asleep").Text);
+        player.GoTo("EyeLock");
+        foreach (var thing in new[] { "EyeLock/pane-0", "EyeLock/reset" })
+        {
+            player.Tap(thing);
+            player.Pass(0.5f);
+            Assert.Equal((asleep, true), (caption.talkText.Text, caption.textShowing is not null));
+            player.Pass(12);
+        }
+        Assert.Equal(1, DoorInsidePuzzle.instance.doorRenderers[0].Alpha);
+
+        Play(player, "Put the mask on Nelka");
+        player.Pass(12);
+        player.GoTo("EyeLock");
+        player.Tap("EyeLock/pane-0");
+        player.Pass(0.5f);
+        Assert.Null(caption.textShowing);
+    }
+
     [Theory]
     [InlineData("Nelka", "Nelka/herself")]
     [InlineData("Peephole", "Peephole/lens")]
