@@ -24,6 +24,9 @@ public class StoveTests
         Assert.True(player.Holds(item));
     }
 
+    private static Vector2 AreaOn(Player player, string path) =>
+        Camera.Main!.WorldToScreen(player.The(path).Require<HitShape>().WorldBounds.Centre).XY();
+
     private static int[] HoursOn(List<Entity> pointers) =>
         [.. pointers.Select(pointer => ((int)MathF.Round(pointer.LocalEuler.Z / 30) + 12) % 12)];
 
@@ -208,6 +211,21 @@ public class StoveTests
 
         player.Take(HouseItems.Candle);
         Assert.Equal(2, player.Count(HouseItems.Candle));
+    }
+
+    [Fact]
+    public void ACandleLetGoOnTheCandlestickBesideTheLanternTakesThePlayerToItsCupsCandleInHand()
+    {
+        var player = Before("Place the first candle");
+        player.GoTo("Lantern");
+        player.DropAt(HouseItems.Candle, AreaOn(player, "Lantern/candlestick/to-Candles"));
+        player.Pass(1);
+        Assert.Equal("Candles", player.Where());
+
+        // Still in hand: a tap on the empty cup puts it there.
+        player.TapAt(AreaOn(player, "Candles/holder-1"));
+        player.Pass(1);
+        Assert.Equal(1, player.Count(HouseItems.Candle));
     }
 
     [Theory]
