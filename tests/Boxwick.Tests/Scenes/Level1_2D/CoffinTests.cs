@@ -55,10 +55,13 @@ public sealed class CoffinTests
         Assert.Empty(Wobbling());
         Assert.False(player.Holds(HouseItems.Tooth));
 
-        foreach (var (pressed, answer) in clues.UpperTeeth.Zip(clues.LowerTeeth))
+        // Each answer pulls back into the lower gum and stays down once the wobble has passed on, as a pressed upper tooth stays up.
+        var standing = Enumerable.Range(1, 10).ToDictionary(number => number, number => player.The($"lower-{number}").LocalPosition.Y);
+        foreach (var (index, (pressed, answer)) in clues.UpperTeeth.Zip(clues.LowerTeeth).Index())
         {
             Moves.PressTeeth([pressed]);
             Assert.Equal([answer], Wobbling());
+            Assert.All(clues.LowerTeeth[..index], done => Assert.True(player.The($"lower-{done}").LocalPosition.Y < standing[done]));
         }
 
         player.QuitAndContinue();
