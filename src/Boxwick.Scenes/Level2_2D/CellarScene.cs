@@ -1,3 +1,5 @@
+using Boxwick.Game.Levels.Level2_2D.Machine;
+using Boxwick.Scenes.Level2_2D.Ending;
 using Boxwick.Scenes.Level2_2D.Machine;
 using Boxwick.Scenes.Level2_2D.Opening;
 using Boxwick.Scenes.Level2_2D.Switchboard;
@@ -17,12 +19,33 @@ internal static class CellarScene
         var cellar = new Cellar(rig);
         rig.StartAt(cellar.Box);
 
-        var opening = BoxOnTheTable.Build(cellar);
-        _ = new SwitchboardArea(cellar, opening);
-        SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413));
+        BuildMachine(rig, cellar);
+        TobrelsHands.Build(cellar);
         rig.Music.WithTracks(Tracks.Alarm, Tracks.Workshop);
 
         var air = rig.Managers.NewChild("CellarSounds");
         air.AddAmbience(Sounds.CryptAir);
+    }
+
+    /// <summary>The opening's box, the switchboard and the soul machine, and what each tells the others.</summary>
+    public static SoulMachinePuzzle BuildMachine(Rig2D rig, Cellar cellar)
+    {
+        var opening = BoxOnTheTable.Build(cellar);
+        var switchboard = new SwitchboardArea(cellar, opening);
+        var machine = SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413));
+        switchboard.Puzzle.onPowered += () =>
+        {
+            machine.ActivateTutorial();
+            machine.Activate();
+        };
+        // The machine's own room answers its pulls by itself; the opening's box and the switchboard are told here.
+        machine.onStagePulled += stage =>
+        {
+            if (stage == MachineStage.Tooth)
+                opening.ActivateExplode();
+            else if (stage == MachineStage.Blood)
+                switchboard.Puzzle.Reactivate();
+        };
+        return machine;
     }
 }

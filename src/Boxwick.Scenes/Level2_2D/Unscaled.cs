@@ -34,6 +34,21 @@ internal sealed class Unscaled
         return entity;
     }
 
+    /// <summary>
+    /// Brings a group placed on its own into the view in front of all its sheets, as a sheet of its own would stand, so that it shows
+    /// over them and takes presses before them.
+    /// </summary>
+    public static Piece InFront(Piece piece, View2D view)
+    {
+        var art = view.Art;
+        var front = art.Subtree(includeInactive: true).Where(entity => !entity.IsInside(piece.Entity)).Min(entity => entity.Position.Z);
+        var entity = piece.Entity;
+        entity.Position = entity.Position with { Z = front - FrontGap };
+        return piece;
+    }
+
+    private const float FrontGap = 0.005f;
+
     /// <summary>Where a point of the view's sheet, in its pixels, lies in this frame.</summary>
     public static Vector2 FromPixels(float x, float y) =>
         ScreenCentre + new Vector2(x - 800, 450 - y) / Sheet.PixelsPerUnit * View2D.ArtScale;

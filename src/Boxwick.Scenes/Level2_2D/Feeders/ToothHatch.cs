@@ -10,8 +10,8 @@ internal static class ToothHatch
     public static Tooth2DPuzzle Build(View2D wall, View2D hatch)
     {
         var near = hatch.Place("cellar/feeders/tooth-hatch");
-        var far = Sheet.Load("cellar/feeders/tooth-far").Place("tooth-far", wall.Art);
-        var pipe = Sheet.Load("cellar/feeders/tooth-far").Place("far-pipe", wall.Art);
+        var far = Unscaled.InFront(Sheet.Load("cellar/feeders/tooth-far").Place("tooth-far", wall.Art), wall);
+        var pipe = Unscaled.InFront(Sheet.Load("cellar/feeders/tooth-far").Place("far-pipe", wall.Art), wall);
         var (nearFrame, farFrame) = (Unscaled.Of(hatch), Unscaled.Of(wall));
 
         IndexSliderInteractable[] sliders = [.. Enumerable.Range(0, 6).Select(index =>

@@ -87,14 +87,31 @@ internal static class LabBench
             CompletedText = Term.Of("cellar.lab.done"),
             labTexts = [.. Enumerable.Range(1, 4).Select(test => Term.Of($"cellar.lab.test-{test}"))],
             startSequence = [.. Clues.FirstPours],
-            Sequence1a = [.. Clues.LaterPours[0][0]], Sequence1b = [.. Clues.LaterPours[0][1]], Sequence1c = [.. Clues.LaterPours[0][2]],
-            Sequence2a = [.. Clues.LaterPours[1][0]], Sequence2b = [.. Clues.LaterPours[1][1]], Sequence2c = [.. Clues.LaterPours[1][2]],
-            Sequence3a = [.. Clues.LaterPours[2][0]], Sequence3b = [.. Clues.LaterPours[2][1]], Sequence3c = [.. Clues.LaterPours[2][2]],
+            Sequence1a = [.. Clues.LaterPours[0][0]],
+            Sequence1b = [.. Clues.LaterPours[0][1]],
+            Sequence1c = [.. Clues.LaterPours[0][2]],
+            Sequence2a = [.. Clues.LaterPours[1][0]],
+            Sequence2b = [.. Clues.LaterPours[1][1]],
+            Sequence2c = [.. Clues.LaterPours[1][2]],
+            Sequence3a = [.. Clues.LaterPours[2][0]],
+            Sequence3b = [.. Clues.LaterPours[2][1]],
+            Sequence3c = [.. Clues.LaterPours[2][2]],
             spriteStart = Art["lump-smooth"],
-            sprites1 = Lumps(0), sprites2 = Lumps(1), sprites3 = Lumps(2), sprites3Alt = Lumps(3),
-            burnerEvent = Sounds.SteamHiss, fireBurnerEvent = Sounds.FireIgnite, acidAdded = Sounds.Pour, cookedAdded = Sounds.Drip,
-            flameEvent = Sounds.FireIgnite.Pitched(0.8f), pimpleFlesh = Sounds.Squelch, slitherEvent = Sounds.Squelch.Scaled(0.6f),
-            slitherEnterTubeEvent = Sounds.Slurp, slitherThroughTubeEvent = Sounds.Squelch, pimpleBrick = Sounds.Solved, pimplePimple = Sounds.TerminalYes,
+            sprites1 = Lumps(0),
+            sprites2 = Lumps(1),
+            sprites3 = Lumps(2),
+            sprites3Alt = Lumps(3),
+            burnerEvent = Sounds.SteamHiss,
+            fireBurnerEvent = Sounds.FireIgnite,
+            acidAdded = Sounds.Pour,
+            cookedAdded = Sounds.Drip,
+            flameEvent = Sounds.FireIgnite.Pitched(0.8f),
+            pimpleFlesh = Sounds.Squelch,
+            slitherEvent = Sounds.Squelch.Scaled(0.6f),
+            slitherEnterTubeEvent = Sounds.Slurp,
+            slitherThroughTubeEvent = Sounds.Squelch,
+            pimpleBrick = Sounds.Solved,
+            pimplePimple = Sounds.TerminalYes,
             burner = near["flame"].Entity.Parent!.NewChild("burner").Add(new SoundSource()),
         });
         var lab = puzzle.Require<LiquidLabPuzzle>();
@@ -148,6 +165,7 @@ internal static class LabBench
         pipe.Add(new SoundSource { Clip = Sounds.Squelch.clips[0], Volume = 0.5f });
         return pipe.Add(new FlipBook(new Clip(1.8f)
             .Fade(lump.Visual, (0, 0), (0.1f, 1), (1.6f, 1), (1.8f, 0))
-            .Move(lump, (0, from), (0.4f, from - Vector3.UnitY * 0.4f), (1.8f, from + new Vector3(-6.5f, -0.4f, 0), Ease.InQuad))) { Enabled = false });
+            .Move(lump, (0, from), (0.4f, from - Vector3.UnitY * 0.4f), (1.8f, from + new Vector3(-6.5f, -0.4f, 0), Ease.InQuad)))
+        { Enabled = false });
     }
 }

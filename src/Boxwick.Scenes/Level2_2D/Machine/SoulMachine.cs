@@ -20,16 +20,15 @@ internal static class SoulMachine
     public static SoulMachinePuzzle Build(LevelRig rig, View2D wall, View2D controls, Vector2 tankAt)
     {
         var far = Sheet.Load("cellar/machine/far");
-        var tank = Placed(far.Place("tank-far", wall.Art), tankAt);
-        var hoses = far.Place("hoses", wall.Art);
-        var desk = far.Place("desk-far", wall.Art);
+        var tank = Unscaled.InFront(Placed(far.Place("tank-far", wall.Art), tankAt), wall);
+        var hoses = Unscaled.InFront(far.Place("hoses", wall.Art), wall);
+        var desk = Unscaled.InFront(far.Place("desk-far", wall.Art), wall);
         var near = controls.Place("cellar/machine/controls");
 
         var nearStage = Unscaled.Of(controls);
         var farStage = Unscaled.Of(wall);
         near["tank-inside"].AsStencil(TankMask);
-        tank["far-tank-inside"].AsStencil(TankMask);
-        foreach (var blood in new[] { near["blood-1"], near["blood-2"], tank["far-blood-1"], tank["far-blood-2"] })
+        foreach (var blood in new[] { near["blood-1"], near["blood-2"] })
             blood.Masked(Masking.Inside, TankMask);
 
         List<Visual> soulNear = [.. Enumerable.Range(0, 4).Select(index => near[$"soul-{index}"].Visual)];
@@ -74,9 +73,9 @@ internal static class SoulMachine
             blinkLightToothSmall = desk["far-lamp-tooth"].Visual,
             blinkLightFleshSmall = desk["far-lamp-flesh"].Visual,
             blinkLightBloodSmall = desk["far-lamp-blood"].Visual,
-            smallFlickThingBone = farStage.Take(desk["far-switch-tooth"]),
-            smallFlickThingFlesh = farStage.Take(desk["far-switch-flesh"]),
-            smallFlickThingBlood = farStage.Take(desk["far-switch-blood"]),
+            smallFlickThingBone = FarSwitch(farStage, desk["far-switch-tooth"]),
+            smallFlickThingFlesh = FarSwitch(farStage, desk["far-switch-flesh"]),
+            smallFlickThingBlood = FarSwitch(farStage, desk["far-switch-blood"]),
             CSSmall = soulFar,
             CSBig = soulNear,
             skeletonSmall = tank["far-skeleton"],
@@ -105,6 +104,12 @@ internal static class SoulMachine
         rig.Hints.Press(SoulMachinePuzzle.ZoomSoulHint, Term.Of("cellar.hint.zoom-soul"), desk);
         return puzzle;
     }
+
+    /// <summary>A far switch drops a little way into its socket when thrown, as far as the wall's small drawing has room for.</summary>
+    private static Entity FarSwitch(Unscaled frame, Piece toggle) =>
+        frame.Take(toggle, new Vector2(toggle.Entity.Position.X, SoulMachinePuzzle.SmallSwitchedY + FarSwitchTravel));
+
+    private const float FarSwitchTravel = 0.08f;
 
     /// <summary>Moves a group drawn about its sheet's origin to a point of the wall's sheet.</summary>
     private static Piece Placed(Piece group, Vector2 pixels)

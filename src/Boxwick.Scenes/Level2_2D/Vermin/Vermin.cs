@@ -9,7 +9,11 @@ internal static class Vermin
     private static readonly Sheet Art = Sheet.Load("cellar/vermin/vermin");
 
     /// <summary>Where the sitting mouse waits in the feeders, the lockers, the coffee and the fountain, in their sheets' units.</summary>
-    private static readonly Vector3[] Seats = [new(1.6f, -2.5f, 0), new(-3.2f, -2.5f, 0), new(4.4f, -2.3f, 0), new(-4.4f, -2.3f, 0)];
+    /// <summary>Where each runner waits out of sight: the skirting board's and the bench's come in from the right, the others from the left.</summary>
+    private static readonly float[] StartX = [13.5f, 4.2f, 13.5f, 4.2f, 4.2f];
+
+    /// <summary>In front of the walls' own things, as the mouse is re-seated in each view's drawings.</summary>
+    private static readonly Vector3[] Seats = [new(1.6f, -2.5f, -0.5f), new(-3.2f, -2.5f, -0.5f), new(4.4f, -2.3f, -0.5f), new(-4.4f, -2.3f, -0.5f)];
 
     public static void Build(Cellar cellar)
     {
@@ -36,7 +40,7 @@ internal static class Vermin
         big.Entity.LocalPosition = new Vector3(-2.2f, 0.55f, 0.002f);
         big.Add(new SoundSource());
         Legs(big["big-mouse-legs"]);
-        var sitter = Art.Place("sitter", cellar.Lockers.Art);
+        var sitter = Unscaled.InFront(Art.Place("sitter", cellar.Lockers.Art), cellar.Lockers);
         sitter.Entity.Active = false;
         sitter.AsButton();
         sitter.Add(new SoundSource());
@@ -65,11 +69,11 @@ internal static class Vermin
     /// <summary>A mouse on the floor of a wall, in that wall's own units, waiting to run.</summary>
     private static Entity Runner(View2D wall, int index)
     {
-        var mouse = Art.Place("runner", wall.Art);
+        var mouse = Unscaled.InFront(Art.Place("runner", wall.Art), wall);
         mouse.Entity.Name = $"mouse-{index}";
         mouse.Add(new SoundSource());
         Legs(mouse["runner-legs"]);
-        var runner = Unscaled.Of(wall).Take(mouse, new Vector2(index == 0 ? 7.242f : 4.2f, -8.132f));
+        var runner = Unscaled.Of(wall).Take(mouse, new Vector2(StartX[index], MouseManager.MouseY));
         runner.Active = false;
         return runner;
     }
@@ -97,8 +101,8 @@ internal static class Vermin
 
         var fleeing = Runner(cellar.Door, 4);
         fleeing.Name = "fleeing-mouse";
-        var restingBee = Art.Place("resting-bee", cellar.Lockers.Art);
-        var restingButterfly = Art.Place("resting-butterfly", cellar.Lockers.Art);
+        var restingBee = Unscaled.InFront(Art.Place("resting-bee", cellar.Lockers.Art), cellar.Lockers);
+        var restingButterfly = Unscaled.InFront(Art.Place("resting-butterfly", cellar.Lockers.Art), cellar.Lockers);
         // In the last wall the insect rests on the desk, and its two forms are the ones to tap.
         var resting = cellar.Lockers.Art.NewChild("insect-2", restingBee.Entity.LocalPosition with { X = 0, Y = 0 });
         restingButterfly.Entity.SetParent(resting, keepWorldPose: true);
@@ -108,16 +112,16 @@ internal static class Vermin
         var chaser0 = Chaser(cellar.Door, 9.6f);
         var chaser1 = Chaser(cellar.Board, 10.4f);
 
-        var smashed = Art.Place("smashed", cellar.Board.Art);
+        var smashed = Unscaled.InFront(Art.Place("smashed", cellar.Board.Art), cellar.Board);
         smashed.Add(new SoundSource());
-        var fallen = Art.Place("fallen", cellar.Lockers.Art);
+        var fallen = Unscaled.InFront(Art.Place("fallen", cellar.Lockers.Art), cellar.Lockers);
         fallen.Entity.LocalEuler = new Vector3(0, 0, 90);
         fallen.Add(new SoundSource());
-        var flier = Art.Place("flier", cellar.Lockers.Art);
+        var flier = Unscaled.InFront(Art.Place("flier", cellar.Lockers.Art), cellar.Lockers);
         Unscaled.Of(cellar.Lockers).Take(flier, Vector2.Zero);
         flier["bee-flying"].Add(new SoundSource { Clip = Sounds.BeeLoop.clips[0], Loop = true, AutoPlay = true });
         flier["butterfly-flying"].Add(new SoundSource { Clip = Sounds.ButterflyLoop.clips[0], Loop = true, AutoPlay = true });
-        var blink = Art.Place("blink", cellar.Lockers.Art);
+        var blink = Unscaled.InFront(Art.Place("blink", cellar.Lockers.Art), cellar.Lockers);
         var marked = lockers["under-cabinet"].Entity;
         marked.Active = true;
         var underWay = cellar.UnderCabinet.WayIn;
@@ -171,7 +175,7 @@ internal static class Vermin
     /// <summary>The insect as it shows in a wall: it flies in from the right, in that wall's own units.</summary>
     private static Entity Insect(View2D wall, int index)
     {
-        var insect = Art.Place("insect", wall.Art);
+        var insect = Unscaled.InFront(Art.Place("insect", wall.Art), wall);
         insect.Entity.Name = $"insect-{index}";
         var entity = Unscaled.Of(wall).Take(insect, new Vector2(index == 0 ? 13 : 8.76f, index == 0 ? -5 : -6.93f));
         entity.Active = false;
@@ -180,7 +184,7 @@ internal static class Vermin
 
     private static ButtonInteractable Chaser(View2D wall, float x)
     {
-        var mouse = Art.Place("chaser", wall.Art);
+        var mouse = Unscaled.InFront(Art.Place("chaser", wall.Art), wall);
         var button = mouse.AsButton();
         mouse.Add(new SoundSource());
         mouse["chaser-legs"].Entity.Animate(Scurry(mouse["chaser-legs"]).Looping(), enabled: false);

@@ -1,9 +1,8 @@
 using Boxwick.Scenes.Level2_2D;
 using Boxwick.Scenes.Level2_2D.Computer;
+using Boxwick.Scenes.Level2_2D.Ending;
 using Boxwick.Scenes.Level2_2D.Lab;
 using Boxwick.Scenes.Level2_2D.Feeders;
-using Boxwick.Scenes.Level2_2D.Machine;
-using Boxwick.Scenes.Level2_2D.Opening;
 using Boxwick.Scenes.Level2_2D.Vermin;
 
 namespace Boxwick.Scenes.Workbench.Levels;
@@ -23,8 +22,8 @@ internal static class FeedersBench
         var rig = new Rig2D();
         var cellar = new Cellar(rig);
         rig.StartAt(cellar.Feeders);
-        BoxOnTheTable.Build(cellar);
-        SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413));
+        CellarScene.BuildMachine(rig, cellar);
+        TobrelsHands.Build(cellar);
         ToothHatch.Build(cellar.Feeders, cellar.ToothHatch);
         BloodPump.Build(cellar);
         Vermin.Build(cellar);
@@ -49,8 +48,12 @@ internal static class FeedersBench
         items.Place("valve-wheel", cellar.RightInside.Art).AsPickUp(FeederItems.ValveWheel);
         // Each locker opens on its key: the jacket hangs in the left one, the wheel waits in the right one.
         var jacketShows = items.Place("round-key", cellar.LeftLock.Art).AsTarget(FeederItems.RoundKey, appears: true);
-        var jacket = cellar.Walls[cellar.Lockers]["jacket"].Entity;
-        jacketShows.onInteractableComplete += (_, _) => jacket.Active = true;
+        var locker = cellar.Walls[cellar.Lockers]["left-locker"];
+        jacketShows.onInteractableComplete += (_, _) =>
+        {
+            (locker["left-door"].Entity.Active, locker["left-open"].Entity.Active) = (false, true);
+            cellar.Walls[cellar.Lockers]["jacket"].Entity.Active = true;
+        };
         var lockerOpens = items.Place("square-key", cellar.RightLock.Art).AsTarget(FeederItems.SquareKey, appears: true);
         var inside = cellar.Walls[cellar.Lockers]["right-inside"].Entity;
         lockerOpens.onInteractableComplete += (_, _) => inside.Active = true;

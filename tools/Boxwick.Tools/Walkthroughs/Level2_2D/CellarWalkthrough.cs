@@ -1,4 +1,4 @@
-using Boxwick.Game.Levels.Level2_2D.Switchboard;
+using Boxwick.Game.Levels.Level2_2D.Machine;
 using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tools.Walkthroughs.Level2_2D;
@@ -12,12 +12,14 @@ internal sealed class CellarWalkthrough : Walkthrough
     {
         var opening = new OpeningMoves(player);
         var switchboard = new SwitchboardMoves(player);
+        var machine = new MachineMoves(player);
         return
         [
             .. opening.TakeTheBlackCube(),
             .. switchboard.PowerTheMachine(),
+            machine.PullTheSoul(),
         ];
     }
 
-    public override bool IsAtEnd(Player player) => Find.First<PowerCubePuzzle>()?.CurrentPuzzleStep >= 2;
+    public override bool IsAtEnd(Player player) => Find.First<SoulMachinePuzzle>()?.CurrentPuzzleStep >= SoulMachinePuzzle.SoulPulled;
 }

@@ -3,6 +3,7 @@ using Boxwick.Scenes.Chapter2;
 using Boxwick.Scenes.Level2_2D.Computer;
 using Boxwick.Scenes.Level2_2D;
 using Boxwick.Tools.Playing;
+using static Boxwick.Tools.Walkthroughs.Level2_2D.CellarHands;
 
 namespace Boxwick.Tests.Scenes.Level2_2D.Computer;
 
@@ -12,31 +13,6 @@ public class EarComputerTests
 
     private static EarFleshPuzzle Flesh => Find.First<EarFleshPuzzle>()!;
 
-    private static int Button(Arrow arrow) => arrow switch
-    {
-        Arrow.Down => 0,
-        Arrow.Left => 1,
-        Arrow.Up => 2,
-        _ => 3,
-    };
-
-    private static Arrow Back(Arrow arrow) => arrow switch
-    {
-        Arrow.Down => Arrow.Up,
-        Arrow.Up => Arrow.Down,
-        Arrow.Left => Arrow.Right,
-        _ => Arrow.Left,
-    };
-
-    private static void Press(Player player, params Arrow[] arrows)
-    {
-        foreach (var arrow in arrows)
-        {
-            player.Tap($"button-{Button(arrow)}");
-            player.Pass(0.25f);
-        }
-    }
-
     /// <summary>The computer and the ear in the cellar, with the scalpel in the jacket.</summary>
     private static Player StartedUp(Token token)
     {
@@ -45,27 +21,12 @@ public class EarComputerTests
             var cellar = new Cellar(rig);
             rig.StartAt(cellar.Board);
             var scalpel = Sheet.Load("cellar/computer/items").Place("scalpel", cellar.Jacket.Art).AsPickUp(ComputerCorner.Scalpel);
-            cellar.Walls[cellar.Lockers]["jacket"].Entity.Active = true;
+            var wall = cellar.Walls[cellar.Lockers];
+            (wall["left-locker"]["left-door"].Entity.Active, wall["jacket"].Entity.Active) = (false, true);
             ComputerCorner.Build(cellar, scalpel);
         }, token);
-        player.GoTo("Computer");
-        Press(player, Arrow.Right);
-        player.Pass(1);
-        Press(player, Arrow.Down);
-        player.Pass(1);
+        StartTheComputer(player);
         return player;
-    }
-
-    /// <summary>Each route from the start, and back along it, but the last.</summary>
-    private static void LightTheLamps(Player player, Clues clues)
-    {
-        foreach (var (index, route) in clues.MazeRoutes.Index())
-        {
-            var arrows = Maze.Route(route);
-            Press(player, arrows);
-            if (index < clues.MazeRoutes.Length - 1)
-                Press(player, [.. arrows.Reverse().Select(Back)]);
-        }
     }
 
     [Theory]

@@ -1,0 +1,126 @@
+using Boxwick.Game.Levels.Level2_2D.Lab;
+using Boxwick.Scenes.Chapter2;
+using Boxwick.Scenes.Level2_2D;
+using Boxwick.Scenes.Level2_2D.Computer;
+using Boxwick.Scenes.Level2_2D.Lab;
+using Boxwick.Tools.Playing;
+using static Boxwick.Tools.Walkthroughs.Level2_2D.CellarHands;
+
+namespace Boxwick.Tests.Scenes.Level2_2D.Lab;
+
+public class LabTests
+{
+    private static readonly Item Water = new("WaterGlass", Sheet.Load("symbols")["drop"], Term.Empty);
+    private static readonly Item Coffee = new("Coffee", Sheet.Load("symbols")["circle"], Term.Empty);
+
+    private static LiquidLabPuzzle Bench => Find.First<LiquidLabPuzzle>()!;
+
+    private static Player Start(Token token = Token.Bee) => CellarBench.Start(rig =>
+    {
+        var cellar = new Cellar(rig);
+        rig.StartAt(cellar.Bench);
+        LabBench.Build(cellar, Water, Coffee);
+    }, token);
+
+    private static void Give(Player player, params Item[] items)
+    {
+        foreach (var item in items)
+            Bench.Entity.NewChild($"gift-{item.Name}").Add(item.Describe(new PickUp2DInteractable { Id = $"gift-{item.Name}" })).PickUp();
+        player.Pass(1);
+    }
+
+    private static void Ready(Player player, bool burnerFirst = false)
+    {
+        Give(player, Water, Coffee, ComputerCorner.FleshLump);
+        player.GoTo("Lab");
+        if (burnerFirst)
+            Light(player);
+        player.Use(Water, on: "water-place");
+        player.Use(ComputerCorner.FleshLump, on: "flesh-place");
+        player.Use(Coffee, on: "coffee-place");
+        if (!burnerFirst)
+            Light(player);
+        player.Pass(0.5f);
+    }
+
+    private static void Light(Player player)
+    {
+        player.Tap("valve");
+        player.Pass(0.3f);
+        player.Tap("igniter");
+        player.Pass(0.3f);
+    }
+
+    private static int[] Expected(int test) => PoursFor(Bench, test);
+
+    private static void RunTest(Player player, int[] pours) => Pour(player, pours);
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void FourRightTestsGrowTheFleshAndEarnTheMedal(Token token)
+    {
+        var player = Start(token);
+        Ready(player);
+        for (var test = 0; test < LiquidLabPuzzle.Tests; test++)
+        {
+            Assert.Equal(test, Bench.Test);
+            Assert.EndsWith(Clues.LabCodes[test].ToString(), Bench.labText.Text);
+            RunTest(player, Expected(test));
+        }
+        Assert.Equal(LiquidLabPuzzle.Grown, Bench.CurrentPuzzleStep);
+        Assert.EndsWith(Clues.LabDone.ToString(), Bench.labText.Text);
+        Assert.True(AchievementManager.instance.GetLevel22DAchievements()[3]);
+    }
+
+    [Fact]
+    public void AWrongTestGoesBackOneAndTheMedalIsLost()
+    {
+        var player = Start();
+        Ready(player);
+        RunTest(player, [2, 1, 0]);
+        Assert.Equal(0, Bench.Test);
+        Assert.Same(Bench.spriteStart, Bench.meat.Sprite);
+        for (var test = 0; test < 3; test++)
+            RunTest(player, Expected(test));
+        Assert.Equal(3, Bench.Test);
+        RunTest(player, [0, 0, 0]);
+        Assert.Equal(2, Bench.Test);
+        Assert.Contains(Bench.meat.Sprite!, Bench.sprites2);
+        RunTest(player, Expected(2));
+        RunTest(player, Expected(3));
+        Assert.Equal(LiquidLabPuzzle.Grown, Bench.CurrentPuzzleStep);
+        Assert.False(AchievementManager.instance.GetLevel22DAchievements()[3]);
+    }
+
+    [Fact]
+    public void PouringBeforeTheBenchIsReadyCountsNothingAndABurnerLitFirstStartsTheTestsWithTheThirdItem()
+    {
+        var player = Start();
+        player.GoTo("Lab");
+        RunTest(player, [0, 4, 2]);
+        Assert.Equal(0, Bench.Test);
+        Ready(player, burnerFirst: true);
+        Assert.Equal(LiquidLabPuzzle.Lit, Bench.CurrentPuzzleStep);
+        RunTest(player, Clues.FirstPours);
+        Assert.Equal(1, Bench.Test);
+
+        player.QuitAndContinue();
+        Assert.Equal(0, Bench.Test);
+        player.Pass(3);
+        Assert.EndsWith(Clues.LabCodes[0].ToString(), Bench.labText.Text);
+    }
+
+    [Fact]
+    public void TheGrownFleshCrawlsIntoTheFunnelInFourTaps()
+    {
+        var player = Start();
+        Ready(player);
+        GrowTheFlesh(player, Bench);
+        FeedTheFunnel(player);
+        Assert.Equal(LiquidLabPuzzle.SuckedIn, Bench.CurrentPuzzleStep);
+        player.StepBack();
+        player.Pass(0.5f);
+        Assert.True(Bench.pipe.Enabled);
+    }
+}

@@ -1,0 +1,28 @@
+using Boxwick.Game.Levels.Level2_2D.Lab;
+using Boxwick.Scenes.Level2_2D.Computer;
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tools.Walkthroughs.Level2_2D;
+
+/// <summary>The lab bench: what goes on it, the burner, the four tests, and the flesh's way to the funnel.</summary>
+internal sealed class LabMoves(Player player) : CellarMoves(player)
+{
+    public IEnumerable<Move> GrowTheFlesh(Item water, Item coffee) =>
+    [
+        In("Lab", "Put the water, the flesh and the coffee on the bench", () =>
+        {
+            Player.Use(water, on: "water-place");
+            Player.Use(ComputerCorner.FleshLump, on: "flesh-place");
+            Player.Use(coffee, on: "coffee-place");
+        }),
+        In("Lab", "Light the burner", () =>
+        {
+            Player.Tap("valve");
+            Player.Pass(0.3f);
+            Player.Tap("igniter");
+            Player.Pass(0.5f);
+        }),
+        In("Lab", "Pass the four tests", () => CellarHands.GrowTheFlesh(Player, Find.First<LiquidLabPuzzle>()!)),
+        new("Feed the flesh to the funnel", () => CellarHands.FeedTheFunnel(Player)),
+    ];
+}

@@ -1,0 +1,46 @@
+using Boxwick.Scenes.Level2_2D.Feeders;
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tools.Walkthroughs.Level2_2D;
+
+/// <summary>The mice's skirting board, and the insect's chase from the vent to the cabinet.</summary>
+internal sealed class VerminMoves(Player player) : CellarMoves(player)
+{
+    public IEnumerable<Move> TakeTheRoundKey() =>
+    [
+        In("Skirting", "Knock twice on the skirting board", () =>
+        {
+            Player.Tap("board-at/board");
+            Player.Pass(0.6f);
+            Player.Tap("board-at/board");
+            Player.Pass(1);
+        }),
+        In("Skirting", "Take the round key", () => Player.Take(FeederItems.RoundKey)),
+    ];
+
+    public IEnumerable<Move> ChaseTheInsect() =>
+    [
+        In("Door", "Open the vent and let the insect out", () =>
+        {
+            Player.Tap("vent-hit");
+            Player.Pass(1.2f);
+            Player.Tap("vent-hit");
+            Player.Pass(2.2f);
+        }),
+        In("Door", "Chase the insect on by the door", () => Chase("Door")),
+        In("Board", "Chase the insect on by the board", () => Chase("Board")),
+        In("Lockers", "Send the insect off", () =>
+        {
+            Player.Pass(1.6f);
+            Player.Tap(Player.Token == Token.Bee ? "resting-bee" : "resting-butterfly");
+            Player.Pass(1);
+        }),
+        In("UnderCabinet", "Take the square key", () => Player.Take(FeederItems.SquareKey)),
+    ];
+
+    private void Chase(string wall)
+    {
+        Player.Tap($"{wall}/Unscaled/chaser-at/chaser");
+        Player.Pass(0.5f);
+    }
+}

@@ -1,0 +1,59 @@
+using Boxwick.Game.Levels.Level2_2D.Machine;
+using Boxwick.Scenes.Level2_2D.Computer;
+using Boxwick.Scenes.Level2_2D.Feeders;
+using Boxwick.Scenes.Workbench.Levels;
+using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_2D;
+
+namespace Boxwick.Tools.Walkthroughs.Workbench;
+
+/// <summary>From the machine's power to the blood pull, with the cellar rooms' own moves and the bench's stand-ins between them.</summary>
+internal sealed class FeedersBenchWalkthrough : Walkthrough
+{
+    public override string Scene => FeedersBench.Name;
+
+    public override Player Begin(Token token) => Arrivals.Visit(Scene, token);
+
+    public override bool IsAtEnd(Player player) => Find.First<SoulMachinePuzzle>()?.CurrentPuzzleStep >= SoulMachinePuzzle.BloodPulled;
+
+    public override IEnumerable<Move> Moves(Player player)
+    {
+        var (machine, feeders, vermin, ear, lab) = (new MachineMoves(player), new FeederMoves(player), new VerminMoves(player),
+            new EarMoves(player), new LabMoves(player));
+        var (water, coffee) = (Named("WaterGlass"), Named("Coffee"));
+        return
+        [
+            .. new OpeningMoves(player).TakeTheBlackCube(),
+            .. new SwitchboardMoves(player).PowerTheMachine(),
+            machine.PullTheSoul(),
+            .. feeders.OpenTheToothHatch(),
+            In(player, "Schoolboard", "Chalk the board", () => player.Use(FeederItems.Chalk, on: "Schoolboard/Art/chalk")),
+            In(player, "Schoolboard", "Take the hammer", () => player.Take(FeederItems.Hammer)),
+            .. feeders.BreakTheTooth(),
+            machine.PullIn("tooth"),
+            .. vermin.TakeTheRoundKey(),
+            In(player, "LeftLock", "Open the left locker", () => player.Use(FeederItems.RoundKey, on: "LeftLock/Art/round-key")),
+            In(player, "Jacket", "Take the scalpel", () => player.Take(ComputerCorner.Scalpel)),
+            .. ear.SolveTheMaze(),
+            ear.CutThePimple(),
+            In(player, "Fountain", "Take the glass of water", () => player.Take(water)),
+            In(player, "Coffee", "Take the coffee", () => player.Take(coffee)),
+            .. lab.GrowTheFlesh(water, coffee),
+            machine.PullIn("flesh"),
+            .. vermin.ChaseTheInsect(),
+            In(player, "RightLock", "Open the right locker", () => player.Use(FeederItems.SquareKey, on: "RightLock/Art/square-key")),
+            In(player, "RightInside", "Take the valve wheel", () => player.Take(FeederItems.ValveWheel)),
+            .. feeders.PumpTheBlood(),
+            machine.PullIn("blood"),
+        ];
+    }
+
+    /// <summary>The glass and the cup of the bench, which the lab's outlines know by their names.</summary>
+    private static Item Named(string name) => new(name, Sheet.Load("symbols")["circle"], Term.Empty);
+
+    private static Move In(Player player, string view, string name, Action play) => new(name, () =>
+    {
+        player.GoTo(view);
+        play();
+    });
+}
