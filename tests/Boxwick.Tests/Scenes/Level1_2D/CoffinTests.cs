@@ -154,6 +154,21 @@ public sealed class CoffinTests
     }
 
     [Fact]
+    public void OnceBothPiecesStandAHandShowsTheQueenDraggedUntilSheIsFirstLetGo()
+    {
+        Begin(Token.Bee, "Chess");
+        Use(HouseItems.King, "for-king");
+        player.Pass(6);
+        Assert.False(HintMarkers.IsOut(TobrelChessPuzzle.DragHint));
+
+        Use(HouseItems.Queen, "for-queen");
+        player.Pass(6);
+        Assert.True(HintMarkers.IsOut(TobrelChessPuzzle.DragHint));
+        Moves.MoveQueen(Clues.Bee.QueenMoves[..1]);
+        Assert.False(HintMarkers.IsOut(TobrelChessPuzzle.DragHint));
+    }
+
+    [Fact]
     public void TheResetKnobWorksOnlyDuringTheGame()
     {
         var game = Clues.Bee.QueenMoves;
