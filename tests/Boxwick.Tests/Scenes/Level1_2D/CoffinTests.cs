@@ -139,10 +139,12 @@ public sealed class CoffinTests
     }
 
     [Fact]
-    public void TheKingsOpeningMoveIsToldInACaption()
+    public void TheKingsOpeningMoveIsToldInACaptionAndAHandShowsTheQueenDraggedUntilSheIsFirstLetGo()
     {
         Begin(Token.Bee, "Chess");
         Use(HouseItems.King, "for-king");
+        player.Pass(6);
+        Assert.False(HintMarkers.IsOut(TobrelChessPuzzle.DragHint));
         Use(HouseItems.Queen, "for-queen");
         player.Pass(2);
         Assert.Equal(Term.Of("house.chess.king-moves").Text, UISpaceText.instance.talkText.Text);
@@ -151,18 +153,7 @@ public sealed class CoffinTests
         player.Tap("chess/reset");
         player.Pass(4);
         Assert.NotNull(UISpaceText.instance.textShowing);
-    }
 
-    [Fact]
-    public void OnceBothPiecesStandAHandShowsTheQueenDraggedUntilSheIsFirstLetGo()
-    {
-        Begin(Token.Bee, "Chess");
-        Use(HouseItems.King, "for-king");
-        player.Pass(6);
-        Assert.False(HintMarkers.IsOut(TobrelChessPuzzle.DragHint));
-
-        Use(HouseItems.Queen, "for-queen");
-        player.Pass(6);
         Assert.True(HintMarkers.IsOut(TobrelChessPuzzle.DragHint));
         Moves.MoveQueen(Clues.Bee.QueenMoves[..1]);
         Assert.False(HintMarkers.IsOut(TobrelChessPuzzle.DragHint));
