@@ -100,9 +100,11 @@ public sealed partial class CameraRaycast
     private static bool Takes(PlaceInteractable place, string itemName) =>
         place.ObjectName == itemName && place.Enabled && place.Entity.Get<HitShape>() is { Enabled: true };
 
-    // A way out of a close view, such as the face's back to the wall, leads to no place nearer the item's.
+    // A way out of a close view, such as the face's back to the wall, leads to no place nearer the item's. A way to a close view
+    // beside this one, off the same wall and seen at its edge, leads as near as a way in does.
     private static bool IsCloser(Camera2DView view) =>
-        CameraManager2D.IfPresent?.GetCurrentView() is { } here && view != here && WithinOrBehind(view, here);
+        CameraManager2D.IfPresent?.GetCurrentView() is { } here && view != here
+        && (WithinOrBehind(view, here) || view.backView is { } wall && wall == here.backView);
 
     // The view, or one of the closer views that its own lead into, has a place for the item.
     private static bool Holds(Camera2DView view, string itemName) => Find.All<Camera2DView>().Exists(closer =>

@@ -36,6 +36,8 @@ internal static class ChessBoard
         });
         // It settles into the plane of the board, which would then take its presses.
         queen.Hit().Centre -= Vector3.UnitZ * 0.05f;
+        house.Rig.Hints.Drag(TobrelChessPuzzle.DragHint, Term.Of("house.hint.chess"), queen,
+            by: new Vector2(-board.Size.X / Squares * View2D.ArtScale, 0));
 
         var tray = page["tray"].DrawnAt(TobrelChessPuzzle.TrayOut, 0);
         tray.Entity.LocalPosition -= Vector3.UnitX * TrayTravel;

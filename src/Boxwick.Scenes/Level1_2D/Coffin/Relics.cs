@@ -30,7 +30,7 @@ internal static class Relics
     private static TobrelMouthPuzzle BuildMouth(View2D view, Piece farMouth, Piece farthestMouth)
     {
         var page = view.Place("past/coffin/mouth");
-        var (upper, lower) = (Teeth(page.All("upper-")), Teeth(page.All("lower-")));
+        var (upper, lower) = (Teeth(page.All("upper-"), into: 1), Teeth(page.All("lower-"), into: -1));
         var spreader = page["spreader"].AsTarget(HouseItems.Spreader, appears: true);
         // The lower teeth only wobble here: they are the partner's to press.
         page["rule"].Inscribe(Term.Of("house.teeth.loose"));
@@ -54,12 +54,14 @@ internal static class Relics
         static List<TobrelToothInteractable> Numbered(TobrelToothInteractable[] row, int[] numbers) => [.. numbers.Select(n => row[n - 1])];
     }
 
-    private static TobrelToothInteractable[] Teeth(Piece[] row) => [.. row.Select(tooth =>
+    // A tooth pulls back into its own gum: up in the upper row, down in the lower, where one that rose instead stood out of line
+    // once its wobble had passed on, as if it still meant something.
+    private static TobrelToothInteractable[] Teeth(Piece[] row, float into) => [.. row.Select(tooth =>
     {
         tooth.Add(new SoundSource()).HeardOnlyHere();
         return tooth.As(new TobrelToothInteractable
         {
-            retreatCurve = new Curve((0, 0), (0.7f, 1.2f), (1, 1)),
+            retreatCurve = new Curve((0, 0), (0.7f, 1.2f * into), (1, into)),
             bounceCurve = new Curve((0, 0), (0.25f, 1), (0.75f, -1), (1, 0)),
             myInteractAudio = Sounds.ToothTap,
             wiggle = Sounds.ToothWiggle,

@@ -53,6 +53,7 @@ internal static class InnerDoor
             doorOpen = Sounds.HeavyDoorSlide,
             doorAudio = Tracks.InnerDoor,
             normalTrack = Tracks.Parlour,
+            asleepText = Term.Of("house.door.asleep"),
         });
     }
 

@@ -63,8 +63,10 @@ internal static class Lights
         });
         Insects.AtLantern(near["insect"], far["insect"]);
 
-        // The candlestick beside it, as the wall shows it whatever the candles' state.
+        // The candlestick beside it, as the wall shows it whatever the candles' state. Its cups are in reach only from its own close
+        // view, so a press or a dropped candle on it goes there.
         var (candlestick, shown) = (view["candlestick"], wall["candlestick"]);
+        house.Lantern.WayTo(house.Candles, candlestick);
         candlestick["wick-1"].Entity.SetParent(candlestick["fat-candle"]);
         candlestick.Echoes(shown);
         Flicker(candlestick.All("wick-"));

@@ -55,10 +55,13 @@ public sealed class CoffinTests
         Assert.Empty(Wobbling());
         Assert.False(player.Holds(HouseItems.Tooth));
 
-        foreach (var (pressed, answer) in clues.UpperTeeth.Zip(clues.LowerTeeth))
+        // Each answer pulls back into the lower gum and stays down once the wobble has passed on, as a pressed upper tooth stays up.
+        var standing = Enumerable.Range(1, 10).ToDictionary(number => number, number => player.The($"lower-{number}").LocalPosition.Y);
+        foreach (var (index, (pressed, answer)) in clues.UpperTeeth.Zip(clues.LowerTeeth).Index())
         {
             Moves.PressTeeth([pressed]);
             Assert.Equal([answer], Wobbling());
+            Assert.All(clues.LowerTeeth[..index], done => Assert.True(player.The($"lower-{done}").LocalPosition.Y < standing[done]));
         }
 
         player.QuitAndContinue();
@@ -136,10 +139,12 @@ public sealed class CoffinTests
     }
 
     [Fact]
-    public void TheKingsOpeningMoveIsToldInACaption()
+    public void TheKingsOpeningMoveIsToldInACaptionAndAHandShowsTheQueenDraggedUntilSheIsFirstLetGo()
     {
         Begin(Token.Bee, "Chess");
         Use(HouseItems.King, "for-king");
+        player.Pass(6);
+        Assert.False(HintMarkers.IsOut(TobrelChessPuzzle.DragHint));
         Use(HouseItems.Queen, "for-queen");
         player.Pass(2);
         Assert.Equal(Term.Of("house.chess.king-moves").Text, UISpaceText.instance.talkText.Text);
@@ -148,6 +153,10 @@ public sealed class CoffinTests
         player.Tap("chess/reset");
         player.Pass(4);
         Assert.NotNull(UISpaceText.instance.textShowing);
+
+        Assert.True(HintMarkers.IsOut(TobrelChessPuzzle.DragHint));
+        Moves.MoveQueen(Clues.Bee.QueenMoves[..1]);
+        Assert.False(HintMarkers.IsOut(TobrelChessPuzzle.DragHint));
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public class StoveTests
         Assert.True(player.Holds(item));
     }
 
+    private static Vector2 AreaOn(Player player, string path) =>
+        Camera.Main!.WorldToScreen(player.The(path).Require<HitShape>().WorldBounds.Centre).XY();
+
     private static int[] HoursOn(List<Entity> pointers) =>
         [.. pointers.Select(pointer => ((int)MathF.Round(pointer.LocalEuler.Z / 30) + 12) % 12)];
 
@@ -210,6 +213,21 @@ public class StoveTests
         Assert.Equal(2, player.Count(HouseItems.Candle));
     }
 
+    [Fact]
+    public void ACandleLetGoOnTheCandlestickBesideTheLanternTakesThePlayerToItsCupsCandleInHand()
+    {
+        var player = Before("Place the first candle");
+        player.GoTo("Lantern");
+        player.DropAt(HouseItems.Candle, AreaOn(player, "Lantern/candlestick/to-Candles"));
+        player.Pass(1);
+        Assert.Equal("Candles", player.Where());
+
+        // Still in hand: a tap on the empty cup puts it there.
+        player.TapAt(AreaOn(player, "Candles/holder-1"));
+        player.Pass(1);
+        Assert.Equal(1, player.Count(HouseItems.Candle));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
@@ -323,6 +341,29 @@ public class StoveTests
         player.GoTo("DoorWall");
         player.Pass(1);
         Assert.False(player.The("Nelka/crow").Active);
+    }
+
+    [Fact]
+    public void TheSleepingLockSaysSoWhenPressedAndStopsSayingItOnceAwake()
+    {
+        var player = Before("Put the mask on Nelka");
+        var (caption, asleep) = (UISpaceText.instance, Term.Of("house.door.asleep").Text);
+        player.GoTo("EyeLock");
+        foreach (var thing in new[] { "EyeLock/pane-0", "EyeLock/reset" })
+        {
+            player.Tap(thing);
+            player.Pass(0.5f);
+            Assert.Equal((asleep, true), (caption.talkText.Text, caption.textShowing is not null));
+            player.Pass(12);
+        }
+        Assert.Equal(1, DoorInsidePuzzle.instance.doorRenderers[0].Alpha);
+
+        Play(player, "Put the mask on Nelka");
+        player.Pass(12);
+        player.GoTo("EyeLock");
+        player.Tap("EyeLock/pane-0");
+        player.Pass(0.5f);
+        Assert.Null(caption.textShowing);
     }
 
     [Theory]

@@ -81,6 +81,7 @@ public sealed class TobrelChessInteractable : DragInteractable
         if (currentPointer is not { } pointer)
             return;
         currentPointer = null;
+        TutorialManager.IfPresent?.DeactivateHint(TobrelChessPuzzle.DragHint);
         var square = SquareAt(pointer);
         targetPosition = CentreOf(square, Entity);
         if (square == Black[currentIndex])

@@ -13,6 +13,9 @@ public sealed class TobrelChessPuzzle : PuzzleBase
     private const int CoinTaken = 5;
     private const float HatchDelay = 3;
 
+    /// <summary>The hand that drags the queen, shown once both pieces stand: the queen goes by drag, while the pieces went on by tap.</summary>
+    public const string DragHint = "ChessQueenDrag";
+
     /// <summary>Inactive until placed. The black one carries the <see cref="TobrelChessInteractable"/>.</summary>
     public required Entity blackPiece, whitePiece;
 
@@ -40,8 +43,10 @@ public sealed class TobrelChessPuzzle : PuzzleBase
         var black = interactable == interactables[0];
         CurrentPuzzleStep = CurrentPuzzleStep != 0 ? Playing : black ? OnlyBlack : OnlyWhite;
         SetUp(black);
-        if (blackDone && whiteDone)
-            BeginGame(immediate: true);
+        if (!blackDone || !whiteDone)
+            return;
+        BeginGame(immediate: true);
+        ViewHints.Offer(DragHint);
     }
 
     public IEnumerable<Wait> Complete()

@@ -9,7 +9,7 @@ public sealed class TobrelToothInteractable : InteractableBase
     private const float WobbleDegrees = 15;
     private const float ReturnSeconds = 0.3f;
 
-    /// <summary>The pull-back, upwards, over a time of 0 to 1.</summary>
+    /// <summary>The pull-back over a time of 0 to 1, in units up the screen: below zero for a tooth that pulls back down.</summary>
     public required Curve retreatCurve;
 
     /// <summary>One wobble, over one second.</summary>

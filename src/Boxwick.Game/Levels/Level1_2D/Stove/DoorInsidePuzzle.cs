@@ -26,6 +26,9 @@ public sealed partial class DoorInsidePuzzle : PuzzleBase
     public required SimpleAudioEvent glassSelect;
     public required AudioEvent glassDeselect, glassReset, clockChanged;
 
+    /// <summary>Said when a pane or the reset button is pressed before the lock has woken, which otherwise answers nothing.</summary>
+    public Term? asleepText;
+
     private readonly bool[] currentState = new bool[PaneCount];
     private readonly List<Routine> routines = [];
     private int progress;
@@ -67,6 +70,10 @@ public sealed partial class DoorInsidePuzzle : PuzzleBase
         {
             Flip(index);
             CheckStages();
+        }
+        else if (CurrentPuzzleStep == 0 && asleepText is { } asleep && UISpaceText.IfPresent is { textShowing: null } caption)
+        {
+            caption.ShowText(asleep.Text);
         }
     }
 
