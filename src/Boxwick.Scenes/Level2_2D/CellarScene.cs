@@ -1,4 +1,5 @@
 using Boxwick.Game.Levels.Level2_2D.Machine;
+using Boxwick.Scenes.Level2_2D.Lockers;
 using Boxwick.Scenes.Level2_2D.Machine;
 using Boxwick.Scenes.Level2_2D.Opening;
 using Boxwick.Scenes.Level2_2D.Switchboard;
@@ -19,6 +20,7 @@ internal static class CellarScene
         rig.StartAt(cellar.Box);
 
         BuildMachine(rig, cellar);
+        LockerRow.Build(cellar);
         rig.Music.WithTracks(Tracks.Alarm, Tracks.Workshop);
 
         var air = rig.Managers.NewChild("CellarSounds");

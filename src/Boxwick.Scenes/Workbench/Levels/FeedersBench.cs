@@ -1,6 +1,7 @@
 using Boxwick.Scenes.Level2_2D;
 using Boxwick.Scenes.Level2_2D.Computer;
 using Boxwick.Scenes.Level2_2D.Lab;
+using Boxwick.Scenes.Level2_2D.Lockers;
 using Boxwick.Scenes.Level2_2D.Feeders;
 using Boxwick.Scenes.Level2_2D.Vermin;
 
@@ -8,8 +9,8 @@ namespace Boxwick.Scenes.Workbench.Levels;
 
 /// <summary>
 /// The cellar with its machine, the feeders' tooth hatch and blood pump, the mice, the insect and the ear computer, before the
-/// schoolboard, the lockers and the lab that hand them their hammer, wheel and scalpel and take their chalk, keys and flesh: here those
-/// lie ready on the board, in the lockers and in the jacket, and the glass and the cup wait by the fountain and the coffee machine.
+/// schoolboard and the lab that hand them their hammer and take their chalk and flesh: here those lie ready on the board, and the glass and
+/// the cup wait by the fountain and the coffee machine. The lockers are the cellar's own.
 /// </summary>
 internal static class FeedersBench
 {
@@ -25,7 +26,7 @@ internal static class FeedersBench
         ToothHatch.Build(cellar.Feeders, cellar.ToothHatch);
         BloodPump.Build(cellar);
         Vermin.Build(cellar);
-        var scalpel = Sheet.Load("cellar/computer/items").Place("scalpel", cellar.Jacket.Art).AsPickUp(ComputerCorner.Scalpel);
+        var (scalpel, _) = LockerRow.Build(cellar);
         ComputerCorner.Build(cellar, scalpel);
         var lab = Sheet.Load("cellar/lab/lab");
         var water = new Item("WaterGlass", lab["water"], Term.Of("cellar.item.water-glass"));
@@ -43,17 +44,5 @@ internal static class FeedersBench
         var hammer = items.Place("hammer", cellar.Schoolboard.Art);
         hammer.Entity.LocalPosition += new Vector3(2, 0, 0);
         hammer.AsPickUp(FeederItems.Hammer);
-        items.Place("valve-wheel", cellar.RightInside.Art).AsPickUp(FeederItems.ValveWheel);
-        // Each locker opens on its key: the jacket hangs in the left one, the wheel waits in the right one.
-        var jacketShows = items.Place("round-key", cellar.LeftLock.Art).AsTarget(FeederItems.RoundKey, appears: true);
-        var locker = cellar.Walls[cellar.Lockers]["left-locker"];
-        jacketShows.onInteractableComplete += (_, _) =>
-        {
-            (locker["left-door"].Entity.Active, locker["left-open"].Entity.Active) = (false, true);
-            locker["jacket"].Entity.Active = true;
-        };
-        var lockerOpens = items.Place("square-key", cellar.RightLock.Art).AsTarget(FeederItems.SquareKey, appears: true);
-        var inside = cellar.Walls[cellar.Lockers]["right-inside"].Entity;
-        lockerOpens.onInteractableComplete += (_, _) => inside.Active = true;
     }
 }

@@ -1,5 +1,4 @@
 using Boxwick.Game.Levels.Level2_2D.Machine;
-using Boxwick.Scenes.Level2_2D.Computer;
 using Boxwick.Scenes.Level2_2D.Feeders;
 using Boxwick.Scenes.Workbench.Levels;
 using Boxwick.Tools.Playing;
@@ -20,6 +19,7 @@ internal sealed class FeedersBenchWalkthrough : Walkthrough
     {
         var (machine, feeders, vermin, ear, lab) = (new MachineMoves(player), new FeederMoves(player), new VerminMoves(player),
             new EarMoves(player), new LabMoves(player));
+        var lockers = new LockerMoves(player);
         var (water, coffee) = (Named("WaterGlass"), Named("Coffee"));
         return
         [
@@ -32,8 +32,7 @@ internal sealed class FeedersBenchWalkthrough : Walkthrough
             .. feeders.BreakTheTooth(),
             machine.PullIn("tooth"),
             .. vermin.TakeTheRoundKey(),
-            In(player, "LeftLock", "Open the left locker", () => player.Use(FeederItems.RoundKey, on: "LeftLock/Art/round-key")),
-            In(player, "Jacket", "Take the scalpel", () => player.Take(ComputerCorner.Scalpel)),
+            .. lockers.OpenTheLeftLocker(),
             .. ear.SolveTheMaze(),
             ear.CutThePimple(),
             In(player, "Fountain", "Take the glass of water", () => player.Take(water)),
@@ -41,8 +40,7 @@ internal sealed class FeedersBenchWalkthrough : Walkthrough
             .. lab.GrowTheFlesh(water, coffee),
             machine.PullIn("flesh"),
             .. vermin.ChaseTheInsect(),
-            In(player, "RightLock", "Open the right locker", () => player.Use(FeederItems.SquareKey, on: "RightLock/Art/square-key")),
-            In(player, "RightInside", "Take the valve wheel", () => player.Take(FeederItems.ValveWheel)),
+            .. lockers.OpenTheRightLocker(),
             .. feeders.PumpTheBlood(),
             machine.PullIn("blood"),
         ];
