@@ -1,4 +1,5 @@
 using Boxwick.Game.Levels.Level2_2D.Lockers;
+using Boxwick.Scenes.Level1_2D.Stove;
 using Boxwick.Scenes.Level2_2D.Computer;
 using Boxwick.Scenes.Level2_2D.Feeders;
 
@@ -64,7 +65,9 @@ internal static class LockerRow
         var shelf = cellar.RightInside.Place("cellar/lockers/right-inside");
         var wheel = Standing(Sheet.Load("cellar/feeders/items").Place("valve-wheel", cellar.RightInside.Art), cellar.RightInside, shelf["wheel-place"]);
         wheel.Entity.LocalScale = new Vector3(WheelOnShelf, WheelOnShelf, 1);
-        return (scalpel.AsPickUp(ComputerCorner.Scalpel), wheel.AsPickUp(FeederItems.ValveWheel));
+        // The wall shows each of them too, until it is taken.
+        return (scalpel.AsPickUp(ComputerCorner.Scalpel).AlsoHiding(wall["scalpel-far"]),
+            wheel.AsPickUp(FeederItems.ValveWheel).AlsoHiding(wall["wheel-far"]));
     }
 
     /// <summary>The lock takes the key, which then shows in it and waits to be turned.</summary>
