@@ -1,4 +1,5 @@
 using Boxwick.Game.Levels.Level2_2D.Lockers;
+using Boxwick.Scenes.Chapter2;
 using Boxwick.Scenes.Level1_2D.Stove;
 using Boxwick.Scenes.Level2_2D.Computer;
 using Boxwick.Scenes.Level2_2D.Feeders;
@@ -63,6 +64,8 @@ internal static class LockerRow
         Unscaled.InFront(jacket["pocket-front"], cellar.Jacket);
 
         var shelf = cellar.RightInside.Place("cellar/lockers/right-inside");
+        shelf["scrap-numeral"].Inscribe("IV", Font.Serif).With(label => label.Color = Palette.Ink);
+        shelf["scrap-notes"].Inscribe(string.Join(' ', Clues.ScrollScraps[3].ToCharArray()), Font.Serif).With(label => label.Color = Palette.Ink);
         var wheel = Standing(Sheet.Load("cellar/feeders/items").Place("valve-wheel", cellar.RightInside.Art), cellar.RightInside, shelf["wheel-place"]);
         wheel.Entity.LocalScale = new Vector3(WheelOnShelf, WheelOnShelf, 1);
         // The wall shows each of them too, until it is taken.
