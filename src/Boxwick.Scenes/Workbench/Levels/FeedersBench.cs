@@ -1,4 +1,5 @@
 using Boxwick.Scenes.Level2_2D;
+using Boxwick.Scenes.Level2_2D.Bench;
 using Boxwick.Scenes.Level2_2D.Computer;
 using Boxwick.Scenes.Level2_2D.Lab;
 using Boxwick.Scenes.Level2_2D.Lockers;
@@ -9,8 +10,8 @@ namespace Boxwick.Scenes.Workbench.Levels;
 
 /// <summary>
 /// The cellar with its machine, the feeders' tooth hatch and blood pump, the mice, the insect and the ear computer, before the
-/// schoolboard and the lab that hand them their hammer and take their chalk and flesh: here those lie ready on the board, and the glass and
-/// the cup wait by the fountain and the coffee machine. The lockers are the cellar's own.
+/// schoolboard that hands them their hammer and takes their chalk: here those lie ready on the board. The lockers, the lab, the coffee
+/// machine and the fountain are the cellar's own.
 /// </summary>
 internal static class FeedersBench
 {
@@ -26,18 +27,10 @@ internal static class FeedersBench
         ToothHatch.Build(cellar.Feeders, cellar.ToothHatch);
         BloodPump.Build(cellar);
         Vermin.Build(cellar);
-        var (scalpel, _) = LockerRow.Build(cellar);
+        var (scalpel, wheel) = LockerRow.Build(cellar);
         ComputerCorner.Build(cellar, scalpel);
-        var lab = Sheet.Load("cellar/lab/lab");
-        var water = new Item("WaterGlass", lab["water"], Term.Of("cellar.item.water-glass"));
-        var coffee = new Item("Coffee", lab["coffee"], Term.Of("cellar.item.coffee"));
-        LabBench.Build(cellar, water, coffee);
-        foreach (var (name, view, item) in new[] { ("water", cellar.Fountain, water), ("coffee", cellar.Coffee, coffee) })
-        {
-            var given = lab.Place(name, view.Art);
-            given.Entity.Active = true;
-            given.AsPickUp(item);
-        }
+        LabBench.Build(cellar, BenchItems.WaterGlass, BenchItems.Coffee);
+        CoffeeCorner.Build(cellar, wheel);
 
         var items = Sheet.Load("cellar/feeders/items");
         items.Place("chalk", cellar.Schoolboard.Art).AsTarget(FeederItems.Chalk, appears: true);

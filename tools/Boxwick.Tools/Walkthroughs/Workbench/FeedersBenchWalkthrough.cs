@@ -1,4 +1,5 @@
 using Boxwick.Game.Levels.Level2_2D.Machine;
+using Boxwick.Scenes.Level2_2D.Bench;
 using Boxwick.Scenes.Level2_2D.Feeders;
 using Boxwick.Scenes.Workbench.Levels;
 using Boxwick.Tools.Playing;
@@ -19,8 +20,7 @@ internal sealed class FeedersBenchWalkthrough : Walkthrough
     {
         var (machine, feeders, vermin, ear, lab) = (new MachineMoves(player), new FeederMoves(player), new VerminMoves(player),
             new EarMoves(player), new LabMoves(player));
-        var lockers = new LockerMoves(player);
-        var (water, coffee) = (Named("WaterGlass"), Named("Coffee"));
+        var (lockers, bench) = (new LockerMoves(player), new BenchMoves(player));
         return
         [
             .. new OpeningMoves(player).TakeTheBlackCube(),
@@ -35,9 +35,10 @@ internal sealed class FeedersBenchWalkthrough : Walkthrough
             .. lockers.OpenTheLeftLocker(),
             .. ear.SolveTheMaze(),
             ear.CutThePimple(),
-            In(player, "Fountain", "Take the glass of water", () => player.Take(water)),
-            In(player, "Coffee", "Take the coffee", () => player.Take(coffee)),
-            .. lab.GrowTheFlesh(water, coffee),
+            .. new OpeningMoves(player).BlowUpTheBox(),
+            .. bench.BrewTheCoffee(),
+            .. bench.FillTheGlass(),
+            .. lab.GrowTheFlesh(BenchItems.WaterGlass, BenchItems.Coffee),
             machine.PullIn("flesh"),
             .. vermin.ChaseTheInsect(),
             .. lockers.OpenTheRightLocker(),
@@ -45,9 +46,6 @@ internal sealed class FeedersBenchWalkthrough : Walkthrough
             machine.PullIn("blood"),
         ];
     }
-
-    /// <summary>The glass and the cup of the bench, which the lab's outlines know by their names.</summary>
-    private static Item Named(string name) => new(name, Sheet.Load("symbols")["circle"], Term.Empty);
 
     private static Move In(Player player, string view, string name, Action play) => new(name, () =>
     {
