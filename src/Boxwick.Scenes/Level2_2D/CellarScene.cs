@@ -1,4 +1,5 @@
 using Boxwick.Game.Levels.Level2_2D.Machine;
+using Boxwick.Scenes.Level2_2D.Bench;
 using Boxwick.Scenes.Level2_2D.Lockers;
 using Boxwick.Scenes.Level2_2D.Machine;
 using Boxwick.Scenes.Level2_2D.Opening;
@@ -20,7 +21,8 @@ internal static class CellarScene
         rig.StartAt(cellar.Box);
 
         BuildMachine(rig, cellar);
-        LockerRow.Build(cellar);
+        var (_, wheel) = LockerRow.Build(cellar);
+        CoffeeCorner.Build(cellar, wheel);
         rig.Music.WithTracks(Tracks.Alarm, Tracks.Workshop);
 
         var air = rig.Managers.NewChild("CellarSounds");
