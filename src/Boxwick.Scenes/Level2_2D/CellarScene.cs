@@ -1,5 +1,6 @@
 using Boxwick.Game.Levels.Level2_2D.Machine;
 using Boxwick.Scenes.Level2_2D.Bench;
+using Boxwick.Scenes.Level2_2D.Board;
 using Boxwick.Scenes.Level2_2D.Lockers;
 using Boxwick.Scenes.Level2_2D.Machine;
 using Boxwick.Scenes.Level2_2D.Opening;
@@ -23,6 +24,7 @@ internal static class CellarScene
         BuildMachine(rig, cellar);
         var (_, wheel) = LockerRow.Build(cellar);
         CoffeeCorner.Build(cellar, wheel);
+        RagDoll.Build(cellar);
         rig.Music.WithTracks(Tracks.Alarm, Tracks.Workshop);
 
         var air = rig.Managers.NewChild("CellarSounds");
