@@ -51,6 +51,7 @@ public static class SceneList
         new(Workbench.Levels.FeedersBench.Name, Workbench.Levels.FeedersBench.Build),
         new(Workbench.Spares.SparesBench.Name, Workbench.Spares.SparesBench.Build),
         new(Workbench.Cabinet.CabinetBench.Name, Workbench.Cabinet.CabinetBench.Build),
+        new(Workbench.Cabinet.GearBench.Name, Workbench.Cabinet.GearBench.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Unfinished, .. Workbenches];

@@ -1,6 +1,7 @@
 using Boxwick.Game.Levels.Level2_2D.Machine;
 using Boxwick.Scenes.Level2_2D.Bench;
 using Boxwick.Scenes.Level2_2D.Board;
+using Boxwick.Scenes.Level2_2D.Ending;
 using Boxwick.Scenes.Level2_2D.Lockers;
 using Boxwick.Scenes.Level2_2D.Machine;
 using Boxwick.Scenes.Level2_2D.Opening;
@@ -22,6 +23,7 @@ internal static class CellarScene
         rig.StartAt(cellar.Box);
 
         BuildMachine(rig, cellar);
+        TobrelsHands.Build(cellar);
         var (_, wheel) = LockerRow.Build(cellar);
         CoffeeCorner.Build(cellar, wheel);
         RagDoll.Build(cellar);

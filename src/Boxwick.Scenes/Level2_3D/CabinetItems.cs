@@ -11,10 +11,17 @@ internal static class CabinetItems
     public static readonly Item GlassStraw = new(nameof(GlassStraw), Icons["glass-straw"], Term.Of("cabinet.item.glass-straw"));
     public static readonly Item CapHandle = new(nameof(CapHandle), Icons["cap-handle"], Term.Of("cabinet.item.cap-handle"));
     public static readonly Item Diamond = new(nameof(Diamond), Icons["diamond"], Term.Of("cabinet.item.diamond"));
+    public static readonly Item HookedEar = new(nameof(HookedEar), Icons["hooked-ear"], Term.Of("cabinet.item.hooked-ear"));
     public static readonly Item Lens = new(nameof(Lens), Icons["lens"], Term.Of("cabinet.item.lens"));
     public static readonly Item WhiteGem = new(nameof(WhiteGem), Icons["white-gem"], Term.Of("cabinet.item.white-gem"));
     public static readonly Item RedGem = new(nameof(RedGem), Icons["red-gem"], Term.Of("cabinet.item.red-gem"));
     public static readonly Item OrangeGem = new(nameof(OrangeGem), Icons["orange-gem"], Term.Of("cabinet.item.orange-gem"));
+
+    /// <summary>There are three, and each fits any peg of the gear panel.</summary>
+    public static readonly Item Gear = new(nameof(Gear), Icons["gear"], Term.Of("cabinet.item.gear"));
+
+    /// <summary>It stays in the bar once it has been set in the maze's cup.</summary>
+    public static readonly Item BloodGlass = new(nameof(BloodGlass), Icons["blood-glass"], Term.Of("cabinet.item.blood-glass"));
 
     /// <summary>What the carousel offers after peekholes 1 to 4.</summary>
     public static readonly Item[] Carousel = [WindingKey, Screwdriver, GlassStraw, CapHandle];

@@ -51,8 +51,8 @@ internal sealed class CabinetNodes
             .Target(0.16f, 0.16f, 0.16f).BackTo(Telescope).CloseUp());
         Window = Framed(Mounts.Window, "Window", 0.78f).BackTo(Top);
 
-        // Only the finale flies here, and only the finale leaves: a tap finds no way out of it.
-        Finale = Closed(rig.Node("Finale", new Vector3(0, 1.84f, 0), distance: 0.94f, Side.West).Target(0.2f, 0.2f, 0.2f).CloseUp().Look(0, 0));
+        // Only the finale flies here, and moves the node itself, with the camera close upon it; a tap finds no way out of it.
+        Finale = Closed(rig.Node("Finale", new Vector3(-1.3f, 1.76f, -0.01f), distance: 0.001f, Side.West).Target(0.2f, 0.2f, 0.2f).CloseUp().Look(0, 0));
 
         // Tapped through the archway from the room, so its target faces north and not along the node.
         var alcove = new Vector3(-0.3f, 1.05f, (Panelling.AlcoveFront + Panelling.AlcoveBack) / 2);

@@ -12,7 +12,9 @@ internal static class CabinetScene
         var workshop = new Workshop();
         var hub = Printer.PrinterModule.Build(workshop);
         Highlights.FirstHighlights.Build(workshop, hub);
-        Characters.Insect.Build(workshop, hub);
+        var insect = Characters.Insect.Build(workshop, hub);
+        var window = Finale.StainedGlassWindow.Build(workshop, insect);
+        Finale.GoldenCube.Build(workshop, window);
         Characters.CandleInsect.Build();
         workshop.CloseCabinet();
     }

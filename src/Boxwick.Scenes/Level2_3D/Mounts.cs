@@ -62,11 +62,11 @@ internal static class Mounts
     public static readonly Bay Straw = OnFace("straw", Side.North, x: -0.17f, LowerY, width: 0.58f, LowerHeight);
     public static readonly Bay PumpValve = OnFace("pump-valve", Side.North, x: 0.32f, LowerY, width: 0.28f, LowerHeight);
 
-    /// <summary>The telescope stands on the east half of the top.</summary>
-    public static readonly Bay Telescope = new("telescope", new Vector3(0.27f, Top, 0), Side.East, 0.8f, 0.46f, IsLevel: true);
+    /// <summary>The telescope stands at the east edge of the top, behind the window.</summary>
+    public static readonly Bay Telescope = new("telescope", new Vector3(0.4f, Top, 0), Side.East, 0.8f, 0.26f, IsLevel: true);
 
-    /// <summary>The stained-glass window stands on the west half of the top and faces west; the golden cube rises behind it.</summary>
-    public static readonly Bay Window = new("window", new Vector3(-0.2f, Top + 0.24f, 0), Side.West, 0.8f, 0.46f, IsLevel: false);
+    /// <summary>The stained-glass window stands across the middle of the top and faces west; the golden cube rises in front of it.</summary>
+    public static readonly Bay Window = new("window", new Vector3(0.13f, Top + 0.24f, 0), Side.West, 0.8f, 0.46f, IsLevel: false);
 
     /// <summary>Where the doll's rope comes down from the ceiling, on the south half of the top.</summary>
     public static readonly Bay Doll = new("doll", new Vector3(0, Top, -0.33f), Side.South, 0.32f, 0.3f, IsLevel: true);

@@ -85,14 +85,18 @@ public static class Dials
     /// A pierced brass wheel whose teeth mesh with those of any other, when their axles are the sum of their <see cref="PitchRadius"/>
     /// apart.
     /// </summary>
-    public static Entity AddCog(this Entity parent, string name, Vector3 at, int teeth, Material? metal = null)
+    public static Entity AddCog(this Entity parent, string name, Vector3 at, int teeth, Material? metal = null) =>
+        parent.Mount(name, at, 1,
+            new Model { { Materials.Steel, Shape.Lathe("M.007 0V.02Q.006 .025 0 .025").Facing() } },
+            CogWheel(teeth, metal));
+
+    /// <summary>The wheel of <see cref="AddCog"/> alone, turning about its own z, its face 14 mm in front of its axle's foot.</summary>
+    public static Model CogWheel(int teeth, Material? metal = null)
     {
         const float tooth = 0.01f;
         var radius = PitchRadius(teeth);
         var wheel = Outline.Gear(teeth, radius + tooth / 2, tooth) - Outline.Circle(radius * 0.19f).At(radius * 0.52f, 0).Around(5);
-        return parent.Mount(name, at, 1,
-            new Model { { Materials.Steel, Shape.Lathe("M.007 0V.02Q.006 .025 0 .025").Facing() } },
-            new Model { { metal ?? Materials.Brass, Shape.Extrude(wheel, 0.008f).At(0, 0, -0.014f) } });
+        return new Model { { metal ?? Materials.Brass, Shape.Extrude(wheel, 0.008f).At(0, 0, -0.014f) } };
     }
 
     public static float PitchRadius(int teeth) => teeth * 0.003f;

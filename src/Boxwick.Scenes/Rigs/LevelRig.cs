@@ -8,6 +8,7 @@ public abstract class LevelRig
     private protected LevelRig()
     {
         Managers.NewChild("Input").Add(new InputProcessor());
+        Managers.NewChild("Direct presses").Add(new ColliderPresses());
         Managers.NewChild("Interactables").Add(new InteractablesManager());
         Managers.NewChild("Interaction").Add(new InteractionManager()).Entity.Add(new CameraRaycast());
 

@@ -5,24 +5,27 @@ namespace Boxwick.Tools.Photos;
 /// <summary>Writes a picture of every stop of every scene's tour, and a contact sheet per scene.</summary>
 internal sealed class GalleryCommand : ICommand
 {
-    public string Usage => "gallery DIR [SCENE] [--token bee|butterfly] [--only PART-OF-A-NAME] [--low]";
+    public string Usage => "gallery DIR [SCENE] [--token bee|butterfly] [--only PART-OF-A-NAME] [--low] [--sheet FILE.jpg]";
 
     public int Run(Arguments arguments)
     {
         var token = arguments.Token() ?? Token.Bee;
         var only = arguments.Option("--only") ?? "";
         var high = !arguments.Flag("--low");
+
+        // For one scene: its contact sheet there, as for docs/, in place of the folder.
+        var sheet = arguments.Option("--sheet");
         var folder = arguments.Next("The folder");
         var scenes = arguments.Scenes();
         arguments.End();
 
         foreach (var scene in scenes)
-            Photograph(Tour.Of(scene), token, only, folder, high);
+            Photograph(Tour.Of(scene), token, only, folder, high, sheet);
         return 0;
     }
 
     /// <param name="high">The quality to draw in; the low one shows what a slow machine draws.</param>
-    private static void Photograph(Tour tour, Token token, string only, string folder, bool high)
+    private static void Photograph(Tour tour, Token token, string only, string folder, bool high, string? sheetPath)
     {
         using var sheet = new ContactSheet();
         var player = tour.Begin(token);
@@ -36,7 +39,7 @@ internal sealed class GalleryCommand : ICommand
             count++;
         }
         if (count > 0)
-            sheet.Save(Path.Join(folder, $"{tour.Scene}.png"));
+            sheet.Save(sheetPath ?? Path.Join(folder, $"{tour.Scene}.png"));
         Console.WriteLine($"{tour.Scene}: {count} pictures");
     }
 }

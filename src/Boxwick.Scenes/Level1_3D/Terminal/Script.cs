@@ -98,6 +98,7 @@ internal static class Script
             warningString = Term.Of("terminal.warning"),
             confirmTranslatable = Term.Of("terminal.enter-to-confirm"),
             chooseAndEnter = Term.Of("terminal.choose"),
+            answerAndEnter = Term.Of("terminal.answer"),
             XtoReturn = Term.Of("terminal.back"),
             XtoReturnAndEnter = Term.Of("terminal.enter-or-back"),
             takeTheMatch = Term.Of("terminal.take-the-match"),

@@ -31,10 +31,15 @@ internal static class LockerRow
             oldDoor = wall["left-door"],
             oldDoorWay = cellar.LeftLock.WayIn,
             newDoor = wall["left-open"],
-            jacket = wall["jacket"],
+            jacket = wall["clothing"],
             lockerUnlock = Sounds.LockerOpen,
             lastKeySound = Sounds.KeyTurn,
         });
+
+        // The way to the jacket hangs with it behind the door, whose own way stands in front until it opens.
+        var jacketWay = wall["jacket"].Entity;
+        jacketWay.SetParent(wall["clothing"], keepWorldPose: true);
+        jacketWay.Active = true;
 
         var right = cellar.RightLock.Place("cellar/lockers/right-lock");
         var (rightLock, rightKey) = Lock(right, FeederItems.SquareKey);

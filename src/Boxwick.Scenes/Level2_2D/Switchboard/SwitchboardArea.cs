@@ -128,7 +128,7 @@ internal sealed class SwitchboardArea
             cabinetDoor = lockers["left-door"].Visual,
             door = lockers["left-door"],
             openDoor = lockers["left-open"],
-            clothing = lockers["jacket"],
+            clothing = lockers["clothing"],
             tobrelStanding = lockers["tobrel-standing"],
             glassCrackEvent = Sounds.GlassCrack,
             glassBreakEvent = Sounds.GlassBreak,
@@ -152,7 +152,8 @@ internal sealed class SwitchboardArea
     private static AlarmEffect BuildAlarm(Rig2D rig, Piece wall)
     {
         var canvas = UiCanvas.On(rig.Managers.NewChild("Alarm"), CanvasOrder.Mood);
-        var wash = canvas.AddImage("Wash", At.Fill(), new Color(0.85f, 0.12f, 0.08f, 0));
+        var wash = canvas.AddImage("Wash", At.Fill(), Sheet.Load("cellar/backdrops")["alarm-edge"], ImageFit.Stretch);
+        wash.Alpha = 0;
         wash.Entity.Add(new SoundSource { Loop = true });
         return wash.Entity.Add(new AlarmEffect
         {

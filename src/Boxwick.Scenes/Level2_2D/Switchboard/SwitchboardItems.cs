@@ -5,5 +5,5 @@ internal static class SwitchboardItems
 {
     /// <summary>The black cube, charged by the golden cube's pattern.</summary>
     public static readonly Item ChargedCube =
-        new(nameof(ChargedCube), Sheet.Load("cellar/machine/switchboard")["charged-cube"], Term.Of("cellar.item.charged-cube")) { OnlyCarried = true };
+        new(nameof(ChargedCube), Sheet.Load("cellar/machine/switchboard")["charged-cube"], Term.Of("cellar.item.charged-cube"));
 }

@@ -3,20 +3,21 @@ namespace Boxwick.Scenes.Workbench.Kinds;
 /// <summary>The brick workroom that consoles and tables stand in, with one lamp aimed at its middle.</summary>
 internal static class BenchRoom
 {
-    private const float RoomSize = 7.6f;
+    private const float DefaultSize = 7.6f;
     private const float RoomHeight = 3.6f;
 
-    public static Entity Build(Vector3 lampAt, float spotAngle)
+    /// <param name="size">How far it is from wall to wall.</param>
+    public static Entity Build(Vector3 lampAt, float spotAngle, float size = DefaultSize)
     {
         var surfaces = Sheet.Load("surfaces");
-        var wall = Shape.Plane(RoomSize, RoomHeight).At(0, RoomHeight / 2, RoomSize / 2);
+        var wall = Shape.Plane(size, RoomHeight).At(0, RoomHeight / 2, size / 2);
         var room = new Entity("Workroom");
         room.NewChild("Shell", new Model
         {
-            { new Material { Texture = surfaces["floorboards"] }, Shape.Plane(RoomSize, RoomSize).Lying().Tiled(1.2f) },
+            { new Material { Texture = surfaces["floorboards"] }, Shape.Plane(size, size).Lying().Tiled(1.2f) },
             { new Material { Texture = surfaces["brickwork"], Color = Color.Hex(0x9db4bc) }, wall.Tiled(1.2f).AroundY(4) },
-            { new Material { Texture = surfaces["plaster"] }, Shape.Plane(RoomSize, RoomSize).Facing().At(0, RoomHeight, 0) },
-            { Materials.DarkOak, Shape.Box(RoomSize, 0.2f, 0.05f).At(0, 0.1f, RoomSize / 2).AroundY(4) },
+            { new Material { Texture = surfaces["plaster"] }, Shape.Plane(size, size).Facing().At(0, RoomHeight, 0) },
+            { Materials.DarkOak, Shape.Box(size, 0.2f, 0.05f).At(0, 0.1f, size / 2).AroundY(4) },
         }).Require<MeshVisual>().CastsShadows = false;
 
         var lamp = room.NewChild("Lamp", lampAt);

@@ -1,6 +1,7 @@
 using Boxwick.Scenes.Level2_2D;
 using Boxwick.Scenes.Level2_2D.Bench;
 using Boxwick.Scenes.Level2_2D.Computer;
+using Boxwick.Scenes.Level2_2D.Ending;
 using Boxwick.Scenes.Level2_2D.Lab;
 using Boxwick.Scenes.Level2_2D.Lockers;
 using Boxwick.Scenes.Level2_2D.Feeders;
@@ -24,6 +25,7 @@ internal static class FeedersBench
         var cellar = new Cellar(rig);
         rig.StartAt(cellar.Feeders);
         CellarScene.BuildMachine(rig, cellar);
+        TobrelsHands.Build(cellar);
         ToothHatch.Build(cellar.Feeders, cellar.ToothHatch);
         BloodPump.Build(cellar);
         Vermin.Build(cellar);

@@ -49,6 +49,8 @@ public class OpeningTests
         for (var tap = 0; tap < 3; tap++)
             player.Tap("Box/Art/box/box");
         Assert.Equal(5, Box.CurrentPuzzleStep);
+        Box.ActivateExplode();
+        Assert.Equal(5, Box.CurrentPuzzleStep);
         Assert.Null(Box.textRenderer.Sprite);
         Assert.False(Box.table.Entity.Active);
         Assert.True(Box.powderSmall.Active);

@@ -52,6 +52,8 @@ public class SwitchboardTests
     {
         var player = Powered(token);
         Board.Reactivate();
+        // A continued game shows the haze again, and the symbols start from the candle.
+        player.QuitAndContinue();
         player.GoTo("Switchboard");
         player.Tap("haze");
         Assert.True(Board.candle.Active);

@@ -76,8 +76,9 @@ public sealed class GemSocketTests
         socket.Initialize();
         player.Pass(0.5f);
 
+        // The red gem is in the bar already, from the ear box: handed back again, it is not doubled.
         Assert.Equal(handed == "WhiteGem", player.Holds(CabinetItems.WhiteGem));
-        Assert.Equal(handed == "RedGem", player.Holds(CabinetItems.RedGem));
+        Assert.Equal(1, player.Count(CabinetItems.RedGem));
         Assert.False(socket.isPlaced);
     }
 

@@ -23,7 +23,7 @@ public sealed class PeekholeDeviceTests
         {
             player = new Walk(Walkthrough.Of(CabinetBench.Name)!, token).ToEnd();
             Assert.Equal(PeekholeUnlockPuzzle.DiamondStep, Puzzle.CurrentPuzzleStep);
-            Assert.True(player.Holds(CabinetItems.Diamond) && player.Holds(CabinetItems.CapHandle));
+            Assert.True(player.The("tray-Diamond").Require<MeshVisual>().Enabled);
             Assert.True(Puzzle.crackedLens.Entity.Active);
         }
     }
@@ -68,12 +68,12 @@ public sealed class PeekholeDeviceTests
         player = new Walk(Walkthrough.Of(CabinetBench.Name)!, (Token)token).UpTo("Peekhole: unlock and open peekhole 1");
         player.GoTo(Device);
         player.Tap("unlock-1");
-        player.Tap("unlock-3");
+        player.Tap("unlock-4");
         player.GoTo(Peekhole);
         player.Pass(4);
 
         SetCode(Clues.For(1 - token).Peekholes[0].DialPositions);
-        SetCode(Clues.For(token).Peekholes[2].DialPositions);
+        SetCode(Clues.For(token).Peekholes[3].DialPositions);
         Assert.Equal(0, Puzzle.Opened);
 
         SetCode(Clues.For(token).Peekholes[0].DialPositions);
@@ -106,14 +106,14 @@ public sealed class PeekholeDeviceTests
         // Another puzzle unlocks a later peekhole while the winding key still waits in the carousel.
         player = NewWalk().UpTo("Carousel: take the WindingKey");
         player.GoTo(Device);
-        player.Tap("unlock-3");
-        Assert.Equal(7, Puzzle.CurrentPuzzleStep);
+        player.Tap("unlock-4");
+        Assert.Equal(10, Puzzle.CurrentPuzzleStep);
 
         player.GoTo("Carousel");
         player.Take(CabinetItems.WindingKey);
         Puzzle.Peekhole1Unlocked();
-        Assert.Equal(7, Puzzle.CurrentPuzzleStep);
-        Assert.True(Continued(7).CanOpen(3));
+        Assert.Equal(10, Puzzle.CurrentPuzzleStep);
+        Assert.True(Continued(10).CanOpen(4));
     }
 
     [Theory]

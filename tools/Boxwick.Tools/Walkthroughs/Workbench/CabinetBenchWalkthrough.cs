@@ -60,10 +60,12 @@ internal sealed class CabinetBenchWalkthrough : ChoreWalkthrough
         .. OpenThePiano(player),
         .. ToothDoorMoves(player),
         .. OpenPeekhole(player, 2, null, () => player.Tap("soul"), CabinetItems.Screwdriver),
-        .. OpenPeekhole(player, 3, Unlock, () => player.Tap("soul"), CabinetItems.GlassStraw),
+        .. LiftTheEar(player),
+        .. OpenPeekhole(player, 3, null, () => player.Tap("soul"), CabinetItems.GlassStraw),
         .. OpenPeekhole(player, 4, Unlock, () => player.Tap("soul"), CabinetItems.CapHandle),
         .. LastPeekhole(player),
         .. PlayTheGemsMelody(player),
+        .. TakeTheRedGem(player),
         .. SeatTheGems(player),
         .. LensMoves(player),
     ];
@@ -138,6 +140,64 @@ internal sealed class CabinetBenchWalkthrough : ChoreWalkthrough
         });
     }
 
+    /// <summary>Holds the crank over by so many degrees, clockwise, for a while, and lets go.</summary>
+    public static void HoldCrank(Player player, float degrees, float seconds)
+    {
+        var crank = player.The("ear-crank");
+        var pivot = Camera.Main!.WorldToScreen(crank.Position).XY();
+        var grip = player.Aim("ear-crank");
+        var arm = grip - pivot;
+        player.PressAt(grip);
+        player.Trace(t => pivot + Rotations.Euler(0, 0, -degrees * t).Turn(arm.WithZ(0)).XY(), 0.3f);
+        player.Pass(seconds);
+        player.Release();
+        player.Pass(0.5f);
+    }
+
+    /// <summary>Sets the ear panel's three sliders to these stops.</summary>
+    public static void SetSliders(Player player, int[] stops)
+    {
+        player.GoTo("EarHoist");
+        foreach (var (index, stop) in stops.Index())
+            player.SlideToNotch($"ear-slider-{index + 1}", stop);
+        player.Pass(0.5f);
+    }
+
+    private static IEnumerable<Move> LiftTheEar(Player player)
+    {
+        yield return new Move("Ear: take the hooked ear", () =>
+        {
+            player.GoTo("Ear");
+            player.Take(CabinetItems.HookedEar);
+        });
+        yield return new Move("EarHoist: hang the ear on the hook", () =>
+        {
+            player.GoTo("EarHoist");
+            player.Use(CabinetItems.HookedEar, on: "hook-place");
+        });
+        yield return new Move("EarHoist: crank the hook down to the ear", () => HoldCrank(player, 55, 1));
+        yield return new Move("EarHoist: crank the ear up and away", () =>
+        {
+            HoldCrank(player, -55, 4);
+            player.WaitFor("the lift to end", () => !player.The("ear-hook").Active, patience: 8);
+        });
+        yield return new Move("EarHoist: set the sliders to the code", () =>
+        {
+            player.Pass(1);
+            SetSliders(player, Clues.For((int)player.Token).EarSliders);
+        });
+    }
+
+    private static IEnumerable<Move> TakeTheRedGem(Player player)
+    {
+        yield return new Move("EarHoist: set the sliders to the gem", () => SetSliders(player, Clues.For((int)player.Token).BloodSliders));
+        yield return new Move("EarHoist: take the red gem", () =>
+        {
+            player.Pass(2.5f);
+            player.Take(CabinetItems.RedGem);
+        });
+    }
+
     private static IEnumerable<Move> LensMoves(Player player)
     {
         yield return new Move("LensNiche: slide the panels apart", () =>
@@ -152,7 +212,12 @@ internal sealed class CabinetBenchWalkthrough : ChoreWalkthrough
             player.TurnTo("lens-holder", 190);
             player.Pass(0.5f);
         });
-        yield return new Move("LensNiche: take the lens", () => player.Take(CabinetItems.Lens));
+        yield return new Move("LensNiche: take the lens", () =>
+        {
+            player.Take(CabinetItems.Lens);
+            player.GoTo("Gems");
+            player.Use(CabinetItems.Lens, on: "tray-Lens");
+        });
         yield return new Move("Lens: shake the door and watch it blow open", () =>
         {
             player.GoTo("Lens");
@@ -165,12 +230,17 @@ internal sealed class CabinetBenchWalkthrough : ChoreWalkthrough
 
     private static IEnumerable<Move> SeatTheGems(Player player)
     {
+        yield return new Move("Gems: lay the spares in the tray", () =>
+        {
+            player.GoTo("Gems");
+            foreach (var spare in new[] { CabinetItems.Screwdriver, CabinetItems.GlassStraw, CabinetItems.CapHandle, CabinetItems.Diamond })
+                player.Use(spare, on: $"tray-{spare.Name}");
+        });
         yield return new Move("Gems: open the window and take the gems", () =>
         {
             player.GoTo("Gems");
             player.Tap("open-window");
             player.Take(CabinetItems.WhiteGem);
-            player.Take(CabinetItems.RedGem);
         });
         foreach (var (door, gem) in CabinetItems.Gems.Index())
             yield return new Move($"Gems: seat the {gem.Name}", () => player.Use(gem, on: $"socket-{door}/seat-{gem.Name}"));

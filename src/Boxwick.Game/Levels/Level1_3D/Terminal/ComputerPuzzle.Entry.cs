@@ -86,7 +86,7 @@ public sealed partial class ComputerPuzzle
         sureIndex = No;
         yield return ShowText(question.Text);
         ShowAnswers(true);
-        OfferChoice();
+        OfferChoice(answers: true);
         UpdateSureText();
     }
 

@@ -27,6 +27,9 @@ public sealed partial class ComputerPuzzle
     public required SpriteVisual loadingBar;
     public required Entity loadingFill;
     public required Term warningString, chooseAndEnter;
+
+    /// <summary>The continue line of a yes or no question, whose answers also take a tap.</summary>
+    public required Term answerAndEnter;
     public required float lettersPerSecond;
     public required SoundSource promptAudio;
     public required AudioEvent letterPrompt;
@@ -99,9 +102,9 @@ public sealed partial class ComputerPuzzle
         continueText.Text = "";
     }
 
-    private void OfferChoice()
+    private void OfferChoice(bool answers = false)
     {
-        continueText.Text = chooseAndEnter.Text;
+        continueText.Text = (answers ? answerAndEnter : chooseAndEnter).Text;
         Typewriter.ShowAll(continueText);
     }
 

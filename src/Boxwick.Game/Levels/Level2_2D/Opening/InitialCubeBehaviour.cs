@@ -39,9 +39,11 @@ public sealed class InitialCubeBehaviour : PuzzleBase
 
     private static TutorialManager Hints => TutorialManager.instance;
 
-    /// <summary>Arms the countdown; the soul machine calls it after its tooth stage.</summary>
+    /// <summary>Arms the countdown; the soul machine calls it after its tooth stage. Once armed, a second call changes nothing.</summary>
     public void ActivateExplode()
     {
+        if (CurrentPuzzleStep >= CountingDown)
+            return;
         CurrentPuzzleStep = CountingDown;
         ArmCountdown();
         Run(BlinkText(), nameof(BlinkText));

@@ -64,7 +64,11 @@ public sealed class AlarmEffect : PuzzleBase
             lampRadiance.FadeTo(0, HalfPulse, Ease.InOutSine);
             yield return Wait.Seconds(HalfPulse);
             if (!alarmOn)
+            {
+                // Clear by now, it need not cover the screen.
+                alarm.Enabled = false;
                 yield break;
+            }
             alarm.FadeTo(WashAlpha, HalfPulse, Ease.InOutSine);
             lampRadiance.FadeTo(1, HalfPulse, Ease.InOutSine);
             yield return Wait.Seconds(HalfPulse);

@@ -7,7 +7,7 @@ namespace Boxwick.Game.Levels.Level2_3D.Characters;
 /// stop ("Move1" to "Move6", "MoveToLensDoor", "BeeEnd"), and its clips call the events below as it takes off and lands. A tap while it
 /// rests sends it on; at the window a tap makes it glow and burst into light, which opens the window.
 /// </summary>
-public sealed class BeeAnimations : InteractableBase
+public sealed class BeeAnimations : InteractableBase, Room.IHatchPassenger
 {
     private const int CompartmentStop = 6;
     private static readonly Color Flare = new(1.6f, 1.07f, 0.05f);
@@ -40,6 +40,11 @@ public sealed class BeeAnimations : InteractableBase
 
     /// <summary>The insect has settled inside the crown compartment, which can now be turned back with it inside.</summary>
     public event Action? HatchArmed;
+
+    // The hatch carries it off on its second source, the one that glows, and holds its flights still meanwhile.
+    SoundSource? Room.IHatchPassenger.CarrySource => glow;
+
+    AnimationMachine? Room.IHatchPassenger.Flight => beeMovementAnimator;
 
     /// <summary>A tap at the window has begun the ending: the window plays its music and the corrupted soul's gradient fades in.</summary>
     public event Action? EndStarted;

@@ -193,18 +193,16 @@ public sealed partial class PeekholeUnlockPuzzle
     private void PlayFlesh()
     {
         fleshTobrel.Active = true;
-        Flesh.Stopped -= SetToFirstFrame;
-        Flesh.Stopped += SetToFirstFrame;
+        Flesh.Stopped -= FleshGrown;
+        Flesh.Stopped += FleshGrown;
         Flesh.Play(rewind: true);
     }
 
-    /// <summary>The flesh has grown over the bones: it stays on its first picture, which is the whole of it, and the soul's body goes.</summary>
-    private void SetToFirstFrame(FlipBook stopped)
+    /// <summary>The flesh has grown over the bones: it stays on its last picture, the whole of it, and the soul's body goes.</summary>
+    private void FleshGrown(FlipBook stopped)
     {
-        stopped.Rewind();
+        stopped.Frame = stopped.FrameCount - 1;
         stopped.Enabled = false;
-        Flesh.Rewind();
-        Flesh.Enabled = false;
         CSBody.TintTo(Color.White.WithAlpha(0), 1);
         CSHead.TintTo(Color.White.WithAlpha(0), 1);
     }

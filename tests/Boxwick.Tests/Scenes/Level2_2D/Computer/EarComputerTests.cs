@@ -21,8 +21,8 @@ public class EarComputerTests
             var cellar = new Cellar(rig);
             rig.StartAt(cellar.Board);
             var scalpel = Sheet.Load("cellar/computer/items").Place("scalpel", cellar.Jacket.Art).AsPickUp(ComputerCorner.Scalpel);
-            var locker = cellar.Walls[cellar.Lockers]["left-locker"];
-            (locker["left-door"].Entity.Active, locker["jacket"].Entity.Active) = (false, true);
+            var wall = cellar.Walls[cellar.Lockers];
+            (wall["left-locker"]["left-door"].Entity.Active, wall["jacket"].Entity.Active) = (false, true);
             ComputerCorner.Build(cellar, scalpel);
         }, token);
         StartTheComputer(player);

@@ -1,0 +1,58 @@
+using Boxwick.Game.Levels.Level2_2D.Ending;
+using Boxwick.Scenes.Level2_2D.Switchboard;
+
+namespace Boxwick.Scenes.Level2_2D.Ending;
+
+/// <summary>Tobrel standing before the locker with his hands out for the cube, and the cube in them from close.</summary>
+internal static class TobrelsHands
+{
+    // Where the ending flies the camera; the close-up stands there, so that only the zoom changes.
+    private static readonly Vector2 CloseUp = new(10.024f, -101.14f);
+
+    public static TobrelEnd2DPuzzle Build(Cellar cellar)
+    {
+        var stand = cellar.TobrelStand;
+        var place = stand["cube-place"].AsTarget(SwitchboardItems.ChargedCube);
+        place.myInteractAudio = Sounds.CubeForms;
+
+        cellar.Cube.StandingAt(CloseUp.X, CloseUp.Y);
+        var view = cellar.Cube.Place("cellar/ending/cube");
+        view["hold"].Hit();
+        var hold = view["hold"].Entity.AsHoldButton(travel: 0).With(button => button.Enabled = false);
+        var closeUp = view["close-up"];
+        closeUp.Entity.Active = true;
+        closeUp.Visual.Enabled = false;
+        var portal = view["portal"].Visual;
+        portal.Alpha = 0;
+        var hands = view["tobrel-hands"];
+        hands.Entity.Active = true;
+
+        // What plays on into the end scene: the hold's hum.
+        var droste = new Entity("DrosteFirst") { Active = false };
+        droste.Add(new SoundSource { Clip = Sounds.HoldLoop.clips[0], Loop = true, AutoPlay = true, Volume = 0.6f });
+
+        var ending = view.Add(new TobrelEnd2DPuzzle
+        {
+            Id = nameof(TobrelEnd2DPuzzle),
+            interactables = [place],
+            TobrelWithoutCube = view["without-cube"],
+            TobrelWithCube = view["with-cube"],
+            oldBody = stand["old-body"],
+            newBody = stand["new-body"],
+            cubeHold = hold,
+            endText = Term.Of("cellar.tobrel.end"),
+            sameTimeText = Term.Of("cellar.tobrel.same-time"),
+            VoiceOver1 = Sounds.GhostMurmur.clips[0],
+            VoiceOver2 = Sounds.GhostMurmur.clips[1],
+            endSound = Sounds.EndLoopSwell,
+            cameraEndCurve = Curve.From(Ease.InOutSine),
+            closeUpTobrel = closeUp.Visual,
+            CSTransitionPortal = portal,
+            tobrelHands = hands.Visual,
+            drosteFirst = droste,
+        });
+        view.Add(new SoundSource());
+        view.Add(new SoundSource());
+        return ending;
+    }
+}

@@ -1,0 +1,223 @@
+using Boxwick.Game.Levels.Level2_3D.Ear;
+using Arrow = Boxwick.Scenes.Chapter2.Arrow;
+using Clues = Boxwick.Scenes.Chapter2.Clues;
+
+namespace Boxwick.Scenes.Level2_3D.Ear;
+
+/// <summary>
+/// The ear hoist and its slider panel. On the left a glazed shaft with a hook on a rope and the crank beside it; on the right the
+/// panel of three sliders, which faces inwards until the ear has gone up, and the three-sided box below it. Built on a board whose
+/// origin is the middle of its foot and whose front faces -z. The panel and the box turn about the world's z axis, so the board
+/// belongs on a wall that faces along x.
+/// </summary>
+internal sealed class EarHoist
+{
+    public const float Width = 0.86f;
+    public const float Height = 0.52f;
+
+    private const float TrackScale = 0.5f;
+    private const float ShaftX = -0.28f;
+    private const float PanelX = 0.22f;
+    private const float LiftSeconds = 4;
+    private const float LiftTop = 1.04f;
+
+    private static readonly Vector3 TrackAt = new(ShaftX, -0.05f, -0.02f);
+    private static readonly Vector3 CrankAt = new(-0.1f, 0.26f, -0.02f);
+    private static readonly Vector3 BoxAt = new(PanelX, 0.1f, -0.05f);
+
+    public EarHoist(Rig3D rig, Entity board, Node3D? backTo = null)
+    {
+        BuildBoard(board);
+        var track = board.NewChild("hoist-track", TrackAt);
+        track.LocalScale = new Vector3(TrackScale);
+        var (hook, place, hanging, rope) = BuildHook(track);
+        var lift = BuildLift(track, hook, hanging);
+        var (sliderPanel, sliders) = BuildSliders(board);
+        var (box, gem, codes) = BuildBox(board);
+
+        Node = rig.Node("EarHoist", board, distance: 0.62f, at: new Vector3(0, 0.28f, 0)).Target(Width, Height, depth: 0.12f);
+        if (backTo is not null)
+            Node.BackTo(backTo);
+        var boxNode = board.NewChild("ear-box-node");
+        boxNode.Active = false;
+
+        var crank = BuildCrank(board, hook, place, lift, hanging, rope);
+        board.Add(new SoundSource());
+        board.Add(new SoundSource());
+        var bee = Clues.Bee;
+        var butterfly = Clues.Butterfly;
+        var panel = board.Add(new EarPanelPuzzle
+        {
+            Id = "ear-panel",
+            interactables = [crank, gem, place, .. sliders],
+            ear = hanging,
+            ear2 = hanging,
+            lever = crank,
+            sliderPanel = sliderPanel,
+            rotatePanel = box,
+            diamondPanelNode = boxNode,
+            boxEvent = Sounds.HatchUnlock,
+            gemReveal = Sounds.FuseReveal,
+            solution1 = bee.EarSliders,
+            solution2 = bee.BloodSliders,
+            solution1Alt = butterfly.EarSliders,
+            solution2Alt = butterfly.BloodSliders,
+            codeRenderer = codes.Bee,
+            altCode = codes.Butterfly,
+        });
+        crank.panel = panel;
+        Puzzle = panel;
+    }
+
+    public EarPanelPuzzle Puzzle { get; }
+
+    public Node3D Node { get; }
+
+    private static void BuildBoard(Entity board)
+    {
+        var shaft = Outline.Rectangle(0.16f, 0.36f, 0.01f).At(ShaftX, 0.3f);
+        board.NewChild("board", new Model
+        {
+            { Materials.DarkOak, Shape.Extrude(Outline.Rectangle(Width, Height, 0.02f).At(0, Height / 2) - shaft, 0.02f, bevel: 0.004f).At(0, 0, -0.01f) },
+            { Materials.Oak, Shape.Frame(Width + 0.03f, Height + 0.03f, 0.02f, 0.03f, corner: 0.01f).At(0, Height / 2, -0.01f) },
+            { Materials.Brass, Shape.Frame(0.18f, 0.38f, 0.01f, 0.01f, corner: 0.01f).At(ShaftX, 0.3f, -0.022f), Shape.Cylinder(0.018f, 0.03f).Facing().At(ShaftX, 0.47f, -0.03f) },
+            { Materials.Soot, Shape.Box(0.16f, 0.36f, 0.004f).At(ShaftX, 0.3f, 0.06f) },
+            { Materials.Glass, Shape.Plane(0.16f, 0.36f).At(ShaftX, 0.3f, -0.05f) },
+        });
+        board.AddPlate("ear-title", new Vector3(-0.1f, 0.47f, -0.022f), Term.Of("cabinet.ear.title"), width: 0.12f, height: 0.034f);
+    }
+
+    /// <summary>The hook's parts by their place: the iron, the clamp, the knot, the stub of rope; then the hung ear and the place for it.</summary>
+    private static (Entity Hook, PlaceInteractable Place, Entity Hanging, Entity Rope) BuildHook(Entity track)
+    {
+        var hook = track.NewChild("ear-hook", new Vector3(0, EarLeverRotateInteractable.HookLow + 0.125f, 0));
+        hook.NewChild("hook-iron", Materials.Iron, Shape.Pipe(0.008f, 0.02f, new Vector3(0, 0.06f, 0), new Vector3(0, -0.05f, 0), new Vector3(0.05f, -0.05f, 0), new Vector3(0.05f, -0.02f, 0)));
+        hook.NewChild("hook-clamp", Materials.Brass, Shape.Box(0.05f, 0.03f, 0.03f, bevel: 0.006f).At(0, 0.07f, 0));
+        hook.NewChild("hook-knot", Materials.Painted(0xe6dcc0), Shape.Sphere(0.02f).At(0, 0.1f, 0));
+        hook.NewChild("hook-rope", Materials.Painted(0xe6dcc0), Shape.Cylinder(0.006f, 0.12f).At(0, 0.16f, 0));
+        var hanging = hook.NewChild("hung-ear", EarModel(), new Vector3(0.04f, -0.08f, -0.01f));
+        var rope = track.NewChild("top-rope", Materials.Painted(0xe6dcc0), Shape.Cylinder(0.006f, 0.36f).At(0, LiftTop + 0.05f, 0));
+        var socket = hook.NewChild("hook-place");
+        socket.Add(new HitBox { Centre = new Vector3(0.02f, -0.03f, -0.01f), Size = new Vector3(0.16f, 0.2f, 0.06f) });
+        var place = socket.AsTarget(CabinetItems.HookedEar);
+        place.RenderersToEnable = [hanging.Require<MeshVisual>()];
+        hanging.Require<MeshVisual>().Enabled = false;
+        return (hook, place, hanging, rope);
+    }
+
+    private static Model EarModel() => new()
+    {
+        { Materials.Painted(0xe8c5a6), Shape.Extrude(Outline.Path("M-.03 .05Q.02 .07 .04 .03Q.05 -.01 .02 -.04Q.01 -.07 -.02 -.06Q-.04 -.05 -.03 -.02Q-.01 0 -.03 .02Q-.05 .04 -.03 .05Z"), 0.016f, bevel: 0.005f) },
+    };
+
+    // Up the shaft, turning the ear as it goes; the crank sets its speed, and its sound rides on it.
+    private static AnimationMachine BuildLift(Entity track, Entity hook, Entity hanging)
+    {
+        var lift = track.NewChild("ear-lift");
+        lift.Add(new SoundSource());
+        var rise = new Clip(LiftSeconds).Move(hook, (0, hook.LocalPosition with { Y = EarLeverRotateInteractable.GripHeight }),
+            (LiftSeconds, hook.LocalPosition with { Y = LiftTop }, Ease.InOutSine));
+        var spin = new Clip(2).Turn(hanging, Vector3.UnitY, (0, 0), (1, 25), (2, 0)).Looping();
+        return lift.Animate(new StateGraph()
+            .State("Lift", rise).SpeedFrom("LiftSpeed", 0)
+            .Layer().State("Spin", spin).SpeedFrom("RotateSpeed", 0), enabled: false);
+    }
+
+    private static EarLeverRotateInteractable BuildCrank(
+        Entity board, Entity hook, PlaceInteractable place, AnimationMachine lift, Entity hanging, Entity rope)
+    {
+        var crank = board.NewChild("ear-crank", new Model
+        {
+            { Materials.Brass, Shape.Cylinder(0.02f, 0.02f).Facing(), Shape.Box(0.016f, 0.11f, 0.01f).At(0, 0.055f, -0.012f) },
+            { Materials.Bakelite, Shape.Lathe("M0 0H.012V.03Q.012 .036 0 .036").Facing().At(0, 0.11f, -0.016f) },
+        }, CrankAt);
+        crank.Add(new HitBox { Centre = new Vector3(0, 0.07f, -0.014f), Size = new Vector3(0.05f, 0.1f, 0.03f) });
+        board.AddLegend("+", 0.03f, CrankAt + new Vector3(0.06f, 0.06f, -0.001f));
+        board.AddLegend("-", 0.03f, CrankAt + new Vector3(-0.06f, 0.06f, -0.001f));
+        return crank.As(new EarLeverRotateInteractable
+        {
+            Id = "ear-crank",
+            rotationAxis = -Vector3.UnitZ,
+            rotationIsInverted = true,
+            minimalRotation = new Vector3(0, 0, 60),
+            maximumRotation = new Vector3(0, 0, -60),
+            hook = hook,
+            hookPlace = place,
+            ear1 = lift,
+            ear2 = hanging,
+            topRope = rope,
+            hookingAudio = Sounds.ClockworkLoop,
+            myInteractAudio = Sounds.DragCreak,
+        });
+    }
+
+    /// <summary>Three sliders of five stops, marked with one, two and three dots, on a panel that faces the wall until it turns round.</summary>
+    private static (Entity Panel, IndexSliderInteractable[] Sliders) BuildSliders(Entity board)
+    {
+        // Square to the world, as its turn is: its face looks at the wall, upside down, until the turn brings it round.
+        var panel = board.NewChild("slider-panel", new Vector3(PanelX, 0.36f, -0.04f));
+        panel.Rotation = Quaternion.Identity;
+        var face = panel.NewChild("slider-face");
+        face.LocalRotation = Rotations.Euler(180, 0, 0) * Rotations.Euler(0, 90, 0);
+        face.Show(new Model
+        {
+            { Materials.CreamEnamel, Shape.Box(0.3f, 0.2f, 0.012f, bevel: 0.003f) },
+            { Materials.Soot, Shape.Box(0.008f, 0.13f, 0.002f).Row(3, 0.08f, 0, 0).At(-0.08f, -0.01f, -0.007f) },
+            { Materials.Oak, Shape.Frame(0.31f, 0.21f, 0.01f, 0.016f, corner: 0.006f).At(0, 0, -0.002f) },
+        });
+        var sliders = Enumerable.Range(0, 3).Select(index =>
+        {
+            var x = -0.08f + 0.08f * index;
+            for (var dot = 0; dot <= index; dot++)
+                face.NewChild($"dot-{index}-{dot}", Materials.Brass, Shape.Sphere(0.004f), new Vector3(x - 0.006f * index + 0.012f * dot, 0.08f, -0.008f));
+            for (var stop = 0; stop < 5; stop++)
+                face.AddLegend($"{stop}", 0.012f, new Vector3(x + 0.022f, -0.075f + 0.032f * stop, -0.007f));
+            var knob = face.NewChild($"ear-slider-{index + 1}", new Model
+            {
+                { Materials.Brass, Shape.Box(0.03f, 0.014f, 0.012f, bevel: 0.003f) },
+            }, new Vector3(x, 0.053f, -0.012f));
+            var slider = knob.AsNotchedSlider(new Vector3(0, -0.128f, 0), 5, new Vector2(0, 0.25f));
+            slider.minimalDisplacement = knob.LocalPosition + new Vector3(0, -0.128f, 0);
+            slider.maximumDisplacement = knob.LocalPosition;
+            slider.currentDisplacement = knob.LocalPosition;
+            slider.Id = $"ear-slider-{index + 1}";
+            return slider;
+        }).ToArray();
+        // Its back keeps the finger off the sliders until it has turned round.
+        panel.NewChild("slider-back").Add(new HitBox { Centre = new Vector3(0.014f, 0, 0), Size = new Vector3(0.004f, 0.2f, 0.3f) });
+        return (panel, sliders);
+    }
+
+    /// <summary>Three faces round the world's z axis: blank, the six arrows of each token, and the red gem.</summary>
+    private static (Entity Box, PickUpInteractable Gem, (Entity Bee, Entity Butterfly) Codes) BuildBox(Entity board)
+    {
+        // Square to the world too, its three sides round the world's z axis, the blank one looking out of the wall.
+        var box = board.NewChild("ear-box", BoxAt);
+        box.Rotation = Quaternion.Identity;
+        box.Show(new Model { { Materials.Wine, Shape.Extrude(Outline.Polygon((-0.06f, 0), (0.03f, 0.052f), (0.03f, -0.052f)), 0.26f, bevel: 0.004f) } });
+        Entity Face(int index)
+        {
+            var frame = box.NewChild($"ear-box-face-{index}");
+            frame.LocalRotation = Rotations.Euler(0, 0, 120 * index) * Rotations.Euler(0, -90, 0);
+            return frame.NewChild("face", new Vector3(0, 0, -0.031f));
+        }
+        var arrows = Face(1);
+        var codes = (Arrows(arrows, "ear-code-bee", Clues.Bee.Login), Arrows(arrows, "ear-code-butterfly", Clues.Butterfly.Login));
+        var gem = Face(2).NewChild("red-gem", CabinetItems.GemModel(CabinetItems.RedGem), new Vector3(0, 0, -0.008f)).AsPickUp(CabinetItems.RedGem, available: false);
+        return (box, gem, codes);
+    }
+
+    private static Entity Arrows(Entity face, string name, Arrow[] arrows)
+    {
+        var code = face.NewChild(name);
+        code.NewChild("screen", Materials.Painted(0x2b3a34), Shape.Box(0.22f, 0.05f, 0.002f), new Vector3(0, 0, 0.001f));
+        var symbols = Sheet.Load("symbols");
+        foreach (var (index, arrow) in arrows.Index())
+        {
+            var mark = code.NewChild($"arrow-{index}", new Vector3(-0.09f + 0.036f * index, 0, -0.001f));
+            mark.LocalEuler = new Vector3(0, 0, arrow switch { Arrow.Up => 0, Arrow.Left => 90, Arrow.Down => 180, _ => -90 });
+            mark.AddLegend(symbols["triangle"], 0.022f, Vector3.Zero).Color = Palette.Flame;
+        }
+        return code;
+    }
+}

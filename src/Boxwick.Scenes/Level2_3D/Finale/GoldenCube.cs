@@ -1,0 +1,120 @@
+using System.Globalization;
+using System.Text;
+using Boxwick.Game.Levels.Level2_3D.Finale;
+using Clues = Boxwick.Scenes.Chapter2.Clues;
+using SwitchGrid = Boxwick.Scenes.Chapter2.SwitchGrid;
+
+namespace Boxwick.Scenes.Level2_3D.Finale;
+
+/// <summary>
+/// The golden cube, hidden in the cabinet under the window until the finale lifts its holder through the top, with the grid that the
+/// Future sets flickering on its west face, and the portal that the camera pushes into at the very end.
+/// </summary>
+internal static class GoldenCube
+{
+    private const float Size = 0.1f;
+
+    /// <summary>The holder's parent, whose local height 1.068 puts the cube in the window's middle door.</summary>
+    private static readonly Vector3 Lift = new(0, 0.72f, 0);
+
+    public static DissolveCube Build(Workshop workshop, StainedGlassPuzzle window)
+    {
+        var art = Sheet.Load("cabinet/window");
+        var lift = workshop.Machine.NewChild("cube-lift", Lift);
+        var holder = lift.NewChild("holder", new Vector3(0, 0.86f, 0));
+        var holderMesh = holder.Show(new Model
+        {
+            { Materials.Brass, Shape.Lathe("M0 -.3H.012V-.02L.03 -.01V0H0", sides: 16), Shape.Ring(0.028f, 0.003f).At(0, -0.004f, 0) },
+        });
+        holderMesh.Enabled = false;
+        holder.Active = false;
+
+        var gold = new Material { Color = Color.Hex(0xe8b84a), Metal = 1, Roughness = 0.25f, Emission = Color.Hex(0x3a2606) };
+        var cube = holder.NewChild("golden-cube", gold, Shape.Box(Size, Size, Size, 0.004f), new Vector3(0, Size / 2 + 0.002f, 0));
+        cube.Require<MeshVisual>().CastsShadows = false;
+
+        // On the west face, towards the finale's camera: the black that fills it, and the code over that.
+        var face = cube.NewChild("west-face", new Vector3(-Size / 2 - 0.0008f, 0, 0));
+        face.LocalEuler = new Vector3(0, 90, 0);
+        var black = Decal(face, "black", art["black-face"], Size * 0.92f, -0.0003f);
+        black.Color = Color.White.WithAlpha(0);
+        var code = Decal(face, "code", Grid(Clues.Bee.Final, "cube-code-bee"), Size * 0.8f, 0);
+        code.Enabled = false;
+        var flicker = code.Entity.Add(new FlickerSprite { renderersToFlicker = [code] });
+
+        var beam = cube.NewChild("beam", new Vector3(0, 0.35f, 0));
+        beam.LookAt(cube.Position);
+        beam.Add(new BeamVisual { Color = new Color(1, 0.85f, 0.45f), Intensity = 0.6f, Length = 0.4f, Angle = 18, StartRadius = 0.02f });
+
+        var portal = workshop.Machine.NewChild("portal", new Vector3(-0.035f, 1.8365f, -0.0115f));
+        portal.LocalEuler = new Vector3(0, 90, 0);
+        portal.LocalScale = new Vector3(0.16f / art["portal"].Bounds.Size.X);
+        var portalImage = portal.Add(new SpriteVisual { Sprite = art["portal"], Color = Color.White.WithAlpha(0) });
+
+        var carried = new Entity("Carried hold sound").Add(new SoundSource { Clip = Sounds.HoldLoop.clips[0], Loop = true, AutoPlay = true }).Entity;
+        carried.Active = false;
+        foreach (var _ in Enumerable.Range(0, 3))
+            cube.Add(new SoundSource());
+        cube.Get<SoundSource>()!.Loop = true;
+        cube.Add(HitBox.Of(Bounds.Around(Vector3.Zero, new Vector3(Size * 1.6f))));
+        var hold = cube.Add(new HoldGoldenInteractable
+        {
+            Id = "golden-cube",
+            canBeInteractedWith = false,
+            myInteractAudio = Sounds.HoldLoop,
+            text1 = Term.Of("cabinet.cube.1"),
+            text2 = Term.Of("cabinet.cube.2"),
+            text3 = Term.Of("cabinet.cube.3"),
+            text4 = Term.Of("cabinet.cube.4"),
+            drosteSoundEffect = carried,
+            suffer = Sounds.SoulPresence.Scaled(0.6f),
+            codeRenderer = code,
+            butterflySprite = Grid(Clues.Butterfly.Final, "cube-code-butterfly"),
+            voiceOver1 = Sounds.Whispers.clips[0],
+            voiceOver2 = Sounds.Whispers.clips[1],
+            voiceOver3 = Sounds.SoulMurmur.clips[0],
+            voiceOver4 = Sounds.SoulMurmur.clips[1],
+        });
+
+        var dissolve = lift.Add(new DissolveCube
+        {
+            goldCube = cube,
+            holderMesh = holderMesh,
+            goldenCubeCode = code,
+            codeFlicker = flicker,
+            hold = hold,
+            zoomedOut = workshop.Nodes.Finale,
+            cameraUpCurve = new Curve((0, 0), (0.5f, 0.6f), (1, 1)),
+            lightBeam = beam,
+            portalIMG = portalImage,
+            blockCubeImg = black,
+        });
+        window.CubeFilling += dissolve.StartFillCubeBlack;
+        return dissolve;
+    }
+
+    private static SpriteVisual Decal(Entity face, string name, Sprite sprite, float size, float z)
+    {
+        var at = face.NewChild(name, new Vector3(0, 0, -z));
+        at.LocalScale = new Vector3(size / sprite.Bounds.Size.X);
+        return at.Add(new SpriteVisual { Sprite = sprite });
+    }
+
+    /// <summary>The pattern as the cube shows it: solid squares for the switches that are on, outlines for the others.</summary>
+    private static Sprite Grid(SwitchGrid grid, string name)
+    {
+        var svg = new StringBuilder().Append(CultureInfo.InvariantCulture,
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1600 900"><defs><g id="{name}">""");
+        for (var number = 1; number <= 9; number++)
+        {
+            var (row, column) = Math.DivRem(number - 1, 3);
+            var (x, y) = (column * 32 - 46, row * 32 - 46);
+            if (grid.IsOn(number))
+                svg.Append(CultureInfo.InvariantCulture, $"""<path d="M{x} {y}h28v28h-28z" fill="#ffe2a0"/>""");
+            else
+                svg.Append(CultureInfo.InvariantCulture, $"""<path d="M{x + 2} {y + 2}h24v24h-24z" fill="none" stroke="#ffe2a0" stroke-width="4"/>""");
+        }
+        svg.Append("""<rect class="crop" x="-50" y="-50" width="100" height="100" fill="none"/></g></defs></svg>""");
+        return Sheet.Parse($"cabinet/{name}", svg.ToString())[name];
+    }
+}

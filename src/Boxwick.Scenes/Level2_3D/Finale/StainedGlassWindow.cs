@@ -1,0 +1,106 @@
+using Boxwick.Game.Levels.Level2_3D.Characters;
+using Boxwick.Game.Levels.Level2_3D.Finale;
+using Boxwick.Scenes.Level2_3D.Room;
+
+namespace Boxwick.Scenes.Level2_3D.Finale;
+
+/// <summary>
+/// The window on the west half of the top: an oak frame with three pointed doors of stained glass, the tooth's, the drop's and the ear's
+/// from left to right, a brass statue over each and a gem socket low on each door ("socket", where the sockets are fitted). Two carved
+/// shutters cover it until the insect has burst into it.
+/// </summary>
+internal static class StainedGlassWindow
+{
+    public const float DoorWidth = 0.2f;
+    public const float DoorHeight = 0.3f;
+    public const float DoorPitch = 0.26f;
+
+    private const float Spring = -0.06f;
+    private static readonly string[] Signs = ["tooth", "drop", "ear"];
+    private static readonly int[] Colours = [0xc98a2a, 0xa12c3a, 0x3a5fa0];
+
+    public static StainedGlassPuzzle Build(Workshop workshop, BeeAnimations insect)
+    {
+        var module = workshop[Mounts.Window];
+        var window = module.Entity;
+        var signs = Sheet.Load("cabinet/window");
+        var arch = Arch(DoorWidth, DoorHeight);
+        window.NewChild("frame", new Model
+        {
+            { Materials.DarkOak, Shape.Extrude(Outline.Rectangle(0.84f, 0.42f, 0.02f).At(0, 0.01f) - arch.At(-DoorPitch, 0) - arch - arch.At(DoorPitch, 0), 0.05f, bevel: 0.006f).At(0, 0, 0.025f) },
+            { Materials.Oak, Shape.Box(0.9f, 0.04f, 0.18f, 0.01f).At(0, -0.21f, 0.02f), Shape.Box(0.88f, 0.03f, 0.1f, 0.008f).At(0, 0.235f, 0.02f) },
+            { Materials.Brass, Shape.Extrude(arch - Arch(DoorWidth - 0.014f, DoorHeight - 0.014f), 0.008f).Row(3, DoorPitch, 0, 0).At(0, 0, -0.002f) },
+        });
+
+        var doors = new List<Entity>();
+        var glass = new List<Material>();
+        var statues = new List<Material>();
+        foreach (var (index, sign) in Signs.Index())
+        {
+            var x = (index - 1) * DoorPitch;
+            var pane = new Material { Color = Color.Hex(Colours[index]), Roughness = 0.15f, Emission = Color.Black };
+            var door = window.NewChild($"door-{sign}", new Vector3(x, 0, 0.012f));
+            door.NewChild("glass", new Model
+            {
+                { pane, Shape.Extrude(Arch(DoorWidth - 0.01f, DoorHeight - 0.01f), 0.006f) },
+                {
+                    Materials.Soot,
+                    Shape.Extrude(Outline.Of(signs[sign], 0.11f).At(0, 0.03f), 0.004f).At(0, 0, -0.004f),
+                    Shape.Extrude(Outline.Rectangle(0.006f, DoorHeight - 0.02f).At(0, -0.01f) + Outline.Rectangle(DoorWidth - 0.02f, 0.006f).At(0, -0.07f)
+                        - Outline.Rectangle(0.13f, 0.13f).At(0, 0.03f), 0.003f).At(0, 0, -0.004f)
+                },
+            });
+            door.NewChild("socket", new Vector3(0, -0.1f, -0.006f));
+            doors.Add(door);
+            glass.Add(pane);
+
+            var bronze = Materials.Brass.Copy();
+            bronze.Emission = Color.Black;
+            window.NewChild($"statue-{sign}", bronze, Shape.Lathe("M0 0H.018V.006L.01 .01L.008 .03Q.014 .04 .01 .05L.006 .056Q.012 .064 .006 .07H0", sides: 14),
+                new Vector3(x, 0.25f, 0.01f));
+            statues.Add(bronze);
+        }
+
+        var shutters = new[] { -1f, 1f }.Select(side =>
+        {
+            var hinge = window.NewChild(side < 0 ? "left-shutter" : "right-shutter", new Vector3(0.41f * side, 0, -0.03f));
+            hinge.NewChild("leaf", new Model
+            {
+                { Materials.Oak, Shape.Box(0.4f, 0.4f, 0.018f, 0.005f).At(-0.2f * side, 0, 0) },
+                { Materials.DarkOak, Shape.Frame(0.34f, 0.34f, 0.018f, 0.012f, corner: 0.02f).At(-0.2f * side, 0, -0.012f) },
+                { Materials.Brass, Shape.Cylinder(0.006f, 0.05f).Row(2, 0, 0.28f, 0).At(0, 0, 0), Shape.Sphere(0.012f).At(-0.38f * side, 0, -0.016f) },
+            }.Add(CabinetBody.CarvedPanel(Sheet.Load("cabinet/carvings"), side < 0 ? "wheat" : "thistle"), shape => shape.Scaled(0.9f).At(-0.2f * side, 0, -0.01f)));
+            return hinge;
+        }).ToArray();
+        var opening = window.Animate(new Clip(2.5f)
+            .Turn(shutters[0], Vector3.UnitY, (0, 0f), (2.5f, 115, Ease.InOutSine))
+            .Turn(shutters[1], Vector3.UnitY, (0, 0f), (2.5f, -115, Ease.InOutSine)), enabled: false);
+
+        window.Add(new SoundSource());
+        window.Add(new SoundSource());
+        var puzzle = window.Add(new StainedGlassPuzzle
+        {
+            Id = "window",
+            doors = doors,
+            doorGlass = glass,
+            statues = statues,
+            turnStatues = Sounds.MechanismSolve,
+            turnStatuesCutscene = Sounds.RumbleRising,
+            opening = opening,
+            myNode = workshop.Nodes.Window,
+            zoomedOutNode = workshop.Nodes.Finale,
+            part2Sound = Tracks.GoldenCube,
+        });
+        insect.EndStarted += puzzle.PlayNewMusic;
+        insect.Dissolved += puzzle.OpenAnimation;
+        return puzzle;
+    }
+
+    /// <summary>A pointed arch about the middle of its foot's line, shifted so that the whole stands about its middle.</summary>
+    private static Outline Arch(float width, float height)
+    {
+        var (half, shoulder) = (width / 2, height / 2 + Spring);
+        return Outline.Path(FormattableString.Invariant(
+            $"M{-half} {-height / 2}H{half}V{shoulder}Q{half} {shoulder + half * 0.9f} 0 {height / 2}Q{-half} {shoulder + half * 0.9f} {-half} {shoulder}Z"));
+    }
+}

@@ -1,0 +1,80 @@
+using Boxwick.Game.Levels.Level2_2D.Ending;
+using Boxwick.Game.Levels.Level2_2D.Switchboard;
+using Boxwick.Scenes.Chapter2;
+using Boxwick.Scenes.Level2_2D.Switchboard;
+using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_2D;
+
+namespace Boxwick.Tests.Scenes.Level2_2D;
+
+/// <summary>The cube in Tobrel's hands, the hold that ends the level, and the lines for a hold let go too soon.</summary>
+public class EndingTests
+{
+    private static TobrelEnd2DPuzzle Ending => Find.First<TobrelEnd2DPuzzle>()!;
+
+    // The masks' part: the board's last pattern, and the ways to Tobrel and to his hands that their lines open.
+    private static Player AtTheCube(Token token = Token.Bee)
+    {
+        var player = new Walk(new CellarWalkthrough(), token).ToEnd();
+        Find.First<PowerCubePuzzle>()!.UberReactivated();
+        player.GoTo("Machine");
+        player.GoTo("Switchboard");
+        new SwitchboardMoves(player).SetSwitches(Clues.For((int)token).Final);
+        player.Take(SwitchboardItems.ChargedCube);
+        player.The("lockers-wall/tobrel").Active = true;
+        player.GoTo("Tobrel");
+        player.Use(SwitchboardItems.ChargedCube, on: "Tobrel/Art/tobrel/cube-place");
+        player.The("Tobrel/Art/tobrel/cube").Active = true;
+        player.GoTo("Cube");
+        return player;
+    }
+
+    [Fact]
+    public void AHoldOfFiveSecondsAtOnceEndsTheLevelOnlyOnceThePortalIsInAndTheLoopKnowsTheFutureEnded()
+    {
+        var player = AtTheCube();
+        Assert.Equal(1, Ending.CurrentPuzzleStep);
+        Assert.True(Ending.TobrelWithCube.Active && Ending.newBody.Active);
+
+        player.PressAt(player.Aim(player.The("hold")));
+        player.Pass(5.1f);
+        // The portal takes 4.5 s to begin and about 1.4 s to fade in; the camera's move, 4 s.
+        var steps = 0;
+        for (; Stage.Active.Name != TobrelEnd2DPuzzle.EndScene && steps < Clock.StepsIn(15); steps++)
+            player.Step();
+        Assert.InRange(steps, Clock.StepsIn(5.7f), Clock.StepsIn(8));
+        // The end loop has found the marker and begins with the Past; the hold's hum plays on.
+        player.Pass(0.5f);
+        Assert.Null(Find.Named(EndLoop.OffsetMarker));
+        Assert.True(Find.First<EndLoop>()!.pastCam.Enabled);
+        Assert.Contains(Find.All<CarriedSound>(), sound => sound.Entity.Name == "DrosteFirst");
+    }
+
+    [Fact]
+    public void ReleasesTooSoonSayTheTwoLinesInTurnAndTheHoldsDoNotAddUp()
+    {
+        var player = AtTheCube(Token.Butterfly);
+        var button = player.Aim(player.The("hold"));
+        string[] heard = ["cellar.tobrel.end", "cellar.tobrel.same-time", "cellar.tobrel.end"];
+        foreach (var line in heard)
+        {
+            player.PressAt(button);
+            player.Pass(4.9f);
+            player.Release();
+            player.Pass(0.1f);
+            Assert.Equal(Term.Of(line).Text, UISpaceText.instance.talkText.Text);
+            player.Pass(6);
+        }
+        Assert.Equal(SceneIds.FutureLevel2, Stage.Active.Name);
+    }
+
+    [Fact]
+    public void AContinueKeepsTheCubeInHisHands()
+    {
+        var player = AtTheCube();
+        player.QuitAndContinue();
+        Assert.True(Ending.TobrelWithCube.Active);
+        Assert.True(Ending.cubeHold.Enabled);
+        Assert.False(Ending.interactables[0].Enabled);
+    }
+}

@@ -1,0 +1,125 @@
+using Boxwick.Game.Levels.Level2_3D.Ear;
+using Boxwick.Game.Levels.Level2_3D.Peekhole;
+using Boxwick.Scenes.Workbench.Cabinet;
+using Boxwick.Tools.Playing;
+using static Boxwick.Tools.Walkthroughs.Workbench.CabinetBenchWalkthrough;
+using Clues = Boxwick.Scenes.Chapter2.Clues;
+
+namespace Boxwick.Tests.Scenes.Level2_3D;
+
+/// <summary>The ear hoist on the cabinet's workbench: the crank and the lift, the two settings of the sliders, and a continued game.</summary>
+public sealed class EarHoistTests
+{
+    private const string CrankUp = "EarHoist: crank the ear up and away";
+    private const string SetTheCode = "EarHoist: set the sliders to the code";
+
+    private Player player = null!;
+
+    private static EarPanelPuzzle Panel => Find.First<EarPanelPuzzle>()!;
+
+    private static EarLeverRotateInteractable Crank => Panel.lever;
+
+    [Fact]
+    public void TheCrankIsFinishedOnlyWhenTheLiftHasRunToItsEnd()
+    {
+        player = Walk().UpTo(CrankUp);
+        var finishedEarly = false;
+        HoldCrank(player, -55, 0);
+        player.PressAt(player.Aim("ear-crank"));
+        for (var frame = 0; frame < 60 * 8 && Panel.CurrentPuzzleStep < 2; frame++)
+        {
+            player.Step();
+            finishedEarly |= Crank.GetIsFinished() && Panel.CurrentPuzzleStep < 2;
+        }
+        player.Release();
+        HoldCrank(player, -55, 4);
+        player.WaitFor("the lift to end", () => Panel.CurrentPuzzleStep >= 2, patience: 8);
+
+        Assert.False(finishedEarly);
+        Assert.True(Crank.GetIsFinished());
+        Assert.True(Find.First<PeekholeUnlockPuzzle>()!.CanOpen(3));
+        Assert.True(Panel.DoorLit);
+    }
+
+    [Fact]
+    public void LetGoTheCrankSwingsBackAndTheHookStops()
+    {
+        player = Walk().UpTo("EarHoist: crank the hook down to the ear");
+        var hook = player.The("ear-hook");
+        HoldCrank(player, 40, 0.3f);
+        var angles = new List<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            player.Step();
+            angles.Add(Crank.GetCurrentRotation());
+        }
+        var height = hook.LocalPosition.Y;
+        player.Pass(1);
+
+        Assert.Equal(0, Crank.GetCurrentRotation(), 0.5f);
+        Assert.All(angles.Zip(angles.Skip(1)), pair => Assert.True(MathF.Abs(pair.Second - pair.First) <= 7.01f));
+        Assert.Equal(height, hook.LocalPosition.Y, 0.002f);
+    }
+
+    [Fact]
+    public void CrankedBackEarlyInTheLiftTheEarStopsAndFallsSilent()
+    {
+        player = Walk().UpTo(CrankUp);
+        HoldCrank(player, -55, 0.4f);
+        HoldCrank(player, 55, 1);
+        var height = player.The("ear-hook").LocalPosition.Y;
+        Assert.True(Crank.ear1.NormalisedTime < 0.3f);
+        Assert.False(player.The("ear-lift").Require<SoundSource>().Volume > 0);
+        player.Pass(1);
+        Assert.Equal(height, player.The("ear-hook").LocalPosition.Y, 0.002f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void OnlyTheTokensFirstSettingShowsTheCode(int token)
+    {
+        player = Walk(token).UpTo(SetTheCode);
+        player.Pass(1);
+        SetSliders(player, Clues.For(1 - token).EarSliders);
+        Assert.Equal(2, Panel.CurrentPuzzleStep);
+        SetSliders(player, Clues.For(token).EarSliders);
+        Assert.Equal(3, Panel.CurrentPuzzleStep);
+    }
+
+    [Fact]
+    public void AfterTheEndCodeTheGemSettingRevealsTheGemEvenWithoutTheCodeAndTheCodeSettingNoLonger()
+    {
+        player = Walk().UpTo(SetTheCode);
+        player.Pass(1);
+        SetSliders(player, Clues.Bee.BloodSliders);
+        Assert.Equal(2, Panel.CurrentPuzzleStep);
+
+        Panel.GemReady();
+        SetSliders(player, Clues.Bee.EarSliders);
+        Assert.Equal(2, Panel.CurrentPuzzleStep);
+        SetSliders(player, Clues.Bee.BloodSliders);
+        Assert.Equal(4, Panel.CurrentPuzzleStep);
+        Assert.True(Panel.interactables[1].Enabled);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void AContinuedGameSendsTheInsectInOnlyIfTheLiftWasTheLastThingDone(int step, bool flies)
+    {
+        player = Walk().UpTo("EarHoist: hang the ear on the hook");
+        var lifted = 0;
+        Panel.onEarLifted += () => lifted++;
+        Panel.CurrentPuzzleStep = step;
+        Panel.Initialize();
+        player.Pass(2);
+
+        Assert.Equal(flies ? 1 : 0, lifted);
+        Assert.True(Panel.DoorLit);
+        Assert.True(Crank.GetIsFinished());
+        Assert.True(player.CanReach("ear-slider-1"));
+    }
+
+    private static Walk Walk(int token = 0) => new(Walkthrough.Of(CabinetBench.Name)!, (Token)token);
+}

@@ -1,0 +1,270 @@
+using Boxwick.Game.Levels.Level2_3D.Alcove;
+using Boxwick.Game.Levels.Level2_3D.Doll;
+using Boxwick.Game.Levels.Level2_3D.Gears;
+using Boxwick.Game.Levels.Level2_3D.Room;
+using Boxwick.Scenes.Chapter2;
+using Shape = Boxwick.Engine.Shapes.Shape;
+using Boxwick.Scenes.Level2_3D;
+using Boxwick.Scenes.Level2_3D.Alcove;
+using Boxwick.Scenes.Level2_3D.Spares;
+using Boxwick.Game.Levels.Level2_3D.Spares;
+using Boxwick.Scenes.Workbench.Cabinet;
+using Boxwick.Tools.Playing;
+using static Boxwick.Tools.Walkthroughs.Workbench.GearBenchWalkthrough;
+
+namespace Boxwick.Tests.Scenes.Workbench;
+
+public class GearBenchTests
+{
+    [Fact]
+    public void TheChainRunsFromTheBoltsToTheWhiteGemByPointer()
+    {
+        var player = NewWalk().ToEnd();
+
+        // The fourth bolt keeps the screwdriver; the gears, the diamond, the ear and the gem are spent, and the glass of blood is kept.
+        Assert.Equal([CabinetItems.BloodGlass.Name], InventorySystem.instance.interactables.Select(item => item.Name));
+        Assert.Equal("true", Serializer.instance.Settings.Text("Level23DAch2"));
+    }
+
+    [Fact]
+    public void EveryLinkIsRebuiltByAContinuedGame()
+    {
+        var walk = new Walk(Walkthrough.Of(GearBench.Name)!, Token.Butterfly) { ContinueEachMove = true };
+        var player = walk.ToEnd();
+
+        Assert.False(player.Holds(CabinetItems.WhiteGem));
+        Assert.Equal(VoodooDollPuzzle1.GemTaken, Find.First<VoodooDollPuzzle1>()!.CurrentPuzzleStep);
+    }
+
+    [Fact]
+    public void TheSlidingGearTurnsTheWheelBelowOnlyInMeshAndTheBandKeepsToItsWheels()
+    {
+        var player = NewWalk().Player;
+        player.GoTo("Gears");
+        player.Pass(1);
+        Assert.Equal(0, player.The("spare-follower").LocalEuler.Z);
+
+        player.SlideTo("sliding-gear", 1);
+        player.Pass(1);
+
+        Assert.NotEqual(0, player.The("spare-follower").LocalEuler.Z);
+        Assert.Equal(player.The("pulley").Position, player.The("band-right").Position);
+        Assert.Equal(player.The("sliding-gear").Position.X, player.The("band-left").Position.X, 0.001f);
+    }
+
+    [Fact]
+    public void TheCrankSpringsBackAndFinishesNothingUntilTheGearsAreIn()
+    {
+        var player = NewWalk().UpTo("GearPanel: set the gears");
+        player.GoTo("GearPanel");
+        var crank = player.The("crank").Require<FirstGearRotateInteractable>();
+
+        player.TurnTo("crank", FirstGearRotateInteractable.FinishTurn + 90);
+        player.Pass(3);
+
+        Assert.Equal(0, crank.GetCurrentRotation());
+        Assert.False(crank.HasStartedFinish);
+        Assert.False(Find.First<GearPanelPuzzle>()!.voodooDoll.Active);
+    }
+
+    [Fact]
+    public void OnlyPunchesFromTheCloseUpWithNoneRunningCount()
+    {
+        var player = NewWalk().UpTo("DollHanging: doll");
+        var doll = Find.First<VoodooImpulse>()!;
+
+        player.GoTo("Doll");
+        for (var tap = 0; tap < Punches; tap++)
+            player.Tap("doll");
+        player.GoTo("DollHanging");
+        for (var tap = 0; tap < Punches; tap++)
+            player.Tap("doll");
+        player.Pass(2);
+
+        Assert.InRange(doll.clicks, 1, Punches - 2);
+        Assert.False(doll.HasFallen);
+    }
+
+    [Fact]
+    public void OnceTheTelescopeHasClosedForGoodTheFallenDollLeavesItShut()
+    {
+        var player = NewWalk().UpTo("DollHanging: doll");
+        var doll = Find.First<VoodooDollPuzzle1>()!;
+        var telescope = new Entity("telescope") { Active = false };
+        (doll.telescopeNode, doll.telescopeShut) = (telescope, () => true);
+
+        player.GoTo("DollHanging");
+        for (var punch = 0; punch < Punches; punch++)
+        {
+            player.Tap("doll");
+            player.Pass(1.6f);
+        }
+        player.Pass(2);
+
+        Assert.Equal(VoodooDollPuzzle1.Fallen, doll.CurrentPuzzleStep);
+        Assert.False(telescope.Active);
+    }
+
+    [Fact]
+    public void ShuttingTheCrownOnTheInsectCarriesItOffAndArmsNoGearAgain()
+    {
+        var player = NewWalk().UpTo("GearPanel: set the gears");
+        var insect = new Entity("insect").Add(new Passenger());
+        var crown = player.The("crown").Require<AnimationInteractable>();
+        var gear = player.The("crown-gear").Require<PickUpInteractable>();
+        var start = insect.Entity.Position;
+
+        crown.EnableReverse();
+        player.GoTo("Crown");
+        player.Tap("crown");
+        player.Pass(1.5f);
+
+        Assert.Equal(1, insect.Sent);
+        Assert.NotEqual(start, insect.Entity.Position);
+        Assert.Equal("true", Serializer.instance.Settings.Text("Level23DAch4"));
+        Assert.False(gear.Enabled);
+        Assert.False(crown.myNode.ReactivateCollider);
+    }
+
+    [Fact]
+    public void TheNeedleNeverTakesTheDollBack()
+    {
+        var player = NewWalk().ToEnd();
+        var doll = Find.First<VoodooDollPuzzle1>()!;
+
+        doll.EnableNeedle();
+        player.Pass(1);
+
+        Assert.Equal(VoodooDollPuzzle1.GemTaken, doll.CurrentPuzzleStep);
+        Assert.False(player.The("needle").Require<PlaceInteractable>().Enabled);
+    }
+
+    [Fact]
+    public void ASolvedRowOfLeversIgnoresTouches()
+    {
+        var player = NewWalk().ToEnd();
+        player.GoTo("Levers");
+        var first = player.The(BloodLevers.LeverName(0)).Require<BloodLeverInteractable>();
+
+        player.TurnTo(BloodLevers.LeverName(0), first.GetCurrentRotation() + 90);
+        player.Pass(3);
+
+        Assert.True(Find.First<PipeCoopPuzzle>()!.IsSolved);
+        Assert.Equal(BloodLevers.PositionOf(Clues.Weathervanes[0]), first.currentIndex);
+        Assert.Equal(1, player.The("column-5/blood").LocalScale.Y, 0.01f);
+    }
+
+    [Fact]
+    public void ALeverOutOfTurnEmptiesTheRow()
+    {
+        var player = NewWalk().UpTo($"Levers: {BloodLevers.LeverName(PipeCoopPuzzle.Levers - 1)}");
+        player.GoTo("Levers");
+        SetLevers(player, Clues.Weathervanes[..2]);
+        player.Pass(4);
+        Assert.True(player.The("column-2/blood").LocalScale.Y > 0.9f);
+
+        player.TurnTo(BloodLevers.LeverName(3), BloodLevers.PositionOf(Clues.Weathervanes[3]) * BloodLeverInteractable.Step);
+        player.Pass(6);
+
+        Assert.All(Enumerable.Range(1, PipeCoopPuzzle.Levers), column => Assert.True(player.The($"column-{column}/blood").LocalScale.Y < 0.01f));
+        Assert.Equal(0, player.The(BloodLevers.LeverName(0)).Require<BloodLeverInteractable>().GetCurrentRotation());
+    }
+
+    [Fact]
+    public void TheMazeOpensOnlyOnTheCardsSettingAndThenHoldsStill()
+    {
+        var player = NewWalk().UpTo("Pipes: blood-glass");
+        player.GoTo("Pipes");
+        player.Take(CabinetItems.BloodGlass, from: "blood-glass");
+        player.GoTo("PipeMaze");
+        player.Use(CabinetItems.BloodGlass, on: "cup");
+        player.Tap("maze-latch");
+        player.Pass(4);
+        var maze = Find.First<PipePuzzle>()!;
+
+        // A three-part slide let go a fifth of the way up rests at the bottom, and so the maze stays shut.
+        SetMaze(player, Clues.PipeValves, [1, 0.2f, 0]);
+        Assert.Equal(0, player.The(PipeMaze.SlideName(1)).Require<PipeDisplaceInteractable>().lerpValue);
+        Assert.False(maze.IsSolved);
+
+        SetMaze(player, Clues.PipeValves, Clues.PipeSlides);
+        Assert.True(maze.IsSolved);
+        player.GoTo("PipeMaze");
+        player.Tap(PipeMaze.ValveName(2));
+        Assert.Equal(0, player.The(PipeMaze.ValveName(2)).Require<RotatePipeInteractable>().lerpValue);
+    }
+
+    [Fact]
+    public void TheTanksNeedleReadsTheSliderAndTheLeverTogether()
+    {
+        var player = NewWalk().ToEnd();
+        player.GoTo("TankPanel");
+
+        player.SlideToNotch("tank-slider", 2);
+        player.TurnTo("tank-lever", 50);
+        player.Pass(2);
+
+        // 45 degrees a notch of the slider, and 180 less 90 a position of the lever.
+        Assert.Equal(2 * 45 + 180 - 2 * 90, player.The("tank-needle").LocalEuler.Z, 1f);
+    }
+
+    [Fact]
+    public void APumpLetGoTooSoonFailsAndADrainedOneStaysDrained()
+    {
+        var player = NewWalk().UpTo("TimedPump: microscope-button");
+        player.GoTo("TimedPump");
+        var pump = Find.First<PipeTimingPuzzle>()!;
+        var blood = player.The("pump-blood");
+
+        // Let go three seconds early: the column stays full, and the next try starts afresh.
+        WorkThePump(player, [Clues.HoldSeconds[0] - 3]);
+        player.Pass(1);
+        Assert.Equal(1, blood.LocalScale.Y);
+
+        WorkThePump(player, Clues.HoldSeconds);
+        player.WaitFor("the pump to drain", () => pump.IsDrained, patience: 4);
+
+        // The microscope's button again, and another press on the pump: neither fills it over the plate behind it.
+        player.GoTo("Timing");
+        player.Tap("microscope-button");
+        player.GoTo("TimedPump");
+        player.Hold("pump-hold", 3);
+        player.Pass(2);
+        Assert.Equal(0, blood.LocalScale.Y);
+        Assert.Equal(2, pump.CurrentPuzzleStep);
+    }
+
+    [Fact]
+    public void TheSewnDollOpensOnlyOnItsThirdCutStitch()
+    {
+        var player = NewWalk().Player;
+        player.GoTo("SewnDoll");
+        var doll = Find.First<VoodooDollPuzzle>()!;
+
+        player.Tap(SewnDoll.StitchName(0));
+        player.TapAt(OnScreen(player.The(SewnDoll.StitchName(0)).Position));
+        player.Tap(SewnDoll.StitchName(1));
+        Assert.False(doll.IsOpen);
+        Assert.False(player.CanReach("sewn-key"));
+
+        player.Tap(SewnDoll.StitchName(2));
+        Assert.True(doll.IsOpen);
+        player.Pass(0.5f);
+        Assert.True(player.CanReach("sewn-key"));
+    }
+
+    private static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY();
+
+    private static Walk NewWalk() => new(Walkthrough.Of(GearBench.Name)!, Token.Bee);
+
+    private sealed class Passenger : Component, IHatchPassenger
+    {
+        public int Sent { get; private set; }
+
+        public SoundSource? CarrySource => null;
+
+        public AnimationMachine? Flight => null;
+
+        public void TriggerBeeToLensDoor() => Sent++;
+    }
+}
