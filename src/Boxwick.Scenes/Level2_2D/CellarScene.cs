@@ -1,6 +1,7 @@
 using Boxwick.Game.Levels.Level2_2D.Machine;
 using Boxwick.Scenes.Level2_2D.Bench;
 using Boxwick.Scenes.Level2_2D.Board;
+using Boxwick.Scenes.Level2_2D.Door;
 using Boxwick.Scenes.Level2_2D.Ending;
 using Boxwick.Scenes.Level2_2D.Lockers;
 using Boxwick.Scenes.Level2_2D.Machine;
@@ -27,6 +28,7 @@ internal static class CellarScene
         var (_, wheel) = LockerRow.Build(cellar);
         CoffeeCorner.Build(cellar, wheel);
         RagDoll.Build(cellar);
+        Peephole.Build(cellar);
         rig.Music.WithTracks(Tracks.Alarm, Tracks.Workshop);
 
         var air = rig.Managers.NewChild("CellarSounds");
