@@ -41,14 +41,19 @@ internal sealed class CabinetNodes
         LensDoor = Framed(Mounts.LensDoor, "LensDoor", 0.42f);
         LensDoor.Entity.Active = false;
 
+        // It swings all the way round, since from the west the window hides the telescope. Its target stays low, under the telescope's
+        // viewer, so that the viewer can be tapped from the telescope.
         Top = rig.Node("Top", new Vector3(0, Mounts.Top + 0.12f, 0), distance: 1.25f, Side.West - 40, pitch: 38)
-            .Target(1.2f, 0.5f, 1.2f).FromAnySide().OnTop();
+            .Target(1.2f, 0.3f, 1.2f, shift: Vector3.UnitY * -0.1f).FromAnySide().OnTop().Look(sideways: 180, upAndDown: 12);
         DollHanging = Closed(rig.Node("DollHanging", workshop[Mounts.Doll].Entity, distance: 0.7f, pitch: 6, at: new Vector3(0, 0.45f, 0))
             .Target(0.3f, 0.6f, 0.3f).BackTo(Top));
         DollFallen = Closed(Framed(Mounts.Doll, "DollFallen", 0.45f).BackTo(Top));
-        Telescope = Framed(Mounts.Telescope, "Telescope", 0.8f).BackTo(Top);
-        TelescopeEye = Closed(rig.Node("TelescopeEye", workshop[Mounts.Telescope].Entity, distance: 0.3f, pitch: 20, at: new Vector3(0, 0.3f, 0))
-            .Target(0.16f, 0.16f, 0.16f).BackTo(Telescope).CloseUp());
+        // High enough to take in the unfolded barrel over the viewer.
+        Telescope = rig.Node("Telescope", workshop[Mounts.Telescope].Entity, distance: 0.95f, pitch: 24, at: new Vector3(-0.05f, 0.24f, 0))
+            .Target(0.6f, 0.48f, 0.26f).FromAnySide().BackTo(Top);
+        // The telescope's viewer and the drum below it.
+        TelescopeEye = Closed(rig.Node("TelescopeEye", workshop[Mounts.Telescope].Entity, distance: 0.3f, pitch: 12,
+            at: Level2_3D.Telescope.TelescopeModule.Viewer - new Vector3(0, 0.045f, 0)).Target(0.16f, 0.2f, 0.1f).BackTo(Telescope).CloseUp());
         Window = Framed(Mounts.Window, "Window", 0.78f).BackTo(Top);
 
         // Only the finale flies here, and moves the node itself, with the camera close upon it; a tap finds no way out of it.

@@ -13,7 +13,13 @@ internal static class CabinetScene
         var hub = Printer.PrinterModule.Build(workshop);
         Highlights.FirstHighlights.Build(workshop, hub);
         var insect = Characters.Insect.Build(workshop, hub);
+        _ = new Gears.GearChain(workshop, hub, insect);
+        _ = new Alcove.Apparatus(workshop);
         var window = Finale.StainedGlassWindow.Build(workshop, insect);
+        var telescope = Telescope.TelescopeModule.Build(workshop);
+        hub.EndCodeAccepted += telescope.End;
+        hub.EndRestored += _ => telescope.End();
+        window.TelescopeFolded += telescope.ReverseTelescope;
         Finale.GoldenCube.Build(workshop, window);
         Characters.CandleInsect.Build();
         workshop.CloseCabinet();

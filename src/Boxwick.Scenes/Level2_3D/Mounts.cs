@@ -74,10 +74,11 @@ internal static class Mounts
     /// <summary>On a bench against the alcove's back wall.</summary>
     public static readonly Bay Microscope = new("microscope", new Vector3(-0.75f, 0.9f, Panelling.AlcoveBack + 0.3f), Side.North, 0.5f, 0.4f, IsLevel: true);
 
-    public static readonly Bay TimedPump = new("timed-pump", new Vector3(0.35f, 1.15f, Panelling.AlcoveBack), Side.North, 0.5f, 0.62f, false);
-    public static readonly Bay PipeMaze = new("pipe-maze", new Vector3(Panelling.AlcoveWest, 1.1f, -4.1f), Side.East, 0.62f, 0.62f, false);
-    public static readonly Bay TankPanel = new("tank-panel", new Vector3(-0.8f, 1.15f, Panelling.AlcoveFront), Side.South, 0.5f, 0.62f, false);
-    public static readonly Bay Levers = new("levers", new Vector3(0.1f, 1.1f, Panelling.AlcoveFront), Side.South, 0.66f, 0.52f, false);
+    // The alcove's apparatus hangs above the dado rail.
+    public static readonly Bay TimedPump = new("timed-pump", new Vector3(0.35f, 1.24f, Panelling.AlcoveBack), Side.North, 0.5f, 0.62f, false);
+    public static readonly Bay PipeMaze = new("pipe-maze", new Vector3(Panelling.AlcoveWest, 1.24f, -4.1f), Side.East, 0.62f, 0.62f, false);
+    public static readonly Bay TankPanel = new("tank-panel", new Vector3(-0.8f, 1.25f, Panelling.AlcoveFront), Side.South, 0.5f, 0.62f, false);
+    public static readonly Bay Levers = new("levers", new Vector3(0.1f, 1.27f, Panelling.AlcoveFront), Side.South, 0.66f, 0.52f, false);
 
     /// <summary>The mounting places in the cabinet's skin, which cuts their openings.</summary>
     public static IReadOnlyList<Bay> OnBody { get; } =

@@ -21,7 +21,6 @@ internal sealed class Workshop
         Lamps = new Lamplight(Rig, Room);
         foreach (var bay in Mounts.All)
             modules.Add(bay.Name, new Module(Rig, Machine, bay));
-        CarvedDoors.Fit(this);
         Nodes = new CabinetNodes(Rig, this);
     }
 

@@ -20,11 +20,11 @@ internal sealed class BloodLevers
     private const float RoseRadius = 0.062f;
     private const float NeedleSwing = 55;
 
-    public BloodLevers(Rig3D rig, Entity parent, Vector3 at, Node3D backTo, IReadOnlyList<Compass> targets)
+    /// <param name="node">The node that looks at it, if the room has one already; else it makes its own, leading back to <paramref name="backTo"/>.</param>
+    public BloodLevers(Rig3D rig, Entity parent, Vector3 at, Node3D backTo, IReadOnlyList<Compass> targets, Node3D? node = null)
     {
         Root = parent.NewChild("blood-levers", at);
-        Node = rig.Node("Levers", Root, distance: 0.58f, at: new Vector3(0, 0.02f, 0)).Target(5 * Pitch, 0.56f).BackTo(backTo);
-        Node.Look(sideways: 8, upAndDown: 6);
+        Node = node ?? rig.Node("Levers", Root, distance: 0.58f, at: new Vector3(0, 0.02f, 0)).Target(5 * Pitch, 0.56f).BackTo(backTo).Look(sideways: 8, upAndDown: 6);
         var blood = new Material { Color = Color.Hex(0x7a0c10), Roughness = 0.25f, Emission = Color.Hex(0x2a0406) };
 
         List<BloodLeverInteractable> levers = [];

@@ -21,11 +21,11 @@ internal sealed class PipeMaze
     // As the maze starts: every valve flat, the slides bottom, bottom and top.
     private static readonly float[] FirstSlides = [0, 0, 1];
 
-    public PipeMaze(Rig3D rig, Entity parent, Vector3 at, Node3D backTo, PipeTankPuzzle tank, Material blood)
+    /// <param name="node">The node that looks at it, if the room has one already; else it makes its own, leading back to <paramref name="backTo"/>.</param>
+    public PipeMaze(Rig3D rig, Entity parent, Vector3 at, Node3D backTo, PipeTankPuzzle tank, Material blood, Node3D? node = null)
     {
         Root = parent.NewChild("pipe-maze", Cabinet(), at);
-        Node = rig.Node("PipeMaze", Root, distance: 0.5f, at: new Vector3(0, 0, -0.05f)).Target(Width + 0.1f, Height).BackTo(backTo);
-        Node.Look(sideways: 8, upAndDown: 6);
+        Node = node ?? rig.Node("PipeMaze", Root, distance: 0.5f, at: new Vector3(0, 0, -0.05f)).Target(Width + 0.1f, Height).BackTo(backTo).Look(sideways: 8, upAndDown: 6);
         var doorNode = rig.Node("PipeDoor", Root, distance: 0.4f, at: new Vector3(0, 0.02f, -Proud)).BackTo(Node).CloseUp();
 
         var pipes = Root.Add(new ShakePipes());

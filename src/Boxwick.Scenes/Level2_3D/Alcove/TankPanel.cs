@@ -14,7 +14,8 @@ internal sealed class TankPanel
 
     private const float TankY = 0.1f;
 
-    public TankPanel(Rig3D rig, Entity parent, Vector3 at, Node3D backTo, Material blood)
+    /// <param name="node">The node that looks at it, if the room has one already; else it makes its own, leading back to <paramref name="backTo"/>.</param>
+    public TankPanel(Rig3D rig, Entity parent, Vector3 at, Node3D backTo, Material blood, Node3D? node = null)
     {
         Root = parent.NewChild("tank-panel", new Model
         {
@@ -22,8 +23,7 @@ internal sealed class TankPanel
             { Materials.DarkOak, Shape.Frame(Width + 0.03f, Height + 0.03f, 0.02f, 0.03f).At(0, 0, -0.012f) },
             { Materials.Brass, Shape.Box(0.012f, 0.05f, 0.05f, bevel: 0.002f).At(0.1f, TankY, -0.03f).PairedX() },
         }, at);
-        Node = rig.Node("TankPanel", Root, distance: 0.5f, at: new Vector3(0, 0, -0.05f)).Target(Width, Height).BackTo(backTo);
-        Node.Look(sideways: 8, upAndDown: 6);
+        Node = node ?? rig.Node("TankPanel", Root, distance: 0.5f, at: new Vector3(0, 0, -0.05f)).Target(Width, Height).BackTo(backTo).Look(sideways: 8, upAndDown: 6);
 
         var tank = AddTank(Root, blood);
         var flap = Root.NewChild("tank-flap", new Model

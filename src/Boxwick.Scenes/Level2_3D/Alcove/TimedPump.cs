@@ -14,7 +14,8 @@ internal sealed class TimedPump
     private const float ColumnFoot = -0.22f;
     private const float ColumnZ = -0.06f;
 
-    public TimedPump(Rig3D rig, Entity parent, Vector3 at, Node3D backTo, Material blood)
+    /// <param name="node">The node that looks at it, if the room has one already; else it makes its own, leading back to <paramref name="backTo"/>.</param>
+    public TimedPump(Rig3D rig, Entity parent, Vector3 at, Node3D backTo, Material blood, Node3D? node = null)
     {
         Root = parent.NewChild("timed-pump", new Model
         {
@@ -23,8 +24,7 @@ internal sealed class TimedPump
             { Materials.Glass, Shape.Cylinder(ColumnRadius, ColumnHeight).At(0, ColumnFoot + ColumnHeight / 2, ColumnZ) },
             { Materials.Brass, Shape.Lathe("M0 0H.046V.014Q.044 .018 .04 .018H0").At(0, ColumnFoot - 0.012f, ColumnZ), Shape.Cylinder(0.006f, 0.05f).At(0, ColumnFoot + ColumnHeight + 0.02f, ColumnZ) },
         }, at);
-        Node = rig.Node("TimedPump", Root, distance: 0.46f, at: new Vector3(0.06f, -0.05f, -0.05f)).Target(0.46f, 0.44f).BackTo(backTo);
-        Node.Look(sideways: 8, upAndDown: 6);
+        Node = node ?? rig.Node("TimedPump", Root, distance: 0.46f, at: new Vector3(0.06f, -0.05f, -0.05f)).Target(0.46f, 0.44f).BackTo(backTo).Look(sideways: 8, upAndDown: 6);
 
         AddStationPlate(Root);
         var column = Root.NewChild("pump-blood", blood, Shape.Cylinder(ColumnRadius - 0.004f, ColumnHeight - 0.01f).At(0, (ColumnHeight - 0.01f) / 2, 0), new Vector3(0, ColumnFoot + 0.005f, ColumnZ));

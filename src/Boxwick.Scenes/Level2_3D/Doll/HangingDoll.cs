@@ -24,7 +24,8 @@ internal sealed class HangingDoll
 
     /// <param name="arm">The point the rope hangs from.</param>
     /// <param name="ledge">The height, in the parent's space, of what the doll falls onto.</param>
-    public HangingDoll(Rig3D rig, Entity parent, Vector3 arm, float ledge, Node3D backTo)
+    /// <param name="nodes">The room's nodes for the hanging and the fallen doll, if it has them; else it makes its own, leading back to <paramref name="backTo"/>.</param>
+    public HangingDoll(Rig3D rig, Entity parent, Vector3 arm, float ledge, Node3D backTo, (Node3D Hanging, Node3D Fallen)? nodes = null)
     {
         var linen = new Material { Texture = Sheet.Load("surfaces")["cloth"], Color = Color.Hex(0xe2d2ae), Roughness = 0.9f };
         Root = parent.NewChild("voodoo-doll", arm);
@@ -49,10 +50,14 @@ internal sealed class HangingDoll
         // It falls onto its side, head to the left, and lies with its middle at the height of the top of its head.
         var drop = arm.Y - RopeLength - ledge - Thickness;
         var fallen = parent.ToWorld(new Vector3(arm.X + Length / 2, ledge + Thickness, arm.Z - 0.03f));
-        HangNode = rig.Node("DollHanging", doll.ToWorld(new Vector3(0, -0.1f, 0)), distance: 0.42f, Side.South + parent.Euler.Y, pitch: 6)
-            .Target(0.2f, 0.3f).BackTo(backTo);
-        FallenNode = rig.Node("DollFallen", fallen, distance: 0.34f, Side.South + parent.Euler.Y, pitch: 35)
-            .Target(0.32f, 0.2f, shift: Vector3.UnitY * 0.04f).BackTo(backTo).CloseUp();
+        (HangNode, FallenNode) = nodes ?? (
+            rig.Node("DollHanging", doll.ToWorld(new Vector3(0, -0.1f, 0)), distance: 0.42f, Side.South + parent.Euler.Y, pitch: 6)
+                .Target(0.2f, 0.3f).BackTo(backTo),
+            rig.Node("DollFallen", fallen, distance: 0.34f, Side.South + parent.Euler.Y, pitch: 35)
+                .Target(0.32f, 0.2f, shift: Vector3.UnitY * 0.04f).BackTo(backTo).CloseUp());
+        // The room frames its whole mounting place; the fallen doll is looked at where it lies.
+        if (nodes is not null)
+            FallenNode.Entity.Position = fallen + Vector3.UnitY * 0.04f;
         HangNode.Entity.Active = FallenNode.Entity.Active = false;
 
         var fall = new Clip(FallSeconds)

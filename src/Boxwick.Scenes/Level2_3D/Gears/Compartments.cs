@@ -23,8 +23,8 @@ internal static class Compartments
 
     private static readonly Sheet Carvings = Sheet.Load("cabinet/carvings");
 
-    // Each stands proud of the surface behind it by this, the depth of its box.
-    private const float Proud = 0.065f;
+    /// <summary>Each stands proud of the surface behind it by this, the depth of its box.</summary>
+    public const float Proud = 0.065f;
 
     /// <summary>A carved panel that does not open, on a box like the others.</summary>
     public static Entity AddPanel(Entity parent, string carving, Vector3 at) =>
@@ -37,13 +37,15 @@ internal static class Compartments
         { Materials.DarkOak, Shape.Frame(Size, Size, 0.01f, Proud).At(0, 0, Proud / 2) },
     };
 
-    /// <summary>A panel that opens on a gear, with the close-up in front of it.</summary>
-    public static AnimationInteractable AddCompartment(Rig3D rig, Entity parent, string carving, Vector3 at, Node3D backTo)
+    /// <summary>
+    /// A panel that opens on a gear, with the close-up in front of it: <paramref name="node"/> if the room has one already, else
+    /// one of its own that leads back to <paramref name="backTo"/>.
+    /// </summary>
+    public static AnimationInteractable AddCompartment(Rig3D rig, Entity parent, string carving, Vector3 at, Node3D backTo, Node3D? node = null)
     {
         var root = parent.NewChild(carving, Carcass().Add(Materials.DarkOak, Shape.Box(0.1f, 0.006f, 0.05f).At(0, -0.046f, 0.03f)), at - Vector3.UnitZ * Proud);
-        var node = rig.Node(char.ToUpperInvariant(carving[0]) + carving[1..], root, distance: 0.34f, at: new Vector3(0, 0, -0.02f))
-            .Target(Size, Size, shift: -root.Forward * 0.03f).BackTo(backTo);
-        node.Look(sideways: 12, upAndDown: 8);
+        node ??= rig.Node(char.ToUpperInvariant(carving[0]) + carving[1..], root, distance: 0.34f, at: new Vector3(0, 0, -0.02f))
+            .Target(Size, Size, shift: -root.Forward * 0.03f).BackTo(backTo).Look(sideways: 12, upAndDown: 8);
 
         // The first child rides at the middle of the door, for whatever the door carries in when it shuts.
         var rider = root.NewChild("rider");

@@ -16,10 +16,8 @@ internal sealed class GearPanel
     public const float Height = 0.3f;
 
     private const float DoorWidth = Width + 0.06f;
-    private const float DoorHeight = Height + 0.06f;
     private const float DoorDepth = 0.018f;
     private const float DoorZ = -0.067f;
-    private const float TrayY = -DoorHeight / 2 - 0.03f;
     private const float BoltInset = 0.028f;
     private const float DoorFall = -92;
 
@@ -27,11 +25,21 @@ internal sealed class GearPanel
     private static readonly (int Teeth, float Heading)[] Train =
     [(CrankTeeth, 0), (LooseTeeth, 25), (FixedTeeth, 60), (LooseTeeth, -30), (FixedTeeth, -60), (LooseTeeth, 30)];
 
-    public GearPanel(Rig3D rig, Entity parent, Vector3 at, Node3D backTo, PickUpInteractable screwdriver, Entity doll)
+    private readonly float height;
+
+    /// <param name="height">The height of the iron back, between the frame's rails; the door and the tray follow it.</param>
+    /// <param name="nodes">
+    /// The room's nodes for the panel and for its four bolts, if it has them: the bolts' are moved onto the bolts. Else it makes its
+    /// own, leading back to <paramref name="backTo"/>.
+    /// </param>
+    /// <param name="screwdriver">What the bolts take; the door's <see cref="GearPanelDoorPuzzle.tool"/> is the one that gives it.</param>
+    public GearPanel(Rig3D rig, Entity parent, Vector3 at, Node3D backTo, Item screwdriver, Entity doll,
+        float height = Height, (Node3D Panel, IReadOnlyList<Node3D> Bolts)? nodes = null)
     {
-        Root = parent.NewChild("gear-panel", Backing(), at);
-        Node = rig.Node("GearPanel", Root, distance: 0.5f).Target(DoorWidth, DoorHeight, shift: -Root.Forward * 0.02f).BackTo(backTo);
-        Node.Look(sideways: 8, upAndDown: 5);
+        this.height = height;
+        Root = parent.NewChild("gear-panel", Backing(height), at);
+        Node = nodes?.Panel ?? rig.Node("GearPanel", Root, distance: 0.5f).Target(DoorWidth, DoorHeight, shift: -Root.Forward * 0.02f).BackTo(backTo)
+            .Look(sideways: 8, upAndDown: 5);
 
         var centres = Centres();
         var crank = AddCrank(centres[0]);
@@ -50,7 +58,7 @@ internal sealed class GearPanel
             first = crank,
             voodooDoll = doll,
         });
-        Door = AddBolts(rig, door, fall, screwdriver);
+        Door = AddBolts(rig, door, fall, screwdriver, nodes?.Bolts);
         Panel.cameraNodesGear = [Node.Entity, .. Door.nodes.Select(node => node.Entity)];
         Crank = crank;
     }
@@ -64,6 +72,10 @@ internal sealed class GearPanel
     public GearPanelDoorPuzzle Door { get; }
 
     public FirstGearRotateInteractable Crank { get; }
+
+    private float DoorHeight => height + 0.06f;
+
+    private float TrayY => -DoorHeight / 2 - 0.03f;
 
     public static string BoltName(int index) => $"bolt-{index + 1}";
 
@@ -83,19 +95,20 @@ internal sealed class GearPanel
     }
 
     // A cast-iron back in an oak frame, with a ring engraved round each peg and a brass rule along the foot.
-    private static Model Backing()
+    private static Model Backing(float height)
     {
+        var trayY = -(height + 0.06f) / 2 - 0.03f;
         var centres = Centres();
         var rings = new[] { 1, 3, 5 }.Select(i => Shape.Ring(Dials.PitchRadius(LooseTeeth) + 0.008f, 0.0012f).Facing().At(centres[i] + new Vector3(0, 0, -0.001f)));
         return new Model
         {
-            { Materials.Iron, Shape.Box(Width, Height, 0.012f).At(0, 0, 0.006f) },
-            { Materials.DarkOak, Shape.Frame(Width + 0.06f, Height + 0.06f, 0.03f, 0.07f, corner: 0.01f).At(0, 0, -0.023f) },
-            { Materials.Brass, Shape.Box(Width * 0.7f, 0.006f, 0.07f, bevel: 0.002f).At(0, TrayY - 0.003f, -0.035f) },
-            { Materials.Brass, Shape.Box(Width * 0.7f, 0.02f, 0.004f).At(0, TrayY + 0.004f, -0.07f) },
+            { Materials.Iron, Shape.Box(Width, height, 0.012f).At(0, 0, 0.006f) },
+            { Materials.DarkOak, Shape.Frame(Width + 0.06f, height + 0.06f, 0.03f, 0.07f, corner: 0.01f).At(0, 0, -0.023f) },
+            { Materials.Brass, Shape.Box(Width * 0.7f, 0.006f, 0.07f, bevel: 0.002f).At(0, trayY - 0.003f, -0.035f) },
+            { Materials.Brass, Shape.Box(Width * 0.7f, 0.02f, 0.004f).At(0, trayY + 0.004f, -0.07f) },
             { Materials.Brass, rings.Aggregate((a, b) => a + b) },
-            { Materials.Brass, Shape.Frame(Width + 0.004f, Height + 0.004f, 0.006f, 0.006f).At(0, 0, -0.002f) },
-        }.Add(Fittings.Screws(Width - 0.03f, Height - 0.03f, -0.001f, radius: 0.005f), static shape => shape);
+            { Materials.Brass, Shape.Frame(Width + 0.004f, height + 0.004f, 0.006f, 0.006f).At(0, 0, -0.002f) },
+        }.Add(Fittings.Screws(Width - 0.03f, height - 0.03f, -0.001f, radius: 0.005f), static shape => shape);
     }
 
     private FirstGearRotateInteractable AddCrank(Vector3 centre)
@@ -155,7 +168,7 @@ internal sealed class GearPanel
         return (door, fall);
     }
 
-    private GearPanelDoorPuzzle AddBolts(Rig3D rig, Entity door, AnimationMachine fall, PickUpInteractable screwdriver)
+    private GearPanelDoorPuzzle AddBolts(Rig3D rig, Entity door, AnimationMachine fall, Item screwdriver, IReadOnlyList<Node3D>? given)
     {
         var fastening = Root.NewChild("fastening");
         fastening.Add(new SoundSource());
@@ -167,7 +180,8 @@ internal sealed class GearPanel
         {
             var (column, row) = (i % 2 * 2 - 1, 1 - i / 2 * 2);
             var at = new Vector3(column * (DoorWidth / 2 - BoltInset), row * (DoorHeight / 2 - BoltInset), DoorZ - DoorDepth / 2);
-            var node = rig.Node($"Bolt{i + 1}", Root, distance: 0.2f, at: at).BackTo(Node).CloseUp();
+            var node = given?[i] ?? rig.Node($"Bolt{i + 1}", Root, distance: 0.2f, at: at).BackTo(Node).CloseUp();
+            node.Entity.Position = Root.ToWorld(at);
             nodes.Add(node);
             var (bolt, place, screw) = AddBolt(door, i, Root.ToWorld(at), node, screwdriver.Name);
             (bolts, places, screws) = ([.. bolts, bolt], [.. places, place], [.. screws, screw]);
@@ -177,7 +191,6 @@ internal sealed class GearPanel
             Id = "gear-door",
             interactables = [.. bolts, .. places],
             screws = screws,
-            tool = screwdriver,
             nodes = nodes,
             gearPanel = Node,
             removeScrew = new SimpleAudioEvent { clips = [.. Enumerable.Range(0, 4).Select(i => Sounds.ScrewDrop.clips[i % Sounds.ScrewDrop.clips.Length])] },

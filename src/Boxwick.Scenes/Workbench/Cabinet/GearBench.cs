@@ -37,7 +37,8 @@ internal static class GearBench
 
         var screwdriver = AddScrewdriver(gears.Face);
         var hanging = AddDoll(rig, doll);
-        var panel = new GearPanel(rig, gears.Face, new Vector3(-0.14f, -0.02f, 0), rig["Gears"], screwdriver, hanging.Root);
+        var panel = new GearPanel(rig, gears.Face, new Vector3(-0.14f, -0.02f, 0), rig["Gears"], CabinetItems.Screwdriver, hanging.Root);
+        panel.Door.tool = screwdriver;
         gears.Watch(Chore.For(screwdriver, () => panel.Door.CurrentPuzzleStep == 3));
         gears.Watch(Chore.For(panel.Crank, () => panel.Panel.CurrentPuzzleStep == GearPanelPuzzle.Cranked));
         var sliding = AddSpareGears(gears.Face);

@@ -1,6 +1,9 @@
 using Boxwick.Game.Levels.Level2_3D.Characters;
+using Boxwick.Game.Levels.Level2_3D.Gears;
+using Boxwick.Game.Levels.Level2_3D.Room;
 using Boxwick.Game.Levels.Level2_3D.Printer;
 using Boxwick.Scenes.Chapter2;
+using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Printer;
 using Boxwick.Tools.Playing;
 
@@ -14,6 +17,9 @@ public class InsectTests
     private static BeeAnimations Bee => Find.First<BeeAnimations>(includeInactive: true)!;
 
     private static PrinterCodeBehaviour Hub => Find.First<PrinterCodeBehaviour>()!;
+
+    /// <summary>The crown compartment, in the crown's mounting place.</summary>
+    private const string Hatch = "crown/crown";
 
     private static Player SentOff(Token token)
     {
@@ -40,9 +46,15 @@ public class InsectTests
     [Theory]
     [InlineData(Token.Bee, "Move6")]
     [InlineData(Token.Butterfly, "Move6_Butterfly")]
-    internal void ItRestsAtEachStopUntilTappedAndSettlesInTheCompartment(Token token, string intoTheCompartment)
+    internal void ItRestsAtEachStopUntilTappedAndSettlesInTheCompartmentWhichShutsOnIt(Token token, string intoTheCompartment)
     {
         var player = SentOff(token);
+        // By the time it gets there the gear door is down and the crown's gear taken.
+        Find.First<GearPickUpPuzzle>()!.Activate();
+        player.GoTo("Crown");
+        player.Tap(Hatch);
+        player.Pass(1);
+        player.Take(CabinetItems.Gear, from: "crown-gear");
         Assert.Equal("Move1", Bee.beeMovementAnimator.StateName);
         Assert.True(Bee.canBeInteractedWith);
         TapAt(player, "Piano");
@@ -60,6 +72,13 @@ public class InsectTests
             player.Tap(PrinterModule.KeyName(PrinterCode.Labels.IndexOf(label, StringComparison.Ordinal)));
         player.Pass(Flight);
         Assert.Equal((intoTheCompartment, false, 1), (Bee.beeMovementAnimator.StateName, Hub.hasBee, armed));
+
+        var hatch = player.The(Hatch).Require<AnimationInteractable>();
+        Assert.True(hatch.IsArmedToClose);
+        player.GoTo("Crown");
+        player.Tap(Hatch);
+        player.Pass(2);
+        Assert.Equal((AnimationInteractable.ReverseState, "MoveToLensDoor"), (hatch.Entity.Require<AnimationMachine>().StateName, Bee.beeMovementAnimator.StateName));
     }
 
     [Fact]

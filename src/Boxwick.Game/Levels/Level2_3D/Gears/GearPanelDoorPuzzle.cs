@@ -18,7 +18,11 @@ public sealed class GearPanelDoorPuzzle : PuzzleBase
     /// <summary>The screw of each bolt, which falls out by its animation and sounds on its own source.</summary>
     public required List<Entity> screws;
 
-    public required PickUpInteractable tool;
+    /// <summary>
+    /// Handed back after each bolt; set by whatever gives the screwdriver, which may be built after the door. Without one no bolt can be
+    /// reached, so there is nothing to hand back.
+    /// </summary>
+    public PickUpInteractable? tool;
 
     /// <summary>The close-up of each bolt.</summary>
     public required List<CameraNode> nodes;
@@ -84,7 +88,11 @@ public sealed class GearPanelDoorPuzzle : PuzzleBase
         RunAfter(Clock.Delta, () => screw.Require<SoundSource>().PlayOneShot(clip));
     }
 
-    private void HandBack() => InventorySystem.instance.AddInteractable(tool, InventorySystem.FirstFreeSlot, false);
+    private void HandBack()
+    {
+        if (tool is not null)
+            InventorySystem.instance.AddInteractable(tool, InventorySystem.FirstFreeSlot, false);
+    }
 
     private void Finish()
     {

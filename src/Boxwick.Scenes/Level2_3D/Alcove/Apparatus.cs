@@ -1,0 +1,29 @@
+using Clues = Boxwick.Scenes.Chapter2.Clues;
+
+namespace Boxwick.Scenes.Level2_3D.Alcove;
+
+/// <summary>
+/// The apparatus round the alcove's corner: the timed pump on the back wall, the pipe maze on the west wall, and the tank panel
+/// and the blood levers on the front wall, either side of the archway.
+/// </summary>
+internal sealed class Apparatus
+{
+    public Apparatus(Workshop workshop)
+    {
+        var (rig, nodes) = (workshop.Rig, workshop.Nodes);
+        var blood = new Material { Color = Color.Hex(0x7a0c10), Roughness = 0.25f, Emission = Color.Hex(0x2a0406) };
+        Levers = new BloodLevers(rig, workshop[Mounts.Levers].Entity, Vector3.Zero, nodes.Alcove, Clues.Weathervanes, nodes.Levers);
+        Tank = new TankPanel(rig, workshop[Mounts.TankPanel].Entity, Vector3.Zero, nodes.Alcove, blood, nodes.TankPanel);
+        Maze = new PipeMaze(rig, workshop[Mounts.PipeMaze].Entity, Vector3.Zero, nodes.Alcove, Tank.Puzzle, blood, nodes.PipeMaze);
+        Pump = new TimedPump(rig, workshop[Mounts.TimedPump].Entity, Vector3.Zero, nodes.Alcove, blood, nodes.TimedPump);
+    }
+
+    public BloodLevers Levers { get; }
+
+    public TankPanel Tank { get; }
+
+    public PipeMaze Maze { get; }
+
+    /// <summary>The microscope's button wakes it.</summary>
+    public TimedPump Pump { get; }
+}

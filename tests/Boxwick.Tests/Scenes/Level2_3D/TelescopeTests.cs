@@ -1,0 +1,186 @@
+using Boxwick.Game.Levels.Level2_3D.Printer;
+using Boxwick.Game.Levels.Level2_3D.Telescope;
+using Boxwick.Scenes;
+using Boxwick.Scenes.Level2_3D;
+using Boxwick.Tools.Playing;
+using Clues = Boxwick.Scenes.Chapter2.Clues;
+
+namespace Boxwick.Tests.Scenes.Level2_3D;
+
+/// <summary>The telescope on the cabinet's top, with the cap handle laid beside it: fitting, unfolding, its sights and the end code.</summary>
+public sealed class TelescopeTests
+{
+    // The drum turns a quarter of a degree for each pixel that the finger moves up or down.
+    private const float DragPerQuarter = SearchLightRotateInteractable.Quarter / 0.25f;
+
+    private Player player = null!;
+
+    private static SearchLightPuzzle Telescope => SearchLightPuzzle.instance!;
+
+    private static PrinterCodeBehaviour Hub => Find.First<PrinterCodeBehaviour>()!;
+
+    private static SearchLightRotateInteractable Drum => (SearchLightRotateInteractable)Telescope.interactables[0];
+
+    [Fact]
+    public void TheFittedAndTurnedCapUnfoldsTheTelescopeOpensItsEyepieceAndReadiesTheEndCode()
+    {
+        Unfold(Token.Bee);
+        Assert.Equal(2, Telescope.CurrentPuzzleStep);
+        Assert.True(Hub.endReady);
+        Assert.Equal(10, Hub.CurrentPuzzleStep);
+
+        player.GoTo("TelescopeEye");
+        Assert.Equal(Clues.TelescopeStart, Drum.currentIndex);
+        Assert.True(Telescope.telescopeCam.Active);
+    }
+
+    /// <summary>Each quarter of the drum shows its own grid to the front and points the barrel at its own sight.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachQuarterOfTheDrumShowsItsSightsGridAndAimsThere(bool butterfly)
+    {
+        var token = butterfly ? Token.Butterfly : Token.Bee;
+        Unfold(token);
+        player.GoTo("TelescopeEye");
+        var clues = token == Token.Bee ? Clues.Bee : Clues.Butterfly;
+        var grids = player.The(token == Token.Bee ? "bee-grids" : "butterfly-grids");
+        Assert.True(grids.Active);
+        Assert.False(player.The(token == Token.Bee ? "butterfly-grids" : "bee-grids").Active);
+        var aims = new List<Vector3>();
+        foreach (var sight in new[] { 0, 1, 2, 3 })
+        {
+            TurnDrumTo(sight);
+            Assert.Equal(sight, Drum.currentIndex);
+            // The face towards the eye is the one that carries this sight's grid.
+            var front = grids.Children.MaxBy(face => Vector3.Dot(face.Rotation.Turn(-Vector3.UnitZ), -Camera.Main!.Entity.Forward))!;
+            Assert.Equal($"face-{sight}", front.Name);
+            player.Pass(4);
+            aims.Add(player.The("camera").Forward);
+            Assert.True(clues.Sights[sight].On.Length > 0);
+        }
+        Assert.Equal(4, aims.Distinct().Count());
+    }
+
+    [Fact]
+    public void TheEndCodeShutsTheTelescopeAndAContinuedGameKeepsItShut()
+    {
+        Unfold(Token.Bee);
+        Telescope.End();
+        Assert.False(Telescope.zoomedNode.Entity.Active || Telescope.moreZoomedNode.Entity.Active);
+
+        // A continued game replays the unfolding; the end code's replay comes before it has finished.
+        Telescope.Initialize();
+        player.Pass(SearchLightPuzzle.UnfoldSeconds + 1);
+        Assert.False(Telescope.zoomedNode.Entity.Active || Telescope.moreZoomedNode.Entity.Active || Telescope.telescopeCam.Active);
+
+        Telescope.ReverseTelescope();
+        Assert.True(Telescope.telescopeAnimator.Enabled);
+    }
+
+    /// <summary>From the rose's quarter on round the drum and back, one quarter a turn, with every chance taken or none.</summary>
+    [Theory]
+    [InlineData(0f, "coffin chess-to-clock", "fade-out fade-in walk-by")]
+    [InlineData(0.99f, "", "fade-out fade-in walk-by")]
+    public void TheSoulWalksOnlyForItsOwnMovesOnceEachAndLeavesAfterMoreThanThreeChanges(float roll, string walks, string leaving)
+    {
+        Unfold(Token.Bee);
+        var soul = new Watcher();
+        (Telescope.soul, Telescope.chance) = (soul, () => roll);
+        player.GoTo("TelescopeEye");
+        foreach (var sight in new[] { 2, 3, 0, 1, 2, 1, 2, 3 })
+            TurnDrumOnceTo(sight);
+        Assert.Equal(walks, string.Join(' ', soul.Calls));
+        Assert.Equal(8, Telescope.amountChanged);
+
+        soul.Calls.Clear();
+        player.StepBack();
+        player.Pass(3);
+        player.GoTo("TelescopeEye");
+        player.StepBack();
+        player.Pass(3);
+        Assert.Equal(leaving, string.Join(' ', soul.Calls));
+    }
+
+    [Fact]
+    public void ThreeChangesOfSightAreNotEnoughForTheSoulToLeave()
+    {
+        Unfold(Token.Bee);
+        var soul = new Watcher();
+        (Telescope.soul, Telescope.chance) = (soul, () => 0.99f);
+        player.GoTo("TelescopeEye");
+        foreach (var sight in new[] { 2, 3, 2 })
+            TurnDrumOnceTo(sight);
+        // A turn that settles back where it was changes nothing.
+        player.Drag(Drum.Entity, new Vector2(0, 60), 0.4f);
+        player.Pass(0.6f);
+        Assert.Equal((2, 3), (Drum.currentIndex, Telescope.amountChanged));
+        player.StepBack();
+        player.Pass(3);
+        Assert.Empty(soul.Calls);
+        Assert.False(Drum.Enabled);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(44, 0)]
+    [InlineData(45, 0)]
+    [InlineData(135, 2)]
+    [InlineData(225, 2)]
+    [InlineData(315, 0)]
+    [InlineData(270, 3)]
+    [InlineData(-90, 3)]
+    [InlineData(405, 0)]
+    public void TheDrumSnapsToTheNearestQuarterAndHalvesGoToTheEvenOne(float degrees, int index) =>
+        Assert.Equal(index, SearchLightRotateInteractable.IndexAt(degrees));
+
+    private void Unfold(Token token)
+    {
+        player = Arrivals.Visit(SceneIds.PastLevel2, token);
+        var spare = player.The("telescope").NewChild("spare-handle", CabinetItems.CapHandleModel(), new Vector3(0.2f, 0.05f, -0.05f));
+        spare.Add(new HitBox { Size = new Vector3(0.08f, 0.04f, 0.04f) });
+        spare.AsPickUp(CabinetItems.CapHandle);
+        // From the west the window hides it.
+        player.GoTo("Top");
+        player.LookFrom(Side.East);
+        player.GoTo("Telescope");
+        player.Take(CabinetItems.CapHandle);
+        player.Use(CabinetItems.CapHandle, "cap-socket");
+        Assert.Equal(1, Telescope.CurrentPuzzleStep);
+        player.TurnTo("cap", 270);
+        player.Pass(SearchLightPuzzle.UnfoldSeconds + 1);
+    }
+
+    private void TurnDrumOnceTo(int sight)
+    {
+        var quarters = ((sight - Drum.currentIndex + 6) % 4) - 2;
+        Assert.True(Math.Abs(quarters) == 1, $"From {Drum.currentIndex} to {sight} is not one quarter.");
+        player.Drag(Drum.Entity, new Vector2(0, DragPerQuarter * quarters), 0.8f);
+        player.Pass(0.4f);
+        Assert.Equal(sight, Drum.currentIndex);
+    }
+
+    private void TurnDrumTo(int sight)
+    {
+        for (var turns = 0; turns < SearchLightRotateInteractable.Positions && Drum.currentIndex != sight; turns++)
+        {
+            player.Drag(Drum.Entity, new Vector2(0, DragPerQuarter), 0.8f);
+            player.Pass(0.4f);
+        }
+    }
+
+    private sealed class Watcher : ISoulSightings
+    {
+        public List<string> Calls { get; } = [];
+
+        public void ClimbDownCoffin() => Calls.Add("coffin");
+
+        public void WalkChessToClock() => Calls.Add("chess-to-clock");
+
+        public void FadeOutCS() => Calls.Add("fade-out");
+
+        public void FadeInCS() => Calls.Add("fade-in");
+
+        public void CloseWalkBy() => Calls.Add("walk-by");
+    }
+}
