@@ -1,5 +1,12 @@
 using Boxwick.Game.Levels.Level2_2D.Machine;
+using Boxwick.Scenes.Level2_2D.Bench;
+using Boxwick.Scenes.Level2_2D.Board;
+using Boxwick.Scenes.Level2_2D.Computer;
+using Boxwick.Scenes.Level2_2D.Door;
 using Boxwick.Scenes.Level2_2D.Ending;
+using Boxwick.Scenes.Level2_2D.Feeders;
+using Boxwick.Scenes.Level2_2D.Lab;
+using Boxwick.Scenes.Level2_2D.Lockers;
 using Boxwick.Scenes.Level2_2D.Machine;
 using Boxwick.Scenes.Level2_2D.Opening;
 using Boxwick.Scenes.Level2_2D.Switchboard;
@@ -21,6 +28,14 @@ internal static class CellarScene
 
         BuildMachine(rig, cellar);
         TobrelsHands.Build(cellar);
+        BloodPump.Build(cellar);
+        Vermin.Vermin.Build(cellar);
+        var (scalpel, wheel) = LockerRow.Build(cellar);
+        ComputerCorner.Build(cellar, scalpel);
+        LabBench.Build(cellar, BenchItems.WaterGlass, BenchItems.Coffee);
+        CoffeeCorner.Build(cellar, wheel);
+        RagDoll.Build(cellar);
+        Peephole.Build(cellar);
         rig.Music.WithTracks(Tracks.Alarm, Tracks.Workshop);
 
         var air = rig.Managers.NewChild("CellarSounds");

@@ -77,4 +77,16 @@ internal static partial class Sounds
 
     /// <summary>A burst of bubbles rises through a tall tank of fluid.</summary>
     public static SimpleAudioEvent TankBubbles => Effect("elements/tank-bubbles", 3, 0.04f);
+
+    /// <summary>A small coffee machine heats, gurgles and drips into a cup, for four seconds.</summary>
+    public static SimpleAudioEvent CoffeeBrew => Effect("elements/coffee-brew", 1, 0.04f);
+
+    /// <summary>Loop: Water runs from a tap into a basin.</summary>
+    public static SimpleAudioEvent FaucetRun => Effect("elements/faucet-run", 1, 0f);
+
+    /// <summary>A stiff tap handle squeaks round.</summary>
+    public static SimpleAudioEvent FaucetOpen => Effect("elements/faucet-open", 1, 0.04f);
+
+    /// <summary>A tap is shut and the last of the water gurgles away.</summary>
+    public static SimpleAudioEvent FaucetClose => Effect("elements/faucet-close", 1, 0.04f);
 }

@@ -62,4 +62,7 @@ internal static partial class Sounds
 
     /// <summary>A step in snow.</summary>
     public static SimpleAudioEvent StepSnow => Effect("handling/step-snow", 2, 0.04f);
+
+    /// <summary>A finger pokes a stuffed rag doll, which swings on its nail.</summary>
+    public static SimpleAudioEvent DollProd => Effect("handling/doll-prod", 2, 0.04f);
 }

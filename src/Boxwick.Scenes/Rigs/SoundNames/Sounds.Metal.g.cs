@@ -65,4 +65,7 @@ internal static partial class Sounds
 
     /// <summary>A counter bell.</summary>
     public static SimpleAudioEvent SmallBell => Effect("metal/small-bell", 1, 0f);
+
+    /// <summary>A tin locker's catch gives and its thin door swings out on a dry hinge.</summary>
+    public static SimpleAudioEvent LockerOpen => Effect("metal/locker-open", 1, 0.04f);
 }

@@ -13,4 +13,19 @@ internal sealed class OpeningMoves(Player player) : CellarMoves(player)
         new("Step back to the door", () => Player.GoTo("Door")),
         new("Go right to the machine", () => Player.GoTo("Machine")),
     ];
+
+    /// <summary>Once the tooth is in the machine, three taps count the box down; it bursts and leaves the filter.</summary>
+    public IEnumerable<Move> BlowUpTheBox() =>
+    [
+        In("Box", "Count the box down with three taps", () =>
+        {
+            for (var tap = 0; tap < 3; tap++)
+            {
+                Player.Tap("Box/Art/box/box");
+                Player.Pass(0.6f);
+            }
+            Player.Pass(1.5f);
+        }),
+        In("Box", "Take the filter", () => Player.Take(OpeningItems.Filter)),
+    ];
 }

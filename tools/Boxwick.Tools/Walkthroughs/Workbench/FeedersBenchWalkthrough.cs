@@ -1,5 +1,5 @@
 using Boxwick.Game.Levels.Level2_2D.Machine;
-using Boxwick.Scenes.Level2_2D.Computer;
+using Boxwick.Scenes.Level2_2D.Bench;
 using Boxwick.Scenes.Level2_2D.Feeders;
 using Boxwick.Scenes.Workbench.Levels;
 using Boxwick.Tools.Playing;
@@ -20,7 +20,7 @@ internal sealed class FeedersBenchWalkthrough : Walkthrough
     {
         var (machine, feeders, vermin, ear, lab) = (new MachineMoves(player), new FeederMoves(player), new VerminMoves(player),
             new EarMoves(player), new LabMoves(player));
-        var (water, coffee) = (Named("WaterGlass"), Named("Coffee"));
+        var (lockers, bench) = (new LockerMoves(player), new BenchMoves(player));
         return
         [
             .. new OpeningMoves(player).TakeTheBlackCube(),
@@ -32,24 +32,20 @@ internal sealed class FeedersBenchWalkthrough : Walkthrough
             .. feeders.BreakTheTooth(),
             machine.PullIn("tooth"),
             .. vermin.TakeTheRoundKey(),
-            In(player, "LeftLock", "Open the left locker", () => player.Use(FeederItems.RoundKey, on: "LeftLock/Art/round-key")),
-            In(player, "Jacket", "Take the scalpel", () => player.Take(ComputerCorner.Scalpel)),
+            .. lockers.OpenTheLeftLocker(),
             .. ear.SolveTheMaze(),
             ear.CutThePimple(),
-            In(player, "Fountain", "Take the glass of water", () => player.Take(water)),
-            In(player, "Coffee", "Take the coffee", () => player.Take(coffee)),
-            .. lab.GrowTheFlesh(water, coffee),
+            .. new OpeningMoves(player).BlowUpTheBox(),
+            .. bench.BrewTheCoffee(),
+            .. bench.FillTheGlass(),
+            .. lab.GrowTheFlesh(BenchItems.WaterGlass, BenchItems.Coffee),
             machine.PullIn("flesh"),
             .. vermin.ChaseTheInsect(),
-            In(player, "RightLock", "Open the right locker", () => player.Use(FeederItems.SquareKey, on: "RightLock/Art/square-key")),
-            In(player, "RightInside", "Take the valve wheel", () => player.Take(FeederItems.ValveWheel)),
+            .. lockers.OpenTheRightLocker(),
             .. feeders.PumpTheBlood(),
             machine.PullIn("blood"),
         ];
     }
-
-    /// <summary>The glass and the cup of the bench, which the lab's outlines know by their names.</summary>
-    private static Item Named(string name) => new(name, Sheet.Load("symbols")["circle"], Term.Empty);
 
     private static Move In(Player player, string view, string name, Action play) => new(name, () =>
     {

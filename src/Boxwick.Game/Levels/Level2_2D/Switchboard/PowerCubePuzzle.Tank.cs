@@ -1,3 +1,5 @@
+using Boxwick.Game.Levels.Level2_2D.Lockers;
+
 namespace Boxwick.Game.Levels.Level2_2D.Switchboard;
 
 // Tobrel in the tank: two taps break the glass, a tap on him sets him crawling, and while the player looks away he hides in the
@@ -187,6 +189,7 @@ public sealed partial class PowerCubePuzzle
     private void DoorOpened(bool isFinished, InteractableBase tapped)
     {
         onCabinetOpened?.Invoke();
+        Find.First<OpenLeftDoorPuzzle>()?.BlockedDoor();
         Find.First<AlarmEffect>()?.RestopAlarm();
         Camera.onViewChanged -= CheckRumbleView;
         rumbleSource.Stop();
