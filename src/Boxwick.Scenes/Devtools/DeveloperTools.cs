@@ -15,10 +15,12 @@ public static class DeveloperTools
     public static IReadOnlyList<SceneDefinition> Into(IReadOnlyList<SceneDefinition> scenes) =>
         [.. scenes.Select(static scene => scene.Name == SceneIds.LoadingScreen ? scene : scene with { Build = WithTools(scene.Build) })];
 
+    // A workbench that shows the tools has them already.
     private static Action WithTools(Action build) => () =>
     {
         build();
-        Build();
+        if (!Stage.Receiving.Roots.Any(static root => root.Name == CanvasName))
+            Build();
     };
 
     /// <summary>Adds the tools to the scene being built.</summary>
@@ -79,9 +81,18 @@ public static class DeveloperTools
         Button(saves, "Save", At.Top(142, -60, 116, 36), "Save", cheat.SaveData);
         Button(mode, "Bee", At.Right(-205, 0, 130, CellHeight), "Bee", () => cheat.SetMode(0));
         Button(mode, "Butterfly", At.Right(-67, 0, 130, CellHeight), "Butterfly", () => cheat.SetMode(1));
-        Button(recorder, "Record", At.Left(62, 0, 120, CellHeight), "Record", simulator.StartRecording);
+        // Recording and replaying close the panel, to leave the scene to the hand.
+        Button(recorder, "Record", At.Left(62, 0, 120, CellHeight), "Record", () =>
+        {
+            cheat.ToggleCheat();
+            simulator.StartRecording();
+        });
         Button(recorder, "Stop", At.Left(200, 0, 120, CellHeight), "Stop", simulator.StopRecording);
-        Button(recorder, "Replay", At.Left(338, 0, 120, CellHeight), "Replay", simulator.StartReplay);
+        Button(recorder, "Replay", At.Left(338, 0, 120, CellHeight), "Replay", () =>
+        {
+            cheat.ToggleCheat();
+            simulator.StartReplay();
+        });
         Button(panel, "Reload", At.BottomRight(-294, 40, 150, CellHeight), "Reload scene", cheat.Reload);
         Button(panel, "Close", At.BottomRight(-134, 40, 150, CellHeight), "Close", cheat.ToggleCheat);
         panel.Entity.Active = false;
