@@ -4,7 +4,11 @@ using System.Text;
 namespace Boxwick.Engine.Host;
 
 /// <summary>One report of the program ending in a fault, as kept in the data folder.</summary>
-public sealed record CrashReport(string Path, DateTime Time, string Text);
+public sealed record CrashReport(string Path, DateTime Time, string Text)
+{
+    /// <summary>The file's name without its folder.</summary>
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+}
 
 /// <summary>
 /// What the program wrote when it crashed, one file a crash in the data folder's "CrashReports", kept until removed. The desktop

@@ -27,17 +27,10 @@ public static class DeveloperTools
     public static CheatCanvasBehaviour Build()
     {
         var canvas = MenuLook.NewCanvas(CanvasName, CanvasOrder.Loader + 10);
-        var readout = canvas.AddLabel("FrameRate", At.TopRight(-150, -22, 120, 28), new Label
-        {
-            Font = Font.Mono,
-            FontSize = 18,
-            Color = Palette.Brass,
-            Align = TextAlign.Right,
-            Wrap = false,
-            Effect = TextEffect.Shadow(Color.Black),
-        });
-        readout.Entity.Add(new FrameRateOverlay { Readout = readout });
-        readout.Entity.Active = false;
+        var plate = canvas.AddFrame("FrameRate", At.TopRight(-150, -44, 112, 32), MenuLook.Art["bar"], border: 6).Tinted(Palette.Night.WithAlpha(0.85f));
+        var readout = plate.AddLabel("Readout", At.Fill(10, 2), Words("", 18, Palette.Brass, Font.Mono));
+        plate.Entity.Add(new FrameRateOverlay { Readout = readout });
+        plate.Entity.Active = false;
 
         var template = Button(canvas, "Template", At.Centre(0, 0, 10, 10), "", null);
         template.Entity.Active = false;
@@ -93,8 +86,10 @@ public static class DeveloperTools
             cheat.ToggleCheat();
             simulator.StartReplay();
         });
-        Button(panel, "Reload", At.BottomRight(-294, 40, 150, CellHeight), "Reload scene", cheat.Reload);
-        Button(panel, "Close", At.BottomRight(-134, 40, 150, CellHeight), "Close", cheat.ToggleCheat);
+        var crashes = BuildCrashPage(canvas);
+        Button(panel, "CrashReports", At.BottomRight(-368, 40, 124, CellHeight), "Crashes", crashes.Open);
+        Button(panel, "Reload", At.BottomRight(-234, 40, 124, CellHeight), "Reload", cheat.Reload);
+        Button(panel, "Close", At.BottomRight(-100, 40, 124, CellHeight), "Close", cheat.ToggleCheat);
         panel.Entity.Active = false;
         mode.Entity.Active = false;
         saves.Entity.Active = false;
@@ -109,10 +104,33 @@ public static class DeveloperTools
         return cheat;
     }
 
-    /// <summary>A brass-edged plate with words, in the menus' style.</summary>
-    public static UiButton Button(Component parent, string name, Placement at, string caption, Action? clicked)
+    private static Crashes BuildCrashPage(UiCanvas canvas)
     {
-        var button = MenuLook.AddButton(parent, name, at, Term.Empty, clicked);
+        var page = canvas.AddPanel(At.Centre(0, -6, 872, 548));
+        page.Entity.Name = "CrashPage";
+        page.AddLabel("Heading", At.Top(0, -44, 600, 40), Words("Crash reports:", 30, Palette.Brass));
+        page.AddFlourish(At.Top(0, -72, 260, 22));
+        var rows = Grid(page, At.Top(0, -262, 780, 360), new Vector2(764, 44), columns: 1);
+
+        var row = page.AddFrame("Row", At.Centre(0, 0, 10, 10), MenuLook.Art["bar"], border: 6).Tinted(Palette.Night);
+        var when = Aligned(Words("", 19, Palette.Linen, Font.Mono));
+        row.AddLabel("When", At.Fill(16, 2), when);
+        Button(row, "Log", At.Right(-196, 0, 110, 34), "Log", null);
+        Button(row, "Remove", At.Right(-64, 0, 110, 34), "Remove", null, grave: true);
+        row.Entity.Active = false;
+
+        var force = Button(page, "ForceCrash", At.BottomLeft(150, 40, 200, CellHeight), "Force Crash", null, grave: true);
+        var crashes = canvas.Entity.Add(new Crashes { page = page.Entity, rows = rows, rowTemplate = row.Entity, forceButton = force.Entity });
+        force.Clicked += crashes.ForceCrash;
+        Button(page, "Back", At.BottomRight(-100, 40, 124, CellHeight), "Back", crashes.Close);
+        page.Entity.Active = false;
+        return crashes;
+    }
+
+    /// <summary>A brass-edged plate with words, in the menus' style.</summary>
+    public static UiButton Button(Component parent, string name, Placement at, string caption, Action? clicked, bool grave = false)
+    {
+        var button = MenuLook.AddButton(parent, name, at, Term.Empty, clicked, grave);
         var plate = button.Graphic;
         var words = Words(caption, 18, Palette.Linen);
         words.AutoSize = true;

@@ -1,6 +1,7 @@
 using Boxwick.Scenes;
 using Boxwick.Scenes.Devtools;
 using Boxwick.Scenes.Workbench.Devtools;
+using Boxwick.Scenes.Workbench.Kinds;
 using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tests.Scenes.Devtools;
@@ -47,6 +48,10 @@ public class TesterPanelTests
         player.Tap("Unnamed");
         Assert.False(Find.First<CheatCanvasBehaviour>()!.isToggled);
         Assert.Equal("Unnamed", Serializer.instance.FolderName);
+
+        OpenPanel(player).Tap("Cabinet-half-done");
+        Assert.Equal([true, true, true, true, false], ((string[])["switch", "wall-candle", "cupboard", "drawer", "stool"])
+            .Select(part => player.The($"chore-{part}").Require<Chore>().IsDone));
 
         OpenPanel(player).Tap("Reload");
         player.WaitFor("the bench to be built again", () => !Find.First<CheatCanvasBehaviour>()!.isToggled && Clock.SinceSceneLoad < 1);
