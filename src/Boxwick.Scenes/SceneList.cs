@@ -53,6 +53,7 @@ public static class SceneList
         new(Workbench.Cabinet.CabinetBench.Name, Workbench.Cabinet.CabinetBench.Build),
         new(Workbench.Cabinet.GearBench.Name, Workbench.Cabinet.GearBench.Build),
         new(Workbench.Devtools.ToolsBench.Name, Workbench.Devtools.ToolsBench.Build),
+        new(Workbench.Devtools.TrialsBench.Name, Workbench.Devtools.TrialsBench.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Unfinished, .. Workbenches];

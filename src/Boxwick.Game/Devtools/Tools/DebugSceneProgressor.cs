@@ -17,7 +17,7 @@ public sealed class DebugSceneProgressor : Component
 
     protected override void OnFrame()
     {
-        if (!DebugMode)
+        if (!DebugMode || Entity.Scene != Stage.Active)
             return;
         if (Keyboard.WasPressed(DebugKey) && NextAfter(Entity.Scene.BuildIndex) is { } next)
             Go(next);

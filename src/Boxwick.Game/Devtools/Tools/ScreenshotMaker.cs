@@ -18,6 +18,9 @@ public sealed class ScreenshotMaker : Component
 
     protected override void OnFrame()
     {
+        // While a scene loads beside another, only the active one's keys count.
+        if (Entity.Scene != Stage.Active)
+            return;
         for (var digit = 0; digit < Digits.Length; digit++)
         {
             if (Keyboard.WasPressed(Digits[digit]))
