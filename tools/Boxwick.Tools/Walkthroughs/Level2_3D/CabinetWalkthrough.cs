@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level2_3D.Lens;
 using Boxwick.Game.Levels.Level2_3D.Peekhole;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Tools.Playing;
@@ -26,9 +27,11 @@ internal sealed class CabinetWalkthrough : Walkthrough
             .. printer.PrintTheMaze(),
             .. printer.PrintTheLabPages(),
             .. peekhole.OpenPeekhole(3, CabinetItems.GlassStraw),
+            .. new LensMoves(player).TakeTheLens(),
         ];
     }
 
-    /// <summary>The furthest that the cabinet can be played so far: the glass straw taken from the carousel.</summary>
-    public override bool IsAtEnd(Player player) => Find.First<PeekholeUnlockPuzzle>()?.CurrentPuzzleStep >= 9;
+    /// <summary>The furthest that the cabinet can be played so far: the glass straw taken from the carousel, and the lens from its niche.</summary>
+    public override bool IsAtEnd(Player player) =>
+        Find.First<PeekholeUnlockPuzzle>()?.CurrentPuzzleStep >= 9 && Find.First<LensPuzzle>()?.CurrentPuzzleStep >= 3;
 }
