@@ -54,6 +54,7 @@ public static class SceneList
         new(Workbench.Cabinet.GearBench.Name, Workbench.Cabinet.GearBench.Build),
         new(Workbench.Devtools.ToolsBench.Name, Workbench.Devtools.ToolsBench.Build),
         new(Workbench.Devtools.TrialsBench.Name, Workbench.Devtools.TrialsBench.Build),
+        new(Workbench.Devtools.LayoutBench.Name, Workbench.Devtools.LayoutBench.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Unfinished, .. Workbenches];
