@@ -75,17 +75,23 @@ public static class DeveloperTools
         Button(mode, "Bee", At.Right(-205, 0, 130, CellHeight), "Bee", () => cheat.SetMode(0));
         Button(mode, "Butterfly", At.Right(-67, 0, 130, CellHeight), "Butterfly", () => cheat.SetMode(1));
         // Recording and replaying close the panel, to leave the scene to the hand.
-        Button(recorder, "Record", At.Left(62, 0, 120, CellHeight), "Record", () =>
+        Button(recorder, "Record", At.Left(46, 0, 92, CellHeight), "Record", () =>
         {
             cheat.ToggleCheat();
             simulator.StartRecording();
         });
-        Button(recorder, "Stop", At.Left(200, 0, 120, CellHeight), "Stop", simulator.StopRecording);
-        Button(recorder, "Replay", At.Left(338, 0, 120, CellHeight), "Replay", () =>
+        Button(recorder, "Stop", At.Left(144, 0, 92, CellHeight), "Stop", simulator.StopRecording);
+        Button(recorder, "Replay", At.Left(242, 0, 92, CellHeight), "Replay", () =>
         {
             cheat.ToggleCheat();
             simulator.StartReplay();
         });
+        var pictures = Button(recorder, "Pictures", At.Left(345, 0, 106, CellHeight), "No pictures", null);
+        pictures.Clicked += () =>
+        {
+            simulator.doScreenshots = !simulator.doScreenshots;
+            pictures.Entity.InChildren<Label>()!.Text = simulator.doScreenshots ? "Pictures" : "No pictures";
+        };
         var crashes = BuildCrashPage(canvas);
         Button(panel, "CrashReports", At.BottomRight(-368, 40, 124, CellHeight), "Crashes", crashes.Open);
         Button(panel, "Reload", At.BottomRight(-234, 40, 124, CellHeight), "Reload", cheat.Reload);

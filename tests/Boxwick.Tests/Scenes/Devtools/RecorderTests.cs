@@ -78,4 +78,26 @@ public class RecorderTests
         Assert.Equal((new Vector2(10, 20), new Vector2(13, 23), 4.25f), (record.startMousePos, record.endMousePos, record.startTime));
         Assert.Equal([new(11, 21), new(12.5f, 22)], record.mousePositions);
     }
+
+    [Fact]
+    public void AReplayWithPicturesTakesOneAMinuteFromItsStartUntilItEnds()
+    {
+        var player = Arrivals.NewGame(ToolsBench.Name);
+        var simulator = InputSimulator.instance;
+        simulator.inputRecords = [new(new(5, 5), [], 10), new(new(5, 5), [], 160)];
+        simulator.SerializeRecording();
+        player.Tap("OpenTools");
+        player.Tap("Pictures");
+        player.Tap("Replay");
+        while (simulator.replaying || ScreenCapture.IsWanted(player.World))
+        {
+            if (ScreenCapture.IsWanted(player.World))
+                ScreenCapture.Deliver(player.World, new Pixels(1, 1, new byte[4]));
+            player.Step();
+        }
+        player.Pass(61);
+        Assert.Equal(
+            ["01_0.png", "01_120.png", "01_60.png", InputSimulator.FileName],
+            player.World.Disk.Files($"{InputSimulator.Folder}/{ToolsBench.Name}").Select(Path.GetFileName));
+    }
 }

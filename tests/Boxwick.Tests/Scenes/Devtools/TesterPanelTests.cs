@@ -115,4 +115,26 @@ public class TesterPanelTests
         player.PressKey(Key.Space);
         player.WaitForScene(SceneIds.End);
     }
+
+    [Theory]
+    [InlineData(SceneIds.SplashIndex, SceneIds.MainMenu)]
+    [InlineData(SceneIds.PastLevel1Index, SceneIds.End)]
+    [InlineData(SceneIds.EndIndex, SceneIds.Splash)]
+    [InlineData(SceneDefinition.NoIndex, SceneIds.Splash)]
+    public void TheSceneKeyGoesToTheNextSceneThatExistsAndWrapsRound(int from, string next)
+    {
+        _ = new World(new WorldSetup { Scenes = SceneList.From(ToolsBench.Name) });
+        Assert.Equal(next, DebugSceneProgressor.NextAfter(from)!.Name);
+    }
+
+    [Fact]
+    public void WithoutDebugModeTheSceneKeysDoNothing()
+    {
+        var player = Arrivals.NewGame(ToolsBench.Name);
+        Find.First<DebugSceneProgressor>()!.DebugMode = false;
+        player.PressKey(Key.Space);
+        player.PressKey(Key.LeftControl);
+        player.Pass(1);
+        Assert.Equal([ToolsBench.Name], Stage.Loaded.Select(scene => scene.Name));
+    }
 }
