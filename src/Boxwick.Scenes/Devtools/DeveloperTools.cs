@@ -33,6 +33,7 @@ public static class DeveloperTools
         plate.Entity.Active = false;
 
         var template = Button(canvas, "Template", At.Centre(0, 0, 10, 10), "", null);
+        template.Entity.Add(new PressTimer());
         template.Entity.Active = false;
 
         var panel = canvas.AddPanel(At.Centre(0, -6, 872, 548));

@@ -17,7 +17,7 @@ public sealed class CheatCanvasBehaviour : Component
     public required Entity saveLoaderHolder;
     public required Entity modeLoader;
 
-    /// <summary>Inactive; every generated button is a copy of it, with a label among its children.</summary>
+    /// <summary>Inactive; every generated button is a copy of it, with a label among its children; a <see cref="PressTimer"/> on it times the presses on folders.</summary>
     public required Entity levelLoadPrefab;
 
     public required UiGrid levelLoadParent;
@@ -53,6 +53,7 @@ public sealed class CheatCanvasBehaviour : Component
     public void ToggleCheat()
     {
         isToggled = !isToggled;
+        Log.Info($"The tester's panel is {(isToggled ? "open" : "closed")}.");
         modeLoader.Active = isToggled;
         loaderHolder.Active = isToggled;
         if (Serializer.IfPresent is not null)
@@ -99,7 +100,7 @@ public sealed class CheatCanvasBehaviour : Component
                 continue;
             var index = i;
             var button = AddButton(saveFileParent, fileInfos[i], folderButtons);
-            var timer = button.Entity.Add(new PressTimer());
+            var timer = button.Entity.Get<PressTimer>() ?? button.Entity.Add(new PressTimer());
             button.Clicked += () => LoadData(index, timer.TakeHeldSeconds());
         }
         ListCheckpoints();
