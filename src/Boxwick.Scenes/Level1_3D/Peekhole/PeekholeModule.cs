@@ -197,8 +197,12 @@ internal static class PeekholeModule
         var socket = mount.NewChild("key-socket");
         socket.Add(new HitBox { Size = new Vector3(0.13f, 0.13f, 0.02f) });
         var bow = Outline.Circle(0.023f).Row(2, 0.048f, 0) + Outline.Rectangle(0.03f, 0.022f) - Outline.Circle(0.011f).Row(2, 0.052f, 0);
-        var key = mount.NewChild("key", Materials.Brass,
-            Shape.Extrude(bow, 0.007f).At(0, 0, -0.036f) + Shape.Lathe("M.006 .012V.028H.01V.04Q.008 .044 0 .044").Facing());
+        // The bow looks the same after half a turn, so a red pip on one end shows how far it has gone round.
+        var key = mount.NewChild("key", new Model
+        {
+            { Materials.Brass, Shape.Extrude(bow, 0.007f).At(0, 0, -0.036f) + Shape.Lathe("M.006 .012V.028H.01V.04Q.008 .044 0 .044").Facing() },
+            { Materials.RedEnamel, Shape.Lathe("M.005 .03V.042Q.005 .044 0 .044").Facing().At(0.04f, 0, 0) },
+        });
         key.Require<Visual>().Enabled = false;
         // Square, so that the bow, the shaft and a margin round them stay inside it however far the key has turned.
         key.Add(new HitBox { Centre = new Vector3(0, 0, -0.03f), Size = new Vector3(0.13f, 0.13f, 0.03f) });

@@ -147,13 +147,20 @@ public sealed class EastFaceTests : WorksTest
     }
 
     [Fact]
-    public void ATapOnTheKeyShowsHowToWindIt()
+    public void ATapOnTheKeyShowsHowToWindItUntilItIsHeldAgain()
     {
         BeginAt("Wind the shutters open");
         Player.GoTo("Peekhole");
         Assert.False(HintMarkers.IsOut(RotateBackKeyInteractable.WindHint));
-        Player.Tap("keyhole/key");
-        Player.WaitFor("the winding hand", () => HintMarkers.IsOut(RotateBackKeyInteractable.WindHint));
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Player.Tap("keyhole/key");
+            Player.WaitFor($"the winding hand after tap {tap + 1}", () => HintMarkers.IsOut(RotateBackKeyInteractable.WindHint));
+            Player.PressAt(Player.Aim("keyhole/key"));
+            Player.Pass(0.3f);
+            Assert.False(HintMarkers.IsOut(RotateBackKeyInteractable.WindHint));
+            Player.Release();
+        }
         WalkThrough("Wind the shutters open");
         Assert.False(HintMarkers.IsOut(RotateBackKeyInteractable.WindHint));
     }

@@ -36,6 +36,7 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
     private Vector3 startPosTop, startPosBot;
     private float rotateBackSpeed;
     private float pressedAt, angleAtPress;
+    private bool showingHow;
 
     public float CurrentAngle => currentAngle;
 
@@ -44,6 +45,10 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
         base.Interact(position);
         rotateBackSpeed = 0;
         (pressedAt, angleAtPress) = (Clock.Time, currentAngle);
+        // The hand would cover the key that it shows how to wind.
+        if (showingHow)
+            TutorialManager.IfPresent?.DeactivateHint(WindHint);
+        showingHow = false;
         if (!IsFinished)
             StartDragLoop();
     }
@@ -55,8 +60,12 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
         if (IsFinished || goalAngle >= EndAngle)
             return;
         PlaySound(shuttingDoor);
-        if (Clock.Time - pressedAt < Taps.LongestSeconds && MathF.Abs(goalAngle - angleAtPress) < TapTurn)
-            TutorialManager.IfPresent?.ActivateHint(WindHint, 0);
+        if (Clock.Time - pressedAt < Taps.LongestSeconds && MathF.Abs(goalAngle - angleAtPress) < TapTurn && TutorialManager.IfPresent is { } hints)
+        {
+            hints.RemoveIdentifier(WindHint);
+            hints.ActivateHint(WindHint, 0);
+            showingHow = true;
+        }
     }
 
     protected override void OnStart()
