@@ -137,4 +137,14 @@ public class TesterPanelTests
         player.Pass(1);
         Assert.Equal([ToolsBench.Name], Stage.Loaded.Select(scene => scene.Name));
     }
+
+    [Fact]
+    public void TheDemoTimerIsSwitchedWhereAGameHasOne()
+    {
+        var player = OpenPanel(new Player(setup: new WorldSetup { Scenes = DeveloperTools.Into(SceneList.All) }).Open("MenuShellBench"));
+        player.Tap("Toggle Demo Timer");
+        Assert.False(DemoPopup.instance.enableTimer);
+        player.Tap("Toggle Demo Timer");
+        Assert.True(DemoPopup.instance.enableTimer);
+    }
 }
