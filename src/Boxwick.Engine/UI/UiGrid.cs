@@ -79,7 +79,8 @@ public sealed class UiGrid : Component, IPointerListener
         }
     }
 
-    void IPointerListener.OnDrag(Vector2 point, Vector2 moved) => ScrollBy(moved.Y);
+    // The pointer moves in screen pixels, the rows in the canvas's units.
+    void IPointerListener.OnDrag(Vector2 point, Vector2 moved) => ScrollBy(moved.Y / (Entity.WorldScale.Y is > 0 and var scale ? scale : 1));
 
     protected override void OnFrame()
     {

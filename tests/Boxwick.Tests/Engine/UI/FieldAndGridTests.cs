@@ -104,6 +104,19 @@ public class FieldAndGridTests
         Input.Move(grid.Rect.ScreenArea.Centre);
         Input.TurnWheel(1);
         TestWorld.Step(2);
+        Assert.Equal(grid.MaxScroll - 38, grid.Scroll, 0.01f);
+
+        // Between the cells a drag moves the rows with the pointer, in the canvas's units: it is scaled by two here.
+        grid.ScrollTo(0);
+        var gap = grid.Rect.ScreenArea.Min + new Vector2(4, 4);
+        Input.Press(gap);
+        TestWorld.Step();
+        Input.Move(gap + new Vector2(0, 30));
+        TestWorld.Step();
+        Input.Move(gap + new Vector2(0, 60));
+        Input.Release(gap + new Vector2(0, 60));
+        TestWorld.Step(3);
+        Assert.Equal(30, grid.Scroll, 0.01f);
         grid.ScrollBy(-1000);
         Assert.Equal(0, grid.Scroll);
     }
