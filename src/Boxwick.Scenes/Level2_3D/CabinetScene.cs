@@ -20,6 +20,10 @@ internal static class CabinetScene
         hub.EndCodeAccepted += telescope.End;
         hub.EndRestored += _ => telescope.End();
         window.TelescopeFolded += telescope.ReverseTelescope;
+        var pump = new Pump.PumpCabinet(workshop);
+        pump.Puzzle.onDoorLit += window.LightDoor;
+        new Lab.StrawStation(workshop, Lab.StrawStation.Ways(workshop.Nodes), workshop.Nodes.Straw).HatchSoundsOn(pump.ValveSource);
+        _ = new Microscope.MicroscopeStation(workshop);
         Finale.GoldenCube.Build(workshop, window);
         Characters.CandleInsect.Build();
         workshop.CloseCabinet();

@@ -317,12 +317,14 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
     // One roll at a time: a new shape first rolls off what is there, or what was still coming in.
     private void RollIn(int shape)
     {
+        ShownShape = -1;
         rolling?.Stop();
         rolling = Run(RollInFresh(shape));
     }
 
     private void RollOff()
     {
+        ShownShape = -1;
         rolling?.Stop();
         rolling = Run(RollAway());
     }

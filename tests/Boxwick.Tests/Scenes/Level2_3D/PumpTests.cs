@@ -1,0 +1,97 @@
+using Boxwick.Game.Levels.Level2_3D.Lab;
+using Boxwick.Game.Levels.Level2_3D.Pump;
+using Boxwick.Scenes.Level2_3D;
+using Boxwick.Scenes.Level2_3D.Lab;
+using Boxwick.Scenes.Level2_3D.Pump;
+using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_3D;
+using Clues = Boxwick.Scenes.Chapter2.Clues;
+
+namespace Boxwick.Tests.Scenes.Level2_3D;
+
+/// <summary>The straw station and the pump as they are fitted to the cabinet: the blood drawn up, the lever, and the eight strokes.</summary>
+public sealed class PumpTests
+{
+    private Player player = null!;
+
+    private static EndPumpPuzzle Pump => EndPumpPuzzle.instance;
+
+    private static BloodPuzzle Straw => Find.First<BloodPuzzle>()!;
+
+    private static Material Tank => Find.First<SetFillAmount>()!.Entity.Require<MeshVisual>().Material;
+
+    [Fact]
+    public void TheStrawDrawsTheBloodUpAndOpensTheValveDoorTheLeverAndTheAlcove()
+    {
+        Begin();
+        Assert.False(player.CanReach(StrawStation.CrankName));
+        Play(Moves.DrawTheBlood().Take(1));
+        Assert.Equal(1, Straw.CurrentPuzzleStep);
+        Assert.False(player.The("blood-ways").Active);
+
+        Play(Moves.DrawTheBlood().Skip(1).Take(1));
+        Assert.Equal(2, Straw.CurrentPuzzleStep);
+        Assert.True(player.The("blood-ways").Active);
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(Rotations.Euler(EndPumpPuzzle.ValveDoorAngle, 0, 0), player.The("valve-door-hinge").LocalRotation)), 0.001f);
+        Assert.Equal(0, player.The("straw-blood").LocalScale.Y, 0.01f);
+
+        Play(Moves.DrawTheBlood().Skip(2));
+        Assert.Equal(1, Pump.CurrentPuzzleStep);
+        Assert.Equal(EndPumpPuzzle.BackPlateZ, player.The("back-plate").LocalPosition.Z, 0.001f);
+        Assert.Equal("PumpClosed", player.Where());
+        Assert.False(player.CanReach("pump-lever"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void EightRightStrokesDrainTheTankAnEighthAtATimeAndLightTheDropDoor(int token)
+    {
+        Begin((Token)token);
+        Play(Moves.DrawTheBlood());
+        var lit = new List<int>();
+        Pump.onDoorLit += lit.Add;
+        var levels = new List<float>();
+        player.GoTo("PumpOpen");
+        player.Tap("pump-switch");
+        var row = Clues.PumpRows.Single(rounds => (int)rounds[0].Shape == ShownShape());
+        foreach (var step in row)
+        {
+            Assert.Equal((int)step.Shape, ShownShape());
+            player.Tap(PumpCabinet.ButtonName((int)step.Animal));
+            player.Tap("pump-handle");
+            player.Pass(1);
+            levels.Add(Find.First<SetFillAmount>()!.TargetValue);
+        }
+        Assert.Equal([1], lit);
+        Assert.Equal(2, Pump.CurrentPuzzleStep);
+        Assert.Equal(SetFillAmount.Empty, Tank.FillAmount, 0.003f);
+        var expected = Enumerable.Range(1, 7).Select(right => SetFillAmount.Empty - (SetFillAmount.Empty - SetFillAmount.Full) * (1 - right / 8f));
+        Assert.Equal(expected, levels.Take(7), (a, b) => MathF.Abs(a - b) < 1e-4f);
+        Assert.Equal("Room", player.Where());
+    }
+
+    private PumpMoves Moves => new(player);
+
+    private void Begin(Token token = Token.Bee)
+    {
+        player = Arrivals.NewGame(SceneIds.PastLevel2, token);
+        var spare = player.The("straw").NewChild("spare-straw", CabinetItems.GlassStrawModel(), new Vector3(0.2f, 0.12f, -0.04f));
+        spare.Add(new HitBox { Size = new Vector3(0.1f, 0.04f, 0.04f) });
+        spare.AsPickUp(CabinetItems.GlassStraw);
+        player.GoTo("Straw");
+        player.Take(CabinetItems.GlassStraw);
+    }
+
+    private int ShownShape()
+    {
+        player.WaitFor("a shape on the paper", () => Pump.ShownShape >= 0);
+        return Pump.ShownShape;
+    }
+
+    private static void Play(IEnumerable<Move> moves)
+    {
+        foreach (var move in moves)
+            move.Play();
+    }
+}
