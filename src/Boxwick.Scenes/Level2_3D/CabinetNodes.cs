@@ -35,7 +35,9 @@ internal sealed class CabinetNodes
         Straw = Framed(Mounts.Straw, "Straw", 0.55f);
         PumpValve = Closed(Framed(Mounts.PumpValve, "PumpValve", 0.45f));
         PumpClosed = Framed(Mounts.Pump, "PumpClosed", 0.66f);
-        PumpOpen = Closed(Framed(Mounts.Pump, "PumpOpen", 0.6f));
+        // Close on the opened cabinet's back plate, below the pollen.
+        PumpOpen = Closed(rig.Node("PumpOpen", workshop[Mounts.Pump].Entity, distance: 0.36f, pitch: 4, at: new Vector3(0, Level2_3D.Pump.PumpCabinet.OpeningY, 0))
+            .Target(Level2_3D.Pump.PumpCabinet.OpeningWidth, Level2_3D.Pump.PumpCabinet.OpeningHeight));
         LensNiche = Framed(Mounts.LensNiche, "LensNiche", 0.5f);
         // The end code switches it on.
         LensDoor = Framed(Mounts.LensDoor, "LensDoor", 0.42f);
@@ -65,7 +67,9 @@ internal sealed class CabinetNodes
         Alcove = Closed(rig.Node("Alcove", alcove, distance: 1.6f, Side.East, pitch: 6)
             .Target(Panelling.Thickness, 1.8f, Panelling.ArchWidth, shift: arch - alcove).ReturnsToItsSide().Look(40, 12));
         (Alcove.Component.ShouldOverrideTransitionVector, Alcove.Component.OverrideTransitionVector) = (true, Vector3.UnitZ);
-        Microscope = Framed(Mounts.Microscope, "Microscope", 0.55f).BackTo(Alcove);
+        // High enough to take in the risen microscope and its eyepiece, which is tapped from here.
+        Microscope = rig.Node("Microscope", workshop[Mounts.Microscope].Entity, distance: 0.5f, pitch: 30, at: new Vector3(0.05f, 0.2f, 0))
+            .Target(Mounts.Microscope.Width, 0.5f, Mounts.Microscope.Height).FromAnySide().BackTo(Alcove);
         MicroscopeEye = Closed(rig.Node("MicroscopeEye", workshop[Mounts.Microscope].Entity, distance: 0.2f, pitch: 40, at: Level2_3D.Microscope.MicroscopeStation.EyeAt)
             .Target(0.08f, 0.08f, 0.08f).CloseUp().Look(0, 0));
         // The view through the eyepiece is built inside the microscope's hollow foot, and only a jump from the eyepiece gets there.

@@ -21,8 +21,8 @@ internal sealed class MicroscopeStation
     public const string SliderName = "magnification";
     public const string LeaveName = "eyepiece-leave";
 
-    /// <summary>The knob finishes a quarter turn down, the wheel a quarter turn anticlockwise.</summary>
-    public const float KnobEnd = -90;
+    /// <summary>The knob finishes when it has been drawn down about half the screen's height, the wheel a quarter turn anticlockwise.</summary>
+    public const float KnobEnd = -40;
 
     public const float WheelEnd = 90;
     public const float CrankEnd = 300;
@@ -45,7 +45,7 @@ internal sealed class MicroscopeStation
     /// <summary>The eyepiece, once the microscope has risen.</summary>
     public static readonly Vector3 EyeAt = new(MicroscopeX, 0.41f + Raise, -0.01f);
 
-    private const float ViewScale = 0.027f;
+    private const float ViewScale = 0.02f;
 
     public MicroscopeStation(Workshop workshop)
     {
@@ -123,7 +123,7 @@ internal sealed class MicroscopeStation
         var lamp = new Material { Color = Color.Hex(0xf6ecd0), Roughness = 0.2f };
         var head = bench.NewChild("microscope-head", new Model
         {
-            { Materials.Brass, Shape.Cylinder(0.016f, 0.2f).At(0, FootHeight + 0.06f, 0.07f) },
+            { Materials.Brass, Shape.Cylinder(0.016f, 0.3f).At(0, 0.15f, 0.07f) },
             { Materials.Enamel, Shape.Box(0.04f, 0.05f, 0.12f, bevel: 0.01f).At(0, 0.32f, 0.04f), Shape.Box(0.03f, 0.04f, 0.05f, bevel: 0.008f).At(0, StageY - 0.03f, 0.06f) },
             { Materials.Brass, Shape.Cylinder(0.022f, 0.16f).At(0, 0.3f, -0.01f), Shape.Cylinder(0.013f, 0.03f).At(0, 0.215f, -0.01f), Shape.Lathe("M0 0H.016V.02Q.015 .03 .012 .03H0").At(0, 0.38f, -0.01f) },
             { Materials.Bakelite, Shape.Cylinder(0.018f, 0.012f).At(0, 0.41f, -0.01f) },
@@ -209,7 +209,7 @@ internal sealed class MicroscopeStation
         var feed = box.NewChild("stage-feed", Materials.Blood, Shape.Tube(0.003f, new Vector3(0.035f, 0.02f, 0.02f), new Vector3(0.035f, 0.13f, 0.02f), new Vector3(-0.1f, 0.16f, 0.02f), new Vector3(MicroscopeX - BoxX + 0.06f, StageY - 0.1f + 0.01f, -0.01f)));
         feed.Active = false;
         box.NewChild("stage-tube", Materials.Glass, Shape.Tube(0.0045f, new Vector3(0.035f, 0.02f, 0.02f), new Vector3(0.035f, 0.13f, 0.02f), new Vector3(-0.1f, 0.16f, 0.02f), new Vector3(MicroscopeX - BoxX + 0.06f, StageY - 0.1f + 0.01f, -0.01f)));
-        var crank = box.AddCrank(CrankName, new Vector3(-0.02f, -0.02f, -0.03f), scale: 0.55f).As(new BloodRotateInteractable
+        var crank = box.AddCrank(CrankName, new Vector3(-0.02f, -0.02f, 0), scale: 0.5f).As(new BloodRotateInteractable
         {
             rotationAxis = -Vector3.UnitZ,
             rotationIsInverted = true,
@@ -268,25 +268,25 @@ internal sealed class MicroscopeStation
             var layer = view.NewChild($"magnification-{index}", new Vector3(0, 0, -0.001f - 0.0005f * index));
             layer.NewChild("cells", new Vector3(0, 0, 0)).Add(new SpriteVisual { Sprite = art[name] }).Entity.LocalScale = new Vector3(ViewScale, ViewScale, -ViewScale);
             if (index < Magnifications - 1)
-                layer.AddLegend("", 0.007f, new Vector3(0, -0.03f, -0.001f)).Term = Term.Of("cabinet.microscope.closer");
+                layer.AddLegend("", 0.005f, new Vector3(0, -0.033f, -0.001f)).With(label => (label.Term, label.Color) = (Term.Of("cabinet.microscope.closer"), Palette.Linen));
             layer.Active = index == 0;
             layers.Add(layer);
         }
 
         // The slider on the right, three notches from the weakest at the bottom, and the button to leave on the left.
-        const float travel = 0.04f;
+        const float travel = 0.03f;
         view.NewChild("magnification-rail", new Model
         {
             { Materials.Brass, Shape.Box(0.008f, travel + 0.014f, 0.003f, bevel: 0.001f) },
             { Materials.Soot, Shape.Plane(0.003f, travel).At(0, 0, -0.0016f) },
-        }, new Vector3(0.058f, 0, -0.002f));
-        var knob = view.NewChild(SliderName, new Model { { Materials.RedEnamel, Shape.Box(0.012f, 0.007f, 0.005f, bevel: 0.0015f) } }, new Vector3(0.058f, -travel / 2, -0.005f));
+        }, new Vector3(0.045f, 0, -0.002f));
+        var knob = view.NewChild(SliderName, new Model { { Materials.RedEnamel, Shape.Box(0.01f, 0.005f, 0.004f, bevel: 0.0012f) } }, new Vector3(0.045f, -travel / 2, -0.005f));
         knob.Add(new HitBox { Size = new Vector3(0.02f, 0.014f, 0.01f) });
         var slider = knob.AsNotchedSlider(new Vector3(0, travel, 0), Magnifications, new Vector2(0, 0.4f));
         foreach (var notch in Enumerable.Range(0, Magnifications))
-            view.AddLegend($"{notch + 1}", 0.006f, new Vector3(0.07f, -travel / 2 + notch * travel / (Magnifications - 1), -0.003f)).Color = Palette.Linen;
-        var leave = view.AddButton(LeaveName, new Vector3(-0.058f, -0.025f, -0.002f), Materials.Brass, scale: 0.3f);
-        view.AddLegend("", 0.005f, new Vector3(-0.058f, -0.012f, -0.003f)).With(label => (label.Term, label.Color) = (Term.Of("cabinet.microscope.leave"), Palette.Linen));
+            view.AddLegend($"{notch + 1}", 0.005f, new Vector3(0.054f, -travel / 2 + notch * travel / (Magnifications - 1), -0.003f)).Color = Palette.Linen;
+        var leave = view.AddButton(LeaveName, new Vector3(-0.046f, -0.022f, -0.002f), Materials.Brass, scale: 0.2f);
+        view.AddLegend("", 0.004f, new Vector3(-0.046f, -0.013f, -0.003f)).With(label => (label.Term, label.Color) = (Term.Of("cabinet.microscope.leave"), Palette.Linen));
         view.Add(new SoundSource());
         return view.Add(new ZoomMicroscopePuzzle
         {

@@ -270,7 +270,7 @@ internal sealed class PumpCabinet
         const float height = 0.26f;
         const float y = -0.03f;
         var well = module.Recess("valve-well", 0, y, width, height, 0.1f, Materials.Soot);
-        var lever = well.AddLever("pump-lever", new Vector3(0, -0.03f, -0.012f), Materials.RedEnamel, scale: 0.9f);
+        var lever = well.AddLever("pump-lever", new Vector3(0, -0.03f, -0.012f), Materials.RedEnamel, scale: 0.6f);
         var pull = lever.As(new LeverRotateInteractable
         {
             minimalDisplacement = new Vector3(EndPumpPuzzle.LeverAngle, 0, 0),

@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level2_3D.Finale;
 using Boxwick.Game.Levels.Level2_3D.Lab;
 using Boxwick.Game.Levels.Level2_3D.Pump;
 using Boxwick.Scenes.Level2_3D;
@@ -71,6 +72,92 @@ public sealed class PumpTests
         Assert.Equal("Room", player.Where());
     }
 
+    [Theory]
+    [InlineData("a wrong beast")]
+    [InlineData("no beast")]
+    [InlineData("twelve idle seconds")]
+    [InlineData("the switch")]
+    public void AnAttemptEndsOnAWrongStrokeOrTimeOrTheSwitchAndTheTankFillsAgain(string ending)
+    {
+        Begin();
+        Play(Moves.DrawTheBlood());
+        player.GoTo("PumpOpen");
+        player.Tap(PumpCabinet.ButtonName(0));
+        Assert.False(player.The(PumpCabinet.ButtonName(0)).Require<PressButtonInteractable>().currentState);
+
+        player.Tap("pump-switch");
+        var row = Clues.PumpRows.Single(rounds => (int)rounds[0].Shape == ShownShape());
+        player.Tap(PumpCabinet.ButtonName((int)row[0].Animal));
+        player.Tap("pump-handle");
+        player.Pass(1);
+        Assert.Equal(1, Pump.RightStrokes);
+        Assert.Equal(1 - 0.125f, Level(), 0.0001f);
+        switch (ending)
+        {
+            case "a wrong beast":
+                player.Tap(PumpCabinet.ButtonName(((int)row[1].Animal + 1) % EndPumpPuzzle.Buttons));
+                player.Tap("pump-handle");
+                break;
+            case "no beast":
+                player.Tap("pump-handle");
+                break;
+            case "twelve idle seconds":
+                player.Pass(EndPumpPuzzle.RoundSeconds - 1.5f);
+                Assert.True(Pump.IsAttemptRunning);
+                player.WaitFor("the time to run out", () => !Pump.IsAttemptRunning, patience: 1.5f);
+                break;
+            default:
+                player.Tap("pump-switch");
+                break;
+        }
+        var red = 0f;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            red = MathF.Max(red, Pump.pumpLight.Material.Emission.R);
+            player.Step();
+        }
+        Assert.Equal(10, red);
+        Assert.False(Pump.IsAttemptRunning);
+        Assert.Equal(0, Pump.RightStrokes);
+        Assert.False(player.The("pump-switch").Require<FlickSwitchInteractable>().CurrentState);
+        player.Pass(2);
+        Assert.Equal(1, Level(), 0.003f);
+        Assert.True(player.The("pump-switch").Require<FlickSwitchInteractable>().canBeInteractedWith);
+        Assert.Equal(0, Pump.pumpLight.Material.Emission.R);
+    }
+
+    [Fact]
+    public void AContinuedGameFindsTheCabinetOpenTheLeverSpentAndADrainedTankEmpty()
+    {
+        Begin();
+        Play(Moves.DrawTheBlood());
+        player.QuitAndContinue();
+        Assert.True(Pump.IsReady);
+        Assert.True(player.The("blood-ways").Active);
+        Assert.False(player.CanReach("pump-lever"));
+        Assert.Equal(EndPumpPuzzle.BackPlateZ, player.The("back-plate").LocalPosition.Z, 0.001f);
+
+        Play(Moves.RunThePump());
+        player.QuitAndContinue();
+        player.Pass(1);
+        Assert.Equal(SetFillAmount.Empty, Tank.FillAmount, 0.003f);
+        Assert.True(Pump.DoorLit && player.The("pump-blood-splash").Active);
+        Assert.True(Find.First<StainedGlassPuzzle>()!.doorGlass[1].EmissionOn);
+        Assert.Equal(2, Straw.CurrentPuzzleStep);
+        Assert.Equal(0, player.The("straw-blood").LocalScale.Y, 0.01f);
+    }
+
+    [Fact]
+    public void TheValveDoorAskedToOpenAgainAfterTheLeverOnlySwings()
+    {
+        Begin();
+        Play(Moves.DrawTheBlood());
+        Pump.OpenDoor();
+        player.Pass(1);
+        Assert.False(player.The("pump-lever").Require<LeverRotateInteractable>().canBeInteractedWith);
+        Assert.Equal(1, Pump.CurrentPuzzleStep);
+    }
+
     private PumpMoves Moves => new(player);
 
     private void Begin(Token token = Token.Bee)
@@ -82,6 +169,8 @@ public sealed class PumpTests
         player.GoTo("Straw");
         player.Take(CabinetItems.GlassStraw);
     }
+
+    private static float Level() => (SetFillAmount.Empty - Find.First<SetFillAmount>()!.TargetValue) / (SetFillAmount.Empty - SetFillAmount.Full);
 
     private int ShownShape()
     {

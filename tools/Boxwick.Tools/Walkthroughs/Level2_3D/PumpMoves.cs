@@ -38,7 +38,8 @@ internal sealed class PumpMoves(Player player) : CabinetMoves(player)
         In("PumpOpen", "Pump: eight strokes with the Future", () =>
         {
             var pump = EndPumpPuzzle.instance;
-            Player.WaitFor("the switch to be free", () => Player.The(Switch).Require<FlickSwitchInteractable>().canBeInteractedWith);
+            Player.WaitFor("the pump to stand idle", () => !pump.IsAttemptRunning && Player.The(Switch).Require<FlickSwitchInteractable>().canBeInteractedWith,
+                patience: EndPumpPuzzle.RoundSeconds + 3);
             Player.Tap(Switch);
             var first = Shown(pump);
             var row = Clues.PumpRows.Single(rounds => (int)rounds[0].Shape == first);
@@ -58,7 +59,7 @@ internal sealed class PumpMoves(Player player) : CabinetMoves(player)
     [
         In("Microscope", "Microscope: open the valve", () =>
         {
-            Player.TurnTo(MicroscopeStation.ValveName, -180);
+            Player.TurnTo(MicroscopeStation.ValveName, RotateBackInteractable.EndAngle - 10);
             Player.Pass(1);
         }),
         In("Microscope", "Microscope: crank the blood over", () =>
@@ -73,8 +74,12 @@ internal sealed class PumpMoves(Player player) : CabinetMoves(player)
         }),
         In("Microscope", "Microscope: the coarse knob and the fine wheel", () =>
         {
-            Player.Drag(MicroscopeStation.KnobName, new Vector2(0, -0.3f) * Screen.Size, 1.5f);
-            Player.Pass(0.5f);
+            var knob = Player.The(MicroscopeStation.KnobName).Require<InteractableBase>();
+            for (var pull = 0; pull < 3 && !knob.GetIsFinished(); pull++)
+            {
+                Player.Drag(MicroscopeStation.KnobName, new Vector2(0, -0.35f * Screen.Height), 1.5f);
+                Player.Pass(0.5f);
+            }
             Player.TurnTo(MicroscopeStation.WheelName, MicroscopeStation.WheelEnd);
             Player.Pass(0.5f);
         }),
@@ -83,8 +88,10 @@ internal sealed class PumpMoves(Player player) : CabinetMoves(player)
             Player.Use(CabinetItems.Lens, on: Game.Levels.Level2_3D.Microscope.MicroscopePuzzle.GlassName);
             Player.WaitFor("the glass of blood", () => Player.Holds(CabinetItems.BloodGlass));
         }),
-        In("MicroscopeEye", "Microscope: look in, and closer", () =>
+        // The eyepiece is tapped from the microscope, and leads back to the room.
+        In("Microscope", "Microscope: look in, and closer", () =>
         {
+            Player.Tap("MicroscopeEye");
             Player.WaitFor("the view through the eyepiece", () => Player.Where() == "Slide");
             Player.SlideToNotch(MicroscopeStation.SliderName, MicroscopeStation.Magnifications - 1);
             Player.Pass(0.5f);
