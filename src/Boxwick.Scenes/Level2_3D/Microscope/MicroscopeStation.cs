@@ -9,7 +9,8 @@ namespace Boxwick.Scenes.Level2_3D.Microscope;
 /// pillar and wakes the timed pump. Then the coarse knob, the fine wheel (which brings up a drop of blood on the stage) and the lens
 /// on the stage, which makes a glass of the blood and lights the lamp under the stage. The view through the eyepiece is built inside
 /// the microscope's hollow foot, where nothing else looks: a round field, three magnifications, a slider and a button to leave.
-/// Built on the bench top, the front facing -z.
+/// Nothing here keeps a finished state, since the station keeps no step: a continued game finds it as it was built. Built on the
+/// bench top, the front facing -z.
 /// </summary>
 internal sealed class MicroscopeStation
 {
@@ -63,10 +64,11 @@ internal sealed class MicroscopeStation
             minimalRotation = new Vector3(0, 0, KnobEnd),
             targetRotation = new Vector3(0, 0, KnobEnd),
             myInteractAudio = Sounds.DragRatchet,
+            saveEndState = false,
             Enabled = false,
         });
         var wheel = foot.AddWheel(WheelName, new Vector3(-0.075f, 0.01f, -FootDepth / 2 - 0.004f), Materials.Bakelite, scale: 0.4f).AsKnob(finishAt: WheelEnd);
-        wheel.Enabled = false;
+        (wheel.saveEndState, wheel.Enabled) = (false, false);
         var glass = BuildGlassPlace(head);
         var clip = head.NewChild("slide-clip", Materials.Steel, Shape.Box(0.05f, 0.003f, 0.012f, bevel: 0.001f), new Vector3(0.035f, StageY + 0.006f, -0.035f))
             .As(new MicroscopeDragInteractable());

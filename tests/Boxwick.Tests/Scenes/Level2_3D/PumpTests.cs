@@ -1,5 +1,6 @@
 using Boxwick.Game.Levels.Level2_3D.Finale;
 using Boxwick.Game.Levels.Level2_3D.Lab;
+using Boxwick.Game.Levels.Level2_3D.Peekhole;
 using Boxwick.Game.Levels.Level2_3D.Pump;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Lab;
@@ -38,6 +39,7 @@ public sealed class PumpTests
 
         Play(Moves.DrawTheBlood().Skip(2));
         Assert.Equal(1, Pump.CurrentPuzzleStep);
+        Assert.True(Find.First<PeekholeUnlockPuzzle>()!.CanOpen(4));
         Assert.Equal(EndPumpPuzzle.BackPlateZ, player.The("back-plate").LocalPosition.Z, 0.001f);
         Assert.Equal("PumpClosed", player.Where());
         Assert.False(player.CanReach("pump-lever"));

@@ -54,26 +54,20 @@ internal sealed class PumpMoves(Player player) : CabinetMoves(player)
         }),
     ];
 
-    /// <summary>The optional microscope, from the valve to the third magnification, which shows the first group of pictures.</summary>
+    /// <summary>
+    /// The optional microscope, from the valve to the third magnification, which shows the first group of pictures. The station keeps
+    /// no step, so it is one move: what it leaves is the glass of blood in the bar.
+    /// </summary>
     public IEnumerable<Move> LookThroughTheMicroscope() =>
     [
-        In("Microscope", "Microscope: open the valve", () =>
+        In("Microscope", "Microscope: from the valve to the strongest glass", () =>
         {
             Player.TurnTo(MicroscopeStation.ValveName, RotateBackInteractable.EndAngle - 10);
             Player.Pass(1);
-        }),
-        In("Microscope", "Microscope: crank the blood over", () =>
-        {
             Player.TurnTo(MicroscopeStation.CrankName, MicroscopeStation.CrankEnd);
             Player.Pass(3);
-        }),
-        In("Microscope", "Microscope: press the button", () =>
-        {
             Player.Tap(MicroscopeStation.ButtonName);
             Player.WaitFor("the microscope to rise", () => Player.The(MicroscopeStation.KnobName).Require<InteractableBase>().Enabled);
-        }),
-        In("Microscope", "Microscope: the coarse knob and the fine wheel", () =>
-        {
             var knob = Player.The(MicroscopeStation.KnobName).Require<InteractableBase>();
             for (var pull = 0; pull < 3 && !knob.GetIsFinished(); pull++)
             {
@@ -82,22 +76,13 @@ internal sealed class PumpMoves(Player player) : CabinetMoves(player)
             }
             Player.TurnTo(MicroscopeStation.WheelName, MicroscopeStation.WheelEnd);
             Player.Pass(0.5f);
-        }),
-        In("Microscope", "Microscope: lay the lens on the drop", () =>
-        {
             Player.Use(CabinetItems.Lens, on: Game.Levels.Level2_3D.Microscope.MicroscopePuzzle.GlassName);
             Player.WaitFor("the glass of blood", () => Player.Holds(CabinetItems.BloodGlass));
-        }),
-        // The eyepiece is tapped from the microscope, and leads back to the room.
-        In("Microscope", "Microscope: look in, and closer", () =>
-        {
+            // The eyepiece is tapped from the microscope, and leads back to the room.
             Player.Tap("MicroscopeEye");
             Player.WaitFor("the view through the eyepiece", () => Player.Where() == "Slide");
             Player.SlideToNotch(MicroscopeStation.SliderName, MicroscopeStation.Magnifications - 1);
             Player.Pass(0.5f);
-        }),
-        In("Slide", "Microscope: leave the eyepiece", () =>
-        {
             Player.Tap(MicroscopeStation.LeaveName);
             Player.WaitFor("the room", () => Player.Where() == "Room");
         }),
