@@ -93,7 +93,7 @@ internal sealed class MicroscopeStation
         });
         Puzzle.microscopeAnimator = bench.Animate(new StateGraph()
             .State("OpenMicroscope", new Clip(OpenSeconds)
-                .Turn(door, Vector3.UnitY, (0, 0f), (OpenSeconds * MicroscopePuzzle.DoorShare, 100, Ease.OutBack))
+                .Turn(door, Vector3.UnitX, (0, 0f), (OpenSeconds * MicroscopePuzzle.DoorShare, -95, Ease.OutBounce))
                 .ShiftY(head, (0, 0f), (OpenSeconds * MicroscopePuzzle.DoorShare, 0f), (OpenSeconds, Raise, Ease.InOutSine))
                 .AtEnd(Puzzle.AnimationDone))
             .State("ActivateMicroscope", new Clip(1.2f)
@@ -182,11 +182,12 @@ internal sealed class MicroscopeStation
             { Materials.Soot, Shape.Plane(width - 0.03f, 0.1f).At(0, -0.02f, depth / 2 - 0.01f) },
             { Materials.DarkOak, Shape.Box(width + 0.01f, 0.012f, depth + 0.01f, bevel: 0.003f).At(0, height / 2 + 0.006f, 0) },
         }, new Vector3(BoxX, height / 2, 0));
-        var hinge = box.NewChild("blood-box-door-hinge", new Vector3(-(width - 0.03f) / 2, -0.02f, -depth / 2 - 0.006f));
+        // The door drops forward on a hinge along its foot.
+        var hinge = box.NewChild("blood-box-door-hinge", new Vector3(0, -0.07f, -depth / 2 - 0.006f));
         hinge.NewChild("blood-box-door", new Model
         {
-            { Materials.CreamEnamel, Shape.Box(width - 0.03f, 0.1f, 0.006f, bevel: 0.0015f).At((width - 0.03f) / 2, 0, 0) },
-            { Materials.Brass, Shape.Sphere(0.006f).At(width - 0.045f, 0, -0.005f) },
+            { Materials.CreamEnamel, Shape.Box(width - 0.03f, 0.1f, 0.006f, bevel: 0.0015f).At(0, 0.05f, 0) },
+            { Materials.Brass, Shape.Sphere(0.006f).At(0, 0.085f, -0.005f), Shape.Cylinder(0.003f, 0.03f).Turned(0, 0, 90).At(0, 0, 0.002f).PairedX() },
         });
         box.AddLegend(Sheet.Load("symbols")["drop"], 0.025f, new Vector3(0, 0.05f, -depth / 2 - 0.002f)).Color = Palette.Wine;
         var valve = box.AddWheel(ValveName, new Vector3(0, 0.075f, -depth / 2 - 0.004f), Materials.RedEnamel, scale: 0.38f).As(new RotateBackInteractable
@@ -246,10 +247,17 @@ internal sealed class MicroscopeStation
         }
         var rubber = new Material { Color = Color.Hex(0x3a2a22), Roughness = 0.6f };
         var hoses = new List<Entity>();
-        foreach (var (index, x) in new[] { 0.04f, 0.11f }.Index())
+        // One arches over to the microscope's foot, the other back to the wall; each sways about where it leaves the box.
+        Vector3[][] runs =
+        [
+            [Vector3.Zero, new(-0.02f, 0.05f, 0), new(-0.06f, 0.04f, 0), new(-0.075f, -0.08f, 0)],
+            [Vector3.Zero, new(0.01f, 0.08f, 0.03f), new(0.02f, 0.14f, 0.12f), new(0.02f, 0.22f, 0.2f)],
+        ];
+        foreach (var (index, run) in runs.Index())
         {
-            var hose = bench.NewChild($"lab-hose-{index}", new Vector3(BoxX + x - 0.07f, 0.2f, 0.06f));
-            hose.NewChild("hose", rubber, Shape.Tube(0.006f, Vector3.Zero, new Vector3(0.02f, 0.08f, 0.04f), new Vector3(0.05f + index * 0.03f, 0.2f, 0.14f)));
+            var hose = bench.NewChild($"lab-hose-{index}", new Vector3(BoxX - 0.05f + index * 0.09f, 0.2f, index * 0.04f));
+            hose.NewChild("hose", rubber, Shape.Tube(0.006f, run));
+            hose.NewChild("hose-collar", Materials.Brass, Shape.Cylinder(0.009f, 0.012f));
             hoses.Add(hose);
         }
         return (lamps, hoses);
