@@ -94,10 +94,13 @@ internal sealed class MicroscopeStation
         Puzzle.microscopeAnimator = bench.Animate(new StateGraph()
             .State("OpenMicroscope", new Clip(OpenSeconds)
                 .Turn(door, Vector3.UnitX, (0, 0f), (OpenSeconds * MicroscopePuzzle.DoorShare, -95, Ease.OutBounce))
+                .At(0.05f, () => Sounds.FlapOpen.Play(box.Require<SoundSource>(), 0))
+                .At(OpenSeconds * MicroscopePuzzle.DoorShare + 0.05f, () => Sounds.ServoLong.Play(bench.Require<SoundSource>(), 0))
                 .ShiftY(head, (0, 0f), (OpenSeconds * MicroscopePuzzle.DoorShare, 0f), (OpenSeconds, Raise, Ease.InOutSine))
                 .AtEnd(Puzzle.AnimationDone))
             .State("ActivateMicroscope", new Clip(1.2f)
-                .Float(value => lamp.Emission = Color.Hex(0xfff0c8) * value, (0, 0f), (0.4f, 3f), (0.7f, 1.2f), (1.2f, 2.2f))), enabled: false);
+                .Float(value => lamp.Emission = Color.Hex(0xfff0c8) * value, (0, 0f), (0.4f, 3f), (0.7f, 1.2f), (1.2f, 2.2f))
+                .At(0, () => Sounds.SwitchOn.Play(bench.Require<SoundSource>(), 0))), enabled: false);
         lamp.EmissionOn = true;
         lamp.Emission = Color.Black;
         Zoom = BuildEyepieceView(foot, nodes.MicroscopeEye, rig.Effects);
@@ -224,7 +227,7 @@ internal sealed class MicroscopeStation
             myInteractAudio = Sounds.DragRatchet,
             suckEvent = Sounds.Slurp,
             shakeSound = Sounds.Rumble.Scaled(0.5f),
-            leverHatchOpens = Sounds.FlapOpen,
+            leverHatchOpens = Sounds.BloodTrickle,
             leverHatchSource = box.Require<SoundSource>(),
             saveEndState = false,
             Enabled = false,

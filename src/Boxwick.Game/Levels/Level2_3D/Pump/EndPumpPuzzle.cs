@@ -124,9 +124,6 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
             EnableAndHear(Lever);
     }
 
-    /// <summary>The end code has been accepted. Nothing about the pump changes then.</summary>
-    public void Reactivate() { }
-
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
     {
         base.InteractableCompleted(isFinished, interactable);
