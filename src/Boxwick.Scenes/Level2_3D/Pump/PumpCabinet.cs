@@ -110,14 +110,16 @@ internal sealed class PumpCabinet
     private static void BuildHousing(Entity face)
     {
         var opening = Outline.Rectangle(OpeningWidth + 0.02f, OpeningHeight + 0.02f).At(0, OpeningY);
+        // A lined box behind the opening, as deep as the back plate stands before it comes forward.
+        const float depth = RootZ + PlateStartZ + 0.02f;
         face.NewChild("pump-housing", new Model
         {
-            // A lined box behind the opening, wide enough for the doors to slide away into the skin.
-            { Materials.Soot, Shape.Plane(OpeningWidth, OpeningHeight).At(0, OpeningY, RootZ - PlateStartZ + 0.02f) },
+            { Materials.Soot, Shape.Plane(OpeningWidth, OpeningHeight).At(0, OpeningY, depth) },
             {
                 Materials.DarkOak,
-                Shape.Plane(RootZ - PlateStartZ, OpeningHeight).Turned(0, 90, 0).At(OpeningWidth / 2, OpeningY, (RootZ - PlateStartZ) / 2 + 0.02f).PairedX(),
-                Shape.Plane(OpeningWidth, RootZ - PlateStartZ).Lying().At(0, OpeningY - OpeningHeight / 2, (RootZ - PlateStartZ) / 2 + 0.02f).PairedY()
+                Shape.Plane(depth, OpeningHeight).Turned(0, 90, 0).At(OpeningWidth / 2, OpeningY, depth / 2).PairedX(),
+                Shape.Plane(OpeningWidth, depth).Lying().At(0, OpeningY - OpeningHeight / 2, depth / 2),
+                Shape.Plane(OpeningWidth, depth).Turned(-90, 0, 0).At(0, OpeningY + OpeningHeight / 2, depth / 2)
             },
             { Materials.Brass, Shape.Extrude(Outline.Rectangle(OpeningWidth + 0.05f, OpeningHeight + 0.05f, 0.012f).At(0, OpeningY) - opening, 0.01f, bevel: 0.002f).At(0, 0, -0.005f) },
         });

@@ -23,6 +23,16 @@ public sealed class PumpTests
     private static Material Tank => Find.First<SetFillAmount>()!.Entity.Require<MeshVisual>().Material;
 
     [Fact]
+    public void ThePumpCabinetLeavesThePollenAboveItInSight()
+    {
+        player = Arrivals.Visit(SceneIds.PastLevel2);
+        string[] parts = ["pump/pump-housing", "pump/pump-door-left", "pump/pump-door-right", "pump/pump-lamp-bracket"];
+        var top = parts.SelectMany(part => player.The(part).AllInChildren<Visual>(includeInactive: true)).Max(static visual => visual.WorldBounds.Max.Y);
+        var pollenFoot = player.The("pump/pollen").AllInChildren<Visual>(includeInactive: true).Min(static visual => visual.WorldBounds.Min.Y);
+        Assert.True(top < pollenFoot, $"The pump reaches {top}, over the pollen from {pollenFoot}.");
+    }
+
+    [Fact]
     public void TheStrawDrawsTheBloodUpAndOpensTheValveDoorTheLeverAndTheAlcove()
     {
         Begin();
