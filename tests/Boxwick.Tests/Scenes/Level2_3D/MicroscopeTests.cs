@@ -48,6 +48,20 @@ public sealed class MicroscopeTests
     }
 
     [Fact]
+    public void TheKnobTurnsOnlyAsTheFingerRisesOrFalls()
+    {
+        Begin();
+        OpenTheMicroscope();
+        var knob = player.The(MicroscopeStation.KnobName).Require<RotateDisplaceInteractable>();
+        player.Drag(MicroscopeStation.KnobName, new Vector2(0.3f * Screen.Width, 0), 1);
+        player.Pass(0.5f);
+        Assert.Equal(0, knob.GetCurrentRotation(), 0.01f);
+        player.Drag(MicroscopeStation.KnobName, new Vector2(0, -0.2f * Screen.Height), 1);
+        player.Pass(0.5f);
+        Assert.Equal(-0.2f * Screen.Height / 10, knob.GetCurrentRotation(), 1.5f);
+    }
+
+    [Fact]
     public void ASecondPressOfTheButtonFreesTheKnobNoMoreAndLeavesTheTimedPumpAlone()
     {
         Begin();

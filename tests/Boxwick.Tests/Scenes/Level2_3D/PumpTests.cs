@@ -160,6 +160,18 @@ public sealed class PumpTests
     }
 
     [Fact]
+    public void AStrawFittedBeforeAContinuedGameStillHasItsCrankToTurn()
+    {
+        Begin();
+        Play(Moves.DrawTheBlood().Take(1));
+        player.QuitAndContinue();
+        Assert.True(player.The(StrawStation.HolderName).Require<MeshVisual>().Enabled);
+        Assert.False(player.The("blood-ways").Active);
+        Play(Moves.DrawTheBlood().Skip(1));
+        Assert.Equal((2, 1), (Straw.CurrentPuzzleStep, Pump.CurrentPuzzleStep));
+    }
+
+    [Fact]
     public void TheValveDoorAskedToOpenAgainAfterTheLeverOnlySwings()
     {
         Begin();
