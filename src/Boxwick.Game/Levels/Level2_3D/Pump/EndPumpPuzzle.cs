@@ -114,6 +114,8 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
 
     private LeverRotateInteractable Lever => (LeverRotateInteractable)interactables[LeverEntry];
 
+    private SoundSource? myAudio => Entity.Get<SoundSource>();
+
     private SoundSource? SecondSource => Entity.GetAll<SoundSource>().Skip(1).FirstOrDefault();
 
     /// <summary>The door under the straw swings open on the lever, which is armed until it has been pulled.</summary>
@@ -263,8 +265,6 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
         sequenceIndex = Dice.Whole(0, sequencesA.Count);
         RollIn(sequencesB[sequenceIndex][currentIndex]);
     }
-
-    private SoundSource? myAudio => Entity.Get<SoundSource>();
 
     private void RestartNeedle()
     {
