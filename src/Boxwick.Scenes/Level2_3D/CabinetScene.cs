@@ -20,7 +20,8 @@ internal static class CabinetScene
         hub.EndCodeAccepted += telescope.End;
         hub.EndRestored += _ => telescope.End();
         window.TelescopeFolded += telescope.ReverseTelescope;
-        Finale.GoldenCube.Build(workshop, window);
+        var cube = Finale.GoldenCube.Build(workshop, window);
+        Soul.CorruptedSoul.Build(workshop, hub, insect, window, cube, telescope);
         Characters.CandleInsect.Build();
         workshop.CloseCabinet();
     }
