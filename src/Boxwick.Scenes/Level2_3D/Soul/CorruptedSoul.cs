@@ -25,7 +25,7 @@ internal static class CorruptedSoul
     public static CorruptedSoulAnims Build(Workshop workshop, PrinterCodeBehaviour hub, BeeAnimations insect, StainedGlassPuzzle window,
         DissolveCube cube, SearchLightPuzzle telescope)
     {
-        var (soul, hand) = Build(workshop.Room);
+        var soul = Build(workshop.Room);
         telescope.soul = soul;
         hub.EndReadied += soul.PeekGrabTable;
         hub.EndCodeAccepted += soul.StopPeekGrabTable;
@@ -47,17 +47,14 @@ internal static class CorruptedSoul
             else
                 soul.MoveToTable3();
         };
-        cube.CSHand = hand;
+        // The cube stays on its holder, where the finale's camera pushes in to it; the soul's hands close round it there.
         cube.CubeGrabbed += soul.GrabCube;
         cube.StoodUp += soul.StandUpWithCube;
         return soul;
     }
 
-    /// <summary>
-    /// The soul alone, with the hand that takes the cube, in a room whose floor is its parent's y = 0 plane and whose walls are those
-    /// of the cabinet's room.
-    /// </summary>
-    public static (CorruptedSoulAnims Soul, Entity Hand) Build(Entity room)
+    /// <summary>The soul alone, in a room whose floor is its parent's y = 0 plane and whose walls are those of the cabinet's room.</summary>
+    public static CorruptedSoulAnims Build(Entity room)
     {
         var surfaces = Sheet.Load("surfaces");
         var linen = new Material { Texture = surfaces["cloth"], Color = Color.Hex(0x6e604c), Roughness = 0.95f, Emission = Color.Hex(0x140c06), DoubleSided = true };
@@ -127,7 +124,7 @@ internal static class CorruptedSoul
             endGradient = gradient,
             CSRoom = glow,
         });
-        return (soul, body.Hand);
+        return soul;
     }
 
     private static SpriteVisual Floor(Entity root, string name, Sprite art, Vector2 size, Vector3 at, float alpha)

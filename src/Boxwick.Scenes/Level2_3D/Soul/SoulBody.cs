@@ -22,11 +22,10 @@ internal sealed class SoulBody
             Shape.Lathe("M0 0H.03Q.07 .03 .075 .1Q.08 .18 .05 .22Q.03 .24 0 .24", sides: 14).Scaled(0.9f, 1, 1).At(0, 0, 0.02f),
             Shape.Sphere(0.014f).At(0.028f, 0.13f, 0.085f).PairedX() + Shape.Tube(0.005f, new(-0.02f, 0.05f, 0.09f), new(0.0f, 0.07f, 0.095f), new(0.02f, 0.045f, 0.09f))),
             new Vector3(0, 0.66f, 0.04f));
-        ArmL = Limb(Torso, "arm-left", linen, seams, new Vector3(-0.17f, 0.55f, 0), ArmLength, 0.034f, out _);
-        ArmR = Limb(Torso, "arm-right", linen, seams, new Vector3(0.17f, 0.55f, 0), ArmLength, 0.034f, out var hand);
-        Hand = hand;
-        LegL = Limb(Hips, "leg-left", linen, seams, new Vector3(-0.08f, 0, 0), SoulPoses.Hips, 0.05f, out _);
-        LegR = Limb(Hips, "leg-right", linen, seams, new Vector3(0.08f, 0, 0), SoulPoses.Hips, 0.05f, out _);
+        ArmL = Limb(Torso, "arm-left", linen, seams, new Vector3(-0.17f, 0.55f, 0), ArmLength, 0.034f);
+        ArmR = Limb(Torso, "arm-right", linen, seams, new Vector3(0.17f, 0.55f, 0), ArmLength, 0.034f);
+        LegL = Limb(Hips, "leg-left", linen, seams, new Vector3(-0.08f, 0, 0), SoulPoses.Hips, 0.05f);
+        LegR = Limb(Hips, "leg-right", linen, seams, new Vector3(0.08f, 0, 0), SoulPoses.Hips, 0.05f);
         Meshes = [.. new[] { Torso, Head, ArmL, ArmR, LegL, LegR }.Select(static part => part.Require<MeshVisual>())];
     }
 
@@ -44,9 +43,6 @@ internal sealed class SoulBody
 
     public Entity LegR { get; }
 
-    /// <summary>The right hand, which takes the cube.</summary>
-    public Entity Hand { get; }
-
     public List<MeshVisual> Meshes { get; }
 
     // Torn linen that hangs from its shoulders to its knees, ragged at the hem.
@@ -61,7 +57,7 @@ internal sealed class SoulBody
     private static Model Part(Material linen, Material seams, Shape cloth, Shape seam) => new() { { linen, cloth }, { seams, seam } };
 
     // A limb that hangs from its joint: tapering linen, a seam down its front, and long fingers or a foot at its end.
-    private static Entity Limb(Entity parent, string name, Material linen, Material seams, Vector3 joint, float length, float thickness, out Entity end)
+    private static Entity Limb(Entity parent, string name, Material linen, Material seams, Vector3 joint, float length, float thickness)
     {
         var profile = FormattableString.Invariant($"M0 0H{thickness * 0.55f}Q{thickness * 1.1f} {length * 0.3f} {thickness * 0.8f} {length * 0.55f}Q{thickness * 0.6f} {length * 0.8f} {thickness * 0.7f} {length}H0");
         var cloth = Shape.Lathe(profile, sides: 10).Turned(180, 0, 0).At(0, 0, 0);
@@ -69,12 +65,10 @@ internal sealed class SoulBody
             ? Shape.Tube(0.007f, new(-0.02f, -length, 0), new(-0.03f, -length - 0.08f, 0.02f)) + Shape.Tube(0.007f, new(0, -length, 0), new(0, -length - 0.1f, 0.025f))
                 + Shape.Tube(0.007f, new(0.02f, -length, 0), new(0.03f, -length - 0.08f, 0.02f))
             : Shape.Box(0.07f, 0.035f, 0.16f, 0.015f).At(0, -length + 0.018f, 0.05f);
-        var part = parent.NewChild(name, new Model
+        return parent.NewChild(name, new Model
         {
             { linen, cloth + tip },
             { seams, Shape.Tube(0.005f, new(0, -0.04f, thickness * 0.9f), new(0.006f, -length * 0.5f, thickness * 0.75f), new(-0.004f, -length * 0.9f, thickness * 0.7f)) },
         }, joint);
-        end = part.NewChild($"{name}-end", new Vector3(0, -length - 0.06f, 0.02f));
-        return part;
     }
 }
