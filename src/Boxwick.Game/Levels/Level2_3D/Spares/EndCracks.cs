@@ -15,7 +15,7 @@ public sealed class EndCracks : Component
     private const float Heavy = 10;
     private const float StepShake = 3;
 
-    /// <summary>The pieces of the four cracks, in the order they appear. A piece may carry a collider and a light beam.</summary>
+    /// <summary>The pieces of the four cracks, in the order they appear. A piece may carry a collider, and a light beam on it or below it.</summary>
     public required List<Entity> crack1, crack2, crack3, crack4;
 
     public int crack1Index, crack2Index, crack3Index, crack4Index;
@@ -49,7 +49,7 @@ public sealed class EndCracks : Component
         if (crack[index].Get<HitShape>() is { } collider)
         {
             collider.Enabled = false;
-            crack[index].Get<BeamVisual>()?.Enabled = true;
+            Beam(crack[index])?.Enabled = true;
         }
         index++;
         crack[index].Active = true;
@@ -74,6 +74,9 @@ public sealed class EndCracks : Component
 
     private List<Entity>[] Cracks => [crack1, crack2, crack3, crack4];
 
+    // On the piece, or on a child of its own that aims it.
+    private static BeamVisual? Beam(Entity piece) => piece.InChildren<BeamVisual>(includeInactive: true);
+
     private ref int IndexOf(int crack)
     {
         switch (crack)
@@ -90,7 +93,7 @@ public sealed class EndCracks : Component
         CameraShake.IfPresent?.TraumaOverTime(1, 6, 2.9f);
         foreach (var piece in crack4.Concat(crack1).Concat(crack2))
         {
-            piece.Get<BeamVisual>()?.Enabled = true;
+            Beam(piece)?.Enabled = true;
             piece.Active = true;
             yield return Wait.Seconds(PieceSeconds);
         }

@@ -10,7 +10,7 @@ public sealed class SoulEndAnimation : Component
 
     private static readonly Color Mood = new(0.3764706f, 0.5556444f, 0.6588235f, 1);
 
-    /// <summary>The camera; its grandparent is the rig, which carries the camera manager.</summary>
+    /// <summary>The camera, under the rig that carries the camera manager.</summary>
     public required Camera cam;
 
     /// <summary>What is done to the camera's picture.</summary>
@@ -25,9 +25,12 @@ public sealed class SoulEndAnimation : Component
     /// <summary>The animation carries the camera from now on.</summary>
     public void StartShake()
     {
-        if (cam.Entity.Parent?.Parent is not { } rig)
+        var rig = cam.Entity.Parent;
+        while (rig is not null && rig.Get<CameraManager3D>() is null)
+            rig = rig.Parent;
+        if (rig is null)
             return;
-        rig.Get<CameraManager3D>()?.Enabled = false;
+        rig.Require<CameraManager3D>().Enabled = false;
         rig.SetParent(Entity);
     }
 

@@ -3,7 +3,8 @@ namespace Boxwick.Game.Levels.Level2_3D.Spares;
 /// <summary>
 /// A toy theatre. Its missing part placed, its crank can be turned; two and a quarter turns start the show, and its dial swings the
 /// doors open. Once the theatre's gear turns, the doors swing shut and the show plays again from three quarters through. Interactables:
-/// the place of the part, 1 the crank (switched on and heard once a part is placed), the dial. Only the crank's angle is saved, with the parts' states.
+/// the place of the part, 1 the crank (switched on and heard once a part is placed), the dial. Steps: 1 the part placed, 2 the crank
+/// wound, 3 the doors open, 4 the show over.
 /// </summary>
 public sealed class TheaterPuzzle : PuzzleBase
 {
@@ -28,7 +29,12 @@ public sealed class TheaterPuzzle : PuzzleBase
     /// <summary>The show, switched off until the crank is done.</summary>
     public required AnimationMachine show;
 
+    /// <summary>Where in the show, as a share of it, <see cref="StopAnim"/> is cued.</summary>
+    public float stopTime = 0.3f;
+
     public bool opened, gearDone, stoppedOnce;
+
+    private InteractableBase Crank => interactables[1];
 
     /// <summary>Cued by the show: the first time, it stops there.</summary>
     public void StopAnim()
@@ -44,6 +50,7 @@ public sealed class TheaterPuzzle : PuzzleBase
     {
         bee.Active = true;
         hook.Enabled = true;
+        ReachStep(4);
     }
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
@@ -52,10 +59,12 @@ public sealed class TheaterPuzzle : PuzzleBase
         switch (interactable)
         {
             case PlaceInteractable:
+                ReachStep(1);
                 // The crank does nothing without its part, so it waits switched off until then.
-                EnableAndHear(interactables[1]);
+                EnableAndHear(Crank);
                 break;
             case RotateBackTheaterInteractable:
+                ReachStep(2);
                 show.Enabled = true;
                 break;
             case RotateInteractable:
@@ -68,6 +77,7 @@ public sealed class TheaterPuzzle : PuzzleBase
     {
         base.OnStart();
         show.Expect(OpenTheater);
+        SetSteps(() => EnableAndHear(Crank), LoadStep2, LoadStep3, LoadStep4);
     }
 
     protected override void OnFrame()
@@ -86,6 +96,7 @@ public sealed class TheaterPuzzle : PuzzleBase
             yield return Wait.Frame;
         }
         opened = true;
+        ReachStep(3);
     }
 
     private IEnumerable<Wait> Closing()
@@ -99,5 +110,28 @@ public sealed class TheaterPuzzle : PuzzleBase
         yield return Wait.Seconds(ShutPause);
         show.Enabled = true;
         show.Play(OpenTheater, ReplayFrom);
+    }
+
+    // Wound: the show stands where it first paused.
+    private void LoadStep2()
+    {
+        Crank.Enabled = false;
+        stoppedOnce = true;
+        show.Pose(OpenTheater, stopTime);
+    }
+
+    private void LoadStep3()
+    {
+        interactables[2].Enabled = false;
+        door.LocalEuler = new Vector3(0, -DoorsOpen, 0);
+        opened = true;
+    }
+
+    private void LoadStep4()
+    {
+        gearDone = true;
+        show.Pose(OpenTheater, 1);
+        bee.Active = true;
+        hook.Enabled = true;
     }
 }
