@@ -10,7 +10,7 @@ namespace Boxwick.Scenes.Level2_3D.Soul;
 /// <summary>
 /// The corrupted soul in Tobrel's room. It waits by the west wall, south of the coffin, and from there the room's puzzles send it on
 /// its walks: past the south side, up the west wall, into the corner by the candle, across the north side from the chess table to the
-/// clock, off the coffin, into the dark over the archway, behind the table by the north wall to peek at the cabinet, and at the end
+/// clock, off the coffin, into the dark over the archway, behind the table in the south-west corner to peek at the cabinet, and at the end
 /// from table to table until it rises behind the cabinet's top and takes the golden cube.
 /// </summary>
 internal static class CorruptedSoul
@@ -160,7 +160,9 @@ internal static class CorruptedSoul
         Path("Move3", Walk(root, 6, (0, new(1.8f, 0, 2.3f), 90), (2.5f, new(2.0f, 0, 2.3f), 45), (6, Corner, -135)));
         Path("Move4", Walk(root, 4, (0, new(-1.7f, 0, -0.4f), 0), (3, new(-1.68f, 0, 0.7f), -90), (4, new(-1.72f, 0, 0.8f), -90)));
         Path("Move5", Walk(root, 10, (0, new(1.75f, 0, -0.8f), 0), (4, new(1.72f, 0, 1.55f), -30), (7, new(0.3f, 0, 1.75f), -90), (10, new(-0.85f, 0, 2.0f), -90)));
-        Path("Move6", Walk(root, 4, (0, new(-0.6f, -1.7f, 2.38f), 180), (2.6f, new(0.3f, 0, 2.42f), 180), (4, new(0.3f, 0, 2.42f), 180)));
+        // It rises behind the table in the south-west corner, under the lamp, and peers over it at the cabinet.
+        var peek = Behind(Furniture.SoulTables[0]);
+        Path("Move6", Walk(root, 4, (0, peek - Vector3.UnitY * 1.7f, 45), (2.6f, peek, 45), (4, peek, 45)));
         Path("Move7", Walk(root, 5, (0, new(-2.36f, 1.25f, -0.7f), -90), (3, new(-2.32f, 0, -0.7f), -90), (5, Lair, 90)));
         Path("Move8", Walk(root, 3, (0, new(-1.72f, 0, 0.8f), -90), (3, Lair, 90)));
         Path("Move9", Walk(root, 7, (0, new(0.55f, 0, -2.3f), 180), (4, new(0.6f, 1.35f, -2.4f), 180), (5.5f, new(1.3f, 1.35f, -2.6f), 180), (7, new(1.3f, 1.35f, -3.15f), 180)));

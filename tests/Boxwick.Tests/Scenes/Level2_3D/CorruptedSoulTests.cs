@@ -1,5 +1,6 @@
 using Boxwick.Game.Levels.Level2_3D.Soul;
 using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_3D;
 
 namespace Boxwick.Tests.Scenes.Level2_3D;
 
@@ -17,18 +18,6 @@ public class CorruptedSoulTests
         return (player, Soul);
     }
 
-    // Looks at the soul's table by the north wall from close by, beside it.
-    private static void Watch(Player player)
-    {
-        // The camera's own shake would keep it where the rig had it.
-        (CameraManager3D.instance.Enabled, CameraShake.instance.Enabled) = (false, false);
-        var eye = Camera.Main!.Entity;
-        eye.SetParent(null);
-        eye.Position = new Vector3(-0.7f, 1.25f, 2.2f);
-        eye.LookAt(Face.Position);
-        player.Pass(0.1f);
-    }
-
     [Fact]
     public void ItLeavesItsPeekWhenLetGoOfOnlyOnceItIsTouchableAndOnlyIfItPeeks()
     {
@@ -39,12 +28,10 @@ public class CorruptedSoulTests
 
         soul.PeekGrabTable();
         player.Pass(6);
-        Watch(player);
         Assert.Equal(("Move6", "PeekCube", false), (soul.CSMoveAnimator.StateName, soul.CSAnimator.StateName, Face.Get<HitShape>()!.Enabled));
-        player.Pass(6.5f);
-        Assert.True(soul.collider.Enabled);
 
-        player.Tap(Face);
+        foreach (var move in new SoulMoves(player).SendThePeekingSoulAway())
+            move.Play();
         Assert.False(soul.isPeekingTable || soul.collider.Enabled);
         Assert.Equal("StopPeekCube", soul.CSAnimator.StateName);
         player.Pass(2);
