@@ -113,7 +113,7 @@ internal static class CorruptedSoul
             soulRenderer = body.Meshes,
             CSNoise = new SimpleAudioEvent
             {
-                clips = [Sounds.SoulGrowl.clips[0], Sounds.VorrowCrawl.clips[0], Sounds.FloorCreak.clips[0], Sounds.Whispers.clips[0], Sounds.SoulGrowl.clips[1]],
+                clips = [Sounds.SoulSneak.clips[0], Sounds.VorrowCrawl.clips[0], Sounds.SoulGrowl.clips[1], Sounds.SoulSniff.clips[0], Sounds.SoulClimb.clips[0]],
             },
             footsteps = Sounds.Footstep.Scaled(0.8f).Pitched(0.85f),
             csMat = csMat,
