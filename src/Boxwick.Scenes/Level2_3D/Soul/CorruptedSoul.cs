@@ -2,6 +2,7 @@ using Boxwick.Game.Levels.Level2_3D.Characters;
 using Boxwick.Game.Levels.Level2_3D.Finale;
 using Boxwick.Game.Levels.Level2_3D.Printer;
 using Boxwick.Game.Levels.Level2_3D.Soul;
+using Boxwick.Game.Levels.Level2_3D.Spares;
 using Boxwick.Game.Levels.Level2_3D.Telescope;
 using Boxwick.Scenes.Level2_3D.Room;
 
@@ -26,6 +27,7 @@ internal static class CorruptedSoul
         DissolveCube cube, SearchLightPuzzle telescope)
     {
         var soul = Build(workshop.Room);
+        soul.Entity.Add(new CSAnimations { chessNode = workshop.Room.FindChild("Chess table") });
         telescope.soul = soul;
         hub.EndReadied += soul.PeekGrabTable;
         hub.EndCodeAccepted += soul.StopPeekGrabTable;
