@@ -19,7 +19,7 @@ internal static class CorruptedSoul
     private const float Height = 1.55f;
 
     /// <summary>Where it waits, and where it goes back to: by the west wall, facing the cabinet.</summary>
-    private static readonly Vector3 Lair = new(-2.1f, 0, -1.05f);
+    private static readonly Vector3 Lair = new(-2.15f, 0, -1.4f);
 
     private static readonly Vector3 Corner = new(2.2f, 0, 2.2f);
 
@@ -94,16 +94,18 @@ internal static class CorruptedSoul
         peek.Enabled = false;
         head.Add(new CorruptedSoulMouseUp());
         body.Torso.Add(new HitBox { Size = new Vector3(0.36f, 0.7f, 0.3f), Centre = new Vector3(0, 0.32f, 0) });
+        body.Torso.Add(new SoundSource { Range = 8 });
         body.Torso.As(new CorruptedSoulInteractable
         {
             Id = "corrupted-soul",
-            myInteractAudio = Sounds.SoulGrowl.Scaled(0.8f),
+            myInteractAudio = Sounds.SoulMurmur,
             ShouldUpdateColor = false,
             talk = new DialogueObject(
                 new(DialoguePanel.SoulBrooding, Term.Of("cabinet.soul.1")),
                 new(DialoguePanel.SoulUrging, Term.Of("cabinet.soul.2"))),
         });
 
+        DialoguePanel.Build();
         var gradient = UiCanvas.On(new Entity("Soul's gradient"), CanvasOrder.Mood).AddImage("gradient", At.Fill(), Gradient, ImageFit.Stretch);
         gradient.Alpha = 0;
 

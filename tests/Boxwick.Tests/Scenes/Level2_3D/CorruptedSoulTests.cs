@@ -39,6 +39,18 @@ public class CorruptedSoulTests
     }
 
     [Fact]
+    public void TappedFromTheRoomItSpeaksItsLinesInTurn()
+    {
+        var (player, soul) = Room();
+        player.LookFrom(Side.East);
+        var torso = soul.Entity.FindChild("hips/torso")!;
+        player.Tap(torso);
+        player.Pass(4);
+        Assert.Equal("You came to finish him. I was finished long ago.", DialogueManager.instance.messageText.Text);
+        Assert.Equal("Room", player.Where());
+    }
+
+    [Fact]
     public void AfterFadingOutItShowsWholeAtOnceWhileItsShadowsStayGone()
     {
         var (player, soul) = Room();
