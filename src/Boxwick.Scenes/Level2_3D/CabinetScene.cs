@@ -35,7 +35,8 @@ internal static class CabinetScene
         pump.Puzzle.onDoorLit += window.LightDoor;
         new Lab.StrawStation(workshop, Lab.StrawStation.Ways(workshop.Nodes), workshop.Nodes.Straw).HatchSoundsOn(pump.ValveSource);
         _ = new Microscope.MicroscopeStation(workshop);
-        Finale.GoldenCube.Build(workshop, window);
+        var cube = Finale.GoldenCube.Build(workshop, window);
+        Soul.CorruptedSoul.Build(workshop, hub, insect, window, cube, telescope);
         Characters.CandleInsect.Build();
         workshop.CloseCabinet();
     }
