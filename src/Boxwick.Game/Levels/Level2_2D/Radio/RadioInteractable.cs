@@ -264,8 +264,10 @@ public sealed class RadioInteractable : DragInteractable
             source.KillTweens();
             source.FadeTo(here ? MusicVolume : 0, here ? ViewFadeIn : ViewFadeOut);
         }
-        if (overrideOn || !workingMixer || Serializer.IfPresent?.Settings.Number(SettingKeys.MusicVolume) is not { } stored)
+        if (overrideOn || !workingMixer)
             return;
+        // A player who never moved the music's slider has the default volume, and the radio must quiet the music for them too.
+        var stored = Serializer.IfPresent?.Settings.Number(SettingKeys.MusicVolume) ?? Volumes.DefaultMusic;
         Mixer.Current.MusicVolume = Volumes.MusicDecibels(here ? stored * RadioViewMusicShare : stored);
     }
 }
