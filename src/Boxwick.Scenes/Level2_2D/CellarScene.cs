@@ -46,7 +46,7 @@ internal static class CellarScene
         rig.Music.WithTracks(Tracks.CellarAlarm, Tracks.Cellar);
 
         var air = rig.Managers.NewChild("CellarSounds");
-        air.AddAmbience(Sounds.CryptAir);
+        air.AddAmbience(Sounds.CellarAir);
     }
 
     /// <summary>The opening's box, the switchboard and the soul machine, and what each tells the others; it gives the switchboard.</summary>

@@ -38,7 +38,6 @@ internal static class RadioCorner
             maximumDisplacement = view["slide"].Entity.LocalPosition + travel,
             openSpeed = SlideSpeed,
             draaiKnop = null!,
-            myInteractAudio = Sounds.DragWood,
         });
         // Its music, and the static between stations: both effects, since the radio's view mutes the level's music.
         view["knob"].Add(new SoundSource { Group = SoundGroup.Effects });

@@ -25,6 +25,16 @@ public class CellarWalkTests
         Assert.Equal(Tooth2DPuzzle.SuckedUp, The<Tooth2DPuzzle>().CurrentPuzzleStep);
     }
 
+    [Fact]
+    public void TheCrowsStationAndTheBoardsScrollAreEarnedByWhatTheTableSays()
+    {
+        var walk = new Walk(new CellarWalkthrough(), Token.Butterfly);
+        walk.ToEnd();
+        walk.Play([.. new RadioMoves(walk.Player).CallTheCrow(), .. new BoardMoves(walk.Player).FreeTheScroll()]);
+        Assert.True(AchievementManager.instance.GetLevel22DAchievements()[5]);
+        Assert.True(AchievementManager.instance.GetScrollValues()[3]);
+    }
+
     [Theory]
     [InlineData(Token.Bee)]
     [InlineData(Token.Butterfly)]

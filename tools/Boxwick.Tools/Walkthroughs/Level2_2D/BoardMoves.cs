@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level2_2D.Board;
 using Boxwick.Scenes.Chapter2;
 using Boxwick.Scenes.Level2_2D.Board;
 using Boxwick.Scenes.Level2_2D.Feeders;
@@ -32,7 +33,11 @@ internal sealed class BoardMoves(Player player) : CellarMoves(player)
     /// <summary>The secret: the seven pictures of the Past's three groups. Its rings are wiped first, as a player would.</summary>
     public IEnumerable<Move> FreeTheScroll() =>
     [
-        In("Schoolboard", "Ring the pictures of the three scroll groups", () => Ring(Clues.ScrollPictures)),
+        In("Schoolboard", "Ring the pictures of the three scroll groups", () =>
+        {
+            WipeEveryRing();
+            Ring(Clues.ScrollPictures);
+        }),
         In("Schoolboard", "Knock the scroll off the board", () => Drop("scroll")),
         In("Schoolboard", "Take the scroll", () =>
         {
@@ -58,6 +63,16 @@ internal sealed class BoardMoves(Player player) : CellarMoves(player)
             Player.Pass(0.3f);
         }
         Player.Pass(0.5f);
+    }
+
+    /// <summary>Taps away the rings that the board shows.</summary>
+    private void WipeEveryRing()
+    {
+        foreach (var (slot, _) in Find.First<SchoolboardPuzzle>()!.Rings.Index().Where(ring => ring.Item).ToList())
+        {
+            Player.Tap($"remover-{slot}");
+            Player.Pass(0.3f);
+        }
     }
 
     private void Drop(string thing)
