@@ -48,7 +48,6 @@ public static class SceneList
         new(Workbench.Effects.EffectsBench2D.Name, Workbench.Effects.EffectsBench2D.Build),
         new(Workbench.Effects.EffectsBench3D.Name, Workbench.Effects.EffectsBench3D.Build),
         new(Workbench.Levels.TerminalBench.Name, Workbench.Levels.TerminalBench.Build),
-        new(Workbench.Levels.FeedersBench.Name, Workbench.Levels.FeedersBench.Build),
         new(Workbench.Spares.SparesBench.Name, Workbench.Spares.SparesBench.Build),
         new(Workbench.Cabinet.CabinetBench.Name, Workbench.Cabinet.CabinetBench.Build),
         new(Workbench.Cabinet.GearBench.Name, Workbench.Cabinet.GearBench.Build),

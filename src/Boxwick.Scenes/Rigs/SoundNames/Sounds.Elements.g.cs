@@ -66,6 +66,9 @@ internal static partial class Sounds
     /// <summary>Loop: A cold back room.</summary>
     public static SimpleAudioEvent CryptAir => Effect("elements/crypt-air", 1, 0f);
 
+    /// <summary>Loop: A cold cellar under an old house: a low draught, the tank's mains hum, a far drip.</summary>
+    public static SimpleAudioEvent CellarAir => Effect("elements/cellar-air", 1, 0f);
+
     /// <summary>Loop: A shuttered works at night.</summary>
     public static SimpleAudioEvent WorkshopAir => Effect("elements/workshop-air", 1, 0f);
 

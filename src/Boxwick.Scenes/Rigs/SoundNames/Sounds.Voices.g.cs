@@ -68,4 +68,7 @@ internal static partial class Sounds
 
     /// <summary>A music box remembers someone.</summary>
     public static SimpleAudioEvent StingSorrow => Effect("voices/sting-sorrow", 1, 0f);
+
+    /// <summary>Old Nelka, seventy-nine, says a line in a thin, kindly voice.</summary>
+    public static SimpleAudioEvent OldNelkaMurmur => Effect("voices/old-nelka-murmur", 2, 0f);
 }
