@@ -28,15 +28,17 @@ public sealed class SymbolComputerPuzzle : PuzzleBase
 
     public readonly int[] currentIndexes = [0, 0, 0];
 
+    // What the hint screens show once their burst is over: a second switching on must not take a static frame for their picture.
+    private List<Sprite?> hints = [];
+
     public static SymbolComputerPuzzle? instance => Sole<SymbolComputerPuzzle>.IfPresent;
 
     public void Activate()
     {
-        foreach (var screen in paintingRenderers.Concat(hintRenderers))
-        {
-            screen.Enabled = true;
-            Burst(screen, screen.Sprite);
-        }
+        for (var screen = 0; screen < paintingRenderers.Count; screen++)
+            SwitchOn(paintingRenderers[screen], paintings[currentIndexes[screen]]);
+        for (var screen = 0; screen < hintRenderers.Count; screen++)
+            SwitchOn(hintRenderers[screen], hints[screen]);
         foreach (var button in interactables)
             EnableAndHear(button);
     }
@@ -59,6 +61,12 @@ public sealed class SymbolComputerPuzzle : PuzzleBase
             CompletePuzzle();
     }
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        hints = [.. hintRenderers.Select(static screen => screen.Sprite)];
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -70,6 +78,12 @@ public sealed class SymbolComputerPuzzle : PuzzleBase
         base.OnDestroyed();
         if (Sole<SymbolComputerPuzzle>.IfPresent == this)
             Sole<SymbolComputerPuzzle>.IfPresent = null;
+    }
+
+    private void SwitchOn(SpriteVisual screen, Sprite? picture)
+    {
+        screen.Enabled = true;
+        Burst(screen, picture);
     }
 
     // A new burst on a screen cuts short only that screen's last one.

@@ -1,0 +1,65 @@
+using Boxwick.Game.Prototypes.Mechanisms;
+using Boxwick.Scenes.Workbench.Mechanisms;
+using Boxwick.Tools.Playing;
+
+namespace Boxwick.Tools.Walkthroughs.Workbench;
+
+/// <summary>Works every mechanism of the bench, in one sitting: they store no steps of their own.</summary>
+internal sealed class MechanismBenchWalkthrough : ChoreWalkthrough
+{
+    public override string Scene => MechanismBench.Name;
+
+    public override IEnumerable<Move> Moves(Player player) => [.. DoorsMoves(player), .. TogglesMoves(player)];
+
+    public override bool IsAtEnd(Player player) => base.IsAtEnd(player) && Find.First<RingDoorPuzzle>()!.ringCount == 2;
+
+    public static IEnumerable<Move> DoorsMoves(Player player)
+    {
+        yield return new Move("Doors: turn the oil tap and take the handle", () =>
+        {
+            player.GoTo(DoorsStation.Node);
+            player.TurnTo("oil-tap", 180);
+            player.WaitFor("the handle", () => player.The("lever-handle").Require<PickUpInteractable>().Enabled);
+            player.Take(MechanismItems.LeverHandle);
+        });
+        yield return new Move("Doors: fit the handle and pull the lever", () =>
+        {
+            player.GoTo(DoorsStation.Node);
+            player.Use(MechanismItems.LeverHandle, on: "handle-socket");
+            player.TurnTo("lever", RotateBackInteractable.EndAngle - 10);
+            player.WaitFor("the flap", () => player.The("flap-hinge").LocalEuler.X > 150);
+        });
+        yield return new Move("Doors: fit the ring and turn both", () =>
+        {
+            player.GoTo(DoorsStation.Node);
+            player.Take(MechanismItems.Ring);
+            player.Use(MechanismItems.Ring, on: "ring-mount");
+            player.TurnTo("placed-ring", 150);
+            player.TurnTo("fixed-ring", -120);
+            player.WaitFor("the small door", () => player.The("ring-door").LocalPosition.Y > 0.06f);
+        });
+    }
+
+    public static IEnumerable<Move> TogglesMoves(Player player)
+    {
+        yield return new Move("Toggles: flip the lever to A", () =>
+        {
+            player.GoTo(TogglesStation.Node);
+            player.TurnTo("toggle-lever", -40);
+            player.WaitFor("the lever's rest", () => player.The("toggle-lever").Require<LeverToggleInteractable>().GetCurrentRotation() <= -49.9f);
+        });
+        yield return new Move("Toggles: open the matches", () =>
+        {
+            player.GoTo(TogglesStation.Node);
+            player.Tap("match-box");
+            player.WaitFor("the drawer", () => player.The("chore-match-box").Require<Scenes.Workbench.Kinds.Chore>().IsDone);
+        });
+        yield return new Move("Toggles: push both sliders up", () =>
+        {
+            player.GoTo(TogglesStation.Node);
+            player.SlideTo("panel-slider-0", 1);
+            player.SlideTo("panel-slider-1", 1);
+            player.WaitFor("the panel to turn", () => player.The("turning-panel").LocalEuler.Y > 170);
+        });
+    }
+}
