@@ -68,6 +68,21 @@ public class MechanismTests
         Assert.Equal(0, Maths.AngleBetween(SymbolComputerPuzzle.PlateSwing, computer.plate.LocalEuler.X), 2);
     }
 
+    [Fact]
+    public void AFinishedCodeDialReportsNothingMoreWhenLetGo()
+    {
+        var dial = TestWorld.With(() => new Entity("dial").Add(new CodeRotateInteractable { Id = "dial", rotationAxis = Vector3.UnitZ, codePanel = new Entity("panel") }));
+        var reports = new List<bool>();
+        dial.onInteractableComplete += (finished, _) => reports.Add(finished);
+        dial.CompleteThis();
+
+        dial.StopInteraction(Vector2.Zero);
+        TestWorld.Step(2);
+
+        Assert.Empty(reports);
+        Assert.True(dial.GetIsFinished());
+    }
+
     private static int CountOfChainListeners(InteractableBase link) =>
         typeof(InteractableBase).GetField("onInteractableComplete", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
             .GetValue(link) is Delegate listeners ? listeners.GetInvocationList().Count(listener => listener.Target is LetterStartSequence) : 0;
