@@ -9,7 +9,7 @@ internal sealed class MechanismBenchWalkthrough : ChoreWalkthrough
 {
     public override string Scene => MechanismBench.Name;
 
-    public override IEnumerable<Move> Moves(Player player) => [.. DoorsMoves(player), .. TogglesMoves(player)];
+    public override IEnumerable<Move> Moves(Player player) => [.. DoorsMoves(player), .. TogglesMoves(player), .. EffectsMoves(player)];
 
     public override bool IsAtEnd(Player player) => base.IsAtEnd(player) && Find.First<RingDoorPuzzle>()!.ringCount == 2;
 
@@ -37,6 +37,17 @@ internal sealed class MechanismBenchWalkthrough : ChoreWalkthrough
             player.TurnTo("placed-ring", 150);
             player.TurnTo("fixed-ring", -120);
             player.WaitFor("the small door", () => player.The("ring-door").LocalPosition.Y > 0.06f);
+        });
+    }
+
+    public static IEnumerable<Move> EffectsMoves(Player player)
+    {
+        yield return new Move("Effects: press the chain of keys", () =>
+        {
+            player.GoTo(EffectsStation.Node);
+            for (var key = 1; key <= EffectsStation.Links; key++)
+                player.Tap($"chain-key-{key}");
+            player.WaitFor("the last key's lamp", () => player.The($"chore-chain-key-{EffectsStation.Links}").Require<Scenes.Workbench.Kinds.Chore>().IsDone);
         });
     }
 
