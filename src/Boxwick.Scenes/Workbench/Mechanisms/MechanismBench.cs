@@ -16,6 +16,7 @@ internal static class MechanismBench
         var room = BenchRoom.Build(lampAt: new Vector3(0.4f, 3, -2.6f), spotAngle: 115);
         DoorsStation.Build(rig, room.AddStation(new Vector3(-0.75f, 0, 0.8f), turn: -12));
         TogglesStation.Build(rig, room.AddStation(new Vector3(0.75f, 0, 0.8f), turn: 12));
+        PaintingsStation.Build(rig, room.AddStation(new Vector3(2.3f, 0, 0.1f), turn: 60));
         EffectsStation.Build(rig, room.AddStation(new Vector3(-2.3f, 0, 0.1f), turn: -60));
         rig.StartAt(rig.Overview);
     }

@@ -9,7 +9,7 @@ internal sealed class MechanismBenchWalkthrough : ChoreWalkthrough
 {
     public override string Scene => MechanismBench.Name;
 
-    public override IEnumerable<Move> Moves(Player player) => [.. DoorsMoves(player), .. TogglesMoves(player), .. EffectsMoves(player)];
+    public override IEnumerable<Move> Moves(Player player) => [.. DoorsMoves(player), .. TogglesMoves(player), .. EffectsMoves(player), .. PaintingsMoves(player)];
 
     public override bool IsAtEnd(Player player) => base.IsAtEnd(player) && Find.First<RingDoorPuzzle>()!.ringCount == 2;
 
@@ -37,6 +37,27 @@ internal sealed class MechanismBenchWalkthrough : ChoreWalkthrough
             player.TurnTo("placed-ring", 150);
             player.TurnTo("fixed-ring", -120);
             player.WaitFor("the small door", () => player.The("ring-door").LocalPosition.Y > 0.06f);
+        });
+    }
+
+    public static IEnumerable<Move> PaintingsMoves(Player player)
+    {
+        yield return new Move("Paintings: set the year", () =>
+        {
+            player.GoTo(PaintingsStation.Node);
+            for (var drum = 0; drum < PaintingsStation.Year.Length; drum++)
+                player.TurnToNotch($"year-drum-{drum + 1}", PaintingsStation.Year[drum]);
+            player.WaitFor("the key door", () => player.The("key-door").LocalPosition.X < -0.14f, patience: 6);
+        });
+        yield return new Move("Paintings: light the panes", () =>
+        {
+            player.GoTo(PaintingsStation.Node);
+            for (var pane = 0; pane < PaintingLightingPuzzle.code.Length; pane++)
+            {
+                if (PaintingLightingPuzzle.code[pane] == 1)
+                    player.Tap($"pane-{pane + 1}");
+            }
+            player.WaitFor("the lever door", () => player.The("lever-door").LocalPosition.X > 0.14f, patience: 6);
         });
     }
 
