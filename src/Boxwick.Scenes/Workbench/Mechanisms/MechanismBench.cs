@@ -12,12 +12,13 @@ internal static class MechanismBench
 
     public static void Build()
     {
-        var rig = new Rig3D(centre: new Vector3(0, 1.1f, 0), distance: 2.8f, pitch: 12);
-        var room = BenchRoom.Build(lampAt: new Vector3(0.4f, 3, -2.6f), spotAngle: 115);
-        DoorsStation.Build(rig, room.AddStation(new Vector3(-0.75f, 0, 0.8f), turn: -12));
-        TogglesStation.Build(rig, room.AddStation(new Vector3(0.75f, 0, 0.8f), turn: 12));
-        PaintingsStation.Build(rig, room.AddStation(new Vector3(2.3f, 0, 0.1f), turn: 60));
-        EffectsStation.Build(rig, room.AddStation(new Vector3(-2.3f, 0, 0.1f), turn: -60));
+        var rig = new Rig3D(centre: new Vector3(0, 1.1f, 0.6f), distance: 3.2f, pitch: 12);
+        var room = BenchRoom.Build(lampAt: new Vector3(0.4f, 3.2f, -2.4f), spotAngle: 115);
+        EffectsStation.Build(rig, room.AddStation(new Vector3(-2.5f, 0, 0.2f), turn: -60));
+        DoorsStation.Build(rig, room.AddStation(new Vector3(-1.4f, 0, 1.5f), turn: -28));
+        ComputerStation.Build(rig, room.AddStation(new Vector3(0, 0, 1.95f), turn: 0));
+        TogglesStation.Build(rig, room.AddStation(new Vector3(1.4f, 0, 1.5f), turn: 28));
+        PaintingsStation.Build(rig, room.AddStation(new Vector3(2.5f, 0, 0.2f), turn: 60));
         rig.StartAt(rig.Overview);
     }
 }

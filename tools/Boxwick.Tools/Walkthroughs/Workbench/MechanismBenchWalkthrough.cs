@@ -9,7 +9,7 @@ internal sealed class MechanismBenchWalkthrough : ChoreWalkthrough
 {
     public override string Scene => MechanismBench.Name;
 
-    public override IEnumerable<Move> Moves(Player player) => [.. DoorsMoves(player), .. TogglesMoves(player), .. EffectsMoves(player), .. PaintingsMoves(player)];
+    public override IEnumerable<Move> Moves(Player player) => [.. DoorsMoves(player), .. TogglesMoves(player), .. EffectsMoves(player), .. PaintingsMoves(player), .. ComputerMoves(player)];
 
     public override bool IsAtEnd(Player player) => base.IsAtEnd(player) && Find.First<RingDoorPuzzle>()!.ringCount == 2;
 
@@ -37,6 +37,40 @@ internal sealed class MechanismBenchWalkthrough : ChoreWalkthrough
             player.TurnTo("placed-ring", 150);
             player.TurnTo("fixed-ring", -120);
             player.WaitFor("the small door", () => player.The("ring-door").LocalPosition.Y > 0.06f);
+        });
+    }
+
+    public static IEnumerable<Move> ComputerMoves(Player player)
+    {
+        yield return new Move("Computer: switch on and set the screens", () =>
+        {
+            player.GoTo(ComputerStation.Node);
+            player.Tap("computer-power");
+            foreach (var button in (int[])[1, 1, 3, 3, 3, 3, 3])
+                player.Tap($"screen-button-{button}");
+            player.WaitFor("the plate", () => player.The("battery").Require<PickUpInteractable>().Enabled);
+        });
+        yield return new Move("Computer: clip the battery in", () =>
+        {
+            player.GoTo(ComputerStation.Node);
+            player.Pass(1);
+            player.Take(MechanismItems.Battery);
+            player.Use(MechanismItems.Battery, on: "battery-clip");
+        });
+        yield return new Move("Computer: turn the code dial right back", () =>
+        {
+            player.GoTo(ComputerStation.Node);
+            // Five pixels to the right turn it back a degree.
+            for (var drag = 0; drag < 3; drag++)
+                player.Drag("code-dial", new Vector2(Screen.Width / 4f, 0), seconds: 1.5f);
+            player.WaitFor("the code", () => player.The("code-dial").Require<CodeRotateInteractable>().GetIsFinished());
+        });
+        yield return new Move("Computer: enter the keypad's code", () =>
+        {
+            player.GoTo(ComputerStation.Node);
+            foreach (var key in (int[])[8, 2, 6, 4, 5])
+                player.Tap($"keypad-{key}");
+            player.WaitFor("the table leg", () => player.The("table-leg").Active && player.The("leg-door").LocalPosition.Y >= 0.0724f);
         });
     }
 
