@@ -15,18 +15,19 @@ public abstract class PipeBoard : Component
     private const int Blinks = 3;
     private const int LightSlot = 1;
 
-    public required List<ProtoButton> pushCubes;
-    public required List<Entity> readCubes;
-    public required List<Entity> readCylinders;
-    public required List<ProtoButton> pushCylinders;
+    // Set by the scene, which the scene check holds to it.
+    public List<ProtoButton> pushCubes = [];
+    public List<Entity> readCubes = [];
+    public List<Entity> readCylinders = [];
+    public List<ProtoButton> pushCylinders = [];
     public List<Entity> readTriangles = [];
-    public required List<ProtoButton> pushTriangles;
-    public required Entity light1;
-    public required Entity light2;
-    public required Entity light3;
-    public required Material onMaterial;
-    public required Material offMaterial;
-    public required Material neutralMaterial;
+    public List<ProtoButton> pushTriangles = [];
+    public Entity light1 = null!;
+    public Entity light2 = null!;
+    public Entity light3 = null!;
+    public Material onMaterial = null!;
+    public Material offMaterial = null!;
+    public Material neutralMaterial = null!;
 
     public abstract void CheckCubePuzzle();
 
