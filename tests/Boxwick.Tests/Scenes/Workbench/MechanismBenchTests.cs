@@ -1,4 +1,6 @@
+using Boxwick.Game.Prototypes.Boards;
 using Boxwick.Game.Prototypes.Mechanisms;
+using Boxwick.Tools.Walkthroughs.Workbench;
 using Boxwick.Scenes.Workbench.Mechanisms;
 using Boxwick.Tools.Playing;
 
@@ -14,6 +16,39 @@ public class MechanismBenchTests
         Assert.False(player.Holds(MechanismItems.Ring));
         Assert.False(player.The("placed-ring").Require<RotateInteractable>().Enabled);
         Assert.Equal(player.The("lever"), player.The("handle-socket").Parent);
+    }
+
+    [Fact]
+    public void APieceLetGoOverAnotherPiecesTileSettlesBackOnItsOwnAndKeepsItsRecord()
+    {
+        var player = NewWalk().ToEnd();
+        var board = Find.First<TopDragPuzzle>()!;
+        var (own, taken) = (TileStation.Recorded(board, 0)!, TileStation.Recorded(board, 3)!);
+
+        // Next door, so that the finger passes over no free tile on the way.
+        MechanismBenchWalkthrough.DragOnto(player, "piece-1", taken.Name);
+        player.Pass(1);
+
+        Assert.Same(own, TileStation.Recorded(board, 0));
+        Assert.Same(taken, TileStation.Recorded(board, 3));
+        var piece = player.The("piece-1").Position;
+        Assert.True(Vector2.Distance(new Vector2(piece.X, piece.Z), new Vector2(own.Position.X, own.Position.Z)) < 0.005f, $"The piece stands at {piece}, its tile at {own.Position}.");
+    }
+
+    [Fact]
+    public void TheCodeDialFinishesOnceAndLettingGoAfterwardsLeavesItFinished()
+    {
+        var player = NewWalk().UpTo("Computer: enter the keypad's code");
+        var dial = player.The("code-dial").Require<CodeRotateInteractable>();
+        var reports = new List<bool>();
+        dial.onInteractableComplete += (finished, _) => reports.Add(finished);
+
+        player.Drag("code-dial", new Vector2(Screen.Width / 8f, 0));
+        player.Pass(1);
+
+        Assert.Empty(reports);
+        Assert.True(dial.GetIsFinished());
+        Assert.Equal(CodeRotateInteractable.Lift, player.The("code-cover").LocalPosition.Y - (-0.12f), 3);
     }
 
     private static Walk NewWalk() => new(Walkthrough.Of(MechanismBench.Name)!, Token.Bee);

@@ -9,7 +9,7 @@ internal sealed class MechanismBenchWalkthrough : ChoreWalkthrough
 {
     public override string Scene => MechanismBench.Name;
 
-    public override IEnumerable<Move> Moves(Player player) => [.. DoorsMoves(player), .. TogglesMoves(player), .. EffectsMoves(player), .. PaintingsMoves(player), .. ComputerMoves(player)];
+    public override IEnumerable<Move> Moves(Player player) => [.. DoorsMoves(player), .. TogglesMoves(player), .. EffectsMoves(player), .. PaintingsMoves(player), .. ComputerMoves(player), .. TileMoves(player)];
 
     public override bool IsAtEnd(Player player) => base.IsAtEnd(player) && Find.First<RingDoorPuzzle>()!.ringCount == 2;
 
@@ -39,6 +39,24 @@ internal sealed class MechanismBenchWalkthrough : ChoreWalkthrough
             player.WaitFor("the small door", () => player.The("ring-door").LocalPosition.Y > 0.06f);
         });
     }
+
+    public static IEnumerable<Move> TileMoves(Player player)
+    {
+        for (var piece = 1; piece <= TileStation.Pieces.Length; piece++)
+        {
+            var (name, (x, y)) = ($"piece-{piece}", TileStation.Pieces[piece - 1].Home);
+            yield return new Move($"Tiles: drag piece {piece} home", () =>
+            {
+                player.GoTo(TileStation.Node);
+                DragOnto(player, name, $"tile-{x}-{y}");
+                player.WaitFor($"the ring under piece {piece}", () => player.The($"chore-{name}").Require<Scenes.Workbench.Kinds.Chore>().IsDone);
+            });
+        }
+    }
+
+    /// <summary>Holds a piece and moves the finger over a tile, and lets go there.</summary>
+    public static void DragOnto(Player player, string piece, string tile) =>
+        player.Drag(piece, player.Aim(tile) - player.Aim(piece), seconds: 0.8f);
 
     public static IEnumerable<Move> ComputerMoves(Player player)
     {
