@@ -15,7 +15,7 @@ public sealed class RoomTransition : Component
         yield return Wait.Seconds(0.2f);
         var cameras = CameraManager3D.instance;
         cameras.SetCameraNode(Entity.Require<CameraNode>());
-        if (cameras.Entity.Get<Camera>() is { } eye)
+        if (cameras.Entity.InChildren<Camera>() is { } eye)
         {
             for (var time = 0f; time < 1; time += Clock.Delta)
             {

@@ -83,6 +83,57 @@ public class MechanismTests
         Assert.True(dial.GetIsFinished());
     }
 
+    [Fact]
+    public void TheStaticShowsItsPicturesInTurnEverySecondFrameFaintly()
+    {
+        var noise = Enumerable.Range(1, 3).Select(index => Sheet.Load("rigs/static")[$"noise-{index}"]).ToList();
+        var veil = TestWorld.With(() => new Entity("veil").Add(new SpriteVisual()));
+        veil.Entity.Add(new SwitchStatic { staticSprites = noise });
+        var shown = new List<Sprite?>();
+        for (var step = 0; step < 12; step++)
+        {
+            TestWorld.Step();
+            shown.Add(veil.Sprite);
+        }
+
+        // Each picture stays for two frames.
+        var first = shown.FindIndex(sprite => sprite is not null);
+        Assert.Equal([noise[1], noise[1], noise[2], noise[2], noise[0], noise[0], noise[1], noise[1]], shown.Skip(first).Take(8).ToList());
+        Assert.InRange(veil.Color.A, 2 / 255f, 5 / 255f);
+    }
+
+    [Fact]
+    public void TheRoomsEventFiresOnceInTheFirstFrameAfterItsTime()
+    {
+        var timer = TestWorld.With(() => new Entity("timer").Add(new RandomEventManager { timeSinceStartEvent = 0.5f }));
+        TestWorld.Pass(0.45f);
+        Assert.False(timer.eventStarted);
+        TestWorld.Pass(0.1f);
+        Assert.True(timer.eventStarted);
+    }
+
+    [Fact]
+    public void SnowSpecksDriftAndBreatheFlatOntoTheirPlaneAndStayNearWhereTheyWere()
+    {
+        var snow = TestWorld.With(() =>
+        {
+            var snow = new Entity("snow");
+            snow.NewChild("speck", new Vector3(1, 2, 0.5f)).NewChild("inner", new Vector3(0, 0, 0.3f));
+            snow.Add(new Snow2DEffect());
+            return snow;
+        });
+        TestWorld.Pass(5);
+
+        foreach (var speck in (Entity[])[snow.Children[0], snow.Children[0].Children[0]])
+        {
+            Assert.Equal(0, speck.LocalPosition.Z);
+            Assert.Equal(0, speck.LocalScale.Z);
+            Assert.InRange(speck.LocalScale.X, 0.8f, 1.2f);
+        }
+        Assert.InRange(Vector2.Distance(new Vector2(1, 2), new Vector2(snow.Children[0].LocalPosition.X, snow.Children[0].LocalPosition.Y)), 0, 0.25f);
+        Assert.Equal(Vector3.One, snow.LocalScale);
+    }
+
     private static int CountOfChainListeners(InteractableBase link) =>
         typeof(InteractableBase).GetField("onInteractableComplete", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
             .GetValue(link) is Delegate listeners ? listeners.GetInvocationList().Count(listener => listener.Target is LetterStartSequence) : 0;
