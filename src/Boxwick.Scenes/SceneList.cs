@@ -55,6 +55,8 @@ public static class SceneList
         new(Workbench.Devtools.ToolsBench.Name, Workbench.Devtools.ToolsBench.Build),
         new(Workbench.Devtools.TrialsBench.Name, Workbench.Devtools.TrialsBench.Build),
         new(Workbench.Devtools.LayoutBench.Name, Workbench.Devtools.LayoutBench.Build),
+        new(Workbench.Mechanisms.MechanismBench.Name, Workbench.Mechanisms.MechanismBench.Build),
+        new(Workbench.Mechanisms.PipeBoardBench.Name, Workbench.Mechanisms.PipeBoardBench.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Unfinished, .. Workbenches];
