@@ -11,7 +11,7 @@ internal static class SceneCheck
     /// checked only once it is finished.
     /// </param>
     public static IEnumerable<string> Problems(bool whole = true) =>
-        [.. Identities(), .. PlaceNames(), .. UnsetReferences(), .. whole ? Items() : [], .. Hints(), .. Reachability(), .. AnimationNames()];
+        [.. Identities(), .. PlaceNames(), .. UnsetReferences(), .. whole ? Items() : [], .. Hints(), .. Reachability(), .. AnimationNames(), .. MechanismCheck.Problems()];
 
     private static List<T> All<T>() where T : class => Find.All<T>(includeInactive: true);
 
