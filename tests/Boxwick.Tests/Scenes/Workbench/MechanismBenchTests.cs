@@ -77,21 +77,28 @@ public class MechanismBenchTests
     }
 
     [Fact]
-    public void TheRoomTransitionFliesToItsNodeWidensAndGoesStraightToTheCabinet()
+    public void TheWayOutFliesToTheDoorWidensAndGoesStraightToTheCabinet()
     {
         var player = new Player(Token.Bee, new WorldSetup { Scenes = SceneList.All }).Open(MechanismBench.Name);
-        var node = player.The(TileStation.Node);
-        var transition = node.Add(new RoomTransition());
-        transition.Run(transition.ChangePOV());
-        player.Pass(0.5f);
-
-        Assert.Equal(TileStation.Node, player.Where());
+        player.GoTo(WayOut.Node);
         var eye = CameraManager3D.instance.Entity.InChildren<Camera>()!;
-        player.Pass(0.5f);
+        player.Tap("way-out-handle");
+        player.Pass(0.7f);
         Assert.InRange(eye.FieldOfView, 60.2f, 61);
 
         player.WaitForScene(SceneIds.PastLevel2, patience: 8);
         Assert.Null(Stage.LoadedScene(SceneIds.ChapterLoader));
+    }
+
+    [Fact]
+    public void WithoutTheCabinetTheWayOutStaysShut()
+    {
+        var player = NewWalk().Player;
+        player.GoTo(WayOut.Node);
+        player.Tap("way-out-handle");
+        player.Pass(8);
+
+        Assert.Equal(MechanismBench.Name, Stage.Active.Name);
     }
 
     private static Walk NewWalk() => new(Walkthrough.Of(MechanismBench.Name)!, Token.Bee);
