@@ -53,6 +53,24 @@ public class MechanismBenchTests
     }
 
     [Fact]
+    public void ThreeRightDrumsOpenNothingAndTheFourthSetRightOpensTheKeyDoor()
+    {
+        var player = NewWalk().UpTo("Paintings: set the year");
+        player.GoTo(PaintingsStation.Node);
+        var door = player.The("key-door");
+        var shut = door.LocalPosition;
+        for (var drum = 0; drum < 3; drum++)
+            player.TurnToNotch($"year-drum-{drum + 1}", PaintingsStation.Year[drum]);
+        player.TurnToNotch("year-drum-4", PaintingsStation.Year[3] + 1);
+        player.Pass(4);
+        Assert.Equal(shut, door.LocalPosition);
+
+        player.GoTo(PaintingsStation.Node);
+        player.TurnToNotch("year-drum-4", PaintingsStation.Year[3]);
+        player.WaitFor("the key door", () => door.LocalPosition.X < shut.X - 0.14f, patience: 6);
+    }
+
+    [Fact]
     public void OnePaneTooManyKeepsTheLeverDoorShutUntilItIsDimmedAgain()
     {
         var player = NewWalk().UpTo("Paintings: light the panes");
