@@ -1,4 +1,7 @@
+using Boxwick.Game.Prototypes.Boards;
+using Boxwick.Game.Prototypes.Mechanisms;
 using Boxwick.Scenes;
+using Boxwick.Scenes.Workbench.Mechanisms;
 using Boxwick.Scenes.Workbench.Kinds;
 using Boxwick.Tools.Playing;
 
@@ -16,10 +19,22 @@ public class SceneCheckTests
         ["has no target"] = () => Find.All<PickUpInteractable>().Find(pickUp => !pickUp.onlyCarried)!.Name = "Odd",
         ["There is no item"] = () => Find.First<PlaceInteractable>()!.ObjectName = "Odd",
         ["Nothing leads to Attic"] = () => new Entity("Attic").Add(new Camera2DView()),
-        ["has no static pictures"] = () => new Entity("veil").Add(new Boxwick.Game.Prototypes.Mechanisms.SwitchStatic { staticSprites = [] }),
+        ["has no static pictures"] = () => new Entity("veil").Add(new SwitchStatic { staticSprites = [] }),
         ["has no notches"] = () => new Entity("dial").Add(new ScrollRotateInteractable { Id = "dial", rotationAxis = Vector3.UnitX, amountOptions = 0 }),
         ["No animation has the"] = () => Find.All<AnimationMachine>(includeInactive: true).ForEach(machine => machine.Graph = new StateGraph().State("Odd")),
     };
+
+    // The mechanisms' mistakes, each made on the bench that holds them.
+    private static readonly Dictionary<string, (string Bench, Action Make)> MechanismMistakes = new()
+    {
+        ["toggle keys"] = (MechanismBench.Name, () => Find.First<KeycodePuzzle>()!.interactables.RemoveAt(0)),
+        ["number drums"] = (MechanismBench.Name, () => Find.First<PaintingScrollPuzzle>()!.interactables.Add(Find.First<WindowPartInteractable>()!)),
+        ["window panes"] = (MechanismBench.Name, () => Find.First<PaintingLightingPuzzle>()!.interactables.RemoveAt(14)),
+        ["not a piece"] = (MechanismBench.Name, () => Find.First<TopDragPuzzle>()!.interactables.Add(Find.First<WindowPartInteractable>()!)),
+        ["six buttons to a stage"] = (PipeBoardBench.Name, () => ProtoPipe.instance!.pushTriangles.RemoveAt(5)),
+    };
+
+    public static TheoryData<string> MechanismComplaints => [.. MechanismMistakes.Keys];
 
     public static TheoryData<string> Scenes => [.. SceneList.All.Select(scene => scene.Name)];
 
@@ -33,6 +48,16 @@ public class SceneCheckTests
         var problems = SceneCheck.Problems(whole: !SceneList.Unfinished.Any(level => level.Name == scene)).ToList();
         Assert.True(problems.Count == 0, string.Join('\n', problems));
         player.Pass(5);
+    }
+
+    [Theory]
+    [MemberData(nameof(MechanismComplaints))]
+    public void TheCheckFindsEachMistakeOfAMechanism(string complaint)
+    {
+        var (bench, make) = MechanismMistakes[complaint];
+        Arrivals.Visit(bench);
+        make();
+        Assert.Contains(SceneCheck.Problems(), problem => problem.Contains(complaint));
     }
 
     [Theory]
