@@ -2,6 +2,7 @@ using Boxwick.Game.Levels.Level2_3D.Finale;
 using Boxwick.Game.Levels.Level2_3D.Lab;
 using Boxwick.Game.Levels.Level2_3D.Peekhole;
 using Boxwick.Game.Levels.Level2_3D.Pump;
+using Boxwick.Game.Levels.Level2_3D.Soul;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Lab;
 using Boxwick.Scenes.Level2_3D.Pump;
@@ -33,7 +34,7 @@ public sealed class PumpTests
     }
 
     [Fact]
-    public void TheStrawDrawsTheBloodUpAndOpensTheValveDoorTheLeverAndTheAlcove()
+    public void TheStrawDrawsTheBloodUpAndOpensTheValveDoorTheLeverAndTheAlcoveAndTheOpenedPumpSendsTheSoulFromItsCorner()
     {
         Begin();
         Assert.False(player.CanReach(StrawStation.CrankName));
@@ -47,7 +48,11 @@ public sealed class PumpTests
         Assert.Equal(1, MathF.Abs(Quaternion.Dot(Rotations.Euler(EndPumpPuzzle.ValveDoorAngle, 0, 0), player.The("valve-door-hinge").LocalRotation)), 0.001f);
         Assert.Equal(0, player.The("straw-blood").LocalScale.Y, 0.01f);
 
+        var soul = CorruptedSoulAnims.instance;
+        soul.StandInCorner();
+        player.Pass(1);
         Play(Moves.DrawTheBlood().Skip(2));
+        Assert.Equal("Move0", soul.CSMoveAnimator.StateName);
         Assert.Equal(1, Pump.CurrentPuzzleStep);
         Assert.True(Find.First<PeekholeUnlockPuzzle>()!.CanOpen(4));
         Assert.Equal(EndPumpPuzzle.BackPlateZ, player.The("back-plate").LocalPosition.Z, 0.001f);
