@@ -87,6 +87,16 @@ public sealed class PumpTests
         var expected = Enumerable.Range(1, 7).Select(right => SetFillAmount.Empty - (SetFillAmount.Empty - SetFillAmount.Full) * (1 - right / 8f));
         Assert.Equal(expected, levels.Take(7), (a, b) => MathF.Abs(a - b) < 1e-4f);
         Assert.Equal("Room", player.Where());
+
+        // Drained, it may be run again once the paper has rolled off; the attempt's end fills the tank, but the door stays lit.
+        player.GoTo("PumpOpen");
+        player.WaitFor("the switch", () => player.The("pump-switch").Require<FlickSwitchInteractable>().canBeInteractedWith);
+        player.Tap("pump-switch");
+        Assert.True(Pump.IsAttemptRunning);
+        player.Tap("pump-handle");
+        player.Pass(2);
+        Assert.Equal(1, Level(), 0.003f);
+        Assert.True(Pump.DoorLit);
     }
 
     [Theory]
