@@ -194,17 +194,6 @@ public sealed class CorruptedSoulAnims : Singleton<CorruptedSoulAnims>, ISoulSig
         originalMaterial = [.. soulRenderer.Select(static mesh => mesh.SharedMaterials.ToArray())];
     }
 
-    // The piano, the ear panel and the pump are found as the room starts, wherever they are mounted.
-    protected override void OnStart()
-    {
-        if (Find.First<Piano.MusicPuzzle>(includeInactive: true) is { } piano)
-            piano.onPianoDone += ClimbWall;
-        if (Find.First<Ear.EarPanelPuzzle>(includeInactive: true) is { } ear)
-            ear.onCodeShown += StandInCorner;
-        if (Find.First<Pump.EndPumpPuzzle>(includeInactive: true) is { } pump)
-            pump.StandInCornerEnded += DeactivateStandInCorner;
-    }
-
     private void Move(string path, string pose)
     {
         CSMoveAnimator.SetTrigger(path);
