@@ -51,6 +51,12 @@ public static class SceneList
         new(Workbench.Spares.SparesBench.Name, Workbench.Spares.SparesBench.Build),
         new(Workbench.Cabinet.CabinetBench.Name, Workbench.Cabinet.CabinetBench.Build),
         new(Workbench.Cabinet.GearBench.Name, Workbench.Cabinet.GearBench.Build),
+        new(Workbench.Cabinet.SoulBench.Name, Workbench.Cabinet.SoulBench.Build),
+        new(Workbench.Devtools.ToolsBench.Name, Workbench.Devtools.ToolsBench.Build),
+        new(Workbench.Devtools.TrialsBench.Name, Workbench.Devtools.TrialsBench.Build),
+        new(Workbench.Devtools.LayoutBench.Name, Workbench.Devtools.LayoutBench.Build),
+        new(Workbench.Mechanisms.MechanismBench.Name, Workbench.Mechanisms.MechanismBench.Build),
+        new(Workbench.Mechanisms.PipeBoardBench.Name, Workbench.Mechanisms.PipeBoardBench.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Unfinished, .. Workbenches];

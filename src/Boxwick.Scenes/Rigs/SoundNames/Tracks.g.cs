@@ -6,6 +6,12 @@ internal static partial class Tracks
     /// <summary>The Future room during the alarm: a running bass and an anxious clarinet.</summary>
     public static SoundClip Alarm => SoundClip.Load("music/alarm.ogg");
 
+    /// <summary>The cabinet's window open: the room's waltz lifted into the light, for strings, celesta and harp, and a clock that has stopped.</summary>
+    public static SoundClip CabinetWindow => SoundClip.Load("music/cabinet-window.ogg");
+
+    /// <summary>The Past's cabinet room: a slow waltz for piano and cello by lamplight, with the clocks ticking under it.</summary>
+    public static SoundClip Cabinet => SoundClip.Load("music/cabinet.ogg");
+
     /// <summary>The Future cellar while the alarm runs: pulsing low strings, a ticking celesta and a worried clarinet, cold rather than frantic.</summary>
     public static SoundClip CellarAlarm => SoundClip.Load("music/cellar-alarm.ogg");
 
