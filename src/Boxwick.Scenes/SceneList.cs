@@ -52,6 +52,7 @@ public static class SceneList
         new(Workbench.Spares.SparesBench.Name, Workbench.Spares.SparesBench.Build),
         new(Workbench.Cabinet.CabinetBench.Name, Workbench.Cabinet.CabinetBench.Build),
         new(Workbench.Cabinet.GearBench.Name, Workbench.Cabinet.GearBench.Build),
+        new(Workbench.Prototypes.ProtoBench.Name, Workbench.Prototypes.ProtoBench.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Unfinished, .. Workbenches];

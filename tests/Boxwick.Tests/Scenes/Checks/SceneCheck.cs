@@ -1,3 +1,4 @@
+using Boxwick.Game.Prototypes.Maze;
 using System.Collections;
 using System.Reflection;
 
@@ -11,7 +12,7 @@ internal static class SceneCheck
     /// checked only once it is finished.
     /// </param>
     public static IEnumerable<string> Problems(bool whole = true) =>
-        [.. Identities(), .. PlaceNames(), .. UnsetReferences(), .. whole ? Items() : [], .. Hints(), .. Reachability(), .. AnimationNames()];
+        [.. Identities(), .. PlaceNames(), .. UnsetReferences(), .. whole ? Items() : [], .. Hints(), .. Reachability(), .. AnimationNames(), .. Mechanisms()];
 
     private static List<T> All<T>() where T : class => Find.All<T>(includeInactive: true);
 
@@ -57,6 +58,12 @@ internal static class SceneCheck
             .Concat(targets.Where(target => !pickUps.Exists(pickUp => pickUp.Name == target.ObjectName))
                 .Select(target => $"There is no item {target.ObjectName} for {target}"));
     }
+
+    // What the prototypes and mechanisms take on trust, which would otherwise go wrong only when a player reaches it.
+    private static IEnumerable<string> Mechanisms() =>
+        All<MazeMovementPuzzle>()
+            .Where(maze => maze.interactables.OfType<PlaceInteractable>().Any() && !maze.interactables.OfType<RotateInteractable>().Any())
+            .Select(maze => $"{maze} arms a handle but lists none to turn");
 
     private static IEnumerable<string> Hints() =>
         from component in GameComponents().DistinctBy(component => component.GetType())

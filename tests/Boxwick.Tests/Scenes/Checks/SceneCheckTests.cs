@@ -1,3 +1,4 @@
+using Boxwick.Game.Prototypes.Maze;
 using Boxwick.Scenes;
 using Boxwick.Scenes.Workbench.Kinds;
 using Boxwick.Tools.Playing;
@@ -19,6 +20,15 @@ public class SceneCheckTests
         ["No animation has the"] = () => Find.All<AnimationMachine>(includeInactive: true).ForEach(machine => machine.Graph = new StateGraph().State("Odd")),
     };
 
+    // The prototypes' mistakes, each made on the bench that holds them.
+    private static readonly Dictionary<string, Action> BenchMistakes = new()
+    {
+        ["arms a handle but lists none to turn"] = () =>
+            Find.All<MazeMovementPuzzle>()[0].interactables.Add(Find.First<RailPlaceInteractable>()!),
+    };
+
+    public static TheoryData<string> BenchComplaints => [.. BenchMistakes.Keys];
+
     public static TheoryData<string> Scenes => [.. SceneList.All.Select(scene => scene.Name)];
 
     public static TheoryData<string> Complaints => [.. Mistakes.Keys];
@@ -39,6 +49,15 @@ public class SceneCheckTests
     {
         Arrivals.Visit(KindsBench2D.Name);
         Mistakes[complaint]();
+        Assert.Contains(SceneCheck.Problems(), problem => problem.Contains(complaint));
+    }
+
+    [Theory]
+    [MemberData(nameof(BenchComplaints))]
+    public void TheCheckFindsEachMistakeOfAPrototype(string complaint)
+    {
+        Arrivals.Visit(Boxwick.Scenes.Workbench.Prototypes.ProtoBench.Name);
+        BenchMistakes[complaint]();
         Assert.Contains(SceneCheck.Problems(), problem => problem.Contains(complaint));
     }
 }

@@ -1,0 +1,20 @@
+using Boxwick.Scenes.Workbench.Kinds;
+
+namespace Boxwick.Scenes.Workbench.Prototypes;
+
+/// <summary>
+/// The prototypes and mechanisms that no level holds, each on a table or console of its own, with a caption that gives its solution.
+/// Nothing here is saved beyond what the interactables keep.
+/// </summary>
+internal static class ProtoBench
+{
+    public const string Name = nameof(ProtoBench);
+
+    public static void Build()
+    {
+        var rig = new Rig3D(centre: new Vector3(0, 1, 0), distance: 2.6f, pitch: 14);
+        var room = BenchRoom.Build(lampAt: new Vector3(-0.5f, 3, -2.8f), spotAngle: 110);
+        MazeStation.Build(rig, room.AddStation(new Vector3(0, 0, 0.6f), turn: 0));
+        rig.StartAt(rig.Overview);
+    }
+}
