@@ -19,6 +19,9 @@ public static class Clock
 
     public static float SinceSceneLoad => Stage.Active.Age;
 
+    /// <summary>The device's wall clock, for what two players compare by voice. Nothing else should read it.</summary>
+    public static TimeSpan LocalTimeOfDay => World.Current.Device.LocalTimeOfDay;
+
     /// <summary>How many steps a timed wait takes; at least one.</summary>
     public static int StepsIn(float seconds) =>
         (int)Math.Clamp(Math.Ceiling((double)seconds * StepsPerSecond - Tolerance), 1, int.MaxValue / 2);

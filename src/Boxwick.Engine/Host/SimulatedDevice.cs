@@ -17,6 +17,12 @@ public sealed class SimulatedDevice : IDevice
 
     public TimeSpan UtcOffset { get; init; }
 
+    /// <summary>What the clock showed when the world began; it runs on with the world's steps.</summary>
+    public TimeSpan StartTimeOfDay { get; init; } = TimeSpan.FromHours(12);
+
+    public TimeSpan LocalTimeOfDay =>
+        TimeSpan.FromTicks((StartTimeOfDay + TimeSpan.FromSeconds((double)Clock.Frame / Clock.StepsPerSecond)).Ticks % TimeSpan.TicksPerDay);
+
     public IReviewService? Reviews { get; init; }
 
     public bool FullScreen

@@ -1,4 +1,5 @@
 using Boxwick.Game.Prototypes.Maze;
+using Boxwick.Scenes.Workbench.Kinds;
 using Boxwick.Scenes.Workbench.Prototypes;
 using Boxwick.Tools.Playing;
 
@@ -9,10 +10,31 @@ internal sealed class ProtoBenchWalkthrough : Walkthrough
 {
     public override string Scene => ProtoBench.Name;
 
-    public override IEnumerable<Move> Moves(Player player) => [.. MazeMoves(player)];
+    public override IEnumerable<Move> Moves(Player player) => [.. MazeMoves(player), .. BoardMoves(player)];
 
     public override bool IsAtEnd(Player player) =>
-        Find.All<MazeMovementPuzzle>().TrueForAll(maze => maze.IsOpened) && player.The("medal").Active;
+        Find.All<MazeMovementPuzzle>().TrueForAll(maze => maze.IsOpened) && player.The("medal").Active
+        && Find.All<Chore>().TrueForAll(chore => chore.IsDone);
+
+    public static IEnumerable<Move> BoardMoves(Player player)
+    {
+        yield return new Move("Boards: light both lamps", () =>
+        {
+            player.GoTo(BoardsStation.Node);
+            player.Tap("lead-player-1");
+            // Out of order first: the board takes only B, A, C.
+            foreach (var button in (int[])[0, 2, 1, 0, 2])
+                player.Tap($"order-{button}");
+            player.WaitFor("the lamps to agree", () => player.The("chore-order-2").Require<Chore>().IsDone, patience: 6);
+        });
+        yield return new Move("Boards: press the pairs", () =>
+        {
+            player.GoTo(BoardsStation.Node);
+            foreach (var key in (int[])[3, 0, 3, 1, 7, 2, 0, 4, 5, 6])
+                player.Tap($"pair-{key}");
+            player.WaitFor("the pair board", () => player.The("chore-pair-6").Require<Chore>().IsDone);
+        });
+    }
 
     public static IEnumerable<Move> MazeMoves(Player player)
     {
