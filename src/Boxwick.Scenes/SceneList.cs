@@ -53,6 +53,7 @@ public static class SceneList
         new(Workbench.Cabinet.CabinetBench.Name, Workbench.Cabinet.CabinetBench.Build),
         new(Workbench.Cabinet.GearBench.Name, Workbench.Cabinet.GearBench.Build),
         new(Workbench.Prototypes.ProtoBench.Name, Workbench.Prototypes.ProtoBench.Build),
+        new(Workbench.Prototypes.DialPanelBench.Name, Workbench.Prototypes.DialPanelBench.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Unfinished, .. Workbenches];
