@@ -16,6 +16,7 @@ internal static class ProtoBench
         var room = BenchRoom.Build(lampAt: new Vector3(-0.5f, 3, -2.8f), spotAngle: 110);
         MazeStation.Build(rig, room.AddStation(new Vector3(0, 0, 0.6f), turn: 0));
         BoardsStation.Build(rig, room.AddStation(new Vector3(-1.6f, 0, 0.9f), turn: -30));
+        ClockStation.Build(rig, room.AddStation(new Vector3(1.6f, 0, 0.9f), turn: 30));
         rig.StartAt(rig.Overview);
     }
 }

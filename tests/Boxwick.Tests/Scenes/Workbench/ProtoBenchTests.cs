@@ -1,4 +1,5 @@
 using Boxwick.Game.Prototypes.Maze;
+using Boxwick.Game.Prototypes.Mechanisms;
 using Boxwick.Scenes.Workbench.Prototypes;
 using Boxwick.Tools.Playing;
 
@@ -48,6 +49,27 @@ public class ProtoBenchTests
 
         Assert.NotEqual(MazeStation.Node, player.Where());
         Assert.False(player.The("piece-0").Require<RailSlideInteractable>().Enabled);
+    }
+
+    [Fact]
+    public void TheVaultCodeSetBeforeTheOilMustBeSetAgainAfterIt()
+    {
+        var player = NewWalk().UpTo("Clock: oil the hatch and set the vault");
+        player.GoTo(ClockStation.Node);
+        foreach (var toggle in (int[])[2, 4, 5, 6, 8])
+            player.Tap($"vault-{toggle}");
+        player.Take(ProtoItems.Oil);
+        player.Use(ProtoItems.Oil, on: "oil-spout");
+        player.Pass(1);
+        Assert.False(player.The("screw").Active);
+        Assert.True(player.The("hatch").LocalPosition.Y <= -0.029f);
+
+        player.Tap("vault-2");
+        player.Tap("vault-2");
+        player.Pass(1);
+
+        Assert.True(player.The("screw").Active);
+        Assert.True(player.The("hatch").LocalPosition.Y >= 0.1034f);
     }
 
     private static Walk NewWalk() => new(Walkthrough.Of(ProtoBench.Name)!, Token.Bee);

@@ -10,11 +10,37 @@ internal sealed class ProtoBenchWalkthrough : Walkthrough
 {
     public override string Scene => ProtoBench.Name;
 
-    public override IEnumerable<Move> Moves(Player player) => [.. MazeMoves(player), .. BoardMoves(player)];
+    public override IEnumerable<Move> Moves(Player player) => [.. MazeMoves(player), .. BoardMoves(player), .. ClockMoves(player)];
 
     public override bool IsAtEnd(Player player) =>
         Find.All<MazeMovementPuzzle>().TrueForAll(maze => maze.IsOpened) && player.The("medal").Active
         && Find.All<Chore>().TrueForAll(chore => chore.IsDone);
+
+    public static IEnumerable<Move> ClockMoves(Player player)
+    {
+        yield return new Move("Clock: turn the hand back", () =>
+        {
+            player.GoTo(ClockStation.Node);
+            player.TurnTo("clock-hand", -450);
+            player.WaitFor("the door to rise", () => player.The("chore-clock-hand").Require<Chore>().IsDone);
+        });
+        yield return new Move("Clock: oil the hatch and set the vault", () =>
+        {
+            player.GoTo(ClockStation.Node);
+            player.Take(ProtoItems.Oil);
+            player.Use(ProtoItems.Oil, on: "oil-spout");
+            foreach (var toggle in (int[])[2, 4, 5, 6, 8])
+                player.Tap($"vault-{toggle}");
+            player.WaitFor("the screw", () => player.The("screw").Active);
+        });
+        yield return new Move("Clock: bar the hatch", () =>
+        {
+            player.GoTo(ClockStation.Node);
+            player.Take(ProtoItems.Bar);
+            player.Use(ProtoItems.Bar, on: "bar-slot");
+            player.WaitFor("the hatch to shut", () => player.The("hatch").LocalPosition.Y <= -0.029f);
+        });
+    }
 
     public static IEnumerable<Move> BoardMoves(Player player)
     {
