@@ -1,4 +1,5 @@
 using Boxwick.Game.Prototypes.Maze;
+using Boxwick.Game.Prototypes.Mechanisms;
 using System.Collections;
 using System.Reflection;
 
@@ -63,7 +64,9 @@ internal static class SceneCheck
     private static IEnumerable<string> Mechanisms() =>
         All<MazeMovementPuzzle>()
             .Where(maze => maze.interactables.OfType<PlaceInteractable>().Any() && !maze.interactables.OfType<RotateInteractable>().Any())
-            .Select(maze => $"{maze} arms a handle but lists none to turn");
+            .Select(maze => $"{maze} arms a handle but lists none to turn")
+            .Concat(All<MachineMainPuzzle>().Count > 0 && All<ButtonMachinePuzzle>().Count != 1
+                ? [$"The symbol machine needs one panel of keys, not {All<ButtonMachinePuzzle>().Count}"] : []);
 
     private static IEnumerable<string> Hints() =>
         from component in GameComponents().DistinctBy(component => component.GetType())

@@ -1,4 +1,5 @@
 using Boxwick.Game.Prototypes.Maze;
+using Boxwick.Game.Prototypes.Mechanisms;
 using Boxwick.Scenes;
 using Boxwick.Scenes.Workbench.Kinds;
 using Boxwick.Tools.Playing;
@@ -25,6 +26,7 @@ public class SceneCheckTests
     {
         ["arms a handle but lists none to turn"] = () =>
             Find.All<MazeMovementPuzzle>()[0].interactables.Add(Find.First<RailPlaceInteractable>()!),
+        ["needs one panel of keys"] = () => new Entity("second-panel").Add(new ButtonMachinePuzzle { Id = "second-panel" }),
     };
 
     public static TheoryData<string> BenchComplaints => [.. BenchMistakes.Keys];

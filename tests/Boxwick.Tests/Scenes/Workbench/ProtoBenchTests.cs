@@ -72,5 +72,29 @@ public class ProtoBenchTests
         Assert.True(player.The("hatch").LocalPosition.Y >= 0.1034f);
     }
 
+    [Fact]
+    public void TheMachinesPanelIgnoresPressesBeforeAnOrderAndAfterItIsSolved()
+    {
+        var player = NewWalk().UpTo("Machine: press the card's keys");
+        player.GoTo(MachineStation.FrontNode);
+        var panel = Find.First<ButtonMachinePuzzle>()!;
+        var order = panel.indexes;
+        panel.indexes = [];
+        player.Tap("machine-key-1");
+        Assert.Equal(0, panel.index);
+        Assert.Equal([], panel.indexes);
+
+        panel.indexes = order;
+        foreach (var key in order)
+            player.Tap($"machine-key-{key + 1}");
+        var green = player.The("machine-key-1").Require<MeshVisual>().Material.Color;
+        player.Tap($"machine-key-{(order[0] + 1) % MachineStation.Keys + 1}");
+        player.Pass(0.5f);
+
+        Assert.True(panel.IsSolved);
+        Assert.Equal(order, panel.indexes);
+        Assert.Equal(green, player.The("machine-key-1").Require<MeshVisual>().Material.Color);
+    }
+
     private static Walk NewWalk() => new(Walkthrough.Of(ProtoBench.Name)!, Token.Bee);
 }

@@ -1,4 +1,5 @@
 using Boxwick.Game.Prototypes.Maze;
+using Boxwick.Game.Prototypes.Mechanisms;
 using Boxwick.Scenes.Workbench.Kinds;
 using Boxwick.Scenes.Workbench.Prototypes;
 using Boxwick.Tools.Playing;
@@ -10,11 +11,35 @@ internal sealed class ProtoBenchWalkthrough : Walkthrough
 {
     public override string Scene => ProtoBench.Name;
 
-    public override IEnumerable<Move> Moves(Player player) => [.. MazeMoves(player), .. BoardMoves(player), .. ClockMoves(player)];
+    public override IEnumerable<Move> Moves(Player player) => [.. MazeMoves(player), .. BoardMoves(player), .. ClockMoves(player), .. MachineMoves(player)];
 
     public override bool IsAtEnd(Player player) =>
         Find.All<MazeMovementPuzzle>().TrueForAll(maze => maze.IsOpened) && player.The("medal").Active
-        && Find.All<Chore>().TrueForAll(chore => chore.IsDone);
+        && Find.All<Chore>().TrueForAll(chore => chore.IsDone) && Find.First<ButtonMachinePuzzle>()!.IsSolved;
+
+    public static IEnumerable<Move> MachineMoves(Player player)
+    {
+        yield return new Move("Machine: open the cabinet", () =>
+        {
+            player.GoTo(MachineStation.FrontNode);
+            player.Tap("machine-start");
+            player.WaitFor("the machine in the window", () => player.The("symbol-drum").Require<AnimationMachine>().Enabled, patience: 6);
+        });
+        yield return new Move("Machine: press the card's keys", () =>
+        {
+            player.GoTo(MachineStation.FrontNode);
+            // A wrong first key draws new symbols, which are read again.
+            var first = MachineMainPuzzle.Translate(ShownSymbols(player))[0];
+            player.Tap($"machine-key-{(first + 1) % MachineStation.Keys + 1}");
+            foreach (var key in MachineMainPuzzle.Translate(ShownSymbols(player)))
+                player.Tap($"machine-key-{key + 1}");
+            player.WaitFor("the green keys", () => Find.First<ButtonMachinePuzzle>()!.IsSolved);
+        });
+    }
+
+    /// <summary>The symbol that each window shows, as the card numbers them.</summary>
+    public static int[] ShownSymbols(Player player) =>
+        [.. Enumerable.Range(1, 4).Select(window => player.The($"window-{window}").Children.ToList().FindIndex(image => image.Active))];
 
     public static IEnumerable<Move> ClockMoves(Player player)
     {
