@@ -54,6 +54,7 @@ public static class SceneList
         new(Workbench.Cabinet.GearBench.Name, Workbench.Cabinet.GearBench.Build),
         new(Workbench.Prototypes.ProtoBench.Name, Workbench.Prototypes.ProtoBench.Build),
         new(Workbench.Prototypes.DialPanelBench.Name, Workbench.Prototypes.DialPanelBench.Build),
+        new(Workbench.Prototypes.FingerBench.Name, Workbench.Prototypes.FingerBench.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Unfinished, .. Workbenches];
