@@ -18,6 +18,7 @@ internal static class ProtoBench
         BoardsStation.Build(rig, room.AddStation(new Vector3(-1.6f, 0, 0.9f), turn: -30));
         ClockStation.Build(rig, room.AddStation(new Vector3(1.6f, 0, 0.9f), turn: 30));
         MachineStation.Build(rig, room.AddStation(new Vector3(-2.7f, 0, -0.3f), turn: -80));
+        CornersStation.Build(rig, room.AddStation(new Vector3(2.7f, 0, -0.3f), turn: 80));
         rig.StartAt(rig.Overview);
     }
 }

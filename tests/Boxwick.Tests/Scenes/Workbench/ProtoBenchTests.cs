@@ -96,5 +96,30 @@ public class ProtoBenchTests
         Assert.Equal(green, player.The("machine-key-1").Require<MeshVisual>().Material.Color);
     }
 
+    [Fact]
+    public void ACompartmentNotYetReachedStaysShutAndAButtonCountsOnce()
+    {
+        var player = NewWalk().UpTo("Corners: press the four buttons");
+        var chain = Find.First<CornerDecorationPuzzle>()!;
+        player.GoTo("Corner-2");
+        player.Tap("corner-2");
+        player.Pass(1);
+        Assert.False(player.The("corner-2").Require<CompartmentOpenInteractable>().opened);
+        Assert.Equal("Corner-2", player.Where());
+
+        player.GoTo("Corner-1");
+        player.Tap("corner-1");
+        player.WaitFor("the inside", () => player.Where() == "Corner-1-inside");
+        player.Pass(0.6f);
+        player.Tap("corner-button-1");
+        player.GoTo("Corner-1");
+        player.Tap("corner-1");
+        player.WaitFor("the inside again", () => player.Where() == "Corner-1-inside");
+        player.Tap("corner-button-1");
+
+        Assert.Equal(1, chain.count);
+        Assert.True(player.The("corner-2").Require<CompartmentOpenInteractable>().opened);
+    }
+
     private static Walk NewWalk() => new(Walkthrough.Of(ProtoBench.Name)!, Token.Bee);
 }

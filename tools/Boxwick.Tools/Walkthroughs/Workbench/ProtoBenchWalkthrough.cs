@@ -11,11 +11,40 @@ internal sealed class ProtoBenchWalkthrough : Walkthrough
 {
     public override string Scene => ProtoBench.Name;
 
-    public override IEnumerable<Move> Moves(Player player) => [.. MazeMoves(player), .. BoardMoves(player), .. ClockMoves(player), .. MachineMoves(player)];
+    public override IEnumerable<Move> Moves(Player player) => [.. MazeMoves(player), .. BoardMoves(player), .. ClockMoves(player), .. MachineMoves(player), .. CornerMoves(player)];
 
     public override bool IsAtEnd(Player player) =>
         Find.All<MazeMovementPuzzle>().TrueForAll(maze => maze.IsOpened) && player.The("medal").Active
         && Find.All<Chore>().TrueForAll(chore => chore.IsDone) && Find.First<ButtonMachinePuzzle>()!.IsSolved;
+
+    public static IEnumerable<Move> CornerMoves(Player player)
+    {
+        yield return new Move("Corners: set the crystal ball", () =>
+        {
+            player.GoTo(CornersStation.Node);
+            player.Take(ProtoItems.CrystalBall);
+            player.Use(ProtoItems.CrystalBall, on: "ball-stand");
+            player.WaitFor("the figure", () => player.The("stand-figure").Active);
+        });
+        yield return new Move("Corners: press the four buttons", () =>
+        {
+            player.GoTo("Corner-1");
+            player.Tap("corner-1");
+            player.WaitFor("the first compartment's inside", () => player.Where() == "Corner-1-inside");
+            player.Pass(0.6f);
+            for (var corner = 1; corner <= CornerDecorationPuzzle.Compartments; corner++)
+            {
+                player.Tap($"corner-button-{corner}");
+                if (corner == CornerDecorationPuzzle.Compartments)
+                    break;
+                player.WaitFor($"corner {corner + 1}", () => player.Where() == $"Corner-{corner + 1}");
+                player.Tap($"corner-{corner + 1}");
+                player.WaitFor($"inside corner {corner + 1}", () => player.Where() == $"Corner-{corner + 1}-inside");
+                player.Pass(0.6f);
+            }
+            player.WaitFor("the door to go down", () => player.The("corner-door").LocalPosition.Y <= -0.2078f, patience: 6);
+        });
+    }
 
     public static IEnumerable<Move> MachineMoves(Player player)
     {
