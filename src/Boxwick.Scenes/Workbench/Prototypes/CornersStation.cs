@@ -93,22 +93,13 @@ internal static class CornersStation
     /// <summary>The ball's stand under a serve hatch that slides down on a painted figure; its sign turns from shut to open.</summary>
     private static void Stand(Entity face, Vector3 at)
     {
-        var frame = face.NewChild("serve-frame", new Model
-        {
-            { Materials.DarkOak, Shape.Frame(0.2f, 0.18f, 0.014f, 0.05f).At(0, 0.0725f, -0.025f) },
-            { Materials.Painted(0x2c2430), Shape.Plane(0.18f, 0.16f).At(0, 0.0725f, -0.001f) },
-        }, at - new Vector3(0, 0.0725f, 0));
+        var (frame, hatch) = ServeFrame.Build(face, "serve", at, Materials.Painted(0x2c2430));
         var figure = frame.NewChild("stand-figure", new Model
         {
             { Materials.Painted(0xb08a6a), Shape.Lathe("M0 0H.03Q.022 .04 .016 .06Q.024 .075 .02 .09Q.016 .105 0 .105").At(0, 0.02f, -0.02f) },
             { Materials.Bakelite, Shape.Sphere(0.004f).At(0.007f, 0.105f, -0.035f).PairedX() },
         });
         figure.Active = false;
-        var hatch = frame.NewChild("serve-hatch", new Model
-        {
-            { Materials.Steel, Shape.Box(0.18f, 0.16f, 0.006f) },
-            { Materials.Brass, Shape.Box(0.06f, 0.01f, 0.008f).At(0, -0.06f, -0.005f) },
-        }, new Vector3(0, 0.07247425f, -0.05f + 0.01022209f));
         var shut = face.NewChild("serve-shut", Materials.RedEnamel, Shape.Cylinder(0.014f, 0.006f).Facing().At(0, 0, -0.006f), at + new Vector3(0.14f, 0.05f, 0));
         var open = face.NewChild("serve-open", Materials.Lamp(Color.Hex(0x6ab04c), lit: true), Shape.Cylinder(0.014f, 0.006f).Facing().At(0, 0, -0.007f), at + new Vector3(0.14f, 0.05f, 0));
         open.Require<MeshVisual>().Enabled = false;

@@ -121,5 +121,41 @@ public class ProtoBenchTests
         Assert.True(player.The("corner-2").Require<CompartmentOpenInteractable>().opened);
     }
 
+    [Fact]
+    public void TheFourthBoltDoesNotSwingTheDoorAgain()
+    {
+        var player = NewWalk().UpTo("Places: open the coin box");
+        var door = player.The("bolted-door");
+
+        player.TurnTo("bolt-knob-4", 270);
+        player.Pass(2.5f);
+
+        Assert.True(Rotations.Angle(door.LocalRotation, Quaternion.Identity) > 100);
+    }
+
+    [Fact]
+    public void TheCoinBoxOpensOnItsOwnCodeOnlyAndItsCoinLetsTheCameraGoBack()
+    {
+        var player = NewWalk().UpTo("Places: open the coin box");
+        var box = Find.First<CoinBoxPuzzle>()!;
+        player.GoTo(PlacesStation.Node);
+        foreach (var toggle in (int[])[2, 4, 5, 6, 8])
+            player.Tap($"coin-toggle-{toggle}");
+        Assert.False(box.isOpened);
+
+        player.Tap("coin-toggle-8");
+        player.Tap("coin-toggle-7");
+        Assert.True(box.isOpened);
+        player.Pass(1);
+        var lid = box.door.LocalRotation;
+        player.Tap("coin-toggle-1");
+        player.Pass(1);
+        Assert.Equal(lid, box.door.LocalRotation);
+
+        CameraManager3D.instance.IsBlockingBaseNode = true;
+        player.Take(ProtoItems.Coin);
+        Assert.False(CameraManager3D.instance.IsBlockingBaseNode);
+    }
+
     private static Walk NewWalk() => new(Walkthrough.Of(ProtoBench.Name)!, Token.Bee);
 }

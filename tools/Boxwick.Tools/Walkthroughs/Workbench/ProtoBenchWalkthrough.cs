@@ -11,11 +11,47 @@ internal sealed class ProtoBenchWalkthrough : Walkthrough
 {
     public override string Scene => ProtoBench.Name;
 
-    public override IEnumerable<Move> Moves(Player player) => [.. MazeMoves(player), .. BoardMoves(player), .. ClockMoves(player), .. MachineMoves(player), .. CornerMoves(player)];
+    public override IEnumerable<Move> Moves(Player player) => [.. MazeMoves(player), .. BoardMoves(player), .. ClockMoves(player), .. MachineMoves(player), .. CornerMoves(player), .. PlaceMoves(player)];
 
     public override bool IsAtEnd(Player player) =>
         Find.All<MazeMovementPuzzle>().TrueForAll(maze => maze.IsOpened) && player.The("medal").Active
-        && Find.All<Chore>().TrueForAll(chore => chore.IsDone) && Find.First<ButtonMachinePuzzle>()!.IsSolved;
+        && Find.All<Chore>().TrueForAll(chore => chore.IsDone) && Find.First<ButtonMachinePuzzle>()!.IsSolved
+        && player.Holds(ProtoItems.Coin) && player.Holds(ProtoItems.Letter);
+
+    public static IEnumerable<Move> PlaceMoves(Player player)
+    {
+        yield return new Move("Places: coal and blade", () =>
+        {
+            player.GoTo(PlacesStation.Node);
+            player.Take(ProtoItems.Coal);
+            player.Use(ProtoItems.Coal, on: "coal-grate");
+            player.Take(ProtoItems.FanBlade);
+            player.Use(ProtoItems.FanBlade, on: "fan-hub");
+            player.WaitFor("the coals and the vent", () => player.The("coals").Active && player.The("fan-door").LocalPosition.Y <= 0);
+        });
+        yield return new Move("Places: draw three bolts", () =>
+        {
+            player.GoTo(PlacesStation.Node);
+            for (var knob = 1; knob < PlacesStation.Knobs; knob++)
+                player.TurnTo($"bolt-knob-{knob}", 270);
+            player.WaitFor("the door to swing", () => Rotations.Angle(player.The("bolted-door").LocalRotation, Quaternion.Identity) > 100, patience: 6);
+        });
+        yield return new Move("Places: open the coin box", () =>
+        {
+            player.GoTo(PlacesStation.Node);
+            foreach (var toggle in (int[])[2, 4, 5, 6, 7])
+                player.Tap($"coin-toggle-{toggle}");
+            player.Pass(1);
+            player.Take(ProtoItems.Coin);
+        });
+        yield return new Move("Places: break the seal", () =>
+        {
+            player.GoTo(PlacesStation.Node);
+            player.Tap("envelope-seal");
+            player.WaitFor("the letter", () => player.Where() == PlacesStation.LetterNode, patience: 4);
+            player.Take(ProtoItems.Letter);
+        });
+    }
 
     public static IEnumerable<Move> CornerMoves(Player player)
     {
