@@ -20,6 +20,7 @@ internal static class ProtoBench
         MachineStation.Build(rig, room.AddStation(new Vector3(-2.7f, 0, -0.3f), turn: -80));
         CornersStation.Build(rig, room.AddStation(new Vector3(2.7f, 0, -0.3f), turn: 80));
         PlacesStation.Build(rig, room.AddStation(new Vector3(2.4f, 0, -2.2f), turn: 135));
+        LocksStation.Build(rig, room.AddStation(new Vector3(-2.4f, 0, -2.2f), turn: -135));
         rig.StartAt(rig.Overview);
     }
 }

@@ -66,7 +66,11 @@ internal static class SceneCheck
             .Where(maze => maze.interactables.OfType<PlaceInteractable>().Any() && !maze.interactables.OfType<RotateInteractable>().Any())
             .Select(maze => $"{maze} arms a handle but lists none to turn")
             .Concat(All<MachineMainPuzzle>().Count > 0 && All<ButtonMachinePuzzle>().Count != 1
-                ? [$"The symbol machine needs one panel of keys, not {All<ButtonMachinePuzzle>().Count}"] : []);
+                ? [$"The symbol machine needs one panel of keys, not {All<ButtonMachinePuzzle>().Count}"] : [])
+            .Concat(All<ChimneyRotateInteractable>().Where(lever => lever.amountOptions <= 0).Select(lever => $"{lever} has no detents"))
+            .Concat(All<ChimneyRotateInteractable>()
+                .Where(lever => lever.amountOptions > 0 && !ChimneyRotateInteractable.Reachable(lever.amountOptions).Contains(lever.targetIndex))
+                .Select(lever => $"{lever} cannot reach its detent {lever.targetIndex}"));
 
     private static IEnumerable<string> Hints() =>
         from component in GameComponents().DistinctBy(component => component.GetType())

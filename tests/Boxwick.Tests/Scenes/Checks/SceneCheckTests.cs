@@ -26,6 +26,8 @@ public class SceneCheckTests
     {
         ["arms a handle but lists none to turn"] = () =>
             Find.All<MazeMovementPuzzle>()[0].interactables.Add(Find.First<RailPlaceInteractable>()!),
+        ["has no detents"] = () => Find.First<ChimneyRotateInteractable>()!.amountOptions = 0,
+        ["cannot reach its detent"] = () => Find.First<ChimneyRotateInteractable>()!.targetIndex = 3,
         ["needs one panel of keys"] = () => new Entity("second-panel").Add(new ButtonMachinePuzzle { Id = "second-panel" }),
     };
 

@@ -157,5 +157,23 @@ public class ProtoBenchTests
         Assert.False(CameraManager3D.instance.IsBlockingBaseNode);
     }
 
+    [Fact]
+    public void ALeverStaysWithinItsLimitsHoweverFarItIsDragged()
+    {
+        var player = NewWalk().UpTo("Locks: set the chimney's levers");
+        player.GoTo(LocksStation.Node);
+        var lever = player.The("chimney-lever-1").Require<ChimneyRotateInteractable>();
+
+        player.PressAt(player.Aim("chimney-lever-1"));
+        player.MoveTo(player.Aim("chimney-lever-1") - new Vector2(Screen.Width / 2, 0), 0.4f);
+        player.Pass(0.5f);
+        Assert.Equal(ChimneyRotateInteractable.Limit, lever.GetCurrentRotation(), 0.01f);
+        player.Release();
+        player.Pass(0.5f);
+
+        Assert.Equal(1, lever.currentIndex);
+        Assert.Equal(45, lever.GetCurrentRotation(), 0.5f);
+    }
+
     private static Walk NewWalk() => new(Walkthrough.Of(ProtoBench.Name)!, Token.Bee);
 }

@@ -11,12 +11,31 @@ internal sealed class ProtoBenchWalkthrough : Walkthrough
 {
     public override string Scene => ProtoBench.Name;
 
-    public override IEnumerable<Move> Moves(Player player) => [.. MazeMoves(player), .. BoardMoves(player), .. ClockMoves(player), .. MachineMoves(player), .. CornerMoves(player), .. PlaceMoves(player)];
+    public override IEnumerable<Move> Moves(Player player) => [.. MazeMoves(player), .. BoardMoves(player), .. ClockMoves(player), .. MachineMoves(player), .. CornerMoves(player), .. PlaceMoves(player), .. LockMoves(player)];
 
     public override bool IsAtEnd(Player player) =>
         Find.All<MazeMovementPuzzle>().TrueForAll(maze => maze.IsOpened) && player.The("medal").Active
         && Find.All<Chore>().TrueForAll(chore => chore.IsDone) && Find.First<ButtonMachinePuzzle>()!.IsSolved
-        && player.Holds(ProtoItems.Coin) && player.Holds(ProtoItems.Letter);
+        && player.Holds(ProtoItems.Coin) && player.Holds(ProtoItems.Letter)
+        && Find.First<ChimneyPuzzle>()!.IsOpened && Find.First<CoalScrollPuzzle>()!.IsOpened;
+
+    public static IEnumerable<Move> LockMoves(Player player)
+    {
+        yield return new Move("Locks: set the chimney's levers", () =>
+        {
+            player.GoTo(LocksStation.Node);
+            foreach (var (index, target) in LocksStation.LeverTargets.Index())
+                player.TurnToNotch($"chimney-lever-{index + 1}", target);
+            player.WaitFor("the smoke", () => player.The("chimney-smoke").Active);
+        });
+        yield return new Move("Locks: set three drums", () =>
+        {
+            player.GoTo(LocksStation.Node);
+            for (var drum = 0; drum < 3; drum++)
+                player.TurnToNotch($"coal-drum-{drum + 1}", LocksStation.DrumTargets[drum]);
+            player.WaitFor("the coal", () => player.The("coal-pieces").Children.All(piece => piece.Active), patience: 4);
+        });
+    }
 
     public static IEnumerable<Move> PlaceMoves(Player player)
     {
