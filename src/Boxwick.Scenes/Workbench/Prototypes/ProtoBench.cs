@@ -21,6 +21,7 @@ internal static class ProtoBench
         CornersStation.Build(rig, room.AddStation(new Vector3(2.7f, 0, -0.3f), turn: 80));
         PlacesStation.Build(rig, room.AddStation(new Vector3(2.4f, 0, -2.2f), turn: 135));
         LocksStation.Build(rig, room.AddStation(new Vector3(-2.4f, 0, -2.2f), turn: -135));
+        CablesStation.Build(rig, room.AddStation(new Vector3(0, 0, -2.6f), turn: 180));
         rig.StartAt(rig.Overview);
     }
 }

@@ -2,6 +2,7 @@ using Boxwick.Game.Prototypes.Maze;
 using Boxwick.Game.Prototypes.Mechanisms;
 using Boxwick.Scenes.Workbench.Prototypes;
 using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Workbench;
 
 namespace Boxwick.Tests.Scenes.Workbench;
 
@@ -173,6 +174,28 @@ public class ProtoBenchTests
 
         Assert.Equal(1, lever.currentIndex);
         Assert.Equal(45, lever.GetCurrentRotation(), 0.5f);
+    }
+
+    [Fact]
+    public void APlugReturnsToItsLastSocketAndEverySocketKeepsItsOwnColour()
+    {
+        var player = NewWalk().UpTo("Cables: plug into the red socket");
+        player.GoTo(CablesStation.Node);
+        var plug = player.The("plug").Require<CableBoneDragInteractable>();
+        Entity[] sockets = [player.The("socket-start"), player.The("socket-wrong"), player.The("socket-target")];
+        var colours = sockets.Select(socket => socket.Require<MeshVisual>().Material.Color).ToList();
+
+        ProtoBenchWalkthrough.LeadPlug(player, sockets[1].LocalPosition, new Vector3(0.1f, 0, 0.04f));
+        Assert.Equal(sockets[0], plug.connector);
+        ProtoBenchWalkthrough.LeadPlug(player, "socket-wrong");
+        Assert.Equal(sockets[1], plug.lastConnector);
+        ProtoBenchWalkthrough.LeadPlug(player, new Vector3(0.1f, 0, 0.04f));
+        Assert.Equal(sockets[1], plug.connector);
+        Assert.False(plug.GetIsFinished());
+        ProtoBenchWalkthrough.LeadPlug(player, "socket-target");
+
+        Assert.True(plug.GetIsFinished());
+        Assert.Equal(colours, sockets.Select(socket => socket.Require<MeshVisual>().Material.Color));
     }
 
     private static Walk NewWalk() => new(Walkthrough.Of(ProtoBench.Name)!, Token.Bee);

@@ -11,13 +11,55 @@ internal sealed class ProtoBenchWalkthrough : Walkthrough
 {
     public override string Scene => ProtoBench.Name;
 
-    public override IEnumerable<Move> Moves(Player player) => [.. MazeMoves(player), .. BoardMoves(player), .. ClockMoves(player), .. MachineMoves(player), .. CornerMoves(player), .. PlaceMoves(player), .. LockMoves(player)];
+    public override IEnumerable<Move> Moves(Player player) => [.. MazeMoves(player), .. BoardMoves(player), .. ClockMoves(player), .. MachineMoves(player), .. CornerMoves(player), .. PlaceMoves(player), .. LockMoves(player), .. CableMoves(player)];
 
     public override bool IsAtEnd(Player player) =>
         Find.All<MazeMovementPuzzle>().TrueForAll(maze => maze.IsOpened) && player.The("medal").Active
         && Find.All<Chore>().TrueForAll(chore => chore.IsDone) && Find.First<ButtonMachinePuzzle>()!.IsSolved
         && player.Holds(ProtoItems.Coin) && player.Holds(ProtoItems.Letter)
-        && Find.First<ChimneyPuzzle>()!.IsOpened && Find.First<CoalScrollPuzzle>()!.IsOpened;
+        && Find.First<ChimneyPuzzle>()!.IsOpened && Find.First<CoalScrollPuzzle>()!.IsOpened
+        && Find.First<Displace2DInteractable>()!.isFinished;
+
+    public static IEnumerable<Move> CableMoves(Player player)
+    {
+        yield return new Move("Cables: plug into the red socket", () =>
+        {
+            player.GoTo(CablesStation.Node);
+            LeadPlug(player, "socket-target");
+            player.WaitFor("the plug's lamp", () => player.The("chore-plug").Require<Chore>().IsDone);
+        });
+        yield return new Move("Cables: lead the cable end", () =>
+        {
+            player.GoTo(CablesStation.BoxNode);
+            var end = player.The("cable-end").Require<Displace2DInteractable>();
+            var way = player.The("cable-target").LocalPosition - end.Entity.LocalPosition;
+            player.PressAt(player.Aim("cable-end"));
+            player.MoveTo(Pointer.Position + new Vector2(-way.Y, way.Z) * 2 * Screen.Width, 0.6f);
+            player.Pass(0.3f);
+            player.Release();
+            player.WaitFor("the cable end in its socket", () => end.isFinished);
+        });
+    }
+
+    /// <summary>Drags the switchboard's plug over a socket, by the plug's own measure of the pointer, and lets go.</summary>
+    public static void LeadPlug(Player player, string socket) => LeadPlug(player, player.The(socket).LocalPosition);
+
+    /// <summary>Drags the plug by way of points of the board, and lets go over the last.</summary>
+    public static void LeadPlug(Player player, params Vector3[] points)
+    {
+        var plug = player.The("plug").Require<CableBoneDragInteractable>();
+        var from = plug.targetPosition;
+        player.PressAt(player.Aim("plug"));
+        foreach (var point in points)
+        {
+            var way = point - from;
+            player.MoveTo(Pointer.Position + new Vector2(way.Z, -way.X) * (2 * Screen.Width / CableBoneDragInteractable.UnitsPerScreen / 2), 0.5f);
+            player.Pass(0.2f);
+            from = point;
+        }
+        player.Release();
+        player.Pass(0.5f);
+    }
 
     public static IEnumerable<Move> LockMoves(Player player)
     {
