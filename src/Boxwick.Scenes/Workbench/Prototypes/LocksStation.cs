@@ -21,6 +21,7 @@ internal static class LocksStation
     {
         var console = new BenchConsole(rig, place, Node, Term.Of("bench.proto.locks"), Materials.Painted(0x3c4d5e));
         var face = console.Face;
+        BenchLamp.Light(face);
         face.AddPlate("locks-caption", new Vector3(0.12f, 0.255f, 0), Term.Of("bench.proto.locks.caption"), width: 0.56f, height: 0.035f);
         Chimney(face, new Vector3(-0.28f, 0, 0));
         CoalDoor(face, new Vector3(0.25f, 0, 0));

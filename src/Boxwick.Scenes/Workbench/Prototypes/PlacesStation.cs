@@ -18,8 +18,7 @@ internal static class PlacesStation
     {
         var console = new BenchConsole(rig, place, Node, Term.Of("bench.proto.places"), Materials.Painted(0x5e5a3c));
         var face = console.Face;
-        // The room's lamp is behind this console.
-        face.NewChild("places-lamp", new Vector3(0, 0.3f, -0.9f)).Add(new Light { Kind = LightKind.Point, Intensity = 0.8f, Range = 2.5f, Color = new Color(1, 0.88f, 0.72f) });
+        BenchLamp.Light(face);
         face.AddPlate("places-caption", new Vector3(0.12f, 0.255f, 0), Term.Of("bench.proto.places.caption"), width: 0.56f, height: 0.035f);
         Stove(face, new Vector3(-0.43f, 0.09f, 0));
         Vent(face, new Vector3(-0.2f, 0.09f, 0));

@@ -198,5 +198,43 @@ public class ProtoBenchTests
         Assert.Equal(colours, sockets.Select(socket => socket.Require<MeshVisual>().Material.Color));
     }
 
+    [Fact]
+    public void TheBurnedPortraitStaysOpenEyedAndASecondTapChangesNothing()
+    {
+        var player = NewWalk().UpTo("Pieces: burn the portrait");
+        player.GoTo(PiecesStation.Node);
+        var portrait = player.The("portrait").Require<TobrelBlink>();
+        player.Tap("portrait");
+        player.Tap("portrait");
+        var shown = new HashSet<bool>();
+        for (var step = 0; step < Clock.StepsIn(3); step++)
+        {
+            player.Step();
+            Assert.Equal(portrait.initial, portrait.renderer!.Sprite);
+            shown.Add(portrait.burned.Enabled);
+        }
+        Assert.Equal([false, true], shown.Order());
+    }
+
+    [Fact]
+    public void TheBookIgnoresTapsWhileItOpensAndARefusedTurnLeavesItReady()
+    {
+        var player = NewWalk().UpTo("Pieces: read the book");
+        player.GoTo(PiecesStation.Node);
+        var (book, reader) = (player.The("book").Require<PageBook>(), player.The("book").Require<BookInteractable>());
+        player.Tap("book");
+        player.Tap("book");
+        Assert.True(reader.isOpening);
+        player.WaitFor("the book to open", () => book.State == BookState.Open);
+        for (var spread = book.Spread; spread < PiecesStation.Spreads - 1; spread++)
+            ProtoBenchWalkthrough.TurnLeaf(player, forward: true);
+
+        ProtoBenchWalkthrough.TurnLeaf(player, forward: true);
+        Assert.True(reader.completed);
+        ProtoBenchWalkthrough.TurnLeaf(player, forward: false);
+
+        Assert.Equal(PiecesStation.Spreads - 2, book.Spread);
+    }
+
     private static Walk NewWalk() => new(Walkthrough.Of(ProtoBench.Name)!, Token.Bee);
 }

@@ -11,14 +11,58 @@ internal sealed class ProtoBenchWalkthrough : Walkthrough
 {
     public override string Scene => ProtoBench.Name;
 
-    public override IEnumerable<Move> Moves(Player player) => [.. MazeMoves(player), .. BoardMoves(player), .. ClockMoves(player), .. MachineMoves(player), .. CornerMoves(player), .. PlaceMoves(player), .. LockMoves(player), .. CableMoves(player)];
+    public override IEnumerable<Move> Moves(Player player) => [.. MazeMoves(player), .. BoardMoves(player), .. ClockMoves(player), .. MachineMoves(player), .. CornerMoves(player), .. PlaceMoves(player), .. LockMoves(player), .. CableMoves(player), .. PieceMoves(player)];
 
     public override bool IsAtEnd(Player player) =>
         Find.All<MazeMovementPuzzle>().TrueForAll(maze => maze.IsOpened) && player.The("medal").Active
         && Find.All<Chore>().TrueForAll(chore => chore.IsDone) && Find.First<ButtonMachinePuzzle>()!.IsSolved
         && player.Holds(ProtoItems.Coin) && player.Holds(ProtoItems.Letter)
         && Find.First<ChimneyPuzzle>()!.IsOpened && Find.First<CoalScrollPuzzle>()!.IsOpened
-        && Find.First<Displace2DInteractable>()!.isFinished;
+        && Find.First<Displace2DInteractable>()!.isFinished
+        && Find.First<TobrelBlink>()!.isBurned && Find.First<PageBook>()!.Spread == PiecesStation.Spreads / 2 + 1;
+
+    public static IEnumerable<Move> PieceMoves(Player player)
+    {
+        yield return new Move("Pieces: burn the portrait", () =>
+        {
+            player.GoTo(PiecesStation.Node);
+            player.Tap("portrait");
+            player.WaitFor("the scorch", () => player.The("portrait-scorch").Require<SpriteVisual>().Enabled);
+        });
+        yield return new Move("Pieces: read the book", () =>
+        {
+            player.GoTo(PiecesStation.Node);
+            var book = player.The("book").Require<PageBook>();
+            player.Tap("book");
+            player.WaitFor("the book to open", () => book.State == BookState.Open);
+            TurnLeaf(player, forward: true);
+            TurnLeaf(player, forward: true);
+            TurnLeaf(player, forward: false);
+            player.WaitFor("the next spread", () => book.Spread == PiecesStation.Spreads / 2 + 1);
+        });
+        yield return new Move("Pieces: make the star jump", () =>
+        {
+            player.GoTo(PiecesStation.Node);
+            var star = player.The("jumping-star");
+            var rest = star.Position.Y;
+            player.Tap("jumping-star");
+            if (star.Position.Y < rest + 0.005f)
+                throw new StuckException("The star did not jump.");
+            player.WaitFor("the star to land", () => MathF.Abs(star.Position.Y - rest) < 0.001f);
+        });
+    }
+
+    /// <summary>Takes a leaf on its side of the spine and drags it over to the other.</summary>
+    public static void TurnLeaf(Player player, bool forward)
+    {
+        var book = player.The("book");
+        var spine = Camera.Main!.WorldToScreen(book.Position).XY();
+        var grip = spine + new Vector2(forward ? 60 : -60, 0);
+        player.PressAt(grip);
+        player.MoveTo(grip + new Vector2(forward ? -Screen.Width / 2f : Screen.Width / 2f, 0), 0.4f);
+        player.Release();
+        player.WaitFor("the leaf to settle", () => !book.Require<PageBook>().IsTurning);
+    }
 
     public static IEnumerable<Move> CableMoves(Player player)
     {
