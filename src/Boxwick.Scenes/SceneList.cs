@@ -55,6 +55,7 @@ public static class SceneList
         new(Workbench.Prototypes.ProtoBench.Name, Workbench.Prototypes.ProtoBench.Build),
         new(Workbench.Prototypes.DialPanelBench.Name, Workbench.Prototypes.DialPanelBench.Build),
         new(Workbench.Prototypes.FingerBench.Name, Workbench.Prototypes.FingerBench.Build),
+        new(Workbench.Prototypes.PipeBench.Name, Workbench.Prototypes.PipeBench.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Unfinished, .. Workbenches];
