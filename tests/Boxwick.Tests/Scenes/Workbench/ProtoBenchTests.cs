@@ -1,5 +1,6 @@
 using Boxwick.Game.Prototypes.Maze;
 using Boxwick.Game.Prototypes.Mechanisms;
+using Boxwick.Game.Prototypes.Tiles;
 using Boxwick.Scenes.Workbench.Prototypes;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Workbench;
@@ -234,6 +235,28 @@ public class ProtoBenchTests
         ProtoBenchWalkthrough.TurnLeaf(player, forward: false);
 
         Assert.Equal(PiecesStation.Spreads - 2, book.Spread);
+    }
+
+    [Fact]
+    public void APieceLetGoOverAnOccupiedTileSettlesOnTheLastFreeOneItPassed()
+    {
+        var walk = NewWalk();
+        var player = walk.Player;
+        walk.Play(Walkthrough.Of(ProtoBench.Name)!.Moves(player).Where(move => move.Name.StartsWith("Tiles", StringComparison.Ordinal)));
+        var board = Find.First<TopDragPuzzle>()!;
+        var piece = player.The("tile-piece-1");
+
+        player.PressAt(player.Aim("tile-piece-1"));
+        player.MoveTo(ProtoBenchWalkthrough.OnScreen(player.The("tile-0-2").Position), 0.5f);
+        player.Pass(0.5f);
+        player.MoveTo(ProtoBenchWalkthrough.OnScreen(player.The("tile-2-2").Position), 0.5f);
+        player.Pass(0.5f);
+        player.Release();
+        player.Pass(1);
+
+        Assert.Equal("tile-0-2", board.InteractableTile1!.Name);
+        Assert.Equal("tile-2-2", board.InteractableTile2!.Name);
+        Assert.Equal(player.The("tile-0-2").Position.X, piece.Position.X, 0.005f);
     }
 
     private static Walk NewWalk() => new(Walkthrough.Of(ProtoBench.Name)!, Token.Bee);

@@ -1,0 +1,50 @@
+namespace Boxwick.Game.Prototypes.Tiles;
+
+/// <summary>The tile board: it records, for each of its first four pieces, the tile it was last let go on, and keeps the others off it.</summary>
+public sealed class TopDragPuzzle : PuzzleBase
+{
+    public Entity? InteractableTile1;
+    public Entity? InteractableTile2;
+    public Entity? InteractableTile3;
+    public Entity? InteractableTile4;
+    public List<Entity> tiles = [];
+
+    /// <summary>The last one created.</summary>
+    public static TopDragPuzzle? instance => Sole<TopDragPuzzle>.IfPresent;
+
+    public bool CheckAvailable(Entity tile) =>
+        tile != InteractableTile1 && tile != InteractableTile2 && tile != InteractableTile3 && tile != InteractableTile4;
+
+    public void ChessDragged(bool isFinished, InteractableBase interactable, Entity? t)
+    {
+        base.InteractableCompleted(isFinished, interactable);
+        switch (interactables.IndexOf(interactable))
+        {
+            case 0:
+                InteractableTile1 = t;
+                break;
+            case 1:
+                InteractableTile2 = t;
+                break;
+            case 2:
+                InteractableTile3 = t;
+                break;
+            case 3:
+                InteractableTile4 = t;
+                break;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Sole<TopDragPuzzle>.IfPresent = this;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        foreach (var piece in interactables.OfType<TopDragInteractable>())
+            piece.onChessDragged += ChessDragged;
+    }
+}
