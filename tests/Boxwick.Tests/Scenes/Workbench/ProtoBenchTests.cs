@@ -259,5 +259,37 @@ public class ProtoBenchTests
         Assert.Equal(player.The("tile-0-2").Position.X, piece.Position.X, 0.005f);
     }
 
+    [Fact]
+    public void TheComputerSwitchedOnTwiceStepsOnceAPressAndAPressEndsOnlyItsOwnScreensStatic()
+    {
+        var player = NewWalk().UpTo("Computer: set the screens");
+        player.GoTo(ComputerStation.Node);
+        var computer = Find.First<SymbolComputerPuzzle>()!;
+        player.Tap("computer-power");
+        player.Tap("computer-power");
+        player.Tap("screen-button-1");
+        player.Pass(0.5f);
+
+        Assert.Equal([1, 0, 0], computer.currentIndexes);
+        Assert.Equal(computer.paintings[1], computer.paintingRenderers[0].Sprite);
+        Assert.All(computer.hintRenderers.Index(), hint => Assert.Equal(computer.paintings[computer.solution[hint.Index]], hint.Item.Sprite));
+    }
+
+    [Fact]
+    public void TheFinishedDialReportsNothingMore()
+    {
+        var player = NewWalk().UpTo("Computer: turn the dial back");
+        var dial = player.The("code-dial").Require<CodeRotateInteractable>();
+        var reports = new List<bool>();
+        dial.onInteractableComplete += (finished, _) => reports.Add(finished);
+        Walkthrough.Of(ProtoBench.Name)!.Moves(player).Single(move => move.Name == "Computer: turn the dial back").Play();
+        player.Drag("code-dial", new Vector2(50, 0));
+        player.Pass(1);
+
+        Assert.True(dial.IsDone);
+        Assert.DoesNotContain(false, reports.SkipWhile(finished => !finished));
+        Assert.Single(reports, finished => finished);
+    }
+
     private static Walk NewWalk() => new(Walkthrough.Of(ProtoBench.Name)!, Token.Bee);
 }
