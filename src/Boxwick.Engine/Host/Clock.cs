@@ -19,8 +19,10 @@ public static class Clock
 
     public static float SinceSceneLoad => Stage.Active.Age;
 
-    /// <summary>The device's wall clock, for what two players compare by voice. Nothing else should read it.</summary>
-    public static TimeSpan LocalTimeOfDay => World.Current.Device.LocalTimeOfDay;
+    /// <summary>The wall clock, for what shows the player the hour or the date; nothing that plays may depend on it.</summary>
+    public static DateTime LocalTime => World.Current.Device.LocalTime;
+
+    public static TimeSpan LocalTimeOfDay => LocalTime.TimeOfDay;
 
     /// <summary>How many steps a timed wait takes; at least one.</summary>
     public static int StepsIn(float seconds) =>

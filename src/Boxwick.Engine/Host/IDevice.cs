@@ -20,8 +20,8 @@ public interface IDevice
     /// <summary>The local time's present offset, summer time included.</summary>
     TimeSpan UtcOffset { get; }
 
-    /// <summary>What the device's own clock shows now, from midnight; two devices agree as far as their clocks do.</summary>
-    TimeSpan LocalTimeOfDay { get; }
+    /// <summary>The date and time on the machine's clock, in its own zone. Game code asks <see cref="Clock.LocalTime"/>.</summary>
+    DateTime LocalTime { get; }
 
     /// <summary>Null where no store offers one.</summary>
     IReviewService? Reviews { get; }

@@ -17,11 +17,10 @@ public sealed class SimulatedDevice : IDevice
 
     public TimeSpan UtcOffset { get; init; }
 
-    /// <summary>What the clock showed when the world began; it runs on with the world's steps.</summary>
-    public TimeSpan StartTimeOfDay { get; init; } = TimeSpan.FromHours(12);
+    /// <summary>The machine's clock at the world's first step; it then runs with the game.</summary>
+    public DateTime StartedAt { get; init; } = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Local);
 
-    public TimeSpan LocalTimeOfDay =>
-        TimeSpan.FromTicks((StartTimeOfDay + TimeSpan.FromSeconds((double)Clock.Frame / Clock.StepsPerSecond)).Ticks % TimeSpan.TicksPerDay);
+    public DateTime LocalTime => StartedAt.AddSeconds((double)Clock.Frame / Clock.StepsPerSecond);
 
     public IReviewService? Reviews { get; init; }
 

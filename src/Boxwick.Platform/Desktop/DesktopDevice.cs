@@ -29,7 +29,7 @@ internal sealed unsafe class DesktopDevice(Window window) : IDevice
 
     public TimeSpan UtcOffset => DateTimeOffset.Now.Offset;
 
-    public TimeSpan LocalTimeOfDay => DateTimeOffset.Now.TimeOfDay;
+    public DateTime LocalTime => DateTime.Now;
 
     public IReviewService? Reviews => null;
 

@@ -1,4 +1,5 @@
 using Boxwick.Game.Levels.Level2_2D.Machine;
+using Boxwick.Game.Levels.Level2_2D.Switchboard;
 using Boxwick.Scenes.Level2_2D.Bench;
 using Boxwick.Scenes.Level2_2D.Board;
 using Boxwick.Scenes.Level2_2D.Computer;
@@ -9,6 +10,7 @@ using Boxwick.Scenes.Level2_2D.Lab;
 using Boxwick.Scenes.Level2_2D.Lockers;
 using Boxwick.Scenes.Level2_2D.Machine;
 using Boxwick.Scenes.Level2_2D.Opening;
+using Boxwick.Scenes.Level2_2D.Radio;
 using Boxwick.Scenes.Level2_2D.Switchboard;
 
 namespace Boxwick.Scenes.Level2_2D;
@@ -26,8 +28,13 @@ internal static class CellarScene
         var cellar = new Cellar(rig);
         rig.StartAt(cellar.Box);
 
-        BuildMachine(rig, cellar);
+        var switchboard = BuildMachine(rig, cellar);
         TobrelsHands.Build(cellar);
+        ToothHatch.Build(cellar.Feeders, cellar.ToothHatch);
+        var board = Schoolboard.Build(cellar);
+        switchboard.onTankBroken += board.ActivateKey;
+        var radio = RadioCorner.Build(cellar);
+        switchboard.onRadioSilenced += radio.DisableMixer;
         BloodPump.Build(cellar);
         Vermin.Vermin.Build(cellar);
         var (scalpel, wheel) = LockerRow.Build(cellar);
@@ -36,14 +43,14 @@ internal static class CellarScene
         CoffeeCorner.Build(cellar, wheel);
         RagDoll.Build(cellar);
         Peephole.Build(cellar);
-        rig.Music.WithTracks(Tracks.Alarm, Tracks.Workshop);
+        rig.Music.WithTracks(Tracks.CellarAlarm, Tracks.Cellar);
 
         var air = rig.Managers.NewChild("CellarSounds");
-        air.AddAmbience(Sounds.CryptAir);
+        air.AddAmbience(Sounds.CellarAir);
     }
 
-    /// <summary>The opening's box, the switchboard and the soul machine, and what each tells the others.</summary>
-    public static SoulMachinePuzzle BuildMachine(Rig2D rig, Cellar cellar)
+    /// <summary>The opening's box, the switchboard and the soul machine, and what each tells the others; it gives the switchboard.</summary>
+    public static PowerCubePuzzle BuildMachine(Rig2D rig, Cellar cellar)
     {
         var opening = BoxOnTheTable.Build(cellar);
         var switchboard = new SwitchboardArea(cellar, opening);
@@ -61,6 +68,6 @@ internal static class CellarScene
             else if (stage == MachineStage.Blood)
                 switchboard.Puzzle.Reactivate();
         };
-        return machine;
+        return switchboard.Puzzle;
     }
 }

@@ -16,6 +16,12 @@ internal sealed class CellarTour : LevelTour
         new("Take the black cube from the box", "Box", "open"),
         new("Seat the black cube in the holder", "Switchboard", "with the cube"),
         new("Set the power pattern", "Machine", "powered", Seconds: 2),
+        new("Tune the radio to station 2", "Radio", "playing", Seconds: 1.5f),
+        new("Tune the radio to station 2", "Bench", "playing"),
+        new("Chalk the board", "Schoolboard", "revealed"),
+        new("Ring the pictures of the insect's pollen", "Schoolboard", "with the hammer freed"),
+        new("Knock the hammer off the board", "Schoolboard", "with the hammer fallen"),
+        new("Knock the hammer off the board", "Board", "with the hammer fallen"),
     ];
 
     protected override IEnumerable<string> EveryPlace(Player player)

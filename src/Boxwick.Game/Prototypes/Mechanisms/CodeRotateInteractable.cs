@@ -1,28 +1,23 @@
 namespace Boxwick.Game.Prototypes.Mechanisms;
 
 /// <summary>
-/// A dial turned by dragging sideways, five pixels to the right for a degree back, which lifts a code panel as it turns; below -175
-/// degrees it finishes and holds the panel at its top. Once finished it reports nothing more.
+/// A dial turned by dragging sideways, five pixels to a degree, that lifts the code panel as it turns back; below -175 degrees it
+/// finishes and holds the panel at the top. Each release before then reports the dial unfinished.
 /// </summary>
 public sealed class CodeRotateInteractable : TurningInteractable
 {
-    public const float PixelsPerDegree = 5;
-    public const float Finish = -175;
-    private const float Rise = 0.31160408f;
+    public const float Lift = 0.31160408f;
+    public const float FinishBelow = -175;
+
+    private const float PixelsPerDegree = -5;
+    private const float HalfTurn = 180;
+    private const float DegreesForFullVolume = 10;
+    private const float CompleteThisDrop = 0.05f;
 
     public required Entity codePanel;
-    public Vector3 startPosDoor;
-    public float lastCurrentAngle;
 
-    public bool IsDone => IsFinished;
-
-    public void CompleteThis()
-    {
-        startPosDoor = codePanel.LocalPosition;
-        TurnTo(180);
-        codePanel.LocalPosition = startPosDoor - new Vector3(0, 0.05f, 0);
-        IsFinished = true;
-    }
+    private Vector3 startPosDoor;
+    private float lastCurrentAngle;
 
     public override void Interact(Vector2 position)
     {
@@ -32,17 +27,26 @@ public sealed class CodeRotateInteractable : TurningInteractable
 
     public override void StopInteraction(Vector2 position)
     {
-        // A finished dial has said so; a release after that is no news.
         if (!IsFinished)
             CompleteInteractable(false, this);
         myAudio?.Stop();
         base.StopInteraction(position);
     }
 
+    /// <summary>Shows the dial finished, turned half round, with its panel a little lower than it stands. Reports nothing.</summary>
+    public void CompleteThis()
+    {
+        startPosDoor = codePanel.LocalPosition;
+        TurnTo(HalfTurn);
+        codePanel.LocalPosition = startPosDoor - Vector3.UnitY * CompleteThisDrop;
+        IsFinished = true;
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
         startPosDoor = codePanel.LocalPosition;
+        lastCurrentAngle = currentAngle;
     }
 
     protected override void Advance()
@@ -50,19 +54,19 @@ public sealed class CodeRotateInteractable : TurningInteractable
         if (IsDragFrame)
         {
             lastGoalAngle = goalAngle;
-            goalAngle += PointerDelta.X / -PixelsPerDegree;
-            if (!freeRotation && MathF.Abs(goalAngle - lastGoalAngle) > 180)
-                goalAngle += 360 * MathF.Round((lastGoalAngle - goalAngle) / 360);
+            goalAngle += PointerDelta.X / PixelsPerDegree;
+            if (!freeRotation && MathF.Abs(goalAngle - lastGoalAngle) > HalfTurn)
+                goalAngle += 360 * MathF.Round((lastGoalAngle - goalAngle) / 360, MidpointRounding.ToEven);
         }
         TurnTo(freeRotation ? Wrap360(Chase()) : StepWithinLimits());
-        codePanel.LocalPosition = startPosDoor + new Vector3(0, currentAngle / -180 * Rise, 0);
-        if (currentAngle < Finish)
+        codePanel.LocalPosition = startPosDoor + Vector3.UnitY * (currentAngle / -HalfTurn * Lift);
+        if (currentAngle < FinishBelow)
         {
             IsFinished = true;
             CompleteInteractable(true, this);
-            codePanel.LocalPosition = startPosDoor + new Vector3(0, Rise, 0);
+            codePanel.LocalPosition = startPosDoor + Vector3.UnitY * Lift;
         }
-        myAudio?.Volume = MathF.Abs(lastCurrentAngle - currentAngle) / 10;
+        SetDragVolume(MathF.Abs(lastCurrentAngle - currentAngle) / DegreesForFullVolume);
         lastCurrentAngle = currentAngle;
     }
 }

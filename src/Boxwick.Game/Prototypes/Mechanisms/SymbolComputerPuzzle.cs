@@ -1,63 +1,56 @@
 namespace Boxwick.Game.Prototypes.Mechanisms;
 
 /// <summary>
-/// A computer with three screens and a button for each, which steps its screen through six paintings with a burst of static between.
-/// When the screens show the solution the buttons go dead, the plate swings open and the battery can be taken.
+/// A computer of three screens, each stepped through six paintings by its button with a burst of static between pictures. With the
+/// screens on paintings 2, 0 and 5 the buttons go dead, the plate swings open and the battery behind it may be taken. Until
+/// <see cref="Activate"/> the screens are dark and the buttons off; the screens start on painting 0.
 /// </summary>
 public sealed class SymbolComputerPuzzle : PuzzleBase
 {
-    private const float StaticFrame = 0.03f;
-    private const float Swing = -135;
+    public const int possibleIndexes = 6;
+    public const float PlateSwing = -135;
 
-    public List<SpriteVisual> paintingRenderers = [];
+    private const float StaticFrame = 0.03f;
+
+    public static readonly int[] solution = [2, 0, 5];
+
+    /// <summary>The three screens, in button order.</summary>
+    public required List<SpriteVisual> paintingRenderers;
+
+    /// <summary>Screens that show their picture after a burst when the computer comes on, and that no button steps.</summary>
     public List<SpriteVisual> hintRenderers = [];
-    public List<Sprite> paintings = [];
+
+    public required List<Sprite> paintings;
     public required Entity plate;
-    public Curve curve = Curve.Smooth;
+    public required Curve curve;
     public required PickUpInteractable battery;
     public List<Sprite> staticImages = [];
-    public int[] solution = [2, 0, 5];
-    public int[] currentIndexes = [0, 0, 0];
-    public int possibleIndexes = 6;
 
-    // Each screen's burst, so that a press ends only the burst of the screen it steps.
-    private readonly Dictionary<SpriteVisual, Routine> bursts = [];
+    public readonly int[] currentIndexes = [0, 0, 0];
 
-    /// <summary>The last one created.</summary>
+    // What the hint screens show once their burst is over: a second switching on must not take a static frame for their picture.
+    private List<Sprite?> hints = [];
+
     public static SymbolComputerPuzzle? instance => Sole<SymbolComputerPuzzle>.IfPresent;
-
-    public bool IsSolved => IsFinished;
 
     public void Activate()
     {
-        foreach (var screen in paintingRenderers.Concat(hintRenderers))
-        {
-            screen.Enabled = true;
-            Burst(screen.Sprite, screen);
-        }
-        // However often it is switched on, each button is heard once.
+        for (var screen = 0; screen < paintingRenderers.Count; screen++)
+            SwitchOn(paintingRenderers[screen], paintings[currentIndexes[screen]]);
+        for (var screen = 0; screen < hintRenderers.Count; screen++)
+            SwitchOn(hintRenderers[screen], hints[screen]);
         foreach (var button in interactables)
             EnableAndHear(button);
-    }
-
-    public IEnumerable<Wait> ShowStatic(Sprite? sprite, SpriteVisual painting)
-    {
-        foreach (var frame in staticImages)
-        {
-            painting.Sprite = frame;
-            yield return Wait.Seconds(StaticFrame);
-        }
-        painting.Sprite = sprite;
     }
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
     {
         base.InteractableCompleted(isFinished, interactable);
         var index = interactables.IndexOf(interactable);
-        if (index < 0 || index >= currentIndexes.Length)
+        if (IsFinished || index < 0 || index >= currentIndexes.Length)
             return;
         currentIndexes[index] = (currentIndexes[index] + 1) % possibleIndexes;
-        Burst(paintings[currentIndexes[index]], paintingRenderers[index]);
+        Burst(paintingRenderers[index], paintings[currentIndexes[index]]);
         var right = 0;
         for (var screen = 0; screen < solution.Length; screen++)
         {
@@ -68,35 +61,60 @@ public sealed class SymbolComputerPuzzle : PuzzleBase
             CompletePuzzle();
     }
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        hints = [.. hintRenderers.Select(static screen => screen.Sprite)];
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
         Sole<SymbolComputerPuzzle>.IfPresent = this;
     }
 
-    private void Burst(Sprite? sprite, SpriteVisual screen)
+    protected override void OnDestroyed()
     {
-        if (bursts.TryGetValue(screen, out var running))
-            running.Stop();
-        bursts[screen] = Run(ShowStatic(sprite, screen));
+        base.OnDestroyed();
+        if (Sole<SymbolComputerPuzzle>.IfPresent == this)
+            Sole<SymbolComputerPuzzle>.IfPresent = null;
+    }
+
+    private void SwitchOn(SpriteVisual screen, Sprite? picture)
+    {
+        screen.Enabled = true;
+        Burst(screen, picture);
+    }
+
+    // A new burst on a screen cuts short only that screen's last one.
+    private void Burst(SpriteVisual screen, Sprite? painting)
+    {
+        var name = $"static-{screen.Entity.Path}";
+        StopRoutines(name);
+        Run(ShowStatic(painting, screen), name);
+    }
+
+    private IEnumerable<Wait> ShowStatic(Sprite? painting, SpriteVisual screen)
+    {
+        foreach (var image in staticImages)
+        {
+            screen.Sprite = image;
+            yield return Wait.Seconds(StaticFrame);
+        }
+        screen.Sprite = painting;
     }
 
     private void CompletePuzzle()
     {
         IsFinished = true;
         Log.Info("Symbol computer puzzle complete");
-        foreach (var button in interactables)
-            button.Enabled = false;
+        interactables.ForEach(static button => button.Enabled = false);
         Run(OpenDoor());
         battery.Enabled = true;
     }
 
     private IEnumerable<Wait> OpenDoor()
     {
-        for (var elapsed = 0f; elapsed < 1; elapsed += Clock.Delta)
-        {
-            plate.LocalEuler = new Vector3(Swing * curve.At(elapsed), 0, 0);
-            yield return Wait.Frame;
-        }
+        yield return Wait.Over(1, time => plate.LocalEuler = new Vector3(PlateSwing * curve.At(time), 0, 0));
     }
 }

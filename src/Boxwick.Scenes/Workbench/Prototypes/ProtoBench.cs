@@ -23,8 +23,6 @@ internal static class ProtoBench
         LocksStation.Build(rig, room.AddStation(new Vector3(-2.4f, 0, -2.2f), turn: -135));
         CablesStation.Build(rig, room.AddStation(new Vector3(0, 0, -2.6f), turn: 180));
         PiecesStation.Build(rig, room.AddStation(new Vector3(-1.5f, 0, -3.0f), turn: 180));
-        TilesStation.Build(rig, room.AddStation(new Vector3(1.45f, 0, -3.0f), turn: 180));
-        ComputerStation.Build(rig, room.AddStation(new Vector3(-3.1f, 0, 1.8f), turn: -60));
         var curtain = UiCanvas.On(new Entity("Curtain"), CanvasOrder.Fade).AddImage("curtain", At.Fill(), Color.Black);
         curtain.Entity.Add(new Game.Prototypes.Mechanisms.AutoFade());
         rig.StartAt(rig.Overview);

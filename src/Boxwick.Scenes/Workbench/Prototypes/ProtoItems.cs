@@ -15,7 +15,5 @@ public static class ProtoItems
     public static readonly Item Coin = Of("box-coin", "coin-box-coin", Term.Of("bench.item.box-coin")) with { OnlyCarried = true };
     public static readonly Item Letter = Of("letter", "letter", Term.Of("bench.item.letter")) with { OnlyCarried = true };
 
-    public static readonly Item Battery = Of("battery", "battery", Term.Of("bench.item.battery")) with { OnlyCarried = true };
-
     private static Item Of(string name, string icon, Term description) => new(name, Sheet.Load("workbench/prototypes")[icon], description);
 }

@@ -18,7 +18,7 @@ public class BoardsTests
     [Fact]
     public void TheClockOfAWorldWithoutAWindowRunsOnFromItsStartTime()
     {
-        var world = new World(new WorldSetup { Scenes = [], Device = new SimulatedDevice { StartTimeOfDay = new TimeSpan(23, 59, 58) } });
+        var world = new World(new WorldSetup { Scenes = [], Device = new SimulatedDevice { StartedAt = new DateTime(2026, 6, 1, 23, 59, 58, DateTimeKind.Local) } });
         for (var step = 0; step < Clock.StepsIn(3); step++)
             world.Step();
 

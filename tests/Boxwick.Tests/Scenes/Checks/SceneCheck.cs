@@ -1,5 +1,3 @@
-using Boxwick.Game.Prototypes.Maze;
-using Boxwick.Game.Prototypes.Mechanisms;
 using System.Collections;
 using System.Reflection;
 
@@ -13,7 +11,7 @@ internal static class SceneCheck
     /// checked only once it is finished.
     /// </param>
     public static IEnumerable<string> Problems(bool whole = true) =>
-        [.. Identities(), .. PlaceNames(), .. UnsetReferences(), .. whole ? Items() : [], .. Hints(), .. Reachability(), .. AnimationNames(), .. Mechanisms()];
+        [.. Identities(), .. PlaceNames(), .. UnsetReferences(), .. whole ? Items() : [], .. Hints(), .. Reachability(), .. AnimationNames(), .. MechanismCheck.Problems()];
 
     private static List<T> All<T>() where T : class => Find.All<T>(includeInactive: true);
 
@@ -45,7 +43,7 @@ internal static class SceneCheck
                 var entries = declared.ElementType ?? declared.GenericTypeArguments.FirstOrDefault();
                 var value = field.GetValue(component);
                 if (value is null ? declared.ReadState == NullabilityState.NotNull
-                    : entries?.ReadState == NullabilityState.NotNull && value is IList list && list.Contains(null))
+                    : entries?.ReadState == NullabilityState.NotNull && value is IList list and not Array { Rank: > 1 } && list.Contains(null))
                     yield return $"{field.Name} of {component} is not set";
             }
         }
@@ -59,18 +57,6 @@ internal static class SceneCheck
             .Concat(targets.Where(target => !pickUps.Exists(pickUp => pickUp.Name == target.ObjectName))
                 .Select(target => $"There is no item {target.ObjectName} for {target}"));
     }
-
-    // What the prototypes and mechanisms take on trust, which would otherwise go wrong only when a player reaches it.
-    private static IEnumerable<string> Mechanisms() =>
-        All<MazeMovementPuzzle>()
-            .Where(maze => maze.interactables.OfType<PlaceInteractable>().Any() && !maze.interactables.OfType<RotateInteractable>().Any())
-            .Select(maze => $"{maze} arms a handle but lists none to turn")
-            .Concat(All<MachineMainPuzzle>().Count > 0 && All<ButtonMachinePuzzle>().Count != 1
-                ? [$"The symbol machine needs one panel of keys, not {All<ButtonMachinePuzzle>().Count}"] : [])
-            .Concat(All<ChimneyRotateInteractable>().Where(lever => lever.amountOptions <= 0).Select(lever => $"{lever} has no detents"))
-            .Concat(All<ChimneyRotateInteractable>()
-                .Where(lever => lever.amountOptions > 0 && !ChimneyRotateInteractable.Reachable(lever.amountOptions).Contains(lever.targetIndex))
-                .Select(lever => $"{lever} cannot reach its detent {lever.targetIndex}"));
 
     private static IEnumerable<string> Hints() =>
         from component in GameComponents().DistinctBy(component => component.GetType())

@@ -15,7 +15,7 @@ public class EndingTests
     // The masks' part: the board's last pattern, and the ways to Tobrel and to his hands that their lines open.
     private static Player AtTheCube(Token token = Token.Bee)
     {
-        var player = new Walk(new CellarWalkthrough(), token).ToEnd();
+        var player = new Walk(new CellarWalkthrough(), token).UpTo(CellarWalkthrough.AfterTheSoul);
         Find.First<PowerCubePuzzle>()!.UberReactivated();
         player.GoTo("Machine");
         player.GoTo("Switchboard");

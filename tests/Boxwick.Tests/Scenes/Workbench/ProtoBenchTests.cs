@@ -1,6 +1,5 @@
 using Boxwick.Game.Prototypes.Maze;
 using Boxwick.Game.Prototypes.Mechanisms;
-using Boxwick.Game.Prototypes.Tiles;
 using Boxwick.Scenes.Workbench.Prototypes;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Workbench;
@@ -235,60 +234,6 @@ public class ProtoBenchTests
         ProtoBenchWalkthrough.TurnLeaf(player, forward: false);
 
         Assert.Equal(PiecesStation.Spreads - 2, book.Spread);
-    }
-
-    [Fact]
-    public void APieceLetGoOverAnOccupiedTileSettlesOnTheLastFreeOneItPassed()
-    {
-        var walk = NewWalk();
-        var player = walk.Player;
-        walk.Play(Walkthrough.Of(ProtoBench.Name)!.Moves(player).Where(move => move.Name.StartsWith("Tiles", StringComparison.Ordinal)));
-        var board = Find.First<TopDragPuzzle>()!;
-        var piece = player.The("tile-piece-1");
-
-        player.PressAt(player.Aim("tile-piece-1"));
-        player.MoveTo(ProtoBenchWalkthrough.OnScreen(player.The("tile-0-2").Position), 0.5f);
-        player.Pass(0.5f);
-        player.MoveTo(ProtoBenchWalkthrough.OnScreen(player.The("tile-2-2").Position), 0.5f);
-        player.Pass(0.5f);
-        player.Release();
-        player.Pass(1);
-
-        Assert.Equal("tile-0-2", board.InteractableTile1!.Name);
-        Assert.Equal("tile-2-2", board.InteractableTile2!.Name);
-        Assert.Equal(player.The("tile-0-2").Position.X, piece.Position.X, 0.005f);
-    }
-
-    [Fact]
-    public void TheComputerSwitchedOnTwiceStepsOnceAPressAndAPressEndsOnlyItsOwnScreensStatic()
-    {
-        var player = NewWalk().UpTo("Computer: set the screens");
-        player.GoTo(ComputerStation.Node);
-        var computer = Find.First<SymbolComputerPuzzle>()!;
-        player.Tap("computer-power");
-        player.Tap("computer-power");
-        player.Tap("screen-button-1");
-        player.Pass(0.5f);
-
-        Assert.Equal([1, 0, 0], computer.currentIndexes);
-        Assert.Equal(computer.paintings[1], computer.paintingRenderers[0].Sprite);
-        Assert.All(computer.hintRenderers.Index(), hint => Assert.Equal(computer.paintings[computer.solution[hint.Index]], hint.Item.Sprite));
-    }
-
-    [Fact]
-    public void TheFinishedDialReportsNothingMore()
-    {
-        var player = NewWalk().UpTo("Computer: turn the dial back");
-        var dial = player.The("code-dial").Require<CodeRotateInteractable>();
-        var reports = new List<bool>();
-        dial.onInteractableComplete += (finished, _) => reports.Add(finished);
-        Walkthrough.Of(ProtoBench.Name)!.Moves(player).Single(move => move.Name == "Computer: turn the dial back").Play();
-        player.Drag("code-dial", new Vector2(50, 0));
-        player.Pass(1);
-
-        Assert.True(dial.IsDone);
-        Assert.DoesNotContain(false, reports.SkipWhile(finished => !finished));
-        Assert.Single(reports, finished => finished);
     }
 
     private static Walk NewWalk() => new(Walkthrough.Of(ProtoBench.Name)!, Token.Bee);

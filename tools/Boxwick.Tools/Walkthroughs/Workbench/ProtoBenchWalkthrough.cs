@@ -1,6 +1,5 @@
 using Boxwick.Game.Prototypes.Maze;
 using Boxwick.Game.Prototypes.Mechanisms;
-using Boxwick.Game.Prototypes.Tiles;
 using Boxwick.Scenes.Workbench.Kinds;
 using Boxwick.Scenes.Workbench.Prototypes;
 using Boxwick.Tools.Playing;
@@ -12,7 +11,7 @@ internal sealed class ProtoBenchWalkthrough : Walkthrough
 {
     public override string Scene => ProtoBench.Name;
 
-    public override IEnumerable<Move> Moves(Player player) => [.. MazeMoves(player), .. BoardMoves(player), .. ClockMoves(player), .. MachineMoves(player), .. CornerMoves(player), .. PlaceMoves(player), .. LockMoves(player), .. CableMoves(player), .. PieceMoves(player), .. TileMoves(player), .. ComputerMoves(player)];
+    public override IEnumerable<Move> Moves(Player player) => [.. MazeMoves(player), .. BoardMoves(player), .. ClockMoves(player), .. MachineMoves(player), .. CornerMoves(player), .. PlaceMoves(player), .. LockMoves(player), .. CableMoves(player), .. PieceMoves(player)];
 
     public override bool IsAtEnd(Player player) =>
         Find.All<MazeMovementPuzzle>().TrueForAll(maze => maze.IsOpened) && player.The("medal").Active
@@ -21,65 +20,7 @@ internal sealed class ProtoBenchWalkthrough : Walkthrough
         && Find.First<ChimneyPuzzle>()!.IsOpened && Find.First<CoalScrollPuzzle>()!.IsOpened
         && Find.First<Displace2DInteractable>()!.isFinished
         && Find.First<TobrelBlink>()!.isBurned && Find.First<PageBook>()!.Spread == PiecesStation.Spreads / 2 + 1
-        && Find.First<TopDragPuzzle>() is { } board
-        && ((Entity?[])[board.InteractableTile1, board.InteractableTile2, board.InteractableTile3, board.InteractableTile4])
-            .Select(tile => tile?.Name).SequenceEqual(TilesStation.Moves.Select(move => $"tile-{move.To.Column}-{move.To.Row}"))
-        && Find.First<SymbolComputerPuzzle>()!.IsSolved && Find.First<KeycodePuzzle>()!.isOpened && Find.First<CodeRotateInteractable>()!.IsDone;
-
-    public static IEnumerable<Move> ComputerMoves(Player player)
-    {
-        yield return new Move("Computer: set the screens", () =>
-        {
-            player.GoTo(ComputerStation.Node);
-            player.Tap("computer-power");
-            player.Pass(0.3f);
-            var computer = Find.First<SymbolComputerPuzzle>()!;
-            foreach (var (screen, picture) in computer.solution.Index())
-                for (var press = computer.currentIndexes[screen]; press != picture; press = (press + 1) % computer.possibleIndexes)
-                    player.Tap($"screen-button-{screen + 1}");
-            player.WaitFor("the battery", () => player.The("battery").Require<PickUpInteractable>().Enabled, patience: 3);
-            player.Pass(1);
-            player.Take(ProtoItems.Battery);
-        });
-        yield return new Move("Computer: key in the code", () =>
-        {
-            player.GoTo(ComputerStation.Node);
-            foreach (var key in (int[])[2, 4, 5, 6, 8])
-                player.Tap($"keypad-{key}");
-            player.WaitFor("the table leg", () => player.The("keypad-leg").Active);
-        });
-        yield return new Move("Computer: turn the dial back", () =>
-        {
-            player.GoTo(ComputerStation.Node);
-            var dial = player.The("code-dial").Require<CodeRotateInteractable>();
-            for (var drag = 0; drag < 3 && !dial.IsDone; drag++)
-                player.Drag("code-dial", new Vector2(100 * CodeRotateInteractable.PixelsPerDegree, 0), seconds: 1);
-            player.WaitFor("the code plate at the top", () => dial.IsDone);
-        });
-    }
-
-    public static IEnumerable<Move> TileMoves(Player player)
-    {
-        yield return new Move("Tiles: lead the pieces to the gilded tiles", () =>
-        {
-            player.GoTo(TilesStation.Node);
-            foreach (var (index, (_, to)) in TilesStation.Moves.Index())
-                LeadPiece(player, $"tile-piece-{index + 1}", $"tile-{to.Column}-{to.Row}");
-            player.WaitFor("the pieces to settle", () => Find.First<TopDragPuzzle>()!.interactables.TrueForAll(piece => piece.Entity.Position.Y < TopDragInteractable.Height + 0.001f));
-        });
-    }
-
-    /// <summary>Holds a piece and moves the pointer onto a tile, slowly enough for the piece to follow, and lets go.</summary>
-    public static void LeadPiece(Player player, string piece, string tile)
-    {
-        player.PressAt(player.Aim(piece));
-        player.MoveTo(OnScreen(player.The(tile).Position), 0.6f);
-        player.Pass(0.5f);
-        player.Release();
-        player.Pass(0.3f);
-    }
-
-    public static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY();
+;
 
     public static IEnumerable<Move> PieceMoves(Player player)
     {
