@@ -1,5 +1,5 @@
 using Boxwick.Game.Levels.Level2_3D.Room;
-using Boxwick.Game.Levels.Level2_3D.SceneWired;
+using Boxwick.Game.Levels.Level2_3D.Spares;
 
 namespace Boxwick.Game.Prototypes.Mechanisms;
 

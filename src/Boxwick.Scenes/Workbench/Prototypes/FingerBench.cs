@@ -1,6 +1,6 @@
 using Boxwick.Game.Levels.Level2_3D.Room;
-using Boxwick.Game.Levels.Level2_3D.SceneWired;
 using Boxwick.Game.Prototypes.Mechanisms;
+using Boxwick.Scenes.Level2_3D.Spares;
 using Boxwick.Scenes.Workbench.Kinds;
 
 namespace Boxwick.Scenes.Workbench.Prototypes;
@@ -26,7 +26,8 @@ internal static class FingerBench
         var room = BenchRoom.Build(lampAt: new Vector3(-0.4f, 3, -2.4f), spotAngle: 95);
         var console = new BenchConsole(rig, room.AddStation(new Vector3(0, 0, 0.5f), turn: 0), Node, Term.Of("bench.proto.fingers"), Materials.Painted(0x4a3d52));
         var face = console.Face;
-        var cracks = Wall(room);
+        // Above the console, where the room's view sees it once the puzzle has zoomed out.
+        var cracks = new CrackedWall(room, new Vector3(0, 2.05f, 0.95f)).Ending;
 
         var (door, soul) = Door(face);
         var (place, handle) = Spindle(face, new Vector3(-0.13f, 0.14f, 0));
@@ -166,60 +167,5 @@ internal static class FingerBench
                 face.AddLegend(Symbol(Pictures[images[step] - 1]), 0.018f, new Vector3(-0.17f + 0.05f * step, y, 0));
         }
         console.Face.AddPlate("finger-caption", new Vector3(-0.02f, 0.255f, 0), Term.Of("bench.proto.fingers.caption"), width: 0.36f, height: 0.04f);
-    }
-
-    /// <summary>The plaster wall behind the console, whose cracks open at the end, and the black and the words that follow.</summary>
-    private static EndCracks Wall(Entity room)
-    {
-        var wall = room.NewChild("cracked-wall", new Model
-        {
-            { Materials.Painted(0xcfc3ab), Shape.Box(2.4f, 1.6f, 0.04f).At(0, 0, 0.02f) },
-            { Materials.DarkOak, Shape.Frame(2.48f, 1.68f, 0.04f, 0.06f).At(0, 0, 0) },
-        }, new Vector3(0, 2.35f, 3.74f));
-        var glow = new Color(1, 0.85f, 0.55f);
-        List<Entity> Crack(string name, (float X, float Y)[] path)
-        {
-            var pieces = new List<Entity>();
-            for (var i = 1; i < path.Length; i++)
-            {
-                var (from, to) = (new Vector2(path[i - 1].X, path[i - 1].Y), new Vector2(path[i].X, path[i].Y));
-                var side = Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X)) * 0.012f;
-                var outline = Outline.Polygon((from.X - side.X, from.Y - side.Y), (to.X, to.Y), (from.X + side.X, from.Y + side.Y));
-                var piece = wall.NewChild($"{name}-{i}", new Model { { Materials.Soot, Shape.Extrude(outline, 0.004f).At(0, 0, -0.003f) } });
-                var beam = piece.NewChild($"{name}-{i}-light", new Vector3((from.X + to.X) / 2, (from.Y + to.Y) / 2, -0.005f));
-                beam.LocalEuler = new Vector3(0, 180, 0);
-                beam.Add(new BeamVisual { Color = glow, Intensity = 0.35f, Length = 0.5f, Angle = 16, StartRadius = 0.01f }).Enabled = false;
-                piece.Active = false;
-                pieces.Add(piece);
-            }
-            return pieces;
-        }
-        var final = wall.NewChild("final-crack", new Model
-        {
-            { Materials.Soot, Shape.Extrude(Outline.Polygon((-0.3f, 0.4f), (-0.05f, 0.1f), (-0.2f, -0.2f), (0.1f, -0.45f), (0.25f, -0.1f), (0.05f, 0.15f), (0.2f, 0.45f)), 0.004f).At(0, 0, -0.004f) },
-            { Materials.Lamp(glow, lit: true), Shape.Extrude(Outline.Polygon((-0.12f, 0.25f), (0, 0.05f), (-0.08f, -0.15f), (0.08f, -0.3f), (0.12f, -0.08f), (0.02f, 0.1f), (0.1f, 0.3f)), 0.004f).At(0, 0, -0.006f) },
-        });
-        final.Active = false;
-        var rubble = room.NewChild("rubble", Materials.Painted(0xb8ab93), Shape.Join(Enumerable.Range(0, 9).Select(stone =>
-            Shape.Box(0.09f + 0.02f * (stone % 3), 0.06f, 0.08f, bevel: 0.01f).Turned(0, 20 * stone, 7 * stone).At(-0.5f + 0.12f * stone, 0.03f + 0.02f * (stone % 2), 3.4f - 0.05f * (stone % 4)))));
-        rubble.Active = false;
-        var canvas = UiCanvas.On(new Entity("CrackFade"), CanvasOrder.Fade);
-        var black = canvas.AddImage("crack-fade", At.Fill(), Color.Clear);
-        var words = canvas.AddLabel("crack-words", At.Fill(), new Label { Term = Term.Of("bench.proto.fingers.end"), FontSize = 40, Color = Color.White });
-        words.Entity.Active = false;
-        var cracks = wall.Add(new EndCracks
-        {
-            crack1 = Crack("crack-a", [(-0.9f, 0.6f), (-0.7f, 0.45f), (-0.75f, 0.2f), (-0.5f, 0.05f)]),
-            crack2 = Crack("crack-b", [(0.9f, 0.65f), (0.65f, 0.4f), (0.7f, 0.15f), (0.45f, -0.05f)]),
-            crack3 = Crack("crack-c", [(-0.1f, -0.7f), (0, -0.5f), (-0.08f, -0.3f)]),
-            crack4 = Crack("crack-d", [(-0.2f, 0.75f), (-0.05f, 0.5f), (-0.15f, 0.3f), (0.05f, 0.1f)]),
-            finalCrack = final,
-            fadeImg = black,
-            fadeText = words.Entity,
-            rubble = rubble,
-        });
-        for (var crack = 0; crack < 4; crack++)
-            wall.NewChild($"crack-trigger-{crack}").Add(new CrackTrigger { endCracks = cracks, myIndex = crack });
-        return cracks;
     }
 }

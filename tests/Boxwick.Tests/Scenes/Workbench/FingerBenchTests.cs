@@ -57,22 +57,5 @@ public class FingerBenchTests
         Assert.Equal(Vector3.Zero, puzzle.progresSlider.LocalScale);
     }
 
-    [Fact]
-    public void ACrackAdvancedPieceByPieceStartsTheNextAndOtherNumbersDoNothing()
-    {
-        var player = NewWalk().Player;
-        var cracks = Find.First<Boxwick.Game.Levels.Level2_3D.SceneWired.EndCracks>()!;
-        cracks.IncreaseCrack(4);
-        cracks.IncreaseCrack(-1);
-        Assert.Equal(0, cracks.crack1Index + cracks.crack2Index + cracks.crack3Index + cracks.crack4Index);
-
-        cracks.IncreaseCrack(2);
-        Assert.Equal(1, cracks.crack3Index);
-        Assert.True(cracks.crack3[1].Active);
-        Assert.True(cracks.crack4[0].Active);
-        Assert.False(cracks.finalCrack.Active);
-        player.Pass(1);
-    }
-
     private static Walk NewWalk() => new(Walkthrough.Of(FingerBench.Name)!, Token.Bee);
 }

@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level2_3D.Spares;
 using Boxwick.Game.Prototypes.Mechanisms;
 using Boxwick.Scenes.Workbench.Prototypes;
 using Boxwick.Tools.Playing;
@@ -45,5 +46,5 @@ internal sealed class FingerBenchWalkthrough : Walkthrough
         }),
     ];
 
-    public override bool IsAtEnd(Player player) => Find.First<TobrelFingerPuzzle>()!.IsSolved && player.The("crack-words").Active;
+    public override bool IsAtEnd(Player player) => Find.First<TobrelFingerPuzzle>()!.IsSolved && Find.First<EndCracks>()!.fadeText.Active;
 }
