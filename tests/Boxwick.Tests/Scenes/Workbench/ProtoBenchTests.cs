@@ -236,5 +236,28 @@ public class ProtoBenchTests
         Assert.Equal(PiecesStation.Spreads - 2, book.Spread);
     }
 
+    [Fact]
+    public void WithinLimitsTheHandStepsAFewDegreesAtATimeAndFinishesOnItsTarget()
+    {
+        var player = NewWalk().UpTo("Clock: turn the hand back");
+        player.GoTo(ClockStation.Node);
+        var hand = player.The("clock-hand").Require<ClockInteractable>();
+        (hand.freeRotation, hand.minimalRotation, hand.maximumRotation, hand.targetRotation) =
+            (false, new Vector3(0, 0, -100), new Vector3(0, 0, 100), new Vector3(0, 0, 60));
+
+        player.PressAt(player.Aim("clock-hand"));
+        var pivot = hand.ScreenPivot;
+        var before = hand.GetCurrentRotation();
+        player.MoveTo(pivot + (player.Aim("clock-hand") - pivot).Length() * new Vector2(MathF.Cos(2), MathF.Sin(2)), 0.1f);
+        Assert.True(MathF.Abs(hand.GetCurrentRotation() - before) <= 5 * Clock.StepsIn(0.1f) + 0.01f);
+        player.Trace(t => pivot + 90 * new Vector2(MathF.Cos(2 + t * 2), MathF.Sin(2 + t * 2)), 1);
+        player.Release();
+
+        Assert.True(hand.GetIsFinished());
+        Assert.True(Rotations.Angle(hand.Entity.LocalRotation, Rotations.About(Vector3.UnitZ, 60)) < 0.01f);
+        player.Drag("clock-hand", new Vector2(0, 80));
+        Assert.True(Rotations.Angle(hand.Entity.LocalRotation, Rotations.About(Vector3.UnitZ, 60)) < 0.01f);
+    }
+
     private static Walk NewWalk() => new(Walkthrough.Of(ProtoBench.Name)!, Token.Bee);
 }
