@@ -40,6 +40,20 @@ public class ProtoBenchTests
     }
 
     [Fact]
+    public void TheFlagSetInTheSceneStartsTheMazeWithoutTheHandleAndIsCleared()
+    {
+        var player = NewWalk().Player;
+        var start = Find.First<MazePuzzleInitializer>()!;
+
+        start.StartCameraMove = true;
+        player.Pass(1);
+
+        Assert.False(start.StartCameraMove);
+        Assert.Equal(MazeStation.Node, player.Where());
+        Assert.True(player.The("piece-0").Require<RailSlideInteractable>().Enabled);
+    }
+
+    [Fact]
     public void AHandleTurnedBeforeItIsPlacedDoesNotStartTheMaze()
     {
         var player = NewWalk().Player;
