@@ -1,4 +1,5 @@
 using Boxwick.Game.Prototypes.Boards;
+using Boxwick.Game.Prototypes.Maze;
 using Boxwick.Game.Prototypes.Mechanisms;
 
 namespace Boxwick.Tests.Scenes.Checks;
@@ -29,5 +30,13 @@ internal static class MechanismCheck
             .Where(board => ((List<ProtoButton>[])[board.pushCubes, board.pushCylinders, board.pushTriangles]).Any(stage => stage.Count != PipeBoard.Buttons)
                 || board.readCubes.Count < PipeBoard.Buttons || board.readCylinders.Count < PipeBoard.Buttons)
             .Select(board => $"{board} needs six buttons to a stage and six markers to a row"),
+        .. Find.All<MazeMovementPuzzle>(includeInactive: true)
+            .Where(maze => maze.interactables.OfType<PlaceInteractable>().Any() && !maze.interactables.OfType<RotateInteractable>().Any())
+            .Select(maze => $"{maze} arms a handle but lists none to turn"),
+        .. Find.All<MachineMainPuzzle>(includeInactive: true).Count > 0 && Find.All<ButtonMachinePuzzle>(includeInactive: true).Count != 1
+            ? [$"The symbol machine needs one panel of keys, not {Find.All<ButtonMachinePuzzle>(includeInactive: true).Count}"] : (string[])[],
+        .. Find.All<ChimneyRotateInteractable>(includeInactive: true)
+            .Where(lever => lever.amountOptions > 0 && !ChimneyRotateInteractable.Reachable(lever.amountOptions).Contains(lever.targetIndex))
+            .Select(lever => $"{lever} cannot reach its detent {lever.targetIndex}"),
     ];
 }

@@ -1,4 +1,5 @@
 using Boxwick.Game.Prototypes.Boards;
+using Boxwick.Game.Prototypes.Maze;
 using Boxwick.Game.Prototypes.Mechanisms;
 using Boxwick.Scenes;
 using Boxwick.Scenes.Workbench.Mechanisms;
@@ -36,6 +37,17 @@ public class SceneCheckTests
 
     public static TheoryData<string> MechanismComplaints => [.. MechanismMistakes.Keys];
 
+    // The prototypes' mistakes, each made on the bench that holds them.
+    private static readonly Dictionary<string, Action> BenchMistakes = new()
+    {
+        ["arms a handle but lists none to turn"] = () =>
+            Find.All<MazeMovementPuzzle>()[0].interactables.Add(Find.First<RailPlaceInteractable>()!),
+        ["cannot reach its detent"] = () => Find.First<ChimneyRotateInteractable>()!.targetIndex = 3,
+        ["needs one panel of keys"] = () => new Entity("second-panel").Add(new ButtonMachinePuzzle { Id = "second-panel" }),
+    };
+
+    public static TheoryData<string> BenchComplaints => [.. BenchMistakes.Keys];
+
     public static TheoryData<string> Scenes => [.. SceneList.All.Select(scene => scene.Name)];
 
     public static TheoryData<string> Complaints => [.. Mistakes.Keys];
@@ -66,6 +78,15 @@ public class SceneCheckTests
     {
         Arrivals.Visit(KindsBench2D.Name);
         Mistakes[complaint]();
+        Assert.Contains(SceneCheck.Problems(), problem => problem.Contains(complaint));
+    }
+
+    [Theory]
+    [MemberData(nameof(BenchComplaints))]
+    public void TheCheckFindsEachMistakeOfAPrototype(string complaint)
+    {
+        Arrivals.Visit(Boxwick.Scenes.Workbench.Prototypes.ProtoBench.Name);
+        BenchMistakes[complaint]();
         Assert.Contains(SceneCheck.Problems(), problem => problem.Contains(complaint));
     }
 }
