@@ -1,12 +1,9 @@
-using Boxwick.Game.Levels.Level2_3D.Lens;
-using Boxwick.Game.Levels.Level2_3D.Peekhole;
-using Boxwick.Game.Levels.Level2_3D.Pump;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tools.Walkthroughs.Level2_3D;
 
-/// <summary>Chapter 2 in the Past, from the printer's greeting onwards, as far as the cabinet is built.</summary>
+/// <summary>Chapter 2 in the Past, from the printer's greeting to the golden cube held into the end.</summary>
 internal sealed class CabinetWalkthrough : Walkthrough
 {
     public override string Scene => SceneIds.PastLevel2;
@@ -15,7 +12,7 @@ internal sealed class CabinetWalkthrough : Walkthrough
     {
         var (printer, peekhole, piano, tooth, gears, ear) =
             (new PrinterMoves(player), new PeekholeMoves(player), new PianoMoves(player), new ToothDoorMoves(player), new GearMoves(player), new EarMoves(player));
-        var pump = new PumpMoves(player);
+        var (pump, telescope, gems, finale) = (new PumpMoves(player), new TelescopeMoves(player), new GemMoves(player), new FinaleMoves(player));
         return
         [
             .. printer.OpenTheLine(),
@@ -33,11 +30,20 @@ internal sealed class CabinetWalkthrough : Walkthrough
             .. pump.DrawTheBlood(),
             .. pump.RunThePump(),
             .. pump.LookThroughTheMicroscope(),
+            .. peekhole.OpenPeekhole(4, CabinetItems.CapHandle),
+            .. telescope.UnfoldTheTelescope(),
+            .. telescope.SightTheSymbols(),
+            .. new SoulMoves(player).SendThePeekingSoulAway(),
+            .. printer.PrintTheEnd(),
+            .. finale.LetTheInsectOut(),
+            .. gems.TakeTheRedGem(),
+            .. gems.TakeTheOrangeGem(),
+            .. peekhole.OpenTheLastPeekhole(),
+            .. gems.TakeTheWhiteGem(),
+            .. finale.SeatTheGems(),
+            .. finale.HoldTheGoldenCube(),
         ];
     }
 
-    /// <summary>The furthest that the cabinet can be played so far: the pump drained with the Future, and the alcove's microscope looked through.</summary>
-    public override bool IsAtEnd(Player player) =>
-        Find.First<PeekholeUnlockPuzzle>()?.CurrentPuzzleStep >= 10 && Find.First<LensPuzzle>()?.CurrentPuzzleStep >= 3
-        && EndPumpPuzzle.IfPresent?.DoorLit == true && player.Holds(CabinetItems.BloodGlass);
+    public override bool IsAtEnd(Player player) => Stage.LoadedScene(SceneIds.End) is not null;
 }

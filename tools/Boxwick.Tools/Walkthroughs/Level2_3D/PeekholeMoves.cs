@@ -1,3 +1,4 @@
+using Boxwick.Scenes.Level2_3D;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Workbench;
 
@@ -20,5 +21,21 @@ internal sealed class PeekholeMoves(Player player) : CabinetMoves(player)
             CabinetBenchWalkthrough.ComeOut(Player);
         }),
         In("Carousel", $"Take the {item.Name} from the carousel", () => Player.Take(item)),
+    ];
+
+    /// <summary>The last opening: Tobrel wakes at the first tap and cracks the glass at the second; the carousel gives the diamond.</summary>
+    public IEnumerable<Move> OpenTheLastPeekhole() =>
+    [
+        new("Peekhole: open peekhole 5", () =>
+        {
+            CabinetBenchWalkthrough.EnterCode(Player, 5);
+            Player.Pass(0.5f);
+            Player.Tap("soul");
+            Player.Pass(1.5f);
+            Player.Tap("soul");
+            Player.WaitFor("the figure to crack the glass and let go", () => Player.Where() == "Peekhole", patience: 6);
+            CabinetBenchWalkthrough.ComeOut(Player);
+        }),
+        In("Carousel", "Take the Diamond from the carousel", () => Player.Take(CabinetItems.Diamond)),
     ];
 }

@@ -32,6 +32,9 @@ internal sealed class PrinterMoves(Player player) : CabinetMoves(player)
         In("Printer", "Print the lab's last picture", () => Enter(Clues.LabDone)),
     ];
 
+    /// <summary>The slip in Tobrel's pocket: the end text, which readies the gems and the last peekhole.</summary>
+    public IEnumerable<Move> PrintTheEnd() => [In("Printer", "Print the end text", () => Enter(Clues.End))];
+
     public void Enter(PrinterCode code)
     {
         foreach (var button in code.Buttons)
