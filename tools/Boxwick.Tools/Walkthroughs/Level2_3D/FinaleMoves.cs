@@ -18,10 +18,10 @@ internal sealed class FinaleMoves(Player player) : CabinetMoves(player)
                 Player.StepBack();
             Player.GoTo("Room");
             Player.LookFrom(Side.North);
-            var door = Player.The("lens-door").Require<LensDoor>();
+            var door = Find.First<LensDoor>() ?? throw new StuckException("The cabinet has no lens door.");
             Player.WaitFor("the lens door to shake", () => door.IsShaking, patience: 4);
             Player.GoTo("LensDoor");
-            Player.Tap("lens-door");
+            Player.Tap(door.Entity);
             Player.WaitFor("the lens door to blow open", () => !door.IsShaking, patience: 4);
         }),
         new("Window: tap the insect", () =>
