@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level2_3D.Printer;
 using Boxwick.Game.Levels.Level2_3D.Soul;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Level2_3D;
@@ -36,6 +37,27 @@ public class CorruptedSoulTests
         Assert.Equal("StopPeekCube", soul.CSAnimator.StateName);
         player.Pass(2);
         Assert.Equal("Idle", soul.CSAnimator.StateName);
+    }
+
+    /// <summary>A game continued with the end ready finds the soul peeking again; once the end code is in, it does not come back.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AContinuedGamePeeksOnlyUntilTheEndCode(bool endCode, bool peeks)
+    {
+        var (player, _) = Room();
+        var printer = new PrinterMoves(player);
+        foreach (var move in printer.OpenTheLine())
+            move.Play();
+        Find.First<PrinterCodeBehaviour>()!.EndReady();
+        foreach (var move in endCode ? printer.PrintTheEnd() : [])
+            move.Play();
+        player.Pass(1);
+
+        player.QuitAndContinue();
+        player.Pass(6);
+        Assert.Equal(peeks, Soul.isPeekingTable);
+        Assert.Equal(peeks, Soul.CSMoveAnimator.StateName == "Move6");
     }
 
     [Fact]

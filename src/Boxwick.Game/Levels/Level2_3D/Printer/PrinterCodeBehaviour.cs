@@ -286,7 +286,13 @@ public sealed class PrinterCodeBehaviour : PuzzleBase
 
     private void LoadStep9() => Print(EndCode);
 
-    private void LoadStep10() => endReady = true;
+    // A game continued before the end code finds the end ready as it was left, the soul peeking at the cabinet included.
+    private void LoadStep10()
+    {
+        endReady = true;
+        if (CurrentPuzzleStep == 10)
+            EndReadied?.Invoke();
+    }
 
     private void LoadStep11() => EndRestored?.Invoke(CurrentPuzzleStep <= 11);
 
