@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level2_3D.Lens;
 using Boxwick.Game.Levels.Level2_3D.Printer;
 using Boxwick.Scenes.Chapter2;
 using Boxwick.Scenes.Level2_3D.Printer;
@@ -124,6 +125,25 @@ public class PrinterTests
         Assert.Contains(Term.Of(key).Text, Page);
         Assert.DoesNotContain(Page, line => line.StartsWith("LINE TO THE FUTURE", StringComparison.Ordinal));
         Assert.True(Hub.tutCompleted);
+    }
+
+    /// <summary>Continued after the end code but before the door was left for, the lens door shakes as it did and still blows open.</summary>
+    [Fact]
+    public void AContinuedGameAfterTheEndCodeShakesTheLensDoorAgain()
+    {
+        var player = AtThePrinter();
+        Enter(player, Clues.Greeting);
+        Hub.EndReady();
+        Enter(player, Clues.End);
+
+        player.QuitAndContinue();
+        player.Pass(1);
+        var door = Find.First<LensDoor>()!;
+        Assert.True(door.IsShaking);
+        player.GoTo("LensDoor");
+        player.Tap(door.Entity);
+        player.Pass(1);
+        Assert.Equal((false, 12), (door.IsShaking, Hub.CurrentPuzzleStep));
     }
 
     [Fact]

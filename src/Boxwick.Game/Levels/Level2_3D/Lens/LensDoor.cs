@@ -17,7 +17,7 @@ public sealed class LensDoor : InteractableBase
     public required AnimationMachine doorAnim;
     public AudioEvent? lensDoorShake, beeShaking, butterflyShaking;
 
-    private bool doorActive;
+    private bool doorActive, blownOpen;
     private float timeShaking;
 
     /// <summary>The door begins to shake: the insect should come to it.</summary>
@@ -32,7 +32,8 @@ public sealed class LensDoor : InteractableBase
 
     public void StartShaking()
     {
-        if (doorAnim.Enabled)
+        // A continued game may start it before this door has started, while its animation is still on.
+        if (doorActive || blownOpen)
             return;
         if (myAudio is { } source)
         {
@@ -49,6 +50,7 @@ public sealed class LensDoor : InteractableBase
     public void BlowOpenDoor(bool fromLoad)
     {
         doorActive = false;
+        blownOpen = true;
         if (fromLoad)
             return;
         if (myAudio is { } source)
@@ -75,7 +77,7 @@ public sealed class LensDoor : InteractableBase
     {
         base.OnStart();
         doorAnim.Expect("OpenDoor");
-        doorAnim.Enabled = false;
+        doorAnim.Enabled = doorActive;
         // Only at its own view does the door take presses; from further off a tap goes to the zoom target round it.
         this.SetHittable(false);
         lensNode.onNodeSelected += AtOwnView;

@@ -294,7 +294,12 @@ public sealed class PrinterCodeBehaviour : PuzzleBase
             EndReadied?.Invoke();
     }
 
-    private void LoadStep11() => EndRestored?.Invoke(CurrentPuzzleStep <= 11);
+    // The lens door's view opens with the end code, in play and in a continued game.
+    private void LoadStep11()
+    {
+        lensNode.Active = true;
+        EndRestored?.Invoke(CurrentPuzzleStep <= 11);
+    }
 
     private void LoadStep12() => DoorRestored?.Invoke(CurrentPuzzleStep == 12);
 }
