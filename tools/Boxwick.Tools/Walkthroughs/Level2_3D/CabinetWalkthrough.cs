@@ -40,8 +40,7 @@ internal sealed class CabinetWalkthrough : Walkthrough
             .. gems.TakeTheOrangeGem(),
             .. peekhole.OpenTheLastPeekhole(),
             .. gems.TakeTheWhiteGem(),
-            .. finale.SeatTheGems(),
-            .. finale.HoldTheGoldenCube(),
+            .. finale.SeatTheGemsAndHoldTheCube(),
         ];
     }
 
