@@ -13,6 +13,7 @@ public static class SceneList
         new(SceneIds.Outro, Frontend.Outro.OutroScene.Build, SceneIds.OutroIndex),
         new(SceneIds.PastLevel1, Level1_2D.HouseScene.Build, SceneIds.PastLevel1Index) { Prepare = Level1_2D.HouseScene.Prepare },
         new(SceneIds.End, Loading.EndScene.Build, SceneIds.EndIndex),
+        new(SceneIds.PastLevel2, Level2_3D.CabinetScene.Build, SceneIds.PastLevel2Index) { Prepare = Level2_3D.CabinetScene.Prepare },
         new(SceneIds.LoadingScreen, Loading.LoadingScreenScene.Build),
     ];
 
@@ -23,7 +24,6 @@ public static class SceneList
     public static IReadOnlyList<SceneDefinition> Unfinished { get; } =
     [
         new(SceneIds.FutureLevel2, Level2_2D.CellarScene.Build, SceneIds.FutureLevel2Index) { Prepare = Level2_2D.CellarScene.Prepare },
-        new(SceneIds.PastLevel2, Level2_3D.CabinetScene.Build, SceneIds.PastLevel2Index) { Prepare = Level2_3D.CabinetScene.Prepare },
     ];
 
     /// <summary>Small scenes for components that no level places. They have no build index.</summary>
