@@ -1,4 +1,6 @@
+using Boxwick.Game.Levels.Level2_2D.Ending;
 using Boxwick.Game.Levels.Level2_2D.Machine;
+using Boxwick.Game.Levels.Level2_2D.Switchboard;
 using Boxwick.Scenes.Level2_2D.Bench;
 using Boxwick.Scenes.Level2_2D.Board;
 using Boxwick.Scenes.Level2_2D.Computer;
@@ -8,8 +10,10 @@ using Boxwick.Scenes.Level2_2D.Feeders;
 using Boxwick.Scenes.Level2_2D.Lab;
 using Boxwick.Scenes.Level2_2D.Lockers;
 using Boxwick.Scenes.Level2_2D.Machine;
+using Boxwick.Scenes.Level2_2D.Masks;
 using Boxwick.Scenes.Level2_2D.Opening;
 using Boxwick.Scenes.Level2_2D.Switchboard;
+using Boxwick.Scenes.Level2_2D.Tobrel;
 
 namespace Boxwick.Scenes.Level2_2D;
 
@@ -19,15 +23,25 @@ internal static class CellarScene
     /// <summary>Begun as soon as the level is asked for; <see cref="Build"/> waits for what is left of it.</summary>
     public static void Prepare() => Sheet.Preload("cellar");
 
-    public static void Build()
+    public static void Build() => Build(boardKey: null);
+
+    /// <summary>
+    /// The whole cellar. The mask box opens on the key that the schoolboard frees, given by <paramref name="boardKey"/>: the item and
+    /// where it lies; without it the box and the masks are left out.
+    /// </summary>
+    public static void Build(Func<Cellar, (Item Key, PickUpInteractable Opener)>? boardKey)
     {
         Prepare();
         var rig = new Rig2D();
         var cellar = new Cellar(rig);
         rig.StartAt(cellar.Box);
 
-        BuildMachine(rig, cellar);
-        TobrelsHands.Build(cellar);
+        var (switchboard, machine) = BuildMachine(rig, cellar);
+        var ending = TobrelsHands.Build(cellar);
+        var talk = TobrelInTheLocker.Build(cellar);
+        switchboard.onCabinetOpened += talk.Listen;
+        if (boardKey?.Invoke(cellar) is var (key, opener))
+            BuildMasks(cellar, MaskBox.Build(cellar, key, opener), switchboard, machine, ending);
         BloodPump.Build(cellar);
         Vermin.Vermin.Build(cellar);
         var (scalpel, wheel) = LockerRow.Build(cellar);
@@ -43,7 +57,7 @@ internal static class CellarScene
     }
 
     /// <summary>The opening's box, the switchboard and the soul machine, and what each tells the others.</summary>
-    public static SoulMachinePuzzle BuildMachine(Rig2D rig, Cellar cellar)
+    public static (PowerCubePuzzle Switchboard, SoulMachinePuzzle Machine) BuildMachine(Rig2D rig, Cellar cellar)
     {
         var opening = BoxOnTheTable.Build(cellar);
         var switchboard = new SwitchboardArea(cellar, opening);
@@ -61,6 +75,19 @@ internal static class CellarScene
             else if (stage == MachineStage.Blood)
                 switchboard.Puzzle.Reactivate();
         };
-        return machine;
+        return (switchboard.Puzzle, machine);
+    }
+
+    /// <summary>Tobrel's masks, and what they hear from the switchboard, the machine and the ending, and tell them.</summary>
+    private static void BuildMasks(Cellar cellar, MaskBox box, PowerCubePuzzle switchboard, SoulMachinePuzzle machine, TobrelEnd2DPuzzle ending)
+    {
+        var masks = TobrelsMasks.Build(cellar, box);
+        switchboard.onCubeTaken += masks.Deactivate;
+        machine.onStagePulled += stage =>
+        {
+            if (stage == MachineStage.Final)
+                masks.CodeUpdated();
+        };
+        ending.onCubePlaced += masks.PrepareLastTexts;
     }
 }

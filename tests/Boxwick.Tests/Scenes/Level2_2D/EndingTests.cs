@@ -1,5 +1,6 @@
 using Boxwick.Game.Levels.Level2_2D.Ending;
 using Boxwick.Game.Levels.Level2_2D.Switchboard;
+using Boxwick.Game.Levels.Level2_2D.Tobrel;
 using Boxwick.Scenes.Chapter2;
 using Boxwick.Scenes.Level2_2D.Switchboard;
 using Boxwick.Tools.Playing;
@@ -21,7 +22,7 @@ public class EndingTests
         player.GoTo("Switchboard");
         new SwitchboardMoves(player).SetSwitches(Clues.For((int)token).Final);
         player.Take(SwitchboardItems.ChargedCube);
-        player.The("lockers-wall/tobrel").Active = true;
+        Find.First<TobrelTalkPuzzle>()!.ReadyToMove();
         player.GoTo("Tobrel");
         player.Use(SwitchboardItems.ChargedCube, on: "Tobrel/Art/tobrel/cube-place");
         player.The("Tobrel/Art/tobrel/cube").Active = true;

@@ -59,9 +59,9 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
     public required Entity holder;
     public required ChangeCameraView2D cubeZoom;
 
-    /// <summary>The blood code on the board and its copy on the wall, and the butterfly's code for both.</summary>
-    public required SpriteVisual codeRenderer, codeRendererOther;
-    public required Sprite altCode;
+    /// <summary>The blood code on the board and its copy on the wall, and the butterfly's code for both, shown in their place.</summary>
+    public required Entity codeRenderer, codeRendererOther;
+    public required List<Entity> altCode;
 
     private readonly List<PickUpInteractable> masks = [];
     private Vector3 startPosBloodMaskPickup, startPosMusicMaskPickup, startPosSnowMaskPickup, startPosOldBody;
@@ -172,7 +172,10 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
         if (GameTokenManager.IfPresent is { } token)
             idVersion = token.id;
         if (idVersion == GameTokenManager.Butterfly)
-            codeRenderer.Sprite = codeRendererOther.Sprite = altCode;
+        {
+            codeRenderer.Active = codeRendererOther.Active = false;
+            altCode.ForEach(static code => code.Active = true);
+        }
         Face.StartBlinking();
         cubePlace.onInteractableComplete += CubePlaced;
         startPosOldBody = oldBody.LocalPosition;

@@ -42,6 +42,16 @@ public sealed class TobrelTalkPuzzle : PuzzleBase
         LoadStep1();
     }
 
+    /// <summary>
+    /// The locker has been opened on him: from now on he can be tapped. Until then his tap areas are off, so that they do not take the
+    /// presses meant for the rocking locker in front of him.
+    /// </summary>
+    public void Listen()
+    {
+        foreach (var figure in interactables)
+            EnableAndHear(figure);
+    }
+
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
     {
         base.InteractableCompleted(isFinished, interactable);
@@ -53,9 +63,6 @@ public sealed class TobrelTalkPuzzle : PuzzleBase
     {
         SetSteps(LoadStep1);
         base.OnStart();
-        // He is shown in the locker only once he has hidden there, long after this starts.
-        foreach (var figure in interactables)
-            Hear(figure);
         Face.StartBlinking();
     }
 

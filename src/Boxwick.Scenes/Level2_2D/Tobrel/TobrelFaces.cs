@@ -1,0 +1,30 @@
+using Boxwick.Game.Levels.Level2_2D.Tobrel;
+
+namespace Boxwick.Scenes.Level2_2D.Tobrel;
+
+/// <summary>Tobrel's eyes and his talking mouth, laid over his head wherever he is drawn.</summary>
+internal static class TobrelFaces
+{
+    private const float MouthOpen = 1.9f, MouthSeconds = 0.32f;
+
+    private static Sheet Art => Sheet.Load("cellar/tobrel");
+
+    public static Sprite EyesOpen => Art.Frames("eyes")[0];
+
+    public static Sprite EyesShut => Art.Frames("eyes")[1];
+
+    /// <summary>
+    /// Gives the place of his eyes their two pictures, drawn at <paramref name="scale"/> like the rest of him, and the mouth the state in
+    /// which it opens and shuts once.
+    /// </summary>
+    public static (SpriteVisual Eyes, AnimationMachine Mouth) Dress(Piece eyes, Piece mouth, float scale)
+    {
+        eyes.Entity.LocalScale = new Vector3(scale, scale, 1);
+        var look = eyes.Add(new SpriteVisual { Sprite = EyesOpen });
+        var lips = mouth.Entity;
+        var shut = lips.LocalScale;
+        var talking = new Clip(MouthSeconds)
+            .Scale(lips, (0, shut), (MouthSeconds / 2, shut with { Y = shut.Y * MouthOpen }, Ease.OutQuad), (MouthSeconds, shut, Ease.InQuad));
+        return (look, lips.Animate(TobrelFace.MouthState, talking, enabled: false));
+    }
+}
