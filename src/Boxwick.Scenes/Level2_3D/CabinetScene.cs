@@ -1,3 +1,10 @@
+using Boxwick.Game.Levels.Level2_3D.Characters;
+using Boxwick.Game.Levels.Level2_3D.Finale;
+using Boxwick.Game.Levels.Level2_3D.Highlights;
+using Boxwick.Game.Levels.Level2_3D.Printer;
+using Boxwick.Game.Levels.Level2_3D.Room;
+using Boxwick.Game.Levels.Level2_3D.Window;
+
 namespace Boxwick.Scenes.Level2_3D;
 
 /// <summary>Chapter 2 for the Past player: Tobrel's cabinet, in the middle of his panelled workshop of 1926.</summary>
@@ -11,17 +18,97 @@ internal static class CabinetScene
         Prepare();
         var workshop = new Workshop();
         var hub = Printer.PrinterModule.Build(workshop);
-        Highlights.FirstHighlights.Build(workshop, hub);
+        var highlights = Highlights.FirstHighlights.Build(workshop, hub);
         var insect = Characters.Insect.Build(workshop, hub);
-        _ = new Gears.GearChain(workshop, hub, insect);
+        var mechanisms = new Mechanisms(workshop);
+        var chain = new Gears.GearChain(workshop, hub, insect);
         _ = new Alcove.Apparatus(workshop);
         var window = Finale.StainedGlassWindow.Build(workshop, insect);
         var telescope = Telescope.TelescopeModule.Build(workshop);
+        var sockets = mechanisms.Sockets(window.Entity, chain.Doll.Puzzle.gem);
+        WireTheDevice(mechanisms, hub, highlights, insect, chain);
+        WireTheEnd(mechanisms, hub, insect, window, sockets);
         hub.EndCodeAccepted += telescope.End;
         hub.EndRestored += _ => telescope.End();
         window.TelescopeFolded += telescope.ReverseTelescope;
         Finale.GoldenCube.Build(workshop, window);
         Characters.CandleInsect.Build();
         workshop.CloseCabinet();
+    }
+
+    /// <summary>The peekhole device and what its openings give and wake: the piano, the insect's rounds, the gear chain and the doll.</summary>
+    private static void WireTheDevice(Mechanisms mechanisms, PrinterCodeBehaviour hub, HighlightManagerLevel2Puzzle highlights, BeeAnimations insect,
+        Gears.GearChain chain)
+    {
+        var device = mechanisms.Device.Puzzle;
+        hub.LineOpened += () =>
+        {
+            device.activated = true;
+            device.Peekhole1Unlocked();
+        };
+        hub.peekholeSet = () => device.sliderDone;
+        device.onPeekholeOpened += peekhole =>
+        {
+            if (peekhole == 1)
+                mechanisms.Piano.Puzzle.activated = true;
+            if (peekhole is 2 or 3)
+                insect.DisableBee();
+            if (peekhole == 3)
+                (insect.beeHatch as AnimationInteractable)?.CloseCompartmentWithoutBee();
+            if (peekhole == 5)
+                chain.Doll.Puzzle.EnableNeedle();
+        };
+        chain.Panel.Door.tool = (PickUpInteractable)device.interactables[3 + Array.IndexOf(CabinetItems.Carousel, CabinetItems.Screwdriver)];
+
+        // After the printer's first key, the first two hands pulse until they are turned.
+        var key = highlights.highlighters[0];
+        foreach (var dial in device.interactables.Take(2))
+        {
+            var pulse = dial.Entity.Add(new HighlightUntillCompleted { interactable = dial, Enabled = false });
+            key.next.Add(pulse);
+            highlights.sliders.Add(pulse);
+        }
+
+        mechanisms.Ear.Puzzle.onEarLifted += insect.PlaySecondBeeAnimation;
+    }
+
+    /// <summary>The end code, the lens door that lets the insect out, and the window that it opens, whose doors light and whose sockets take the gems.</summary>
+    private static void WireTheEnd(Mechanisms mechanisms, PrinterCodeBehaviour hub, BeeAnimations insect, StainedGlassPuzzle window, List<GemPuzzle> sockets)
+    {
+        var (ear, piano, door) = (mechanisms.Ear.Puzzle, mechanisms.Piano.Puzzle, mechanisms.Lens.Door);
+        hub.EndCodeAccepted += () =>
+        {
+            mechanisms.Device.Puzzle.Peekhole5Unlocked();
+            ear.GemReady();
+            piano.GemReady();
+        };
+        hub.EndRestored += stillToShake =>
+        {
+            ear.GemReady();
+            piano.GemReady();
+            if (stillToShake)
+                door.StartShaking();
+        };
+        hub.LeftAfterEndCode += door.StartShaking;
+        hub.DoorRestored += asInPlay => door.BlowOpenDoor(fromLoad: !asInPlay);
+        door.onShaking += () =>
+        {
+            if (!insect.Enabled)
+                insect.TriggerBeeToLensDoor();
+        };
+        door.onBlownOpen += () =>
+        {
+            hub.BeeEscaped();
+            insect.TriggerBeeToEnd();
+        };
+
+        mechanisms.ToothDoor.Puzzle.onDoorLit += window.LightDoor;
+        ear.onDoorLit += window.LightDoor;
+        window.Opened += _ => sockets.ForEach(static socket => socket.Activate());
+        foreach (var socket in sockets)
+            socket.onGemReport += window.GemCorrect;
+        window.GemsSet += () => sockets.ForEach(static socket => socket.DeactivateGems());
+        // Each socket's own gem, the one seated there by now, blazes as its statue lights.
+        window.StatueLit += index => sockets[index].interactables[index].Entity.Get<HighlightGem>()?.DoSolutionHighlight();
     }
 }

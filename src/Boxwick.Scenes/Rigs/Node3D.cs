@@ -48,6 +48,17 @@ public sealed class Node3D
         return this;
     }
 
+    /// <summary>Moves a node made elsewhere onto what it is to look at: its pivot, in the world, and the camera's distance from it.</summary>
+    public Node3D MoveTo(Vector3 pivot, float distance)
+    {
+        (Entity.Position, Component.Offset) = (pivot, distance);
+        return this;
+    }
+
+    /// <summary>The same, onto a point in a thing's own space; the distance is in its units, as the thing may be scaled.</summary>
+    public Node3D MoveTo(Entity thing, Vector3 at, float distance) =>
+        MoveTo(thing.ToWorld(at), distance * Vector3.Distance(thing.ToWorld(at), thing.ToWorld(at + Vector3.UnitX)));
+
     /// <summary>How many degrees the player may look to each side, and up and down. 180 sideways is all the way round.</summary>
     public Node3D Look(float sideways, float upAndDown)
     {

@@ -21,7 +21,8 @@ internal sealed class ToothDoor
     private const float WeightStart = 0.37f;
     private const float RowPitch = 0.0172f;
 
-    public ToothDoor(Rig3D rig, Entity board, Node3D? backTo = null)
+    /// <param name="node">The room's node for the door, if it has one: it is moved onto the board.</param>
+    public ToothDoor(Rig3D rig, Entity board, Node3D? backTo = null, Node3D? node = null)
     {
         BuildBoard(board);
         var door = board.NewChild("tooth-door", new Model
@@ -33,7 +34,8 @@ internal sealed class ToothDoor
         var (bee, butterfly) = (CodePlate(board, "tooth-code-bee", Clues.Bee), CodePlate(board, "tooth-code-butterfly", Clues.Butterfly));
         var (socket, key) = BuildLock(board);
 
-        Node = rig.Node("ToothDoor", board, distance: 0.44f, at: new Vector3(0, 0.4f, 0)).Target(Width, Height * 0.7f, depth: 0.1f);
+        var (at, distance) = (new Vector3(0, 0.4f, 0), 0.44f);
+        Node = (node?.MoveTo(board, at, distance) ?? rig.Node("ToothDoor", board, distance, at: at)).Target(Width, Height * 0.7f, depth: 0.1f);
         if (backTo is not null)
             Node.BackTo(backTo);
         board.Add(new SoundSource());

@@ -25,20 +25,36 @@ internal sealed class EarHoist
     private static readonly Vector3 CrankAt = new(-0.1f, 0.26f, -0.02f);
     private static readonly Vector3 BoxAt = new(PanelX, 0.1f, -0.05f);
 
-    public EarHoist(Rig3D rig, Entity board, Node3D? backTo = null)
+    /// <param name="sliderShift">How far the slider panel and the box stand to the right of their place on one board: a board of their own.</param>
+    /// <param name="nodes">The room's nodes for the hoist, the slider panel and the box, if it has them: they are moved onto the board.</param>
+    public EarHoist(Rig3D rig, Entity board, Node3D? backTo = null, float sliderShift = 0, (Node3D Hoist, Node3D Sliders, Node3D Box)? nodes = null)
     {
-        BuildBoard(board);
+        var shift = new Vector3(sliderShift, 0, 0);
+        BuildBoard(board, sliderShift);
         var track = board.NewChild("hoist-track", TrackAt);
         track.LocalScale = new Vector3(TrackScale);
         var (hook, place, hanging, rope) = BuildHook(track);
         var lift = BuildLift(track, hook, hanging);
-        var (sliderPanel, sliders) = BuildSliders(board);
-        var (box, gem, codes) = BuildBox(board);
+        var (sliderPanel, sliders) = BuildSliders(board, shift);
+        var (box, gem, codes) = BuildBox(board, shift);
 
-        Node = rig.Node("EarHoist", board, distance: 0.62f, at: new Vector3(0, 0.28f, 0)).Target(Width, Height, depth: 0.12f);
+        Entity boxNode;
+        if (nodes is var (hoist, panelNode, boxView))
+        {
+            // The hoist and the slider panel each framed alone, and the box close below the panel.
+            Node = hoist.MoveTo(board.ToWorld(new Vector3((-Width / 2 + Split) / 2, 0.28f, 0)), 0.5f).Target(Split + Width / 2, Height, depth: 0.12f);
+            panelNode.MoveTo(board.ToWorld(new Vector3(PanelX + sliderShift, 0.26f, 0)), 0.46f).Target(Width / 2 - Split, Height, depth: 0.14f);
+            boxView.MoveTo(board.ToWorld(BoxAt + shift), 0.3f).Target(0.26f, 0.14f, depth: 0.12f);
+            boxView.Zoom.Enabled = true;
+            boxNode = boxView.Entity;
+        }
+        else
+        {
+            Node = rig.Node("EarHoist", board, distance: 0.62f, at: new Vector3(0, 0.28f, 0)).Target(Width, Height, depth: 0.12f);
+            boxNode = board.NewChild("ear-box-node");
+        }
         if (backTo is not null)
             Node.BackTo(backTo);
-        var boxNode = board.NewChild("ear-box-node");
         boxNode.Active = false;
 
         var crank = BuildCrank(board, hook, place, lift, hanging, rope);
@@ -73,17 +89,30 @@ internal sealed class EarHoist
 
     public Node3D Node { get; }
 
-    private static void BuildBoard(Entity board)
+    /// <summary>Where the board parts when the slider panel stands apart: between the crank and the panel.</summary>
+    private const float Split = 0.03f;
+
+    private static void BuildBoard(Entity board, float sliderShift)
     {
         var shaft = Outline.Rectangle(0.16f, 0.36f, 0.01f).At(ShaftX, 0.3f);
-        board.NewChild("board", new Model
+        var (left, right) = sliderShift == 0 ? (Width, 0f) : (Width / 2 + Split, Width / 2 - Split);
+        var backing = new Model
         {
-            { Materials.DarkOak, Shape.Extrude(Outline.Rectangle(Width, Height, 0.02f).At(0, Height / 2) - shaft, 0.02f, bevel: 0.004f).At(0, 0, -0.01f) },
-            { Materials.Oak, Shape.Frame(Width + 0.03f, Height + 0.03f, 0.02f, 0.03f, corner: 0.01f).At(0, Height / 2, -0.01f) },
+            { Materials.DarkOak, Shape.Extrude(Outline.Rectangle(left, Height, 0.02f).At((left - Width) / 2, Height / 2) - shaft, 0.02f, bevel: 0.004f).At(0, 0, -0.01f) },
+            { Materials.Oak, Shape.Frame(left + 0.03f, Height + 0.03f, 0.02f, 0.03f, corner: 0.01f).At((left - Width) / 2, Height / 2, -0.01f) },
+        };
+        if (right > 0)
+        {
+            var x = Width / 2 - right / 2 + sliderShift;
+            backing.Add(Materials.DarkOak, Shape.Box(right, Height, 0.02f, 0.004f).At(x, Height / 2, -0.01f));
+            backing.Add(Materials.Oak, Shape.Frame(right + 0.03f, Height + 0.03f, 0.02f, 0.03f, corner: 0.01f).At(x, Height / 2, -0.01f));
+        }
+        board.NewChild("board", backing.Add(new Model
+        {
             { Materials.Brass, Shape.Frame(0.18f, 0.38f, 0.01f, 0.01f, corner: 0.01f).At(ShaftX, 0.3f, -0.022f), Shape.Cylinder(0.018f, 0.03f).Facing().At(ShaftX, 0.47f, -0.03f) },
             { Materials.Soot, Shape.Box(0.16f, 0.36f, 0.004f).At(ShaftX, 0.3f, 0.06f) },
             { Materials.Glass, Shape.Plane(0.16f, 0.36f).At(ShaftX, 0.3f, -0.05f) },
-        });
+        }, static shape => shape));
         board.AddPlate("ear-title", new Vector3(-0.1f, 0.47f, -0.022f), Term.Of("cabinet.ear.title"), width: 0.12f, height: 0.034f);
     }
 
@@ -152,10 +181,10 @@ internal sealed class EarHoist
     }
 
     /// <summary>Three sliders of five stops, marked with one, two and three dots, on a panel that faces the wall until it turns round.</summary>
-    private static (Entity Panel, IndexSliderInteractable[] Sliders) BuildSliders(Entity board)
+    private static (Entity Panel, IndexSliderInteractable[] Sliders) BuildSliders(Entity board, Vector3 shift)
     {
         // Square to the world, as its turn is: its face looks at the wall, upside down, until the turn brings it round.
-        var panel = board.NewChild("slider-panel", new Vector3(PanelX, 0.36f, -0.04f));
+        var panel = board.NewChild("slider-panel", new Vector3(PanelX, 0.36f, -0.04f) + shift);
         panel.Rotation = Quaternion.Identity;
         var face = panel.NewChild("slider-face");
         face.LocalRotation = Rotations.Euler(180, 0, 0) * Rotations.Euler(0, 90, 0);
@@ -189,10 +218,10 @@ internal sealed class EarHoist
     }
 
     /// <summary>Three faces round the world's z axis: blank, the six arrows of each token, and the red gem.</summary>
-    private static (Entity Box, PickUpInteractable Gem, (Entity Bee, Entity Butterfly) Codes) BuildBox(Entity board)
+    private static (Entity Box, PickUpInteractable Gem, (Entity Bee, Entity Butterfly) Codes) BuildBox(Entity board, Vector3 shift)
     {
         // Square to the world too, its three sides round the world's z axis, the blank one looking out of the wall.
-        var box = board.NewChild("ear-box", BoxAt);
+        var box = board.NewChild("ear-box", BoxAt + shift);
         box.Rotation = Quaternion.Identity;
         box.Show(new Model { { Materials.Wine, Shape.Extrude(Outline.Polygon((-0.06f, 0), (0.03f, 0.052f), (0.03f, -0.052f)), 0.26f, bevel: 0.004f) } });
         Entity Face(int index)

@@ -12,7 +12,9 @@ internal sealed class LensNiche
     public const float Width = 0.56f;
     public const float Height = 0.5f;
 
-    private static readonly Vector3 NicheAt = new(-0.1f, 0.26f, 0);
+    public const float NicheAtX = -0.1f;
+
+    private static readonly Vector3 NicheAt = new(NicheAtX, 0.26f, 0);
     private static readonly Vector3 DoorAt = new(0.17f, 0.26f, 0);
 
     private const float NicheWidth = 0.2f;
@@ -20,14 +22,21 @@ internal sealed class LensNiche
     private const float DrumRadius = 0.07f;
     private const int Blades = 6;
 
-    public LensNiche(Rig3D rig, Entity board, Node3D? backTo = null)
+    /// <param name="nodes">The room's nodes for the niche and the door, if it has them: they are moved onto the boards.</param>
+    /// <param name="doorBoard">A board of the door's own, about whose middle it is built; else it stands beside the niche.</param>
+    public LensNiche(Rig3D rig, Entity board, Node3D? backTo = null, (Node3D Niche, Node3D Door)? nodes = null, Entity? doorBoard = null)
     {
-        BuildBoard(board);
+        BuildBoard(board, doorBoard is null);
+        var (doorOn, doorAt) = doorBoard is null ? (board, DoorAt) : (doorBoard, Vector3.Zero);
+        if (doorBoard is not null)
+            BuildDoorBoard(doorBoard);
         var panels = new[] { -1, 1 }.Select(side => BuildPanel(board, side)).ToArray();
         var (carousel, holder, lens) = BuildCarousel(board);
 
-        Node = rig.Node("LensNiche", board, distance: 0.42f, at: new Vector3(0.03f, 0.26f, 0)).Target(Width, Height * 0.8f, depth: 0.1f);
-        DoorNode = rig.Node("LensDoor", board, distance: 0.22f, at: DoorAt).Target(0.12f, 0.16f, depth: 0.05f).BackTo(Node).CloseUp();
+        var (at, distance, width) = doorBoard is null ? (new Vector3(0.03f, 0.26f, 0), 0.42f, Width) : (NicheAt, 0.36f, NicheBoardWidth);
+        Node = (nodes?.Niche.MoveTo(board, at, distance) ?? rig.Node("LensNiche", board, distance, at: at)).Target(width, Height * 0.8f, depth: 0.1f);
+        DoorNode = (nodes?.Door.MoveTo(doorOn, doorAt, 0.22f) ?? rig.Node("LensDoor", doorOn, 0.22f, at: doorAt).BackTo(Node))
+            .Target(0.12f, 0.16f, depth: 0.05f).CloseUp();
         if (backTo is not null)
             Node.BackTo(backTo);
         board.Add(new SoundSource());
@@ -39,7 +48,7 @@ internal sealed class LensNiche
             curve = Curve.From(Ease.InOutCubic),
             creak = Sounds.HingeCreak,
         });
-        Door = BuildDoor(board, DoorNode);
+        Door = BuildDoor(doorOn, doorAt, DoorNode);
     }
 
     public LensPuzzle Puzzle { get; }
@@ -50,21 +59,30 @@ internal sealed class LensNiche
 
     public Node3D DoorNode { get; }
 
-    private static void BuildBoard(Entity board)
+    /// <summary>The niche's board when the door has a board of its own.</summary>
+    public const float NicheBoardWidth = 0.34f;
+
+    public const float DoorBoardWidth = 0.16f;
+    public const float DoorBoardHeight = 0.21f;
+
+    private static void BuildBoard(Entity board, bool withDoor)
     {
         var niche = Outline.Rectangle(NicheWidth, NicheHeight, 0.01f).At(NicheAt.X, NicheAt.Y);
-        var door = Outline.Rectangle(0.1f, 0.14f, 0.05f).At(DoorAt.X, DoorAt.Y);
+        var (width, middle) = withDoor ? (Width, 0f) : (NicheBoardWidth, NicheAt.X);
+        var outline = Outline.Rectangle(width, Height, 0.02f).At(middle, Height / 2) - niche;
         board.NewChild("board", new Model
         {
-            { Materials.DarkOak, Shape.Extrude(Outline.Rectangle(Width, Height, 0.02f).At(0, Height / 2) - niche - door, 0.02f, bevel: 0.004f).At(0, 0, -0.01f) },
-            { Materials.Oak, Shape.Frame(Width + 0.03f, Height + 0.03f, 0.02f, 0.03f, corner: 0.01f).At(0, Height / 2, -0.01f) },
+            { Materials.DarkOak, Shape.Extrude(withDoor ? outline - DoorHole.At(DoorAt.X, DoorAt.Y) : outline, 0.02f, bevel: 0.004f).At(0, 0, -0.01f) },
+            { Materials.Oak, Shape.Frame(width + 0.03f, Height + 0.03f, 0.02f, 0.03f, corner: 0.01f).At(middle, Height / 2, -0.01f) },
             {
                 Materials.Brass,
                 Shape.Frame(NicheWidth + 0.024f, NicheHeight + 0.024f, 0.012f, 0.008f, corner: 0.01f).At(NicheAt.X, NicheAt.Y, -0.022f),
                 Shape.Box(NicheWidth + 0.06f, 0.008f, 0.012f).At(NicheAt.X, NicheAt.Y + NicheHeight / 2 + 0.006f, -0.032f).PairedY().At(0, 0, 0)
             },
-            { Materials.Soot, Shape.Box(NicheWidth, NicheHeight, 0.004f).At(NicheAt.X, NicheAt.Y, 0.16f), Shape.Box(0.1f, 0.14f, 0.004f).At(DoorAt.X, DoorAt.Y, 0.06f) },
+            { Materials.Soot, Shape.Box(NicheWidth, NicheHeight, 0.004f).At(NicheAt.X, NicheAt.Y, 0.16f) },
         });
+        if (withDoor)
+            board.NewChild("door-back", Materials.Soot, Shape.Box(0.1f, 0.14f, 0.004f), DoorAt + new Vector3(0, 0, 0.06f));
         board.AddPlate("lens-title", new Vector3(-0.1f, 0.44f, -0.022f), Term.Of("cabinet.lens.title"), width: 0.14f, height: 0.034f);
     }
 
@@ -130,10 +148,22 @@ internal sealed class LensNiche
         return (carousel, turning, lens);
     }
 
-    // It hangs on hinges at its left and shivers while it waits; "OpenDoor" flings it open.
-    private static LensDoor BuildDoor(Entity board, Node3D node)
+    private static Outline DoorHole => Outline.Rectangle(0.1f, 0.14f, 0.05f);
+
+    private static void BuildDoorBoard(Entity board)
     {
-        var hinge = board.NewChild("lens-door-hinge", DoorAt + new Vector3(-0.05f, 0, -0.014f));
+        board.NewChild("board", new Model
+        {
+            { Materials.DarkOak, Shape.Extrude(Outline.Rectangle(DoorBoardWidth, DoorBoardHeight, 0.02f) - DoorHole, 0.02f, bevel: 0.004f).At(0, 0, -0.01f) },
+            { Materials.Oak, Shape.Frame(DoorBoardWidth + 0.03f, DoorBoardHeight + 0.03f, 0.02f, 0.03f, corner: 0.01f).At(0, 0, -0.01f) },
+        });
+        board.NewChild("door-back", Materials.Soot, Shape.Box(0.1f, 0.14f, 0.004f), new Vector3(0, 0, 0.06f));
+    }
+
+    // It hangs on hinges at its left and shivers while it waits; "OpenDoor" flings it open.
+    private static LensDoor BuildDoor(Entity board, Vector3 at, Node3D node)
+    {
+        var hinge = board.NewChild("lens-door-hinge", at + new Vector3(-0.05f, 0, -0.014f));
         var door = hinge.NewChild("lens-door", new Model
         {
             { Materials.Oak, Shape.Box(0.096f, 0.136f, 0.01f, bevel: 0.002f).At(0.048f, 0, 0) },

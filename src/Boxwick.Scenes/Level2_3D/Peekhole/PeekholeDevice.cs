@@ -1,18 +1,25 @@
 using Boxwick.Game.Levels.Level2_3D.Peekhole;
+using Clues = Boxwick.Scenes.Chapter2.Clues;
 
 namespace Boxwick.Scenes.Level2_3D.Peekhole;
 
 /// <summary>
-/// The peekhole device: a clock face with three hands round a brass eyepiece, and beside it the window of a carousel with four
-/// compartments. It is built on a mounting board whose front faces -z, the clock on the left.
+/// The peekhole device: a clock face with three hands round a brass eyepiece, and on a board of its own beside it the window of a
+/// carousel with four compartments and the rosette that turns with it. Each board's middle is its origin and its front faces -z; the
+/// boards stand side by side, the clock on the left.
 /// </summary>
 internal sealed class PeekholeDevice
 {
-    public const float Width = 0.64f;
-    public const float Height = 0.42f;
+    /// <summary>The clock's board.</summary>
+    public const float Width = 0.48f;
+    public const float Height = 0.36f;
 
-    public static readonly Vector3 Clock = new(-0.13f, 0, 0);
-    public static readonly Vector3 Window = new(0.2f, -0.01f, 0);
+    /// <summary>The carousel's board.</summary>
+    public const float WindowBoardWidth = 0.2f;
+    public const float WindowBoardHeight = 0.24f;
+
+    /// <summary>Where the carousel's window stands on its board.</summary>
+    public static readonly Vector3 Window = new(0, -0.025f, 0);
 
     private const float FaceRadius = 0.16f;
     private const float EyeRadius = 0.038f;
@@ -21,6 +28,8 @@ internal sealed class PeekholeDevice
     private const float DrumDepth = 0.1f;
     private const float CompartmentWidth = 0.1f;
     private const float CompartmentHeight = 0.12f;
+    private const float EyeDistance = 0.052f;
+    private const float CarouselDistance = 0.2f;
 
     /// <summary>The three hands by their tips, from the spear in front: tip, length, and the radius of the ring they turn on.</summary>
     private static readonly (string Name, float Length, float Ring)[] Hands = [("spear", 0.118f, 0.044f), ("crescent", 0.1f, 0.05f), ("fork", 0.082f, 0.056f)];
@@ -28,10 +37,16 @@ internal sealed class PeekholeDevice
     /// <summary>Where the hands point when the scene begins, apart so that each can be taken, and at no code.</summary>
     public static readonly int[] StartPositions = [0, 4, 8];
 
-    public PeekholeDevice(Rig3D rig, Entity board, IReadOnlyList<int[]> beeCodes, IReadOnlyList<int[]> butterflyCodes, Node3D? backTo = null)
+    /// <param name="nodes">
+    /// The room's nodes for the whole device, the eyepiece and the carousel, if it has them: they are moved onto the device. Else it
+    /// makes its own.
+    /// </param>
+    public PeekholeDevice(Rig3D rig, Entity clockBoard, Entity windowBoard, IReadOnlyList<int[]> beeCodes, IReadOnlyList<int[]> butterflyCodes,
+        Node3D? backTo = null, (Node3D Device, Node3D Eye, Node3D Carousel)? nodes = null)
     {
-        BuildBoard(board);
-        var clock = board.NewChild("clock", Clock);
+        BuildClockBoard(clockBoard);
+        BuildWindowBoard(windowBoard);
+        var clock = clockBoard.NewChild("clock");
 
         // The eyepiece's own space looks out of the board, +z towards the viewer, as its tubes and hands move along it.
         var mount = clock.NewChild("eyepiece-mount");
@@ -40,15 +55,24 @@ internal sealed class PeekholeDevice
         var (outer, inner) = BuildTubes(mount);
         var lab = new Eyepiece(mount);
 
-        Node = rig.Node("Peekhole", board, distance: 0.62f, at: new Vector3(0.03f, 0, 0)).Target(Width, Height, depth: 0.12f);
+        // The whole device: both boards, from in front of the gap between them.
+        var (left, right) = (clockBoard.ToWorld(new Vector3(-Width / 2, 0, 0)), windowBoard.ToWorld(new Vector3(WindowBoardWidth / 2, 0, 0)));
+        var span = Vector3.Distance(left, right);
+        var middle = clockBoard.ToLocal((left + right) / 2);
+        var window = windowBoard.ToWorld(Window + new Vector3(0, 0, 0.02f));
+        var distance = 0.38f + 0.45f * span;
+        Node = (nodes?.Device.MoveTo(clockBoard.ToWorld(middle), distance) ?? rig.Node("Peekhole", clockBoard, distance, at: middle))
+            .Target(span, Height, depth: 0.12f);
         if (backTo is not null)
             Node.BackTo(backTo);
-        Eye = rig.Node("Eyepiece", board, distance: 0.052f, at: Clock).BackTo(Node).CloseUp().Look(0, 0);
-        Carousel = rig.Node("Carousel", board, distance: 0.2f, at: Window + new Vector3(0, 0, 0.02f))
-            .Target(CompartmentWidth, CompartmentHeight, depth: 0.06f).BackTo(Node).CloseUp().Look(12, 8);
+        Eye = nodes?.Eye.MoveTo(clock.Position, EyeDistance) ?? rig.Node("Eyepiece", clockBoard, EyeDistance).BackTo(Node).CloseUp().Look(0, 0);
+        Carousel = (nodes?.Carousel.MoveTo(window, CarouselDistance) ?? rig.Node("Carousel", windowBoard, CarouselDistance, at: Window + new Vector3(0, 0, 0.02f))
+            .BackTo(Node).CloseUp()).Target(CompartmentWidth, CompartmentHeight, depth: 0.06f).Look(12, 8);
+        Carousel.Zoom.Enabled = true;
 
-        var (ring, items, diamond) = BuildCarousel(board);
-        var rosette = BuildRosette(board);
+        var (ring, items, diamond) = BuildCarousel(windowBoard);
+        var rosette = BuildRosette(windowBoard);
+        var board = clockBoard;
         board.Add(new SoundSource());
         board.Add(new SoundSource());
         board.Add(new SoundSource());
@@ -99,11 +123,14 @@ internal sealed class PeekholeDevice
         lab.Lens.Enabled = false;
         lab.Soul.Enabled = false;
 
-        rig.Hints.LookAt(PeekholeUnlockPuzzle.HintFar, Term.Of("cabinet.hint.peekhole"), Node, ringWidth: Width);
+        rig.Hints.LookAt(PeekholeUnlockPuzzle.HintFar, Term.Of("cabinet.hint.peekhole"), Node, ringWidth: span);
         rig.Hints.Turn(PeekholeUnlockPuzzle.HintNear, Term.Of("cabinet.hint.peekhole-turn"), Puzzle.interactables[0].Entity, 0.1f, 90, Node);
     }
 
     public PeekholeUnlockPuzzle Puzzle { get; }
+
+    /// <summary>How far in front of the cabinet's skin the boards stand.</summary>
+    private const float Proud = 0.03f;
 
     public Node3D Node { get; }
 
@@ -111,34 +138,58 @@ internal sealed class PeekholeDevice
 
     public Node3D Carousel { get; }
 
-    private static void BuildBoard(Entity board)
+    /// <summary>
+    /// On the cabinet: the clock in the peekhole's mounting place and the carousel in its own beside it, each board flat on the skin,
+    /// which is opened behind the eyepiece's chamber and the carousel's window.
+    /// </summary>
+    public static PeekholeDevice OnCabinet(Workshop workshop)
+    {
+        var (clock, window) = (workshop[Mounts.Peekhole], workshop[Mounts.Carousel]);
+        clock.Cut(Outline.Circle(ChamberRadius + 0.002f));
+        window.Cut(Outline.Rectangle(CompartmentWidth + 0.006f, CompartmentHeight + 0.006f).At(Window.X, Window.Y));
+        var nodes = workshop.Nodes;
+        return new PeekholeDevice(workshop.Rig, clock.Entity.NewChild("device-clock", new Vector3(0, 0, -Proud)),
+            window.Entity.NewChild("device-carousel", new Vector3(0, 0, -Proud)), Codes(Clues.Bee), Codes(Clues.Butterfly),
+            nodes: (nodes.Peekhole, nodes.Eyepiece, nodes.Carousel));
+    }
+
+    /// <summary>The hours of the five peekholes as positions of the hands.</summary>
+    public static int[][] Codes(Clues clues) => [.. clues.Peekholes.Select(hours => hours.DialPositions)];
+
+    private static void BuildClockBoard(Entity board)
     {
         // The chamber that the eyepiece looks into fills a round hole through the board, behind the clock face.
-        var clockHole = Outline.Circle(ChamberRadius).At(Clock.X, Clock.Y);
-        var window = Outline.Rectangle(CompartmentWidth, CompartmentHeight, 0.01f).At(Window.X, Window.Y);
+        var clockHole = Outline.Circle(ChamberRadius);
         board.NewChild("board", new Model
         {
-            { Materials.DarkOak, Shape.Extrude(Outline.Rectangle(Width, Height, 0.02f) - clockHole - window, 0.03f, bevel: 0.006f).At(0, 0, 0.015f) },
+            { Materials.DarkOak, Shape.Extrude(Outline.Rectangle(Width, Height, 0.02f) - clockHole, 0.03f, bevel: 0.006f).At(0, 0, 0.015f) },
             { Materials.Oak, Shape.Frame(Width + 0.03f, Height + 0.03f, 0.022f, 0.036f, corner: 0.012f).At(0, 0, 0.004f) },
-            {
-                Materials.Brass,
-                Shape.Frame(CompartmentWidth + 0.024f, CompartmentHeight + 0.024f, 0.012f, 0.008f, corner: 0.012f).At(Window.X, Window.Y, -0.002f),
-                Shape.Sphere(0.005f).At(0.185f, 0.165f, -0.004f).PairedX().PairedY()
-            },
+            { Materials.Brass, Shape.Sphere(0.005f).At(Width / 2 - 0.03f, Height / 2 - 0.03f, -0.004f).PairedX().PairedY() },
         });
         var face = Outline.Circle(FaceRadius) - Outline.Circle(EyeRadius + 0.002f);
         board.NewChild("clock-face", new Model
         {
-            { Materials.Ivory, Shape.Flat(face).At(Clock.X, Clock.Y, -0.0025f) },
-            { Materials.Brass, Shape.Lathe("M.172 0V.006Q.17 .014 .164 .014Q.159 .013 .158 .006V0").Facing().At(Clock.X, Clock.Y, 0) },
-            { Materials.Soot, Shape.Plane(0.0024f, 0.01f).At(0, 0.148f, -0.0025f - Fittings.Film).AroundZ(60).At(Clock.X, Clock.Y, 0) },
-            { Materials.Soot, Shape.Plane(0.005f, 0.016f).At(0, 0.145f, -0.0025f - 2 * Fittings.Film).AroundZ(12).At(Clock.X, Clock.Y, 0) },
+            { Materials.Ivory, Shape.Flat(face).At(0, 0, -0.0025f) },
+            { Materials.Brass, Shape.Lathe("M.172 0V.006Q.17 .014 .164 .014Q.159 .013 .158 .006V0").Facing() },
+            { Materials.Soot, Shape.Plane(0.0024f, 0.01f).At(0, 0.148f, -0.0025f - Fittings.Film).AroundZ(60) },
+            { Materials.Soot, Shape.Plane(0.005f, 0.016f).At(0, 0.145f, -0.0025f - 2 * Fittings.Film).AroundZ(12) },
         });
         for (var hour = 1; hour <= PeekholeDialInteractable.Detents; hour++)
         {
-            var place = Rotations.Euler(0, 0, -30 * hour).Turn(Vector3.UnitY * 0.124f) + Clock;
+            var place = Rotations.Euler(0, 0, -30 * hour).Turn(Vector3.UnitY * 0.124f);
             board.AddLegend($"{hour}", 0.028f, place.WithZ(-0.0025f - 2 * Fittings.Film));
         }
+    }
+
+    private static void BuildWindowBoard(Entity board)
+    {
+        var window = Outline.Rectangle(CompartmentWidth, CompartmentHeight, 0.01f).At(Window.X, Window.Y);
+        board.NewChild("board", new Model
+        {
+            { Materials.DarkOak, Shape.Extrude(Outline.Rectangle(WindowBoardWidth, WindowBoardHeight, 0.02f) - window, 0.03f, bevel: 0.006f).At(0, 0, 0.015f) },
+            { Materials.Oak, Shape.Frame(WindowBoardWidth + 0.03f, WindowBoardHeight + 0.03f, 0.022f, 0.036f, corner: 0.012f).At(0, 0, 0.004f) },
+            { Materials.Brass, Shape.Frame(CompartmentWidth + 0.024f, CompartmentHeight + 0.024f, 0.012f, 0.008f, corner: 0.012f).At(Window.X, Window.Y, -0.002f) },
+        });
     }
 
     // A soot-black barrel behind the face, so that the eyepiece sees nothing of the cabinet's insides round the laboratory.
@@ -207,15 +258,17 @@ internal sealed class PeekholeDevice
         _ => Outline.Polygon((-0.012f, -0.012f), (-0.012f, 0.012f), (-0.007f, 0.012f), (-0.007f, -0.004f), (0.007f, -0.004f), (0.007f, 0.012f), (0.012f, 0.012f), (0.012f, -0.012f)),
     };
 
-    // A brass rosette between the clock and the window, which turns a quarter with each turn of the carousel.
+    private const float RosetteY = 0.078f;
+
+    // A brass rosette above the window, which turns a quarter with each turn of the carousel.
     private static Entity BuildRosette(Entity board)
     {
         var rosette = board.NewChild("rosette", new Model
         {
             { Materials.Brass, Shape.Extrude(Outline.Circle(0.024f) - Outline.Circle(0.006f), 0.004f), Shape.Sphere(0.0045f).At(0, 0.017f, -0.002f).AroundZ(4) },
             { Materials.RedEnamel, Shape.Sphere(0.004f).At(0, 0.017f, -0.004f) },
-        }, new Vector3(0.06f, 0.15f, -0.004f));
-        board.NewChild("rosette-plate", Materials.Iron, Shape.Extrude(Outline.Circle(0.03f), 0.003f), new Vector3(0.06f, 0.15f, -0.0005f));
+        }, new Vector3(0, RosetteY, -0.004f));
+        board.NewChild("rosette-plate", Materials.Iron, Shape.Extrude(Outline.Circle(0.03f), 0.003f), new Vector3(0, RosetteY, -0.0005f));
         return rosette;
     }
 

@@ -27,7 +27,8 @@ internal sealed class PianoModule
     // The five black keys, by their note, and where they stand between the white ones.
     private static readonly int[] BlackNotes = [1, 3, 6, 8, 10];
 
-    public PianoModule(Rig3D rig, Entity board, Node3D? backTo = null)
+    /// <param name="node">The room's node for the piano, if it has one: it is moved onto the board.</param>
+    public PianoModule(Rig3D rig, Entity board, Node3D? backTo = null, Node3D? node = null)
     {
         BuildBoard(board);
         var keys = Enumerable.Range(0, MusicPuzzle.Keys).Select(note => BuildKey(board, note)).ToArray();
@@ -36,7 +37,8 @@ internal sealed class PianoModule
         var (paper, text) = BuildPaper(board);
         var (drawer, key, gem, scroll) = BuildLift(board);
 
-        Node = rig.Node("Piano", board, distance: 0.58f, at: new Vector3(0, 0.36f, 0)).Target(Width, Height * 0.75f, depth: 0.1f);
+        var (at, distance) = (new Vector3(0, 0.36f, 0), 0.58f);
+        Node = (node?.MoveTo(board, at, distance) ?? rig.Node("Piano", board, distance, at: at)).Target(Width, Height * 0.75f, depth: 0.1f);
         if (backTo is not null)
             Node.BackTo(backTo);
 

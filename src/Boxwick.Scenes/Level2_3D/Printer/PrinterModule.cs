@@ -59,7 +59,6 @@ internal static class PrinterModule
         rig.Hints.LookAt("Printer", Term.Of("cabinet.hint.printer"), node, ringWidth: 0.45f);
         rig.Hints.Press("PrinterButton", Term.Of("cabinet.hint.printer-button"), keys[Clues.Greeting.Buttons[0]].Entity, node);
         rig.Hints.OnScreen("BackArrow", Term.Of("hint.back-arrow"), rig.BackArrow.Entity);
-        rig.Hints.LookAt("Peekhole", Term.Of("cabinet.hint.peekhole"), workshop.Nodes.Peekhole, ringWidth: 0.4f);
 
         well.Add(new SoundSource());
         return well.Add(new PrinterCodeBehaviour

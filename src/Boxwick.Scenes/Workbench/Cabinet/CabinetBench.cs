@@ -87,8 +87,9 @@ internal static class CabinetBench
     private static void BuildDevice(Rig3D rig, BenchConsole console, MusicPuzzle piano, EarPanelPuzzle ear)
     {
         var board = console.Face.NewChild("device", new Vector3(0.1f, 0.02f, -0.045f));
-        var codes = (Bee: Codes(Clues.Bee), Butterfly: Codes(Clues.Butterfly));
-        var built = new PeekholeDevice(rig, board, codes.Bee, codes.Butterfly, backTo: rig["Device"]);
+        var codes = (Bee: PeekholeDevice.Codes(Clues.Bee), Butterfly: PeekholeDevice.Codes(Clues.Butterfly));
+        var (clock, window) = (board.NewChild("clock-board", new Vector3(-0.12f, 0, 0)), board.NewChild("carousel-board", new Vector3(0.26f, -0.02f, 0)));
+        var built = new PeekholeDevice(rig, clock, window, codes.Bee, codes.Butterfly, backTo: rig["Device"]);
         built.Puzzle.onPeekholeOpened += peekhole => piano.activated |= peekhole == 1;
         foreach (var (index, peekhole) in Unlocked.Index())
         {
@@ -193,6 +194,4 @@ internal static class CabinetBench
             slot.AsTarget(item, appears: true);
         }
     }
-
-    private static int[][] Codes(Clues clues) => [.. clues.Peekholes.Select(hours => hours.DialPositions)];
 }

@@ -1,4 +1,6 @@
-using Boxwick.Game.Levels.Level2_3D.Printer;
+using Boxwick.Game.Levels.Level2_3D.Lens;
+using Boxwick.Game.Levels.Level2_3D.Peekhole;
+using Boxwick.Scenes.Level2_3D;
 using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tools.Walkthroughs.Level2_3D;
@@ -10,13 +12,26 @@ internal sealed class CabinetWalkthrough : Walkthrough
 
     public override IEnumerable<Move> Moves(Player player)
     {
-        var printer = new PrinterMoves(player);
+        var (printer, peekhole, piano, tooth, gears, ear) =
+            (new PrinterMoves(player), new PeekholeMoves(player), new PianoMoves(player), new ToothDoorMoves(player), new GearMoves(player), new EarMoves(player));
         return
         [
             .. printer.OpenTheLine(),
+            .. peekhole.OpenPeekhole(1, CabinetItems.WindingKey),
+            .. piano.PlayTheMelodies(),
+            .. tooth.OpenTheToothDoor(),
+            .. printer.SendTheInsect(),
+            .. peekhole.OpenPeekhole(2, CabinetItems.Screwdriver),
+            .. gears.RunTheGears(),
+            .. ear.HoistTheEar(),
+            .. printer.PrintTheMaze(),
+            .. printer.PrintTheLabPages(),
+            .. peekhole.OpenPeekhole(3, CabinetItems.GlassStraw),
+            .. new LensMoves(player).TakeTheLens(),
         ];
     }
 
-    /// <summary>The furthest that the cabinet can be played so far: the line to the Future is open.</summary>
-    public override bool IsAtEnd(Player player) => Find.First<PrinterCodeBehaviour>()?.CurrentPuzzleStep >= 1;
+    /// <summary>The furthest that the cabinet can be played so far: the glass straw taken from the carousel, and the lens from its niche.</summary>
+    public override bool IsAtEnd(Player player) =>
+        Find.First<PeekholeUnlockPuzzle>()?.CurrentPuzzleStep >= 9 && Find.First<LensPuzzle>()?.CurrentPuzzleStep >= 3;
 }

@@ -12,6 +12,26 @@ internal sealed class PrinterMoves(Player player) : CabinetMoves(player)
 
     public IEnumerable<Move> OpenTheLine() => [In("Printer", "Open the line", () => Enter(Clues.Greeting))];
 
+    /// <summary>The schoolboard's code prints the insect's page; stepping back sends the insect off.</summary>
+    public IEnumerable<Move> SendTheInsect() =>
+    [
+        In("Printer", "Print the insect's page", () =>
+        {
+            Enter(Clues.Board);
+            Player.StepBack();
+            Player.Pass(1);
+        }),
+    ];
+
+    public IEnumerable<Move> PrintTheMaze() => [In("Printer", "Print the maze", () => Enter(Clues.MazeCode))];
+
+    /// <summary>A page for each of the four tests that the Future runs in the lab, and the picture of the living lump.</summary>
+    public IEnumerable<Move> PrintTheLabPages() =>
+    [
+        .. Clues.LabCodes.Select((code, index) => In("Printer", $"Print lab page {index + 1}", () => Enter(code))),
+        In("Printer", "Print the lab's last picture", () => Enter(Clues.LabDone)),
+    ];
+
     public void Enter(PrinterCode code)
     {
         foreach (var button in code.Buttons)

@@ -155,9 +155,9 @@ internal sealed class CabinetBenchWalkthrough : ChoreWalkthrough
     }
 
     /// <summary>Sets the ear panel's three sliders to these stops.</summary>
-    public static void SetSliders(Player player, int[] stops)
+    public static void SetSliders(Player player, int[] stops, string at = "EarHoist")
     {
-        player.GoTo("EarHoist");
+        player.GoTo(at);
         foreach (var (index, stop) in stops.Index())
             player.SlideToNotch($"ear-slider-{index + 1}", stop);
         player.Pass(0.5f);
