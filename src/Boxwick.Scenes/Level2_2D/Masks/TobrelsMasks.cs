@@ -11,6 +11,7 @@ namespace Boxwick.Scenes.Level2_2D.Masks;
 internal static class TobrelsMasks
 {
     private const int Flakes = 70, Stops = 5;
+    private const float WindVolume = 0.4f, WindRise = 1.5f;
     private const float TrackStep = 105, WallCopyScale = 0.28f;
     private const float DripFall = 4.2f, DripSeconds = 1.4f, NoteRise = 0.9f, NoteSeconds = 3.2f;
 
@@ -48,7 +49,7 @@ internal static class TobrelsMasks
 
         List<Camera2DView> walls = [.. cellar.Ring.Select(view => view.Component), cellar.Tobrel, cellar.Controls];
         var snow = Snowfall.Build(walls, Sheet.Load("services/titles")["flake"], Flakes);
-        var wind = snow.Entity.Add(new SoundSource { Clip = Sounds.WindLoop.clips[0], Loop = true, Volume = 0.4f, Group = SoundGroup.Ambience });
+        var wind = snow.Entity.Add(new SoundSource { Clip = Sounds.WindLoop.clips[0], Loop = true, Group = SoundGroup.Ambience });
 
         // The way to his hands opens after his last line.
         stand["cube"].Entity.Active = true;
@@ -119,6 +120,16 @@ internal static class TobrelsMasks
             codeRendererOther = copy.FindChild("bee")!,
             altCode = [writing.FindChild("butterfly")!, copy.FindChild("butterfly")!],
         });
+        // The snow mask brings a wind, which the puzzle fades away when the mask comes off.
+        puzzle.onMaskOn += index =>
+        {
+            if (index != 2)
+                return;
+            wind.KillTweens();
+            wind.Volume = 0;
+            wind.Play();
+            wind.FadeTo(WindVolume, WindRise);
+        };
         stand["slip-code"].Inscribe(Clues.End.ToString(), Font.Mono).With(label => (label.Style, label.Color) = (TextStyle.Bold, Palette.Ink));
         return puzzle;
     }

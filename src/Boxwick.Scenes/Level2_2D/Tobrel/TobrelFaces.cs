@@ -5,7 +5,7 @@ namespace Boxwick.Scenes.Level2_2D.Tobrel;
 /// <summary>Tobrel's eyes and his talking mouth, laid over his head wherever he is drawn.</summary>
 internal static class TobrelFaces
 {
-    private const float MouthOpen = 1.9f, MouthSeconds = 0.32f;
+    private const float MouthOpen = 3.2f, MouthSeconds = 0.32f;
 
     private static Sheet Art => Sheet.Load("cellar/tobrel");
 

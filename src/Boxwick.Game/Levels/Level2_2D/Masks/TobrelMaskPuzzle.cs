@@ -285,8 +285,6 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
         if (Find.First<MusicManager>()?.GetMusic() != normalMusic)
             ChangeMusic(normalMusic, MusicFade, volume: 0);
         onFamilyTuneOnly?.Invoke(false);
-        windSource.KillTweens();
-        windSource.FadeTo(0, WindSeconds).OnComplete(windSource.Stop);
         HideSmallMasks();
         placed?.Entity.Get<SpriteVisual>()?.Enabled = false;
         placed = null;
@@ -315,8 +313,14 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
             small.Enabled = false;
     }
 
+    // The wind goes with every reset, not only with a mask taken off: the cube taken while the snow mask is worn must not leave it blowing.
     private void ResetColorAndVignette()
     {
+        if (windSource.IsPlaying)
+        {
+            windSource.KillTweens();
+            windSource.FadeTo(0, WindSeconds).OnComplete(windSource.Stop);
+        }
         indicator.Active = false;
         Find.First<SoulMachinePuzzle>()?.ResetFinal();
         Camera.onViewChanged -= CheckBloodView;

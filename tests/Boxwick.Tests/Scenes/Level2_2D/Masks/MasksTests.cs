@@ -166,8 +166,12 @@ public class MasksTests
         player.GoTo("Machine");
         player.GoTo("Switchboard");
         new SwitchboardMoves(player).SetSwitches(Clues.Bee.Final);
+        Assert.True(Masks.windSource.IsPlaying);
         player.Take(SwitchboardItems.ChargedCube);
         Assert.Equal(TobrelMaskPuzzle.WaitsForCube, Masks.CurrentPuzzleStep);
+        // The snow mask's wind goes with it.
+        player.Pass(1);
+        Assert.False(Masks.windSource.IsPlaying);
         // The worn mask lies in the box again, for show; the others stay in the bar.
         Assert.Equal(0, player.Count(MaskItems.SnowMask));
         Assert.Equal(1, player.Count(MaskItems.DeerMask));
