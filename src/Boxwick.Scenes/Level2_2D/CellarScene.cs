@@ -81,7 +81,7 @@ internal static class CellarScene
     /// <summary>Tobrel's masks, and what they hear from the switchboard, the machine and the ending, and tell them.</summary>
     private static void BuildMasks(Cellar cellar, MaskBox box, PowerCubePuzzle switchboard, SoulMachinePuzzle machine, TobrelEnd2DPuzzle ending)
     {
-        var masks = TobrelsMasks.Build(cellar, box);
+        var masks = TobrelsMasks.Build(cellar, box, machine);
         switchboard.onCubeTaken += masks.Deactivate;
         machine.onStagePulled += stage =>
         {

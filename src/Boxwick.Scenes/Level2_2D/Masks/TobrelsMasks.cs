@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level2_2D.Machine;
 using Boxwick.Game.Levels.Level2_2D.Masks;
 using Boxwick.Scenes.Chapter2;
 using Boxwick.Scenes.Level2_2D.Tobrel;
@@ -20,7 +21,7 @@ internal static class TobrelsMasks
 
     private static Sheet Marks => Sheet.Load("cellar/masks/marks");
 
-    public static TobrelMaskPuzzle Build(Cellar cellar, MaskBox box)
+    public static TobrelMaskPuzzle Build(Cellar cellar, MaskBox box, SoulMachinePuzzle machine)
     {
         var stand = cellar.TobrelStand;
         var lockers = cellar.Walls[cellar.Lockers];
@@ -46,6 +47,12 @@ internal static class TobrelsMasks
 
         var indicator = Unscaled.InFront(Marks.Place("indicator", cellar.Controls.Art), cellar.Controls);
         indicator.Entity.Active = false;
+        // Each over the middle of its hand's dial: the crescent, the fork, the spear.
+        foreach (var (pulse, hand) in new[] { ("pulse-crescent", machine.pointerBlack), ("pulse-fork", machine.pointerWhite), ("pulse-spear", machine.pointerRed) })
+        {
+            var shape = indicator[pulse].Entity;
+            shape.Position = shape.Position with { X = hand.Position.X, Y = hand.Position.Y };
+        }
 
         List<Camera2DView> walls = [.. cellar.Ring.Select(view => view.Component), cellar.Tobrel, cellar.Controls];
         var snow = Snowfall.Build(walls, Sheet.Load("services/titles")["flake"], Flakes);
