@@ -35,6 +35,7 @@ internal static class TobrelsMasks
         var small = PlaceNames.Select(name => outside[$"small-{name[..^3]}"].Visual).ToList();
         small.ForEach(visual => visual.Enabled = false);
 
+        TobrelFaces.Breathe(stand["figure"], depth: 0.02f);
         var face = stand["face"];
         var (eyes, mouth) = TobrelFaces.Dress(face["eyes"], face["mouth"], scale: 1.25f);
         var (writing, copy) = BloodWriting(cellar);

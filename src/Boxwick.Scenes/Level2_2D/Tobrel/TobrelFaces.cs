@@ -5,13 +5,18 @@ namespace Boxwick.Scenes.Level2_2D.Tobrel;
 /// <summary>Tobrel's eyes and his talking mouth, laid over his head wherever he is drawn.</summary>
 internal static class TobrelFaces
 {
-    private const float MouthOpen = 3.2f, MouthSeconds = 0.32f;
+    private const float MouthOpen = 3.2f, MouthSeconds = 0.32f, BreathSeconds = 4.6f;
 
     private static Sheet Art => Sheet.Load("cellar/tobrel");
 
     public static Sprite EyesOpen => Art.Frames("eyes")[0];
 
     public static Sprite EyesShut => Art.Frames("eyes")[1];
+
+    /// <summary>He stands breathing, slowly rising and sinking by <paramref name="depth"/> units.</summary>
+    public static void Breathe(Piece figure, float depth) => figure.Entity.Animate(new Clip(BreathSeconds)
+        .ShiftY(figure, (0, 0), (BreathSeconds * 0.45f, depth, Ease.InOutSine), (BreathSeconds, 0, Ease.InOutSine))
+        .Looping());
 
     /// <summary>
     /// Gives the place of his eyes their two pictures, drawn at <paramref name="scale"/> like the rest of him, and the mouth the state in

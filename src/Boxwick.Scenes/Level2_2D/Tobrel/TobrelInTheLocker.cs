@@ -24,6 +24,8 @@ internal static class TobrelInTheLocker
         var pocket = cellar.Pocket.Place("cellar/lockers/pocket");
         pocket["code"].Inscribe(Clues.End.ToString(), Font.Mono).With(label => (label.Style, label.Color) = (TextStyle.Bold, Palette.Ink));
 
+        TobrelFaces.Breathe(closet, depth: 0.012f);
+        TobrelFaces.Breathe(outside, depth: 0.012f);
         var face = closet["closet-face"];
         var (eyes, mouth) = TobrelFaces.Dress(face["closet-eyes"], face["closet-mouth"], FigureScale);
         var tap = closet["closet-talk"].AsButton().With(button => button.Enabled = false);
