@@ -1,4 +1,5 @@
 using Boxwick.Game.Levels.Level2_2D.Ending;
+using Boxwick.Game.Levels.Level2_2D.Machine;
 using Boxwick.Game.Levels.Level2_2D.Masks;
 using Boxwick.Game.Levels.Level2_2D.Switchboard;
 using Boxwick.Game.Levels.Level2_2D.Tobrel;
@@ -150,6 +151,39 @@ public class MasksTests
         player.Pass(1);
         Assert.False(Masks.indicator.Active);
         Assert.True(Masks.snow.Alpha < 0.1f);
+    }
+
+    [Fact]
+    public void TheLeverPulledInTheSnowIsTheCodeCheckAndItsHoursStayAfterAContinue()
+    {
+        var player = BoxOpened();
+        foreach (var mask in new[] { 0, 1, 2 })
+            TakeMask(player, mask);
+        foreach (var move in new SwitchboardMoves(player).PowerTheMachine())
+            move.Play();
+        var machine = new MachineMoves(player);
+        machine.PullTheSoul().Play();
+        var soul = Find.First<SoulMachinePuzzle>()!;
+        foreach (var (stage, deliver) in new (string, Action)[] { ("tooth", soul.ToothDone), ("flesh", soul.FleshDone), ("blood", soul.BloodDone) })
+        {
+            deliver();
+            player.Pass(0.6f);
+            machine.PullIn(stage).Play();
+            player.Pass(3);
+        }
+
+        // Without the snow mask the lever stays where the blood left it.
+        Assert.False(player.CanReach("lever-at/lever"));
+        PutOn(player, 2);
+        player.GoTo("Controls");
+        player.Tap("lever-at/lever");
+        player.Pass(3.5f);
+        Assert.Equal((TobrelMaskPuzzle.Code, SoulMachinePuzzle.FinalPulled), (Masks.CurrentPuzzleStep, soul.CurrentPuzzleStep));
+        var hours = new[] { soul.pointerBlack, soul.pointerWhite, soul.pointerRed }.Select(dial => dial.LocalEuler.Z % 360).ToArray();
+
+        player.QuitAndContinue();
+        Assert.Equal((false, false, true), Masks.Checks);
+        Assert.Equal(hours, new[] { soul.pointerBlack, soul.pointerWhite, soul.pointerRed }.Select(dial => dial.LocalEuler.Z % 360));
     }
 
     [Fact]
