@@ -28,8 +28,7 @@ internal sealed record MaskBox(TobrelBoxPuzzle Puzzle, PickUp2DInteractable[] Ma
         }
         var masks = Inside.Zip(MaskItems.All, (name, item) => view[name].AsPickUp(item, available: false)).ToArray();
         var lockPlace = view["box-lock"].AsTarget(key).With(place => place.myInteractAudio = Sounds.KeyInsert);
-        var button = view["box-button"].AsButton(Sounds.Latch).With(press => press.Enabled = false);
-        view["new-box"].Add(new SoundSource());
+        var button = view["box-button"].AsButton(Sounds.BoxOpen).With(press => press.Enabled = false);
         var puzzle = view.Add(new TobrelBoxPuzzle
         {
             Id = nameof(TobrelBoxPuzzle),
