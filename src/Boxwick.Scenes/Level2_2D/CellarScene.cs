@@ -37,11 +37,7 @@ internal static class CellarScene
         rig.StartAt(cellar.Box);
 
         var (switchboard, machine) = BuildMachine(rig, cellar);
-        var ending = TobrelsHands.Build(cellar);
-        var talk = TobrelInTheLocker.Build(cellar);
-        switchboard.onCabinetOpened += talk.Listen;
-        if (boardKey?.Invoke(cellar) is var (key, opener))
-            BuildMasks(cellar, MaskBox.Build(cellar, key, opener), switchboard, machine, ending);
+        BuildTobrel(cellar, switchboard, machine, boardKey?.Invoke(cellar));
         BloodPump.Build(cellar);
         Vermin.Vermin.Build(cellar);
         var (scalpel, wheel) = LockerRow.Build(cellar);
@@ -78,10 +74,18 @@ internal static class CellarScene
         return (switchboard.Puzzle, machine);
     }
 
-    /// <summary>Tobrel's masks, and what they hear from the switchboard, the machine and the ending, and tell them.</summary>
-    private static void BuildMasks(Cellar cellar, MaskBox box, PowerCubePuzzle switchboard, SoulMachinePuzzle machine, TobrelEnd2DPuzzle ending)
+    /// <summary>
+    /// Tobrel in the locker and before it, his hands, and, given the mask box's key and where it lies, the box and his masks; and what
+    /// they hear from the switchboard, the machine and the ending, and tell them.
+    /// </summary>
+    public static void BuildTobrel(Cellar cellar, PowerCubePuzzle switchboard, SoulMachinePuzzle machine, (Item Key, PickUpInteractable Opener)? boxKey)
     {
-        var masks = TobrelsMasks.Build(cellar, box, machine);
+        var ending = TobrelsHands.Build(cellar);
+        var talk = TobrelInTheLocker.Build(cellar);
+        switchboard.onCabinetOpened += talk.Listen;
+        if (boxKey is not var (key, opener))
+            return;
+        var masks = TobrelsMasks.Build(cellar, MaskBox.Build(cellar, key, opener), machine);
         switchboard.onCubeTaken += masks.Deactivate;
         machine.onStagePulled += stage =>
         {

@@ -1,7 +1,6 @@
 using Boxwick.Scenes.Level2_2D;
 using Boxwick.Scenes.Level2_2D.Bench;
 using Boxwick.Scenes.Level2_2D.Computer;
-using Boxwick.Scenes.Level2_2D.Ending;
 using Boxwick.Scenes.Level2_2D.Lab;
 using Boxwick.Scenes.Level2_2D.Lockers;
 using Boxwick.Scenes.Level2_2D.Feeders;
@@ -24,8 +23,7 @@ internal static class FeedersBench
         var rig = new Rig2D();
         var cellar = new Cellar(rig);
         rig.StartAt(cellar.Feeders);
-        CellarScene.BuildMachine(rig, cellar);
-        TobrelsHands.Build(cellar);
+        var (switchboard, machine) = CellarScene.BuildMachine(rig, cellar);
         ToothHatch.Build(cellar.Feeders, cellar.ToothHatch);
         BloodPump.Build(cellar);
         Vermin.Build(cellar);
@@ -39,5 +37,13 @@ internal static class FeedersBench
         var hammer = items.Place("hammer", cellar.Schoolboard.Art);
         hammer.Entity.LocalPosition += new Vector3(2, 0, 0);
         hammer.AsPickUp(FeederItems.Hammer);
+
+        // The mask box's key lies ready on the board too, so that Tobrel's masks can be tried.
+        var key = items.Place("round-key", cellar.Schoolboard.Art);
+        key.Entity.LocalPosition += new Vector3(-2, 0, 0);
+        CellarScene.BuildTobrel(cellar, switchboard, machine, (BoxKey, key.AsPickUp(BoxKey)));
     }
+
+    /// <summary>A round key that stands in for the board's own key to the mask box.</summary>
+    public static readonly Item BoxKey = new(nameof(BoxKey), Sheet.Load("cellar/feeders/items")["round-key"], Term.Of("cellar.item.round-key"));
 }
