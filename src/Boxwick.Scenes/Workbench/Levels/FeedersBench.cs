@@ -6,6 +6,8 @@ using Boxwick.Scenes.Level2_2D.Lockers;
 using Boxwick.Scenes.Level2_2D.Feeders;
 using Boxwick.Scenes.Level2_2D.Vermin;
 
+using Boxwick.Game.Levels.Level2_2D.Tobrel;
+
 namespace Boxwick.Scenes.Workbench.Levels;
 
 /// <summary>
@@ -40,8 +42,11 @@ internal static class FeedersBench
 
         // The mask box's key lies ready on the board too, so that Tobrel's masks can be tried.
         var key = items.Place("round-key", cellar.Schoolboard.Art);
-        key.Entity.LocalPosition += new Vector3(-2, 0, 0);
-        CellarScene.BuildTobrel(cellar, switchboard, machine, (BoxKey, key.AsPickUp(BoxKey)));
+        key.Entity.LocalPosition = hammer.Entity.LocalPosition with { X = 2.5f, Y = -1.5f };
+        var opener = key.AsPickUp(BoxKey);
+        CellarScene.BuildTobrel(cellar, switchboard, machine, (BoxKey, opener));
+        // Taking the board's key sends Tobrel out of the locker.
+        opener.onInteractableComplete += (_, _) => Find.First<TobrelTalkPuzzle>()?.ReadyToMove();
     }
 
     /// <summary>A round key that stands in for the board's own key to the mask box.</summary>
