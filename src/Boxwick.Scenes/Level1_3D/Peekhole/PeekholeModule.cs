@@ -26,12 +26,13 @@ internal static class PeekholeModule
         var (top, bottom) = (Shutter(dial, "top-shutter", 1), Shutter(dial, "bottom-shutter", -1));
 
         var node = works.Rig.Node("Peekhole", module.Entity, distance: 0.36f, at: new Vector3(0, 0.055f, 0)).Target(0.34f, 0.56f);
-        var lensNode = works.Rig.Node("Lens", dial, distance: 0.083f, at: new Vector3(0, -0.007f, -0.012f))
+        var lensNode = works.Rig.Node("Lens", dial, distance: 0.21f, at: new Vector3(0, -0.007f, -0.012f))
             .Target(0.085f, 0.085f, depth: 0.004f).BackTo(node).CloseUp().Look(0, 0);
         lensNode.Entity.Active = false;
 
         var barrel = BuildBarrel(dial);
         var opener = BuildKey(module.Entity, top, bottom);
+        works.Rig.Hints.Turn(RotateBackKeyInteractable.WindHint, Term.Of("works.hint.wind-key"), opener.interactables[1].Entity, radius: 0.05f, degrees: 360, node);
         var extend = new Clip(ExtendSeconds)
             .At(0.2f, () => Sounds.ServoLong.Play(opener.Entity.Require<SoundSource>(), 0))
             .ShiftZ(barrel, (0.3f, 0), (ExtendSeconds, -Withdrawn - 0.014f))
@@ -51,7 +52,7 @@ internal static class PeekholeModule
             beeCodes = CodesOf(Clues.Bee),
             butterflyCodes = CodesOf(Clues.Butterfly),
             zoomedNode = lensNode,
-            lensAlpha = view.Glass.Add(new LensAlpha { descending = true, remove = 0.3f, Enabled = false }),
+            lensAlpha = view.Glass.Add(new LensAlpha { descending = true, remove = 0.64f, Enabled = false }),
             lensRenderer = view.Glass.Visual,
             backGround = view.Room,
             backgroundNew = LensView.Art["alarmed-room"],
@@ -70,6 +71,7 @@ internal static class PeekholeModule
             doorAnimator = animator,
             peekholeTop = top.Require<Visual>(),
             peekholeBot = bottom.Require<Visual>(),
+            codeTaken = Sounds.Latch,
             zoomIn = Sounds.ZoomIn,
             zoomOut = Sounds.ZoomOut,
             cutsceneNelkaA = Sounds.HeavyDoorSlide,
@@ -195,10 +197,15 @@ internal static class PeekholeModule
         var socket = mount.NewChild("key-socket");
         socket.Add(new HitBox { Size = new Vector3(0.13f, 0.13f, 0.02f) });
         var bow = Outline.Circle(0.023f).Row(2, 0.048f, 0) + Outline.Rectangle(0.03f, 0.022f) - Outline.Circle(0.011f).Row(2, 0.052f, 0);
-        var key = mount.NewChild("key", Materials.Brass,
-            Shape.Extrude(bow, 0.007f).At(0, 0, -0.036f) + Shape.Lathe("M.006 .012V.028H.01V.04Q.008 .044 0 .044").Facing());
+        // The bow looks the same after half a turn, so a red pip on one end shows how far it has gone round.
+        var key = mount.NewChild("key", new Model
+        {
+            { Materials.Brass, Shape.Extrude(bow, 0.007f).At(0, 0, -0.036f) + Shape.Lathe("M.006 .012V.028H.01V.04Q.008 .044 0 .044").Facing() },
+            { Materials.RedEnamel, Shape.Lathe("M.005 .03V.042Q.005 .044 0 .044").Facing().At(0.04f, 0, 0) },
+        });
         key.Require<Visual>().Enabled = false;
-        key.Add(new HitBox { Centre = new Vector3(0, 0, -0.03f), Size = new Vector3(0.11f, 0.07f, 0.02f) });
+        // Square, so that the bow, the shaft and a margin round them stay inside it however far the key has turned.
+        key.Add(new HitBox { Centre = new Vector3(0, 0, -0.03f), Size = new Vector3(0.13f, 0.13f, 0.03f) });
 
         var source = mount.Add(new SoundSource());
         return mount.Add(new PeekholeOpenPuzzle
@@ -215,6 +222,7 @@ internal static class PeekholeModule
                     botDoor = bottom,
                     shutAudio = source,
                     myInteractAudio = Sounds.DragRatchet,
+                    notchClick = Sounds.MetalTick,
                     shuttingDoor = Sounds.ShutterClose,
                     openingPeekhole = Sounds.ShutterOpen,
                     windingGauge = gauge,

@@ -121,6 +121,109 @@ public sealed class EastFaceTests : WorksTest
         Assert.Equal(opens, key.CurrentAngle == RotateBackKeyInteractable.EndAngle);
     }
 
+    // Where on the key a drag starts, in the key's own units from its middle: the bow's ends, the shaft, and a margin beyond the bow.
+    [Theory]
+    [InlineData(0, 0.012f)]
+    [InlineData(0, 0.032f)]
+    [InlineData(-0.05f, 0)]
+    [InlineData(0.04f, -0.03f)]
+    [InlineData(0, -0.04f)]
+    public void ADragStartedAnywhereOnTheKeyWindsItWithAClickForEachNotch(float right, float up)
+    {
+        BeginAt("Wind the shutters open");
+        Player.GoTo("Peekhole");
+        var key = Player.The("keyhole/key").Require<RotateBackKeyInteractable>();
+        var heard = 0;
+        Mixer.Current.VoiceStarted += voice => heard += key.notchClick!.clips.Contains(voice.Clip) ? 1 : 0;
+        var grip = Camera.Main!.WorldToScreen(key.Entity.Position + key.Entity.Right * right + key.Entity.Up * up).XY();
+        var pivot = key.ScreenPivot;
+        var arm = (grip - pivot).Direction() * MathF.Max(60, Vector2.Distance(grip, pivot));
+        Player.PressAt(grip);
+        Player.Trace(t => pivot + Rotations.Euler(0, 0, -200 * t).Turn(arm.WithZ(0)).XY(), seconds: 1.5f);
+        Player.Pass(0.3f);
+        Assert.InRange(key.CurrentAngle, 170, 230);
+        Assert.InRange(heard, 5, 8);
+        Player.Release();
+    }
+
+    [Fact]
+    public void ATapOnTheKeyShowsHowToWindItUntilItIsHeldAgain()
+    {
+        BeginAt("Wind the shutters open");
+        Player.GoTo("Peekhole");
+        Assert.False(HintMarkers.IsOut(RotateBackKeyInteractable.WindHint));
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Player.Tap("keyhole/key");
+            Player.WaitFor($"the winding hand after tap {tap + 1}", () => HintMarkers.IsOut(RotateBackKeyInteractable.WindHint));
+            Player.PressAt(Player.Aim("keyhole/key"));
+            Player.Pass(0.3f);
+            Assert.False(HintMarkers.IsOut(RotateBackKeyInteractable.WindHint));
+            Player.Release();
+        }
+        WalkThrough("Wind the shutters open");
+        Assert.False(HintMarkers.IsOut(RotateBackKeyInteractable.WindHint));
+    }
+
+    [Theory]
+    [InlineData("Set the rings to code 1", 0)]
+    [InlineData("Set the rings to code 3", 2)]
+    public void ATakenCodeClicksAndLightsThePointersTheLastTurnedMost(string move, int stage)
+    {
+        BeginAt(move);
+        Player.GoTo("Peekhole");
+        var rings = Find.All<PeekholeRing>().ToList();
+        float Glow(PeekholeRing ring) => ring.Entity.Require<MeshVisual>().MaterialOf(0).Emission.Rgb.Length();
+        var rest = rings.ToDictionary(ring => ring, Glow);
+        var latches = 0;
+        var door = The<PeekholeDoorPuzzle>();
+        Mixer.Current.VoiceStarted += voice => latches += door.codeTaken!.clips.Contains(voice.Clip) ? 1 : 0;
+        PeekholeRing? last = null;
+        foreach (var ring in rings)
+            ring.onInteractableComplete += (_, turned) => last = (PeekholeRing)turned;
+
+        East.TurnRingsTo(Own.DoorDials[stage]);
+        Assert.Equal(1, latches);
+        var lit = rings.ToDictionary(ring => ring, ring => Glow(ring) / rest[ring]);
+        Assert.All(rings, ring => Assert.True(lit[ring] > 1.5f));
+        Assert.All(rings.Where(ring => ring != last), ring => Assert.True(lit[last!] > 2 * lit[ring]));
+        Player.Pass(2);
+        Assert.All(rings, ring => Assert.Equal(rest[ring], Glow(ring), 3));
+    }
+
+    // The butterfly's first code points the triangle at 4 and the circle at 8, where the lens once hid both numbers. A pointer's
+    // glass, in its cup, reaches no further than this from its tip; a number, no further than half its size from its middle.
+    [Fact]
+    public void InTheLensEveryNumberIsOnScreenAndClearOfThePointers()
+    {
+        const float glassReach = 0.022f;
+        BeginAt("Set the rings to code 1", Token.Butterfly);
+        WalkThrough("Set the rings to code 1");
+        Assert.Equal("Lens", Player.Where());
+        var numbers = Player.The("peekhole/dial").Children.Where(child => child.Name == "legend").ToList();
+        Assert.Equal(PeekholeRing.Stops, numbers.Count);
+        var screen = new Rectangle(Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
+        foreach (var number in numbers)
+        {
+            var label = number.Require<Label>();
+            var (middle, reach) = OnScreen(number.Position, number.Up * label.FittedSize / 2);
+            Assert.True(screen.Grown(new Vector2(-reach)).Contains(middle), $"{label.Text} is cut off at {middle}");
+            foreach (var ring in Find.All<PeekholeRing>())
+            {
+                var (tip, glass) = OnScreen(ring.Tip, ring.Entity.Up * glassReach);
+                Assert.True(screen.Grown(new Vector2(-glass)).Contains(tip), $"{ring.Entity.Name} is cut off at {tip}");
+                Assert.True(Vector2.Distance(tip, middle) > glass + reach, $"{ring.Entity.Name} covers {label.Text}");
+            }
+        }
+    }
+
+    private static (Vector2 Middle, float Reach) OnScreen(Vector3 middle, Vector3 reach)
+    {
+        var camera = Camera.Main!;
+        var point = camera.WorldToScreen(middle).XY();
+        return (point, Vector2.Distance(point, camera.WorldToScreen(middle + reach).XY()));
+    }
+
     [Fact]
     public void ARingTurnedQuicklyAndLetGoAtOnceStopsWhereTheFingerLeftIt()
     {

@@ -19,6 +19,13 @@ public sealed partial class PeekholeDoorPuzzle : PuzzleBase
     public required LensAlpha lensAlpha;
     public required AudioEvent zoomIn, zoomOut;
 
+    private const float PointerFlash = 3, LastPointerFlash = 8, FlashSeconds = 1.2f;
+
+    /// <summary>Heard when the rings show a code that counts.</summary>
+    public SimpleAudioEvent? codeTaken;
+
+    private InteractableBase? lastTurned;
+
     /// <summary>The highest code reached.</summary>
     private int opened;
 
@@ -66,7 +73,10 @@ public sealed partial class PeekholeDoorPuzzle : PuzzleBase
         else if (vorrowMode)
             CheckVorrowCode();
         else if (!done)
+        {
+            lastTurned = interactable;
             CheckCodes();
+        }
     }
 
     protected override void OnStart()
@@ -93,12 +103,23 @@ public sealed partial class PeekholeDoorPuzzle : PuzzleBase
 
         opened = code == 1 ? 1 : Math.Max(opened, code);
         CurrentPuzzleStep = code;
+        ShowCodeTaken(lastTurned);
         CameraManager3D.instance.SetCameraNode(zoomedNode);
         Run(SwitchHints(Codes.Results[code - 1]));
         Unlock(code);
         if (code != LastCode)
             Run(BlackFlicker());
         zoomedNode.Enabled = true;
+    }
+
+    // A click, and the pointers light up; most of all the one whose turn made the code.
+    private void ShowCodeTaken(InteractableBase? turned)
+    {
+        // Beside the zoom's sound on the same source, which a played event would cut off.
+        if (codeTaken is not null)
+            Entity.Get<SoundSource>()?.PlayOneShot(Dice.Pick(codeTaken.clips), codeTaken.volume.Draw());
+        foreach (var ring in RingList)
+            ring.Flash(ring == turned ? LastPointerFlash : PointerFlash, FlashSeconds);
     }
 
     private void Unlock(int code)

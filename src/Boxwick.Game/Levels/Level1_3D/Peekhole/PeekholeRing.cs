@@ -18,6 +18,8 @@ public abstract class PeekholeRing : TurningInteractable
     public Term? blockedText;
 
     private bool heldBack;
+    private Routine? flashing;
+    private Color? glowAtRest;
 
     // Set before the start, which would otherwise turn the pointer back to where the ring began.
     private bool pointedAt;
@@ -36,6 +38,23 @@ public abstract class PeekholeRing : TurningInteractable
     {
         currentIndex = index;
         goalAngle = (index - startIndex) * StopAngle * Sense;
+    }
+
+    /// <summary>
+    /// Lights the pointer's glass up by <paramref name="brightness"/> times its glow and lets it fade back over
+    /// <paramref name="seconds"/>: the sign that the rings' code was taken.
+    /// </summary>
+    public void Flash(float brightness, float seconds)
+    {
+        var glass = Entity.Require<MeshVisual>().MaterialOf(0);
+        flashing?.Stop();
+        flashing = Run(Fade(glass, glowAtRest ??= glass.Emission));
+
+        IEnumerable<Wait> Fade(Material glass, Color rest)
+        {
+            yield return Wait.Over(seconds, share => glass.Emission = Color.Blend(rest * brightness, rest, share));
+            glass.Emission = rest;
+        }
     }
 
     /// <summary>Points there at once, as a continued game finds it, even if the ring has not started yet.</summary>

@@ -15,9 +15,19 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
     /// <summary>Easing in never quite arrives, so this close to the end counts as there.</summary>
     private const float AtTheEnd = 0.5f;
 
+    /// <summary>The ratchet clicks once for each notch that the key passes, either way.</summary>
+    public const float NotchDegrees = 30;
+
+    /// <summary>The hand that shows how to wind the key, after a tap on it.</summary>
+    public const string WindHint = "KeyAnimated";
+
+    /// <summary>A press let go so soon, and turned so little, was meant as a tap.</summary>
+    private const float TapTurn = 15;
+
     public required Entity topDoor, botDoor;
     public required SoundSource shutAudio;
     public required SimpleAudioEvent shuttingDoor, openingPeekhole;
+    public SimpleAudioEvent? notchClick;
 
     /// <summary>Shows how far the key is wound: it goes round by <see cref="gaugeSweep"/> degrees over the whole winding.</summary>
     public Entity? windingGauge;
@@ -25,6 +35,8 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
 
     private Vector3 startPosTop, startPosBot;
     private float rotateBackSpeed;
+    private float pressedAt, angleAtPress;
+    private bool showingHow;
 
     public float CurrentAngle => currentAngle;
 
@@ -32,6 +44,11 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
     {
         base.Interact(position);
         rotateBackSpeed = 0;
+        (pressedAt, angleAtPress) = (Clock.Time, currentAngle);
+        // The hand would cover the key that it shows how to wind.
+        if (showingHow)
+            TutorialManager.IfPresent?.DeactivateHint(WindHint);
+        showingHow = false;
         if (!IsFinished)
             StartDragLoop();
     }
@@ -40,8 +57,15 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
     {
         base.StopInteraction(position);
         myAudio?.Loop = false;
-        if (!IsFinished && goalAngle < EndAngle)
-            PlaySound(shuttingDoor);
+        if (IsFinished || goalAngle >= EndAngle)
+            return;
+        PlaySound(shuttingDoor);
+        if (Clock.Time - pressedAt < Taps.LongestSeconds && MathF.Abs(goalAngle - angleAtPress) < TapTurn && TutorialManager.IfPresent is { } hints)
+        {
+            hints.RemoveIdentifier(WindHint);
+            hints.ActivateHint(WindHint, 0);
+            showingHow = true;
+        }
     }
 
     protected override void OnStart()
@@ -71,6 +95,8 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
         var parting = Vector3.UnitY * ShutterTravel * currentAngle / EndAngle;
         (topDoor.LocalPosition, botDoor.LocalPosition) = (startPosTop + parting, startPosBot - parting);
         SetDragVolume(MathF.Abs(lastCurrentAngle - currentAngle) / 5);
+        if (notchClick is not null && MathF.Floor(lastCurrentAngle / NotchDegrees) != MathF.Floor(currentAngle / NotchDegrees))
+            shutAudio.PlayOneShot(Dice.Pick(notchClick.clips), notchClick.volume.Draw());
         if (currentAngle == EndAngle)
             Finish();
     }
@@ -91,6 +117,7 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
         myAudio?.Enabled = false;
         shutAudio.Loop = false;
         openingPeekhole.Play(shutAudio, 0);
+        TutorialManager.IfPresent?.DeactivateHint(WindHint);
         CompleteInteractable(true, this);
         topDoor.LocalScale = botDoor.LocalScale = Vector3.UnitX;
     }
