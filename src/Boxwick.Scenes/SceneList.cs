@@ -48,10 +48,15 @@ public static class SceneList
         new(Workbench.Effects.EffectsBench2D.Name, Workbench.Effects.EffectsBench2D.Build),
         new(Workbench.Effects.EffectsBench3D.Name, Workbench.Effects.EffectsBench3D.Build),
         new(Workbench.Levels.TerminalBench.Name, Workbench.Levels.TerminalBench.Build),
-        new(Workbench.Levels.FeedersBench.Name, Workbench.Levels.FeedersBench.Build),
         new(Workbench.Spares.SparesBench.Name, Workbench.Spares.SparesBench.Build),
         new(Workbench.Cabinet.CabinetBench.Name, Workbench.Cabinet.CabinetBench.Build),
         new(Workbench.Cabinet.GearBench.Name, Workbench.Cabinet.GearBench.Build),
+        new(Workbench.Cabinet.SoulBench.Name, Workbench.Cabinet.SoulBench.Build),
+        new(Workbench.Devtools.ToolsBench.Name, Workbench.Devtools.ToolsBench.Build),
+        new(Workbench.Devtools.TrialsBench.Name, Workbench.Devtools.TrialsBench.Build),
+        new(Workbench.Devtools.LayoutBench.Name, Workbench.Devtools.LayoutBench.Build),
+        new(Workbench.Mechanisms.MechanismBench.Name, Workbench.Mechanisms.MechanismBench.Build),
+        new(Workbench.Mechanisms.PipeBoardBench.Name, Workbench.Mechanisms.PipeBoardBench.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Unfinished, .. Workbenches];

@@ -67,6 +67,15 @@ public sealed class Material : ITinted
     /// <summary>The slope of the liquid's surface along world z.</summary>
     public float WobbleZ { get; set; }
 
+    /// <summary>How far a rippling surface moves off its place, in world units.</summary>
+    public float RippleHeight { get; set; }
+
+    /// <summary>The length of its waves, in world units.</summary>
+    public float RippleLength { get; set; } = 0.2f;
+
+    /// <summary>Its waves a second.</summary>
+    public float RippleRate { get; set; } = 1;
+
     /// <summary>The light it gives off just now.</summary>
     public Vector3 Glow => EmissionOn ? Emission.Rgb : Vector3.Zero;
 

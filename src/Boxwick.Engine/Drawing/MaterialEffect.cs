@@ -10,4 +10,10 @@ public enum MaterialEffect
 
     /// <summary>A closed mesh filled to <see cref="Material.FillAmount"/>, its surface tilted by the wobble.</summary>
     Liquid,
+
+    /// <summary>
+    /// A surface that heaves and sways in slow waves, as if it were not quite there: by <see cref="Material.RippleHeight"/>,
+    /// <see cref="Material.RippleLength"/> and <see cref="Material.RippleRate"/>.
+    /// </summary>
+    Ripple,
 }

@@ -36,12 +36,17 @@ public sealed class World
 
     public IDevice Device => setup.Device;
 
+    internal Action? ForcedCrash => setup.ForcedCrash;
+
     /// <summary>Where the window or a scripted player puts input.</summary>
     public InputQueue Input { get; } = new();
 
     public bool HasQuit { get; private set; }
 
     internal int Frame { get; private set; }
+
+    /// <summary>How many steps have ended with a picture.</summary>
+    internal int Pictures { get; private set; }
 
     internal IDisk BusyDisk => setup.Disk;
 
@@ -91,7 +96,11 @@ public sealed class World
         ForEachService(static service => service.Animate());
         Hooks.Run(Hook.Animate);
         Hooks.Run(Hook.AfterFrame);
-        draw?.Invoke();
+        if (draw is not null)
+        {
+            Pictures++;
+            draw();
+        }
         Routines.Resume(endOfFrame: true);
         if (Graveyard.Bury())
             Hooks.ForgetDestroyed();

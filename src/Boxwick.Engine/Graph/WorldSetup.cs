@@ -16,4 +16,7 @@ public sealed record WorldSetup
 
     /// <summary>When true, a step in which a fault was logged ends by throwing it. Only the shipped game plays on.</summary>
     public bool FaultsAreFatal { get; init; } = true;
+
+    /// <summary>Ends the program on the spot, for a developer who wants a crash report. Left out, nothing can crash on purpose.</summary>
+    public Action? ForcedCrash { get; init; }
 }

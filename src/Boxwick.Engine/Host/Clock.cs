@@ -19,6 +19,11 @@ public static class Clock
 
     public static float SinceSceneLoad => Stage.Active.Age;
 
+    /// <summary>The wall clock, for what shows the player the hour or the date; nothing that plays may depend on it.</summary>
+    public static DateTime LocalTime => World.Current.Device.LocalTime;
+
+    public static TimeSpan LocalTimeOfDay => LocalTime.TimeOfDay;
+
     /// <summary>How many steps a timed wait takes; at least one.</summary>
     public static int StepsIn(float seconds) =>
         (int)Math.Clamp(Math.Ceiling((double)seconds * StepsPerSecond - Tolerance), 1, int.MaxValue / 2);

@@ -14,6 +14,12 @@ public static class Content
             .Select(full => Path.GetRelativePath(Root, full).Replace('\\', '/')).Order(StringComparer.Ordinal)]
         : [];
 
+    /// <summary>The folders directly in a folder, sorted; none if it does not exist.</summary>
+    public static IReadOnlyList<string> Folders(string folder) => Directory.Exists(Path.Join(Root, folder))
+        ? [.. Directory.EnumerateDirectories(Path.Join(Root, folder))
+            .Select(full => Path.GetRelativePath(Root, full).Replace('\\', '/')).Order(StringComparer.Ordinal)]
+        : [];
+
     public static Stream Open(string path) => Get(path, File.OpenRead);
 
     public static byte[] ReadBytes(string path) => Get(path, File.ReadAllBytes);

@@ -20,6 +20,9 @@ public interface IDevice
     /// <summary>The local time's present offset, summer time included.</summary>
     TimeSpan UtcOffset { get; }
 
+    /// <summary>The date and time on the machine's clock, in its own zone. Game code asks <see cref="Clock.LocalTime"/>.</summary>
+    DateTime LocalTime { get; }
+
     /// <summary>Null where no store offers one.</summary>
     IReviewService? Reviews { get; }
 

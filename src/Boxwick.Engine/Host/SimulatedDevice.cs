@@ -17,6 +17,11 @@ public sealed class SimulatedDevice : IDevice
 
     public TimeSpan UtcOffset { get; init; }
 
+    /// <summary>The machine's clock at the world's first step; it then runs with the game.</summary>
+    public DateTime StartedAt { get; init; } = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Local);
+
+    public DateTime LocalTime => StartedAt.AddSeconds((double)Clock.Frame / Clock.StepsPerSecond);
+
     public IReviewService? Reviews { get; init; }
 
     public bool FullScreen

@@ -7,6 +7,7 @@ public sealed class InputQueue
 
     private readonly Queue<(Motion Kind, Vector2 Position, double? Time)> motions = new();
     private readonly Queue<Key> keys = new();
+    private readonly Queue<string> typing = new();
     private readonly List<Vector2> trail = [];
     private readonly Queue<Action<Component>> notices = new();
     private double lastPressTime = double.NegativeInfinity;
@@ -31,6 +32,8 @@ public sealed class InputQueue
 
     internal Key? PressedKey { get; private set; }
 
+    internal string Typed { get; private set; } = "";
+
     public void Move(Vector2 position) => motions.Enqueue((Motion.Move, position, null));
 
     /// <param name="time">When it happened, in seconds on any one clock. Left out, it is the time of the step that delivers it.</param>
@@ -39,6 +42,13 @@ public sealed class InputQueue
     public void Release(Vector2 position, double? time = null) => motions.Enqueue((Motion.Release, position, time));
 
     public void PressKey(Key key) => keys.Enqueue(key);
+
+    /// <summary>Characters as a keyboard types them; each call arrives in a step of its own.</summary>
+    public void Type(string text)
+    {
+        if (text.Length > 0)
+            typing.Enqueue(text);
+    }
 
     public void ChangeFocus(bool focused) => notices.Enqueue(component => component.OnFocusChanged(focused));
 
@@ -59,6 +69,7 @@ public sealed class InputQueue
         while (notices.TryDequeue(out var notice))
             World.Broadcast(notice);
         PressedKey = keys.TryDequeue(out var key) ? key : null;
+        Typed = typing.TryDequeue(out var text) ? text : "";
         DeliverWheel();
         DeliverMotions();
     }

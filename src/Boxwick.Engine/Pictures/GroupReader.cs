@@ -40,7 +40,7 @@ internal sealed class GroupReader
         Collect(figure, setting);
 
         var crop = GuideBox(figure, setting, "crop");
-        var whole = new Sprite(name, setting.Wrap(figure with { Hidden = false }), space, crop);
+        var whole = new Sprite(name, setting.Wrap(figure with { Hidden = false }), space, crop) { Sheet = file.Path };
         var area = GuideBox(figure, setting, "hit") ?? Extent(figure, setting);
         var partAreas = parts.Select(part =>
             Bounds.Around(part.Area.Centre + space.ToUnits(part.Space.Origin).WithZ(0), part.Area.Size));
@@ -98,9 +98,9 @@ internal sealed class GroupReader
 
     private Sprite Layered(string name, Figure figure, SKRect? crop)
     {
-        var sprites = layers.Select(layer => new Sprite(name, Together(layer.Figures), space, crop));
+        var sprites = layers.Select(layer => new Sprite(name, Together(layer.Figures), space, crop) { Sheet = file.Path });
         var depths = layers.Select(layer => (order - layer.Order) * SheetGroup.DepthStep);
-        return new Sprite(name, Together(layers.SelectMany(layer => layer.Figures)), space, crop) { Layers = [.. sprites.Zip(depths)] };
+        return new Sprite(name, Together(layers.SelectMany(layer => layer.Figures)), space, crop) { Sheet = file.Path, Layers = [.. sprites.Zip(depths)] };
 
         Figure Together(IEnumerable<Figure> figures) => new() { Source = figure.Source, Children = [.. figures] };
     }

@@ -33,6 +33,9 @@ public sealed class Sprite : Texture
 
     public string Name { get; }
 
+    /// <summary>The drawing it was cut from, as a content path; empty for one made in code.</summary>
+    public string Sheet { get; init; } = "";
+
     /// <summary>In units, about the pivot.</summary>
     public Bounds Bounds { get; }
 

@@ -30,6 +30,13 @@ public static class Languages
 
     public static IReadOnlyDictionary<string, string> TextsOf(string language) => Tables[language].Value.Texts;
 
+    /// <summary>Every text's key, in the order of the English file.</summary>
+    public static IReadOnlyList<string> Keys => [.. TextsOf(English).Keys];
+
+    /// <summary>The wording in that language, or in English where that has none; the empty text for an unknown key or language.</summary>
+    public static string Translate(string key, string language) =>
+        (Tables.ContainsKey(language) ? TextsOf(language).GetValueOrDefault(key) : null) ?? TextsOf(English).GetValueOrDefault(key) ?? "";
+
     private sealed class State : Service
     {
         public string Language = English;

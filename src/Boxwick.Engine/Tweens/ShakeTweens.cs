@@ -2,7 +2,7 @@ namespace Boxwick.Engine.Tweens;
 
 /// <summary>
 /// Shakes and punches of the local pose, which end where they began. Vibrato is swings per second; randomness is how many degrees
-/// a swing may stray from straight back.
+/// a swing may stray from straight back. Vibrato 0 is a single slow lean the way the strength points and back, over the whole time.
 /// </summary>
 public static class ShakeTweens
 {
@@ -41,6 +41,8 @@ public static class ShakeTweens
 
     private static Vector3[] Shake(float seconds, Vector3 strength, int vibrato, float randomness, bool fadeOut)
     {
+        if (vibrato <= 0)
+            return [Vector3.Zero, strength];
         var stops = Stops(seconds, vibrato);
         var moving = Vector3.Abs(new Vector3(Math.Sign(strength.X), Math.Sign(strength.Y), Math.Sign(strength.Z)));
         var heading = Dice.Between(0f, 360f);
@@ -67,6 +69,9 @@ public static class ShakeTweens
 
         Vector3 Offset(float progress)
         {
+            // A lean: out and back in one arc, with no pause at its far end.
+            if (stops.Length == 2)
+                return stops[1] * MathF.Sin(MathF.PI * Math.Clamp(progress, 0, 1));
             var place = Math.Clamp(progress, 0, 1) * (stops.Length - 1);
             var from = Math.Min((int)place, stops.Length - 2);
             return Vector3.Lerp(stops[from], stops[from + 1], Ease.InOutSine.At(place - from));

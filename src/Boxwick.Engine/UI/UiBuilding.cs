@@ -25,6 +25,26 @@ public static class UiBuilding
     public static UiImage AddFrame(this Component parent, string name, Placement at, Sprite sprite, float border) =>
         parent.AddRect(name, at).Entity.Add(new UiImage { Sprite = sprite, Border = border });
 
+    /// <summary>A clipped rectangle that lays out and scrolls its children; between them it catches presses, for dragging.</summary>
+    public static UiGrid AddGrid(this Component parent, string name, Placement at, Vector2 cell, int columns = 1)
+    {
+        var area = parent.AddImage(name, at, Color.Clear).CatchingPresses();
+        area.Entity.Add(new UiClip());
+        return area.Entity.Add(new UiGrid { Cell = cell, Columns = columns });
+    }
+
+    /// <summary>A framed line of typed text; the frame's sprite may be none, for plain colour.</summary>
+    public static UiTextField AddTextField(this Component parent, string name, Placement at, Label words, Color caret)
+    {
+        var box = parent.AddImage(name, at, Color.Clear).CatchingPresses();
+        words.Align = TextAlign.Left;
+        words.Wrap = false;
+        var shown = box.AddLabel("Words", At.Fill(10, 2), words);
+        var mark = shown.AddImage("Caret", At.Left(0, 0, 2, words.FontSize), caret);
+        box.Entity.Add(new UiClip());
+        return box.Entity.Add(new UiTextField { Words = shown, Caret = mark });
+    }
+
     public static Label AddLabel(this Component parent, string name, Placement at, Label label) =>
         parent.AddRect(name, at).Entity.Add(label);
 

@@ -29,6 +29,8 @@ internal sealed unsafe class DesktopDevice(Window window) : IDevice
 
     public TimeSpan UtcOffset => DateTimeOffset.Now.Offset;
 
+    public DateTime LocalTime => DateTime.Now;
+
     public IReviewService? Reviews => null;
 
     public bool FullScreen

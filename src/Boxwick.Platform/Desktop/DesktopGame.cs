@@ -7,22 +7,30 @@ public static class DesktopGame
     private const int Height = 720;
 
     /// <summary>Plays from <paramref name="firstScene"/> until the player quits, and returns the exit code.</summary>
-    public static int Play(IReadOnlyList<SceneDefinition> scenes, string firstScene)
+    /// <param name="developer">
+    /// A tester's game: its data lives apart from the player's, unless BOXWICK_DATA names a folder, and it may crash on purpose.
+    /// </param>
+    public static int Play(IReadOnlyList<SceneDefinition> scenes, string firstScene, bool developer = false)
     {
+        var folder = DataFolder.For(developer);
+        var disk = new FolderDisk(folder);
         try
         {
             using var window = Window.Open(Width, Height);
             window.SetIcon(Sheet.Load("icon").Picture);
-            using var log = new LogFile(DataFolder.Location);
+            using var log = new LogFile(folder);
             var world = new World(new WorldSetup
             {
                 Scenes = scenes,
-                Disk = new FolderDisk(DataFolder.Location),
+                Disk = disk,
                 Device = new DesktopDevice(window),
                 Seed = Random.Shared.Next(),
                 Log = line => Record(line, log),
                 FaultsAreFatal = false,
+                ForcedCrash = developer ? static () => Environment.FailFast("A developer asked for this crash.") : null,
             });
+            if (developer)
+                Log.Info($"A developer's game, with its data in {folder}.");
             Stage.Load(firstScene);
             using var loop = new GameLoop(window, world);
             loop.Run();
@@ -33,6 +41,24 @@ public static class DesktopGame
         {
             Console.Error.WriteLine(problem.Message);
             return 1;
+        }
+        catch (Exception crash)
+        {
+            KeepReport(disk, crash);
+            throw;
+        }
+    }
+
+    private static void KeepReport(IDisk disk, Exception crash)
+    {
+        try
+        {
+            var time = DateTime.Now;
+            CrashReports.Write(disk, time, CrashReports.Describe(time, crash));
+        }
+        catch (IOException)
+        {
+            // The crash itself is still reported by the runtime.
         }
     }
 

@@ -60,7 +60,13 @@ internal sealed class GameLoop(Window window, World world) : IDisposable
         preparingFonts = Font.PrepareAll();
     }
 
-    private void DrawWorld() => renderer.Draw(world, window.PixelSize.Width, window.PixelSize.Height);
+    private void DrawWorld()
+    {
+        var (width, height) = window.PixelSize;
+        renderer.Draw(world, width, height);
+        if (ScreenCapture.IsWanted(world))
+            ScreenCapture.Deliver(world, FrameReader.Read(window.Gl, width, height));
+    }
 
     private void OnSignal(PosixSignalContext signal)
     {

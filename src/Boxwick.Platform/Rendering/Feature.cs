@@ -26,4 +26,7 @@ internal enum Feature
 
     /// <summary>The key light without its shadows.</summary>
     Keyed = 1 << 16,
+
+    /// <summary>The surface moves in waves.</summary>
+    Ripple = 1 << 17,
 }

@@ -82,6 +82,9 @@ internal sealed class MeshPainter(Gpu gpu, MeshCache meshes, ShadowMap shadows, 
             return new Vector4(up, -Vector3.Dot(up, draw.ToWorld.Translation) - (0.5f - material.FillAmount) * material.FillRange);
         }
 
+        if (material.Effect == MaterialEffect.Ripple && draw.Swell <= 0)
+            return new Vector4(material.RippleHeight, MathF.Tau / MathF.Max(material.RippleLength, 1e-4f), MathF.Tau * material.RippleRate, 0);
+
         return new Vector4(draw.Swell > 0 ? draw.Swell : material.NoiseStrength, material.NoiseTiling.X, material.NoiseTiling.Y, 0);
     }
 
@@ -99,6 +102,7 @@ internal sealed class MeshPainter(Gpu gpu, MeshCache meshes, ShadowMap shadows, 
             | If(draw.Swell > 0, Feature.Hull)
             | If(material.Effect == MaterialEffect.ScreenNoise, Feature.Screen)
             | If(material.Effect == MaterialEffect.Liquid, Feature.Liquid)
+            | If(material.Effect == MaterialEffect.Ripple && draw.Swell <= 0, Feature.Ripple)
             | If(matte, Feature.Matte)
             | If(shadowed, Feature.Shadowed)
             | If(keyed && !shadowed, Feature.Keyed);

@@ -1,6 +1,8 @@
 using Boxwick.Game.Levels.Level2_2D.Ending;
 using Boxwick.Game.Levels.Level2_2D.Machine;
+using Boxwick.Game.Levels.Level2_2D.Masks;
 using Boxwick.Game.Levels.Level2_2D.Switchboard;
+using Boxwick.Game.Levels.Level2_2D.Tobrel;
 using Boxwick.Scenes.Level2_2D.Bench;
 using Boxwick.Scenes.Level2_2D.Board;
 using Boxwick.Scenes.Level2_2D.Computer;
@@ -12,6 +14,7 @@ using Boxwick.Scenes.Level2_2D.Lockers;
 using Boxwick.Scenes.Level2_2D.Machine;
 using Boxwick.Scenes.Level2_2D.Masks;
 using Boxwick.Scenes.Level2_2D.Opening;
+using Boxwick.Scenes.Level2_2D.Radio;
 using Boxwick.Scenes.Level2_2D.Switchboard;
 using Boxwick.Scenes.Level2_2D.Tobrel;
 
@@ -23,13 +26,7 @@ internal static class CellarScene
     /// <summary>Begun as soon as the level is asked for; <see cref="Build"/> waits for what is left of it.</summary>
     public static void Prepare() => Sheet.Preload("cellar");
 
-    public static void Build() => Build(boardKey: null);
-
-    /// <summary>
-    /// The whole cellar. The mask box opens on the key that the schoolboard frees, given by <paramref name="boardKey"/>: the item and
-    /// where it lies; without it the box and the masks are left out.
-    /// </summary>
-    public static void Build(Func<Cellar, (Item Key, PickUpInteractable Opener)>? boardKey)
+    public static void Build()
     {
         Prepare();
         var rig = new Rig2D();
@@ -37,7 +34,15 @@ internal static class CellarScene
         rig.StartAt(cellar.Box);
 
         var (switchboard, machine) = BuildMachine(rig, cellar);
-        BuildTobrel(cellar, switchboard, machine, boardKey?.Invoke(cellar));
+        ToothHatch.Build(cellar.Feeders, cellar.ToothHatch);
+        var board = Schoolboard.Build(cellar);
+        switchboard.onTankBroken += board.ActivateKey;
+        var radio = RadioCorner.Build(cellar);
+        switchboard.onRadioSilenced += radio.DisableMixer;
+        var (talk, masks) = BuildTobrel(cellar, switchboard, machine, BoardItems.ChalkKey, board.dropKey);
+        board.onKeyTaken += talk.ReadyToMove;
+        masks.onBoardWiped += board.HideAllSprites;
+        masks.onFamilyTuneOnly += radio.OnlyFamilyTune;
         BloodPump.Build(cellar);
         Vermin.Vermin.Build(cellar);
         var (scalpel, wheel) = LockerRow.Build(cellar);
@@ -46,10 +51,10 @@ internal static class CellarScene
         CoffeeCorner.Build(cellar, wheel);
         RagDoll.Build(cellar);
         Peephole.Build(cellar);
-        rig.Music.WithTracks(Tracks.Alarm, Tracks.Workshop);
+        rig.Music.WithTracks(Tracks.CellarAlarm, Tracks.Cellar);
 
         var air = rig.Managers.NewChild("CellarSounds");
-        air.AddAmbience(Sounds.CryptAir);
+        air.AddAmbience(Sounds.CellarAir);
     }
 
     /// <summary>The opening's box, the switchboard and the soul machine, and what each tells the others.</summary>
@@ -75,16 +80,15 @@ internal static class CellarScene
     }
 
     /// <summary>
-    /// Tobrel in the locker and before it, his hands, and, given the mask box's key and where it lies, the box and his masks; and what
-    /// they hear from the switchboard, the machine and the ending, and tell them.
+    /// Tobrel in the locker and before it, his hands, the mask box that opens on <paramref name="key"/> (which is <paramref name="opener"/>
+    /// where it lies) and his masks; and what they hear from the switchboard, the machine and the ending, and tell them.
     /// </summary>
-    public static void BuildTobrel(Cellar cellar, PowerCubePuzzle switchboard, SoulMachinePuzzle machine, (Item Key, PickUpInteractable Opener)? boxKey)
+    private static (TobrelTalkPuzzle Talk, TobrelMaskPuzzle Masks) BuildTobrel(
+        Cellar cellar, PowerCubePuzzle switchboard, SoulMachinePuzzle machine, Item key, PickUpInteractable opener)
     {
         var ending = TobrelsHands.Build(cellar);
         var talk = TobrelInTheLocker.Build(cellar);
         switchboard.onCabinetOpened += talk.Listen;
-        if (boxKey is not var (key, opener))
-            return;
         var masks = TobrelsMasks.Build(cellar, MaskBox.Build(cellar, key, opener), machine);
         switchboard.onCubeTaken += masks.Deactivate;
         machine.onStagePulled += stage =>
@@ -93,5 +97,6 @@ internal static class CellarScene
                 masks.CodeUpdated();
         };
         ending.onCubePlaced += masks.PrepareLastTexts;
+        return (talk, masks);
     }
 }

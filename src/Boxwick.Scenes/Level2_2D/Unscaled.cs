@@ -47,6 +47,13 @@ internal sealed class Unscaled
         return piece;
     }
 
+    /// <summary>An empty holder at a point of this frame, in front of everything that the view shows now.</summary>
+    public Entity HolderInFront(View2D view, string name, Vector2 at)
+    {
+        var front = view.Art.Subtree(includeInactive: true).Min(entity => entity.Position.Z) - FrontGap;
+        return root.NewChild(name, new Vector3(at.X, at.Y, front - root.Position.Z));
+    }
+
     private const float FrontGap = 0.005f;
 
     /// <summary>Where a point of the view's sheet, in its pixels, lies in this frame.</summary>

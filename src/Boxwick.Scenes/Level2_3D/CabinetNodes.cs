@@ -35,7 +35,9 @@ internal sealed class CabinetNodes
         Straw = Framed(Mounts.Straw, "Straw", 0.55f);
         PumpValve = Closed(Framed(Mounts.PumpValve, "PumpValve", 0.45f));
         PumpClosed = Framed(Mounts.Pump, "PumpClosed", 0.66f);
-        PumpOpen = Closed(Framed(Mounts.Pump, "PumpOpen", 0.6f));
+        // Close on the opened cabinet's back plate, below the pollen.
+        PumpOpen = Closed(rig.Node("PumpOpen", workshop[Mounts.Pump].Entity, distance: 0.36f, pitch: 4, at: new Vector3(0, Level2_3D.Pump.PumpCabinet.OpeningY, 0))
+            .Target(Level2_3D.Pump.PumpCabinet.OpeningWidth, Level2_3D.Pump.PumpCabinet.OpeningHeight));
         LensNiche = Framed(Mounts.LensNiche, "LensNiche", 0.5f);
         // The end code switches it on.
         LensDoor = Framed(Mounts.LensDoor, "LensDoor", 0.42f);
@@ -65,11 +67,14 @@ internal sealed class CabinetNodes
         Alcove = Closed(rig.Node("Alcove", alcove, distance: 1.6f, Side.East, pitch: 6)
             .Target(Panelling.Thickness, 1.8f, Panelling.ArchWidth, shift: arch - alcove).ReturnsToItsSide().Look(40, 12));
         (Alcove.Component.ShouldOverrideTransitionVector, Alcove.Component.OverrideTransitionVector) = (true, Vector3.UnitZ);
-        Microscope = Framed(Mounts.Microscope, "Microscope", 0.55f).BackTo(Alcove);
-        MicroscopeEye = Closed(rig.Node("MicroscopeEye", workshop[Mounts.Microscope].Entity, distance: 0.12f, pitch: 60, at: new Vector3(0, 0.4f, 0))
+        // High enough to take in the risen microscope and its eyepiece, which is tapped from here.
+        Microscope = rig.Node("Microscope", workshop[Mounts.Microscope].Entity, distance: 0.5f, pitch: 30, at: new Vector3(0.05f, 0.2f, 0))
+            .Target(Mounts.Microscope.Width, 0.5f, Mounts.Microscope.Height).FromAnySide().BackTo(Alcove);
+        MicroscopeEye = Closed(rig.Node("MicroscopeEye", workshop[Mounts.Microscope].Entity, distance: 0.2f, pitch: 40, at: Level2_3D.Microscope.MicroscopeStation.EyeAt)
             .Target(0.08f, 0.08f, 0.08f).CloseUp().Look(0, 0));
-        Slide = Closed(rig.Node("Slide", workshop[Mounts.Microscope].Entity, distance: 0.08f, pitch: 85, at: new Vector3(0, 0.2f, 0))
-            .Target(0.06f, 0.02f, 0.06f).BackTo(MicroscopeEye).CloseUp().Look(0, 0));
+        // The view through the eyepiece is built inside the microscope's hollow foot, and only a jump from the eyepiece gets there.
+        Slide = Closed(rig.Node("Slide", workshop[Mounts.Microscope].Entity, distance: Level2_3D.Microscope.MicroscopeStation.ViewDistance,
+            at: Level2_3D.Microscope.MicroscopeStation.ViewAt).Target(0.04f, 0.04f, 0.02f).BackTo(MicroscopeEye).CloseUp().Look(0, 0));
         TimedPump = Framed(Mounts.TimedPump, "TimedPump", 0.6f).BackTo(Alcove);
         PipeMaze = Framed(Mounts.PipeMaze, "PipeMaze", 0.66f).BackTo(Alcove);
         TankPanel = Framed(Mounts.TankPanel, "TankPanel", 0.62f).BackTo(Alcove);

@@ -31,7 +31,12 @@ internal static class CabinetScene
         hub.EndCodeAccepted += telescope.End;
         hub.EndRestored += _ => telescope.End();
         window.TelescopeFolded += telescope.ReverseTelescope;
-        Finale.GoldenCube.Build(workshop, window);
+        var pump = new Pump.PumpCabinet(workshop);
+        pump.Puzzle.onDoorLit += window.LightDoor;
+        new Lab.StrawStation(workshop, Lab.StrawStation.Ways(workshop.Nodes), workshop.Nodes.Straw).HatchSoundsOn(pump.ValveSource);
+        _ = new Microscope.MicroscopeStation(workshop);
+        var cube = Finale.GoldenCube.Build(workshop, window);
+        Soul.CorruptedSoul.Build(workshop, hub, insect, window, cube, telescope);
         Characters.CandleInsect.Build();
         workshop.CloseCabinet();
     }

@@ -15,7 +15,7 @@ internal sealed class Workshop
     {
         Rig = new Rig3D(centre: new Vector3(0, 1.08f, 0), distance: 2.2f, from: Side.South, pitch: 8);
         Rig.Camera.Near = 0.005f;
-        Rig.Music.WithTracks(Tracks.ParlourDark, Tracks.GoldenCube);
+        Rig.Music.WithTracks(Tracks.Cabinet, Tracks.CabinetWindow);
         Panelling.Build(Room);
         Furniture.Build(Room);
         Lamps = new Lamplight(Rig, Room);

@@ -40,6 +40,19 @@ public sealed class Materials : Service
 
     public static Material Ivory => Shared(() => new Material { Color = Color.Hex(0xefe6cf), Roughness = 0.4f });
 
+    /// <summary>Blood, glossy and a little lit from within. <see cref="LiquidBlood"/> is the same in a tank that fills and sways.</summary>
+    public static Material Blood => Shared(() => new Material { Color = Color.Hex(0x7a0c10), Roughness = 0.25f, Emission = Color.Hex(0x2a0406) });
+
+    /// <summary>A new blood for one tank, whose fill values span <paramref name="fillRange"/> world units.</summary>
+    public static Material LiquidBlood(float fillRange)
+    {
+        var liquid = Blood.Copy();
+        liquid.Name = nameof(LiquidBlood);
+        liquid.Effect = MaterialEffect.Liquid;
+        liquid.FillRange = fillRange;
+        return liquid;
+    }
+
     /// <summary>For slots, holes and printed marks.</summary>
     public static Material Soot => Shared(() => new Material { Color = Color.Hex(0x14100f), Roughness = 1 });
 

@@ -11,4 +11,5 @@ public static class Palette
     public static readonly Color Brass = Color.Hex(0xd8b46a);
     public static readonly Color Linen = Color.Hex(0xe6dcc0);
     public static readonly Color Flame = Color.Hex(0xec7a2b);
+    public static readonly Color Chalk = Color.Hex(0xeef1e8);
 }

@@ -10,11 +10,19 @@ internal sealed class RealGame : IDisposable
     private readonly TemporaryFolder data = new();
 
     public RealGame(params (string Name, string Value)[] environment)
+        : this("Boxwick", [], environment)
     {
-        var program = Path.Join(AppContext.BaseDirectory, "..", "..", "Boxwick", "default", "Boxwick.dll");
-        // A test run started in the background ignores Ctrl+C, and its children would inherit that.
-        Process = Desktop.Start("env", ["--default-signal=INT", "dotnet", program], [("BOXWICK_DATA", data.Path), .. environment]);
     }
+
+    private RealGame(string project, string[] arguments, (string Name, string Value)[] environment)
+    {
+        var program = Path.Join(AppContext.BaseDirectory, "..", "..", project, "default", $"{project}.dll");
+        // A test run started in the background ignores Ctrl+C, and its children would inherit that.
+        Process = Desktop.Start("env", ["--default-signal=INT", "dotnet", program, .. arguments], [("BOXWICK_DATA", data.Path), .. environment]);
+    }
+
+    /// <summary>The developers' tools, as <c>./tools.sh</c> runs them.</summary>
+    public static RealGame Tools(params string[] arguments) => new("Boxwick.Tools", arguments, []);
 
     public VirtualDesktop Desktop { get; } = new();
 

@@ -68,14 +68,9 @@ internal static partial class Darkroom
     /// <summary>What has been drawn into the window, opaque.</summary>
     public static SKBitmap Read(GL gl, int width, int height)
     {
-        var bottomUp = new byte[width * height * 4];
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
-        for (var alpha = 3; alpha < bottomUp.Length; alpha += 4)
-            bottomUp[alpha] = byte.MaxValue;
+        var pixels = FrameReader.Read(gl, width, height);
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        for (var row = 0; row < height; row++)
-            bottomUp.AsSpan((height - 1 - row) * width * 4, width * 4).CopyTo(picture.GetPixelSpan()[(row * picture.RowBytes)..]);
+        pixels.Data.Span.CopyTo(picture.GetPixelSpan());
         return picture;
     }
 

@@ -34,7 +34,9 @@ internal abstract class Tour
         }
         else
         {
-            target.Entity.Active = true;
+            // A node may wait inside a group of ways that opens later; the group opens with it, for the picture.
+            for (var entity = target.Entity; entity is not null; entity = entity.Parent)
+                entity.Active = true;
             CameraManager3D.instance.SetCameraNode((CameraNode)target, overrideCheck: true);
             player.WaitFor("the camera", CameraManager3D.instance.CanMove);
         }

@@ -88,9 +88,22 @@ internal sealed partial class Player
         Pass(PauseAfterAct);
     }
 
-    public void PressEscape()
+    public void PressEscape() => PressKey(Key.Escape);
+
+    public void PressKey(Key key)
     {
-        World.Input.PressKey(Key.Escape);
+        World.Input.PressKey(key);
+        Pass(PauseAfterAct);
+    }
+
+    /// <summary>Types the characters one at a time, as a hand on the keyboard does.</summary>
+    public void Type(string text)
+    {
+        foreach (var character in text)
+        {
+            World.Input.Type(character.ToString());
+            Step();
+        }
         Pass(PauseAfterAct);
     }
 }

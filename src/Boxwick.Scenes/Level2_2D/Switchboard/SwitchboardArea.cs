@@ -102,7 +102,7 @@ internal sealed class SwitchboardArea
             unPressEvent = Sounds.Relay,
             cubeBlinking = Sounds.SparkLoop.Scaled(0.4f),
             flashes = Sounds.Flash,
-            normalMusic = Tracks.Workshop,
+            normalMusic = Tracks.Cellar,
             musicMute = new MixerSnapshot(Music: -30),
             musicInit = MixerSnapshot.Normal,
             tobrelAlive = wall["tobrel-alive"],

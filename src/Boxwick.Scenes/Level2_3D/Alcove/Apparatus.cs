@@ -11,7 +11,7 @@ internal sealed class Apparatus
     public Apparatus(Workshop workshop)
     {
         var (rig, nodes) = (workshop.Rig, workshop.Nodes);
-        var blood = new Material { Color = Color.Hex(0x7a0c10), Roughness = 0.25f, Emission = Color.Hex(0x2a0406) };
+        var blood = Materials.Blood;
         Levers = new BloodLevers(rig, workshop[Mounts.Levers].Entity, Vector3.Zero, nodes.Alcove, Clues.Weathervanes, nodes.Levers);
         Tank = new TankPanel(rig, workshop[Mounts.TankPanel].Entity, Vector3.Zero, nodes.Alcove, blood, nodes.TankPanel);
         Maze = new PipeMaze(rig, workshop[Mounts.PipeMaze].Entity, Vector3.Zero, nodes.Alcove, Tank.Puzzle, blood, nodes.PipeMaze);

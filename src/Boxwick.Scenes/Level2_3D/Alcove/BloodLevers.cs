@@ -25,7 +25,7 @@ internal sealed class BloodLevers
     {
         Root = parent.NewChild("blood-levers", at);
         Node = node ?? rig.Node("Levers", Root, distance: 0.58f, at: new Vector3(0, 0.02f, 0)).Target(5 * Pitch, 0.56f).BackTo(backTo).Look(sideways: 8, upAndDown: 6);
-        var blood = new Material { Color = Color.Hex(0x7a0c10), Roughness = 0.25f, Emission = Color.Hex(0x2a0406) };
+        var blood = Materials.Blood;
 
         List<BloodLeverInteractable> levers = [];
         List<IndicatorBehaviour> needles = [];

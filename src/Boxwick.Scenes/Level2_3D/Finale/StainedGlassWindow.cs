@@ -89,7 +89,7 @@ internal static class StainedGlassWindow
             opening = opening,
             myNode = workshop.Nodes.Window,
             zoomedOutNode = workshop.Nodes.Finale,
-            part2Sound = Tracks.GoldenCube,
+            part2Sound = Tracks.CabinetWindow,
         });
         insect.EndStarted += puzzle.PlayNewMusic;
         insect.Dissolved += puzzle.OpenAnimation;

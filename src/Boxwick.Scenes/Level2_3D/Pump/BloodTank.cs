@@ -16,15 +16,8 @@ internal static class BloodTank
             { Materials.Brass, Shape.Cylinder(0.004f, Height).At(Radius + 0.004f, 0, 0).AroundY(4) },
             { Materials.Glass, Shape.Cylinder(Radius, Height) },
         }, at);
-        var blood = tank.NewChild("blood", new Material
-        {
-            Color = Color.Hex(0x8e1420),
-            Emission = Color.Hex(0x300808),
-            Roughness = 0.25f,
-            Effect = MaterialEffect.Liquid,
-            // The fill values between full and empty span the tank's height about its middle.
-            FillRange = Height / (SetFillAmount.Empty - SetFillAmount.Full),
-        }, Shape.Cylinder(Radius - 0.003f, Height - 0.004f));
+        // The fill values between full and empty span the tank's height about its middle.
+        var blood = tank.NewChild("blood", Materials.LiquidBlood(Height / (SetFillAmount.Empty - SetFillAmount.Full)), Shape.Cylinder(Radius - 0.003f, Height - 0.004f));
         var wobble = blood.Add(new Wobble());
         return blood.Add(new SetFillAmount { wobbleFX = wobble });
     }

@@ -15,7 +15,7 @@ internal sealed class Lamplight
     {
         (rig.Atmosphere.FogDensity, rig.Atmosphere.Sky, rig.Atmosphere.Ground) = (0.03f, new Color(0.3f, 0.33f, 0.4f), new Color(0.2f, 0.15f, 0.12f));
         (rig.Effects.Vignette, rig.Effects.Grain) = (0.5f, 0.07f);
-        room.AddAmbience(Sounds.ParlourAir.Scaled(0.6f), 20);
+        room.AddAmbience(Sounds.CabinetAir.Scaled(0.7f), 20);
 
         var bracket = room.NewChild("Key lamp", new Vector3(-1.55f, 2.35f, -1.55f));
         bracket.LookAt(new Vector3(0, 1.05f, 0));

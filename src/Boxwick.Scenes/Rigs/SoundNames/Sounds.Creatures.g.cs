@@ -62,4 +62,7 @@ internal static partial class Sounds
 
     /// <summary>Dry bones.</summary>
     public static SimpleAudioEvent BoneRattle => Effect("creatures/bone-rattle", 1, 0.04f);
+
+    /// <summary>An old crow caws twice, pleased with himself.</summary>
+    public static SimpleAudioEvent CrowCaw => Effect("creatures/crow-caw", 1, 0.04f);
 }

@@ -66,8 +66,14 @@ internal static partial class Sounds
     /// <summary>Loop: A cold back room.</summary>
     public static SimpleAudioEvent CryptAir => Effect("elements/crypt-air", 1, 0f);
 
+    /// <summary>Loop: A cold cellar under an old house: a low draught, the tank's mains hum, a far drip.</summary>
+    public static SimpleAudioEvent CellarAir => Effect("elements/cellar-air", 1, 0f);
+
     /// <summary>Loop: A shuttered works at night.</summary>
     public static SimpleAudioEvent WorkshopAir => Effect("elements/workshop-air", 1, 0f);
+
+    /// <summary>Loop: A panelled workroom of 1926 by lamplight: the lamp's soft hiss, old wood settling, a carriage clock on a far shelf.</summary>
+    public static SimpleAudioEvent CabinetAir => Effect("elements/cabinet-air", 1, 0f);
 
     /// <summary>Loop: Wind in night trees, and an owl.</summary>
     public static SimpleAudioEvent ForestAir => Effect("elements/forest-air", 1, 0f);

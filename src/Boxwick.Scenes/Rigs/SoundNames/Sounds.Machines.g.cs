@@ -113,4 +113,7 @@ internal static partial class Sounds
 
     /// <summary>A holder rises out of the sender.</summary>
     public static SimpleAudioEvent SenderPopUp => Effect("machines/sender-pop-up", 1, 0.04f);
+
+    /// <summary>Loop: An old valve radio between stations: hiss and crackle.</summary>
+    public static SimpleAudioEvent RadioStatic => Effect("machines/radio-static", 1, 0f);
 }

@@ -68,4 +68,13 @@ internal static partial class Sounds
 
     /// <summary>A tin locker's catch gives and its thin door swings out on a dry hinge.</summary>
     public static SimpleAudioEvent LockerOpen => Effect("metal/locker-open", 1, 0.04f);
+
+    /// <summary>Loop: A drawing shivers on the slate, trying to come off it.</summary>
+    public static SimpleAudioEvent SymbolRattle => Effect("metal/symbol-rattle", 1, 0f);
+
+    /// <summary>An iron hammer drops onto a stone floor and bounces.</summary>
+    public static SimpleAudioEvent HammerFall => Effect("metal/hammer-fall", 1, 0.04f);
+
+    /// <summary>A small key falls onto a stone floor and skitters.</summary>
+    public static SimpleAudioEvent KeyFall => Effect("metal/key-fall", 1, 0.04f);
 }

@@ -35,4 +35,13 @@ internal static partial class Sounds
 
     /// <summary>A stiff flap flips over.</summary>
     public static SimpleAudioEvent CardFlip => Effect("paper/card-flip", 2, 0.04f);
+
+    /// <summary>A ring is drawn round a picture in chalk.</summary>
+    public static SimpleAudioEvent ChalkCircle => Effect("paper/chalk-circle", 3, 0.04f);
+
+    /// <summary>A ring of chalk is rubbed out with a dry cloth.</summary>
+    public static SimpleAudioEvent ChalkWipe => Effect("paper/chalk-wipe", 2, 0.04f);
+
+    /// <summary>Chalk squeaks and scratches over a whole board, for three seconds.</summary>
+    public static SimpleAudioEvent ChalkBoard => Effect("paper/chalk-board", 1, 0.04f);
 }

@@ -51,6 +51,15 @@ internal static partial class Sounds
     /// <summary>The corrupted soul stirs.</summary>
     public static SimpleAudioEvent SoulGrowl => Effect("voices/soul-growl", 3, 0.04f);
 
+    /// <summary>The corrupted soul slinks past: scorched linen drags on the boards, and it breathes.</summary>
+    public static SimpleAudioEvent SoulSneak => Effect("voices/soul-sneak", 1, 0.04f);
+
+    /// <summary>The corrupted soul climbs a papered wall: long fingers scratch for hold and linen rasps.</summary>
+    public static SimpleAudioEvent SoulClimb => Effect("voices/soul-climb", 1, 0.04f);
+
+    /// <summary>The corrupted soul leans over the coffin and draws a long breath.</summary>
+    public static SimpleAudioEvent SoulSniff => Effect("voices/soul-sniff", 1, 0.04f);
+
     /// <summary>The corrupted soul is driven out.</summary>
     public static SimpleAudioEvent SoulShriek => Effect("voices/soul-shriek", 1, 0.04f);
 
@@ -59,4 +68,7 @@ internal static partial class Sounds
 
     /// <summary>A music box remembers someone.</summary>
     public static SimpleAudioEvent StingSorrow => Effect("voices/sting-sorrow", 1, 0f);
+
+    /// <summary>Old Nelka, seventy-nine, says a line in a thin, kindly voice.</summary>
+    public static SimpleAudioEvent OldNelkaMurmur => Effect("voices/old-nelka-murmur", 2, 0f);
 }

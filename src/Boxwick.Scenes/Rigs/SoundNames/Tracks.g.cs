@@ -6,6 +6,18 @@ internal static partial class Tracks
     /// <summary>The Future room during the alarm: a running bass and an anxious clarinet.</summary>
     public static SoundClip Alarm => SoundClip.Load("music/alarm.ogg");
 
+    /// <summary>The cabinet's window open: the room's waltz lifted into the light, for strings, celesta and harp, and a clock that has stopped.</summary>
+    public static SoundClip CabinetWindow => SoundClip.Load("music/cabinet-window.ogg");
+
+    /// <summary>The Past's cabinet room: a slow waltz for piano and cello by lamplight, with the clocks ticking under it.</summary>
+    public static SoundClip Cabinet => SoundClip.Load("music/cabinet.ogg");
+
+    /// <summary>The Future cellar while the alarm runs: pulsing low strings, a ticking celesta and a worried clarinet, cold rather than frantic.</summary>
+    public static SoundClip CellarAlarm => SoundClip.Load("music/cellar-alarm.ogg");
+
+    /// <summary>The Future cellar: the house's tune grown old and cold, on a glassy celesta over a low string drone, with a clarinet far off.</summary>
+    public static SoundClip Cellar => SoundClip.Load("music/cellar.ogg");
+
     /// <summary>The credits: the menu's waltz in the major, for the whole band.</summary>
     public static SoundClip Credits => SoundClip.Load("music/credits.ogg");
 
@@ -35,6 +47,9 @@ internal static partial class Tracks
 
     /// <summary>The Past house: slow and spare, so that two people can talk over it.</summary>
     public static SoundClip Parlour => SoundClip.Load("music/parlour.ogg");
+
+    /// <summary>The radio's hidden station, for the crow: a bassoon that struts and a glockenspiel that caws.</summary>
+    public static SoundClip Quibb => SoundClip.Load("music/quibb.ogg");
 
     /// <summary>The Future room: electric piano, bass and brushes, long after closing time.</summary>
     public static SoundClip Workshop => SoundClip.Load("music/workshop.ogg");

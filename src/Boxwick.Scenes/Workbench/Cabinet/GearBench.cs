@@ -61,7 +61,7 @@ internal static class GearBench
     // The maze and the tank panel side by side, and on the ledge below the glass of blood that the cabinet's microscope fills.
     private static void AddPipes(Rig3D rig, BenchConsole console)
     {
-        var blood = new Material { Color = Color.Hex(0x7a0c10), Roughness = 0.25f, Emission = Color.Hex(0x2a0406) };
+        var blood = Materials.Blood;
         var tank = new TankPanel(rig, console.Face, new Vector3(0.27f, -0.03f, 0), rig["Pipes"], blood);
         var maze = new PipeMaze(rig, console.Face, new Vector3(-0.16f, -0.03f, 0), rig["Pipes"], tank.Puzzle, blood);
         var glass = console.Face.Parent!.NewChild("blood-glass", new Model
@@ -97,7 +97,7 @@ internal static class GearBench
     // The pump, and beside it the button that in the cabinet is the microscope's.
     private static void AddTimedPump(Rig3D rig, BenchConsole console)
     {
-        var blood = new Material { Color = Color.Hex(0x7a0c10), Roughness = 0.25f, Emission = Color.Hex(0x2a0406) };
+        var blood = Materials.Blood;
         var pump = new TimedPump(rig, console.Face, new Vector3(0.12f, 0.02f, 0), rig["Timing"], blood);
         var cap = console.Face.AddButton("microscope-button", new Vector3(-0.3f, -0.1f, 0), Materials.Brass, scale: 1.4f);
         console.Face.AddPlate("microscope-plate", new Vector3(-0.3f, -0.02f, 0), Term.Of("bench.microscope"), width: 0.18f);

@@ -11,6 +11,9 @@ public static class Oddments
     public static readonly Item Quill = Of("quill", Term.Of("bench.item.quill"));
     public static readonly Item Watch = Of("watch", Term.Of("bench.item.watch"));
 
+    /// <summary>What the toy theatre's show brings out.</summary>
+    public static readonly Item Hook = Of("hook", Term.Of("bench.item.hook"));
+
     /// <summary>One more than the main panel of the bar holds.</summary>
     public static IReadOnlyList<Item> All { get; } = [Key, Cog, Candle, Coin, Bottle, Quill, Watch];
 

@@ -10,18 +10,24 @@ internal static class TableStation
 
     public static void Build(Rig3D rig, Entity place)
     {
-        var leg = Shape.Lathe("M0 0H.025L.02 .04L.036 .5Q.05 .56 .026 .6L.04 .64V.74H0").At(0.46f, 0, 0.24f).PairedX().PairedZ();
-        var top = place.NewChild("table", new Model
-        {
-            { Materials.DarkOak, leg, Shape.Box(1, 0.1f, 0.56f).At(0, Top - 0.09f, 0) },
-            { Materials.Oak, Shape.Box(1.1f, 0.04f, 0.66f, bevel: 0.012f).At(0, Top - 0.02f, 0) },
-            { Materials.Wine, Shape.Plane(0.98f, 0.54f).Lying().At(0, Top + 0.0005f, 0) },
-        }).NewChild("top", new Vector3(0, Top, 0));
+        var top = AddTable(place, "table");
         rig.Node("Table", top, distance: 0.6f, pitch: 52).Target(1.1f, 0.4f, 0.66f);
 
         Maze(top.NewChild("maze", new Vector3(0, 0.024f, 0)));
         Globe(top);
         Weight(top);
+    }
+
+    /// <summary>An oak table with a wine baize; the entity returned lies on its top.</summary>
+    public static Entity AddTable(Entity place, string name)
+    {
+        var leg = Shape.Lathe("M0 0H.025L.02 .04L.036 .5Q.05 .56 .026 .6L.04 .64V.74H0").At(0.46f, 0, 0.24f).PairedX().PairedZ();
+        return place.NewChild(name, new Model
+        {
+            { Materials.DarkOak, leg, Shape.Box(1, 0.1f, 0.56f).At(0, Top - 0.09f, 0) },
+            { Materials.Oak, Shape.Box(1.1f, 0.04f, 0.66f, bevel: 0.012f).At(0, Top - 0.02f, 0) },
+            { Materials.Wine, Shape.Plane(0.98f, 0.54f).Lying().At(0, Top + 0.0005f, 0) },
+        }).NewChild("top", new Vector3(0, Top, 0));
     }
 
     private static void Maze(Entity maze)

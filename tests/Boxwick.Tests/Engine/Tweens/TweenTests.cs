@@ -143,6 +143,22 @@ public class TweenTests
     }
 
     [Fact]
+    public void AShakeWithoutVibratoLeansOnceTheWayItsStrengthPoints()
+    {
+        thing.ShakeRotation(4, new Vector3(0, 0, -8), vibrato: 0, randomness: 75);
+        var angles = new List<float>();
+        for (var i = 0; i < 8; i++)
+        {
+            Pass(0.5f);
+            angles.Add(Maths.AngleBetween(0, thing.LocalEuler.Z));
+        }
+        Assert.All(angles[..^1], angle => Assert.True(angle < -1, $"{angle}"));
+        Assert.Equal(-8, angles[3], 0.05);
+        Assert.True(angles[..4].SequenceEqual(angles[..4].OrderDescending()), "it goes out without turning back");
+        Assert.Equal(0, angles[^1], 1e-3);
+    }
+
+    [Fact]
     public void RunningAllocatesNothing()
     {
         thing.LocalRotateBy(360, 0.2f).Looping();

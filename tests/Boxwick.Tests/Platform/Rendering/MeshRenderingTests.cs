@@ -222,6 +222,30 @@ public class MeshRenderingTests
     }
 
     [Fact]
+    public void ARipplingMeshHeavesWithTimeAndAStillOneDoesNot()
+    {
+        var ghost = new Material { Color = Red, Unlit = true, Effect = MaterialEffect.Ripple, RippleLength = 3, RippleRate = 0.5f };
+        room.NewChild("Ghost", ghost, Shape.Sphere(1));
+        Color[] Rim()
+        {
+            var seen = new List<Color>();
+            for (var i = 0; i < 8; i++)
+            {
+                TestWorld.Pass(0.25f);
+                seen.Add(Take(1.12f, 0));
+            }
+            return [.. seen];
+        }
+
+        Assert.All(Rim(), color => AssertColor(Color.Black, color));
+        ghost.RippleHeight = 0.3f;
+        var rim = Rim();
+        Assert.Contains(Red, rim);
+        Assert.Contains(Color.Black, rim);
+        AssertColor(Red, Take());
+    }
+
+    [Fact]
     public void AMeshHidesASpriteBehindItButNotOneLyingOnIt()
     {
         room.NewChild("Panel", new Material { Color = Red, Unlit = true }, Shape.Plane(3, 3));

@@ -11,7 +11,7 @@ internal static class SceneCheck
     /// checked only once it is finished.
     /// </param>
     public static IEnumerable<string> Problems(bool whole = true) =>
-        [.. Identities(), .. PlaceNames(), .. UnsetReferences(), .. whole ? Items() : [], .. Hints(), .. Reachability(), .. AnimationNames()];
+        [.. Identities(), .. PlaceNames(), .. UnsetReferences(), .. whole ? Items() : [], .. Hints(), .. Reachability(), .. AnimationNames(), .. MechanismCheck.Problems()];
 
     private static List<T> All<T>() where T : class => Find.All<T>(includeInactive: true);
 
@@ -43,7 +43,7 @@ internal static class SceneCheck
                 var entries = declared.ElementType ?? declared.GenericTypeArguments.FirstOrDefault();
                 var value = field.GetValue(component);
                 if (value is null ? declared.ReadState == NullabilityState.NotNull
-                    : entries?.ReadState == NullabilityState.NotNull && value is IList list && list.Contains(null))
+                    : entries?.ReadState == NullabilityState.NotNull && value is IList list and not Array { Rank: > 1 } && list.Contains(null))
                     yield return $"{field.Name} of {component} is not set";
             }
         }

@@ -16,6 +16,8 @@ public class SceneCheckTests
         ["has no target"] = () => Find.All<PickUpInteractable>().Find(pickUp => !pickUp.onlyCarried)!.Name = "Odd",
         ["There is no item"] = () => Find.First<PlaceInteractable>()!.ObjectName = "Odd",
         ["Nothing leads to Attic"] = () => new Entity("Attic").Add(new Camera2DView()),
+        ["has no static pictures"] = () => new Entity("veil").Add(new Boxwick.Game.Prototypes.Mechanisms.SwitchStatic { staticSprites = [] }),
+        ["has no notches"] = () => new Entity("dial").Add(new ScrollRotateInteractable { Id = "dial", rotationAxis = Vector3.UnitX, amountOptions = 0 }),
         ["No animation has the"] = () => Find.All<AnimationMachine>(includeInactive: true).ForEach(machine => machine.Graph = new StateGraph().State("Odd")),
     };
 

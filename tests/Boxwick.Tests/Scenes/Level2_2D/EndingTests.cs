@@ -13,10 +13,10 @@ public class EndingTests
 {
     private static TobrelEnd2DPuzzle Ending => Find.First<TobrelEnd2DPuzzle>()!;
 
-    // The masks' part: the board's last pattern, and the ways to Tobrel and to his hands that their lines open.
+    // The masks' part: the board's last pattern, the way to Tobrel, and his six lines that open the way to his hands.
     private static Player AtTheCube(Token token = Token.Bee)
     {
-        var player = new Walk(new CellarWalkthrough(), token).ToEnd();
+        var player = new Walk(new CellarWalkthrough(), token).UpTo(CellarWalkthrough.AfterTheSoul);
         Find.First<PowerCubePuzzle>()!.UberReactivated();
         player.GoTo("Machine");
         player.GoTo("Switchboard");
@@ -25,7 +25,8 @@ public class EndingTests
         Find.First<TobrelTalkPuzzle>()!.ReadyToMove();
         player.GoTo("Tobrel");
         player.Use(SwitchboardItems.ChargedCube, on: "Tobrel/Art/tobrel/cube-place");
-        player.The("Tobrel/Art/tobrel/cube").Active = true;
+        player.Pass(7);
+        new TobrelMoves(player).EndTheLevel().Single(move => move.Name == "Hear Tobrel's six closing lines").Play();
         player.GoTo("Cube");
         return player;
     }

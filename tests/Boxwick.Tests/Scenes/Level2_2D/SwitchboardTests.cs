@@ -15,7 +15,7 @@ public class SwitchboardTests
 
     private static Player Before(string move, Token token = Token.Bee) => new Walk(new CellarWalkthrough(), token).UpTo(move);
 
-    private static Player Powered(Token token = Token.Bee) => new Walk(new CellarWalkthrough(), token).ToEnd();
+    private static Player Powered(Token token = Token.Bee) => new Walk(new CellarWalkthrough(), token).UpTo(CellarWalkthrough.AfterTheSoul);
 
     // From a board that the view has just reset.
     private static void Set(Player player, SwitchGrid pattern)

@@ -20,12 +20,12 @@ public sealed class MountedMechanismsTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheToothDoorAndTheEarLightTheirWindowDoorsAndThePumpsStaysDark(bool continued)
+    public void TheToothDoorThePumpAndTheEarLightTheirWindowDoors(bool continued)
     {
         var player = new Walk(new CabinetWalkthrough(), Token.Butterfly).ToEnd();
         if (continued)
             new CabinetWalkthrough().QuitAndContinue(player);
-        Assert.Equal([true, false, true], Window.doorGlass.Select(static glass => glass.Glow.Length() > 0.1f));
+        Assert.Equal([true, true, true], Window.doorGlass.Select(static glass => glass.Glow.Length() > 0.1f));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Boxwick.Game.Levels.Level2_3D.Lens;
 using Boxwick.Game.Levels.Level2_3D.Peekhole;
+using Boxwick.Game.Levels.Level2_3D.Pump;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Tools.Playing;
 
@@ -14,6 +15,7 @@ internal sealed class CabinetWalkthrough : Walkthrough
     {
         var (printer, peekhole, piano, tooth, gears, ear) =
             (new PrinterMoves(player), new PeekholeMoves(player), new PianoMoves(player), new ToothDoorMoves(player), new GearMoves(player), new EarMoves(player));
+        var pump = new PumpMoves(player);
         return
         [
             .. printer.OpenTheLine(),
@@ -28,10 +30,14 @@ internal sealed class CabinetWalkthrough : Walkthrough
             .. printer.PrintTheLabPages(),
             .. peekhole.OpenPeekhole(3, CabinetItems.GlassStraw),
             .. new LensMoves(player).TakeTheLens(),
+            .. pump.DrawTheBlood(),
+            .. pump.RunThePump(),
+            .. pump.LookThroughTheMicroscope(),
         ];
     }
 
-    /// <summary>The furthest that the cabinet can be played so far: the glass straw taken from the carousel, and the lens from its niche.</summary>
+    /// <summary>The furthest that the cabinet can be played so far: the pump drained with the Future, and the alcove's microscope looked through.</summary>
     public override bool IsAtEnd(Player player) =>
-        Find.First<PeekholeUnlockPuzzle>()?.CurrentPuzzleStep >= 9 && Find.First<LensPuzzle>()?.CurrentPuzzleStep >= 3;
+        Find.First<PeekholeUnlockPuzzle>()?.CurrentPuzzleStep >= 10 && Find.First<LensPuzzle>()?.CurrentPuzzleStep >= 3
+        && EndPumpPuzzle.IfPresent?.DoorLit == true && player.Holds(CabinetItems.BloodGlass);
 }

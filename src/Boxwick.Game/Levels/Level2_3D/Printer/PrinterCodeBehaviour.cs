@@ -56,6 +56,9 @@ public sealed class PrinterCodeBehaviour : PuzzleBase
     /// </summary>
     public event Action? EndCodeAccepted;
 
+    /// <summary>The telescope has readied the end code, in play: the corrupted soul creeps up to peek at the cabinet.</summary>
+    public event Action? EndReadied;
+
     /// <summary>A continued game at step 11 or later, before the end code's effects are rebuilt; true while the lens door has still to shake.</summary>
     public event Action<bool>? EndRestored;
 
@@ -83,6 +86,7 @@ public sealed class PrinterCodeBehaviour : PuzzleBase
     {
         endReady = true;
         ReachStep(10);
+        EndReadied?.Invoke();
     }
 
     public void BeeEscaped() => ReachStep(12);

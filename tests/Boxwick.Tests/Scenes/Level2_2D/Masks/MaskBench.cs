@@ -1,25 +1,22 @@
-using Boxwick.Scenes;
-using Boxwick.Scenes.Level2_2D;
+using Boxwick.Game.Levels.Level2_2D.Board;
+using Boxwick.Game.Levels.Level2_2D.Tobrel;
+using Boxwick.Scenes.Level2_2D.Board;
 using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tests.Scenes.Level2_2D.Masks;
 
-/// <summary>The whole cellar, with a key of its own on the board's wall for the mask box, in place of the one the schoolboard frees.</summary>
+/// <summary>The cellar with the black cube taken, the board's key to the mask box in the bar and Tobrel out of the locker.</summary>
 internal static class MaskBench
 {
-    public static readonly Item BoxKey = new("BoxKey", Sheet.Load("symbols")["circle"], Term.Empty);
+    public static readonly Item BoxKey = BoardItems.ChalkKey;
 
-    public static Player Start(Token token = Token.Bee) =>
-        new Player(token, new WorldSetup
-        {
-            Scenes = [new("Cellar", () => CellarScene.Build(KeyOnTheWall), SceneIds.FutureLevel2Index), .. SceneList.Shipped],
-        }).StartLevel("Cellar");
-
-    private static (Item, PickUpInteractable) KeyOnTheWall(Cellar cellar)
+    public static Player Start(Token token = Token.Bee)
     {
-        var key = Parts.Touchable(cellar.Board.Art, "box-key", BoxKey.Describe(new PickUp2DInteractable { demoMode = true }), x: 2, y: 1.5f);
-        // In front of the wall's sheet.
-        key.Entity.LocalPosition = key.Entity.LocalPosition with { Z = -1 };
-        return (BoxKey, key);
+        var player = Arrivals.NewGame(SceneIds.FutureLevel2, token);
+        foreach (var move in new Boxwick.Tools.Walkthroughs.Level2_2D.OpeningMoves(player).TakeTheBlackCube())
+            move.Play();
+        InventorySystem.instance.AddInteractable(Find.First<SchoolboardPuzzle>()!.dropKey);
+        Find.First<TobrelTalkPuzzle>()!.ReadyToMove();
+        return player;
     }
 }

@@ -27,14 +27,9 @@ public class MasksTests
     private static Player BoxOpened(Token token = Token.Bee)
     {
         var player = MaskBench.Start(token);
-        foreach (var move in new OpeningMoves(player).TakeTheBlackCube())
-            move.Play();
-        player.GoTo("Board");
-        player.Take(MaskBench.BoxKey);
         player.GoTo("MaskBox");
         player.Use(MaskBench.BoxKey, on: "box-lock");
         player.Tap("box-button");
-        Find.First<TobrelTalkPuzzle>()!.ReadyToMove();
         return player;
     }
 

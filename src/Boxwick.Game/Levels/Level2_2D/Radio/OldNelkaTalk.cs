@@ -1,0 +1,38 @@
+namespace Boxwick.Game.Levels.Level2_2D.Radio;
+
+/// <summary>Old Nelka, tapped: the first time she says her line, and every time she blinks.</summary>
+public sealed class OldNelkaTalk : PuzzleBase
+{
+    private const float BlinkSeconds = 0.5f;
+
+    public required Term textMe;
+    public required SpriteVisual eyes;
+    public required Sprite eyesOpen, eyesClosed;
+
+    /// <summary>Her murmur, with the line.</summary>
+    public AudioEvent? voice;
+
+    private bool nelkaTalked;
+    private Routine? blink;
+
+    public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
+    {
+        base.InteractableCompleted(isFinished, interactable);
+        if (!nelkaTalked)
+        {
+            nelkaTalked = true;
+            UISpaceText.instance.ShowText(textMe.Text);
+            if (voice is not null)
+                voice.Play(interactable.Entity.Require<SoundSource>(), 0);
+        }
+        if (blink is not { IsDone: false })
+            blink = Run(Blink());
+    }
+
+    private IEnumerable<Wait> Blink()
+    {
+        eyes.Sprite = eyesClosed;
+        yield return Wait.Seconds(BlinkSeconds);
+        eyes.Sprite = eyesOpen;
+    }
+}

@@ -1,0 +1,92 @@
+using Boxwick.Game.Levels.Level2_3D.Soul;
+using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_3D;
+
+namespace Boxwick.Tests.Scenes.Level2_3D;
+
+/// <summary>The corrupted soul in the cabinet's room: its walks, its peek at the cabinet and its fading.</summary>
+public class CorruptedSoulTests
+{
+    private static CorruptedSoulAnims Soul => CorruptedSoulAnims.instance;
+
+    private static Entity Face => Soul.collider.Entity;
+
+    private static (Player, CorruptedSoulAnims) Room()
+    {
+        var player = Arrivals.NewGame(SceneIds.PastLevel2, Token.Bee);
+        player.Pass(1);
+        return (player, Soul);
+    }
+
+    [Fact]
+    public void ItLeavesItsPeekWhenLetGoOfOnlyOnceItIsTouchableAndOnlyIfItPeeks()
+    {
+        var (player, soul) = Room();
+        soul.StopPeekGrabTable();
+        player.Pass(0.5f);
+        Assert.Equal(("Waiting", "Idle"), (soul.CSMoveAnimator.StateName, soul.CSAnimator.StateName));
+
+        soul.PeekGrabTable();
+        player.Pass(6);
+        Assert.Equal(("Move6", "PeekCube", false), (soul.CSMoveAnimator.StateName, soul.CSAnimator.StateName, Face.Get<HitShape>()!.Enabled));
+
+        foreach (var move in new SoulMoves(player).SendThePeekingSoulAway())
+            move.Play();
+        Assert.False(soul.isPeekingTable || soul.collider.Enabled);
+        Assert.Equal("StopPeekCube", soul.CSAnimator.StateName);
+        player.Pass(2);
+        Assert.Equal("Idle", soul.CSAnimator.StateName);
+    }
+
+    [Fact]
+    public void TappedFromTheRoomItSpeaksItsLinesInTurn()
+    {
+        var (player, soul) = Room();
+        player.LookFrom(Side.East);
+        var torso = soul.Entity.FindChild("hips/torso")!;
+        player.Tap(torso);
+        player.Pass(4);
+        Assert.Equal("You came to finish him. I was finished long ago.", DialogueManager.instance.messageText.Text);
+        Assert.Equal("Room", player.Where());
+    }
+
+    [Fact]
+    public void AfterFadingOutItShowsWholeAtOnceWhileItsShadowsStayGone()
+    {
+        var (player, soul) = Room();
+        soul.FadeOutCS();
+        player.Pass(0.5f);
+        Assert.All(soul.soulRenderer, mesh => Assert.Equal(0, mesh.MaterialOf(0).Color.A));
+
+        soul.FadeInCS();
+        Assert.All(soul.soulRenderer, mesh => Assert.Same(soul.csMat, mesh.MaterialOf(1)));
+        Assert.Equal(0.9f, soul.csMat.Color.A, 1e-3);
+        Assert.Equal((0f, 0f), (soul.shadow.Alpha, soul.lyingShadow.Alpha));
+
+        // The first table puts back the linen and the seams it was made with.
+        soul.MoveToTable1();
+        Assert.All(soul.soulRenderer, mesh => Assert.NotSame(mesh.MaterialOf(0), mesh.MaterialOf(1)));
+        player.Pass(2.5f);
+        Assert.Equal(("EndMove1", 1f), (soul.CSMoveAnimator.StateName, soul.CSRoom.Alpha));
+    }
+
+    [Theory]
+    [InlineData(nameof(CorruptedSoulAnims.CloseWalkBy), "Move1", "SneakWalk")]
+    [InlineData(nameof(CorruptedSoulAnims.ClimbWall), "Move2", "Climb")]
+    [InlineData(nameof(CorruptedSoulAnims.StandInCorner), "Move3", "Idle")]
+    [InlineData(nameof(CorruptedSoulAnims.WalkChessToClock), "Move5", "Crawl")]
+    [InlineData(nameof(CorruptedSoulAnims.ClimbWallInNiche), "Move9", "Climb")]
+    [InlineData(nameof(CorruptedSoulAnims.ClimbDownCoffin), "Move10", "Climb")]
+    public void EachMoveTakesItSomewhereElseInTheRoomAndStaysThere(string move, string path, string pose)
+    {
+        var (player, soul) = Room();
+        var start = soul.Entity.Position;
+        typeof(CorruptedSoulAnims).GetMethod(move)!.Invoke(soul, null);
+        player.Pass(2.5f);
+        Assert.True(Vector3.Distance(start, soul.Entity.Position) > 0.4f, $"{soul.Entity.Position}");
+        player.Pass(10);
+        Assert.Equal((path, pose), (soul.CSMoveAnimator.StateName, soul.CSAnimator.StateName));
+        Assert.InRange(MathF.Abs(soul.Entity.Position.X), 0, 2.5f);
+        Assert.InRange(soul.Entity.Position.Z, -3.3f, 2.5f);
+    }
+}

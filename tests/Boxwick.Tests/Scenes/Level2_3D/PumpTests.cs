@@ -1,0 +1,210 @@
+using Boxwick.Game.Levels.Level2_3D.Finale;
+using Boxwick.Game.Levels.Level2_3D.Lab;
+using Boxwick.Game.Levels.Level2_3D.Peekhole;
+using Boxwick.Game.Levels.Level2_3D.Pump;
+using Boxwick.Scenes.Level2_3D;
+using Boxwick.Scenes.Level2_3D.Lab;
+using Boxwick.Scenes.Level2_3D.Pump;
+using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_3D;
+using Clues = Boxwick.Scenes.Chapter2.Clues;
+
+namespace Boxwick.Tests.Scenes.Level2_3D;
+
+/// <summary>The straw station and the pump as they are fitted to the cabinet: the blood drawn up, the lever, and the eight strokes.</summary>
+public sealed class PumpTests
+{
+    private Player player = null!;
+
+    private static EndPumpPuzzle Pump => EndPumpPuzzle.instance;
+
+    private static BloodPuzzle Straw => Find.First<BloodPuzzle>()!;
+
+    private static Material Tank => Find.First<SetFillAmount>()!.Entity.Require<MeshVisual>().Material;
+
+    [Fact]
+    public void ThePumpCabinetLeavesThePollenAboveItInSight()
+    {
+        player = Arrivals.Visit(SceneIds.PastLevel2);
+        string[] parts = ["pump/pump-housing", "pump/pump-door-left", "pump/pump-door-right", "pump/pump-lamp-bracket"];
+        var top = parts.SelectMany(part => player.The(part).AllInChildren<Visual>(includeInactive: true)).Max(static visual => visual.WorldBounds.Max.Y);
+        var pollenFoot = player.The("pump/pollen").AllInChildren<Visual>(includeInactive: true).Min(static visual => visual.WorldBounds.Min.Y);
+        Assert.True(top < pollenFoot, $"The pump reaches {top}, over the pollen from {pollenFoot}.");
+    }
+
+    [Fact]
+    public void TheStrawDrawsTheBloodUpAndOpensTheValveDoorTheLeverAndTheAlcove()
+    {
+        Begin();
+        Assert.False(player.CanReach(StrawStation.CrankName));
+        Play(Moves.DrawTheBlood().Take(1));
+        Assert.Equal(1, Straw.CurrentPuzzleStep);
+        Assert.False(player.The("blood-ways").Active);
+
+        Play(Moves.DrawTheBlood().Skip(1).Take(1));
+        Assert.Equal(2, Straw.CurrentPuzzleStep);
+        Assert.True(player.The("blood-ways").Active);
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(Rotations.Euler(EndPumpPuzzle.ValveDoorAngle, 0, 0), player.The("valve-door-hinge").LocalRotation)), 0.001f);
+        Assert.Equal(0, player.The("straw-blood").LocalScale.Y, 0.01f);
+
+        Play(Moves.DrawTheBlood().Skip(2));
+        Assert.Equal(1, Pump.CurrentPuzzleStep);
+        Assert.True(Find.First<PeekholeUnlockPuzzle>()!.CanOpen(4));
+        Assert.Equal(EndPumpPuzzle.BackPlateZ, player.The("back-plate").LocalPosition.Z, 0.001f);
+        Assert.Equal("PumpClosed", player.Where());
+        Assert.False(player.CanReach("pump-lever"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void EightRightStrokesDrainTheTankAnEighthAtATimeAndLightTheDropDoor(int token)
+    {
+        Begin((Token)token);
+        Play(Moves.DrawTheBlood());
+        var lit = new List<int>();
+        Pump.onDoorLit += lit.Add;
+        var levels = new List<float>();
+        player.GoTo("PumpOpen");
+        player.Tap("pump-switch");
+        var row = Clues.PumpRows.Single(rounds => (int)rounds[0].Shape == ShownShape());
+        foreach (var step in row)
+        {
+            Assert.Equal((int)step.Shape, ShownShape());
+            player.Tap(PumpCabinet.ButtonName((int)step.Animal));
+            player.Tap("pump-handle");
+            player.Pass(1);
+            levels.Add(Find.First<SetFillAmount>()!.TargetValue);
+        }
+        Assert.Equal([1], lit);
+        Assert.Equal(2, Pump.CurrentPuzzleStep);
+        Assert.Equal(SetFillAmount.Empty, Tank.FillAmount, 0.003f);
+        var expected = Enumerable.Range(1, 7).Select(right => SetFillAmount.Empty - (SetFillAmount.Empty - SetFillAmount.Full) * (1 - right / 8f));
+        Assert.Equal(expected, levels.Take(7), (a, b) => MathF.Abs(a - b) < 1e-4f);
+        Assert.Equal("Room", player.Where());
+    }
+
+    [Theory]
+    [InlineData("a wrong beast")]
+    [InlineData("no beast")]
+    [InlineData("twelve idle seconds")]
+    [InlineData("the switch")]
+    public void AnAttemptEndsOnAWrongStrokeOrTimeOrTheSwitchAndTheTankFillsAgain(string ending)
+    {
+        Begin();
+        Play(Moves.DrawTheBlood());
+        player.GoTo("PumpOpen");
+        player.Tap(PumpCabinet.ButtonName(0));
+        Assert.False(player.The(PumpCabinet.ButtonName(0)).Require<PressButtonInteractable>().currentState);
+
+        player.Tap("pump-switch");
+        var row = Clues.PumpRows.Single(rounds => (int)rounds[0].Shape == ShownShape());
+        player.Tap(PumpCabinet.ButtonName((int)row[0].Animal));
+        player.Tap("pump-handle");
+        player.Pass(1);
+        Assert.Equal(1, Pump.RightStrokes);
+        Assert.Equal(1 - 0.125f, Level(), 0.0001f);
+        switch (ending)
+        {
+            case "a wrong beast":
+                player.Tap(PumpCabinet.ButtonName(((int)row[1].Animal + 1) % EndPumpPuzzle.Buttons));
+                player.Tap("pump-handle");
+                break;
+            case "no beast":
+                player.Tap("pump-handle");
+                break;
+            case "twelve idle seconds":
+                player.Pass(EndPumpPuzzle.RoundSeconds - 1.5f);
+                Assert.True(Pump.IsAttemptRunning);
+                player.WaitFor("the time to run out", () => !Pump.IsAttemptRunning, patience: 1.5f);
+                break;
+            default:
+                player.Tap("pump-switch");
+                break;
+        }
+        var red = 0f;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            red = MathF.Max(red, Pump.pumpLight.Material.Emission.R);
+            player.Step();
+        }
+        Assert.Equal(10, red);
+        Assert.False(Pump.IsAttemptRunning);
+        Assert.Equal(0, Pump.RightStrokes);
+        Assert.False(player.The("pump-switch").Require<FlickSwitchInteractable>().CurrentState);
+        player.Pass(2);
+        Assert.Equal(1, Level(), 0.003f);
+        Assert.True(player.The("pump-switch").Require<FlickSwitchInteractable>().canBeInteractedWith);
+        Assert.Equal(0, Pump.pumpLight.Material.Emission.R);
+    }
+
+    [Fact]
+    public void AContinuedGameFindsTheCabinetOpenTheLeverSpentAndADrainedTankEmpty()
+    {
+        Begin();
+        Play(Moves.DrawTheBlood());
+        player.QuitAndContinue();
+        Assert.True(Pump.IsReady);
+        Assert.True(player.The("blood-ways").Active);
+        Assert.False(player.CanReach("pump-lever"));
+        Assert.Equal(EndPumpPuzzle.BackPlateZ, player.The("back-plate").LocalPosition.Z, 0.001f);
+
+        Play(Moves.RunThePump());
+        player.QuitAndContinue();
+        player.Pass(1);
+        Assert.Equal(SetFillAmount.Empty, Tank.FillAmount, 0.003f);
+        Assert.True(Pump.DoorLit && player.The("pump-blood-splash").Active);
+        Assert.True(Find.First<StainedGlassPuzzle>()!.doorGlass[1].EmissionOn);
+        Assert.Equal(2, Straw.CurrentPuzzleStep);
+        Assert.Equal(0, player.The("straw-blood").LocalScale.Y, 0.01f);
+    }
+
+    [Fact]
+    public void AStrawFittedBeforeAContinuedGameStillHasItsCrankToTurn()
+    {
+        Begin();
+        Play(Moves.DrawTheBlood().Take(1));
+        player.QuitAndContinue();
+        Assert.True(player.The(StrawStation.HolderName).Require<MeshVisual>().Enabled);
+        Assert.False(player.The("blood-ways").Active);
+        Play(Moves.DrawTheBlood().Skip(1));
+        Assert.Equal((2, 1), (Straw.CurrentPuzzleStep, Pump.CurrentPuzzleStep));
+    }
+
+    [Fact]
+    public void TheValveDoorAskedToOpenAgainAfterTheLeverOnlySwings()
+    {
+        Begin();
+        Play(Moves.DrawTheBlood());
+        Pump.OpenDoor();
+        player.Pass(1);
+        Assert.False(player.The("pump-lever").Require<LeverRotateInteractable>().canBeInteractedWith);
+        Assert.Equal(1, Pump.CurrentPuzzleStep);
+    }
+
+    private PumpMoves Moves => new(player);
+
+    private void Begin(Token token = Token.Bee)
+    {
+        player = Arrivals.NewGame(SceneIds.PastLevel2, token);
+        var spare = player.The("straw").NewChild("spare-straw", CabinetItems.GlassStrawModel(), new Vector3(0.2f, 0.12f, -0.04f));
+        spare.Add(new HitBox { Size = new Vector3(0.1f, 0.04f, 0.04f) });
+        spare.AsPickUp(CabinetItems.GlassStraw);
+        player.GoTo("Straw");
+        player.Take(CabinetItems.GlassStraw);
+    }
+
+    private static float Level() => (SetFillAmount.Empty - Find.First<SetFillAmount>()!.TargetValue) / (SetFillAmount.Empty - SetFillAmount.Full);
+
+    private int ShownShape()
+    {
+        player.WaitFor("a shape on the paper", () => Pump.ShownShape >= 0);
+        return Pump.ShownShape;
+    }
+
+    private static void Play(IEnumerable<Move> moves)
+    {
+        foreach (var move in moves)
+            move.Play();
+    }
+}

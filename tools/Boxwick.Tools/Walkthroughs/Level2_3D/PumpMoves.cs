@@ -1,0 +1,102 @@
+using Boxwick.Game.Levels.Level2_3D.Pump;
+using Boxwick.Scenes.Level2_3D;
+using Boxwick.Scenes.Level2_3D.Lab;
+using Boxwick.Scenes.Level2_3D.Microscope;
+using Boxwick.Scenes.Level2_3D.Pump;
+using Boxwick.Tools.Playing;
+using Clues = Boxwick.Scenes.Chapter2.Clues;
+
+namespace Boxwick.Tools.Walkthroughs.Level2_3D;
+
+/// <summary>The blood: the straw station under the pump, the pump with the Future, and the alcove's microscope.</summary>
+internal sealed class PumpMoves(Player player) : CabinetMoves(player)
+{
+    private const string Switch = "pump-switch";
+    private const string Handle = "pump-handle";
+
+    /// <summary>The straw fitted and cranked round draws the blood up, and the lever behind the valve door opens the pump.</summary>
+    public IEnumerable<Move> DrawTheBlood() =>
+    [
+        In("Straw", "Straw: fit the glass straw", () => Player.Use(CabinetItems.GlassStraw, on: StrawStation.HolderName)),
+        In("Straw", "Straw: crank the blood up", () =>
+        {
+            Player.TurnTo(StrawStation.CrankName, StrawStation.CrankTarget);
+            Player.Pass(3);
+        }),
+        In("PumpValve", "Pump: pull the lever", () =>
+        {
+            Player.SlideTo("pump-lever", 0);
+            Player.WaitFor("the pump to open", () => EndPumpPuzzle.instance.IsReady);
+        }),
+    ];
+
+    /// <summary>
+    /// Eight rounds with the Future: the Past says the shape on the paper, and presses the button of the beast that the Future names.
+    /// </summary>
+    public IEnumerable<Move> RunThePump() =>
+    [
+        In("PumpOpen", "Pump: eight strokes with the Future", () =>
+        {
+            var pump = EndPumpPuzzle.instance;
+            Player.WaitFor("the pump to stand idle", () => !pump.IsAttemptRunning && Player.The(Switch).Require<FlickSwitchInteractable>().canBeInteractedWith,
+                patience: EndPumpPuzzle.RoundSeconds + 3);
+            Player.Tap(Switch);
+            var first = Shown(pump);
+            var row = Clues.PumpRows.Single(rounds => (int)rounds[0].Shape == first);
+            foreach (var (round, step) in row.Index())
+            {
+                if (round > 0)
+                    Check((int)step.Shape == Shown(pump), $"The paper shows shape {pump.ShownShape} in round {round}, not {step.Shape}.");
+                Player.Tap(PumpCabinet.ButtonName((int)step.Animal));
+                Player.Tap(Handle);
+            }
+            Player.WaitFor("the tank to drain", () => pump.DoorLit);
+        }),
+    ];
+
+    /// <summary>
+    /// The optional microscope, from the valve to the third magnification, which shows the first group of pictures. The station keeps
+    /// no step, so it is one move: what it leaves is the glass of blood in the bar.
+    /// </summary>
+    public IEnumerable<Move> LookThroughTheMicroscope() =>
+    [
+        In("Microscope", "Microscope: from the valve to the strongest glass", () =>
+        {
+            Player.TurnTo(MicroscopeStation.ValveName, RotateBackInteractable.EndAngle - 10);
+            Player.Pass(1);
+            Player.TurnTo(MicroscopeStation.CrankName, MicroscopeStation.CrankEnd);
+            Player.Pass(3);
+            Player.Tap(MicroscopeStation.ButtonName);
+            Player.WaitFor("the microscope to rise", () => Player.The(MicroscopeStation.KnobName).Require<InteractableBase>().Enabled);
+            var knob = Player.The(MicroscopeStation.KnobName).Require<InteractableBase>();
+            for (var pull = 0; pull < 3 && !knob.GetIsFinished(); pull++)
+            {
+                Player.Drag(MicroscopeStation.KnobName, new Vector2(0, -0.35f * Screen.Height), 1.5f);
+                Player.Pass(0.5f);
+            }
+            Player.TurnTo(MicroscopeStation.WheelName, MicroscopeStation.WheelEnd);
+            Player.Pass(0.5f);
+            Player.Use(CabinetItems.Lens, on: Game.Levels.Level2_3D.Microscope.MicroscopePuzzle.GlassName);
+            Player.WaitFor("the glass of blood", () => Player.Holds(CabinetItems.BloodGlass));
+            // The eyepiece is tapped from the microscope, and leads back to the room.
+            Player.Tap("MicroscopeEye");
+            Player.WaitFor("the view through the eyepiece", () => Player.Where() == "Slide");
+            Player.SlideToNotch(MicroscopeStation.SliderName, MicroscopeStation.Magnifications - 1);
+            Player.Pass(0.5f);
+            Player.Tap(MicroscopeStation.LeaveName);
+            Player.WaitFor("the room", () => Player.Where() == "Room");
+        }),
+    ];
+
+    private static void Check(bool condition, string message)
+    {
+        if (!condition)
+            throw new StuckException(message);
+    }
+
+    private int Shown(EndPumpPuzzle pump)
+    {
+        Player.WaitFor("a shape on the paper", () => pump.ShownShape >= 0);
+        return pump.ShownShape;
+    }
+}
