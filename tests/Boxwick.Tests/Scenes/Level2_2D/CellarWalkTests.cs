@@ -18,18 +18,18 @@ public class CellarWalkTests
     [InlineData(Token.Bee, true)]
     [InlineData(Token.Butterfly, false)]
     [InlineData(Token.Butterfly, true)]
-    internal void TheCellarCanBeWalkedAsFarAsItIsBuilt(Token token, bool continueEachMove)
+    internal void TheCellarIsWalkedToTheEndScene(Token token, bool continueEachMove)
     {
-        new Walk(new CellarWalkthrough(), token) { ContinueEachMove = continueEachMove }.ToEnd();
-        Assert.Equal(SchoolboardPuzzle.HammerTaken, The<SchoolboardPuzzle>().CurrentPuzzleStep);
-        Assert.Equal(Tooth2DPuzzle.SuckedUp, The<Tooth2DPuzzle>().CurrentPuzzleStep);
+        var player = new Walk(new CellarWalkthrough(), token) { ContinueEachMove = continueEachMove }.ToEnd();
+        player.Pass(1);
+        Assert.Equal(SceneIds.End, Stage.Active.Name);
     }
 
     [Fact]
     public void TheCrowsStationAndTheBoardsScrollAreEarnedByWhatTheTableSays()
     {
         var walk = new Walk(new CellarWalkthrough(), Token.Butterfly);
-        walk.ToEnd();
+        walk.UpTo(CellarWalkthrough.AfterTheTooth);
         walk.Play([.. new RadioMoves(walk.Player).CallTheCrow(), .. new BoardMoves(walk.Player).FreeTheScroll()]);
         Assert.True(AchievementManager.instance.GetLevel22DAchievements()[5]);
         Assert.True(AchievementManager.instance.GetScrollValues()[3]);
@@ -41,8 +41,7 @@ public class CellarWalkTests
     internal void TheRoomsThatFeedTheMachinePlayOnToTheBlood(Token token)
     {
         var walk = new Walk(new CellarWalkthrough(), token);
-        walk.ToEnd();
-        walk.Play(CellarWalkthrough.OnToTheBlood(walk.Player));
+        walk.UpTo(CellarWalkthrough.AfterTheBlood);
         walk.Player.Pass(1);
         Assert.Equal(SoulMachinePuzzle.BloodPulled, The<SoulMachinePuzzle>().CurrentPuzzleStep);
         Assert.Equal(MouseManager.Gone, The<MouseManager>().CurrentPuzzleStep);

@@ -9,11 +9,12 @@ internal sealed class EarMoves(Player player) : CellarMoves(player)
     public IEnumerable<Move> SolveTheMaze() =>
     [
         new("Start the computer", () => CellarHands.StartTheComputer(Player)),
+        // The computer keeps its start-up only while the game runs.
         In("Computer", "Log in", () =>
         {
             CellarHands.Press(Player, Clues.Login);
             Player.Pass(2.5f);
-        }),
+        }) with { FollowsOn = true },
         In("Computer", "Light the maze's three lamps", () => CellarHands.LightTheLamps(Player, Clues)),
         In("Computer", "Step back as the ear comes down", () =>
         {

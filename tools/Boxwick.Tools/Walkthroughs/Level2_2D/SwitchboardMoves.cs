@@ -46,16 +46,17 @@ internal sealed class SwitchboardMoves(Player player) : CellarMoves(player)
             Player.Tap("tank");
             Player.Pass(1);
         }),
+        // Until the locker is open on him the switchboard keeps him in the tank: a continued game begins with the glass again.
         In("Machine", "Set Tobrel crawling", () =>
         {
             Player.Tap("crawling");
             Player.Pass(1);
-        }),
+        }) with { FollowsOn = true },
         In("Lockers", "Open the rocking locker", () =>
         {
             Player.Tap("left-locker");
             Player.Pass(1);
-        }),
+        }) with { FollowsOn = true },
     ];
 
     /// <summary>The Past's last pattern frees the cube, once the masks have armed it.</summary>

@@ -28,13 +28,14 @@ internal sealed class VerminMoves(Player player) : CellarMoves(player)
             Player.Pass(2.2f);
         }),
         In("Door", "Chase the insect on by the door", () => Chase("Door")),
-        In("Board", "Chase the insect on by the board", () => Chase("Board")),
+        // The insect is saved only as let out and as flown off: in a continued game it starts again by the door.
+        In("Board", "Chase the insect on by the board", () => Chase("Board")) with { FollowsOn = true },
         In("Lockers", "Send the insect off", () =>
         {
             Player.Pass(1.6f);
             Player.Tap(Player.Token == Token.Bee ? "resting-bee" : "resting-butterfly");
             Player.Pass(1);
-        }),
+        }) with { FollowsOn = true },
         In("UnderCabinet", "Take the square key", () => Player.Take(FeederItems.SquareKey)),
     ];
 

@@ -20,7 +20,7 @@ public class TobrelTalkTests
     // The tank broken, Tobrel crawled off and hidden, the rocking locker opened on him.
     private static Player InTheLocker()
     {
-        var player = new Walk(new CellarWalkthrough(), Token.Bee).ToEnd();
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo(CellarWalkthrough.AfterTheSoul);
         Board.Reactivate();
         player.GoTo("Switchboard");
         player.Tap("haze");
