@@ -18,6 +18,7 @@ internal static class TobrelInTheLocker
         // The way to his pocket is on him in the locker, the way to him close is on him outside it.
         var pocketWay = cellar.Pocket.WayIn;
         pocketWay.Entity.SetParent(closet, keepWorldPose: true);
+        pocketWay.Entity.Active = false;
         cellar.Tobrel.WayIn.Entity.SetParent(outside, keepWorldPose: true);
         cellar.Tobrel.WayIn.Entity.Active = true;
 

@@ -6,8 +6,6 @@ namespace Boxwick.Tools.Walkthroughs.Level2_2D;
 /// <summary>Tobrel: his lines in the locker and his pocket; later the cube in his hands, his closing lines and the hold that ends the level.</summary>
 internal sealed class TobrelMoves(Player player) : CellarMoves(player)
 {
-    private const float LineSeconds = 7;
-
     /// <summary>The pocket's way is open only while the game that heard the fifth line runs.</summary>
     public IEnumerable<Move> HearTobrelInTheLocker() =>
     [
@@ -20,7 +18,8 @@ internal sealed class TobrelMoves(Player player) : CellarMoves(player)
         In("Tobrel", "Give Tobrel the charged cube", () =>
         {
             Player.Use(SwitchboardItems.ChargedCube, on: "Tobrel/Art/tobrel/cube-place");
-            Player.Pass(LineSeconds);
+            Player.Pass(0.5f);
+            WaitForQuiet();
         }),
         In("Tobrel", "Hear Tobrel's six closing lines", () =>
         {
@@ -30,12 +29,16 @@ internal sealed class TobrelMoves(Player player) : CellarMoves(player)
         In("Cube", "Hold the cube for five seconds", () => Player.Hold("Cube/Art/cube/hold", seconds: 5.5f)) with { FollowsOn = true },
     ];
 
+    /// <summary>A tap while a line is still shown only cuts it short, so each line is heard to its end.</summary>
     private void Say(string figure, int lines)
     {
         for (var line = 0; line < lines; line++)
         {
             Player.Tap(figure);
-            Player.Pass(LineSeconds);
+            Player.Pass(0.5f);
+            WaitForQuiet();
         }
     }
+
+    private void WaitForQuiet() => Player.WaitFor("his line to end", () => UISpaceText.instance.textShowing is null);
 }

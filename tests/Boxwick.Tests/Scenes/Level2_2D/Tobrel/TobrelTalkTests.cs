@@ -54,8 +54,10 @@ public class TobrelTalkTests
     {
         var player = InTheLocker();
         string[] lines = ["remember", "daughter", "trapped", "way-out", "pocket", "pocket"];
-        foreach (var line in lines)
+        foreach (var (index, line) in lines.Index())
         {
+            // The way to his pocket opens with the fifth line, not before.
+            Assert.Equal(index > 4, Talk.pocketView.Entity.IsActiveInScene);
             Say(player);
             Assert.Equal(Term.Of($"cellar.tobrel.{line}").Text, Caption);
             Assert.True(Talk.mouthAnimator.Enabled);
