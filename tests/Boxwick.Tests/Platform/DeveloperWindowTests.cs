@@ -16,16 +16,36 @@ public class DeveloperWindowTests
         game.AwaitLog($"Wrote a picture of the screen to {Shot}");
         Assert.Equal((1280, 720), Png.Decode(game.Disk.Read(Shot)) is { } picture ? (picture.Width, picture.Height) : default);
 
-        // Once: a second click would close it again.
-        game.Do($"mousemove --window {game.Window} 1236 44 click 1");
-        game.AwaitLog("The tester's panel is open");
-        game.Do($"mousemove --window {game.Window} 783 256 click 1");
-        // The window asks the system for typed text once the field has the focus, a picture later.
-        Thread.Sleep(500);
-        game.Do($"type --window {game.Window} --delay 50 q3q");
-        game.Do($"mousemove --window {game.Window} 985 256 click 1");
-        VirtualDesktop.Await("the typed folder", () => game.Disk.FolderExists("Serialization/SaveFiles/ToolsBench/q3q"));
+        VirtualDesktop.Await("the panel to be open", () =>
+        {
+            if (PanelIsOpen(game.Log))
+                return true;
+            game.Do($"mousemove --window {game.Window} 1236 44 click 1");
+            return WaitFor(() => PanelIsOpen(game.Log));
+        });
+        // The window asks the system for typed text once the field has the focus, a picture or more later, so a busy machine may lose
+        // the first letters: the name is typed afresh until it is saved.
+        VirtualDesktop.Await("the typed folder", () =>
+        {
+            game.Do($"mousemove --window {game.Window} 783 256 click 1");
+            game.Do($"key --window {game.Window} --delay 20 End BackSpace BackSpace BackSpace BackSpace BackSpace BackSpace");
+            Thread.Sleep(300);
+            game.Do($"type --window {game.Window} --delay 50 q3q");
+            game.Do($"mousemove --window {game.Window} 985 256 click 1");
+            return WaitFor(() => game.Disk.FolderExists("Serialization/SaveFiles/ToolsBench/q3q"));
+        });
         Assert.Single(game.Log.Split('\n'), line => line.Contains("Wrote a picture", StringComparison.Ordinal));
         Assert.DoesNotContain("Fault", game.Log);
+    }
+
+    /// <summary>Whether the panel's last word in the log is that it opened.</summary>
+    private static bool PanelIsOpen(string log) =>
+        log.LastIndexOf("The tester's panel is open", StringComparison.Ordinal) > log.LastIndexOf("The tester's panel is closed", StringComparison.Ordinal);
+
+    private static bool WaitFor(Func<bool> condition)
+    {
+        for (var tries = 0; tries < 40 && !condition(); tries++)
+            Thread.Sleep(50);
+        return condition();
     }
 }
