@@ -88,6 +88,42 @@ public class MasksTests
     }
 
     [Fact]
+    public void ThreePlacementsWithoutLeavingHimMakeHimSayWhereToLookOnceAndALookAwayRulesItOut()
+    {
+        var player = BoxOpened();
+        foreach (var mask in new[] { 0, 1, 2 })
+            TakeMask(player, mask);
+        player.GoTo("Tobrel");
+        Assert.Equal(Term.Of("cellar.tobrel.give-mask").Text, UISpaceText.instance.talkText.Text);
+        player.Pass(8);
+
+        var look = Term.Of("cellar.tobrel.look").Text;
+        foreach (var mask in new[] { 0, 1 })
+        {
+            player.Use(Worn[mask], on: $"figure/{Places[mask]}-on");
+            player.Pass(0.6f);
+            TakeOff(player);
+            Assert.Null(UISpaceText.instance.textShowing);
+        }
+        player.Use(Worn[2], on: "figure/snow-on");
+        player.Pass(0.6f);
+        Assert.Equal(look, UISpaceText.instance.talkText.Text);
+        TakeOff(player);
+        player.Pass(8);
+
+        // Once he has said it, and whenever the player has left him after a placement, the count is over.
+        player.GoTo("Lockers");
+        player.GoTo("Tobrel");
+        foreach (var mask in new[] { 0, 1, 2 })
+        {
+            player.Use(Worn[mask], on: $"figure/{Places[mask]}-on");
+            player.Pass(0.6f);
+            Assert.Null(UISpaceText.instance.textShowing);
+            TakeOff(player);
+        }
+    }
+
+    [Fact]
     public void EachCheckCountsOnlyInItsOwnViewWhileItsMaskIsWornAndTheThirdArmsTheBoardOnce()
     {
         var player = BoxOpened();
