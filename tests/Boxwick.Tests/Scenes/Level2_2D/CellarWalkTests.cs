@@ -8,7 +8,10 @@ using Boxwick.Tools.Walkthroughs.Level2_2D;
 
 namespace Boxwick.Tests.Scenes.Level2_2D;
 
-/// <summary>The cellar played by pointer, entering only what the clue table says, as far as it is built.</summary>
+/// <summary>
+/// The cellar played by pointer to its end, and again with a Continue after every move, entering only what the clue table says; and the
+/// rooms that feed the machine, as they hand on to the blood's pull.
+/// </summary>
 public class CellarWalkTests
 {
     private static T The<T>() where T : PuzzleBase => Find.First<T>()!;
@@ -29,7 +32,7 @@ public class CellarWalkTests
     public void TheCrowsStationAndTheBoardsScrollAreEarnedByWhatTheTableSays()
     {
         var walk = new Walk(new CellarWalkthrough(), Token.Butterfly);
-        walk.UpTo(CellarWalkthrough.AfterTheTooth);
+        walk.UpTo("Put the hammer on the tooth");
         walk.Play([.. new RadioMoves(walk.Player).CallTheCrow(), .. new BoardMoves(walk.Player).FreeTheScroll()]);
         Assert.True(AchievementManager.instance.GetLevel22DAchievements()[5]);
         Assert.True(AchievementManager.instance.GetScrollValues()[3]);
@@ -44,6 +47,8 @@ public class CellarWalkTests
         walk.UpTo(CellarWalkthrough.AfterTheBlood);
         walk.Player.Pass(1);
         Assert.Equal(SoulMachinePuzzle.BloodPulled, The<SoulMachinePuzzle>().CurrentPuzzleStep);
+        Assert.Equal(SchoolboardPuzzle.HammerTaken, The<SchoolboardPuzzle>().CurrentPuzzleStep);
+        Assert.Equal(Tooth2DPuzzle.SuckedUp, The<Tooth2DPuzzle>().CurrentPuzzleStep);
         Assert.Equal(MouseManager.Gone, The<MouseManager>().CurrentPuzzleStep);
         Assert.Equal(LiquidLabPuzzle.SuckedIn, The<LiquidLabPuzzle>().CurrentPuzzleStep);
         Assert.Equal(ButterflyManager.KeyTaken, The<ButterflyManager>().CurrentPuzzleStep);

@@ -8,13 +8,13 @@ internal sealed class EarMoves(Player player) : CellarMoves(player)
 {
     public IEnumerable<Move> SolveTheMaze() =>
     [
-        new("Start the computer", () => CellarHands.StartTheComputer(Player)),
-        // The computer keeps its start-up only while the game runs.
-        In("Computer", "Log in", () =>
+        // One move: the computer keeps no memory of being started until the login is in.
+        new("Start the computer and log in", () =>
         {
+            CellarHands.StartTheComputer(Player);
             CellarHands.Press(Player, Clues.Login);
             Player.Pass(2.5f);
-        }) with { FollowsOn = true },
+        }),
         In("Computer", "Light the maze's three lamps", () => CellarHands.LightTheLamps(Player, Clues)),
         In("Computer", "Step back as the ear comes down", () =>
         {
