@@ -16,7 +16,7 @@ public partial class TextFilesTests
             Assert.Equal(Languages.Library[Languages.English].Kinds, table.Kinds);
             Assert.Empty(EnglishKeys.Except(texts.Keys));
             Assert.Empty(texts.Keys.Except(EnglishKeys));
-            Assert.DoesNotContain(texts, text => text.Value.Any(character => character != '\n' && !Font.Serif.Has(character)));
+            Assert.DoesNotContain(texts, text => text.Value.Any(character => character != '\n' && !table.Font.Has(character)));
         }
     }
 
