@@ -161,6 +161,7 @@ public sealed class SouthFaceTests
         for (var i = 0; i < clues.LowerTeeth.Length; i++)
         {
             Assert.Equal(clues.UpperTeeth[..(i + 1)].Order(), Sunk("upper"));
+            AssertOnlyTheToothToNameFlickers(clues.UpperTeeth[..i], clues.UpperTeeth[i]);
             Assert.False(AchievementManager.instance.GetLevel13DAchievements()[4]);
             Moves.PressTeeth(clues.LowerTeeth[i]);
         }
@@ -240,6 +241,21 @@ public sealed class SouthFaceTests
         Assert.Equal(0, TeethPuzzle.instance.CurrentPuzzleStep);
         player.GoTo("Teeth");
         player.Pass(2);
+    }
+
+    // Sunk teeth already named keep a steady light below the least of the flicker, so no still view mistakes one for the other.
+    private void AssertOnlyTheToothToNameFlickers(int[] named, int toName)
+    {
+        float Seen(int number) => player.The($"upper-{number}").Require<Visual>().Color.R;
+        var (least, most) = (float.MaxValue, float.MinValue);
+        for (var step = 0; step < Clock.StepsIn(1); step++)
+        {
+            player.Step();
+            (least, most) = (MathF.Min(least, Seen(toName)), MathF.Max(most, Seen(toName)));
+            Assert.All(named, number => Assert.Equal(TeethPuzzle.DoneBrightness, Seen(number), 3));
+        }
+        Assert.True(most - least > 0.5f, "the tooth to name does not flicker");
+        Assert.True(least > TeethPuzzle.DoneBrightness + 0.3f);
     }
 
     private IEnumerable<int> Sunk(string row) =>
