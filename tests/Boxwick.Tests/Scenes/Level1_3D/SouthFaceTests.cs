@@ -3,6 +3,7 @@ using Boxwick.Game.Levels.Level1_3D.Matchbox;
 using Boxwick.Game.Levels.Level1_3D.Panel;
 using Boxwick.Game.Levels.Level1_3D.Sliders;
 using Boxwick.Game.Levels.Level1_3D.Teeth;
+using Boxwick.Game.Levels.Level1_3D.Terminal;
 using Boxwick.Scenes.Chapter1;
 using Boxwick.Scenes.Level1_3D;
 using Boxwick.Tools.Playing;
@@ -168,6 +169,21 @@ public sealed class SouthFaceTests
         player.Pass(2);
         Assert.True(AchievementManager.instance.GetLevel13DAchievements()[4]);
         Assert.False(player.CanReach("lower-1"));
+    }
+
+    [Fact]
+    public void OnceTheTeethAreNamedTheTerminalSaysThatBoneIsDoneAndHowToTickItOff()
+    {
+        WalkUpTo("Confirm BONE");
+        var terminal = ComputerPuzzle.instance;
+        player.Read(TerminalScreen.DoorMenu);
+        Assert.Contains("BONE: done.", terminal.screenText.Text);
+        Assert.True(terminal.hints[0].Active);
+        Assert.Equal(TerminalStep.DoorMenu, terminal.CurrentPuzzleStep);
+
+        player.ConfirmDoor(0);
+        Assert.NotEqual(TerminalStep.DoorMenu, terminal.CurrentPuzzleStep);
+        Assert.DoesNotContain("BONE: done.", terminal.screenText.Text);
     }
 
     [Fact]

@@ -81,6 +81,7 @@ public sealed class TeethPuzzle : PuzzleBase
         if (++toothIndex == normalTeeth.Count)
         {
             AchievementManager.IfPresent?.Level13DAchievement5();
+            Sole<ComputerPuzzle>.IfPresent?.TeethNamed();
             MoveDoor();
             return;
         }
