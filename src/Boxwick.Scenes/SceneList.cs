@@ -57,6 +57,9 @@ public static class SceneList
         new(Workbench.Devtools.LayoutBench.Name, Workbench.Devtools.LayoutBench.Build),
         new(Workbench.Mechanisms.MechanismBench.Name, Workbench.Mechanisms.MechanismBench.Build),
         new(Workbench.Mechanisms.PipeBoardBench.Name, Workbench.Mechanisms.PipeBoardBench.Build),
+        new(Workbench.Prototypes.ProtoBench.Name, Workbench.Prototypes.ProtoBench.Build),
+        new(Workbench.Prototypes.DialPanelBench.Name, Workbench.Prototypes.DialPanelBench.Build),
+        new(Workbench.Prototypes.FingerBench.Name, Workbench.Prototypes.FingerBench.Build),
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Unfinished, .. Workbenches];

@@ -68,7 +68,7 @@ internal sealed class CabinetNodes
             .Target(Panelling.Thickness, 1.8f, Panelling.ArchWidth, shift: arch - alcove).ReturnsToItsSide().Look(40, 12));
         (Alcove.Component.ShouldOverrideTransitionVector, Alcove.Component.OverrideTransitionVector) = (true, Vector3.UnitZ);
         // High enough to take in the risen microscope and its eyepiece, which is tapped from here.
-        Microscope = rig.Node("Microscope", workshop[Mounts.Microscope].Entity, distance: 0.5f, pitch: 30, at: new Vector3(0.05f, 0.2f, 0))
+        Microscope = rig.Node("Microscope", workshop[Mounts.Microscope].Entity, distance: 0.6f, pitch: 26, at: new Vector3(0.05f, 0.25f, 0))
             .Target(Mounts.Microscope.Width, 0.5f, Mounts.Microscope.Height).FromAnySide().BackTo(Alcove);
         MicroscopeEye = Closed(rig.Node("MicroscopeEye", workshop[Mounts.Microscope].Entity, distance: 0.2f, pitch: 40, at: Level2_3D.Microscope.MicroscopeStation.EyeAt)
             .Target(0.08f, 0.08f, 0.08f).CloseUp().Look(0, 0));

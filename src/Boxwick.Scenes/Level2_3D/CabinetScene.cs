@@ -36,7 +36,10 @@ internal static class CabinetScene
         new Lab.StrawStation(workshop, Lab.StrawStation.Ways(workshop.Nodes), workshop.Nodes.Straw).HatchSoundsOn(pump.ValveSource);
         _ = new Microscope.MicroscopeStation(workshop);
         var cube = Finale.GoldenCube.Build(workshop, window);
-        Soul.CorruptedSoul.Build(workshop, hub, insect, window, cube, telescope);
+        var soul = Soul.CorruptedSoul.Build(workshop, hub, insect, window, cube, telescope);
+        mechanisms.Piano.Puzzle.onPianoDone += soul.ClimbWall;
+        mechanisms.Ear.Puzzle.onCodeShown += soul.StandInCorner;
+        pump.Puzzle.StandInCornerEnded += soul.DeactivateStandInCorner;
         Characters.CandleInsect.Build();
         workshop.CloseCabinet();
     }

@@ -1,3 +1,5 @@
+using Boxwick.Game.Prototypes.Mechanisms;
+
 namespace Boxwick.Tools.Playing;
 
 /// <summary>Sliding and turning things to where they should be. Each verb works out the drag from the thing's own settings.</summary>
@@ -67,6 +69,12 @@ internal static class DragVerbs
             var turn = Maths.AngleBetween(drum.GetCurrentRotation(), notch * drum.Step);
             player.Pull(point, drum.DragDirection * Screen.Size * turn / DrumInteractable.DegreesPerScreen);
             Check(drum.currentIndex == notch, $"\"{target}\" stopped at notch {drum.currentIndex}, not {notch}.");
+        }
+        else if (dial is ChimneyRotateInteractable lever)
+        {
+            var turn = Maths.AngleBetween(lever.GetCurrentRotation(), notch * lever.Step);
+            player.Pull(point, -Vector2.UnitX * Screen.Width * turn / ChimneyRotateInteractable.DegreesPerScreen);
+            Check(lever.currentIndex == notch, $"\"{target}\" stopped at notch {lever.currentIndex}, not {notch}.");
         }
         else if (dial is RotateSnapInteractable pointer)
         {

@@ -19,6 +19,9 @@ internal static class RadioCorner
     private const float SlideSpeed = 1600 / ScalePixels;
 
     private const float KnobTurn = 300, LetterSize = 0.55f, NelkaShift = 0.35f;
+
+    /// <summary>As long as her murmur.</summary>
+    private const float SpeakingSeconds = 2.8f;
     private const int RadioScrap = 1;
 
     /// <summary>Where the letters start out of the speaker, and over the radio on its wall: in the sheets' pixels.</summary>
@@ -86,7 +89,7 @@ internal static class RadioCorner
             .Turn(quibb["quibb-head"], (0, 0), (0.25f, -14), (1.4f, -14), (1.6f, 10), (2.6f, 10), (3, 0))
             .Looping());
 
-        var eyes = figure["nelka-eyes"];
+        var (eyes, mouth) = (figure["nelka-eyes"], figure["nelka-mouth"]);
         var tap = figure.AsButton();
         nelka.Add(new NelkaOldPuzzle { view = cellar.Door, nelka = nelka, quibb = quibb });
         nelka.NewChild("Talk").Add(new OldNelkaTalk
@@ -98,6 +101,10 @@ internal static class RadioCorner
             eyesOpen = eyes.Frames[0],
             eyesClosed = eyes.Frames[1],
             voice = Sounds.OldNelkaMurmur,
+            mouth = mouth.Visual,
+            mouthShut = mouth.Frames[0],
+            mouthOpen = mouth.Frames[1],
+            speakingSeconds = SpeakingSeconds,
         });
     }
 
@@ -123,6 +130,7 @@ internal static class RadioCorner
             Size = new Vector2(LetterSize * 2),
             Color = Palette.Linen,
             Style = TextStyle.Bold,
+            Effect = TextEffect.Outline(Palette.Ink, 0.06f),
         });
     }
 }

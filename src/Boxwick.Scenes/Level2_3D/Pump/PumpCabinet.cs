@@ -282,6 +282,8 @@ internal sealed class PumpCabinet
             myInteractAudio = Sounds.DragCreak,
         }).DraggedBy(new Vector2(0, -0.25f));
         pull.Enabled = false;
+        // It locks at the bottom of its pull, once.
+        pull.onInteractableComplete += (_, _) => Sounds.LeverClunk.Play(lever.Require<SoundSource>(), 0);
         var hinge = module.Entity.NewChild("valve-door-hinge", new Vector3(0, y - height / 2, -0.004f));
         hinge.NewChild("valve-door", new Model
         {

@@ -109,9 +109,10 @@ internal static class CorruptedSoul
         var gradient = UiCanvas.On(new Entity("Soul's gradient"), CanvasOrder.Mood).AddImage("gradient", At.Fill(), Gradient, ImageFit.Stretch);
         gradient.Alpha = 0;
 
-        var soul = root.Add(new CorruptedSoulAnims
+        CorruptedSoulAnims soul = null!;
+        soul = root.Add(new CorruptedSoulAnims
         {
-            CSMoveAnimator = root.Animate(Paths(root)),
+            CSMoveAnimator = root.Animate(Paths(root, () => soul)),
             CSAnimator = body.Hips.Animate(SoulPoses.Graph(body)),
             collider = peek,
             soulRenderer = body.Meshes,
@@ -152,7 +153,8 @@ internal static class CorruptedSoul
         """)["gradient"];
 
     /// <summary>Its walks about the room, each from where it begins to where it stays.</summary>
-    private static StateGraph Paths(Entity root)
+    /// <param name="soul">The soul, whose walks go on by themselves after some of them.</param>
+    private static StateGraph Paths(Entity root, Func<CorruptedSoulAnims> soul)
     {
         var graph = new StateGraph().State("Waiting", Walk(root, 0.1f, (0, Lair, 90)));
         void Path(string trigger, Clip clip) => graph.State(trigger, clip).FromAnyOn(trigger);
@@ -160,10 +162,15 @@ internal static class CorruptedSoul
         // Gone down through the floor of its corner, it rises again where it waits.
         Path("Move0", Walk(root, 5, (0, Corner, -135), (1.6f, Corner - Vector3.UnitY * 1.7f, -135), (3.2f, Lair - Vector3.UnitY * 1.7f, 90), (5, Lair, 90)));
         Path("Move1", Walk(root, 7, (0, new(2.1f, 0, -1.75f), -90), (3.5f, new(0.2f, 0, -1.95f), -95), (7, Lair, -60)));
-        Path("Move2", Walk(root, 5, (0, new(-1.9f, 0, -0.7f), -90), (1.2f, new(-2.32f, 0, -0.7f), -90), (5, new(-2.36f, 1.25f, -0.7f), -90)));
+        // It clings high on the west wall for a while, and comes down again.
+        Path("Move2", Walk(root, 24, (0, new(-1.9f, 0, -0.7f), -90), (1.2f, new(-2.32f, 0, -0.7f), -90), (5, new(-2.36f, 1.25f, -0.7f), -90))
+            .At(24, () => soul().ClimbDown()));
         Path("Move3", Walk(root, 6, (0, new(1.8f, 0, 2.3f), 90), (2.5f, new(2.0f, 0, 2.3f), 45), (6, Corner, -135)));
-        Path("Move4", Walk(root, 4, (0, new(-1.7f, 0, -0.4f), 0), (3, new(-1.68f, 0, 0.7f), -90), (4, new(-1.72f, 0, 0.8f), -90)));
-        Path("Move5", Walk(root, 10, (0, new(1.75f, 0, -0.8f), 0), (4, new(1.72f, 0, 1.55f), -30), (7, new(0.3f, 0, 1.75f), -90), (10, new(-0.85f, 0, 2.0f), -90)));
+        // From the clock it drifts over to the coffin and leans over the rose, then leaves it.
+        Path("Move4", Walk(root, 14, (0, new(-0.85f, 0, 2.0f), -120), (3, new(-1.5f, 0, 1.5f), -150), (4.5f, new(-1.72f, 0, 0.8f), -90))
+            .At(14, () => soul().StopPeekCoffin()));
+        Path("Move5", Walk(root, 16, (0, new(1.75f, 0, -0.8f), 0), (4, new(1.72f, 0, 1.55f), -30), (7, new(0.3f, 0, 1.75f), -90), (10, new(-0.85f, 0, 2.0f), -90))
+            .At(16, () => soul().PeekCoffin()));
         // It rises behind the table in the south-west corner, under the lamp, and peers over it at the cabinet.
         var peek = Behind(Furniture.SoulTables[0]);
         Path("Move6", Walk(root, 4, (0, peek - Vector3.UnitY * 1.7f, 45), (2.6f, peek, 45), (4, peek, 45)));

@@ -8,8 +8,11 @@ namespace Boxwick.Scenes.Level2_3D.Spares;
 /// </summary>
 internal sealed class CrackedWall
 {
-    public const float Width = 0.9f;
-    public const float Height = 0.55f;
+    public const float Width = 0.8f;
+    public const float Height = 0.44f;
+
+    /// <summary>The cracks are laid out for a wall a little larger.</summary>
+    private const float Spread = 0.86f;
 
     /// <summary>Each crack's points, in the order it runs, in metres from the wall's middle.</summary>
     private static readonly (float X, float Y)[][] Paths =
@@ -100,7 +103,7 @@ internal sealed class CrackedWall
     [
         .. Enumerable.Range(0, path.Length - 1).Select(index =>
         {
-            var (from, to) = (new Vector3(path[index].X, path[index].Y, -0.031f), new Vector3(path[index + 1].X, path[index + 1].Y, -0.031f));
+            var (from, to) = (new Vector3(path[index].X * Spread, path[index].Y * Spread, -0.031f), new Vector3(path[index + 1].X * Spread, path[index + 1].Y * Spread, -0.031f));
             var kink = (from + to) / 2 + new Vector3(0.012f * ((index % 2) * 2 - 1), 0.01f, 0);
             var piece = Root.NewChild(PieceName(crack, index), new Model
             {

@@ -34,7 +34,7 @@ internal static class SoulBench
     private static void BuildTheatre(Rig3D rig, BenchConsole console)
     {
         var stage = new ToyTheatre(console.Face, new Vector3(-0.05f, -0.02f, 0), Oddments.Cog, Oddments.Hook);
-        rig.Node("ToyTheatre", stage.Root, distance: 0.75f, at: new Vector3(0, 0.04f, -0.1f)).Target(0.5f, 0.42f, shift: new Vector3(0, 0.04f, -0.1f)).BackTo(rig["Theatre"]);
+        rig.Node("ToyTheatre", stage.Root, distance: 0.55f, at: new Vector3(0, 0.04f, -0.1f)).Target(0.5f, 0.42f, shift: new Vector3(0, 0.04f, -0.1f)).BackTo(rig["Theatre"]);
         var cog = console.Face.Parent!.NewChild("theatre-spare-cog", new Model().Add(Dials.CogWheel(10, Materials.Copper), static shape => shape.Turned(90, 0, 0).At(0, 0.016f, 0)),
             new Vector3(0.35f, 0.875f, -0.13f));
         cog.Add(new HitBox { Size = new Vector3(0.07f, 0.03f, 0.07f), Centre = new Vector3(0, 0.015f, 0) });
@@ -58,8 +58,8 @@ internal static class SoulBench
 
     private static void BuildWall(Rig3D rig, BenchConsole console, Entity room, BeamVisual beam, Game.Levels.Level2_3D.Soul.CorruptedSoulAnims soul)
     {
-        var wall = new CrackedWall(console.Face, new Vector3(-0.04f, -0.02f, 0));
-        rig.Node("CrackedWall", wall.Root, distance: 1.05f).Target(CrackedWall.Width, CrackedWall.Height).BackTo(rig["Wall"]);
+        var wall = new CrackedWall(console.Face, new Vector3(-0.06f, -0.05f, 0));
+        rig.Node("CrackedWall", wall.Root, distance: 0.9f).Target(CrackedWall.Width, CrackedWall.Height).BackTo(rig["Wall"]);
         var ending = new SoulEnding(rig, room, beam, wall, soul);
         var lever = console.Face.AddLever("soul-lever", new Vector3(0.5f, -0.18f, 0), scale: 0.6f).As(new LeverRotateInteractable
         {

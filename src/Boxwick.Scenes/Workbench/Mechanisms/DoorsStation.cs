@@ -52,7 +52,7 @@ internal static class DoorsStation
         var fixedRing = Ring(face.NewChild("fixed-mount", Materials.Iron, Shape.Cylinder(0.05f, 0.01f).Facing().At(0, 0, -0.005f), new Vector3(0.16f, -0.08f, 0)), "fixed-ring", Materials.Copper)
             .As(new RotateInteractable { rotationAxis = Vector3.UnitZ, maximumRotation = Vector3.UnitZ * -120, targetRotation = Vector3.UnitZ * -120, myInteractAudio = Sounds.DragRatchet });
         face.NewChild("ring-door-puzzle").Add(new RingDoorPuzzle { Id = "doors/ring", interactables = [target, placedRing, fixedRing], door = door, curve = Curve.Smooth, rise = 0.07f });
-        var ring = face.NewChild("loose-ring", RingModel(Materials.Brass), new Vector3(0.47f, 0.2f, -0.01f));
+        var ring = face.NewChild("loose-ring", RingModel(Materials.Brass), new Vector3(0.46f, 0.1f, -0.01f));
         ring.LocalScale = new Vector3(0.6f);
         ring.AddHitBox(margin: 0.01f);
         ring.AsPickUp(MechanismItems.Ring);
@@ -62,7 +62,7 @@ internal static class DoorsStation
     private static Model Handle() => new()
     {
         { Materials.Iron, Shape.Box(0.1f, 0.014f, 0.014f, bevel: 0.003f) },
-        { Materials.RedEnamel, Shape.Cylinder(0.012f, 0.04f).At(0.06f, 0, 0).Turned(0, 0, 90) },
+        { Materials.RedEnamel, Shape.Cylinder(0.012f, 0.04f).Turned(0, 0, 90).At(0.06f, 0, 0) },
         { Materials.Brass, Shape.Ring(0.012f, 0.004f).Facing().At(-0.05f, 0, 0) },
     };
 
@@ -99,13 +99,16 @@ internal static class DoorsStation
         {
             { Materials.Brass, Shape.Ring(0.014f, 0.004f).Facing().At(0, 0, -0.026f) },
         }, new Vector3(0, 0.09f, 0));
-        socket.NewChild("fitted-handle", new Model
+        var fitted = socket.NewChild("fitted-handle", new Model
         {
             { Materials.Iron, Shape.Cylinder(0.007f, 0.05f).Facing().At(0, 0, -0.05f) },
             { Materials.RedEnamel, Shape.Cylinder(0.012f, 0.035f).Facing().At(0, 0, -0.085f) },
         });
         socket.Add(new HitBox { Size = new Vector3(0.04f, 0.04f, 0.04f), Centre = new Vector3(0, 0, -0.03f) });
-        var target = socket.AsTarget(MechanismItems.LeverHandle, appears: true);
+        // The socket's ring stays in sight; only the handle appears when it is fitted.
+        var target = socket.AsTarget(MechanismItems.LeverHandle);
+        target.RenderersToEnable = fitted.AllInChildren<Visual>();
+        target.RenderersToEnable.ForEach(visual => visual.Enabled = false);
         var guard = hub.NewChild("lever-guard", Materials.Glass, Shape.Cylinder(0.05f, 0.004f).Facing().At(0, 0, -0.032f));
         guard.Add(new HitBox { Size = new Vector3(0.1f, 0.1f, 0.01f), Centre = new Vector3(0, 0, -0.034f) });
         return (lever, target, guard);

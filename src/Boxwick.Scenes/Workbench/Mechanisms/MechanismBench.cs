@@ -20,6 +20,7 @@ internal static class MechanismBench
         TogglesStation.Build(rig, room.AddStation(new Vector3(1.4f, 0, 1.5f), turn: 28));
         PaintingsStation.Build(rig, room.AddStation(new Vector3(2.5f, 0, 0.2f), turn: 60));
         TileStation.Build(rig, room.AddStation(new Vector3(0, 0, -0.4f), turn: 0));
+        WayOut.Build(rig, room, new Vector3(-3.78f, 0, -1.4f));
         rig.StartAt(rig.Overview);
     }
 }

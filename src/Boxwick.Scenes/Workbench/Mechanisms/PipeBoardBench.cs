@@ -70,7 +70,7 @@ internal static class PipeBoardBench
         for (var stage = 0; stage < Stages.Length; stage++)
         {
             var y = 0.3f - 0.25f * stage;
-            face.AddPlate($"{name}-{Stages[stage]}-plate", new Vector3(0.41f, y + 0.02f, 0), Term.Of($"bench.mech.pipes.{name}.{Stages[stage]}"), width: 0.44f, height: 0.07f);
+            face.AddPlate($"{name}-{Stages[stage]}-plate", new Vector3(0.39f, y + 0.02f, 0), Term.Of($"bench.mech.pipes.{name}.{Stages[stage]}"), width: 0.5f, height: 0.07f);
             markers[stage] = [.. Enumerable.Range(0, PipeBoard.Buttons).Select(index => Marker(face, $"{name}-{Stages[stage]}-marker-{index + 1}", stage, new Vector3(-0.52f + Pitch * index, y + 0.065f, 0)))];
             buttons[stage] = [.. Enumerable.Range(0, PipeBoard.Buttons).Select(index => Button(face, $"{name}-{Stages[stage]}-{index + 1}", new Vector3(-0.52f + Pitch * index, y - 0.03f, 0), outside))];
         }

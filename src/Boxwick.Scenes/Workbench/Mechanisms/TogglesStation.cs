@@ -61,14 +61,18 @@ internal static class TogglesStation
 
     private static MatchInteractable MatchBox(Entity face, Vector3 at)
     {
-        var shelf = face.NewChild("match-shelf", Materials.Oak, Shape.Box(0.2f, 0.01f, 0.08f).At(0, -0.03f, -0.04f), at);
+        var shelf = face.NewChild("match-shelf", Materials.Oak, Shape.Box(0.36f, 0.012f, 0.16f).At(0, -0.05f, -0.08f), at);
+        // A sleeve open at both ends, with the drawer inside it.
+        var blue = Materials.Painted(0x2c4468);
         var box = shelf.NewChild("match-box", new Model
         {
-            { Materials.Painted(0x2c4468), Shape.Frame(0.11f, 0.04f, 0.004f, 0.06f).Turned(90, 0, 0).At(0, 0, -0.04f) },
-            { Materials.Ivory, Shape.Box(0.05f, 0.02f, 0.001f).At(0, 0, -0.0705f) },
-            { Materials.Wine, Shape.Box(0.112f, 0.004f, 0.02f).At(0, -0.018f, -0.04f) },
-        }, new Vector3(0, -0.005f, 0));
-        box.AddLegend("MATCHES", 0.009f, new Vector3(0, 0, -0.0712f));
+            { blue, Shape.Box(0.11f, 0.004f, 0.06f).At(0, 0.018f, -0.04f).PairedY(), Shape.Box(0.11f, 0.04f, 0.004f).At(0, 0, -0.012f) },
+            { blue, Shape.Box(0.11f, 0.04f, 0.004f).At(0, 0, -0.068f) },
+            { Materials.Ivory, Shape.Box(0.06f, 0.022f, 0.001f).At(0, 0, -0.0705f) },
+            { Materials.RedEnamel, Shape.Box(0.05f, 0.004f, 0.0012f).At(0, 0.005f, -0.0706f).PairedY() },
+            { Materials.Wine, Shape.Box(0.112f, 0.0045f, 0.062f).At(0, -0.0185f, -0.04f) },
+        }, new Vector3(-0.04f, -0.003f, 0.0f));
+        box.LocalScale = new Vector3(2);
         var drawer = box.NewChild("match-drawer", new Model
         {
             { Materials.Oak, Shape.Box(0.1f, 0.032f, 0.055f).At(0, 0, -0.04f) },

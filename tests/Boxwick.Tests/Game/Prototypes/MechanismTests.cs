@@ -134,6 +134,33 @@ public class MechanismTests
         Assert.Equal(Vector3.One, snow.LocalScale);
     }
 
+    [Theory]
+    [InlineData(0, false, 50, false)]
+    [InlineData(-10, false, -50, true)]
+    [InlineData(30, false, 50, false)]
+    [InlineData(-10, true, 50, false)]
+    public void ALeverLetGoFlipsToTheRestOnItsSideAndReportsUnfinished(float at, bool free, float rest, bool active)
+    {
+        var lever = TestWorld.With(() => new Entity("lever").Add(new LeverToggleInteractable
+        {
+            Id = "lever",
+            rotationAxis = Vector3.UnitZ,
+            initialRotation = Vector3.UnitZ * at,
+            minimalRotation = Vector3.UnitZ * -70,
+            maximumRotation = Vector3.UnitZ * 70,
+            freeRotation = free,
+        }));
+        var reports = new List<bool>();
+        lever.onInteractableComplete += (finished, _) => reports.Add(finished);
+
+        lever.StopInteraction(Vector2.Zero);
+        TestWorld.Pass(1);
+
+        Assert.Equal(active, lever.isActive);
+        Assert.Equal(rest, Maths.AngleBetween(0, lever.GetCurrentRotation()), 1);
+        Assert.Equal([false], reports);
+    }
+
     private static int CountOfChainListeners(InteractableBase link) =>
         typeof(InteractableBase).GetField("onInteractableComplete", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
             .GetValue(link) is Delegate listeners ? listeners.GetInvocationList().Count(listener => listener.Target is LetterStartSequence) : 0;

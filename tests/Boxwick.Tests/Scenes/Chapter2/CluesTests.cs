@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level2_2D.Radio;
 using Boxwick.Scenes.Chapter2;
 using Boxwick.Tools.Playing;
 
@@ -12,9 +13,6 @@ public sealed class CluesTests
         [[90, 180, 90], [270, 30, 270], [210, 300, 240], [180, 240, 300], [150, 270, 210]],
         [[30, 270, 150], [240, 330, 0], [150, 0, 240], [90, 210, 90], [300, 30, 30]],
     ];
-
-    // The radio's station values, in the order of its stations.
-    private static readonly float[][] Stations = [[0.5f, 0.08f, 0.365f, 0.9f], [0.19f, 0.99f, 0.75f, 0.44f]];
 
     [Theory]
     [InlineData(Token.Bee)]
@@ -39,12 +37,12 @@ public sealed class CluesTests
     [InlineData(Token.Butterfly)]
     internal void EachPrintedFrequencyTunesItsOwnStationAndQuibbsIsApart(Token token)
     {
-        var stations = Stations[(int)token];
+        var stations = RadioInteractable.Stations((int)token);
         foreach (var (station, frequency) in Clues.For((int)token).Frequencies.Index())
         {
             var value = RadioScale.Value(frequency);
-            // The radio tries its stations in order and takes the first within 0.05.
-            Assert.Equal(station, Array.FindIndex(stations, other => MathF.Abs(other - value) < 0.05f));
+            // The radio tries its stations in order and takes the first within its window.
+            Assert.Equal(station, Array.FindIndex(stations, other => MathF.Abs(other - value) < RadioInteractable.Window));
         }
         var quibb = RadioScale.Value(Clues.QuibbFrequency);
         Assert.InRange(quibb, Clues.QuibbStation - 0.005f, Clues.QuibbStation + 0.005f);

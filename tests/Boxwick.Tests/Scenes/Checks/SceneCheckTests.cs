@@ -1,4 +1,8 @@
+using Boxwick.Game.Prototypes.Boards;
+using Boxwick.Game.Prototypes.Maze;
+using Boxwick.Game.Prototypes.Mechanisms;
 using Boxwick.Scenes;
+using Boxwick.Scenes.Workbench.Mechanisms;
 using Boxwick.Scenes.Workbench.Kinds;
 using Boxwick.Tools.Playing;
 
@@ -16,10 +20,33 @@ public class SceneCheckTests
         ["has no target"] = () => Find.All<PickUpInteractable>().Find(pickUp => !pickUp.onlyCarried)!.Name = "Odd",
         ["There is no item"] = () => Find.First<PlaceInteractable>()!.ObjectName = "Odd",
         ["Nothing leads to Attic"] = () => new Entity("Attic").Add(new Camera2DView()),
-        ["has no static pictures"] = () => new Entity("veil").Add(new Boxwick.Game.Prototypes.Mechanisms.SwitchStatic { staticSprites = [] }),
+        ["has no static pictures"] = () => new Entity("veil").Add(new SwitchStatic { staticSprites = [] }),
         ["has no notches"] = () => new Entity("dial").Add(new ScrollRotateInteractable { Id = "dial", rotationAxis = Vector3.UnitX, amountOptions = 0 }),
         ["No animation has the"] = () => Find.All<AnimationMachine>(includeInactive: true).ForEach(machine => machine.Graph = new StateGraph().State("Odd")),
     };
+
+    // The mechanisms' mistakes, each made on the bench that holds them.
+    private static readonly Dictionary<string, (string Bench, Action Make)> MechanismMistakes = new()
+    {
+        ["toggle keys"] = (MechanismBench.Name, () => Find.First<KeycodePuzzle>()!.interactables.RemoveAt(0)),
+        ["number drums"] = (MechanismBench.Name, () => Find.First<PaintingScrollPuzzle>()!.interactables.Add(Find.First<WindowPartInteractable>()!)),
+        ["window panes"] = (MechanismBench.Name, () => Find.First<PaintingLightingPuzzle>()!.interactables.RemoveAt(14)),
+        ["not a piece"] = (MechanismBench.Name, () => Find.First<TopDragPuzzle>()!.interactables.Add(Find.First<WindowPartInteractable>()!)),
+        ["six buttons to a stage"] = (PipeBoardBench.Name, () => ProtoPipe.instance!.pushTriangles.RemoveAt(5)),
+    };
+
+    public static TheoryData<string> MechanismComplaints => [.. MechanismMistakes.Keys];
+
+    // The prototypes' mistakes, each made on the bench that holds them.
+    private static readonly Dictionary<string, Action> BenchMistakes = new()
+    {
+        ["arms a handle but lists none to turn"] = () =>
+            Find.All<MazeMovementPuzzle>()[0].interactables.Add(Find.First<RailPlaceInteractable>()!),
+        ["cannot reach its detent"] = () => Find.First<ChimneyRotateInteractable>()!.targetIndex = 3,
+        ["needs one panel of keys"] = () => new Entity("second-panel").Add(new ButtonMachinePuzzle { Id = "second-panel" }),
+    };
+
+    public static TheoryData<string> BenchComplaints => [.. BenchMistakes.Keys];
 
     public static TheoryData<string> Scenes => [.. SceneList.All.Select(scene => scene.Name)];
 
@@ -36,11 +63,30 @@ public class SceneCheckTests
     }
 
     [Theory]
+    [MemberData(nameof(MechanismComplaints))]
+    public void TheCheckFindsEachMistakeOfAMechanism(string complaint)
+    {
+        var (bench, make) = MechanismMistakes[complaint];
+        Arrivals.Visit(bench);
+        make();
+        Assert.Contains(SceneCheck.Problems(), problem => problem.Contains(complaint));
+    }
+
+    [Theory]
     [MemberData(nameof(Complaints))]
     public void TheCheckFindsEachKindOfMistake(string complaint)
     {
         Arrivals.Visit(KindsBench2D.Name);
         Mistakes[complaint]();
+        Assert.Contains(SceneCheck.Problems(), problem => problem.Contains(complaint));
+    }
+
+    [Theory]
+    [MemberData(nameof(BenchComplaints))]
+    public void TheCheckFindsEachMistakeOfAPrototype(string complaint)
+    {
+        Arrivals.Visit(Boxwick.Scenes.Workbench.Prototypes.ProtoBench.Name);
+        BenchMistakes[complaint]();
         Assert.Contains(SceneCheck.Problems(), problem => problem.Contains(complaint));
     }
 }

@@ -8,7 +8,10 @@ using Boxwick.Tools.Walkthroughs.Level2_2D;
 
 namespace Boxwick.Tests.Scenes.Level2_2D;
 
-/// <summary>The cellar played by pointer, entering only what the clue table says, as far as it is built.</summary>
+/// <summary>
+/// The cellar played by pointer as far as it is built, and again with a Continue after every move, entering only what the clue table
+/// says: the rooms that feed the machine end where they hand on.
+/// </summary>
 public class CellarWalkTests
 {
     private static T The<T>() where T : PuzzleBase => Find.First<T>()!;
@@ -21,33 +24,22 @@ public class CellarWalkTests
     internal void TheCellarCanBeWalkedAsFarAsItIsBuilt(Token token, bool continueEachMove)
     {
         new Walk(new CellarWalkthrough(), token) { ContinueEachMove = continueEachMove }.ToEnd();
+        Assert.Equal(SoulMachinePuzzle.BloodPulled, The<SoulMachinePuzzle>().CurrentPuzzleStep);
         Assert.Equal(SchoolboardPuzzle.HammerTaken, The<SchoolboardPuzzle>().CurrentPuzzleStep);
         Assert.Equal(Tooth2DPuzzle.SuckedUp, The<Tooth2DPuzzle>().CurrentPuzzleStep);
+        Assert.Equal(MouseManager.Gone, The<MouseManager>().CurrentPuzzleStep);
+        Assert.Equal(LiquidLabPuzzle.SuckedIn, The<LiquidLabPuzzle>().CurrentPuzzleStep);
+        Assert.Equal(ButterflyManager.KeyTaken, The<ButterflyManager>().CurrentPuzzleStep);
+        Assert.Equal(EndPumpPuzzle2D.SentOn, The<EndPumpPuzzle2D>().CurrentPuzzleStep);
     }
 
     [Fact]
     public void TheCrowsStationAndTheBoardsScrollAreEarnedByWhatTheTableSays()
     {
         var walk = new Walk(new CellarWalkthrough(), Token.Butterfly);
-        walk.ToEnd();
+        walk.UpTo("Put the hammer on the tooth");
         walk.Play([.. new RadioMoves(walk.Player).CallTheCrow(), .. new BoardMoves(walk.Player).FreeTheScroll()]);
         Assert.True(AchievementManager.instance.GetLevel22DAchievements()[5]);
         Assert.True(AchievementManager.instance.GetScrollValues()[3]);
-    }
-
-    [Theory]
-    [InlineData(Token.Bee)]
-    [InlineData(Token.Butterfly)]
-    internal void TheRoomsThatFeedTheMachinePlayOnToTheBlood(Token token)
-    {
-        var walk = new Walk(new CellarWalkthrough(), token);
-        walk.ToEnd();
-        walk.Play(CellarWalkthrough.OnToTheBlood(walk.Player));
-        walk.Player.Pass(1);
-        Assert.Equal(SoulMachinePuzzle.BloodPulled, The<SoulMachinePuzzle>().CurrentPuzzleStep);
-        Assert.Equal(MouseManager.Gone, The<MouseManager>().CurrentPuzzleStep);
-        Assert.Equal(LiquidLabPuzzle.SuckedIn, The<LiquidLabPuzzle>().CurrentPuzzleStep);
-        Assert.Equal(ButterflyManager.KeyTaken, The<ButterflyManager>().CurrentPuzzleStep);
-        Assert.Equal(EndPumpPuzzle2D.SentOn, The<EndPumpPuzzle2D>().CurrentPuzzleStep);
     }
 }

@@ -89,4 +89,21 @@ public class CorruptedSoulTests
         Assert.InRange(MathF.Abs(soul.Entity.Position.X), 0, 2.5f);
         Assert.InRange(soul.Entity.Position.Z, -3.3f, 2.5f);
     }
+
+    [Theory]
+    [InlineData(nameof(CorruptedSoulAnims.ClimbWall), new[] { "Move2", "Move7" }, new[] { "Climb", "SneakWalk" })]
+    [InlineData(nameof(CorruptedSoulAnims.WalkChessToClock), new[] { "Move5", "Move4", "Move8" }, new[] { "Crawl", "Idle", "Idle" })]
+    public void SomeWalksGoOnByThemselvesAndEndWhereItWaits(string move, string[] paths, string[] poses)
+    {
+        var (player, soul) = Room();
+        var waiting = soul.Entity.Position;
+        typeof(CorruptedSoulAnims).GetMethod(move)!.Invoke(soul, null);
+        foreach (var (path, pose) in paths.Zip(poses))
+        {
+            player.WaitFor(path, () => soul.CSMoveAnimator.StateName == path, patience: 30);
+            Assert.Equal(pose, soul.CSAnimator.StateName);
+        }
+        player.Pass(8);
+        Assert.True(Vector3.Distance(waiting, soul.Entity.Position) < 0.01f, $"{soul.Entity.Position}");
+    }
 }

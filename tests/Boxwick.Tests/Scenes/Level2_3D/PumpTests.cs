@@ -2,6 +2,7 @@ using Boxwick.Game.Levels.Level2_3D.Finale;
 using Boxwick.Game.Levels.Level2_3D.Lab;
 using Boxwick.Game.Levels.Level2_3D.Peekhole;
 using Boxwick.Game.Levels.Level2_3D.Pump;
+using Boxwick.Game.Levels.Level2_3D.Soul;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Lab;
 using Boxwick.Scenes.Level2_3D.Pump;
@@ -33,7 +34,7 @@ public sealed class PumpTests
     }
 
     [Fact]
-    public void TheStrawDrawsTheBloodUpAndOpensTheValveDoorTheLeverAndTheAlcove()
+    public void TheStrawDrawsTheBloodUpAndOpensTheValveDoorTheLeverAndTheAlcoveAndTheOpenedPumpSendsTheSoulFromItsCorner()
     {
         Begin();
         Assert.False(player.CanReach(StrawStation.CrankName));
@@ -47,7 +48,11 @@ public sealed class PumpTests
         Assert.Equal(1, MathF.Abs(Quaternion.Dot(Rotations.Euler(EndPumpPuzzle.ValveDoorAngle, 0, 0), player.The("valve-door-hinge").LocalRotation)), 0.001f);
         Assert.Equal(0, player.The("straw-blood").LocalScale.Y, 0.01f);
 
+        var soul = CorruptedSoulAnims.instance;
+        soul.StandInCorner();
+        player.Pass(1);
         Play(Moves.DrawTheBlood().Skip(2));
+        Assert.Equal("Move0", soul.CSMoveAnimator.StateName);
         Assert.Equal(1, Pump.CurrentPuzzleStep);
         Assert.True(Find.First<PeekholeUnlockPuzzle>()!.CanOpen(4));
         Assert.Equal(EndPumpPuzzle.BackPlateZ, player.The("back-plate").LocalPosition.Z, 0.001f);
@@ -82,6 +87,16 @@ public sealed class PumpTests
         var expected = Enumerable.Range(1, 7).Select(right => SetFillAmount.Empty - (SetFillAmount.Empty - SetFillAmount.Full) * (1 - right / 8f));
         Assert.Equal(expected, levels.Take(7), (a, b) => MathF.Abs(a - b) < 1e-4f);
         Assert.Equal("Room", player.Where());
+
+        // Drained, it may be run again once the paper has rolled off; the attempt's end fills the tank, but the door stays lit.
+        player.GoTo("PumpOpen");
+        player.WaitFor("the switch", () => player.The("pump-switch").Require<FlickSwitchInteractable>().canBeInteractedWith);
+        player.Tap("pump-switch");
+        Assert.True(Pump.IsAttemptRunning);
+        player.Tap("pump-handle");
+        player.Pass(2);
+        Assert.Equal(1, Level(), 0.003f);
+        Assert.True(Pump.DoorLit);
     }
 
     [Theory]

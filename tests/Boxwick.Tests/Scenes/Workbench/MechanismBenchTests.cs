@@ -53,6 +53,24 @@ public class MechanismBenchTests
     }
 
     [Fact]
+    public void ThreeRightDrumsOpenNothingAndTheFourthSetRightOpensTheKeyDoor()
+    {
+        var player = NewWalk().UpTo("Paintings: set the year");
+        player.GoTo(PaintingsStation.Node);
+        var door = player.The("key-door");
+        var shut = door.LocalPosition;
+        for (var drum = 0; drum < 3; drum++)
+            player.TurnToNotch($"year-drum-{drum + 1}", PaintingsStation.Year[drum]);
+        player.TurnToNotch("year-drum-4", PaintingsStation.Year[3] + 1);
+        player.Pass(4);
+        Assert.Equal(shut, door.LocalPosition);
+
+        player.GoTo(PaintingsStation.Node);
+        player.TurnToNotch("year-drum-4", PaintingsStation.Year[3]);
+        player.WaitFor("the key door", () => door.LocalPosition.X < shut.X - 0.14f, patience: 6);
+    }
+
+    [Fact]
     public void OnePaneTooManyKeepsTheLeverDoorShutUntilItIsDimmedAgain()
     {
         var player = NewWalk().UpTo("Paintings: light the panes");
@@ -77,21 +95,28 @@ public class MechanismBenchTests
     }
 
     [Fact]
-    public void TheRoomTransitionFliesToItsNodeWidensAndGoesStraightToTheCabinet()
+    public void TheWayOutFliesToTheDoorWidensAndGoesStraightToTheCabinet()
     {
         var player = new Player(Token.Bee, new WorldSetup { Scenes = SceneList.All }).Open(MechanismBench.Name);
-        var node = player.The(TileStation.Node);
-        var transition = node.Add(new RoomTransition());
-        transition.Run(transition.ChangePOV());
-        player.Pass(0.5f);
-
-        Assert.Equal(TileStation.Node, player.Where());
+        player.GoTo(WayOut.Node);
         var eye = CameraManager3D.instance.Entity.InChildren<Camera>()!;
-        player.Pass(0.5f);
+        player.Tap("way-out-handle");
+        player.Pass(0.7f);
         Assert.InRange(eye.FieldOfView, 60.2f, 61);
 
         player.WaitForScene(SceneIds.PastLevel2, patience: 8);
         Assert.Null(Stage.LoadedScene(SceneIds.ChapterLoader));
+    }
+
+    [Fact]
+    public void WithoutTheCabinetTheWayOutStaysShut()
+    {
+        var player = NewWalk().Player;
+        player.GoTo(WayOut.Node);
+        player.Tap("way-out-handle");
+        player.Pass(8);
+
+        Assert.Equal(MechanismBench.Name, Stage.Active.Name);
     }
 
     private static Walk NewWalk() => new(Walkthrough.Of(MechanismBench.Name)!, Token.Bee);

@@ -4,10 +4,7 @@ using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tools.Walkthroughs.Level2_2D;
 
-/// <summary>
-/// Chapter 2 in the Future, from the black cube on, as far as the cellar plays with a Continue after every move: to the tooth's pull.
-/// The rooms that feed the machine its flesh and blood play on from there, without Continues.
-/// </summary>
+/// <summary>Chapter 2 in the Future, from the black cube on, as far as the cellar is built: to the blood's pull.</summary>
 internal sealed class CellarWalkthrough : Walkthrough
 {
     /// <summary>The first move after the soul's pull.</summary>
@@ -15,9 +12,9 @@ internal sealed class CellarWalkthrough : Walkthrough
 
     public override string Scene => SceneIds.FutureLevel2;
 
-    public override bool IsAtEnd(Player player) => Find.First<SoulMachinePuzzle>()?.CurrentPuzzleStep >= SoulMachinePuzzle.ToothPulled;
+    public override bool IsAtEnd(Player player) => Find.First<SoulMachinePuzzle>()?.CurrentPuzzleStep >= SoulMachinePuzzle.BloodPulled;
 
-    /// <summary>The soul, the radio's four stations, the board's hammer and the bone.</summary>
+    /// <summary>The soul, the radio's four stations, the board's hammer and the bone, then the flesh and the blood.</summary>
     public override IEnumerable<Move> Moves(Player player)
     {
         var (feeders, board, machine) = (new FeederMoves(player), new BoardMoves(player), new MachineMoves(player));
@@ -32,11 +29,12 @@ internal sealed class CellarWalkthrough : Walkthrough
             .. board.FreeTheHammer(),
             .. feeders.BreakTheTooth(),
             machine.PullIn("tooth"),
+            .. OnToTheBlood(player),
         ];
     }
 
     /// <summary>From the tooth's pull to the blood's: the flesh and the blood.</summary>
-    public static IEnumerable<Move> OnToTheBlood(Player player)
+    private static IEnumerable<Move> OnToTheBlood(Player player)
     {
         var (opening, machine, vermin, ear, lab) = (new OpeningMoves(player), new MachineMoves(player), new VerminMoves(player),
             new EarMoves(player), new LabMoves(player));

@@ -8,9 +8,10 @@ internal sealed class EarMoves(Player player) : CellarMoves(player)
 {
     public IEnumerable<Move> SolveTheMaze() =>
     [
-        new("Start the computer", () => CellarHands.StartTheComputer(Player)),
-        In("Computer", "Log in", () =>
+        // One move: the computer keeps no memory of being started until the login is in.
+        new("Start the computer and log in", () =>
         {
+            CellarHands.StartTheComputer(Player);
             CellarHands.Press(Player, Clues.Login);
             Player.Pass(2.5f);
         }),

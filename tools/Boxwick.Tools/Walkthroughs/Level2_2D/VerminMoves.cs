@@ -27,10 +27,13 @@ internal sealed class VerminMoves(Player player) : CellarMoves(player)
             Player.Tap("vent-hit");
             Player.Pass(2.2f);
         }),
-        In("Door", "Chase the insect on by the door", () => Chase("Door")),
-        In("Board", "Chase the insect on by the board", () => Chase("Board")),
-        In("Lockers", "Send the insect off", () =>
+        // One move: where the insect rests on its way is not remembered.
+        In("Door", "Chase the insect by the door and the board to the lockers", () =>
         {
+            Chase("Door");
+            Player.GoTo("Board");
+            Chase("Board");
+            Player.GoTo("Lockers");
             Player.Pass(1.6f);
             Player.Tap(Player.Token == Token.Bee ? "resting-bee" : "resting-butterfly");
             Player.Pass(1);

@@ -11,7 +11,7 @@ internal sealed class SoulMoves(Player player) : CabinetMoves(player)
 
     /// <summary>
     /// Once the telescope has readied the end code, the soul peeks at the cabinet from behind the table in the south-west corner:
-    /// from the room's north-east, let go of it there and it leaves. The end code sends it away too, so this is for the player's
+    /// from the room's east side, let go of it there and it leaves. The end code sends it away too, so this is for the player's
     /// pleasure only.
     /// </summary>
     public IEnumerable<Move> SendThePeekingSoulAway() =>
@@ -19,7 +19,7 @@ internal sealed class SoulMoves(Player player) : CabinetMoves(player)
         In("Room", "Let go of the peeking soul", () =>
         {
             var soul = CorruptedSoulAnims.instance;
-            Player.LookFrom(Side.North + 45);
+            Player.LookFrom(Side.East);
             Player.WaitFor("the soul to be touchable", () => soul.collider.Enabled, patience: 14);
             Player.Tap(Face);
             Player.WaitFor("the soul to leave its table", () => !soul.isPeekingTable);

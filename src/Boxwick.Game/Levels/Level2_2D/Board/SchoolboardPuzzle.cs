@@ -87,6 +87,12 @@ public sealed partial class SchoolboardPuzzle : PuzzleBase
             if (Slot(slot) is { } place)
                 place.Enabled = false;
         }
+        // A scroll freed and left shaking goes with the drawing, and so does its rattle.
+        if (scrollDone && scroll.Active)
+        {
+            scroll.Active = scrollSmall.Active = false;
+            StopVibrating();
+        }
     }
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)

@@ -3,14 +3,17 @@ namespace Boxwick.Game.Levels.Level2_2D.Radio;
 /// <summary>Old Nelka, tapped: the first time she says her line, and every time she blinks.</summary>
 public sealed class OldNelkaTalk : PuzzleBase
 {
-    private const float BlinkSeconds = 0.5f;
+    private const float BlinkSeconds = 0.5f, MouthSeconds = 0.14f;
 
     public required Term textMe;
     public required SpriteVisual eyes;
     public required Sprite eyesOpen, eyesClosed;
 
-    /// <summary>Her murmur, with the line.</summary>
+    /// <summary>Her murmur, with the line, and her mouth, which opens and shuts while she speaks.</summary>
     public AudioEvent? voice;
+    public SpriteVisual? mouth;
+    public Sprite? mouthShut, mouthOpen;
+    public float speakingSeconds;
 
     private bool nelkaTalked;
     private Routine? blink;
@@ -24,9 +27,21 @@ public sealed class OldNelkaTalk : PuzzleBase
             UISpaceText.instance.ShowText(textMe.Text);
             if (voice is not null)
                 voice.Play(interactable.Entity.Require<SoundSource>(), 0);
+            if (mouth is not null)
+                Run(Speak(mouth));
         }
         if (blink is not { IsDone: false })
             blink = Run(Blink());
+    }
+
+    private IEnumerable<Wait> Speak(SpriteVisual moving)
+    {
+        for (var t = 0f; t < speakingSeconds; t += MouthSeconds)
+        {
+            moving.Sprite = (int)(t / MouthSeconds) % 2 == 0 ? mouthOpen : mouthShut;
+            yield return Wait.Seconds(MouthSeconds);
+        }
+        moving.Sprite = mouthShut;
     }
 
     private IEnumerable<Wait> Blink()

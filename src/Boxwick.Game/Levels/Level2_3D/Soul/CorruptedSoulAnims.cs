@@ -194,15 +194,6 @@ public sealed class CorruptedSoulAnims : Singleton<CorruptedSoulAnims>, ISoulSig
         originalMaterial = [.. soulRenderer.Select(static mesh => mesh.SharedMaterials.ToArray())];
     }
 
-    // The piano and the ear panel are found as the room starts, wherever they are mounted.
-    protected override void OnStart()
-    {
-        if (Find.First<Piano.MusicPuzzle>(includeInactive: true) is { } piano)
-            piano.onPianoDone += ClimbWall;
-        if (Find.First<Ear.EarPanelPuzzle>(includeInactive: true) is { } ear)
-            ear.onCodeShown += StandInCorner;
-    }
-
     private void Move(string path, string pose)
     {
         CSMoveAnimator.SetTrigger(path);

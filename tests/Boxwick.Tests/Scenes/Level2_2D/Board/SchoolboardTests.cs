@@ -210,13 +210,17 @@ public class SchoolboardTests
     }
 
     [Fact]
-    public void TheBloodMaskWipesTheBoardForGood()
+    public void TheBloodMaskWipesTheBoardForGoodWithAScrollLeftShakingOnIt()
     {
         var player = Revealed();
+        Ring(player, Clues.ScrollPictures);
         Ring(player, Picture.Fish, Picture.Moon);
+        Assert.True(Board.Entity.Children[0].Require<SoundSource>().IsPlaying);
         Board.HideAllSprites();
         player.Pass(0.5f);
         Assert.Empty(Ringed);
+        Assert.False(Board.scroll.Active);
+        Assert.False(Board.Entity.Children[0].Require<SoundSource>().IsPlaying);
         Assert.Equal(0, Board.maskStencil.AlphaCutoff);
         Assert.False(Board.otherBoard.Active);
         Assert.False(player.CanReach(BoardMoves.PlaceOf(Picture.Fish)));

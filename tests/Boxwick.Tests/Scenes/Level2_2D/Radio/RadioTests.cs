@@ -192,8 +192,11 @@ public class RadioTests
         player.Pass(0.1f);
         Assert.Equal(Term.Of("cellar.nelka.line").Text, UISpaceText.instance.talkText.Text);
         Assert.Equal(talk.eyesClosed, talk.eyes.Sprite);
+        Assert.Equal(talk.mouthOpen, talk.mouth!.Sprite);
         player.Pass(0.6f);
         Assert.Equal(talk.eyesOpen, talk.eyes.Sprite);
+        player.Pass(3);
+        Assert.Equal(talk.mouthShut, talk.mouth.Sprite);
         // A change of view cuts her line; back again, a tap brings only the blink.
         player.GoTo("Machine");
         player.GoTo("Door");

@@ -1,0 +1,16 @@
+namespace Boxwick.Game.Prototypes.Mechanisms;
+
+/// <summary>Nine push toggles; with exactly the second, fourth, fifth, sixth and eighth pressed in, it tells the hatch, at every press.</summary>
+public sealed class VaultPuzzle : PuzzleBase
+{
+    public static readonly bool[] Code = [false, true, false, true, true, true, false, true, false];
+
+    public required ClockPuzzle clock;
+
+    public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
+    {
+        base.InteractableCompleted(isFinished, interactable);
+        if (Toggles.Matches(interactables, Code))
+            clock.VaultCompleted();
+    }
+}
