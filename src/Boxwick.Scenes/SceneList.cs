@@ -12,6 +12,7 @@ public static class SceneList
         new(SceneIds.FutureLevel1, Level1_3D.WorksScene.Build, SceneIds.FutureLevel1Index) { Prepare = Level1_3D.WorksScene.Prepare },
         new(SceneIds.Outro, Frontend.Outro.OutroScene.Build, SceneIds.OutroIndex),
         new(SceneIds.PastLevel1, Level1_2D.HouseScene.Build, SceneIds.PastLevel1Index) { Prepare = Level1_2D.HouseScene.Prepare },
+        new(SceneIds.FutureLevel2, Level2_2D.CellarScene.Build, SceneIds.FutureLevel2Index) { Prepare = Level2_2D.CellarScene.Prepare },
         new(SceneIds.End, Loading.EndScene.Build, SceneIds.EndIndex),
         new(SceneIds.PastLevel2, Level2_3D.CabinetScene.Build, SceneIds.PastLevel2Index) { Prepare = Level2_3D.CabinetScene.Prepare },
         new(SceneIds.LoadingScreen, Loading.LoadingScreenScene.Build),
@@ -21,10 +22,7 @@ public static class SceneList
     /// Levels that do not yet play to their end. They keep their names and build indexes, so that the tools and tests reach them as
     /// players will, but the game leaves them out and the loader falls back to the main menu for them.
     /// </summary>
-    public static IReadOnlyList<SceneDefinition> Unfinished { get; } =
-    [
-        new(SceneIds.FutureLevel2, Level2_2D.CellarScene.Build, SceneIds.FutureLevel2Index) { Prepare = Level2_2D.CellarScene.Prepare },
-    ];
+    public static IReadOnlyList<SceneDefinition> Unfinished { get; } = [];
 
     /// <summary>Small scenes for components that no level places. They have no build index.</summary>
     public static IReadOnlyList<SceneDefinition> Workbenches { get; } =
