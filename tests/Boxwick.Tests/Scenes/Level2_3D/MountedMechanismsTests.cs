@@ -17,12 +17,15 @@ public sealed class MountedMechanismsTests
 
     private static PrinterCodeBehaviour Hub => Find.First<PrinterCodeBehaviour>()!;
 
+    /// <summary>The walk as far as the pump drained and the microscope looked through, just before the fourth peekhole.</summary>
+    private static Player ThroughTheBlood(Token token) => new Walk(new CabinetWalkthrough(), token).UpTo("Peekhole: open peekhole 4");
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheToothDoorThePumpAndTheEarLightTheirWindowDoors(bool continued)
     {
-        var player = new Walk(new CabinetWalkthrough(), Token.Butterfly).ToEnd();
+        var player = ThroughTheBlood(Token.Butterfly);
         if (continued)
             new CabinetWalkthrough().QuitAndContinue(player);
         Assert.Equal([true, true, true], Window.doorGlass.Select(static glass => glass.Glow.Length() > 0.1f));
@@ -31,7 +34,7 @@ public sealed class MountedMechanismsTests
     [Fact]
     public void TheEndCodeUnlocksTheLastPeekholeAndLetsTheInsectOutToOpenTheWindow()
     {
-        var player = new Walk(new CabinetWalkthrough(), Token.Bee).ToEnd();
+        var player = ThroughTheBlood(Token.Bee);
         var device = Find.First<PeekholeUnlockPuzzle>()!;
         var door = Find.First<LensDoor>()!;
         // As the unfolded telescope would.
