@@ -111,7 +111,8 @@ public class MechanismBenchTests
     [Fact]
     public void WithoutTheCabinetTheWayOutStaysShut()
     {
-        var player = NewWalk().Player;
+        var player = new Player(Token.Bee, new WorldSetup { Scenes = [.. SceneList.All.Where(static scene => scene.Name != SceneIds.PastLevel2)] })
+            .Open(MechanismBench.Name);
         player.GoTo(WayOut.Node);
         player.Tap("way-out-handle");
         player.Pass(8);
