@@ -6,13 +6,15 @@ public static class Languages
     public const string English = "English";
     public const string Spanish = "Spanish";
 
-    private static readonly Dictionary<string, Lazy<TextTable>> Tables = new()
-    {
-        [English] = new(() => TextTable.Load("text/en.txt")),
-        [Spanish] = new(() => TextTable.Load("text/es.txt")),
-    };
+    private static readonly Lazy<TextLibrary> Texts = new(() => new TextLibrary([
+        (English, TextTable.Load("text/en.txt")),
+        (Spanish, TextTable.Load("text/es.txt")),
+    ]));
 
-    public static IReadOnlyList<string> All { get; } = [.. Tables.Keys];
+    /// <summary>Every language a player can choose, English first.</summary>
+    public static IReadOnlyList<string> All => Library.Languages;
+
+    public static TextLibrary Library => Texts.Value;
 
     /// <summary>Setting it translates every label that is bound to a term. An unknown name is ignored.</summary>
     public static string Current
@@ -20,7 +22,7 @@ public static class Languages
         get => World.Current.Get<State>().Language;
         set
         {
-            if (value == Current || !Tables.ContainsKey(value))
+            if (value == Current || !All.Contains(value))
                 return;
             World.Current.Get<State>().Language = value;
             foreach (var label in Find.All<Label>(includeInactive: true))
@@ -28,14 +30,10 @@ public static class Languages
         }
     }
 
-    public static IReadOnlyDictionary<string, string> TextsOf(string language) => Tables[language].Value.Texts;
+    public static IReadOnlyDictionary<string, string> TextsOf(string language) => Library[language].Texts;
 
-    /// <summary>Every text's key, in the order of the English file.</summary>
-    public static IReadOnlyList<string> Keys => [.. TextsOf(English).Keys];
-
-    /// <summary>The wording in that language, or in English where that has none; the empty text for an unknown key or language.</summary>
-    public static string Translate(string key, string language) =>
-        (Tables.ContainsKey(language) ? TextsOf(language).GetValueOrDefault(key) : null) ?? TextsOf(English).GetValueOrDefault(key) ?? "";
+    /// <summary>Every term's key, in the order of the English file.</summary>
+    public static IReadOnlyList<string> Keys => Library.Keys;
 
     private sealed class State : Service
     {

@@ -2,7 +2,8 @@ namespace Boxwick.Game.Devtools.Tools;
 
 /// <summary>
 /// Lays out every text of the game as rows of labels, a column of keys and a column for each language, so that a whole language
-/// can be read through at once; and copies each language's font from a sample onto its column. Each row takes a frame.
+/// can be read through at once; and copies each language's font from a sample onto its column. Only text terms make a row, but
+/// every term of any kind takes a frame.
 /// </summary>
 public sealed class GenerateAllTerms : Component
 {
@@ -23,35 +24,43 @@ public sealed class GenerateAllTerms : Component
     /// <summary>One sample label for each language, in the order of the languages, each in that language's font.</summary>
     public required Entity englishTermContainer;
 
-    /// <summary>One row per key straight under the canvas, each named with its place in the list and its key.</summary>
+    /// <summary>The texts laid out: the game's own unless a bench brings others.</summary>
+    public TextLibrary library = Languages.Library;
+
+    /// <summary>One row per text key straight under the canvas, each named with its place in the list of terms and its key.</summary>
     public IEnumerable<Wait> Test()
     {
-        var keys = Languages.Keys;
+        var keys = library.Keys;
+        var rows = 0;
         for (var i = 0; i < keys.Count; i++)
         {
-            var row = Row(canvas, keys[i], i);
-            row.Name = $"{i} {keys[i]}";
+            if (library.KindOf(keys[i]) == TermKind.Text)
+                Row(canvas, keys[i], rows++).Name = $"{i} {keys[i]}";
             yield return Wait.Frame;
         }
     }
 
-    /// <summary>A column of keys, then a column of the translations into each language.</summary>
+    /// <summary>A column of keys, then a column of the translations into each language, right-to-left ones as they are shown.</summary>
     public IEnumerable<Wait> GenerateTerms()
     {
-        var keys = Languages.Keys;
+        var keys = library.Keys;
         var terms = Column(KeyColumn, x: 0);
-        for (var i = 0; i < keys.Count; i++)
+        var rows = 0;
+        foreach (var key in keys)
         {
-            Row(terms, keys[i], i);
+            if (library.KindOf(key) == TermKind.Text)
+                Row(terms, key, rows++);
             yield return Wait.Frame;
         }
-        for (var language = 0; language < Languages.All.Count; language++)
+        for (var language = 0; language < library.Languages.Count; language++)
         {
-            var name = Languages.All[language];
+            var name = library.Languages[language];
             var column = Column(name, ColumnPitch * (language + 1));
-            for (var i = 0; i < keys.Count; i++)
+            rows = 0;
+            foreach (var key in keys)
             {
-                Row(column, Languages.Translate(keys[i], name), i).Name = keys[i];
+                if (library.KindOf(key) == TermKind.Text)
+                    Row(column, library.TranslateForDisplay(key, name), rows++).Name = key;
                 yield return Wait.Frame;
             }
         }
@@ -66,9 +75,9 @@ public sealed class GenerateAllTerms : Component
             fonts.Add(sample.InChildren<Label>(includeInactive: true)?.Font ?? Font.Serif);
             yield return Wait.Frame;
         }
-        for (var language = 1; language < Languages.All.Count && language < fonts.Count; language++)
+        for (var language = 1; language < library.Languages.Count && language < fonts.Count; language++)
         {
-            if (canvas.FindChild(Languages.All[language]) is not { } column)
+            if (canvas.FindChild(library.Languages[language]) is not { } column)
                 continue;
             foreach (var label in column.AllInChildren<Label>(includeInactive: true))
             {

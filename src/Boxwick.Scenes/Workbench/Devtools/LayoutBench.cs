@@ -154,8 +154,8 @@ public static class LayoutBench
         row.Align = TextAlign.Left;
         row.Entity.Active = false;
         var samples = page.AddRect("Samples", At.Fill());
-        foreach (var (language, font) in Languages.All.Zip((Font[])[Font.Serif, Font.Italic]))
-            samples.AddLabel(language, At.Bottom(0, 20, 10, 10), DeveloperTools.Words(language, 1, Color.Clear, font));
+        foreach (var language in Languages.All)
+            samples.AddLabel(language, At.Bottom(0, 20, 10, 10), DeveloperTools.Words(language, 1, Color.Clear, Languages.Library.FontOf(language)));
         var terms = page.Entity.Add(new GenerateAllTerms
         {
             textObject = row.Entity,

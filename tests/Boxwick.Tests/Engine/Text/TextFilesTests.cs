@@ -10,11 +10,13 @@ public partial class TextFilesTests
     [Fact]
     public void EveryLanguageHasEveryKeyInLettersWeCanDraw()
     {
-        foreach (var texts in Languages.All.Select(Languages.TextsOf))
+        foreach (var table in Languages.All.Select(language => Languages.Library[language]))
         {
+            var texts = table.Texts;
+            Assert.Equal(Languages.Library[Languages.English].Kinds, table.Kinds);
             Assert.Empty(EnglishKeys.Except(texts.Keys));
             Assert.Empty(texts.Keys.Except(EnglishKeys));
-            Assert.DoesNotContain(texts, text => text.Value.Any(character => character != '\n' && !Font.Serif.Has(character)));
+            Assert.DoesNotContain(texts, text => text.Value.Any(character => character != '\n' && !table.Font.Has(character)));
         }
     }
 
@@ -32,8 +34,26 @@ public partial class TextFilesTests
     [Theory]
     [InlineData("a = 1\nno equals sign")]
     [InlineData("a = 1\na = 2")]
+    [InlineData("a = 1\na [text] = 2")]
+    [InlineData("a = 1\nb [colour] = red")]
+    [InlineData("a = 1\nb [font] = Gothic")]
+    [InlineData("# a comment\n#! direction = upwards")]
+    [InlineData("a = 1\n#! font = Hand")]
     public void ABrokenFileNamesItselfAndTheLine(string source) =>
         Assert.Matches("text/x.txt .* line 2", Assert.Throws<ContentException>(() => new TextTable("text/x.txt", source)).Message);
+
+    [Fact]
+    public void AFileSaysItsDirectionItsFontAndTheKindOfEachTermAndAnOlderFileReadsAsText()
+    {
+        var older = new TextTable("text/x.txt", "# Old\na = 1\nb = two words");
+        Assert.Equal((TextDirection.LeftToRight, Font.Serif), (older.Direction, older.Font));
+        Assert.All(older.Kinds.Values, kind => Assert.Equal(TermKind.Text, kind));
+
+        var table = new TextTable("text/x.txt", "# New\n#! direction = right-to-left\n#! font = Hand\na [font] = Mono\nb [text] = x\\ny\nc = z");
+        Assert.Equal((TextDirection.RightToLeft, Font.Hand), (table.Direction, table.Font));
+        Assert.Equal([TermKind.Font, TermKind.Text, TermKind.Text], table.Kinds.Values);
+        Assert.Equal(["Mono", "x\ny", "z"], table.Texts.Values);
+    }
 
     [Fact]
     public void AnUnknownKeyIsRefused() => Assert.Throws<ContentException>(() => Term.Of("no.such.key"));

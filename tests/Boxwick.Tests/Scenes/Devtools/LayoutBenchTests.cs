@@ -81,8 +81,8 @@ public class LayoutBenchTests
         Assert.Equal(keys, terms.canvas.FindChild(GenerateAllTerms.KeyColumn)!.Children.Select(row => row.Name));
 
         player.Tap("fonts");
-        player.WaitFor("the fonts", () => spanish.Children[^1].Require<Label>().Font == Font.Italic, patience: keys.Count / 30f);
-        Assert.All(terms.canvas.FindChild(Languages.English)!.AllInChildren<Label>(), label => Assert.Equal(Font.Serif, label.Font));
+        player.WaitFor("the fonts", () => terms.fonts.Count == Languages.All.Count, patience: keys.Count / 30f);
+        Assert.Equal(Languages.All.Select(Languages.Library.FontOf), terms.fonts);
         player.Tap("roll");
         Assert.Equal(0, terms.textAnim!.Speed);
     }
