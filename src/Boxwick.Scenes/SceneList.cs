@@ -12,6 +12,7 @@ public static class SceneList
         new(SceneIds.FutureLevel1, Level1_3D.WorksScene.Build, SceneIds.FutureLevel1Index) { Prepare = Level1_3D.WorksScene.Prepare },
         new(SceneIds.Outro, Frontend.Outro.OutroScene.Build, SceneIds.OutroIndex),
         new(SceneIds.PastLevel1, Level1_2D.HouseScene.Build, SceneIds.PastLevel1Index) { Prepare = Level1_2D.HouseScene.Prepare },
+        new(SceneIds.FutureLevel2, Level2_2D.CellarScene.Build, SceneIds.FutureLevel2Index) { Prepare = Level2_2D.CellarScene.Prepare },
         new(SceneIds.End, Loading.EndScene.Build, SceneIds.EndIndex),
         new(SceneIds.LoadingScreen, Loading.LoadingScreenScene.Build),
     ];
@@ -22,7 +23,6 @@ public static class SceneList
     /// </summary>
     public static IReadOnlyList<SceneDefinition> Unfinished { get; } =
     [
-        new(SceneIds.FutureLevel2, Level2_2D.CellarScene.Build, SceneIds.FutureLevel2Index) { Prepare = Level2_2D.CellarScene.Prepare },
         new(SceneIds.PastLevel2, Level2_3D.CabinetScene.Build, SceneIds.PastLevel2Index) { Prepare = Level2_3D.CabinetScene.Prepare },
     ];
 

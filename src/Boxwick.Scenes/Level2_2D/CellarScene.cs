@@ -1,5 +1,8 @@
+using Boxwick.Game.Levels.Level2_2D.Ending;
 using Boxwick.Game.Levels.Level2_2D.Machine;
+using Boxwick.Game.Levels.Level2_2D.Masks;
 using Boxwick.Game.Levels.Level2_2D.Switchboard;
+using Boxwick.Game.Levels.Level2_2D.Tobrel;
 using Boxwick.Scenes.Level2_2D.Bench;
 using Boxwick.Scenes.Level2_2D.Board;
 using Boxwick.Scenes.Level2_2D.Computer;
@@ -9,9 +12,11 @@ using Boxwick.Scenes.Level2_2D.Feeders;
 using Boxwick.Scenes.Level2_2D.Lab;
 using Boxwick.Scenes.Level2_2D.Lockers;
 using Boxwick.Scenes.Level2_2D.Machine;
+using Boxwick.Scenes.Level2_2D.Masks;
 using Boxwick.Scenes.Level2_2D.Opening;
 using Boxwick.Scenes.Level2_2D.Radio;
 using Boxwick.Scenes.Level2_2D.Switchboard;
+using Boxwick.Scenes.Level2_2D.Tobrel;
 
 namespace Boxwick.Scenes.Level2_2D;
 
@@ -28,13 +33,16 @@ internal static class CellarScene
         var cellar = new Cellar(rig);
         rig.StartAt(cellar.Box);
 
-        var switchboard = BuildMachine(rig, cellar);
-        TobrelsHands.Build(cellar);
+        var (switchboard, machine) = BuildMachine(rig, cellar);
         ToothHatch.Build(cellar.Feeders, cellar.ToothHatch);
         var board = Schoolboard.Build(cellar);
         switchboard.onTankBroken += board.ActivateKey;
         var radio = RadioCorner.Build(cellar);
         switchboard.onRadioSilenced += radio.DisableMixer;
+        var (talk, masks) = BuildTobrel(cellar, switchboard, machine, BoardItems.ChalkKey, board.dropKey);
+        board.onKeyTaken += talk.ReadyToMove;
+        masks.onBoardWiped += board.HideAllSprites;
+        masks.onFamilyTuneOnly += radio.OnlyFamilyTune;
         BloodPump.Build(cellar);
         Vermin.Vermin.Build(cellar);
         var (scalpel, wheel) = LockerRow.Build(cellar);
@@ -49,8 +57,8 @@ internal static class CellarScene
         air.AddAmbience(Sounds.CellarAir);
     }
 
-    /// <summary>The opening's box, the switchboard and the soul machine, and what each tells the others; it gives the switchboard.</summary>
-    public static PowerCubePuzzle BuildMachine(Rig2D rig, Cellar cellar)
+    /// <summary>The opening's box, the switchboard and the soul machine, and what each tells the others.</summary>
+    public static (PowerCubePuzzle Switchboard, SoulMachinePuzzle Machine) BuildMachine(Rig2D rig, Cellar cellar)
     {
         var opening = BoxOnTheTable.Build(cellar);
         var switchboard = new SwitchboardArea(cellar, opening);
@@ -68,6 +76,27 @@ internal static class CellarScene
             else if (stage == MachineStage.Blood)
                 switchboard.Puzzle.Reactivate();
         };
-        return switchboard.Puzzle;
+        return (switchboard.Puzzle, machine);
+    }
+
+    /// <summary>
+    /// Tobrel in the locker and before it, his hands, the mask box that opens on <paramref name="key"/> (which is <paramref name="opener"/>
+    /// where it lies) and his masks; and what they hear from the switchboard, the machine and the ending, and tell them.
+    /// </summary>
+    private static (TobrelTalkPuzzle Talk, TobrelMaskPuzzle Masks) BuildTobrel(
+        Cellar cellar, PowerCubePuzzle switchboard, SoulMachinePuzzle machine, Item key, PickUpInteractable opener)
+    {
+        var ending = TobrelsHands.Build(cellar);
+        var talk = TobrelInTheLocker.Build(cellar);
+        switchboard.onCabinetOpened += talk.Listen;
+        var masks = TobrelsMasks.Build(cellar, MaskBox.Build(cellar, key, opener), machine);
+        switchboard.onCubeTaken += masks.Deactivate;
+        machine.onStagePulled += stage =>
+        {
+            if (stage == MachineStage.Final)
+                masks.CodeUpdated();
+        };
+        ending.onCubePlaced += masks.PrepareLastTexts;
+        return (talk, masks);
     }
 }

@@ -22,6 +22,18 @@ internal sealed class CellarTour : LevelTour
         new("Ring the pictures of the insect's pollen", "Schoolboard", "with the hammer freed"),
         new("Knock the hammer off the board", "Schoolboard", "with the hammer fallen"),
         new("Knock the hammer off the board", "Board", "with the hammer fallen"),
+        new("Open the rocking locker", "Lockers", "with Tobrel in the locker"),
+        new("Look into Tobrel's pocket", "Pocket", "open"),
+        new("Open the mask box", "MaskBox", "open"),
+        new("Take the snow mask", "Lockers", "with Tobrel out of the locker"),
+        new("Take the snow mask", "Tobrel", "waiting for a mask"),
+        new("Put the deer mask on Tobrel", "Tobrel", "with the deer mask", Seconds: 2.5f),
+        new("Read the blood on the board", "Schoolboard", "in blood"),
+        new("Put the music mask on Tobrel", "Tobrel", "with the music mask", Seconds: 2.5f),
+        new("Put the snow mask on Tobrel", "Tobrel", "with the snow mask", Seconds: 2.5f),
+        new("Pull the lever in the snow", "Controls", "in the snow", Seconds: 2),
+        new("Take the charged cube", "Tobrel", "waiting for the cube"),
+        new("Give Tobrel the charged cube", "Tobrel", "holding the cube"),
     ];
 
     protected override IEnumerable<string> EveryPlace(Player player)

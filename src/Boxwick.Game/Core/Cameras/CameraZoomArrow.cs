@@ -12,6 +12,12 @@ public sealed class CameraZoomArrow : HeldArrow
     /// <summary>Whether the arrow is offered.</summary>
     public bool canReturn { get; private set; } = true;
 
+    /// <summary>
+    /// Whether it is shown and answers. While the camera is locked in a close-up every step back is refused, so the arrow is
+    /// not shown there at all: an arrow in sight must work at the first click.
+    /// </summary>
+    public bool IsOffered => canReturn && InteractionManager.IfPresent?.currentInteractionMode != E_InteractionMode.ZoomLocked;
+
     private static CameraManager3D Manager => CameraManager3D.instance;
 
     public void ActivateArrow() => canReturn = true;
@@ -21,7 +27,7 @@ public sealed class CameraZoomArrow : HeldArrow
     public override void Interact(Vector2 position)
     {
         base.Interact(position);
-        if (canReturn)
+        if (IsOffered)
             BeginHold();
     }
 
@@ -31,7 +37,7 @@ public sealed class CameraZoomArrow : HeldArrow
         base.StopInteraction(position);
         // Even if the arrow was withdrawn during the hold: a lean that never ended would refuse every flight.
         SlideOff();
-        if (!canReturn)
+        if (!IsOffered)
             return;
         Log.Info("Leaving: True");
         if (releasedOverIt)
@@ -50,9 +56,10 @@ public sealed class CameraZoomArrow : HeldArrow
     protected override void OnFrame()
     {
         base.OnFrame();
-        currentOpacity = Maths.Towards(currentOpacity, canReturn ? 1 : 0, FadePerSecond * Clock.Delta);
+        var offered = IsOffered;
+        currentOpacity = Maths.Towards(currentOpacity, offered ? 1 : 0, FadePerSecond * Clock.Delta);
         myImage.Color = Color.White.WithAlpha(currentOpacity);
-        myImage.RayTarget = canReturn;
+        myImage.RayTarget = offered;
     }
 
     protected override void SlideOn() => Manager.ProcessZoom(-1, zoomIn: false, reset: false, released: false, Manager.currentNode);

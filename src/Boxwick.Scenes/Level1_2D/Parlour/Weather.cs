@@ -45,19 +45,5 @@ internal sealed class Weather
         return smoke;
     }
 
-    private static UiGroup BuildSnow(List<Camera2DView> walls)
-    {
-        var canvas = UiCanvas.On(new Entity("Snow"), CanvasOrder.Mood);
-        canvas.Enabled = false;
-        var snow = canvas.AddGroup("specks", At.Fill());
-        snow.Alpha = 0;
-        for (var index = 0; index < Flakes; index++)
-        {
-            // Steps of irrational length cover the screen evenly without forming rows.
-            var (x, y, size) = (index * 0.7549f % 1 - 0.5f, index * 0.5698f % 1 - 0.5f, 12 + index % 5 * 5);
-            snow.AddImage($"speck-{index}", At.Centre(x * 1280, y * 800, size, size), ParlourArea.Things["flake"]);
-        }
-        snow.Entity.Add(new SnowEffectBehaviour { activeViews = walls });
-        return snow;
-    }
+    private static UiGroup BuildSnow(List<Camera2DView> walls) => Snowfall.Build(walls, ParlourArea.Things["flake"], Flakes);
 }

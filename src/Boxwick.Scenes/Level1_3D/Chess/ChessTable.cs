@@ -46,12 +46,15 @@ internal sealed class ChessTable
 
         Lamp = face.AddLamp("signal", new Vector3(0.228f, 0.08f, Surface), Palette.Linen, scale: 1.15f);
         Root.Add(new SoundSource());
+        var queen = AddPiece(face, "queen", Clues.QueenStart, Materials.Bakelite, Palette.Linen);
         Root.Add(new ChessPuzzle
         {
             Id = "chess",
             interactables = [AddResetButton(face)],
             King = AddKing(face),
-            Queen = AddPiece(face, "queen", Clues.QueenStart, Materials.Bakelite, Palette.Linen),
+            Queen = queen,
+            queenPress = queen.As(new ButtonInteractable { Enabled = false }),
+            queenAnswersText = Term.Of("works.chess.queen"),
             beeKingPositions = Path(Clues.KingStart, Clues.Bee.KingMoves),
             butKingPositions = Path(Clues.KingStart, Clues.Butterfly.KingMoves),
             beeQueenPositions = Path(Clues.QueenStart, Clues.Bee.QueenMoves),

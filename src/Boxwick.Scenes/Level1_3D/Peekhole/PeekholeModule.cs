@@ -180,7 +180,8 @@ internal static class PeekholeModule
         var mount = module.NewChild("keyhole", Fittings.Screws(0.112f, 0.112f, -0.004f, 0.004f)
             .Add(Materials.CreamEnamel, Shape.Extrude(Outline.Rectangle(0.134f, 0.134f, 0.014f), 0.008f))
             .Add(Materials.RedEnamel, Shape.Flat(arrow).At(0, 0, -0.004f - Fittings.Film)), KeyPlace);
-        mount.AddLegend("1½", 0.02f, new Vector3(0, -0.05f, -0.004f - Fittings.Film));
+        // Spelt out: the typeface's own half is small enough to be read as a third.
+        mount.AddLegend("1 1/2", 0.018f, new Vector3(0, -0.05f, -0.004f - Fittings.Film));
         // A bead rides the arrow from its tail to its head as the key winds, so that the plate shows when it is wound.
         var tail = new Vector2(-0.0535f, -0.0535f) * MathF.Sqrt(0.5f);
         var gauge = mount.NewChild("winding-gauge", new Model

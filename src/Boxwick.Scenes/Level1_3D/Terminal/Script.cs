@@ -106,6 +106,7 @@ internal static class Script
             communicateAndEnter = Term.Of("terminal.describe-cells"),
             loadingImages = Term.Of("terminal.loading-images"),
             collectedBoneString = Term.Of("terminal.has-tooth"),
+            teethNamedText = Term.Of("terminal.bone-done"),
             collectedFleshString = Term.Of("terminal.has-ear"),
             collectedBloodString = Term.Of("terminal.has-blood"),
             powerSurge = Term.Of("terminal.surge"),

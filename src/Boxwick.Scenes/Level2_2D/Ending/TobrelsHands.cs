@@ -9,9 +9,14 @@ internal static class TobrelsHands
     // Where the ending flies the camera; the close-up stands there, so that only the zoom changes.
     private static readonly Vector2 CloseUp = new(10.024f, -101.14f);
 
+    private const float HeldInFront = 0.05f;
+
     public static TobrelEnd2DPuzzle Build(Cellar cellar)
     {
         var stand = cellar.TobrelStand;
+        // The cube comes first among his body's parts, as its drop-in wants, but is held in front of his jacket.
+        var held = stand["held-cube"].Entity;
+        held.LocalPosition -= Vector3.UnitZ * HeldInFront;
         var place = stand["cube-place"].AsTarget(SwitchboardItems.ChargedCube);
         place.myInteractAudio = Sounds.CubeForms;
 

@@ -9,5 +9,5 @@ internal static class OpeningItems
 
     /// <summary>A paper cone full of the black powder that the box leaves when it bursts.</summary>
     /// <remarks>The coffee machine's filter holder, which takes it, is not in the cellar yet.</remarks>
-    public static readonly Item Filter = new(nameof(Filter), Art["filter"], Term.Of("cellar.item.filter")) { OnlyCarried = true };
+    public static readonly Item Filter = new(nameof(Filter), Art["filter"], Term.Of("cellar.item.filter"));
 }

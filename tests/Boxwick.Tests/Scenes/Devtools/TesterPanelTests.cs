@@ -81,7 +81,7 @@ public class TesterPanelTests
     [Fact]
     public void TheSceneButtonsAreTheScenesThatExistButTheSplashAndTheLoader()
     {
-        var player = OpenPanel(new Player(setup: new WorldSetup { Scenes = DeveloperTools.Into(SceneList.From(SceneIds.FutureLevel2)) })
+        var player = OpenPanel(new Player(setup: new WorldSetup { Scenes = DeveloperTools.Into(SceneList.From(SceneIds.PastLevel2)) })
             .Open(ToolsBench.Name));
         var buttons = Find.First<CheatCanvasBehaviour>()!.levelLoadParent.Entity.Children.Select(button => button.Name);
         Assert.Equal(
@@ -113,12 +113,13 @@ public class TesterPanelTests
         Assert.True(player.World.Disk.FileExists($"Store_Screenshots/Shot-{ToolsBench.Name}-1280x720-2.png"));
 
         player.PressKey(Key.Space);
-        player.WaitForScene(SceneIds.End);
+        player.WaitForScene(SceneIds.FutureLevel2);
     }
 
     [Theory]
     [InlineData(SceneIds.SplashIndex, SceneIds.MainMenu)]
-    [InlineData(SceneIds.PastLevel1Index, SceneIds.End)]
+    [InlineData(SceneIds.PastLevel1Index, SceneIds.FutureLevel2)]
+    [InlineData(SceneIds.FutureLevel2Index, SceneIds.End)]
     [InlineData(SceneIds.EndIndex, SceneIds.Splash)]
     [InlineData(SceneDefinition.NoIndex, SceneIds.Splash)]
     public void TheSceneKeyGoesToTheNextSceneThatExistsAndWrapsRound(int from, string next)

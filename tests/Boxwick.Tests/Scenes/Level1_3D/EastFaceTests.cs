@@ -65,6 +65,11 @@ public sealed class EastFaceTests : WorksTest
             Player.Tap("lens-glass");
         Player.Pass(4);
         Assert.Equal("Lens", Player.Where());
+        // The camera is held here, so the back arrow is not offered: one in sight would ignore every click.
+        var arrow = Find.First<CameraZoomArrow>()!;
+        Assert.False(arrow.IsOffered);
+        Assert.False(arrow.Entity.Require<UiImage>().RayTarget);
+        Assert.True(arrow.Entity.Require<UiImage>().Color.A < 0.01f);
 
         Player.WaitFor("the way out of the lens", () => Player.Where() != "Lens", patience: 12 + 12 * (1 - taps));
         Assert.NotEqual(E_InteractionMode.ZoomLocked, InteractionManager.instance.GetInteractionMode());
@@ -242,8 +247,9 @@ public sealed class EastFaceTests : WorksTest
 
     [Theory]
     [InlineData(2, false)]
+    [InlineData(2.7f, true)]
     [InlineData(5, true)]
-    public void APointerTurnedIntoAnotherStopsBesideItAndSaysThatNoneCanPass(int stops, bool said)
+    public void APointerTurnedIntoAnotherStopsBesideItAndSaysThatNoneCanPass(float stops, bool said)
     {
         BeginAt("Set the rings to code 1");
         Player.GoTo("Peekhole");

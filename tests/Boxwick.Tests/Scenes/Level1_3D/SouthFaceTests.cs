@@ -3,6 +3,7 @@ using Boxwick.Game.Levels.Level1_3D.Matchbox;
 using Boxwick.Game.Levels.Level1_3D.Panel;
 using Boxwick.Game.Levels.Level1_3D.Sliders;
 using Boxwick.Game.Levels.Level1_3D.Teeth;
+using Boxwick.Game.Levels.Level1_3D.Terminal;
 using Boxwick.Scenes.Chapter1;
 using Boxwick.Scenes.Level1_3D;
 using Boxwick.Tools.Playing;
@@ -161,12 +162,28 @@ public sealed class SouthFaceTests
         for (var i = 0; i < clues.LowerTeeth.Length; i++)
         {
             Assert.Equal(clues.UpperTeeth[..(i + 1)].Order(), Sunk("upper"));
+            AssertOnlyTheToothToNameFlickers(clues.UpperTeeth[..i], clues.UpperTeeth[i]);
             Assert.False(AchievementManager.instance.GetLevel13DAchievements()[4]);
             Moves.PressTeeth(clues.LowerTeeth[i]);
         }
         player.Pass(2);
         Assert.True(AchievementManager.instance.GetLevel13DAchievements()[4]);
         Assert.False(player.CanReach("lower-1"));
+    }
+
+    [Fact]
+    public void OnceTheTeethAreNamedTheTerminalSaysThatBoneIsDoneAndHowToTickItOff()
+    {
+        WalkUpTo("Confirm BONE");
+        var terminal = ComputerPuzzle.instance;
+        player.Read(TerminalScreen.DoorMenu);
+        Assert.Contains("BONE: done.", terminal.screenText.Text);
+        Assert.True(terminal.hints[0].Active);
+        Assert.Equal(TerminalStep.DoorMenu, terminal.CurrentPuzzleStep);
+
+        player.ConfirmDoor(0);
+        Assert.NotEqual(TerminalStep.DoorMenu, terminal.CurrentPuzzleStep);
+        Assert.DoesNotContain("BONE: done.", terminal.screenText.Text);
     }
 
     [Fact]
@@ -240,6 +257,21 @@ public sealed class SouthFaceTests
         Assert.Equal(0, TeethPuzzle.instance.CurrentPuzzleStep);
         player.GoTo("Teeth");
         player.Pass(2);
+    }
+
+    // Sunk teeth already named keep a steady light below the least of the flicker, so no still view mistakes one for the other.
+    private void AssertOnlyTheToothToNameFlickers(int[] named, int toName)
+    {
+        float Seen(int number) => player.The($"upper-{number}").Require<Visual>().Color.R;
+        var (least, most) = (float.MaxValue, float.MinValue);
+        for (var step = 0; step < Clock.StepsIn(1); step++)
+        {
+            player.Step();
+            (least, most) = (MathF.Min(least, Seen(toName)), MathF.Max(most, Seen(toName)));
+            Assert.All(named, number => Assert.Equal(TeethPuzzle.DoneBrightness, Seen(number), 3));
+        }
+        Assert.True(most - least > 0.5f, "the tooth to name does not flicker");
+        Assert.True(least > TeethPuzzle.DoneBrightness + 0.3f);
     }
 
     private IEnumerable<int> Sunk(string row) =>

@@ -295,6 +295,23 @@ public sealed class TableTests : WorksTest
         Assert.False(Achievements[3]);
     }
 
+    [Fact]
+    public void APressOnTheQueenSaysThatTheKingIsThePieceToMove()
+    {
+        BeginAt("Make king move 1");
+        Player.GoTo("ChessBoard");
+        var caption = UISpaceText.instance;
+        Assert.Null(caption.textShowing);
+        Player.Tap("queen");
+        Player.Pass(0.5f);
+        Assert.NotNull(caption.textShowing);
+        Assert.Equal(Term.Of("works.chess.queen").Text, caption.talkText.Text);
+        AssertStands("queen", on: Clues.QueenStart);
+
+        Table.MoveKing(Own.KingMoves[0]);
+        AssertStands("queen", on: Own.QueenMoves[0]);
+    }
+
     [Theory]
     [InlineData(Token.Bee)]
     [InlineData(Token.Butterfly)]

@@ -27,8 +27,9 @@ public abstract class WorksWalkTests
         Assert.InRange(Clock.Time - struck, 12, 14);
         Assert.Equal(SceneIds.FutureLevel2, ChapterLoadHelper.instance.levelToLoad);
 
-        // There is no second chapter to load yet.
-        player.WaitFor("the main menu", () => Stage.Active.BuildIndex == SceneIds.MainMenuIndex);
+        // The second chapter comes in through its title card.
+        player.WaitForTitleCard();
+        Assert.NotNull(Stage.LoadedScene(SceneIds.FutureLevel2));
         player.QuitAndContinue();
         new TerminalMoves(player).HoldTheLastKey().Single().Play();
     }

@@ -68,12 +68,15 @@ public sealed class CellarTests
     }
 
     [Fact]
-    public void TheGameFallsBackToTheMenuUntilTheCellarIsWhole()
+    public void TheWorkshopsEndingArrivesInTheCellarThroughItsTitleCardAndStartOverlay()
     {
         // What the program plays.
         var player = new Player(setup: new WorldSetup { Scenes = SceneList.Shipped }).Open(SceneIds.Splash);
         ChapterLoadHelper.instance.Load(SceneIds.FutureLevel2);
-        player.WaitForScene(SceneIds.MainMenu);
-        Assert.Null(Stage.LoadedScene(SceneIds.FutureLevel2));
+        player.WaitForTitleCard();
+        Assert.Equal("The Future", Find.First<ChapterLoad>()!.titleLbl.Text);
+        player.PassLoader();
+        Assert.Equal(SceneIds.FutureLevel2, Stage.Active.Name);
+        Assert.True(Find.First<RemoveOverlay>()!.IsRemoved);
     }
 }

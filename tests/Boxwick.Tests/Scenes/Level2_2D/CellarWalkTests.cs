@@ -9,8 +9,8 @@ using Boxwick.Tools.Walkthroughs.Level2_2D;
 namespace Boxwick.Tests.Scenes.Level2_2D;
 
 /// <summary>
-/// The cellar played by pointer as far as it is built, and again with a Continue after every move, entering only what the clue table
-/// says: the rooms that feed the machine end where they hand on.
+/// The cellar played by pointer to its end, and again with a Continue after every move, entering only what the clue table says; and the
+/// rooms that feed the machine, as they hand on to the blood's pull.
 /// </summary>
 public class CellarWalkTests
 {
@@ -21,16 +21,11 @@ public class CellarWalkTests
     [InlineData(Token.Bee, true)]
     [InlineData(Token.Butterfly, false)]
     [InlineData(Token.Butterfly, true)]
-    internal void TheCellarCanBeWalkedAsFarAsItIsBuilt(Token token, bool continueEachMove)
+    internal void TheCellarIsWalkedToTheEndScene(Token token, bool continueEachMove)
     {
-        new Walk(new CellarWalkthrough(), token) { ContinueEachMove = continueEachMove }.ToEnd();
-        Assert.Equal(SoulMachinePuzzle.BloodPulled, The<SoulMachinePuzzle>().CurrentPuzzleStep);
-        Assert.Equal(SchoolboardPuzzle.HammerTaken, The<SchoolboardPuzzle>().CurrentPuzzleStep);
-        Assert.Equal(Tooth2DPuzzle.SuckedUp, The<Tooth2DPuzzle>().CurrentPuzzleStep);
-        Assert.Equal(MouseManager.Gone, The<MouseManager>().CurrentPuzzleStep);
-        Assert.Equal(LiquidLabPuzzle.SuckedIn, The<LiquidLabPuzzle>().CurrentPuzzleStep);
-        Assert.Equal(ButterflyManager.KeyTaken, The<ButterflyManager>().CurrentPuzzleStep);
-        Assert.Equal(EndPumpPuzzle2D.SentOn, The<EndPumpPuzzle2D>().CurrentPuzzleStep);
+        var player = new Walk(new CellarWalkthrough(), token) { ContinueEachMove = continueEachMove }.ToEnd();
+        player.Pass(1);
+        Assert.Equal(SceneIds.End, Stage.Active.Name);
     }
 
     [Fact]
@@ -41,5 +36,22 @@ public class CellarWalkTests
         walk.Play([.. new RadioMoves(walk.Player).CallTheCrow(), .. new BoardMoves(walk.Player).FreeTheScroll()]);
         Assert.True(AchievementManager.instance.GetLevel22DAchievements()[5]);
         Assert.True(AchievementManager.instance.GetScrollValues()[3]);
+    }
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void TheRoomsThatFeedTheMachinePlayOnToTheBlood(Token token)
+    {
+        var walk = new Walk(new CellarWalkthrough(), token);
+        walk.UpTo(CellarWalkthrough.AfterTheBlood);
+        walk.Player.Pass(1);
+        Assert.Equal(SoulMachinePuzzle.BloodPulled, The<SoulMachinePuzzle>().CurrentPuzzleStep);
+        Assert.Equal(SchoolboardPuzzle.HammerTaken, The<SchoolboardPuzzle>().CurrentPuzzleStep);
+        Assert.Equal(Tooth2DPuzzle.SuckedUp, The<Tooth2DPuzzle>().CurrentPuzzleStep);
+        Assert.Equal(MouseManager.Gone, The<MouseManager>().CurrentPuzzleStep);
+        Assert.Equal(LiquidLabPuzzle.SuckedIn, The<LiquidLabPuzzle>().CurrentPuzzleStep);
+        Assert.Equal(ButterflyManager.KeyTaken, The<ButterflyManager>().CurrentPuzzleStep);
+        Assert.Equal(EndPumpPuzzle2D.SentOn, The<EndPumpPuzzle2D>().CurrentPuzzleStep);
     }
 }

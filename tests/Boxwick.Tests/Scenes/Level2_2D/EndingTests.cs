@@ -1,5 +1,6 @@
 using Boxwick.Game.Levels.Level2_2D.Ending;
 using Boxwick.Game.Levels.Level2_2D.Switchboard;
+using Boxwick.Game.Levels.Level2_2D.Tobrel;
 using Boxwick.Scenes.Chapter2;
 using Boxwick.Scenes.Level2_2D.Switchboard;
 using Boxwick.Tools.Playing;
@@ -12,7 +13,7 @@ public class EndingTests
 {
     private static TobrelEnd2DPuzzle Ending => Find.First<TobrelEnd2DPuzzle>()!;
 
-    // The masks' part: the board's last pattern, and the ways to Tobrel and to his hands that their lines open.
+    // The masks' part: the board's last pattern, the way to Tobrel, and his six lines that open the way to his hands.
     private static Player AtTheCube(Token token = Token.Bee)
     {
         var player = new Walk(new CellarWalkthrough(), token).UpTo(CellarWalkthrough.AfterTheSoul);
@@ -21,10 +22,11 @@ public class EndingTests
         player.GoTo("Switchboard");
         new SwitchboardMoves(player).SetSwitches(Clues.For((int)token).Final);
         player.Take(SwitchboardItems.ChargedCube);
-        player.The("lockers-wall/tobrel").Active = true;
+        Find.First<TobrelTalkPuzzle>()!.ReadyToMove();
         player.GoTo("Tobrel");
         player.Use(SwitchboardItems.ChargedCube, on: "Tobrel/Art/tobrel/cube-place");
-        player.The("Tobrel/Art/tobrel/cube").Active = true;
+        player.Pass(7);
+        new TobrelMoves(player).EndTheLevel().Single(move => move.Name == "Hear Tobrel's six closing lines").Play();
         player.GoTo("Cube");
         return player;
     }

@@ -23,6 +23,10 @@ public sealed class ChessPuzzle : PuzzleBase
     public required ChessDragInteractable King;
     public required Entity Queen;
 
+    /// <summary>A press on the queen, which only the game moves, and what it says while the king is the player's to move.</summary>
+    public ButtonInteractable? queenPress;
+    public Term? queenAnswersText;
+
     /// <summary>The start tile, and then one for each move.</summary>
     public required List<Entity> beeKingPositions, butKingPositions, beeQueenPositions, butQueenPositions;
 
@@ -57,6 +61,19 @@ public sealed class ChessPuzzle : PuzzleBase
         King.Enabled = true;
         King.onChessDragged += ChessCompleted;
         EnableAndHear(interactables[0]);
+        if (queenPress is not null)
+        {
+            queenPress.Enabled = true;
+            queenPress.onInteractableComplete -= QueenPressed;
+            queenPress.onInteractableComplete += QueenPressed;
+        }
+    }
+
+    // A player who tries the queen first is told which piece is theirs, rather than met with nothing.
+    private void QueenPressed(bool isFinished, InteractableBase interactable)
+    {
+        if (King.Enabled && queenAnswersText is { } answer)
+            UISpaceText.IfPresent?.ShowText(answer.Text);
     }
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)

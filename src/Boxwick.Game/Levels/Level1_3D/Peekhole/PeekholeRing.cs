@@ -14,10 +14,11 @@ public abstract class PeekholeRing : TurningInteractable
     public SimpleAudioEvent? snapSound;
     public int currentIndex;
 
-    /// <summary>Said when the finger let go at least a stop beyond a pointer that stopped this one.</summary>
+    /// <summary>Said, once a drag, when a pointer stops this one.</summary>
     public Term? blockedText;
 
     private bool heldBack;
+    private bool toldBlocked;
     private Routine? flashing;
     private Color? glowAtRest;
 
@@ -68,7 +69,7 @@ public abstract class PeekholeRing : TurningInteractable
     public override void Interact(Vector2 position)
     {
         base.Interact(position);
-        heldBack = false;
+        heldBack = toldBlocked = false;
         StartDragLoop();
         SizeNeighbours(NeighbourSize.Held);
     }
@@ -78,11 +79,14 @@ public abstract class PeekholeRing : TurningInteractable
         base.StopInteraction(position);
         var stops = StopsAtRelease();
         var index = IndexAt(Maths.Round(stops));
+        var stopped = heldBack || Maths.Round(StopsAsked()) != Maths.Round(stops);
         if (index == beforePointer.currentIndex || index == afterPointer.currentIndex)
+        {
             index = IndexAt(Maths.Round(stops) + (stops > Maths.Round(stops) ? 1 : -1));
-        // Nothing else shows why a pointer stayed behind the finger, and a player takes it for a stuck ring.
-        if (blockedText is { } blocked && MathF.Abs(StopsAsked() - stops) >= 1)
-            UISpaceText.IfPresent?.ShowText(blocked.Text);
+            stopped = true;
+        }
+        if (stopped)
+            TellBlocked();
         SetIndex(index);
 
         myAudio?.Stop();
@@ -111,6 +115,7 @@ public abstract class PeekholeRing : TurningInteractable
         {
             TurnTo(lastCurrentAngle);
             heldBack = true;
+            TellBlocked();
         }
         if (IsInteracting)
             SetDragVolume(MathF.Abs(Maths.AngleBetween(lastCurrentAngle, currentAngle)) / 10);
@@ -137,6 +142,15 @@ public abstract class PeekholeRing : TurningInteractable
                 return shown;
         }
         return asked;
+    }
+
+    // Nothing else shows why a pointer stayed behind the finger, and a player takes it for a stuck ring.
+    private void TellBlocked()
+    {
+        if (toldBlocked || blockedText is not { } blocked)
+            return;
+        toldBlocked = true;
+        UISpaceText.IfPresent?.ShowText(blocked.Text);
     }
 
     private float StopsAsked() => (freeRotation ? currentAngle + Maths.AngleBetween(currentAngle, goalAngle) : goalAngle) * Sense / StopAngle;

@@ -15,6 +15,12 @@ public sealed class TeethPuzzle : PuzzleBase
     private const float ResetDelay = 0.3f;
     private const float FlickerRate = 3;
 
+    /// <summary>The tooth to name flickers between these brightnesses.</summary>
+    public const float FlickerLeast = 1, FlickerMost = 2;
+
+    /// <summary>A tooth already named stays sunk, steady and dimmer than the flicker ever goes, so a still view tells them apart.</summary>
+    public const float DoneBrightness = 0.45f;
+
     public static readonly Vector3 ClosedPosition = new(-0.0051f, 0, 0), OpenPosition = new(-0.0051f, -0.1685f, 0);
 
     /// <summary>The teeth to press, in order; for the bee and the butterfly.</summary>
@@ -75,11 +81,12 @@ public sealed class TeethPuzzle : PuzzleBase
         if (++toothIndex == normalTeeth.Count)
         {
             AchievementManager.IfPresent?.Level13DAchievement5();
+            Sole<ComputerPuzzle>.IfPresent?.TeethNamed();
             MoveDoor();
             return;
         }
         RunOnTeeth(FlickerLastTooth());
-        SetBrightness(rottenTeeth[toothIndex - 1], 2);
+        SetBrightness(rottenTeeth[toothIndex - 1], DoneBrightness);
     }
 
     protected override void OnCreate()
@@ -171,7 +178,7 @@ public sealed class TeethPuzzle : PuzzleBase
         tooth.DetermineButtonState(true);
         while (true)
         {
-            SetBrightness(tooth, 2 - MathF.Abs(Clock.SinceSceneLoad * FlickerRate % 2 - 1));
+            SetBrightness(tooth, FlickerMost - (FlickerMost - FlickerLeast) * MathF.Abs(Clock.SinceSceneLoad * FlickerRate % 2 - 1));
             yield return Wait.Frame;
         }
     }

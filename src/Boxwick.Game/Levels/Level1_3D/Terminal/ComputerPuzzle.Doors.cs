@@ -26,6 +26,9 @@ public sealed partial class ComputerPuzzle
     public required Entity loadingFillStart;
     public required Term collectedBoneString, collectedFleshString, collectedBloodString;
 
+    /// <summary>Shown in place of the bone door's instructions once the teeth are all named.</summary>
+    public Term? teethNamedText;
+
     /// <summary>Which doors have been opened. A door that a restore finds open says so here.</summary>
     public readonly List<bool> doorsDoneList = [false, false, false];
 
@@ -48,6 +51,16 @@ public sealed partial class ComputerPuzzle
         hints[Bone].Require<SpriteVisual>().Sprite = completedHintsIcon[Bone];
         SelectDoor(Bone);
         yield return Wait.For(HintDone(settingDone: true));
+    }
+
+    /// <summary>
+    /// The teeth are all named. A screen still on the bone door's instructions says so, and how the door is ticked off: the
+    /// relic itself is on the partner's side, so the question stays theirs to answer.
+    /// </summary>
+    public void TeethNamed()
+    {
+        if (currentProgress == TerminalScreen.DoorMenu && hintShowing && doorIndex == Bone && !IsSelectedDoorDone && teethNamedText is { } named)
+            ShowText(named.Text, XtoReturnAndEnter, shortenText: true);
     }
 
     private static SpriteVisual IconOf(Label entry) => entry.Entity.Children[0].Require<SpriteVisual>();

@@ -60,6 +60,7 @@ public sealed partial class PowerCubePuzzle
         bubblesSmall.Active = bubblesBig.Active = tobrelCrawling.Entity.Active = false;
         shaking = false;
         cabinet.Enabled = false;
+        onCabinetOpened?.Invoke();
     }
 
     private void LoadStep6() => uberReactivated = true;

@@ -39,7 +39,7 @@ public sealed partial class PowerCubePuzzle
     /// <summary>The radio no longer mutes the music: from the tank's breaking, also in a replay.</summary>
     public event Action? onRadioSilenced;
 
-    /// <summary>The locker has been opened on Tobrel, and its door is held.</summary>
+    /// <summary>The locker has been opened on Tobrel, and its door is held: from then on, also in a replay, he can be talked to.</summary>
     public event Action? onCabinetOpened;
 
     private void WakeTobrel()

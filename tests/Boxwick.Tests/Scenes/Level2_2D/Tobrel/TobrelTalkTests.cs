@@ -1,0 +1,100 @@
+using Boxwick.Game.Levels.Level2_2D.Switchboard;
+using Boxwick.Game.Levels.Level2_2D.Tobrel;
+using Boxwick.Scenes.Chapter2;
+using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_2D;
+
+namespace Boxwick.Tests.Scenes.Level2_2D.Tobrel;
+
+/// <summary>Tobrel in the left locker: his five lines, the pocket they lead to, and his stepping out.</summary>
+public class TobrelTalkTests
+{
+    private const string Him = "lockers-wall/left-locker/tobrel-standing/closet-talk";
+
+    private static TobrelTalkPuzzle Talk => Find.First<TobrelTalkPuzzle>()!;
+
+    private static PowerCubePuzzle Board => Find.First<PowerCubePuzzle>()!;
+
+    private static string Caption => UISpaceText.instance.talkText.Text;
+
+    // The tank broken, Tobrel crawled off and hidden, the rocking locker opened on him.
+    private static Player InTheLocker()
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo(CellarWalkthrough.AfterTheSoul);
+        Board.Reactivate();
+        player.GoTo("Switchboard");
+        player.Tap("haze");
+        foreach (var sight in Clues.Bee.Sights)
+        {
+            player.GoTo("Machine");
+            player.GoTo("Switchboard");
+            new SwitchboardMoves(player).SetSwitches(sight);
+            player.Pass(0.5f);
+        }
+        player.GoTo("Machine");
+        player.Tap("tank");
+        player.Tap("tank");
+        player.Pass(1);
+        player.Tap("crawling");
+        player.Pass(1);
+        player.GoTo("Lockers");
+        player.Tap("left-locker");
+        player.Pass(0.5f);
+        return player;
+    }
+
+    private static void Say(Player player)
+    {
+        player.Tap(Him);
+        player.Pass(0.2f);
+    }
+
+    [Fact]
+    public void HisLinesComeInTurnATapOnALineOnlyCutsItAndTheFifthOpensThePocketOnceItIsSeen()
+    {
+        var player = InTheLocker();
+        string[] lines = ["remember", "daughter", "trapped", "way-out", "pocket", "pocket"];
+        foreach (var (index, line) in lines.Index())
+        {
+            // The way to his pocket opens with the fifth line, not before.
+            Assert.Equal(index > 4, Talk.pocketView.Entity.IsActiveInScene);
+            Say(player);
+            Assert.Equal(Term.Of($"cellar.tobrel.{line}").Text, Caption);
+            Assert.True(Talk.mouthAnimator.Enabled);
+            var said = Talk.Line;
+            Say(player);
+            Assert.Equal(said, Talk.Line);
+            player.Pass(7);
+        }
+        Assert.False(Talk.mouthAnimator.Enabled);
+
+        player.GoTo("Pocket");
+        Assert.True(Talk.closedPocket.Active);
+        player.Pass(0.4f);
+        Assert.True(Talk.openPocket.Active && !Talk.closedPocket.Active);
+    }
+
+    [Fact]
+    public void LeavingWhileHeTalksHushesHimAndAfterAContinueHeStillTalksUntilHeStepsOut()
+    {
+        var player = InTheLocker();
+        Say(player);
+        var voice = Talk.Entity.Children[0].Require<SoundSource>();
+        Assert.True(voice.IsPlaying);
+        player.GoTo("Bench");
+        Assert.False(voice.IsPlaying);
+        Assert.False(Talk.mouthAnimator.Enabled);
+
+        player.QuitAndContinue();
+        player.GoTo("Lockers");
+        Say(player);
+        Assert.Equal(Term.Of("cellar.tobrel.remember").Text, Caption);
+
+        Talk.ReadyToMove();
+        Assert.False(Talk.standingTobrelInCloset.Active);
+        player.QuitAndContinue();
+        Assert.Equal(TobrelTalkPuzzle.OutOfTheLocker, Talk.CurrentPuzzleStep);
+        Assert.True(Talk.standingTobrel.Active);
+        player.GoTo("Tobrel");
+    }
+}
