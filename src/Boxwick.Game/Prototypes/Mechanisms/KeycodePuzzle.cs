@@ -6,7 +6,7 @@ namespace Boxwick.Game.Prototypes.Mechanisms;
 /// </summary>
 public sealed class KeycodePuzzle : PuzzleBase
 {
-    public static readonly bool[] Code = [false, true, false, true, true, true, false, true, false];
+    public static readonly bool[] Code = Toggles.KeypadCode;
 
     private const float Speed = 1 / 6f;
 
@@ -22,17 +22,13 @@ public sealed class KeycodePuzzle : PuzzleBase
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
     {
         base.InteractableCompleted(isFinished, interactable);
-        if (isOpened || !IsSet(interactables, Code))
+        if (isOpened || !Toggles.Matches(interactables, Code))
             return;
         isOpened = true;
         tableLeg.Active = true;
         coal.Active = false;
         Run(OpenDoor());
     }
-
-    /// <summary>Whether each listed toggle is pressed in exactly where the pattern says.</summary>
-    public static bool IsSet(IReadOnlyList<InteractableBase> toggles, IReadOnlyList<bool> pattern) =>
-        toggles.Count == pattern.Count && toggles.Select((toggle, index) => toggle is PressButtonInteractable button && button.currentState == pattern[index]).All(static same => same);
 
     private IEnumerable<Wait> OpenDoor()
     {

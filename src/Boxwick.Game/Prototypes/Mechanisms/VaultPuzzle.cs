@@ -3,7 +3,7 @@ namespace Boxwick.Game.Prototypes.Mechanisms;
 /// <summary>Nine push toggles; with exactly the second, fourth, fifth, sixth and eighth pressed in, it tells the hatch, at every press.</summary>
 public sealed class VaultPuzzle : PuzzleBase
 {
-    public static readonly bool[] Code = [false, true, false, true, true, true, false, true, false];
+    public static readonly bool[] Code = Toggles.KeypadCode;
 
     public required ClockPuzzle clock;
 

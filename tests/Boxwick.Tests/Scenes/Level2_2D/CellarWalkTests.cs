@@ -1,8 +1,10 @@
+using Boxwick.Game.Frontend.Settings;
 using Boxwick.Game.Levels.Level2_2D.Board;
 using Boxwick.Game.Levels.Level2_2D.Feeders;
 using Boxwick.Game.Levels.Level2_2D.Lab;
 using Boxwick.Game.Levels.Level2_2D.Machine;
 using Boxwick.Game.Levels.Level2_2D.Vermin;
+using Boxwick.Tools.Photos;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Level2_2D;
 
@@ -36,6 +38,49 @@ public class CellarWalkTests
         walk.Play([.. new RadioMoves(walk.Player).CallTheCrow(), .. new BoardMoves(walk.Player).FreeTheScroll()]);
         Assert.True(AchievementManager.instance.GetLevel22DAchievements()[5]);
         Assert.True(AchievementManager.instance.GetScrollValues()[3]);
+    }
+
+    // Each award of the cellar and the move that earns it; at the end the achievements page shows them all as won. The walk's own moves earn the ear, the tank and the lab, and the credits after
+    // the end earn the finish; the crow, the sitting mouse and the scroll are detours that a player takes where the walk passes them.
+    private static readonly (string Award, string Move)[] Awards =
+    [
+        ("Level22DAch1", "Step back as the ear comes down"),
+        ("Level22DAch2", "Break the tank"),
+        ("Level22DAch3", "the credits"),
+        ("Level22DAch4", "Pass the four tests"),
+        ("Level22DAch5", "Tap the sitting mouse ten times round the walls"),
+        ("Level22DAch6", "See who sits by old Nelka"),
+        ("scroll4Found", "Take the scroll"),
+    ];
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void EveryAwardOfTheCellarAndItsScrollIsEarnedInPlayByTheMoveThatWinsIt(Token token)
+    {
+        static IEnumerable<string> Won() => AchievementManager.instance.GetLevel22DAchievements()
+            .Index().Where(won => won.Item).Select(won => $"Level22DAch{won.Index + 1}")
+            .Concat(AchievementManager.instance.GetScrollValues()[3] ? ["scroll4Found"] : []);
+        List<(string Award, string Move)> earned = [];
+        void Record(string move) => earned.AddRange(Won().Except(earned.Select(award => award.Award)).Select(award => (award, move)));
+
+        var walk = new Walk(new CellarWalkthrough(), token) { AfterMove = (_, move) => Record(move.Name) };
+        var player = walk.Player;
+        Assert.Empty(Won());
+        List<Move> moves = [.. new CellarWalkthrough().Moves(player)];
+        moves.InsertRange(moves.FindIndex(move => move.Name == "Put the hammer on the tooth"),
+            [.. new RadioMoves(player).CallTheCrow(), .. new BoardMoves(player).FreeTheScroll()]);
+        moves.Insert(moves.FindIndex(move => move.Name == "Take the round key") + 1, new VerminMoves(player).ChaseTheSittingMouse());
+        walk.Play(moves);
+
+        player.WaitForScene(SceneIds.Outro, patience: 180);
+        _ = OutroTour.Pages(player).First(page => page == "last page");
+        Record("the credits");
+
+        Assert.Equal(Awards.OrderBy(award => award.Award), earned.OrderBy(award => award.Award));
+        var page = Find.First<AchievementVisualiser>()!;
+        Assert.All(page.achievementsLevel22D, button => Assert.True(button.Interactable));
+        Assert.True(page.scrolls[3].Interactable);
     }
 
     [Theory]

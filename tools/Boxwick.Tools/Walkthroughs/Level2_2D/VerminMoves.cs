@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level2_2D.Vermin;
 using Boxwick.Scenes.Level2_2D.Feeders;
 using Boxwick.Tools.Playing;
 
@@ -6,6 +7,9 @@ namespace Boxwick.Tools.Walkthroughs.Level2_2D;
 /// <summary>The mice's skirting board, and the insect's chase from the vent to the cabinet.</summary>
 internal sealed class VerminMoves(Player player) : CellarMoves(player)
 {
+    /// <summary>Where the sitting mouse waits, in turn, from the first wall it takes after the key.</summary>
+    private static readonly string[] SittingWalls = ["Feeders", "Lockers", "Coffee", "Fountain"];
+
     public IEnumerable<Move> TakeTheRoundKey() =>
     [
         In("Skirting", "Knock twice on the skirting board", () =>
@@ -17,6 +21,20 @@ internal sealed class VerminMoves(Player player) : CellarMoves(player)
         }),
         In("Skirting", "Take the round key", () => Player.Take(FeederItems.RoundKey)),
     ];
+
+    /// <summary>
+    /// A detour once the round key is taken: the mouse that sits waiting is tapped ten times, a visit each, as it moves on from wall to
+    /// wall. One move: the taps are not remembered.
+    /// </summary>
+    public Move ChaseTheSittingMouse() => In("Skirting", "Tap the sitting mouse ten times round the walls", () =>
+    {
+        for (var tap = 0; tap < MouseManager.TapsForMedal; tap++)
+        {
+            Player.GoTo(SittingWalls[(tap + 1) % SittingWalls.Length]);
+            Player.Tap("sitter");
+            Player.Pass(0.5f);
+        }
+    });
 
     public IEnumerable<Move> ChaseTheInsect() =>
     [
