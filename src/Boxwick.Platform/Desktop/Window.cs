@@ -12,6 +12,7 @@ public sealed unsafe class Window : IDisposable
     private const int IconSize = 128;
     private const int LeastWidth = 800;
     private const int LeastHeight = 480;
+    private const string X11ExtendedInput = "SDL_VIDEO_X11_XINPUT2";
     private const string NoDisplay = "Boxwick needs a desktop display to open its window, and found none.";
     private const string NoOpenGL = "Boxwick needs a graphics driver with OpenGL 3.3, and this machine's does not offer it.";
 
@@ -72,6 +73,9 @@ public sealed unsafe class Window : IDisposable
         SDL_SetAppMetadata(Title, "", "boxwick");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "1");
+        // Under X11 the library hears a quick click both through XInput 2 and through the core events, and passes it on twice, so
+        // that a button toggled on and off again. The core events carry everything that the game reads.
+        SDL_SetHint(X11ExtendedInput, "0");
         // Left alone, the library falls back on a driver that shows nothing.
         if (!StartVideo() || (!wantedOffscreen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new NoWindowException(NoDisplay);

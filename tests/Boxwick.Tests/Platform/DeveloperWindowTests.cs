@@ -16,13 +16,10 @@ public class DeveloperWindowTests
         game.AwaitLog($"Wrote a picture of the screen to {Shot}");
         Assert.Equal((1280, 720), Png.Decode(game.Disk.Read(Shot)) is { } picture ? (picture.Width, picture.Height) : default);
 
-        VirtualDesktop.Await("the panel to be open", () =>
-        {
-            if (PanelIsOpen(game.Log))
-                return true;
-            game.Do($"mousemove --window {game.Window} 1236 44 click 1");
-            return WaitFor(() => PanelIsOpen(game.Log));
-        });
+        game.ClickUntil("The tester's panel is open", new Vector2(1236, 720 - 44));
+        // One quick click is one press: the panel stays open.
+        Thread.Sleep(500);
+        Assert.True(PanelIsOpen(game.Log), game.Log);
         // The window asks the system for typed text once the field has the focus, a picture or more later, so a busy machine may lose
         // the first letters: the name is typed afresh until it is saved.
         VirtualDesktop.Await("the typed folder", () =>
