@@ -126,6 +126,20 @@ public sealed class EastFaceTests : WorksTest
         Assert.Equal(opens, key.CurrentAngle == RotateBackKeyInteractable.EndAngle);
     }
 
+    [Fact]
+    public void AContinuedGameFindsTheKeyWoundAsFarAsTheShuttersAreOpen()
+    {
+        BeginAt("Set the rings to code 1");
+        var key = Player.The("keyhole/key");
+        var wound = key.LocalRotation;
+
+        Player.QuitAndContinue();
+        Player.GoTo("Peekhole");
+        key = Player.The("keyhole/key");
+        Assert.Equal(RotateBackKeyInteractable.EndAngle, key.Require<RotateBackKeyInteractable>().CurrentAngle);
+        Assert.True(Quaternion.Dot(key.LocalRotation, wound) is > 0.999f or < -0.999f, "The key stands where it was let go.");
+    }
+
     // Where on the key a drag starts, in the key's own units from its middle: the bow's ends, the shaft, and a margin beyond the bow.
     [Theory]
     [InlineData(0, 0.012f)]
