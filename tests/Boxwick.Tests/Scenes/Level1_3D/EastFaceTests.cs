@@ -54,6 +54,22 @@ public sealed class EastFaceTests : WorksTest
         static List<PeekholeRing> Rings() => [.. The<PeekholeDoorPuzzle>().interactables.Take(3).Cast<PeekholeRing>()];
     }
 
+    // A pause in the lens reads as no answer: players told each other that every pane was frosted, or tapped the eye.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ACodeClearsItsPanesAsSoonAsTheCameraIsInTheLens(int code)
+    {
+        BeginAt($"Set the rings to code {code + 1}");
+        var door = The<PeekholeDoorPuzzle>();
+        var clears = door.beeCodes.Results[code];
+        East.TurnRingsTo(Own.DoorDials[code]);
+        Player.WaitFor("the lens", () => Player.Where() == "Lens" && !CameraManager3D.instance.isTransitioning, patience: 2);
+
+        Player.WaitFor("the panes to clear", () => clears.All(pane => door.doorRenderers[pane].Color.A < 0.01f), patience: 0.7f);
+        Assert.All(door.doorRenderers.Where((_, pane) => !clears.Contains(pane)), frosted => Assert.Equal(1, frosted.Color.A, 0.01f));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
