@@ -49,6 +49,23 @@ public class OutroTests
         player.WaitForScene(SceneIds.MainMenu);
         player.WaitFor("the title", () => player.CanReach("Logo/play"));
         Assert.False(player.CanReach("Logo/continue"));
+        Assert.Equal([award], awards);
+    }
+
+    [Fact]
+    public void APlayerWithNoSideStoredIsShownNoCluesAndWinsNothing()
+    {
+        var player = Arrive(past: null, Token.Bee);
+        List<string> awards = [];
+        AchievementManager.instance.onAwarded += awards.Add;
+        foreach (var page in OutroTour.Pages(player))
+        {
+            if (page == "extra help")
+                Assert.False(Outro.hintImagePast.Active || Outro.hintImageFuture.Active);
+        }
+        Assert.Equal(Term.Of("outro.hint.for-past"), Outro.hintText.Term);
+        Assert.Equal(Term.Of("outro.bee.future"), Outro.beeButterflyEndText.Term);
+        Assert.Empty(awards);
     }
 
     [Fact]
@@ -164,11 +181,12 @@ public class OutroTests
         return new Vector3(at[0], at[1], at[2]) / 255;
     }
 
-    private static Player Arrive(bool past, Token token, SimulatedDevice? device = null)
+    private static Player Arrive(bool? past, Token token, SimulatedDevice? device = null)
     {
         var player = new Player(token, new WorldSetup { Scenes = Boxwick.Scenes.SceneList.All, Device = device ?? new SimulatedDevice() });
         ShellPlayer.Settings.Set(SettingKeys.Token, (int)token);
-        ShellPlayer.Settings.Set(SettingKeys.IsPast, past ? 1 : 0);
+        if (past is { } side)
+            ShellPlayer.Settings.Set(SettingKeys.IsPast, side ? 1 : 0);
         return player.Open(SceneIds.Outro);
     }
 
