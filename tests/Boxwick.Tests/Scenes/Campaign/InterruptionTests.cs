@@ -2,14 +2,16 @@ using Boxwick.Scenes.Level1_3D;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Level1_3D;
 
-namespace Boxwick.Tests.Scenes.Chapter1;
+namespace Boxwick.Tests.Scenes.Campaign;
 
-/// <summary>Both levels killed and quit at random steps and continued each time. They must still end, with no item lost or doubled.</summary>
+/// <summary>Every level killed and quit at random steps and continued each time. Each must still end, with no item lost or doubled.</summary>
 public sealed class InterruptionTests
 {
     [Theory]
     [InlineData(SceneIds.PastLevel1, Token.Bee, 1)]
     [InlineData(SceneIds.FutureLevel1, Token.Butterfly, 2)]
+    [InlineData(SceneIds.PastLevel2, Token.Butterfly, 3)]
+    [InlineData(SceneIds.FutureLevel2, Token.Bee, 4)]
     internal void AGameStoppedAtRandomStillReachesItsEnd(string scene, Token token, int seed)
     {
         var walkthrough = Walkthrough.Of(scene)!;
