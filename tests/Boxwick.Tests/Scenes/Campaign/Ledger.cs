@@ -1,4 +1,5 @@
 using Boxwick.Game.Levels.Level1_3D.Chess;
+using Boxwick.Game.Levels.Level2_3D.Window;
 
 namespace Boxwick.Tests.Scenes.Campaign;
 
@@ -19,7 +20,11 @@ internal sealed record Ledger(string Steps, string Items)
         var inUse = Find.All<ScrewdriverPuzzle>(includeInactive: true)
             .Where(puzzle => puzzle.CurrentPuzzleStep == 1 && !bar.Contains(puzzle.screwDriver))
             .Select(puzzle => puzzle.screwDriver.Name);
-        var held = bar.ConvertAll(item => item.Name).Concat(inUse);
+        // So is a gem seated in one of the window's sockets, which a Continue hands back too.
+        var seated = Find.All<GemPuzzle>(includeInactive: true)
+            .Where(socket => socket.isPlaced)
+            .Select(socket => new[] { socket.whiteGem, socket.redGem, socket.orangeGem }[socket.CurrentPuzzleStep - 1].Name);
+        var held = bar.ConvertAll(item => item.Name).Concat(inUse).Concat(seated);
         var steps = Find.All<PuzzleBase>(includeInactive: true)
             .Select(puzzle => $"{puzzle.Entity.Path}={puzzle.CurrentPuzzleStep}")
             .Order(StringComparer.Ordinal);

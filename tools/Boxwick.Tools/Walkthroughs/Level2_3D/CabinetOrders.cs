@@ -5,7 +5,7 @@ namespace Boxwick.Tools.Walkthroughs.Level2_3D;
 /// <summary>The cabinet in the other orders that it allows: of the three gems, and of the alcove before or after the pump.</summary>
 internal static class CabinetOrders
 {
-    private static readonly string[] Microscope = ["Microscope: from the valve to the strongest glass"];
+    private static readonly string[] Microscope = ["Microscope: open it with the valve, the crank and the button", "Microscope: from the knob to the strongest glass"];
 
     private static readonly string[] WhiteGem =
         ["Peekhole: open peekhole 5", "Take the Diamond from the carousel", "Set the diamond on the needle", "Press the needle home", "Take the white gem"];
