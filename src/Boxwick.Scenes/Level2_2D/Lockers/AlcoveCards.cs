@@ -17,15 +17,13 @@ internal static class AlcoveCards
 
     public static void Build(Piece shelf)
     {
-        foreach (var heading in new[] { "glasses-heading", "controls-heading", "vanes-heading" })
-            shelf[heading].Inscribe(Term.Of("cellar.lockers.alcove"), Font.Hand);
-        Draw(shelf["glasses"], "glasses", Glasses(Clues.HoldSeconds));
-        Draw(shelf["controls"], "controls", Controls(Clues.PipeValves, Clues.PipeSlides));
-        Draw(shelf["vanes"], "vanes", Vanes(Clues.Weathervanes));
+        Draw(shelf, "glasses", Glasses(Clues.HoldSeconds));
+        Draw(shelf, "controls", Controls(Clues.PipeValves, Clues.PipeSlides));
+        Draw(shelf, "vanes", Vanes(Clues.Weathervanes));
     }
 
     /// <summary>How a hold is lettered under its glass: whole seconds, or with a half.</summary>
-    public static string Lettered(float seconds)
+    private static string Lettered(float seconds)
     {
         var whole = MathF.Floor(seconds);
         return (seconds - whole) switch
@@ -36,15 +34,18 @@ internal static class AlcoveCards
         };
     }
 
-    /// <summary>A drawing the size of its mark, laid on it.</summary>
-    private static void Draw(Piece mark, string name, string drawing)
+    /// <summary>The card's heading, and its drawing laid on its mark at the mark's size.</summary>
+    private static void Draw(Piece shelf, string card, string drawing)
     {
+        var name = $"alcove-{card}";
+        shelf[$"{name}-heading"].Inscribe(Term.Of("cellar.lockers.alcove"), Font.Hand);
+        var mark = shelf[name];
         var (width, height) = (mark.Size.X * Sheet.PixelsPerUnit, mark.Size.Y * Sheet.PixelsPerUnit);
         var svg = $"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width:0} {height:0}">
             <g id="{name}"><rect class="crop" width="{width:0}" height="{height:0}"/>{drawing}</g></svg>
             """;
-        mark.Add(new SpriteVisual { Sprite = Sheet.Parse($"cellar/lockers/card-{name}", svg)[name] });
+        mark.Add(new SpriteVisual { Sprite = Sheet.Parse($"cellar/lockers/{name}", svg)[name] });
     }
 
     // Side by side in the order of the pump's question marks, each with its seconds under it.

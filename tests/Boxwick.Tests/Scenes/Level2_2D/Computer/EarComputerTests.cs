@@ -74,6 +74,22 @@ public class EarComputerTests
         }
     }
 
+    /// <summary>The hint screen names the three carvings and draws their gears under the words, in either language.</summary>
+    [Theory]
+    [InlineData(Languages.English, "ANCHOR")]
+    [InlineData(Languages.Spanish, "ANCLA")]
+    public void TheHintScreenNamesTheThreeCarvingsAndDrawsTheirGears(string language, string anchor)
+    {
+        var player = StartedUp(Token.Bee);
+        Serializer.instance.ChangeSetting(SettingKeys.Language, language);
+        player.QuitAndContinue();
+        player.GoTo("Computer");
+        Press(player, Arrow.Right);
+        player.Pass(1);
+        AssertReadable(player, "hint-words", "hint-gears");
+        Assert.Contains(anchor, player.The("hint-words").Require<Label>().Text, StringComparison.Ordinal);
+    }
+
     private static void AssertReadable(Player player, params string[] things) =>
         Assert.All(things, thing => Assert.Null(Reading.Of(player.The(thing)).Complaint));
 
