@@ -141,7 +141,8 @@ internal sealed class BloodLevers
                 Color = Color.Hex(0x14100f, 0.95f),
                 Roughness = 1,
             };
-            column.NewChild("etching", etching, Shape.Decal(0.054f, 0.14f), new Vector3(0, ColumnHeight / 2 - 0.01f, -0.034f - ColumnRadius + 0.004f));
+            // On the face of the glass, where its shine does not wash it out.
+            column.NewChild("etching", etching, Shape.Decal(0.054f, 0.14f), new Vector3(0, ColumnHeight / 2 - 0.01f, -0.034f - ColumnRadius - 0.0008f));
         }
         return fill;
     }
