@@ -137,8 +137,8 @@ internal sealed class BloodLevers
                 Texture = Sheet.Load("cabinet/etching")["lever-etching"],
                 TextureRepeats = false,
                 Surface = Surface.Fade,
-                // The colour of the backing behind the empty glass, against which it is lost.
-                Color = Color.Hex(0x14100f, 0.95f),
+                // The grey of the empty glass, against which it is lost.
+                Color = Color.Hex(0x4a4644, 0.95f),
                 Roughness = 1,
             };
             // On the face of the glass, where its shine does not wash it out.
