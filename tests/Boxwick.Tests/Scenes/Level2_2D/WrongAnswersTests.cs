@@ -14,18 +14,18 @@ public class WrongAnswersTests
 {
     /// <param name="Before">The move that gives the right answer.</param>
     /// <param name="Continue">Whether the game is quit and continued after it, which also clears what was entered.</param>
-    private sealed record Try(string Before, string What, Action<Player, Clues, Clues> Act, bool Continue = true);
+    private sealed record Try(string Before, string What, Action<Player, Clues> Act, bool Continue = true);
 
     private static readonly Sprite AnyIcon = Sheet.Load("symbols")["ring"];
 
     private static readonly Try[] Codes =
     [
-        new("Set the power pattern", "a power pattern with one switch too many", (player, _, _) =>
+        new("Set the power pattern", "a power pattern with one switch too many", (player, _) =>
             Set(player, new SwitchGrid([5, .. Clues.Power.On]))),
-        new("Set the power pattern", "the other token's last pattern", (player, _, other) => Set(player, other.Final)),
+        new("Set the power pattern", "the other token's last pattern", (player, other) => Set(player, other.Final)),
         // The radio answers to where its needle stands: only where one of the other token's frequencies falls inside a station of this
         // token's (its 89.1 lies within the bee's 91.3) do letters float, and they are that station's own.
-        new("Tune the radio to station 1", "the other token's stations", (player, _, other) =>
+        new("Tune the radio to station 1", "the other token's stations", (player, other) =>
         {
             player.GoTo("Radio");
             foreach (var frequency in other.Frequencies)
@@ -37,24 +37,24 @@ public class WrongAnswersTests
                 Assert.Equal(station < 0 ? "" : Clues.Melodies[station], Find.First<RadioInteractable>()!.Floating);
             }
         }),
-        new("Set the tooth hatch's sliders", "the other token's sliders", (player, _, other) =>
+        new("Set the tooth hatch's sliders", "the other token's sliders", (player, other) =>
         {
             player.GoTo("ToothHatch");
             foreach (var (slider, stop) in other.ToothSliders.Index())
                 player.SlideToNotch($"slider-{slider}", stop);
         }),
-        new("Ring the pictures of the insect's pollen", "the end text's pictures", (player, _, _) => Ring(player, Clues.KeyPictures)),
-        new("Ring the pictures of the insect's pollen", "every picture", (player, _, _) => Ring(player, Enum.GetValues<Picture>())),
-        new("Start the computer and log in", "the other token's login", (player, _, other) =>
+        new("Ring the pictures of the insect's pollen", "the end text's pictures", (player, _) => Ring(player, Clues.KeyPictures)),
+        new("Ring the pictures of the insect's pollen", "every picture", (player, _) => Ring(player, Enum.GetValues<Picture>())),
+        new("Start the computer and log in", "the other token's login", (player, other) =>
         {
             CellarHands.StartTheComputer(player);
             CellarHands.Press(player, other.Login);
         }),
         // The symbols start again from the first after a Continue, which the walk does not expect here.
-        new("Answer symbol 1", "the other token's first sight", (player, _, other) => Set(player, other.Sights[0]), Continue: false),
-        new("Ring the pictures of the end text", "the hammer's pictures again", (player, _, _) => Ring(player, Clues.HammerPictures)),
-        new("Set the golden cube's pattern", "the other token's last pattern", (player, _, other) => Set(player, other.Final)),
-        new("Set the golden cube's pattern", "the power pattern", (player, _, _) => Set(player, Clues.Power)),
+        new("Answer symbol 1", "the other token's first sight", (player, other) => Set(player, other.Sights[0]), Continue: false),
+        new("Ring the pictures of the end text", "the hammer's pictures again", (player, _) => Ring(player, Clues.HammerPictures)),
+        new("Set the golden cube's pattern", "the other token's last pattern", (player, other) => Set(player, other.Final)),
+        new("Set the golden cube's pattern", "the power pattern", (player, _) => Set(player, Clues.Power)),
     ];
 
     [Theory]
@@ -64,21 +64,21 @@ public class WrongAnswersTests
     {
         var walk = new Walk(new CellarWalkthrough(), token);
         var player = walk.Player;
-        var (own, other) = (Clues.For((int)token), Clues.For(1 - (int)token));
+        var other = Clues.For(1 - (int)token);
         List<Move> moves = [.. new CellarWalkthrough().Moves(player)];
         foreach (var code in Codes)
-            moves.Insert(moves.FindIndex(move => move.Name == code.Before), TryOut(player, code, own, other));
+            moves.Insert(moves.FindIndex(move => move.Name == code.Before), TryOut(player, code, other));
         // Wherever the right item is about to be used, every item in the bar is first dropped where it does not belong.
         foreach (var use in moves.Where(move => move.Name.Split(' ')[0] is "Seat" or "Put" or "Fit" or "Cut" or "Unlock" or "Give" or "Chalk").ToList())
-            moves.Insert(moves.IndexOf(use), TryOut(player, new Try(use.Name, "every item on every place that takes another", (p, _, _) => DropEverywhere(p)), own, other));
+            moves.Insert(moves.IndexOf(use), TryOut(player, new Try(use.Name, "every item on every place that takes another", (p, _) => DropEverywhere(p)), other));
         walk.Play(moves);
         player.WaitFor("the end scene", () => new CellarWalkthrough().IsAtEnd(player), patience: 120);
     }
 
-    private static Move TryOut(Player player, Try attempt, Clues own, Clues other) => new($"Before \"{attempt.Before}\", try {attempt.What}", () =>
+    private static Move TryOut(Player player, Try attempt, Clues other) => new($"Before \"{attempt.Before}\", try {attempt.What}", () =>
     {
         var (steps, bar) = (Steps(), Bar());
-        attempt.Act(player, own, other);
+        attempt.Act(player, other);
         player.Pass(2);
         AssertUnchanged("live");
         if (!attempt.Continue)
