@@ -21,7 +21,13 @@ internal static class ComputerCorner
         near["sliders-label"].Inscribe(Term.Of("cellar.computer.sliders"), Font.Mono).With(label => label.Color = ScreenGreen);
         near["password-label"].Inscribe(Term.Of("cellar.computer.password"), Font.Mono).With(label => label.Color = ScreenGreen);
         near["gears-label"].Inscribe(Term.Of("cellar.computer.gears"), Font.Mono).With(label => label.Color = ScreenGreen);
-        near["hint-gears"].Add(new SpriteVisual { Sprite = GearPictures(Clues.GearCarvings) });
+        var gears = GearPictures(Clues.GearCarvings);
+        near["hint-gears"].Add(new SpriteVisual { Sprite = gears });
+        // The start-up screen's foot repeats them small.
+        var footer = near["gears-footer"];
+        footer.Add(new SpriteVisual { Sprite = gears });
+        var small = footer.Size.Y / near["hint-gears"].Size.Y;
+        footer.Entity.LocalScale = new Vector3(small, small, 1);
         MapLabel(near["map-label"]);
         var code = near["sliders-code"].Add(new SpriteVisual { Sprite = SliderCode(Clues.Bee.EarSliders) });
         var cells = near["cells"];

@@ -57,7 +57,7 @@ public class EarComputerTests
     public void EachScreenShowsItsCodesLegiblyAndTheMapsCodeStaysAfterAContinue()
     {
         var player = StartedUp(Token.Butterfly);
-        AssertReadable(player, "sliders-code", "password-label", "gears-label");
+        AssertReadable(player, "sliders-code", "password-label", "gears-label", "gears-footer");
         Assert.Contains("CROWN", player.The("gears-label").Require<Label>().Text);
 
         Press(player, Clues.Butterfly.Login);
