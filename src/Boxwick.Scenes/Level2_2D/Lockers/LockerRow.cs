@@ -8,7 +8,8 @@ namespace Boxwick.Scenes.Level2_2D.Lockers;
 
 /// <summary>
 /// The two lockers by the cabinet: the left one opens on the round key and shows the lab jacket with a scalpel in its pocket, the right
-/// one on the square key and shows the shelf with the valve wheel, and the three cards for the alcove pinned round it. The square key also goes in from the room, on the door itself.
+/// one on the square key and shows the shelf with the valve wheel and the three cards for the alcove pinned round it. The square key
+/// also goes in from the room, on the door itself.
 /// </summary>
 internal static class LockerRow
 {
