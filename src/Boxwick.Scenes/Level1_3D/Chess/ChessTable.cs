@@ -47,11 +47,13 @@ internal sealed class ChessTable
         Lamp = face.AddLamp("signal", new Vector3(0.228f, 0.08f, Surface), Palette.Linen, scale: 1.15f);
         Root.Add(new SoundSource());
         var queen = AddPiece(face, "queen", Clues.QueenStart, Materials.Bakelite, Palette.Linen);
+        var king = AddKing(face);
+        works.Rig.Hints.Drag(ChessPuzzle.KingHint, Term.Of("works.hint.chess"), king.Entity, by: new Vector2(0, Square), Node.Component);
         Root.Add(new ChessPuzzle
         {
             Id = "chess",
             interactables = [AddResetButton(face)],
-            King = AddKing(face),
+            King = king,
             Queen = queen,
             queenPress = queen.As(new ButtonInteractable { Enabled = false }),
             queenAnswersText = Term.Of("works.chess.queen"),
