@@ -52,6 +52,31 @@ public class EarComputerTests
         Assert.True(player.CanReach("to-Ear"));
     }
 
+    /// <summary>What the Past needs from each screen can be read off it: the gears' carvings, the ear sliders and the maze's printer code.</summary>
+    [Fact]
+    public void EachScreenShowsItsCodesLegiblyAndTheMapsCodeStaysAfterAContinue()
+    {
+        var player = StartedUp(Token.Butterfly);
+        AssertReadable(player, "sliders-code", "password-label", "gears-label");
+        Assert.Contains("CROWN", player.The("gears-label").Require<Label>().Text);
+
+        Press(player, Clues.Butterfly.Login);
+        player.Pass(2.5f);
+        AssertMap(player);
+        player.QuitAndContinue();
+        player.GoTo("Computer");
+        AssertMap(player);
+
+        static void AssertMap(Player player)
+        {
+            AssertReadable(player, "map-label");
+            Assert.Equal($"MAP {Clues.MazeCode}", player.The("map-label").Require<Label>().Text);
+        }
+    }
+
+    private static void AssertReadable(Player player, params string[] things) =>
+        Assert.All(things, thing => Assert.Null(Reading.Of(player.The(thing)).Complaint));
+
     [Fact]
     public void AWallSendsTheCursorBackToTheStartAndTheRimRefusesTheMove()
     {
