@@ -38,7 +38,7 @@ internal sealed class ChessTable
         face.LocalEuler = new Vector3(0, 0, 180);
         BuildSquares(face);
 
-        Node = works.Rig.Node("ChessBoard", Root, distance: 0.44f, pitch: 62, at: new Vector3(0.02f, 0.17f, -0.06f))
+        Node = works.Rig.Node("ChessBoard", Root, distance: 0.44f, pitch: 62, at: new Vector3(0.02f, 0.17f, -0.1f))
             .Target(0.5f, 0.16f, 0.4f, shift: new Vector3(0.05f, 0.03f, 0)).FromAnySide().ReturnsToItsSide().Look(4, 3);
         var wide = works.Rig.Node("ChessWide", Root, distance: 0.58f, pitch: 40, at: new Vector3(0, 0.1f, -0.16f))
             .Target(0.3f, 0.08f, 0.16f, shift: new Vector3(-0.16f, -0.05f, 0)).FromAnySide().ReturnsToItsSide();
