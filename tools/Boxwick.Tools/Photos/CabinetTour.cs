@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level2_3D.Soul;
 using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tools.Photos;
@@ -19,7 +20,23 @@ internal sealed class CabinetTour : Tour
     public override IEnumerable<string> Stops(Player player)
     {
         player.Pass(SettlingSeconds);
-        foreach (var stop in RoundTheRoom(player, from: Side.South))
+        foreach (var stop in AllRound(player, from: Side.South))
             yield return stop;
+        var camera = Camera.Main!.Entity;
+        var (position, rotation) = (camera.LocalPosition, camera.LocalRotation);
+        yield return CloseToTheSoul(camera);
+        (camera.LocalPosition, camera.LocalRotation) = (position, rotation);
+        foreach (var stop in EveryNode(player))
+            yield return stop;
+    }
+
+    /// <summary>The corrupted soul where it waits by the west wall, from a step in front of it.</summary>
+    private static string CloseToTheSoul(Entity camera)
+    {
+        var soul = Find.First<CorruptedSoulAnims>()!.Entity;
+        var chest = soul.Position + Vector3.UnitY * 1.05f;
+        camera.Position = chest + soul.Forward * 1.35f + Vector3.UnitY * 0.1f;
+        camera.LookAt(chest);
+        return "The corrupted soul";
     }
 }

@@ -35,7 +35,7 @@ internal sealed class WorksTour : LevelTour
     protected override IEnumerable<string> EveryPlace(Player player)
     {
         player.GoTo("Room");
-        foreach (var stop in RoundTheRoom(player, from: Side.West))
+        foreach (var stop in AllRound(player, from: Side.West).Concat(EveryNode(player)))
             yield return stop;
     }
 }
