@@ -1,6 +1,5 @@
 using Boxwick.Game.Levels.Level2_2D.Lockers;
 using Boxwick.Scenes.Chapter2;
-using Boxwick.Scenes.Level1_2D.Stove;
 using Boxwick.Scenes.Level2_2D.Computer;
 using Boxwick.Scenes.Level2_2D.Feeders;
 
