@@ -30,6 +30,8 @@ internal sealed class Benchmark : IDisposable
     private const int MostTouringFrames = 1500;
     private const int SceneChanges = 20;
 
+    private const uint HighestName = 100_000;
+
     /// <summary>Changes, not round trips, between the two scenes of a pair.</summary>
     public const int PairChanges = 20;
     private const int FramesAfterChange = 30;
@@ -226,7 +228,7 @@ internal sealed class Benchmark : IDisposable
 
     private void MeasureSceneChanges(Player player, string other, int roundTrips)
     {
-        var (heap, workingSet) = (0.0, 0.0);
+        var (heap, workingSet, onTheCard) = (0.0, 0.0, (Textures: 0, Buffers: 0));
         for (var change = 0; change <= roundTrips; change++)
         {
             foreach (var scene in (string[])[other, tour.Scene])
@@ -238,11 +240,14 @@ internal sealed class Benchmark : IDisposable
             }
 
             if (change == 0)
-                (heap, workingSet) = (ManagedMiB(), WorkingSetMiB());
+                (heap, workingSet, onTheCard) = (ManagedMiB(), WorkingSetMiB(), OnTheCard());
         }
 
         Note("changes_heap_mib", ManagedMiB() - heap, digits: 1);
         Note("changes_ws_mib", WorkingSetMiB() - workingSet, digits: 0);
+        var (textures, buffers) = OnTheCard();
+        Note("changes_textures", textures - onTheCard.Textures, digits: 0);
+        Note("changes_buffers", buffers - onTheCard.Buffers, digits: 0);
 
         static double ManagedMiB()
         {
@@ -250,6 +255,18 @@ internal sealed class Benchmark : IDisposable
             GC.WaitForPendingFinalizers();
             GC.Collect();
             return GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
+        }
+
+        // The textures and buffers that the game has on the card. A driver hands out the lowest free names, so the living lie low.
+        (int Textures, int Buffers) OnTheCard()
+        {
+            var (textures, buffers) = (0, 0);
+            for (uint name = 1; name <= HighestName; name++)
+            {
+                textures += window.Gl.IsTexture(name) ? 1 : 0;
+                buffers += window.Gl.IsBuffer(name) ? 1 : 0;
+            }
+            return (textures, buffers);
         }
 
         // The C library keeps what the driver's threads have freed, in amounts that vary from one run to the next.
