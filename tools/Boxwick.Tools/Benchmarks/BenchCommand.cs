@@ -69,7 +69,7 @@ internal sealed class BenchCommand : ICommand
     /// </summary>
     private static int MeasurePairs(string? scene)
     {
-        Console.WriteLine($"{"",-2 * NameWidth}  heap MiB  working set MiB  textures  buffers   ({Benchmark.PairChanges} changes, after one round trip)");
+        Console.WriteLine($"{"",-2 * NameWidth}  heap MiB  working set MiB  textures  buffers   ({Benchmark.PairChanges} changes, after two round trips)");
         for (var first = 0; first < Journey.Length; first++)
         {
             for (var second = first + 1; second < Journey.Length; second++)

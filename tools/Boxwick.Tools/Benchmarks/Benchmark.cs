@@ -213,23 +213,23 @@ internal sealed class Benchmark : IDisposable
     }
 
     /// <summary>
-    /// Only the memory that twenty changes between this scene and <paramref name="other"/> leave behind, after one round trip that
-    /// reads and compiles what each needs.
+    /// Only the memory that twenty changes between this scene and <paramref name="other"/> leave behind, after two round trips that
+    /// read and compile what each needs and paint its pictures: the first leaves some of them still to paint.
     /// </summary>
     public Dictionary<string, double> MeasureChangesWith(string other)
     {
-        MeasureSceneChanges(tour.Begin(Token.Bee), other, roundTrips: PairChanges / 2);
+        MeasureSceneChanges(tour.Begin(Token.Bee), other, roundTrips: PairChanges / 2, warmUps: 2);
         return figures;
     }
 
     // Going to another scene and back again must leave nothing behind, in managed memory or in the driver's.
     private void MeasureSceneChanges(Player player) =>
-        MeasureSceneChanges(player, tour.Scene == SceneIds.MainMenu ? SceneIds.Splash : SceneIds.MainMenu, SceneChanges);
+        MeasureSceneChanges(player, tour.Scene == SceneIds.MainMenu ? SceneIds.Splash : SceneIds.MainMenu, SceneChanges, warmUps: 1);
 
-    private void MeasureSceneChanges(Player player, string other, int roundTrips)
+    private void MeasureSceneChanges(Player player, string other, int roundTrips, int warmUps)
     {
         var (heap, workingSet, onTheCard) = (0.0, 0.0, (Textures: 0, Buffers: 0));
-        for (var change = 0; change <= roundTrips; change++)
+        for (var change = 1; change <= warmUps + roundTrips; change++)
         {
             foreach (var scene in (string[])[other, tour.Scene])
             {
@@ -239,7 +239,7 @@ internal sealed class Benchmark : IDisposable
                     Frame(player.World);
             }
 
-            if (change == 0)
+            if (change == warmUps)
                 (heap, workingSet, onTheCard) = (ManagedMiB(), WorkingSetMiB(), OnTheCard());
         }
 
