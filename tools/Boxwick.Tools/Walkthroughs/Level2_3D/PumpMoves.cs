@@ -56,19 +56,17 @@ internal sealed class PumpMoves(Player player) : CabinetMoves(player)
 
     /// <summary>
     /// The optional microscope, from the valve to the third magnification, which shows the first group of pictures. The station keeps
-    /// no step, so it is one move: what it leaves is the glass of blood in the bar.
+    /// no step, but its button wakes the timed pump, which does: so the opening is a move of its own, and the rest opens the station
+    /// again where a continued game has built it afresh. What it leaves is the glass of blood in the bar.
     /// </summary>
     public IEnumerable<Move> LookThroughTheMicroscope() =>
     [
-        In("Microscope", "Microscope: from the valve to the strongest glass", () =>
+        In("Microscope", "Microscope: open it with the valve, the crank and the button", OpenTheMicroscope),
+        In("Microscope", "Microscope: from the knob to the strongest glass", () =>
         {
-            Player.TurnTo(MicroscopeStation.ValveName, RotateBackInteractable.EndAngle - 10);
-            Player.Pass(1);
-            Player.TurnTo(MicroscopeStation.CrankName, MicroscopeStation.CrankEnd);
-            Player.Pass(3);
-            Player.Tap(MicroscopeStation.ButtonName);
-            Player.WaitFor("the microscope to rise", () => Player.The(MicroscopeStation.KnobName).Require<InteractableBase>().Enabled);
             var knob = Player.The(MicroscopeStation.KnobName).Require<InteractableBase>();
+            if (!knob.Enabled && !knob.GetIsFinished())
+                OpenTheMicroscope();
             for (var pull = 0; pull < 3 && !knob.GetIsFinished(); pull++)
             {
                 Player.Drag(MicroscopeStation.KnobName, new Vector2(0, -0.35f * Screen.Height), 1.5f);
@@ -87,6 +85,16 @@ internal sealed class PumpMoves(Player player) : CabinetMoves(player)
             Player.WaitFor("the room", () => Player.Where() == "Room");
         }),
     ];
+
+    private void OpenTheMicroscope()
+    {
+        Player.TurnTo(MicroscopeStation.ValveName, RotateBackInteractable.EndAngle - 10);
+        Player.Pass(1);
+        Player.TurnTo(MicroscopeStation.CrankName, MicroscopeStation.CrankEnd);
+        Player.Pass(3);
+        Player.Tap(MicroscopeStation.ButtonName);
+        Player.WaitFor("the microscope to rise", () => Player.The(MicroscopeStation.KnobName).Require<InteractableBase>().Enabled);
+    }
 
     private static void Check(bool condition, string message)
     {
