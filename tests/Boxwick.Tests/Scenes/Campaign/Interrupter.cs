@@ -36,8 +36,9 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
     // The last save from which the game went on cleanly at the first of a run of moves saved together, and that move.
     private (int Move, MemoryDisk Disk) clean;
 
-    // The move being played, for the report of a run that never ends.
+    // The move being played, for the report of a run that never ends, and the names of the moves.
     private int playing;
+    private List<string> names = [];
 
     /// <summary>The most steps that the game may take in the whole run before it counts as stuck.</summary>
     public int StepLimit { get; init; } = Clock.StepsIn(GameSecondsInARun);
@@ -47,6 +48,9 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
 
     /// <summary>How often each way of stopping was used.</summary>
     public Dictionary<string, int> Counts { get; } = [];
+
+    /// <summary>How many interruptions fell in each move, by its name, or in the wait for the end after the last.</summary>
+    public Dictionary<string, int> InMoves { get; } = [];
 
     /// <summary>Interruptions whose save lay between two moves' saves, so that the move was played again from part way.</summary>
     public int PartWay { get; private set; }
@@ -81,6 +85,7 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
         this.seconds = seconds;
         var player = new Player(token, new WorldSetup { Scenes = SceneList.From(walkthrough.Scene), Disk = disk }).StartLevel(walkthrough.Scene);
         var moves = walkthrough.Moves(player).ToList();
+        names = [.. moves.Select(move => move.Name), "the ending"];
         clean = (0, Disks.Copy(disk.Inner));
         player.Stepper = world =>
         {
@@ -238,6 +243,7 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
 
     private void Note(string when)
     {
+        InMoves[names[playing]] = InMoves.GetValueOrDefault(names[playing]) + 1;
         History.Add($"{way} {when}{(inASequence ? " during a sequence" : "")}");
         Counts[way.ToString()] = Counts.GetValueOrDefault(way.ToString()) + 1;
         InSequences += inASequence ? 1 : 0;

@@ -1,6 +1,7 @@
 using Boxwick.Scenes.Level1_3D;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Level1_3D;
+using Boxwick.Tools.Walkthroughs.Level2_3D;
 
 namespace Boxwick.Tests.Scenes.Campaign;
 
@@ -65,29 +66,66 @@ public sealed class InterruptionTests
     [InlineData(SceneIds.PastLevel2, "Print lab page 2")]
     [InlineData(SceneIds.PastLevel2, "Pump: eight strokes with the Future")]
     [InlineData(SceneIds.FutureLevel2, "Pump the blood")]
-    [InlineData(SceneIds.FutureLevel2, "Give Tobrel the charged cube")]
+    [InlineData(SceneIds.FutureLevel2, "Hold the cube for five seconds")]
     internal void AGameKilledAtAnyStepOfAMoveContinuesAsBeforeOrAfterIt(string scene, string move)
     {
         var walkthrough = Walkthrough.Of(scene)!;
         var walk = new Walk(walkthrough, Token.Bee);
         var player = walk.UpTo(move);
         var before = Ledger.Take();
-        var saves = new Dictionary<string, MemoryDisk>();
-        player.Stepper = world =>
-        {
-            world.Step();
-            var save = Disks.Copy(world.Disk);
-            saves.TryAdd(string.Join('\n', AllFiles(save, "").Select(file => Convert.ToBase64String(save.Read(file)))), save);
-        };
-        walk.Play(walkthrough.Moves(player).Where(each => each.Name == move));
-        player.Stepper = null;
+        var saves = SavesDuring(walk, walkthrough.Moves(player).Where(each => each.Name == move));
         var after = Ledger.Take();
-        foreach (var save in saves.Values)
+        foreach (var save in saves)
         {
             new Player(Token.Bee, player.Setup with { Disk = save }).Continue();
             var now = Ledger.Take();
             Assert.True(now.Steps == before.Steps || now.Steps == after.Steps, $"Continued with {now.StepsBeside(after)} after the move.");
         }
+    }
+
+    // The window's sockets keep the gem last seated in each and hand it back to a continued game, so the cabinet's end may be left
+    // part way: killed anywhere in it, the game continues with the three gems in hand, or in the end scene, and the end comes again.
+    [Fact]
+    public void TheCabinetKilledAnywhereInItsEndContinuesWithTheGemsInHand()
+    {
+        var walkthrough = new CabinetWalkthrough();
+        var walk = new Walk(walkthrough, Token.Butterfly);
+        var player = walk.UpTo(walkthrough.Moves(walk.Player).Last().Name);
+        var before = Ledger.Take();
+        var saves = SavesDuring(walk, walkthrough.Moves(player).TakeLast(1), after: 2);
+        MemoryDisk? partWay = null;
+        var ended = 0;
+        foreach (var save in saves)
+        {
+            new Player(Token.Butterfly, player.Setup with { Disk = Disks.Copy(save) }).Continue();
+            if (Stage.Active.Name == SceneIds.End)
+            {
+                ended++;
+                continue;
+            }
+            Assert.Equal(before.Items, Ledger.Take().Items);
+            partWay = save;
+        }
+        Assert.InRange(ended, 1, saves.Count - 2);
+        var continued = new Player(Token.Butterfly, player.Setup with { Disk = partWay! }).Continue();
+        walkthrough.Moves(continued).Last().Play();
+        Assert.Equal(SceneIds.End, Stage.Active.Name);
+    }
+
+    // Every state of the disk while the moves are played and for some seconds after, as a process killed at some step would leave it.
+    private static List<MemoryDisk> SavesDuring(Walk walk, IEnumerable<Move> moves, float after = 0)
+    {
+        var saves = new Dictionary<string, MemoryDisk>();
+        walk.Player.Stepper = world =>
+        {
+            world.Step();
+            var save = Disks.Copy(world.Disk);
+            saves.TryAdd(string.Join('\n', AllFiles(save, "").Select(file => Convert.ToBase64String(save.Read(file)))), save);
+        };
+        walk.Play(moves);
+        walk.Player.Pass(after);
+        walk.Player.Stepper = null;
+        return [.. saves.Values];
     }
 
     private static IEnumerable<string> AllFiles(MemoryDisk disk, string folder) =>
