@@ -35,10 +35,9 @@ internal sealed class FinaleMoves(Player player) : CabinetMoves(player)
         new("Window: tap the insect", () =>
         {
             Player.GoTo("Window");
-            // A game continued at the window finds the insect still on its way there, and it heeds no tap until it has landed.
+            // A tap on it in flight does nothing, so wait until it has landed.
             var insect = Find.First<BeeAnimations>() ?? throw new StuckException("The cabinet has no insect.");
-            Player.WaitFor("the insect at the window", () => insect is { beeAtStainedGlas: true, canBeInteractedWith: true } && Player.CanReach("Insect"),
-                patience: 20);
+            Player.WaitFor("the insect at the window", () => insect.beeAtStainedGlas && Player.CanReach("Insect"), patience: 20);
             Player.Tap("Insect");
             Player.WaitFor("the window's shutters", () => Find.First<StainedGlassPuzzle>()?.CurrentPuzzleStep >= 1, patience: 12);
         }),
