@@ -1,6 +1,8 @@
 using Boxwick.Scenes.Level1_3D;
+using Boxwick.Scenes.Level2_2D.Bench;
+using Boxwick.Scenes.Level2_3D;
+using Boxwick.Scenes.Level2_3D.Gears;
 using Boxwick.Tools.Playing;
-using Boxwick.Tools.Walkthroughs.Level1_3D;
 using Boxwick.Tools.Walkthroughs.Level2_3D;
 
 namespace Boxwick.Tests.Scenes.Campaign;
@@ -131,30 +133,36 @@ public sealed class InterruptionTests
     private static IEnumerable<string> AllFiles(MemoryDisk disk, string folder) =>
         disk.Files(folder).Concat(disk.Folders(folder).SelectMany(inner => AllFiles(disk, inner)));
 
-    // Moves that put an item in place and then work it, as the game saves each: the view, what opens the place, the item, the place.
-    private static readonly Dictionary<string, (string View, string? Opener, Item Item, string Place)> PutInPlace = new()
+    // Moves that put an item in place and then work it, or put several in place, as the game saves each: the level, the view, what
+    // opens the place, the item, the place.
+    private static readonly Dictionary<string, (string Scene, string View, string? Opener, Item Item, string Place)> PutInPlace = new()
     {
-        ["Play the cassette"] = ("Boombox", "eject-key", WorksItems.Cassette, "cassette-place"),
-        ["Push the yellow floppy in"] = ("Drive", null, WorksItems.YellowFloppy, "disk-slot-1"),
+        ["Play the cassette"] = (SceneIds.FutureLevel1, "Boombox", "eject-key", WorksItems.Cassette, "cassette-place"),
+        ["Push the yellow floppy in"] = (SceneIds.FutureLevel1, "Drive", null, WorksItems.YellowFloppy, "disk-slot-1"),
+        ["Set the gears"] = (SceneIds.PastLevel2, "GearPanel", null, CabinetItems.Gear, GearPanel.PegName(0)),
+        ["Put the water, the flesh and the coffee on the bench"] = (SceneIds.FutureLevel2, "Lab", null, BenchItems.Coffee, "coffee-place"),
     };
 
     // A game killed once the item is in place continues with it there, and the move is played on from where it was.
     [Theory]
     [InlineData("Play the cassette")]
     [InlineData("Push the yellow floppy in")]
+    [InlineData("Set the gears")]
+    [InlineData("Put the water, the flesh and the coffee on the bench")]
     internal void AMoveKilledOnceItsItemIsInPlaceIsPlayedOnFromThere(string move)
     {
-        var (view, opener, item, place) = PutInPlace[move];
-        var walkthrough = new WorksWalkthrough();
+        var (scene, view, opener, item, place) = PutInPlace[move];
+        var walkthrough = Walkthrough.Of(scene)!;
         var walk = new Walk(walkthrough, Token.Bee);
         var player = walk.UpTo(move);
         player.GoTo(view);
         if (opener is not null)
             player.Tap(opener);
+        var held = player.Count(item);
         player.Use(item, on: place);
         player.QuitAndContinue(kill: true);
 
-        Assert.False(player.Holds(item));
+        Assert.Equal(held - 1, player.Count(item));
         walk.Play(walkthrough.Moves(player).SkipWhile(each => each.Name != move).Take(2));
     }
 
