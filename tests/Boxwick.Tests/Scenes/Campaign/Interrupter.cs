@@ -157,14 +157,19 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
     }
 
     /// <summary>
-    /// The move to go on with after a stop in move <paramref name="interrupted"/>, given the steps that the game continued with. The
-    /// game saves moves that follow on only together with the first of them, so the walk goes on at the first of such a run, or,
-    /// if the game has the steps that the run ends with and not those it begins with, at the move after the run.
+    /// The move to go on with after a stop in move <paramref name="interrupted"/>, given what the game continued with. The game saves
+    /// moves that follow on only together with the first of them, so the walk goes on at the first of such a run, or, if the game has
+    /// the steps that the run ends with and not those it begins with, at the move after the run. A run that changes no step, such as
+    /// the glass from a station that keeps none, has been made if the game holds what it leaves and did not hold it before.
     /// </summary>
-    public static int ResumePoint(IReadOnlyList<Move> moves, IReadOnlyList<Ledger> uninterrupted, int interrupted, string steps)
+    public static int ResumePoint(IReadOnlyList<Move> moves, IReadOnlyList<Ledger> uninterrupted, int interrupted, Ledger now)
     {
         var (first, after) = (SaveBefore(moves, interrupted), SaveAfter(moves, interrupted));
-        return steps == uninterrupted[after].Steps && steps != uninterrupted[first].Steps ? after : first;
+        if (now.Steps != uninterrupted[after].Steps)
+            return first;
+        return now.Steps != uninterrupted[first].Steps || (now.Items == uninterrupted[after].Items && now.Items != uninterrupted[first].Items)
+            ? after
+            : first;
     }
 
     // The first of the moves saved together with this one, and the first move after them.
@@ -215,7 +220,7 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
         Assert.DoesNotContain(player.Lines, line => line.Level != LogLevel.Info);
 
         var now = Ledger.Take();
-        var resume = ResumePoint(moves, uninterrupted, interrupted, now.Steps);
+        var resume = ResumePoint(moves, uninterrupted, interrupted, now);
 
         // Where no move was won, the next stop comes later, so that a long run of moves can be got through.
         retries = resume <= interrupted ? retries + 1 : 0;

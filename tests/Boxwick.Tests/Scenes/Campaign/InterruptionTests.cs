@@ -46,7 +46,21 @@ public sealed class InterruptionTests
             new("Open the door", () => { }) { FollowsOn = true }, new("Go through", () => { }),
         ];
         Ledger[] ledgers = [.. new[] { "start", "taken", "taken", "solved", "solved", "over" }.Select(step => new Ledger(step, ""))];
-        Assert.Equal(resume, Interrupter.ResumePoint(moves, ledgers, interrupted, steps));
+        Assert.Equal(resume, Interrupter.ResumePoint(moves, ledgers, interrupted, new Ledger(steps, "")));
+    }
+
+    // A station that keeps no step hands out a glass: a stop once the glass is in the bar goes on after the move, not back to it.
+    [Theory]
+    [InlineData(1, "open", "", 1)]
+    [InlineData(1, "open", "glass", 2)]
+    [InlineData(2, "open", "glass", 2)]
+    [InlineData(2, "over", "glass", 3)]
+    [InlineData(0, "start", "", 0)]
+    internal void AStopInAMoveThatChangesNoStepGoesOnAfterItOnceItsItemIsHeld(int interrupted, string steps, string items, int resume)
+    {
+        Move[] moves = [new("Open the station", () => { }), new("Take the glass", () => { }), new("Go on", () => { })];
+        Ledger[] ledgers = [new("start", ""), new("open", ""), new("open", "glass"), new("over", "glass")];
+        Assert.Equal(resume, Interrupter.ResumePoint(moves, ledgers, interrupted, new Ledger(steps, items)));
     }
 
     // However often it is stopped and continued, a run must end: one that cannot get on fails, naming its seed and the move.
