@@ -168,6 +168,9 @@ public abstract class ClueTests
             Player.WaitFor("the code to fade in", () => shown.IsRunning && shown.Color.A < 0.2f, patience: 8);
             Player.WaitFor("the code to flicker", () => shown.Color.A > 0.7f, patience: 4);
             Read("Finale", code);
+            // Nine cells in three rows: each must be told from its neighbours, so the grid is far larger than a single sign.
+            var across = Reading.Of(code).Pixels;
+            Assert.True(across >= 90, $"The cube's grid is {across:0} px across.");
             var cube = Player.The("golden-cube").Require<HoldGoldenInteractable>();
             Assert.Equal(IsBee, cube.codeRenderer.Sprite != cube.butterflySprite);
         }, afterContinue: false);
