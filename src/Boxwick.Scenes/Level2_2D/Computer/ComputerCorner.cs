@@ -19,6 +19,9 @@ internal static class ComputerCorner
         near["hint-words"].Inscribe(Term.Of("cellar.computer.hint"), Font.Mono, lines: 6).With(label => label.Color = ScreenGreen);
         near["sliders-label"].Inscribe(Term.Of("cellar.computer.sliders"), Font.Mono).With(label => label.Color = ScreenGreen);
         near["password-label"].Inscribe(Term.Of("cellar.computer.password"), Font.Mono).With(label => label.Color = ScreenGreen);
+        // Over the maze, the printer's code for its page, which the Past needs to print it.
+        near["map-words"].Inscribe(Term.Of("cellar.computer.map"), Font.Mono).With(label => (label.Color, label.Align) = (ScreenGreen, TextAlign.Right));
+        near["map-code"].Inscribe($"({Clues.MazeCode})", Font.Mono).With(label => (label.Color, label.Align) = (ScreenGreen, TextAlign.Left));
         var code = near["sliders-code"].Add(new SpriteVisual { Sprite = SliderCode(Clues.Bee.EarSliders) });
         var cells = near["cells"];
         var (bee, butterfly) = (Graph(cells, Clues.Bee.Maze, "bee"), Graph(cells, Clues.Butterfly.Maze, "butterfly"));

@@ -47,7 +47,7 @@ public class CellarWalkTests
         ("Level22DAch1", "Step back as the ear comes down"),
         ("Level22DAch2", "Break the tank"),
         ("Level22DAch3", "the credits"),
-        ("Level22DAch4", "Pass the four tests"),
+        ("Level22DAch4", "Pass test 4"),
         ("Level22DAch5", "Tap the sitting mouse ten times round the walls"),
         ("Level22DAch6", "See who sits by old Nelka"),
         ("scroll4Found", "Take the scroll"),

@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level2_3D.Characters;
 using Boxwick.Scenes.Chapter2;
 using Boxwick.Scenes.Level2_3D.Printer;
 using Boxwick.Tools.Playing;
@@ -12,7 +13,10 @@ internal sealed class PrinterMoves(Player player) : CabinetMoves(player)
 
     public IEnumerable<Move> OpenTheLine() => [In("Printer", "Open the line", () => Enter(Clues.Greeting))];
 
-    /// <summary>The schoolboard's code prints the insect's page; stepping back sends the insect off.</summary>
+    /// <summary>
+    /// The schoolboard's code prints the insect's page; stepping back sends the insect off. A tap where it rests sends it on, and
+    /// each landing leaves a patch of pollen, which the Future needs all three of. Where it rests is not remembered, so the taps follow on.
+    /// </summary>
     public IEnumerable<Move> SendTheInsect() =>
     [
         In("Printer", "Print the insect's page", () =>
@@ -21,7 +25,17 @@ internal sealed class PrinterMoves(Player player) : CabinetMoves(player)
             Player.StepBack();
             Player.Pass(1);
         }),
+        In("Piano", "Tap the insect at the piano", () => TapTheInsect("the piano")) with { FollowsOn = true },
+        In("GearPanel", "Tap the insect at the gear panel", () => TapTheInsect("the gear panel")) with { FollowsOn = true },
     ];
+
+    private void TapTheInsect(string where)
+    {
+        var insect = Find.First<BeeAnimations>(includeInactive: true) ?? throw new StuckException("The cabinet has no insect.");
+        Player.WaitFor($"the insect to rest at {where}", () => insect.canBeInteractedWith && Sight.Of(insect.Entity).Point is not null, patience: 12);
+        Player.Tap(insect.Entity);
+        Player.WaitFor($"the insect to leave {where}", () => !insect.canBeInteractedWith, patience: 4);
+    }
 
     public IEnumerable<Move> PrintTheMaze() => [In("Printer", "Print the maze", () => Enter(Clues.MazeCode))];
 

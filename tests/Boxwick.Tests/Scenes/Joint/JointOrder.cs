@@ -1,6 +1,6 @@
-namespace Boxwick.Tests.Scenes.Chapter1.Joint;
+namespace Boxwick.Tests.Scenes.Joint;
 
-/// <summary>The order in which two players get through chapter 1 together, told in the moves of the two walkthroughs.</summary>
+/// <summary>The order in which two players get through each chapter together, told in the moves of the two walkthroughs.</summary>
 internal static class JointOrder
 {
     public static IEnumerable<Turn> Chapter1 =>
@@ -124,6 +124,116 @@ internal static class JointOrder
         SayPast("the key to hold"),
         Future("Hold the last key"),
         Past("Hold the sender's button"),
+    ];
+
+    public static IEnumerable<Turn> Chapter2 =>
+    [
+        // The soul.
+        Future("Read Nelka's note"),
+        SayFuture("the note's code"),
+        Past("Open the line"),
+        SayPast("the power grid"),
+        Future("Take the black cube from the box", "Step back to the door", "Go right to the machine", "Seat the black cube in the holder"),
+        Future("Set the power pattern", "Pull the soul in"),
+        SayFuture("the dials 1"),
+        Past("Peekhole: open peekhole 1", "Take the WindingKey from the carousel"),
+
+        // The bone.
+        Past("Fit the winding key", "Wind the piano open"),
+        .. Enumerable.Range(1, 4).SelectMany(station => (Turn[])
+        [
+            SayPast($"station {station}"),
+            Future($"Tune the radio to station {station}"),
+            SayFuture($"melody {station}"),
+            Past($"Play melody {station}"),
+        ]),
+        Past("Take the tooth key", "Fit the tooth key", "Turn the tooth key"),
+        SayPast("the tooth plate"),
+        Future("Set the tooth hatch's sliders", "Take the chalk", "Chalk the board"),
+        SayFuture("the board's code"),
+        Past("Print the insect's page", "Tap the insect at the piano", "Tap the insect at the gear panel"),
+        SayPast("the pollen 1", from: "Piano"),
+        SayPast("the pollen 2", from: "GearPanel"),
+        SayPast("the pollen 3", from: "PumpClosed"),
+        Future("Ring the pictures of the insect's pollen", "Knock the hammer off the board", "Take the hammer"),
+        Future("Put the hammer on the tooth", "Break the tooth", "Suck up the pieces", "Pull the tooth in"),
+        SayFuture("the dials 2"),
+        Past("Peekhole: open peekhole 2", "Take the Screwdriver from the carousel"),
+
+        // The flesh.
+        Past("Undo the gear panel's bolts"),
+        Future("Knock twice on the skirting board", "Take the round key", "Put the round key in the left locker", "Turn the round key"),
+        Future("Take the scalpel from the jacket", "Start the computer"),
+        SayFuture("the carvings"),
+        Past("Take the gear behind the acorn", "Take the gear behind the anchor", "Take the gear behind the crown", "Set the gears", "Turn the crank"),
+        Past("Punch the doll until it falls", "Take the hooked ear", "Hang the ear on the hook", "Crank the ear up and away"),
+        SayFuture("the computer's sliders"),
+        Past("Set the ear sliders to the computer's code"),
+        SayPast("the login arrows"),
+        Future("Log in"),
+        SayFuture("the maze's code"),
+        Past("Print the maze"),
+        SayPast("the maze"),
+        Future("Light the maze's three lamps", "Step back as the ear comes down", "Cut the pimple off the ear"),
+        Future("Count the box down with three taps", "Take the filter", "Put the filter in the coffee machine"),
+        Future("Brew the coffee", "Take the coffee", "Take the empty glass from the drawer", "Open the fountain and fill the glass"),
+        Future("Put the water, the flesh and the coffee on the bench", "Light the burner"),
+        .. Enumerable.Range(1, 4).SelectMany(test => (Turn[])
+        [
+            SayFuture($"lab code {test}", from: "Lab"),
+            Past($"Print lab page {test}"),
+            SayPast($"the pours {test}"),
+            Future($"Pass test {test}"),
+        ]),
+        SayFuture("the lab's last code"),
+        Past("Print the lab's last picture"),
+        Future("Feed the flesh to the funnel", "Pull the flesh in"),
+        SayFuture("the dials 3"),
+        Past("Peekhole: open peekhole 3", "Take the GlassStraw from the carousel"),
+
+        // The blood: the pumps go round by themselves, each side's in its own world.
+        Past("Slide the lens niche's panels apart", "Turn the lens holder half round", "Take the lens"),
+        Past("Straw: fit the glass straw", "Straw: crank the blood up", "Pump: pull the lever"),
+        Future("Open the vent and let the insect out", "Chase the insect by the door and the board to the lockers", "Take the square key"),
+        Future("Put the square key in the right locker's door", "Turn the square key", "Take the valve wheel", "Fit the valve wheel", "Turn the valve"),
+        Past("Pump: eight strokes with the Future"),
+        Future("Pump the blood", "Send the blood on", "Pull the blood in"),
+        Past("Microscope: from the valve to the strongest glass"),
+        SayFuture("the dials 4"),
+        Past("Peekhole: open peekhole 4", "Take the CapHandle from the carousel", "Telescope: fit the cap handle", "Telescope: turn the cap"),
+
+        // The memories.
+        Future("Tap the haze on the screen"),
+        Past("Telescope: sight the four symbols"),
+        .. Enumerable.Range(1, 4).SelectMany(symbol => (Turn[])[SayPast($"sight {symbol}"), Future($"Answer symbol {symbol}")]),
+        Future("Break the tank", "Set Tobrel crawling", "Open the rocking locker", "Hear Tobrel's five lines", "Look into Tobrel's pocket"),
+        SayFuture("the pocket's code"),
+        Past("Let go of the peeking soul", "Print the end text"),
+        SayPast("the end text"),
+        Past("Lens door: leave the printer and see it blow open", "Window: tap the insect"),
+        Future("Ring the pictures of the end text", "Knock the key off the board", "Take the key", "Unlock the mask box", "Open the mask box"),
+        SayFuture("the lid's gems"),
+        Future("Take the deer mask", "Take the music mask", "Take the snow mask"),
+
+        // The masks.
+        Future("Put the deer mask on Tobrel", "Read the blood on the board"),
+        SayFuture("the blood sliders"),
+        Future("Take the deer mask off"),
+        Past("Set the ear sliders to the blood on the board", "Take the red gem from the turning box"),
+        Future("Put the music mask on Tobrel", "Read the silent radio"),
+        SayFuture("the family's tune"),
+        Future("Take the music mask off"),
+        Past("Play the family's tune", "Take the orange gem"),
+        Future("Put the snow mask on Tobrel", "Pull the lever in the snow"),
+        SayFuture("the dials 5"),
+        Future("Take the snow mask off"),
+        Past("Peekhole: open peekhole 5", "Take the Diamond from the carousel", "Set the diamond on the needle", "Press the needle home", "Take the white gem"),
+
+        // The two cubes: the Past holds the golden one into the end while the Future reads its grid out.
+        Past("Window: seat the gems and hold the golden cube"),
+        SayPast("the golden cube's grid"),
+        Future("Set the golden cube's pattern", "Take the charged cube", "Give Tobrel the charged cube", "Hear Tobrel's six closing lines"),
+        Future("Hold the cube for five seconds"),
     ];
 
     public static Moves Past(params string[] moves) => new(Era.Past, moves);

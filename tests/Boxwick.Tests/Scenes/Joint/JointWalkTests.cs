@@ -1,20 +1,26 @@
 using Boxwick.Tools.Playing;
-using static Boxwick.Tests.Scenes.Chapter1.Joint.JointOrder;
+using static Boxwick.Tests.Scenes.Joint.JointOrder;
 
-namespace Boxwick.Tests.Scenes.Chapter1.Joint;
+namespace Boxwick.Tests.Scenes.Joint;
 
-/// <summary>Both levels played together. Each token has a class of its own, so that the long walks run side by side.</summary>
+/// <summary>The whole game played by two, from the menu. Each token has a class of its own, so that the long journeys run side by side.</summary>
 public abstract class JointWalkTests
 {
     private protected abstract Token Token { get; }
 
     [Fact]
-    public void NoLockOpensBeforeThePartnerCouldReadItsClue()
+    public void NoLockOpensBeforeThePartnerCouldReadItsClueFromTheMenuToTheCredits()
     {
-        var walk = new JointWalk(Token);
-        walk.Play(JointOrder.Chapter1);
+        var journey = new Journey(Token);
+        journey.Play();
 
-        Assert.Empty(walk.Faults);
+        Assert.True(journey.Faults.Count == 0, string.Join(Environment.NewLine, journey.Faults));
+        foreach (var player in (Player[])[journey.Past, journey.Future])
+        {
+            player.World.MakeCurrent();
+            Assert.False(player.CanReach("Logo/continue"));
+            Assert.True(player.World.Get<SettingsStore>().Flag(SettingKeys.CompletedPlaythrough));
+        }
     }
 
     public sealed class Bee : JointWalkTests
@@ -40,7 +46,7 @@ public sealed class JointOrderTests
     [MemberData(nameof(TooEarly))]
     public void ALockOpenedBeforeItsClueIsShownIsNamedWithTheClue(string side, string fault)
     {
-        var walk = new JointWalk(Token.Bee);
+        var walk = JointWalk.InLevels(Chapter.One, Token.Bee);
         walk.Play(side == "Past"
             ? [Future("Switch the power on", "Read the intro"), Past("Open the letter's clasp", "Pull the ribbon off the letter", "Set the box's switches")]
             : [Future("Switch the power on", "Read the intro", "Enter the letter's year")], partly: true);
@@ -51,7 +57,7 @@ public sealed class JointOrderTests
     [Fact]
     public void AClueOutOfSightCannotBeToldAndMovesCannotBeSkipped()
     {
-        var walk = new JointWalk(Token.Bee);
+        var walk = JointWalk.InLevels(Chapter.One, Token.Bee);
         walk.Play([Past("Open the letter's clasp", "Pull the ribbon off the letter"), SayPast("the letter's year")], partly: true);
 
         var unseen = Assert.Throws<StuckException>(() => walk.Play([SayPast("the four frames")], partly: true));

@@ -1,6 +1,6 @@
 using Boxwick.Tools.Playing;
 
-namespace Boxwick.Tests.Scenes.Chapter1.Joint;
+namespace Boxwick.Tests.Scenes.Joint;
 
 internal enum Era
 {
@@ -26,6 +26,8 @@ internal abstract record Turn(Era Side);
 internal sealed class Finder(Player player)
 {
     private readonly Dictionary<string, List<Entity>> found = [];
+    private List<Label> labels = [];
+    private float labelsAt = -1;
 
     public Player Player => player;
 
@@ -38,6 +40,14 @@ internal sealed class Finder(Player player)
 
     /// <summary>Each thing of that path is a showing of its own, as when a close-up repeats what its wall shows.</summary>
     public IEnumerable<Entity[]> Anywhere(string path) => Every(path).Select(thing => new[] { thing });
+
+    /// <summary>Each label that shows the text, alone or among other words, is a showing of its own.</summary>
+    public IEnumerable<Entity[]> Labels(string text)
+    {
+        if (labelsAt != Clock.Time)
+            (labels, labelsAt) = (Find.All<Label>(), Clock.Time);
+        return labels.Where(label => label.IsRunning && label.PlainText.Contains(text, StringComparison.Ordinal)).Select(label => new[] { label.Entity });
+    }
 
     public static IEnumerable<Entity[]> When(bool shown, params Entity[] parts) => shown ? [parts] : [];
 }

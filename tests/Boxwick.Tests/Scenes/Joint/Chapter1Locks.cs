@@ -1,4 +1,3 @@
-using System.Reflection;
 using Boxwick.Game.Levels.Level1_2D.Altar;
 using Boxwick.Game.Levels.Level1_2D.Coffin;
 using Boxwick.Game.Levels.Level1_2D.Parlour;
@@ -18,17 +17,16 @@ using Boxwick.Scenes.Chapter1;
 using Boxwick.Scenes.Level1_3D.Chess;
 using Boxwick.Tools.Playing;
 
-namespace Boxwick.Tests.Scenes.Chapter1.Joint;
+namespace Boxwick.Tests.Scenes.Joint;
 
 /// <summary>Every lock of chapter 1 that the walkthroughs open, with the clues on the other side's screen that it needs.</summary>
-internal sealed class LocksAndClues
+internal sealed class Chapter1Locks : LockTable
 {
     private const float OnASquare = 0.02f;
 
     private readonly Token token;
-    private readonly Dictionary<Type, List<Component>> found = [];
 
-    public LocksAndClues(Token token)
+    public Chapter1Locks(Token token)
     {
         this.token = token;
         var clues = Clues.For((int)token);
@@ -155,35 +153,9 @@ internal sealed class LocksAndClues
         ];
     }
 
-    /// <summary>Shown in the Past, for the Future's locks.</summary>
-    public IReadOnlyList<Clue> PastClues { get; }
-
-    public IReadOnlyList<Clue> FutureClues { get; }
-
-    public IReadOnlyList<Lock> PastLocks { get; }
-
-    public IReadOnlyList<Lock> FutureLocks { get; }
-
     private IEnumerable<Entity[]> InToken(IEnumerable<Entity[]> showings, Func<TobrelCoinPuzzle, Sprite> butterflys)
     {
         var alternative = butterflys(The<TobrelCoinPuzzle>());
         return showings.Where(parts => parts[0].Require<SpriteVisual>().Sprite == alternative == (token == Token.Butterfly));
     }
-
-    private int Step<T>() where T : PuzzleBase => The<T>().CurrentPuzzleStep;
-
-    // Locks are asked at every step, so what they look at is found once.
-    private T The<T>() where T : Component => Every<T>()[0];
-
-    private List<T> Every<T>() where T : Component
-    {
-        if (!found.TryGetValue(typeof(T), out var all) || !all.TrueForAll(component => component.Entity.Exists()))
-            found[typeof(T)] = all = [.. Find.All<T>(includeInactive: true)];
-        return all.Count > 0 ? [.. all.Cast<T>()] : throw new InvalidOperationException($"There is no {typeof(T).Name}.");
-    }
-
-    // What a code has reached before the game saves it, which only the puzzle itself keeps.
-    private static T Field<T>(object owner, string name) =>
-        (T)(owner.GetType().GetField(name, BindingFlags.NonPublic | BindingFlags.Instance) ?? throw new MissingFieldException(owner.GetType().Name, name))
-            .GetValue(owner)!;
 }
