@@ -21,7 +21,7 @@ internal static class ComputerCorner
         near["password-label"].Inscribe(Term.Of("cellar.computer.password"), Font.Mono).With(label => label.Color = ScreenGreen);
         // Over the maze, the printer's code for its page, which the Past needs to print it.
         near["map-words"].Inscribe(Term.Of("cellar.computer.map"), Font.Mono).With(label => (label.Color, label.Align) = (ScreenGreen, TextAlign.Right));
-        near["map-code"].Inscribe($"({Clues.MazeCode})", Font.Mono).With(label => (label.Color, label.Align) = (ScreenGreen, TextAlign.Left));
+        near["map-code"].Inscribe(Clues.MazeCode.ToString(), Font.Mono).With(label => (label.Color, label.Align) = (ScreenGreen, TextAlign.Left));
         var code = near["sliders-code"].Add(new SpriteVisual { Sprite = SliderCode(Clues.Bee.EarSliders) });
         var cells = near["cells"];
         var (bee, butterfly) = (Graph(cells, Clues.Bee.Maze, "bee"), Graph(cells, Clues.Butterfly.Maze, "butterfly"));

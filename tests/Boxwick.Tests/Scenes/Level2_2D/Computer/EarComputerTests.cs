@@ -53,6 +53,18 @@ public class EarComputerTests
     }
 
     [Fact]
+    public void TheMazesPrinterCodeIsLegibleOverTheMazeOnceLoggedInAndNotBefore()
+    {
+        var player = StartedUp(Token.Bee);
+        var code = player.The("map-code").Require<Label>();
+        Assert.Equal(Clues.MazeCode.ToString(), code.PlainText);
+        Assert.False(Reading.Of(code.Entity).Legible);
+        Press(player, Clues.Bee.Login);
+        player.Pass(2.5f);
+        Assert.Equal([null, null], new[] { "map-words", "map-code" }.Select(mark => Reading.Of(player.The(mark)).Complaint));
+    }
+
+    [Fact]
     public void AWallSendsTheCursorBackToTheStartAndTheRimRefusesTheMove()
     {
         var player = StartedUp(Token.Bee);
