@@ -6,7 +6,7 @@ namespace Boxwick.Scenes.Level2_2D.Feeders;
 /// <summary>The valve under the drop sign, the pump behind the two-leaf hatch, and the jug that the pump fills.</summary>
 internal static class BloodPump
 {
-    /// <summary>The column behind its glass, and the animal's window behind its falling shutter.</summary>
+    /// <summary>The column behind its glass, and the animal in its window, shown where the falling mask has passed.</summary>
     public const int ColumnMask = 6, WindowMask = 7;
 
     /// <summary>The shutter falls 0.347 of its own units; this stretches them to the window's height.</summary>
@@ -62,8 +62,8 @@ internal static class BloodPump
 
         pump["column-glass"].AsStencil(ColumnMask);
         pump["column"].Masked(Masking.Inside, ColumnMask);
-        pump["mask-window"].AsStencil(WindowMask);
-        pump["mask"].Masked(Masking.Inside, WindowMask);
+        // The mask that slides down over the window after each press reveals the beast from the top as it goes.
+        pump["mask"].AsStencil(WindowMask);
         var mask = near.Take(pump["mask"], new Vector2(pump["mask"].Entity.Position.X, 0));
         mask.Parent!.LocalScale = new Vector3(1, MaskStretch, 1);
         mask.LocalScale = mask.LocalScale with { Y = mask.LocalScale.Y / MaskStretch };
@@ -73,8 +73,9 @@ internal static class BloodPump
         // At rest the needle lies at the end of the twelve seconds.
         pump["needle"].Entity.LocalEuler = new Vector3(0, 0, 50);
         var window = pump["window"];
-        var symbol = window.Add(new SpriteVisual { Enabled = false, Color = Palette.Ink });
-        symbol.Stretch = window.Size / 100 * 0.8f;
+        var symbol = window.Add(new SpriteVisual { Enabled = false, Color = Palette.Ink, Masking = Masking.Inside, MaskChannel = WindowMask });
+        // The beasts are drawn about one size; the window shows each at four fifths of its width.
+        symbol.Stretch = new(window.Size.X / Animals.Of(Animal.Cat).Bounds.Size.X * 0.8f);
         var rod = pump["rod"];
         var machine = cellar.Pump.Entity.NewChild("BloodPump");
         machine.NewChild("rumble").Add(new SoundSource());

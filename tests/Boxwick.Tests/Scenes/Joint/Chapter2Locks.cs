@@ -10,17 +10,18 @@ using Boxwick.Game.Levels.Level2_3D.Gears;
 using Boxwick.Game.Levels.Level2_3D.Peekhole;
 using Boxwick.Game.Levels.Level2_3D.Piano;
 using Boxwick.Game.Levels.Level2_3D.Printer;
+using Boxwick.Game.Levels.Level2_3D.Pump;
 using Boxwick.Game.Levels.Level2_3D.Telescope;
 using Boxwick.Game.Levels.Level2_3D.Window;
 using Boxwick.Scenes.Chapter2;
 using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_2D;
 
 namespace Boxwick.Tests.Scenes.Joint;
 
 /// <summary>
 /// Every lock of chapter 2 that the walkthroughs open, with the clues on the other side's screen that it needs, all from the chapter's
-/// clue table. The twin pumps are left out: their rounds are timed on both sides at once, and each walkthrough plays its eight as one move.
-/// Nor is the radio a lock: it plays any station that its knob is let go on, so the stations' frequencies are only told.
+/// clue table. The radio is not a lock: it plays any station that its knob is let go on, so the stations' frequencies are only told.
 /// </summary>
 internal sealed class Chapter2Locks : LockTable
 {
@@ -55,6 +56,11 @@ internal sealed class Chapter2Locks : LockTable
         var labCodes = Clues.LabCodes.Select((code, test) => Written($"lab code {test + 1}", code)).ToArray();
         var labDone = Written("the lab's last code", Clues.LabDone);
         var endCode = Written("the pocket's code", Clues.End);
+        var animals = Enumerable.Range(1, EndPumpPuzzle.Buttons).Select(round => new Clue($"the pump's animal {round}", _ =>
+        {
+            var pump = The<EndPumpPuzzle2D>();
+            return Finder.When(pump.IsOn && pump.RightPresses == round && pump.hintRenderer.Sprite is not null, pump.hintRenderer.Entity);
+        })).ToArray();
         var bloodSliders = new Clue("the blood sliders", finder => finder.Anywhere($"blood-writing/{name}"));
         var familyTune = Floating("the family's tune", Clues.FamilyTune);
         var lid = new Clue("the lid's gems", finder => [[.. from mark in (string[])["gem-tooth", "gem-drop", "gem-ear"] select finder.Every($"mask-box/{mark}").Single()]]);
@@ -75,13 +81,22 @@ internal sealed class Chapter2Locks : LockTable
         var arrows = new Clue("the login arrows", finder => finder.Anywhere($"ear-code-{name}"));
         var maze = Printed("the maze", MazePage);
         var pours = Enumerable.Range(0, LiquidLabPuzzle.Tests).Select(test => Printed($"the pours {test + 1}", FirstLabPage + test)).ToArray();
+        // The paper's first shape draws the row, which the Future's first outlet follows.
+        var shapes = Enumerable.Range(1, EndPumpPuzzle.Buttons).Select(round => new Clue(round == 1 ? FeederMoves.FirstShape : $"the pump's shape {round}", _ =>
+        {
+            var pump = The<EndPumpPuzzle>();
+            return Finder.When(pump.IsAttemptRunning && pump.RightStrokes == round - 1 && pump.ShownShape >= 0, pump.paper.Entity);
+        })
+        {
+            Word = () => The<EndPumpPuzzle>().ShownShape,
+        }).ToArray();
         var sights = clues.Sights.Select((_, sight) => new Clue($"sight {sight + 1}", finder =>
             Finder.When(The<SearchLightPuzzle>().CurrentPuzzleStep >= 2 && Sighted == sight, finder.Every($"{name}-grids/face-{sight}").Single()))).ToArray();
         var endText = Printed("the end text", EndPage);
         var cubeGrid = new Clue("the golden cube's grid", finder => finder.Anywhere("west-face/code"));
 
-        FutureClues = [greeting, .. hours, .. melodies, boardCode, carvings, earSliders, mazeCode, .. labCodes, labDone, endCode, bloodSliders, familyTune, lid];
-        PastClues = [power, .. stations, toothPlate, .. pollen, arrows, maze, .. pours, .. sights, endText, cubeGrid];
+        FutureClues = [greeting, .. hours, .. melodies, boardCode, carvings, earSliders, mazeCode, .. labCodes, labDone, .. animals, endCode, bloodSliders, familyTune, lid];
+        PastClues = [power, .. stations, toothPlate, .. pollen, arrows, maze, .. pours, .. shapes, .. sights, endText, cubeGrid];
 
         PastLocks =
         [
@@ -94,6 +109,8 @@ internal sealed class Chapter2Locks : LockTable
             new("the maze's page", () => Step<PrinterCodeBehaviour>() >= MazePage, mazeCode),
             .. labCodes.Select((clue, page) => new Lock($"lab page {page + 1}", () => Step<PrinterCodeBehaviour>() >= FirstLabPage + page, clue)),
             new("the lab's last picture", () => Step<PrinterCodeBehaviour>() >= LabDonePage, labDone),
+            .. animals.Select((clue, round) => new Lock($"the pump's button {round + 1}",
+                () => The<EndPumpPuzzle>().RightStrokes > round || The<EndPumpPuzzle>().DoorLit, clue)),
             new("the end text", () => Step<PrinterCodeBehaviour>() >= EndPage, endCode),
             new("the ear sliders' second setting", () => Step<EarPanelPuzzle>() >= 4, bloodSliders),
             new("the family's tune", () => Step<MusicPuzzle>() >= 9, familyTune),
@@ -108,6 +125,8 @@ internal sealed class Chapter2Locks : LockTable
             new("the maze's lamps", () => Step<ComputerEarPuzzle>() >= ComputerEarPuzzle.MazeFinished, maze),
             .. pours.Select((clue, test) => new Lock($"lab test {test + 1}",
                 () => The<LiquidLabPuzzle>().Test > test || Step<LiquidLabPuzzle>() >= LiquidLabPuzzle.Grown, clue)),
+            .. shapes.Select((clue, round) => new Lock($"the pump's outlet {round + 1}",
+                () => The<EndPumpPuzzle2D>().RightPresses > round || Step<EndPumpPuzzle2D>() >= EndPumpPuzzle2D.Filled, clue)),
             new("the four symbols", () => Step<PowerCubePuzzle>() >= 4, sights),
             new("the board's key", () => Step<SchoolboardPuzzle>() >= SchoolboardPuzzle.KeyFreed, endText),
             new("the golden cube's pattern", () => Step<PowerCubePuzzle>() >= 7, cubeGrid),

@@ -191,13 +191,21 @@ internal static class JointOrder
         SayFuture("the dials 3"),
         Past("Peekhole: open peekhole 3", "Take the GlassStraw from the carousel"),
 
-        // The blood: the pumps go round by themselves, each side's in its own world.
+        // The blood.
         Past("Slide the lens niche's panels apart", "Turn the lens holder half round", "Take the lens"),
         Past("Straw: fit the glass straw", "Straw: crank the blood up", "Pump: pull the lever"),
         Future("Open the vent and let the insect out", "Chase the insect by the door and the board to the lockers", "Take the square key"),
         Future("Put the square key in the right locker's door", "Turn the square key", "Take the valve wheel", "Fit the valve wheel", "Turn the valve"),
-        Past("Pump: eight strokes with the Future"),
-        Future("Pump the blood", "Send the blood on", "Pull the blood in"),
+        Past("Pump: switch on"),
+        Future("Switch the pump on"),
+        .. Enumerable.Range(1, 8).SelectMany(round => (Turn[])
+        [
+            SayPast($"the pump's shape {round}"),
+            Future($"Pump round {round}"),
+            SayFuture($"the pump's animal {round}"),
+            Past($"Pump: round {round}"),
+        ]),
+        Future("Send the blood on", "Pull the blood in"),
         Past("Microscope: from the valve to the strongest glass"),
         SayFuture("the dials 4"),
         Past("Peekhole: open peekhole 4", "Take the CapHandle from the carousel", "Telescope: fit the cap handle", "Telescope: turn the cap"),

@@ -133,6 +133,8 @@ internal sealed class JointWalk
                 Walk.Player.GoTo(from);
             if (!Walk.Player.WaitWhile(() => !HasRead(clue), TellingPatience))
                 throw new StuckException($"{name} is not legible at {Walk.Player.Where()}: {Describe(clue)}.");
+            if (clue.Word is { } word)
+                Partner.Walk.Player.Told[name] = word();
         }
 
         public void Finish(Era era)

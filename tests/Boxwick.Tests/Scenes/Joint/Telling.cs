@@ -9,7 +9,11 @@ internal enum Era
 }
 
 /// <summary>A code as one side's screen shows it. Each showing lists the things that carry it; any one showing, read whole, will do.</summary>
-internal sealed record Clue(string Name, Func<Finder, IEnumerable<Entity[]>> Showings);
+internal sealed record Clue(string Name, Func<Finder, IEnumerable<Entity[]>> Showings)
+{
+    /// <summary>What the teller reads out, where the teller's game has drawn it and no table holds it; the partner's moves hear it.</summary>
+    public Func<int>? Word { get; init; }
+}
 
 /// <summary>A lock on one side, which asks for clues that the other side's screen shows.</summary>
 internal sealed record Lock(string Name, Func<bool> IsOpen, params Clue[] Needs);

@@ -4,6 +4,7 @@ using Boxwick.Game.Levels.Level2_2D.Feeders;
 using Boxwick.Game.Levels.Level2_2D.Lab;
 using Boxwick.Game.Levels.Level2_2D.Machine;
 using Boxwick.Game.Levels.Level2_2D.Vermin;
+using Boxwick.Scenes.Chapter2;
 using Boxwick.Tools.Photos;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Level2_2D;
@@ -81,6 +82,22 @@ public class CellarWalkTests
         var page = Find.First<AchievementVisualiser>()!;
         Assert.All(page.achievementsLevel22D, button => Assert.True(button.Interactable));
         Assert.True(page.scrolls[3].Interactable);
+    }
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void ThePumpsWindowShowsEachBeastLegiblyForThePastToPress(Token token)
+    {
+        var player = new Walk(new CellarWalkthrough(), token).UpTo("Pump round 1");
+        var pump = The<EndPumpPuzzle2D>();
+        foreach (var (round, step) in Clues.PumpRows[(int)token].Index())
+        {
+            player.Tap($"outlet-{(int)step.Shape}");
+            player.Tap("plunger");
+            player.Pass(0.6f);
+            Assert.Equal((round + 1, null), (pump.RightPresses, Reading.Of(pump.hintRenderer.Entity).Complaint));
+        }
     }
 
     [Theory]

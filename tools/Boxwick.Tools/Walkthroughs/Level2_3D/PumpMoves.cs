@@ -4,6 +4,7 @@ using Boxwick.Scenes.Level2_3D.Lab;
 using Boxwick.Scenes.Level2_3D.Microscope;
 using Boxwick.Scenes.Level2_3D.Pump;
 using Boxwick.Tools.Playing;
+using Boxwick.Scenes.Chapter2;
 using Clues = Boxwick.Scenes.Chapter2.Clues;
 
 namespace Boxwick.Tools.Walkthroughs.Level2_3D;
@@ -13,6 +14,9 @@ internal sealed class PumpMoves(Player player) : CabinetMoves(player)
 {
     private const string Switch = "pump-switch";
     private const string Handle = "pump-handle";
+
+    // The row that the paper's first shape began.
+    private PumpRound[] row = [];
 
     /// <summary>The straw fitted and cranked round draws the blood up, and the lever behind the valve door opens the pump.</summary>
     public IEnumerable<Move> DrawTheBlood() =>
@@ -32,26 +36,30 @@ internal sealed class PumpMoves(Player player) : CabinetMoves(player)
 
     /// <summary>
     /// Eight rounds with the Future: the Past says the shape on the paper, and presses the button of the beast that the Future names.
+    /// The paper's first shape draws the row; the rounds follow on, as the switch's clock runs.
     /// </summary>
     public IEnumerable<Move> RunThePump() =>
     [
-        In("PumpOpen", "Pump: eight strokes with the Future", () =>
+        In("PumpOpen", "Pump: switch on", () =>
         {
             var pump = EndPumpPuzzle.instance;
             Player.WaitFor("the pump to stand idle", () => !pump.IsAttemptRunning && Player.The(Switch).Require<FlickSwitchInteractable>().canBeInteractedWith,
                 patience: EndPumpPuzzle.RoundSeconds + 3);
             Player.Tap(Switch);
             var first = Shown(pump);
-            var row = Clues.PumpRows.Single(rounds => (int)rounds[0].Shape == first);
-            foreach (var (round, step) in row.Index())
-            {
-                if (round > 0)
-                    Check((int)step.Shape == Shown(pump), $"The paper shows shape {pump.ShownShape} in round {round}, not {step.Shape}.");
-                Player.Tap(PumpCabinet.ButtonName((int)step.Animal));
-                Player.Tap(Handle);
-            }
-            Player.WaitFor("the tank to drain", () => pump.DoorLit);
+            row = Clues.PumpRows.Single(rounds => (int)rounds[0].Shape == first);
         }),
+        .. Enumerable.Range(0, EndPumpPuzzle.Buttons).Select(round => In("PumpOpen", $"Pump: round {round + 1}", () =>
+        {
+            var pump = EndPumpPuzzle.instance;
+            var step = row[round];
+            if (round > 0)
+                Check((int)step.Shape == Shown(pump), $"The paper shows shape {pump.ShownShape} in round {round + 1}, not {step.Shape}.");
+            Player.Tap(PumpCabinet.ButtonName((int)step.Animal));
+            Player.Tap(Handle);
+            if (round == EndPumpPuzzle.Buttons - 1)
+                Player.WaitFor("the tank to drain", () => pump.DoorLit);
+        }) with { FollowsOn = true }),
     ];
 
     /// <summary>
