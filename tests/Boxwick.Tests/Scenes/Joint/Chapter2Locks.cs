@@ -88,7 +88,7 @@ internal sealed class Chapter2Locks : LockTable
             return Finder.When(pump.IsAttemptRunning && pump.RightStrokes == round - 1 && pump.ShownShape >= 0, pump.paper.Entity);
         })
         {
-            Word = () => The<EndPumpPuzzle>().ShownShape,
+            Word = round == 1 ? () => The<EndPumpPuzzle>().ShownShape : null,
         }).ToArray();
         var sights = clues.Sights.Select((_, sight) => new Clue($"sight {sight + 1}", finder =>
             Finder.When(The<SearchLightPuzzle>().CurrentPuzzleStep >= 2 && Sighted == sight, finder.Every($"{name}-grids/face-{sight}").Single()))).ToArray();

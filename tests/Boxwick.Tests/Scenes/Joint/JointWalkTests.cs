@@ -36,20 +36,31 @@ public abstract class JointWalkTests
 
 public sealed class JointOrderTests
 {
-    public static TheoryData<string, string> TooEarly => new()
+    // A side that goes ahead of its partner, and what its lock notes.
+    private static readonly Dictionary<string, (Chapter Chapter, Turn[] Turns, string Fault)> TooEarly = new()
     {
-        { "Past", "the box's switches opened before the box's pattern was legible on the other side (never shown)." },
-        { "Future", "the first year opened before the letter's year was legible on the other side (never shown)." },
+        ["the Past in chapter 1"] = (Chapter.One,
+            [Future("Switch the power on", "Read the intro"), Past("Open the letter's clasp", "Pull the ribbon off the letter", "Set the box's switches")],
+            "the box's switches opened before the box's pattern was legible on the other side (never shown)."),
+        ["the Future in chapter 1"] = (Chapter.One, [Future("Switch the power on", "Read the intro", "Enter the letter's year")],
+            "the first year opened before the letter's year was legible on the other side (never shown)."),
+        ["the Past in chapter 2"] = (Chapter.Two, [Past("Open the line")],
+            "the printer's line opened before the note's code was legible on the other side (never shown)."),
+        ["the Future in chapter 2"] = (Chapter.Two,
+            [Future("Read Nelka's note", "Take the black cube from the box", "Step back to the door", "Go right to the machine"),
+                Future("Seat the black cube in the holder", "Set the power pattern")],
+            "the power pattern opened before the power grid was legible on the other side (never shown)."),
     };
 
+    public static TheoryData<string> Sides => [.. TooEarly.Keys];
+
     [Theory]
-    [MemberData(nameof(TooEarly))]
-    public void ALockOpenedBeforeItsClueIsShownIsNamedWithTheClue(string side, string fault)
+    [MemberData(nameof(Sides))]
+    public void ALockOpenedBeforeItsClueIsShownIsNamedWithTheClue(string side)
     {
-        var walk = JointWalk.InLevels(Chapter.One, Token.Bee);
-        walk.Play(side == "Past"
-            ? [Future("Switch the power on", "Read the intro"), Past("Open the letter's clasp", "Pull the ribbon off the letter", "Set the box's switches")]
-            : [Future("Switch the power on", "Read the intro", "Enter the letter's year")], partly: true);
+        var (chapter, turns, fault) = TooEarly[side];
+        var walk = JointWalk.InLevels(chapter, Token.Bee);
+        walk.Play(turns, partly: true);
 
         Assert.Equal([fault], walk.Faults);
     }
