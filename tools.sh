@@ -5,7 +5,7 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/common.sh"
 
 need_packages "${WINDOW_PACKAGES[@]}" "${OFFSCREEN_PACKAGES[@]}"
-[[ ${1:-} != sounds || ${2:-} == --levels ]] || need_packages abcmidi fluidsynth fluid-soundfont-gm vorbis-tools
+[[ ${1:-} != sounds || ${2:-} == --levels || ${2:-} == --scenes ]] || need_packages abcmidi fluidsynth fluid-soundfont-gm vorbis-tools
 build "$root/tools/Boxwick.Tools"
 
 tools=(dotnet "$root/artifacts/bin/Boxwick.Tools/default/Boxwick.Tools.dll" "$@")

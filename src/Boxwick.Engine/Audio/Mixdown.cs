@@ -19,10 +19,13 @@ public sealed class Mixdown : IDisposable
     private readonly List<Playback> playbacks = [];
     private float limiter = 1;
 
+    /// <summary>Hears what the world plays from now on, and what it is playing already.</summary>
     public Mixdown(World world)
     {
         mixer = world.Get<Mixer>();
         mixer.VoiceStarted += Admit;
+        foreach (var voice in mixer.Playing)
+            Admit(voice);
     }
 
     /// <summary>Whether every sound started so far has been opened. Until then it is late, not lost.</summary>

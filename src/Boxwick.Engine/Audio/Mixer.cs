@@ -29,6 +29,8 @@ public sealed class Mixer : Service
         Tween.Value(this, () => snapshotGains, gains => snapshotGains = gains, snapshot.Gains, seconds, Ease.Linear);
     }
 
+    internal IEnumerable<Voice> Playing => voices.Where(static voice => voice.IsPlaying);
+
     /// <summary>The factor that the volumes and the snapshot together put on a group.</summary>
     public float GainOf(SoundGroup group) =>
         Decibels.ToGain(MasterVolume) * Decibels.ToGain(group == SoundGroup.Music ? MusicVolume : SFXVolume) * snapshotGains[(int)group];

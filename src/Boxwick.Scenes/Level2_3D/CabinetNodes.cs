@@ -75,10 +75,12 @@ internal sealed class CabinetNodes
         // The view through the eyepiece is built inside the microscope's hollow foot, and only a jump from the eyepiece gets there.
         Slide = Closed(rig.Node("Slide", workshop[Mounts.Microscope].Entity, distance: Level2_3D.Microscope.MicroscopeStation.ViewDistance,
             at: Level2_3D.Microscope.MicroscopeStation.ViewAt).Target(0.04f, 0.04f, 0.02f).BackTo(MicroscopeEye).CloseUp().Look(0, 0));
-        TimedPump = Framed(Mounts.TimedPump, "TimedPump", 0.6f).BackTo(Alcove);
+        // The apparatus on the back and front walls is seen edge on from the alcove's node, which looks west along it; their targets
+        // face that way, so that a tap on them from there flies in and does not fall through to a button or lever.
+        TimedPump = FacingTheAlcove(Framed(Mounts.TimedPump, "TimedPump", 0.6f).BackTo(Alcove));
         PipeMaze = Framed(Mounts.PipeMaze, "PipeMaze", 0.66f).BackTo(Alcove);
-        TankPanel = Framed(Mounts.TankPanel, "TankPanel", 0.62f).BackTo(Alcove);
-        Levers = Framed(Mounts.Levers, "Levers", 0.64f).BackTo(Alcove);
+        TankPanel = FacingTheAlcove(Framed(Mounts.TankPanel, "TankPanel", 0.62f).BackTo(Alcove));
+        Levers = FacingTheAlcove(Framed(Mounts.Levers, "Levers", 0.64f).BackTo(Alcove));
     }
 
     public Node3D Room { get; }
@@ -158,6 +160,12 @@ internal sealed class CabinetNodes
     public Node3D TankPanel { get; }
 
     public Node3D Levers { get; }
+
+    private static Node3D FacingTheAlcove(Node3D node)
+    {
+        (node.Component.ShouldOverrideTransitionVector, node.Component.OverrideTransitionVector) = (true, Vector3.UnitX);
+        return node;
+    }
 
     private static Node3D Closed(Node3D node)
     {

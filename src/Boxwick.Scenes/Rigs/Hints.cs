@@ -50,6 +50,9 @@ public sealed partial class Hints
 
     public TutorialManager Manager { get; }
 
+    /// <summary>For a level whose overview turns: a player who has not yet dragged it round is shown how, once nothing else is asked.</summary>
+    public void TeachLookingAround() => Manager.lookAroundLesson = SwipeLeft;
+
     private static Sheet Art => Sheet.Load("rigs/hints");
 
     private static AnimationMachine BuildHand(UiGroup group)

@@ -41,10 +41,14 @@ public sealed class Node3D
         return this;
     }
 
-    /// <summary>For something on a table or a lid: the target can be tapped from every side, by any camera that looks a little down.</summary>
+    /// <summary>
+    /// For something on a table or a lid: the target can be tapped from every side, by any camera that looks a little down, and the
+    /// way back to the overview leads to the side from which it was tapped.
+    /// </summary>
     public Node3D FromAnySide()
     {
         (Component.ShouldOverrideTransitionVector, Component.OverrideTransitionVector) = (true, Vector3.UnitY * 100);
+        Component.ReturnsWhereEntered = true;
         return this;
     }
 

@@ -7,6 +7,9 @@ public sealed class Rig2D : LevelRig
     private const float GridPitch = 20;
     private const int GridColumns = 8;
 
+    /// <summary>The range of a sound that is heard in its own view and dies away before the next, which stands a grid's pitch off.</summary>
+    public const float Earshot = 12;
+
     private readonly Entity viewRoot = new("Views");
     private readonly Dictionary<string, View2D> views = [];
 

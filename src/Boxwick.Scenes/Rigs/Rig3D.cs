@@ -30,6 +30,7 @@ public sealed class Rig3D : LevelRig
         CameraManager.baseNode = room;
         Cutscenes = Managers.NewChild("Cutscenes").Add(new CutsceneManager { cutSceneNode = room });
         StartAt(Overview);
+        Hints.TeachLookingAround();
 
         InventoryBar.Build(Hud, withExtraPanel: false);
         // In the corner under the gear: at the bottom's middle it covered controls of the close views, which centre on their thing.

@@ -29,6 +29,9 @@ internal sealed class Benchmark : IDisposable
     private const int MeasuredSaves = 20;
     private const int MostTouringFrames = 1500;
     private const int SceneChanges = 20;
+
+    /// <summary>Changes, not round trips, between the two scenes of a pair.</summary>
+    public const int PairChanges = 20;
     private const int FramesAfterChange = 30;
 
     /// <summary>
@@ -207,12 +210,24 @@ internal sealed class Benchmark : IDisposable
         }
     }
 
-    // Going to another scene and back again must leave nothing behind, in managed memory or in the driver's.
-    private void MeasureSceneChanges(Player player)
+    /// <summary>
+    /// Only the memory that twenty changes between this scene and <paramref name="other"/> leave behind, after one round trip that
+    /// reads and compiles what each needs.
+    /// </summary>
+    public Dictionary<string, double> MeasureChangesWith(string other)
     {
-        var other = tour.Scene == SceneIds.MainMenu ? SceneIds.Splash : SceneIds.MainMenu;
+        MeasureSceneChanges(tour.Begin(Token.Bee), other, roundTrips: PairChanges / 2);
+        return figures;
+    }
+
+    // Going to another scene and back again must leave nothing behind, in managed memory or in the driver's.
+    private void MeasureSceneChanges(Player player) =>
+        MeasureSceneChanges(player, tour.Scene == SceneIds.MainMenu ? SceneIds.Splash : SceneIds.MainMenu, SceneChanges);
+
+    private void MeasureSceneChanges(Player player, string other, int roundTrips)
+    {
         var (heap, workingSet) = (0.0, 0.0);
-        for (var change = 0; change <= SceneChanges; change++)
+        for (var change = 0; change <= roundTrips; change++)
         {
             foreach (var scene in (string[])[other, tour.Scene])
             {

@@ -46,16 +46,15 @@ internal static class Levels
     /// <summary>The loudness units of overlapping blocks of 400 ms, the channels' powers added.</summary>
     internal static List<float> Blocks(float[][] channels)
     {
-        var weighted = channels.Select(KWeighted).ToArray();
-        var length = weighted[0].Length - 1;
-        var block = Signal.Count(BlockSeconds);
-        var blocks = new List<float>();
-        for (var from = 0; from == 0 || from + block <= length; from += block / 4)
+        var meter = new Meter(Signal.Rate, channels.Length);
+        Span<float> frame = stackalloc float[channels.Length];
+        for (var i = 0; i < channels[0].Length; i++)
         {
-            var power = weighted.Sum(energy => (energy[Math.Min(from + block, length)] - energy[from]) / block);
-            blocks.Add(-0.691f + (10 * MathF.Log10((float)Math.Max(power, 1e-12))));
+            for (var channel = 0; channel < channels.Length; channel++)
+                frame[channel] = channels[channel][i];
+            meter.Add(frame);
         }
-        return blocks;
+        return meter.Blocks();
     }
 
     /// <summary>The loudness over the whole, leaving out silence and what is 10 LU below the rest.</summary>
@@ -66,20 +65,6 @@ internal static class Levels
         var audible = blocks.Where(block => block > -70).ToList();
         var gate = Mean(audible) - 10;
         return Mean(audible.Where(block => block > gate));
-    }
-
-    /// <summary>The running sum of the squares of the signal through the two filters of K-weighting.</summary>
-    private static double[] KWeighted(float[] samples)
-    {
-        var shelf = Biquad.HighShelf();
-        var bass = Biquad.HighPass();
-        var energy = new double[samples.Length + 1];
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var heard = bass.Step(shelf.Step(samples[i]));
-            energy[i + 1] = energy[i] + (heard * heard);
-        }
-        return energy;
     }
 
     private static string Line(string group, float aimed, List<Level> levels)
@@ -96,15 +81,60 @@ internal static class Levels
 
     private sealed record Level(float Own, float Whole, float Loudest, float Peak);
 
+    /// <summary>
+    /// Hears samples as they come, through the two filters of K-weighting, and keeps the power of each quarter of a block, so that
+    /// it can measure as long a stretch as it is given.
+    /// </summary>
+    internal sealed class Meter
+    {
+        private readonly Biquad[] shelves, basses;
+        private readonly int block, quarter;
+        private readonly List<double> quarters = [];
+        private double energy;
+        private int heard;
+
+        public Meter(int rate, int channels)
+        {
+            shelves = [.. Enumerable.Range(0, channels).Select(_ => Biquad.HighShelf(rate))];
+            basses = [.. Enumerable.Range(0, channels).Select(_ => Biquad.HighPass(rate))];
+            block = (int)MathF.Round(BlockSeconds * rate);
+            quarter = block / 4;
+        }
+
+        /// <summary>One sample of each channel.</summary>
+        public void Add(ReadOnlySpan<float> frame)
+        {
+            for (var channel = 0; channel < frame.Length; channel++)
+            {
+                var weighted = basses[channel].Step(shelves[channel].Step(frame[channel]));
+                energy += weighted * weighted;
+            }
+            if (++heard % quarter == 0)
+            {
+                quarters.Add(energy);
+                energy = 0;
+            }
+        }
+
+        /// <summary>Each block that has been heard whole, a quarter of a block after the last; or, for less than one, what there is.</summary>
+        public List<float> Blocks()
+        {
+            static float Units(double power) => -0.691f + (10 * MathF.Log10((float)Math.Max(power, 1e-12)));
+            if (heard < block)
+                return [Units((quarters.Sum() + energy) / block)];
+            return [.. Enumerable.Range(0, quarters.Count - 3).Select(from => Units(Enumerable.Range(from, 4).Sum(at => quarters[at]) / block))];
+        }
+    }
+
     /// <summary>A second-order filter in direct form, for the fixed filters of the measure.</summary>
     private sealed class Biquad(double b0, double b1, double b2, double a1, double a2)
     {
         private double x1, x2, y1, y2;
 
         // The standard gives its filters at 48 kHz; these are the same filters worked out for any rate.
-        public static Biquad HighShelf()
+        public static Biquad HighShelf(int rate)
         {
-            var (k, q, gain) = (Math.Tan(Math.PI * 1681.974450955533 / Signal.Rate), 0.7071752369554196, Math.Pow(10, 3.999843853973347 / 20));
+            var (k, q, gain) = (Math.Tan(Math.PI * 1681.974450955533 / rate), 0.7071752369554196, Math.Pow(10, 3.999843853973347 / 20));
             var band = Math.Pow(gain, 0.4996667741545416);
             var a0 = 1 + (k / q) + (k * k);
             return new Biquad(
@@ -112,9 +142,9 @@ internal static class Levels
                 2 * ((k * k) - 1) / a0, (1 - (k / q) + (k * k)) / a0);
         }
 
-        public static Biquad HighPass()
+        public static Biquad HighPass(int rate)
         {
-            var (k, q) = (Math.Tan(Math.PI * 38.13547087602444 / Signal.Rate), 0.5003270373238773);
+            var (k, q) = (Math.Tan(Math.PI * 38.13547087602444 / rate), 0.5003270373238773);
             var a0 = 1 + (k / q) + (k * k);
             return new Biquad(1, -2, 1, 2 * ((k * k) - 1) / a0, (1 - (k / q) + (k * k)) / a0);
         }

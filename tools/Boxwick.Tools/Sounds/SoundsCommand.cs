@@ -2,7 +2,7 @@ namespace Boxwick.Tools.Sounds;
 
 /// <summary>
 /// Rebuilds the named recipes, recipe books and scores (or all), and the typed names of everything; or, with --levels, measures
-/// the committed files.
+/// the committed files, and with --scenes what each level's walkthrough plays.
 /// </summary>
 internal sealed class SoundsCommand : ICommand
 {
@@ -10,7 +10,7 @@ internal sealed class SoundsCommand : ICommand
     private const int LoopQuality = 4;
     private const int MusicQuality = 2;
 
-    public string Usage => "sounds [NAME... | --levels]";
+    public string Usage => "sounds [NAME... | --levels | --scenes [--token bee|butterfly]]";
 
     public int Run(Arguments arguments)
     {
@@ -18,6 +18,14 @@ internal sealed class SoundsCommand : ICommand
         {
             arguments.End();
             foreach (var line in Levels.Report(Cookbook.Load(), Score.LoadAll()))
+                Console.WriteLine(line);
+            return 0;
+        }
+        if (arguments.Flag("--scenes"))
+        {
+            var token = arguments.Token() ?? Playing.Token.Bee;
+            arguments.End();
+            foreach (var line in SceneLevels.Report(token))
                 Console.WriteLine(line);
             return 0;
         }

@@ -24,6 +24,9 @@ public sealed partial class CameraManager3D : CameraManager
 
     private CameraNode? lastNode;
 
+    /// <summary>The overview's heading when the camera last left it.</summary>
+    private float? leftOverviewAt;
+
     public delegate void NodeChanged(CameraNode? oldNode, CameraNode newNode);
 
     /// <summary>Raised when a move is accepted: after the old node's deselection and before the new one's selection.</summary>
@@ -44,6 +47,8 @@ public sealed partial class CameraManager3D : CameraManager
         if (Refuses(node, overrideCheck))
             return;
 
+        if (currentNode is not null && currentNode == baseNode && node != baseNode)
+            leftOverviewAt = SideOf(currentNode);
         currentNode?.SetSelected(false);
         if (currentNode is { Enabled: true, ReactivateCollider: true })
             currentNode.SetHittable(true);
@@ -76,11 +81,18 @@ public sealed partial class CameraManager3D : CameraManager
             return;
         var toOverview = node == baseNode && currentNode.previousNode is null;
         if (toOverview)
-            node.InitialRotation = new Vector2(0, currentNode.ReturnsToItsSide ? SideOf(node) : currentNode.Entity.Euler.Y);
+            node.InitialRotation = new Vector2(0, HeadingBackFrom(currentNode, node));
         SetCameraNode(node);
         if (toOverview)
             node.ResetRotation();
     }
+
+    private float HeadingBackFrom(CameraNode node, CameraNode overview) => node switch
+    {
+        { ReturnsToItsSide: true } => SideOf(overview),
+        { ReturnsWhereEntered: true } when leftOverviewAt is { } heading => heading,
+        _ => node.Entity.Euler.Y,
+    };
 
     // The heading about the node's pivot at which its camera would rest on the side where the camera is now.
     private float SideOf(CameraNode node)

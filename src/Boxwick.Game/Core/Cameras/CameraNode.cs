@@ -47,6 +47,12 @@ public sealed class CameraNode : Component
     /// </summary>
     public bool ReturnsToItsSide;
 
+    /// <summary>
+    /// The way back to the overview turns it to where it was when the camera left it for here: for a thing that can be reached from
+    /// more than one side, so that stepping back finds the player where they were.
+    /// </summary>
+    public bool ReturnsWhereEntered;
+
     /// <summary>The way back leads to the manager's top node first.</summary>
     public bool IsTopNode;
 

@@ -98,6 +98,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         CameraManager3D.IfPresent?.baseNode?.onNodeSelected += BaseNodeSelected;
         InteractionManager.IfPresent?.onActionDetermined += NoteLookingAround;
         InputProcessor.IfPresent?.onClickRelease += CountLookAround;
+        Run(TeachLookingAround());
     }
 
     protected override void OnDestroyed()

@@ -1,5 +1,6 @@
 using Boxwick.Game.Frontend.NewGame;
 using Boxwick.Game.Frontend.Outro;
+using Boxwick.Scenes.Chapter2;
 
 namespace Boxwick.Scenes.Frontend.Outro;
 
@@ -14,8 +15,6 @@ internal static class OutroPages
 
     /// <summary>Canvas units to one unit of the credits' travel, which would otherwise be too short for them.</summary>
     private const float Gearing = 1.3f;
-
-    public static Sheet Hints => Sheet.Load("outro/hints");
 
     public static void Build(UiCanvas canvas, OutroBehaviour outro, MainMenu menu)
     {
@@ -79,10 +78,18 @@ internal static class OutroPages
         outro.extraHelp = page.Content;
 
         var forPast = page.Panel.AddRect("ForPast", At.Centre(0, 0, 0, 0));
-        outro.sliderHintRenderer = Captioned(forPast.AddImage("Sliders", At.Centre(-275, 40, 290, 220), Hints["sliders-bee"]), "sliders");
-        outro.peekholeHintRenderer = Captioned(forPast.AddImage("Hours", At.Centre(150, 40, 540, 220), Hints["hours-bee"]), "hours");
-        forPast.AddLabel("Melody", At.Centre(0, -180, 800, 44), MenuLook.Body(Line("help.melody"), 28));
-        var forFuture = Captioned(page.Panel.AddImage("ForFuture", At.Centre(0, 20, 320, 320), Hints["switches-bee"]), "switches");
+        outro.sliderHintRenderer = Captioned(forPast.AddImage("Sliders", At.Centre(-275, 40, 290, 220), LastClues.Sliders(GameTokenManager.Bee)), "sliders");
+        outro.peekholeHintRenderer = Captioned(forPast.AddImage("Hours", At.Centre(150, 40, 540, 220), LastClues.Hours(GameTokenManager.Bee)), "hours");
+        var tune = forPast.AddLabel("Tune", At.Centre(0, -150, 400, 48), new Label
+        {
+            Text = string.Join("  ", Clues.FamilyTune.ToCharArray()),
+            FontSize = 36,
+            Style = TextStyle.Bold,
+            Color = Palette.Brass,
+            Wrap = false,
+        });
+        tune.AddLabel("Caption", At.Bottom(0, -26, 800, 40), MenuLook.Caption(Line("help.melody"), 24));
+        var forFuture = Captioned(page.Panel.AddImage("ForFuture", At.Centre(0, 20, 320, 320), LastClues.Switches(GameTokenManager.Bee)), "switches");
         (outro.hintImagePast, outro.hintImageFuture) = (forPast.Entity, forFuture.Entity);
         forPast.Entity.Active = forFuture.Entity.Active = false;
 

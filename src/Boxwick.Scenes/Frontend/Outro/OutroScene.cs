@@ -43,9 +43,9 @@ internal static class OutroScene
 
             hintPast = Term.Of("outro.hint.for-past"),
             hintFuture = Term.Of("outro.hint.for-future"),
-            hintPeekholeButterfly = OutroPages.Hints["hours-butterfly"],
-            hintSliderButterfly = OutroPages.Hints["sliders-butterfly"],
-            CodeEndButterfly = OutroPages.Hints["switches-butterfly"],
+            hintPeekholeButterfly = LastClues.Hours(GameTokenManager.Butterfly),
+            hintSliderButterfly = LastClues.Sliders(GameTokenManager.Butterfly),
+            CodeEndButterfly = LastClues.Switches(GameTokenManager.Butterfly),
             endText2FutureButterfly = Term.Of("outro.bee.past"),
             endText2FutureBee = Term.Of("outro.butterfly.past"),
             butterflyEndText = Term.Of("outro.bee.future"),

@@ -5,7 +5,6 @@ namespace Boxwick.Scenes.Level1_2D.Altar;
 /// <summary>The coil beside the sender, and the ghost that the lightning calls to it.</summary>
 internal static class Alcove
 {
-    private const float Earshot = 12;
 
     public static void Build(House house, Piece far, GoldenCubePuzzle sender)
     {
@@ -62,7 +61,7 @@ internal static class Alcove
 
     private static ButtonInteractable Figure(Piece figure)
     {
-        figure.Add(new SoundSource { Range = Earshot });
+        figure.Add(new SoundSource { Range = Rig2D.Earshot });
         return figure.AsButton();
     }
 

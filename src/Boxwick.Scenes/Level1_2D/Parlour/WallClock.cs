@@ -5,7 +5,6 @@ namespace Boxwick.Scenes.Level1_2D.Parlour;
 /// <summary>The clock, and the vase and the storm that it sets off.</summary>
 internal static class WallClock
 {
-    private const float TickRange = 12;
     private const float VaseFall = 1.5f;
     private const float BoltDepth = 3.3f;
     private const float BoltMagnification = 3.2f;
@@ -18,8 +17,8 @@ internal static class WallClock
         var face = house.Clock.Place("past/parlour/clock");
         house.ClockWall.WayTo(house.Clock, wall["clock"]);
         face["plate"].Inscribe(Term.Of("house.clock.plate"), Font.Italic);
-        face.Entity.AddAmbience(Sounds.ClockTicking, TickRange);
-        wall["clock"].Entity.AddAmbience(Sounds.ClockTicking.Scaled(0.5f), TickRange);
+        face.Entity.AddAmbience(Sounds.ClockTicking, Rig2D.Earshot);
+        wall["clock"].Entity.AddAmbience(Sounds.ClockTicking.Scaled(0.5f), Rig2D.Earshot);
         wall["pendulum"].Entity.Animate(
             new Clip(2).Turn(wall["pendulum"], (0, -7), (1, 7, Ease.InOutSine), (2, -7, Ease.InOutSine)).Looping());
 

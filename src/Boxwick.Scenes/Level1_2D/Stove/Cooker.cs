@@ -7,7 +7,7 @@ namespace Boxwick.Scenes.Level1_2D.Stove;
 /// <summary>The kitchen range, near and far, with the three flames that the partner's sliders must match.</summary>
 internal sealed class Cooker
 {
-    private const float FarScale = 0.56f, GuardLift = 0.36f, Earshot = 12;
+    private const float FarScale = 0.56f, GuardLift = 0.36f;
 
     // In the drawing's pixels: the flame pictures' height, the height at mark 0, and the gap between marks.
     private const float FullFlame = 230, LowestFlame = 30, MarkGap = 50;
@@ -41,7 +41,7 @@ internal sealed class Cooker
             soupHeating = Sounds.SoupLoop,
             stove = Sounds.FireIgnite,
             creepyStove = Sounds.Whispers,
-            otherheaterSource = far.Add(new SoundSource { Range = Earshot }),
+            otherheaterSource = far.Add(new SoundSource { Range = Rig2D.Earshot }),
             myView = house.Stove,
             coalPickup = coal,
             redBeeFlames = Jets(near, "red", Clues.Bee, 1),
@@ -53,7 +53,7 @@ internal sealed class Cooker
             redButFlamesSmall = Jets(far, "red", Clues.Butterfly, FarScale),
             blueButFlamesSmall = Jets(far, "blue", Clues.Butterfly, FarScale),
         });
-        hob.Entity.Require<SoundSource>().Range = Earshot;
+        hob.Entity.Require<SoundSource>().Range = Rig2D.Earshot;
         house.Rig.Hints.OnSlot(HeaterPuzzle.CoalHint, Term.Of("house.hint.coal"), coal);
     }
 
@@ -66,7 +66,7 @@ internal sealed class Cooker
         foreach (var (colour, sound) in new[] { ("red", Sounds.FireLoop), ("blue", Sounds.GhostFireLoop) })
         {
             range[colour]["light"].Flickering();
-            range[colour].Entity.AddAmbience(sound, Earshot);
+            range[colour].Entity.AddAmbience(sound, Rig2D.Earshot);
             Entity blaze = range[colour]["blaze"];
             blaze.Animate(new Clip(MathF.Tau / 4)
                 .Drive(time => blaze.LocalScale = new Vector3(1 + 0.03f * MathF.Sin(time * 8), 0.9f + 0.1f * MathF.Sin(time * 12), 1))

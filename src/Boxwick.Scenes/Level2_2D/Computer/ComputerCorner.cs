@@ -19,9 +19,8 @@ internal static class ComputerCorner
         near["hint-words"].Inscribe(Term.Of("cellar.computer.hint"), Font.Mono, lines: 6).With(label => label.Color = ScreenGreen);
         near["sliders-label"].Inscribe(Term.Of("cellar.computer.sliders"), Font.Mono).With(label => label.Color = ScreenGreen);
         near["password-label"].Inscribe(Term.Of("cellar.computer.password"), Font.Mono).With(label => label.Color = ScreenGreen);
-        // Over the maze, the printer's code for its page, which the Past needs to print it.
-        near["map-words"].Inscribe(Term.Of("cellar.computer.map"), Font.Mono).With(label => (label.Color, label.Align) = (ScreenGreen, TextAlign.Right));
-        near["map-code"].Inscribe(Clues.MazeCode.ToString(), Font.Mono).With(label => (label.Color, label.Align) = (ScreenGreen, TextAlign.Left));
+        near["gears-label"].Inscribe(Term.Of("cellar.computer.gears"), Font.Mono).With(label => label.Color = ScreenGreen);
+        MapLabel(near["map-label"]);
         var code = near["sliders-code"].Add(new SpriteVisual { Sprite = SliderCode(Clues.Bee.EarSliders) });
         var cells = near["cells"];
         var (bee, butterfly) = (Graph(cells, Clues.Bee.Maze, "bee"), Graph(cells, Clues.Butterfly.Maze, "butterfly"));
@@ -88,6 +87,9 @@ internal static class ComputerCorner
 
     private static readonly Color ScreenGreen = Color.Hex(0x7fe08f);
 
+    /// <summary>Each ear slider's stops, 0 to 4.</summary>
+    private const int EarStops = 5;
+
     /// <summary>The giant ear above the board wall's ceiling hole, with the way into its close-up, in a frame of a tenth of a unit.</summary>
     private static Entity Ear(Cellar cellar)
     {
@@ -108,13 +110,33 @@ internal static class ComputerCorner
         return ear;
     }
 
-    /// <summary>The three blinking tracks of the ear sliders, a dot on each at its stop, 0 to 4.</summary>
+    /// <summary>Above the empty grid, the code that prints the maze's page in the Past.</summary>
+    private static void MapLabel(Piece mark)
+    {
+        var label = mark.Inscribe(Term.Of("cellar.computer.map"), Font.Mono).With(label => (label.Color, label.Style) = (ScreenGreen, TextStyle.Bold));
+        void WithCode() => label.Text = $"{label.Term.Text} {Clues.MazeCode}";
+        WithCode();
+        label.Translated += WithCode;
+    }
+
+    /// <summary>
+    /// The three blinking ear sliders, upright as the Past's panel has them: one, two and three dots over their tracks, the stops
+    /// numbered 0 at the foot to 4 at the top, and a knob on each at its stop.
+    /// </summary>
     private static Sprite SliderCode(int[] stops)
     {
-        var tracks = string.Concat(stops.Select((stop, track) =>
-            $"<path d=\"M40 {30 + track * 45}h320\" stroke=\"#2f6a3f\" stroke-width=\"10\"/>" +
-            $"<circle cx=\"{40 + stop * 80}\" cy=\"{30 + track * 45}\" r=\"16\" fill=\"#7fe08f\"/>"));
-        var svg = $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 400 150\"><g id=\"code\">{tracks}</g></svg>";
+        const int Foot = 176, Step = 34;
+        var sliders = string.Concat(stops.Select((stop, track) =>
+        {
+            var x = 110 + track * 90;
+            var dots = string.Concat(Enumerable.Range(0, track + 1).Select(dot => $"<circle cx=\"{x + (dot - track / 2f) * 16}\" cy=\"16\" r=\"6\"/>"));
+            var numbers = string.Concat(Enumerable.Range(0, EarStops).Select(number =>
+                $"<text x=\"{x - 34}\" y=\"{Foot - number * Step}\" class=\"numeral\" font-family=\"monospace\" font-size=\"24\">{number}</text>" +
+                $"<path d=\"M{x - 14} {Foot - number * Step}h28\" stroke=\"#2f6a3f\" stroke-width=\"4\"/>"));
+            return $"{dots}{numbers}<path d=\"M{x} {Foot - (EarStops - 1) * Step - 8}V{Foot + 8}\" stroke=\"#2f6a3f\" stroke-width=\"8\"/>" +
+                $"<circle cx=\"{x}\" cy=\"{Foot - stop * Step}\" r=\"14\"/>";
+        }));
+        var svg = $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 400 200\"><g id=\"code\" fill=\"#7fe08f\">{sliders}</g></svg>";
         return Sheet.Parse($"cellar/computer/sliders-{string.Concat(stops)}", svg)["code"];
     }
 

@@ -6,8 +6,8 @@ namespace Boxwick.Scenes.Level2_2D.Feeders;
 /// <summary>The valve under the drop sign, the pump behind the two-leaf hatch, and the jug that the pump fills.</summary>
 internal static class BloodPump
 {
-    /// <summary>The column behind its glass, and the animal in its window, shown where the falling mask has passed.</summary>
-    public const int ColumnMask = 6, WindowMask = 7;
+    /// <summary>The column behind its glass, the animal's window, and the shutter that falls into it with the animal on it.</summary>
+    public const int ColumnMask = 6, WindowMask = 7, ShutterMask = 12;
 
     /// <summary>The shutter falls 0.347 of its own units; this stretches them to the window's height.</summary>
     private const float MaskStretch = 2.66f;
@@ -62,8 +62,9 @@ internal static class BloodPump
 
         pump["column-glass"].AsStencil(ColumnMask);
         pump["column"].Masked(Masking.Inside, ColumnMask);
-        // The mask that slides down over the window after each press reveals the beast from the top as it goes.
-        pump["mask"].AsStencil(WindowMask);
+        pump["mask-window"].AsStencil(WindowMask);
+        pump["mask"].Masked(Masking.Inside, WindowMask);
+        pump["mask-reveal"].AsStencil(ShutterMask);
         var mask = near.Take(pump["mask"], new Vector2(pump["mask"].Entity.Position.X, 0));
         mask.Parent!.LocalScale = new Vector3(1, MaskStretch, 1);
         mask.LocalScale = mask.LocalScale with { Y = mask.LocalScale.Y / MaskStretch };
@@ -73,9 +74,10 @@ internal static class BloodPump
         // At rest the needle lies at the end of the twelve seconds.
         pump["needle"].Entity.LocalEuler = new Vector3(0, 0, 50);
         var window = pump["window"];
-        var symbol = window.Add(new SpriteVisual { Enabled = false, Color = Palette.Ink, Masking = Masking.Inside, MaskChannel = WindowMask });
-        // The beasts are drawn about one size; the window shows each at four fifths of its width.
-        symbol.Stretch = new(window.Size.X / Animals.Of(Animal.Cat).Bounds.Size.X * 0.8f);
+        // Each press lifts the shutter and lets it fall again: the animal shows where the shutter is, so it comes in with it and stays.
+        var symbol = window.Add(new SpriteVisual { Enabled = false, Color = Palette.Ink, SortingOrder = 1, Masking = Masking.Inside, MaskChannel = ShutterMask });
+        var animals = Enum.GetValues<Animal>().Select(Animals.Of).ToList();
+        symbol.Stretch = new(window.Size.X * 0.8f / animals.Max(animal => animal.Bounds.Size.X));
         var rod = pump["rod"];
         var machine = cellar.Pump.Entity.NewChild("BloodPump");
         machine.NewChild("rumble").Add(new SoundSource());
@@ -83,7 +85,7 @@ internal static class BloodPump
         {
             Id = nameof(EndPumpPuzzle2D),
             interactables = [pump["power"].AsButton(), pump["plunger"].AsButton(), .. Enumerable.Range(0, 8).Select(outlet => pump[$"outlet-{outlet}"].AsButton(Sounds.Click))],
-            hintSprites = [.. Enum.GetValues<Animal>().Select(Animals.Of)],
+            hintSprites = animals,
             hintRenderer = symbol,
             beeSprite = Sheet.Load("symbols")["bee"],
             pointer = near.Take(pump["needle"]),

@@ -21,7 +21,8 @@ internal static class BoxOnTheTable
 
         var numbers = Sheet.Load("cellar/opening/box");
         var box = view["box"];
-        box.Add(new SoundSource());
+        // The cube hums in its box until it bursts, but only the box's close-up hears it.
+        box.Add(new SoundSource { Range = Rig2D.Earshot });
         var pixel = WanderingPixel(box["pixel"]);
         var figure = numbers["number-3"];
         var display = Display(box["display"], numbers["number-idle"], figure, enabled: false);

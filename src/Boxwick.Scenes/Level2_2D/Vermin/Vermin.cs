@@ -119,8 +119,9 @@ internal static class Vermin
         fallen.Add(new SoundSource());
         var flier = Unscaled.InFront(Art.Place("flier", cellar.Lockers.Art), cellar.Lockers);
         Unscaled.Of(cellar.Lockers).Take(flier, Vector2.Zero);
-        flier["bee-flying"].Add(new SoundSource { Clip = Sounds.BeeLoop.clips[0], Loop = true, AutoPlay = true });
-        flier["butterfly-flying"].Add(new SoundSource { Clip = Sounds.ButterflyLoop.clips[0], Loop = true, AutoPlay = true });
+        // Its wings are heard where it flies, not all over the cellar.
+        flier["bee-flying"].Add(new SoundSource { Clip = Sounds.BeeLoop.clips[0], Loop = true, AutoPlay = true, Range = Rig2D.Earshot });
+        flier["butterfly-flying"].Add(new SoundSource { Clip = Sounds.ButterflyLoop.clips[0], Loop = true, AutoPlay = true, Range = Rig2D.Earshot });
         var blink = Unscaled.InFront(Art.Place("blink", cellar.Lockers.Art), cellar.Lockers);
         var marked = lockers["under-cabinet"].Entity;
         marked.Active = true;

@@ -80,20 +80,27 @@ internal static class Insect
         return bee;
     }
 
-    /// <summary>Where the pollen patches lie: the top band of the piano's, the gear panel's and the pump's mounting places.</summary>
-    private static readonly (Bay Bay, float X)[] PollenPlaces = [(Mounts.Piano, -0.22f), (Mounts.GearPanel, -0.18f), (Mounts.Pump, -0.2f)];
+    /// <summary>
+    /// Where the pollen patches lie: the top band of the gear panel's and the pump's mounting places, and beside the piano, where the
+    /// piano's own view shows only the margin left of its board, a column down that margin.
+    /// </summary>
+    private static readonly (Bay Bay, float X, bool Column)[] PollenPlaces = [(Mounts.Piano, -0.1f, true), (Mounts.GearPanel, -0.18f, false), (Mounts.Pump, -0.2f, false)];
 
     private static float PollenY => Mounts.MiddleHeight / 2 - 0.045f;
 
-    /// <summary>A row of ringed pictures in pollen on a face, hidden until the insect lands beside it.</summary>
-    private static Entity Pollen(Workshop workshop, (Bay Bay, float X) place, Picture[] pictures)
+    private const float PollenPitch = PollenPicture + 0.012f;
+
+    /// <summary>A row or a column of ringed pictures in pollen on a face, hidden until the insect lands beside it.</summary>
+    private static Entity Pollen(Workshop workshop, (Bay Bay, float X, bool Column) place, Picture[] pictures)
     {
-        var patch = workshop[place.Bay].Entity.NewChild("pollen", new Vector3(place.X, PollenY, -0.002f));
+        var y = place.Column ? PollenY - PollenPitch : PollenY;
+        var patch = workshop[place.Bay].Entity.NewChild("pollen", new Vector3(place.X, y, -0.002f));
         foreach (var (index, picture) in pictures.Index())
         {
             var art = InsectModels.Art[$"pollen-{picture.ToString().ToLowerInvariant()}"];
             var dust = new Material { Texture = art, TextureRepeats = false, Cutoff = 0.3f, Emission = Color.Grey(0.35f), Roughness = 1 };
-            patch.NewChild(picture.ToString(), dust, Shape.Decal(PollenPicture, PollenPicture).At((index - 1) * (PollenPicture + 0.012f), 0, 0))
+            var at = place.Column ? new Vector3(0, (1 - index) * PollenPitch, 0) : new Vector3((index - 1) * PollenPitch, 0, 0);
+            patch.NewChild(picture.ToString(), dust, Shape.Decal(PollenPicture, PollenPicture).At(at.X, at.Y, 0))
                 .Require<MeshVisual>().CastsShadows = false;
         }
         patch.Active = false;

@@ -91,7 +91,7 @@ internal sealed class ToothDoor
         var plate = board.NewChild(name, new Model
         {
             { Materials.CreamEnamel, Shape.Box(WindowSize.X - 0.004f, WindowSize.Y - 0.004f, 0.003f) },
-            { Materials.Ivory, Shape.Extrude(Molar(), 0.002f, bevel: 0.0008f).At(-0.02f, 0, -0.002f).Row(6, 0, RowPitch, 0).At(0, -2.5f * RowPitch, 0) },
+            { Materials.Ivory, Shape.Extrude(Molar(), 0.002f, bevel: 0.0008f).At(-0.02f, 0, -0.002f).Row(6, 0, RowPitch, 0) },
         }, PlateAt.WithZ(0.012f));
         for (var row = 0; row < clues.ToothSliders.Length; row++)
         {

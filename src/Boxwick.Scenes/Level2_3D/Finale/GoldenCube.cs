@@ -100,11 +100,16 @@ internal static class GoldenCube
         return at.Add(new SpriteVisual { Sprite = sprite });
     }
 
-    /// <summary>The pattern as the cube shows it: solid squares for the switches that are on, outlines for the others.</summary>
-    private static Sprite Grid(SwitchGrid grid, string name)
+    /// <summary>The pattern as the cube shows it.</summary>
+    private static Sprite Grid(SwitchGrid grid, string name) => Sheet.Parse($"cabinet/{name}", $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1600 900"><defs><g id="{name}">
+        {Squares(grid)}<rect class="crop" x="-50" y="-50" width="100" height="100" fill="none"/></g></defs></svg>
+        """)[name];
+
+    /// <summary>Solid squares for the switches that are on and outlines for the others, within 46 of the origin.</summary>
+    public static string Squares(SwitchGrid grid)
     {
-        var svg = new StringBuilder().Append(CultureInfo.InvariantCulture,
-            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1600 900"><defs><g id="{name}">""");
+        var svg = new StringBuilder();
         for (var number = 1; number <= 9; number++)
         {
             var (row, column) = Math.DivRem(number - 1, 3);
@@ -114,7 +119,6 @@ internal static class GoldenCube
             else
                 svg.Append(CultureInfo.InvariantCulture, $"""<path d="M{x + 2} {y + 2}h24v24h-24z" fill="none" stroke="#ffe2a0" stroke-width="4"/>""");
         }
-        svg.Append("""<rect class="crop" x="-50" y="-50" width="100" height="100" fill="none"/></g></defs></svg>""");
-        return Sheet.Parse($"cabinet/{name}", svg.ToString())[name];
+        return svg.ToString();
     }
 }

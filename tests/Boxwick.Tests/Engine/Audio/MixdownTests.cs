@@ -50,6 +50,20 @@ public sealed class MixdownTests : IDisposable
     }
 
     [Fact]
+    public void AMixdownOpenedLateHearsWhatIsAlreadyPlaying()
+    {
+        (source.Clip, source.Loop) = (Hum, true);
+        source.Play();
+        TestWorld.Pass(0.5f);
+        using var late = new Mixdown(World.Current);
+        late.Follow();
+        SpinWait.SpinUntil(() => late.IsReady);
+        var frames = new Vector2[Mixdown.Rate / 5];
+        late.Mix(frames);
+        Assert.Equal(Peaks(Hear(0.2f)).X, Peaks(frames).X, 0.02f);
+    }
+
+    [Fact]
     public void AShortSoundIsHeardEvenWhenTheGameHasRunPastItsEnd()
     {
         source.PlayOneShot(Sounds.Click.clips[0]);

@@ -1,4 +1,5 @@
 using Boxwick.Game.Frontend.Outro;
+using Boxwick.Scenes.Chapter2;
 using Boxwick.Tools.Photos;
 using Boxwick.Tools.Playing;
 
@@ -17,21 +18,26 @@ public class OutroTests
     {
         var player = Arrive(past, (Token)token);
         Find.First<MainMenu>()!.SetLanguage(Languages.All[token]);
-        var (outro, hints) = (Outro, Sheet.Load("outro/hints"));
-        List<string> awards = [];
+        var outro = Outro;
+        List<string> awards = [], help = [];
         AchievementManager.instance.onAwarded += awards.Add;
         foreach (var page in OutroTour.Pages(player))
         {
             Assert.Empty(player.ShownLabels().Where(label => label.Overflows).Select(label => label.PlainText));
             Assert.Equal(page == "last page" ? [award] : [], awards);
+            if (page == "extra help")
+                help = player.Reads();
         }
 
         Assert.Equal(Term.Of(past ? "outro.hint.for-future" : "outro.hint.for-past"), outro.hintText.Term);
         Assert.Equal(Term.Of($"outro.{animal}.{(past ? "past" : "future")}"), outro.beeButterflyEndText.Term);
         Assert.Equal((past, !past), (outro.hintImageFuture.Active, outro.hintImagePast.Active));
-        Assert.Same(hints[$"switches-{animal}"], outro.hintImageFuture.Require<UiImage>().Sprite);
-        Assert.Same(hints[$"hours-{animal}"], outro.peekholeHintRenderer.Sprite);
-        Assert.Same(hints[$"sliders-{animal}"], outro.sliderHintRenderer.Sprite);
+        var clues = Clues.For(token);
+        var (spear, crescent, fork) = clues.Peekholes[^1];
+        Assert.Equal(clues.Final.Rows, SquaresOn(outro.hintImageFuture.Require<UiImage>().Sprite!));
+        Assert.Equal([crescent, fork, spear], HoursOn(outro.peekholeHintRenderer.Sprite!));
+        Assert.Equal(clues.BloodSliders, StopsOn(outro.sliderHintRenderer.Sprite!));
+        Assert.Equal(!past, help.Contains(string.Join("  ", Clues.FamilyTune.ToCharArray())));
         Assert.Equal(0, outro.quibb.Alpha);
 
         player.Escape();
@@ -43,6 +49,23 @@ public class OutroTests
         player.WaitForScene(SceneIds.MainMenu);
         player.WaitFor("the title", () => player.CanReach("Logo/play"));
         Assert.False(player.CanReach("Logo/continue"));
+        Assert.Equal([award], awards);
+    }
+
+    [Fact]
+    public void APlayerWithNoSideStoredIsShownNoCluesAndWinsNothing()
+    {
+        var player = Arrive(past: null, Token.Bee);
+        List<string> awards = [];
+        AchievementManager.instance.onAwarded += awards.Add;
+        foreach (var page in OutroTour.Pages(player))
+        {
+            if (page == "extra help")
+                Assert.False(Outro.hintImagePast.Active || Outro.hintImageFuture.Active);
+        }
+        Assert.Equal(Term.Of("outro.hint.for-past"), Outro.hintText.Term);
+        Assert.Equal(Term.Of("outro.bee.future"), Outro.beeButterflyEndText.Term);
+        Assert.Empty(awards);
     }
 
     [Fact]
@@ -114,11 +137,56 @@ public class OutroTests
         }
     }
 
-    private static Player Arrive(bool past, Token token, SimulatedDevice? device = null)
+    // The clue pictures, read off as a player reads them, one sheet pixel to a unit about their middle.
+
+    /// <summary>The golden cube's nine squares, by whether each is solid: a lit middle, where an empty one is dark.</summary>
+    private static string SquaresOn(Sprite picture)
+    {
+        var pixels = picture.Paint(320, 320);
+        return string.Join(' ', Enumerable.Range(0, 3).Select(row => string.Concat(Enumerable.Range(0, 3).Select(column =>
+            Colour(pixels, 160 + (column - 1) * 80, 160 + (row - 1) * 80).X > 0.6f ? '#' : '.'))));
+    }
+
+    /// <summary>The stop, 0 at the foot to 4 at the top, where each of the three tracks has its red handle.</summary>
+    private static int[] StopsOn(Sprite picture)
+    {
+        var pixels = picture.Paint(290, 220);
+        return [.. ((int[])[-46, 26, 98]).Select(track => Enumerable.Range(0, 5).Single(stop =>
+            Colour(pixels, 145 + track, 110 + 80 - stop * 34) is var colour && colour.X > 0.45f && colour.Y < 0.35f))];
+    }
+
+    /// <summary>The hour of the hand on each of the three dials, left to right, from where it crosses a ring round the hub.</summary>
+    private static int[] HoursOn(Sprite picture)
+    {
+        var pixels = picture.Paint(540, 220);
+        return [.. ((int[])[-172, 0, 172]).Select(dial =>
+        {
+            var across = Vector2.Zero;
+            for (var degree = 0; degree < 360; degree++)
+            {
+                var (sin, cos) = MathF.SinCos(degree * MathF.PI / 180);
+                var colour = Colour(pixels, 270 + dial + (int)MathF.Round(24 * sin), 110 - (int)MathF.Round(24 * cos));
+                // The face is a pale cream; a hand, or the dark outline of the white one, is not.
+                if (Vector3.Distance(colour, new Vector3(0.92f, 0.89f, 0.78f)) > 0.25f)
+                    across += new Vector2(sin, cos);
+            }
+            var clockwise = MathF.Atan2(across.X, across.Y) * 180 / MathF.PI;
+            return ((int)MathF.Round(clockwise / 30) + 11) % 12 + 1;
+        })];
+    }
+
+    private static Vector3 Colour(Pixels pixels, int x, int y)
+    {
+        var at = pixels.Data.Span.Slice((y * pixels.Width + x) * 4, 3);
+        return new Vector3(at[0], at[1], at[2]) / 255;
+    }
+
+    private static Player Arrive(bool? past, Token token, SimulatedDevice? device = null)
     {
         var player = new Player(token, new WorldSetup { Scenes = Boxwick.Scenes.SceneList.All, Device = device ?? new SimulatedDevice() });
         ShellPlayer.Settings.Set(SettingKeys.Token, (int)token);
-        ShellPlayer.Settings.Set(SettingKeys.IsPast, past ? 1 : 0);
+        if (past is { } side)
+            ShellPlayer.Settings.Set(SettingKeys.IsPast, side ? 1 : 0);
         return player.Open(SceneIds.Outro);
     }
 

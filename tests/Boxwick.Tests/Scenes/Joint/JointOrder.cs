@@ -151,7 +151,7 @@ internal static class JointOrder
         SayPast("the tooth plate"),
         Future("Set the tooth hatch's sliders", "Take the chalk", "Chalk the board"),
         SayFuture("the board's code"),
-        Past("Print the insect's page", "Tap the insect at the piano", "Tap the insect at the gear panel"),
+        Past("Print the insect's page", "Follow the insect to its three patches of pollen"),
         SayPast("the pollen 1", from: "Piano"),
         SayPast("the pollen 2", from: "GearPanel"),
         SayPast("the pollen 3", from: "PumpClosed"),
@@ -206,7 +206,7 @@ internal static class JointOrder
             Past($"Pump: round {round}"),
         ]),
         Future("Send the blood on", "Pull the blood in"),
-        Past("Microscope: from the valve to the strongest glass"),
+        Past("Microscope: open it with the valve, the crank and the button", "Microscope: from the knob to the strongest glass"),
         SayFuture("the dials 4"),
         Past("Peekhole: open peekhole 4", "Take the CapHandle from the carousel", "Telescope: fit the cap handle", "Telescope: turn the cap"),
 

@@ -54,6 +54,22 @@ public sealed class EastFaceTests : WorksTest
         static List<PeekholeRing> Rings() => [.. The<PeekholeDoorPuzzle>().interactables.Take(3).Cast<PeekholeRing>()];
     }
 
+    // A pause in the lens reads as no answer: players told each other that every pane was frosted, or tapped the eye.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ACodeClearsItsPanesAsSoonAsTheCameraIsInTheLens(int code)
+    {
+        BeginAt($"Set the rings to code {code + 1}");
+        var door = The<PeekholeDoorPuzzle>();
+        var clears = door.beeCodes.Results[code];
+        East.TurnRingsTo(Own.DoorDials[code]);
+        Player.WaitFor("the lens", () => Player.Where() == "Lens" && !CameraManager3D.instance.isTransitioning, patience: 2);
+
+        Player.WaitFor("the panes to clear", () => clears.All(pane => door.doorRenderers[pane].Color.A < 0.01f), patience: 0.7f);
+        Assert.All(door.doorRenderers.Where((_, pane) => !clears.Contains(pane)), frosted => Assert.Equal(1, frosted.Color.A, 0.01f));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -124,6 +140,20 @@ public sealed class EastFaceTests : WorksTest
         Player.Release();
         Player.Pass(3);
         Assert.Equal(opens, key.CurrentAngle == RotateBackKeyInteractable.EndAngle);
+    }
+
+    [Fact]
+    public void AContinuedGameFindsTheKeyWoundAsFarAsTheShuttersAreOpen()
+    {
+        BeginAt("Set the rings to code 1");
+        var key = Player.The("keyhole/key");
+        var wound = key.LocalRotation;
+
+        Player.QuitAndContinue();
+        Player.GoTo("Peekhole");
+        key = Player.The("keyhole/key");
+        Assert.Equal(RotateBackKeyInteractable.EndAngle, key.Require<RotateBackKeyInteractable>().CurrentAngle);
+        Assert.True(Quaternion.Dot(key.LocalRotation, wound) is > 0.999f or < -0.999f, "The key stands where it was let go.");
     }
 
     // Where on the key a drag starts, in the key's own units from its middle: the bow's ends, the shaft, and a margin beyond the bow.

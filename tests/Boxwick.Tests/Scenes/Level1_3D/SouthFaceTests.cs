@@ -230,6 +230,26 @@ public sealed class SouthFaceTests
         Assert.Equal(2, Sunk("upper").Count());
     }
 
+    // The fan stands on the table at the corner, in sight from two sides of the machine.
+    [Theory]
+    [InlineData(Side.East)]
+    [InlineData(Side.South)]
+    public void SteppingBackFromTheFanFindsTheRoomFromTheSideWhereItWasTapped(float side)
+    {
+        WalkUpTo("Mount the battery");
+        player.GoTo("Room");
+        player.LookFrom(side);
+        var fan = Find.All<CameraNode>().Single(node => node.Entity.Name == "Fan");
+        player.TapAt(Sight.Of(fan.Entity).Point ?? throw new StuckException("The fan is out of reach."));
+        player.WaitFor("the fan", () => player.Where() == "Fan" && CameraManager3D.instance.CanMove());
+        player.StepBack();
+
+        var camera = CameraManager3D.instance;
+        var away = camera.Entity.Position - camera.baseNode!.rotationChild.Position;
+        Assert.Equal("Room", player.Where());
+        Assert.InRange(Maths.AngleBetween(MathF.Atan2(away.X, away.Z) * Maths.ToDegrees, side), -5, 5);
+    }
+
     private static T The<T>() where T : Component => Find.First<T>(includeInactive: true)!;
 
     private static Rectangle ScreenBox(Visual visual)

@@ -330,6 +330,12 @@ public sealed class TableTests : WorksTest
         Assert.False(The<ChessPuzzle>().blueFloppy.Enabled);
     }
 
-    private void AssertStands(string piece, ChessSquare on) =>
-        Assert.InRange(Vector3.Distance(Player.The(piece).Position, Player.The(ChessTable.TileName(on)).Position), 0, 0.015f);
+    // On its square and in the middle of it, so that a piece on an edge square does not hang over the board's edge.
+    private void AssertStands(string piece, ChessSquare on)
+    {
+        var tile = Player.The(ChessTable.TileName(on));
+        var offset = Player.The(piece).Position - tile.Position;
+        Assert.InRange(offset.Length(), 0, 0.015f);
+        Assert.InRange((offset - Vector3.Dot(offset, tile.Forward) * tile.Forward).Length(), 0, 0.002f);
+    }
 }

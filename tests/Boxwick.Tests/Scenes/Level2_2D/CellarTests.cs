@@ -1,10 +1,11 @@
+using System.Text.RegularExpressions;
 using Boxwick.Scenes;
 using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tests.Scenes.Level2_2D;
 
 /// <summary>The cellar's views: reached through the loader, six walls in a ring, and close-ups that lead back to their wall.</summary>
-public sealed class CellarTests
+public sealed partial class CellarTests
 {
     private static Camera2DView View(string name) => Find.All<Camera2DView>(includeInactive: true).Single(view => view.Entity.Name == name);
 
@@ -24,6 +25,19 @@ public sealed class CellarTests
         Assert.Equal(12, Find.First<InventoryVisualiser>()!.inventoryRenderers.Count);
         Assert.True(Find.First<MusicManager>()!.levelMusic.IsPlaying);
     }
+
+    /// <summary>Every code that the Past presses on the printer stands in the typewriter's capitals, where Z and 2 cannot be taken for each other.</summary>
+    [Fact]
+    public void EveryPrinterCodeInTheCellarIsSetInTheTypewritersBoldFace()
+    {
+        Arrivals.Visit(SceneIds.FutureLevel2);
+        var codes = Find.All<Label>(includeInactive: true).Where(label => PrinterCodePattern().IsMatch(label.Text)).ToList();
+        Assert.True(codes.Count >= 4, $"{codes.Count} printer codes");
+        Assert.All(codes, label => Assert.True(label is { Font.Name: "Mono", Style: TextStyle.Bold }, $"{label.Entity.Path}: {label.Font.Name} {label.Style}"));
+    }
+
+    [GeneratedRegex(@"\([123XYZ]{6}\)")]
+    private static partial Regex PrinterCodePattern();
 
     [Fact]
     public void GoingRightFromTheDoorPassesTheSixWallsAndComesBackToIt()

@@ -31,6 +31,23 @@ public class CellarWalkTests
         Assert.Equal(SceneIds.End, Stage.Active.Name);
     }
 
+    /// <summary>A game quit in the end scene that the cellar leads to continues there, and its music plays on into the credits.</summary>
+    [Fact]
+    public void AGameQuitAfterTheEndingContinuesInTheEndSceneAndItsMusicGoesOnIntoTheOutro()
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Butterfly).ToEnd();
+        player.WaitForScene(SceneIds.End);
+        player.Pass(1);
+
+        player.QuitAndContinue();
+        Assert.Equal(SceneIds.End, Stage.Active.Name);
+        var loopMusic = Find.First<EndLoop>()!.drosteMusic.Require<SoundSource>();
+        player.Pass(1);
+        Assert.True(loopMusic.IsPlaying);
+        player.WaitForScene(SceneIds.Outro, patience: 120);
+        Assert.True(loopMusic.Entity.Exists() && loopMusic.IsPlaying);
+    }
+
     [Fact]
     public void TheCrowsStationAndTheBoardsScrollAreEarnedByWhatTheTableSays()
     {

@@ -105,6 +105,26 @@ public class GearBenchTests
         Assert.False(telescope.Active);
     }
 
+    // The fall flies the camera to the fallen doll. Its hanging close-up went only as the camera left that one, so a tap from there on
+    // the rope took the camera into a close-up that then went from under it: a black screen with no way back.
+    [Fact]
+    public void TheFallTakesTheHangingCloseUpAwayAtOnce()
+    {
+        var player = NewWalk().UpTo("DollHanging: doll");
+        player.GoTo("DollHanging");
+        for (var punch = 0; punch < Punches; punch++)
+        {
+            player.Tap("doll");
+            player.Pass(1.6f);
+        }
+        player.Pass(2);
+
+        Assert.Equal("DollFallen", player.Where());
+        Assert.False(Find.All<CameraNode>(includeInactive: true).Single(node => node.Entity.Name == "DollHanging").Entity.Active);
+        player.StepBack();
+        Assert.NotEqual("DollFallen", player.Where());
+    }
+
     [Fact]
     public void ShuttingTheCrownOnTheInsectCarriesItOffAndArmsNoGearAgain()
     {

@@ -9,7 +9,8 @@ internal sealed class OpeningMoves(Player player) : CellarMoves(player)
     public IEnumerable<Move> TakeTheBlackCube() =>
     [
         In("Paper", "Read Nelka's note", () => Player.Pass(1)),
-        In("Box", "Take the black cube from the box", () => Player.Take(OpeningItems.BlackCube)),
+        // The box opens once the note has been read and put down, which the game keeps only while it runs.
+        In("Box", "Take the black cube from the box", () => Player.Take(OpeningItems.BlackCube)) with { FollowsOn = true },
         new("Step back to the door", () => Player.GoTo("Door")),
         new("Go right to the machine", () => Player.GoTo("Machine")),
     ];

@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level2_3D.Characters;
 using Boxwick.Game.Levels.Level2_3D.Finale;
 using Boxwick.Game.Levels.Level2_3D.Lens;
 using Boxwick.Game.Levels.Level2_3D.Printer;
@@ -34,7 +35,9 @@ internal sealed class FinaleMoves(Player player) : CabinetMoves(player)
         new("Window: tap the insect", () =>
         {
             Player.GoTo("Window");
-            Player.WaitFor("the insect at the window", () => Player.CanReach("Insect"), patience: 20);
+            // A tap on it in flight does nothing, so wait until it has landed.
+            var insect = Find.First<BeeAnimations>() ?? throw new StuckException("The cabinet has no insect.");
+            Player.WaitFor("the insect at the window", () => insect.beeAtStainedGlas && Player.CanReach("Insect"), patience: 20);
             Player.Tap("Insect");
             Player.WaitFor("the window's shutters", () => Find.First<StainedGlassPuzzle>()?.CurrentPuzzleStep >= 1, patience: 12);
         }),

@@ -32,8 +32,12 @@ internal sealed class GearMoves(Player player) : CabinetMoves(player)
         }
         yield return In("GearPanel", "Set the gears", () =>
         {
+            // A peg that has its gear already no longer answers, and is passed over.
             for (var peg = 0; peg < 3; peg++)
-                Player.Use(CabinetItems.Gear, on: GearPanel.PegName(peg));
+            {
+                if (Player.The(GearPanel.PegName(peg)).Get<HitShape>() is { IsRunning: true })
+                    Player.Use(CabinetItems.Gear, on: GearPanel.PegName(peg));
+            }
         });
         yield return In("GearPanel", "Turn the crank", () =>
         {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Boxwick.Game.Levels.Level2_3D.Pump;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Lab;
@@ -15,8 +16,8 @@ internal sealed class PumpMoves(Player player) : CabinetMoves(player)
     private const string Switch = "pump-switch";
     private const string Handle = "pump-handle";
 
-    // The row that the paper's first shape began.
-    private PumpRound[] row = [];
+    // The row that the paper's first shape began, for each pump switched on: the player remembers it from round to round.
+    private static readonly ConditionalWeakTable<EndPumpPuzzle, PumpRound[]> Rows = [];
 
     /// <summary>The straw fitted and cranked round draws the blood up, and the lever behind the valve door opens the pump.</summary>
     public IEnumerable<Move> DrawTheBlood() =>
@@ -47,12 +48,12 @@ internal sealed class PumpMoves(Player player) : CabinetMoves(player)
                 patience: EndPumpPuzzle.RoundSeconds + 3);
             Player.Tap(Switch);
             var first = Shown(pump);
-            row = Clues.PumpRows.Single(rounds => (int)rounds[0].Shape == first);
+            Rows.AddOrUpdate(pump, Clues.PumpRows.Single(rounds => (int)rounds[0].Shape == first));
         }),
         .. Enumerable.Range(0, EndPumpPuzzle.Buttons).Select(round => In("PumpOpen", $"Pump: round {round + 1}", () =>
         {
             var pump = EndPumpPuzzle.instance;
-            var step = row[round];
+            var step = (Rows.TryGetValue(pump, out var row) ? row : throw new StuckException("The pump has not been switched on."))[round];
             if (round > 0)
                 Check((int)step.Shape == Shown(pump), $"The paper shows shape {pump.ShownShape} in round {round + 1}, not {step.Shape}.");
             Player.Tap(PumpCabinet.ButtonName((int)step.Animal));
@@ -64,19 +65,17 @@ internal sealed class PumpMoves(Player player) : CabinetMoves(player)
 
     /// <summary>
     /// The optional microscope, from the valve to the third magnification, which shows the first group of pictures. The station keeps
-    /// no step, so it is one move: what it leaves is the glass of blood in the bar.
+    /// no step, but its button wakes the timed pump, which does: so the opening is a move of its own, and the rest opens the station
+    /// again where a continued game has built it afresh. What it leaves is the glass of blood in the bar.
     /// </summary>
     public IEnumerable<Move> LookThroughTheMicroscope() =>
     [
-        In("Microscope", "Microscope: from the valve to the strongest glass", () =>
+        In("Microscope", "Microscope: open it with the valve, the crank and the button", OpenTheMicroscope),
+        In("Microscope", "Microscope: from the knob to the strongest glass", () =>
         {
-            Player.TurnTo(MicroscopeStation.ValveName, RotateBackInteractable.EndAngle - 10);
-            Player.Pass(1);
-            Player.TurnTo(MicroscopeStation.CrankName, MicroscopeStation.CrankEnd);
-            Player.Pass(3);
-            Player.Tap(MicroscopeStation.ButtonName);
-            Player.WaitFor("the microscope to rise", () => Player.The(MicroscopeStation.KnobName).Require<InteractableBase>().Enabled);
             var knob = Player.The(MicroscopeStation.KnobName).Require<InteractableBase>();
+            if (!knob.Enabled && !knob.GetIsFinished())
+                OpenTheMicroscope();
             for (var pull = 0; pull < 3 && !knob.GetIsFinished(); pull++)
             {
                 Player.Drag(MicroscopeStation.KnobName, new Vector2(0, -0.35f * Screen.Height), 1.5f);
@@ -95,6 +94,16 @@ internal sealed class PumpMoves(Player player) : CabinetMoves(player)
             Player.WaitFor("the room", () => Player.Where() == "Room");
         }),
     ];
+
+    private void OpenTheMicroscope()
+    {
+        Player.TurnTo(MicroscopeStation.ValveName, RotateBackInteractable.EndAngle - 10);
+        Player.Pass(1);
+        Player.TurnTo(MicroscopeStation.CrankName, MicroscopeStation.CrankEnd);
+        Player.Pass(3);
+        Player.Tap(MicroscopeStation.ButtonName);
+        Player.WaitFor("the microscope to rise", () => Player.The(MicroscopeStation.KnobName).Require<InteractableBase>().Enabled);
+    }
 
     private static void Check(bool condition, string message)
     {

@@ -16,10 +16,6 @@ public sealed class ChessPuzzle : PuzzleBase
     private const float LastMoveReach = 0.06f;
     private const float SecondsPerUnit = 5;
 
-    // From a tile's centre to the piece on it, in the world.
-    private static readonly Vector3 KingOffset = new(-0.008259162f, 0.004978181f, 0.0008368492f);
-    private static readonly Vector3 QueenOffset = new(-0.006009161f, 0.005728181f, 0.0008368492f);
-
     public required ChessDragInteractable King;
     public required Entity Queen;
 
@@ -45,6 +41,10 @@ public sealed class ChessPuzzle : PuzzleBase
     private bool textShown;
     private bool floppyOpened;
     private Routine? slide;
+
+    // Where a piece stands on a tile, in the tile's own space: as each piece was set on its first, so that one on an edge square
+    // stays within it however the board is turned.
+    private Vector3 kingOnTile, queenOnTile;
 
     public bool IsSliding => slide is { IsDone: false };
 
@@ -90,6 +90,7 @@ public sealed class ChessPuzzle : PuzzleBase
 
     protected override void OnStart()
     {
+        (kingOnTile, queenOnTile) = (KingPositions[0].ToLocal(King.Entity.Position), QueenPositions[0].ToLocal(Queen.Position));
         SetSteps(DoneOpening, LoadStep2, blueFloppy.HideAsCollected);
         base.OnStart();
     }
@@ -150,24 +151,24 @@ public sealed class ChessPuzzle : PuzzleBase
     private void SlidePieces()
     {
         slide?.Stop();
-        slide = Run(animateAction(KingPositions[currentStep].Position, QueenPositions[Math.Min(currentStep, Moves - 1)].Position));
+        slide = Run(animateAction(KingPositions[currentStep].ToWorld(kingOnTile), QueenPositions[Math.Min(currentStep, Moves - 1)].ToWorld(queenOnTile)));
     }
 
     private IEnumerable<Wait> animateAction(Vector3 kingPosition, Vector3 queenPosition)
     {
         var sources = Queen.GetAll<SoundSource>();
         sources.ForEach(source => source.Stop());
-        yield return Wait.For(Slide(King.Entity, kingPosition + KingOffset, curve));
+        yield return Wait.For(Slide(King.Entity, kingPosition, curve));
         // Not where it stands: until now it has been pulling back towards the spot where it was let go.
-        King.Reset(kingPosition + KingOffset);
+        King.Reset(kingPosition);
         yield return Wait.Seconds(0.2f);
 
-        var goesFar = Vector3.Distance(Queen.Position, queenPosition + QueenOffset) > 0.1f;
+        var goesFar = Vector3.Distance(Queen.Position, queenPosition) > 0.1f;
         if (goesFar)
             moveStartEnd.Play(sources[2], 0);
         move.Play(sources[0], 0.05f);
         moveMech.Play(sources[1], 0.05f);
-        yield return Wait.For(Slide(Queen, queenPosition + QueenOffset, curve));
+        yield return Wait.For(Slide(Queen, queenPosition, curve));
         sources.ForEach(source => source.Stop());
         if (goesFar)
             moveStartEnd.Play(sources[2], 0);

@@ -59,13 +59,18 @@ public sealed partial class PeekholeDoorPuzzle
             Run(transitionColor(tile, Color.White.WithAlpha(cleared ? 0 : 1)));
     }
 
+    // The panes change as soon as the camera is in the lens: a pause there reads as no answer, and players looked away or tapped
+    // the eye before it came. A camera that stays outside waits the whole second.
     private IEnumerable<Wait> SwitchHints(int[] newSolutions)
     {
-        yield return Wait.Seconds(1);
+        var until = Clock.Time + 1;
+        yield return Wait.Until(() => Clock.Time >= until || IsInTheLens);
         FadeTiles(newSolutions, cleared: false);
         yield return Wait.Seconds(FadeSeconds);
         FadeTiles(newSolutions, cleared: true);
     }
+
+    private bool IsInTheLens => CameraManager3D.instance is { isTransitioning: false } camera && camera.currentNode == zoomedNode;
 
     private IEnumerable<Wait> BlackFlicker()
     {

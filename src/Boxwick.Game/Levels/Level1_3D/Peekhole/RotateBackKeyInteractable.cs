@@ -38,7 +38,13 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
     private float pressedAt, angleAtPress;
     private bool showingHow;
 
-    public float CurrentAngle => currentAngle;
+    /// <summary>The angle it stands at, kept across a save, so that a continued game finds it where the shutters say it is.</summary>
+    [JSONParse]
+    public float CurrentAngle
+    {
+        get => currentAngle;
+        set => TurnTo(goalAngle = Maths.Clamp(value, 0, EndAngle));
+    }
 
     public override void Interact(Vector2 position)
     {

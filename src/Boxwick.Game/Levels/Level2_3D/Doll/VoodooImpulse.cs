@@ -141,7 +141,7 @@ public sealed class VoodooImpulse : InteractableBase
         yield return Wait.Seconds(LandDelay);
         Find.First<VoodooDollPuzzle1>()?.VoodooDollHasFallen();
         voodooDollNode.Entity.Active = true;
-        voodooDollNode.onNodeSelected += LeaveHanging;
+        LeaveHanging();
         this.SetHittable(false);
         if (!hook.Enabled)
             yield break;
@@ -149,10 +149,22 @@ public sealed class VoodooImpulse : InteractableBase
         hook.onInteractableComplete += HookTaken;
     }
 
-    private void LeaveHanging(bool isSelected, CameraNode node)
+    // The close-up of the hanging doll goes once it has fallen, but never from under the camera, which would be left in a node that
+    // is no longer there, with nothing to see and no way back: if the camera is in it, it goes as the camera leaves.
+    private void LeaveHanging()
     {
+        if (CameraManager3D.instance.currentNode != voodooDollNodeHang)
+            voodooDollNodeHang.Entity.Active = false;
+        else
+            voodooDollNodeHang.onNodeSelected += HangingLeft;
+    }
+
+    private void HangingLeft(bool isSelected, CameraNode node)
+    {
+        if (isSelected)
+            return;
+        voodooDollNodeHang.onNodeSelected -= HangingLeft;
         voodooDollNodeHang.Entity.Active = false;
-        voodooDollNode.onNodeSelected -= LeaveHanging;
     }
 
     private void HookTaken(bool isFinished, InteractableBase taken) => needle.SetHittable(true);

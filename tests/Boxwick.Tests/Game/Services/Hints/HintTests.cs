@@ -1,5 +1,6 @@
 using Boxwick.Scenes.Workbench.Effects;
 using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level1_3D;
 
 namespace Boxwick.Tests.Game.Services.Hints;
 
@@ -128,6 +129,34 @@ public class HintTests
         player.StepBack();
         player.Pass(3);
         Assert.NotEqual("", Bar);
+    }
+
+    // A continued game has dismissed the hints that would have taught it, and players found the way round the room only by trying.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnIdlePlayerAtTheOverviewWhoHasNeverDraggedItRoundIsShownHow(bool lookedRoundFirst)
+    {
+        const string Prompt = "Hold the mouse button and drag to look around.";
+        var player = new Walk(new WorksWalkthrough(), Token.Bee).UpTo("Set the rings to code 2");
+        player.QuitAndContinue();
+        player.GoTo("Room");
+        var hand = player.The("LookAround/Hand").Require<UiImage>();
+        if (lookedRoundFirst)
+            player.LookAround(60);
+        player.Pass(15);
+        Assert.Empty(Marked);
+        Assert.Equal(lookedRoundFirst ? "" : Prompt, Bar);
+        if (lookedRoundFirst)
+            return;
+        player.WaitFor("the hand to swipe", () => hand.Alpha == 1, patience: 3);
+
+        player.LookAround(60);
+        player.Pass(1);
+        Assert.Equal(("", 0), (Bar, hand.Alpha));
+        player.LookAround(-60);
+        player.Pass(20);
+        Assert.Equal(("", 0), (Bar, hand.Alpha));
     }
 
     [Fact]

@@ -52,17 +52,30 @@ public class EarComputerTests
         Assert.True(player.CanReach("to-Ear"));
     }
 
+    /// <summary>What the Past needs from each screen can be read off it: the gears' carvings, the ear sliders and the maze's printer code.</summary>
     [Fact]
-    public void TheMazesPrinterCodeIsLegibleOverTheMazeOnceLoggedInAndNotBefore()
+    public void EachScreenShowsItsCodesLegiblyAndTheMapsCodeStaysAfterAContinue()
     {
-        var player = StartedUp(Token.Bee);
-        var code = player.The("map-code").Require<Label>();
-        Assert.Equal(Clues.MazeCode.ToString(), code.PlainText);
-        Assert.False(Reading.Of(code.Entity).Legible);
-        Press(player, Clues.Bee.Login);
+        var player = StartedUp(Token.Butterfly);
+        AssertReadable(player, "sliders-code", "password-label", "gears-label");
+        Assert.Contains("CROWN", player.The("gears-label").Require<Label>().Text);
+
+        Press(player, Clues.Butterfly.Login);
         player.Pass(2.5f);
-        Assert.Equal([null, null], new[] { "map-words", "map-code" }.Select(mark => Reading.Of(player.The(mark)).Complaint));
+        AssertMap(player);
+        player.QuitAndContinue();
+        player.GoTo("Computer");
+        AssertMap(player);
+
+        static void AssertMap(Player player)
+        {
+            AssertReadable(player, "map-label");
+            Assert.Equal($"MAP {Clues.MazeCode}", player.The("map-label").Require<Label>().Text);
+        }
     }
+
+    private static void AssertReadable(Player player, params string[] things) =>
+        Assert.All(things, thing => Assert.Null(Reading.Of(player.The(thing)).Complaint));
 
     [Fact]
     public void AWallSendsTheCursorBackToTheStartAndTheRimRefusesTheMove()

@@ -1,4 +1,4 @@
-namespace Boxwick.Tests.Scenes.Chapter1;
+namespace Boxwick.Tests.Scenes.Campaign;
 
 /// <summary>
 /// A disk whose cable can be cut, as killing the process does: once the changes allowed have been made, every later one is lost.

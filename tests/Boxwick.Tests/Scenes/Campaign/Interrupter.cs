@@ -1,7 +1,7 @@
 using Boxwick.Scenes;
 using Boxwick.Tools.Playing;
 
-namespace Boxwick.Tests.Scenes.Chapter1;
+namespace Boxwick.Tests.Scenes.Campaign;
 
 /// <summary>
 /// Plays a walkthrough to its end while the game is killed or quit at random steps, also during a save, a sequence or the loader,

@@ -1,6 +1,6 @@
 using Boxwick.Tools.Playing;
 
-namespace Boxwick.Tests.Scenes.Chapter1;
+namespace Boxwick.Tests.Scenes.Campaign;
 
 /// <summary>
 /// A player with no plan and no patience. The same seed gives the same taps, drags, wheel turns, Escapes and items dropped,

@@ -1,6 +1,6 @@
 using Boxwick.Tools.Playing;
 
-namespace Boxwick.Tests.Scenes.Chapter1;
+namespace Boxwick.Tests.Scenes.Campaign;
 
 /// <summary>
 /// A walkthrough with a burst of random input after each of its moves. After each burst the player must still be able to act

@@ -1,6 +1,6 @@
 using Boxwick.Tools.Playing;
 
-namespace Boxwick.Tests.Scenes.Chapter1;
+namespace Boxwick.Tests.Scenes.Campaign;
 
 /// <summary>
 /// A burst of random input after every move of a level, after which the player must be able to act and move, and a game killed
@@ -27,5 +27,19 @@ public abstract class AfterEveryMoveTests
         private protected override string Scene => SceneIds.FutureLevel1;
 
         private protected override Token Token => Token.Butterfly;
+    }
+
+    public sealed class Cabinet : AfterEveryMoveTests
+    {
+        private protected override string Scene => SceneIds.PastLevel2;
+
+        private protected override Token Token => Token.Butterfly;
+    }
+
+    public sealed class Cellar : AfterEveryMoveTests
+    {
+        private protected override string Scene => SceneIds.FutureLevel2;
+
+        private protected override Token Token => Token.Bee;
     }
 }

@@ -1,22 +1,36 @@
 using Boxwick.Game.Levels.Level1_3D.Chess;
+using Boxwick.Game.Levels.Level2_2D.Masks;
+using Boxwick.Game.Levels.Level2_3D.Window;
 
-namespace Boxwick.Tests.Scenes.Chapter1;
+namespace Boxwick.Tests.Scenes.Campaign;
 
 /// <summary>
 /// What a game holds at a moment: every puzzle's step, the items in the bar, and those of them that could be taken again.
 /// Two games that agree on the steps must agree on the items, or one has lost or doubled something. When a pick-up is offered
-/// may differ, as with things that wait under a cover, so only the pick-ups that are in the bar already are counted.
+/// may differ, as with things that wait under a cover, so only the pick-ups that are in the bar already are counted. A level that has
+/// ended and gone on to a scene without a bar holds only the name of that scene.
 /// </summary>
 internal sealed record Ledger(string Steps, string Items)
 {
     public static Ledger Take()
     {
-        var bar = InventorySystem.instance.interactables;
+        if (InventorySystem.IfPresent is not { } inventory)
+            return new Ledger($"in {Stage.Active.Name}", "");
+        var bar = inventory.interactables;
         // The screwdriver standing in a screw is still the player's: which screws are out is not saved, so a Continue hands it back.
         var inUse = Find.All<ScrewdriverPuzzle>(includeInactive: true)
             .Where(puzzle => puzzle.CurrentPuzzleStep == 1 && !bar.Contains(puzzle.screwDriver))
             .Select(puzzle => puzzle.screwDriver.Name);
-        var held = bar.ConvertAll(item => item.Name).Concat(inUse);
+        // So is a gem seated in one of the window's sockets, which a Continue hands back too.
+        var seated = Find.All<GemPuzzle>(includeInactive: true)
+            .Where(socket => socket.isPlaced)
+            .Select(socket => new[] { socket.whiteGem, socket.redGem, socket.orangeGem }[socket.CurrentPuzzleStep - 1].Name);
+        // So is a mask on Tobrel's face: a Continue takes it off and hands it back.
+        var worn = Find.All<TobrelMaskPuzzle>(includeInactive: true)
+            .SelectMany(masks => new[] { (masks.deerMaskSmall, masks.deerMask), (masks.musicMaskSmall, masks.musicMask), (masks.snowMaskSmall, masks.snowMask) })
+            .Where(mask => mask.Item1.Enabled && !bar.Contains(mask.Item2))
+            .Select(mask => mask.Item2.Name);
+        var held = bar.ConvertAll(item => item.Name).Concat(inUse).Concat(seated).Concat(worn);
         var steps = Find.All<PuzzleBase>(includeInactive: true)
             .Select(puzzle => $"{puzzle.Entity.Path}={puzzle.CurrentPuzzleStep}")
             .Order(StringComparer.Ordinal);

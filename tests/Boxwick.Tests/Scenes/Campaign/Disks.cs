@@ -1,4 +1,4 @@
-namespace Boxwick.Tests.Scenes.Chapter1;
+namespace Boxwick.Tests.Scenes.Campaign;
 
 internal static class Disks
 {

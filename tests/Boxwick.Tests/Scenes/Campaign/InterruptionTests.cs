@@ -2,14 +2,16 @@ using Boxwick.Scenes.Level1_3D;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Level1_3D;
 
-namespace Boxwick.Tests.Scenes.Chapter1;
+namespace Boxwick.Tests.Scenes.Campaign;
 
-/// <summary>Both levels killed and quit at random steps and continued each time. They must still end, with no item lost or doubled.</summary>
+/// <summary>Every level killed and quit at random steps and continued each time. Each must still end, with no item lost or doubled.</summary>
 public sealed class InterruptionTests
 {
     [Theory]
     [InlineData(SceneIds.PastLevel1, Token.Bee, 1)]
     [InlineData(SceneIds.FutureLevel1, Token.Butterfly, 2)]
+    [InlineData(SceneIds.PastLevel2, Token.Butterfly, 3)]
+    [InlineData(SceneIds.FutureLevel2, Token.Bee, 4)]
     internal void AGameStoppedAtRandomStillReachesItsEnd(string scene, Token token, int seed)
     {
         var walkthrough = Walkthrough.Of(scene)!;
@@ -56,9 +58,14 @@ public sealed class InterruptionTests
     }
 
     // A change that runs over several frames must not be saved half done: a game killed at any step of the move continues as
-    // it was before the move or as it is after it. The symbol box silences the crow half a second after it opens.
+    // it was before the move or as it is after it. The symbol box silences the crow half a second after it opens; a printed page
+    // scrolls out before the next rises in; each of the pumps' strokes is timed; the cellar's end hands over to the end scene.
     [Theory]
     [InlineData(SceneIds.PastLevel1, "Set the four bands")]
+    [InlineData(SceneIds.PastLevel2, "Print lab page 2")]
+    [InlineData(SceneIds.PastLevel2, "Pump: round 8")]
+    [InlineData(SceneIds.FutureLevel2, "Pump round 8")]
+    [InlineData(SceneIds.FutureLevel2, "Give Tobrel the charged cube")]
     internal void AGameKilledAtAnyStepOfAMoveContinuesAsBeforeOrAfterIt(string scene, string move)
     {
         var walkthrough = Walkthrough.Of(scene)!;

@@ -1,8 +1,8 @@
 using Boxwick.Tools.Playing;
 
-namespace Boxwick.Tests.Scenes.Chapter1;
+namespace Boxwick.Tests.Scenes.Campaign;
 
-/// <summary>Both levels under treatment that no walkthrough gives them. Whatever fault the game logs is thrown, and fails the test.</summary>
+/// <summary>Every level under treatment that no walkthrough gives them. Whatever fault the game logs is thrown, and fails the test.</summary>
 public sealed class RoughPlayTests
 {
     private const int Kills = 10;
@@ -11,6 +11,8 @@ public sealed class RoughPlayTests
     [Theory]
     [InlineData(SceneIds.PastLevel1, Token.Bee)]
     [InlineData(SceneIds.FutureLevel1, Token.Butterfly)]
+    [InlineData(SceneIds.PastLevel2, Token.Butterfly)]
+    [InlineData(SceneIds.FutureLevel2, Token.Bee)]
     internal void AGameKilledInTheMiddleOfAMoveCanBeContinued(string scene, Token token)
     {
         var walk = new Walk(Walkthrough.Of(scene)!, token);
@@ -37,6 +39,8 @@ public sealed class RoughPlayTests
     [Theory]
     [InlineData(SceneIds.PastLevel1, Token.Butterfly)]
     [InlineData(SceneIds.FutureLevel1, Token.Bee)]
+    [InlineData(SceneIds.PastLevel2, Token.Bee)]
+    [InlineData(SceneIds.FutureLevel2, Token.Butterfly)]
     internal void RandomInputRaisesNoFault(string scene, Token token)
     {
         var walkthrough = Walkthrough.Of(scene)!;

@@ -2,8 +2,10 @@ using System.Diagnostics;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Level1_2D;
 using Boxwick.Tools.Walkthroughs.Level1_3D;
+using Boxwick.Tools.Walkthroughs.Level2_2D;
+using Boxwick.Tools.Walkthroughs.Level2_3D;
 
-namespace Boxwick.Tests.Scenes.Chapter1;
+namespace Boxwick.Tests.Scenes.Campaign;
 
 /// <summary>
 /// The long run of what <see cref="RoughPlayTests"/> and <see cref="InterruptionTests"/> try with a few seeds, over every order of play
@@ -137,5 +139,15 @@ public abstract class CampaignTests
     public sealed class Works : CampaignTests
     {
         private protected override Walkthrough[] Walkthroughs => [new WorksWalkthrough(), .. WorksOrders.All];
+    }
+
+    public sealed class Cabinet : CampaignTests
+    {
+        private protected override Walkthrough[] Walkthroughs => [new CabinetWalkthrough(), .. CabinetOrders.All];
+    }
+
+    public sealed class Cellar : CampaignTests
+    {
+        private protected override Walkthrough[] Walkthroughs => [new CellarWalkthrough(), .. CellarOrders.All];
     }
 }

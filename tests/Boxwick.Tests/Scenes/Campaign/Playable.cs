@@ -3,7 +3,7 @@ using Boxwick.Scenes.Level1_2D;
 using Boxwick.Tools.Photos;
 using Boxwick.Tools.Playing;
 
-namespace Boxwick.Tests.Scenes.Chapter1;
+namespace Boxwick.Tests.Scenes.Campaign;
 
 /// <summary>Whether a person could go on: something on screen responds, and there is a way to another view.</summary>
 internal static class Playable
@@ -22,12 +22,12 @@ internal static class Playable
     };
 
     /// <summary>
-    /// Closes the settings if they are open, waits for any sequence to end, then checks, and takes the way out of the view that it
-    /// found. An arrow counts as a response. The workshop holds the camera nowhere for long.
+    /// Closes the settings if they are open, taps through what a speaker says, waits for any sequence to end, then checks, and takes the
+    /// way out of the view that it found. An arrow counts as a response. The 3D levels hold the camera nowhere for long.
     /// </summary>
     public static void Check(Player player)
     {
-        if (!player.WaitWhile(() => !HasControl(), patience: 60))
+        if (!player.WaitWhile(() => !HasControl(player), patience: 60))
         {
             throw Stuck(player, $"The player has no control at {player.Where()}: settings open {InteractionManager.MenuIsOpen}, "
                 + $"{InteractionManager.instance.currentInteractionMode}.");
@@ -43,8 +43,8 @@ internal static class Playable
             Walk3D(player);
     }
 
-    private static bool HasControl() =>
-        !ClosesTheMenu() && CameraManager2D.PlayerMayNavigate
+    private static bool HasControl(Player player) =>
+        !ClosesTheMenu() && !TapsThroughTheTalk(player) && CameraManager2D.PlayerMayNavigate
         && (CameraManager3D.IfPresent is { } flying ? flying.CanMove() : CameraManager2D.instance.AcceptsRequests);
 
     // Escape, as a person would press it, until the settings have gone.
@@ -53,6 +53,15 @@ internal static class Playable
         if (InteractionManager.MenuIsOpen)
             World.Current.Input.PressKey(Key.Escape);
         return InteractionManager.MenuIsOpen;
+    }
+
+    // A speaker's panel covers the screen, and a tap anywhere moves it on, until it has gone.
+    private static bool TapsThroughTheTalk(Player player)
+    {
+        if (DialogueManager.IfPresent is not { holderTransform.Entity.Active: true })
+            return false;
+        player.TapAt(Screen.Size / 2);
+        return true;
     }
 
     private static bool Responds(Vector2 point) =>

@@ -1,0 +1,45 @@
+namespace Boxwick.Game.Services.Hints;
+
+// The lesson in looking round: a player who stands at the overview with no hint to follow, and has never dragged the room round,
+// is shown how, with the prompt and the swiping hand that a marker out of view would bring.
+public sealed partial class TutorialManager
+{
+    private const float HandFadeSeconds = 0.3f;
+
+    /// <summary>The swiping hand's state for the lesson; without one there is no lesson.</summary>
+    public string? lookAroundLesson;
+
+    /// <summary>Seconds at the overview, with the bar free and the camera still, before the lesson.</summary>
+    public float lookAroundLessonDelay = 12;
+
+    private IEnumerable<Wait> TeachLookingAround()
+    {
+        if (lookAroundLesson is not { } swipe || CameraManager3D.IfPresent is not { } camera)
+            yield break;
+        var hand = TutorialCanvas.Entity.Require<AnimationMachine>();
+        for (var waited = 0f; lookArounds == 0; waited = WaitsForTheLesson(camera) ? waited + Clock.Delta : 0)
+        {
+            yield return Wait.Frame;
+            if (waited < lookAroundLessonDelay)
+                continue;
+
+            Type(focusText);
+            TutorialCanvas.Entity.Active = true;
+            TutorialCanvas.FadeTo(1, BarFadeSeconds);
+            hand.Play(swipe, 0);
+            hand.Enabled = true;
+            yield return Wait.Until(() => lookArounds > 0 || !camera.IsAtBaseNode || HintIsUp);
+            hand.Enabled = false;
+            // A hint that has come takes the bar over, and the hand if its marker is out of view.
+            if (HintIsUp)
+                continue;
+            TutorialCanvas.FadeTo(0, HandFadeSeconds);
+            HideBar();
+        }
+    }
+
+    private bool HintIsUp => entries.Exists(static entry => entry.Marker.isActivated);
+
+    private bool WaitsForTheLesson(CameraManager3D camera) =>
+        activated && camera.IsAtBaseNode && camera.CanMove() && !HintIsUp && !isRevealing && !Pointer.IsDown;
+}
