@@ -111,10 +111,10 @@ public abstract class ClueTests
             Read("PumpOpen", "pump-paper");
             Assert.Contains(pump.ShownShape, Clues.PumpRows.Select(row => (int)row[0].Shape));
         });
-        After("Microscope: from the valve to the strongest glass", "F15-1", LookAtTheStrongestGlass, () =>
+        After("Microscope: from the knob to the strongest glass", "F15-1", LookAtTheStrongestGlass, () =>
         {
             // The alcove starts afresh in a continued game, and the lens and the glass of blood are kept to work it again.
-            new PumpMoves(Player).LookThroughTheMicroscope().Single().Play();
+            new PumpMoves(Player).LookThroughTheMicroscope().Last().Play();
             LookAtTheStrongestGlass();
         });
         // The microscope's button has woken the timed pump, which keeps its step: a continued game finds it drained.
