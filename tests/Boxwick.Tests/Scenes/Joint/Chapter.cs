@@ -17,5 +17,12 @@ internal sealed record Chapter(string Name, Func<Walkthrough> Past, Func<Walkthr
 
     public static IReadOnlyList<Chapter> Both { get; } = [One, Two];
 
+    /// <summary>Both chapters, each side taking the ways aside that earn every award and scroll of its scene.</summary>
+    public static IReadOnlyList<Chapter> BothWithEveryAward { get; } =
+    [
+        One with { Past = () => HouseDetours.Awards, Future = () => WorksDetours.Awards },
+        Two with { Past = () => CabinetDetours.Awards, Future = () => CellarDetours.Awards },
+    ];
+
     public Walkthrough Of(Era side) => side == Era.Past ? Past() : Future();
 }

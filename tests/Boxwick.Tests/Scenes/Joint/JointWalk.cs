@@ -119,11 +119,20 @@ internal sealed class JointWalk
         {
             foreach (var name in names)
             {
+                // The ways aside that the walkthrough takes before a move come in its turn, unnamed.
+                while (ahead.Count > 0 && ahead[0].Aside && ahead[0].Name != name)
+                    PlayNext();
                 if (ahead.Count == 0 || ahead[0].Name != name)
                     throw new StuckException($"\"{name}\" is out of turn: the next move is \"{ahead.FirstOrDefault()?.Name}\".");
-                Walk.Play([ahead[0]]);
-                ahead.RemoveAt(0);
+                PlayNext();
             }
+        }
+
+        private void PlayNext()
+        {
+            Walk.Player.World.MakeCurrent();
+            Walk.Play([ahead[0]]);
+            ahead.RemoveAt(0);
         }
 
         public void Tell(string name, string? from)
@@ -139,6 +148,8 @@ internal sealed class JointWalk
 
         public void Finish(Era era)
         {
+            while (ahead.Count > 0 && ahead[0].Aside)
+                PlayNext();
             if (ahead.Count > 0)
                 throw new StuckException($"The joint order leaves out the {era}'s moves from \"{ahead[0].Name}\" on.");
             Walk.Player.WaitFor($"the end of {walkthrough.Scene}", () => walkthrough.IsAtEnd(Walk.Player), 120);

@@ -15,7 +15,7 @@ public abstract class JointWalkTests
         journey.Play();
 
         Assert.True(journey.Faults.Count == 0, string.Join(Environment.NewLine, journey.Faults));
-        foreach (var player in (Player[])[journey.Past, journey.Future])
+        foreach (var player in (Player[])[journey.First, journey.Second])
         {
             player.World.MakeCurrent();
             Assert.False(player.CanReach("Logo/continue"));
@@ -29,6 +29,49 @@ public abstract class JointWalkTests
     }
 
     public sealed class Butterfly : JointWalkTests
+    {
+        private protected override Token Token => Token.Butterfly;
+    }
+}
+
+/// <summary>Further games after the first. Each token has a class of its own, so that the long journeys run side by side.</summary>
+public abstract class EveryAwardTests
+{
+    private protected abstract Token Token { get; }
+
+    /// <summary>
+    /// Two games, the players changing sides for the second, each taking every way aside: then each program has every award and
+    /// scroll of both chapters and both sides, and its achievements page shows them.
+    /// </summary>
+    [Fact]
+    public void TwoGamesOnBothSidesEarnEveryAwardAndScroll()
+    {
+        var journey = new Journey(Token);
+        journey.Play(Chapter.BothWithEveryAward);
+        journey.Play(Chapter.BothWithEveryAward, swapped: true);
+
+        Assert.True(journey.Faults.Count == 0, string.Join(Environment.NewLine, journey.Faults));
+        foreach (var player in (Player[])[journey.First, journey.Second])
+        {
+            player.World.MakeCurrent();
+            Assert.Equal([], AchievementKeys.All.Concat(AchievementKeys.Scrolls).Where(key => !player.World.Get<SettingsStore>().Flag(key)));
+            foreach (var tab in (string[])["Gear", "tab-achievements"])
+            {
+                player.Tap(tab);
+                player.Pass(1);
+            }
+            var page = Find.First<AchievementVisualiser>()!;
+            List<UiButton> buttons = [.. page.achievementsLevel12D, .. page.achievementsLevel13D, .. page.achievementsLevel22D, .. page.achievementsLevel23D, .. page.scrolls];
+            Assert.Equal((28, 28), (buttons.Count, buttons.Count(button => button.Interactable && player.CanReach(button.Entity.Path))));
+        }
+    }
+
+    public sealed class Bee : EveryAwardTests
+    {
+        private protected override Token Token => Token.Bee;
+    }
+
+    public sealed class Butterfly : EveryAwardTests
     {
         private protected override Token Token => Token.Butterfly;
     }

@@ -15,42 +15,35 @@ internal sealed class Journey(Token token)
     private const float Splash = 15;
     private const float EndLoop = 180;
 
-    private readonly Dictionary<Era, Player> players = new()
-    {
-        [Era.Past] = Program(token),
-        [Era.Future] = Program(token),
-    };
+    /// <summary>The two programs, each with its disk, which keep their settings and awards from one game to the next.</summary>
+    public Player First { get; } = Program(token);
 
-    public Token Token => token;
+    public Player Second { get; } = Program(token);
 
-    public Player Past => players[Era.Past];
-
-    public Player Future => players[Era.Future];
-
-    /// <summary>What the locks of both chapters noted, chapter by chapter.</summary>
+    /// <summary>What the locks of every game noted, chapter by chapter.</summary>
     public List<string> Faults { get; } = [];
 
-    /// <summary>The chapters' orders, or others that a test gives in their place.</summary>
-    public Func<Chapter, IEnumerable<Turn>> Orders { get; init; } = chapter => chapter.Order;
-
-    /// <summary>Plays the whole game, and leaves both players at the main menu.</summary>
-    public void Play()
+    /// <summary>
+    /// Plays a whole game, the first program on the Past's side unless <paramref name="swapped"/>, and leaves both at the main menu.
+    /// </summary>
+    public void Play(IReadOnlyList<Chapter>? chapters = null, bool swapped = false)
     {
-        foreach (var (side, player) in players)
-            StartANewGame(player, side);
-        foreach (var chapter in Chapter.Both)
+        var (past, future) = swapped ? (Second, First) : (First, Second);
+        StartANewGame(past, Era.Past);
+        StartANewGame(future, Era.Future);
+        foreach (var (number, chapter) in (chapters ?? Chapter.Both).Index())
         {
-            if (chapter != Chapter.One)
+            if (number > 0)
             {
-                foreach (var player in players.Values)
-                    player.PassLoader();
+                past.PassLoader();
+                future.PassLoader();
             }
-            var walk = new JointWalk(chapter, token, Past, Future);
-            walk.Play(Orders(chapter));
+            var walk = new JointWalk(chapter, token, past, future);
+            walk.Play(chapter.Order);
             Faults.AddRange(walk.Faults.Select(fault => $"In {chapter.Name}, {fault}"));
         }
-        foreach (var player in players.Values)
-            ThroughTheCreditsToTheMenu(player);
+        ThroughTheCreditsToTheMenu(past);
+        ThroughTheCreditsToTheMenu(future);
     }
 
     private static Player Program(Token token)

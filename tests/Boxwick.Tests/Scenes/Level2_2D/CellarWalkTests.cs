@@ -82,14 +82,10 @@ public class CellarWalkTests
         List<(string Award, string Move)> earned = [];
         void Record(string move) => earned.AddRange(Won().Except(earned.Select(award => award.Award)).Select(award => (award, move)));
 
-        var walk = new Walk(new CellarWalkthrough(), token) { AfterMove = (_, move) => Record(move.Name) };
+        var walk = new Walk(CellarDetours.Awards, token) { AfterMove = (_, move) => Record(move.Name) };
         var player = walk.Player;
         Assert.Empty(Won());
-        List<Move> moves = [.. new CellarWalkthrough().Moves(player)];
-        moves.InsertRange(moves.FindIndex(move => move.Name == "Put the hammer on the tooth"),
-            [.. new RadioMoves(player).CallTheCrow(), .. new BoardMoves(player).FreeTheScroll()]);
-        moves.Insert(moves.FindIndex(move => move.Name == "Take the round key") + 1, new VerminMoves(player).ChaseTheSittingMouse());
-        walk.Play(moves);
+        walk.Play(CellarDetours.Awards.Moves(player));
 
         player.WaitForScene(SceneIds.Outro, patience: 180);
         _ = OutroTour.Pages(player).First(page => page == "last page");
