@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level2_3D.Soul;
 using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tools.Photos;
@@ -26,10 +27,24 @@ internal sealed class CabinetTour : Tour
             player.LookFrom(side);
             yield return $"Room from {side}";
         }
+        var camera = Camera.Main!.Entity;
+        var (position, rotation) = (camera.LocalPosition, camera.LocalRotation);
+        yield return CloseToTheSoul(camera);
+        (camera.LocalPosition, camera.LocalRotation) = (position, rotation);
         var closed = Find.All<CameraNode>(includeInactive: true).Where(node => !node.Entity.Active).ToList();
         foreach (var place in Places().Skip(1))
             yield return JumpTo(player, place);
         JumpTo(player, "Room");
         closed.ForEach(node => node.Entity.Active = false);
+    }
+
+    /// <summary>The corrupted soul where it waits by the west wall, from a step in front of it.</summary>
+    private static string CloseToTheSoul(Entity camera)
+    {
+        var soul = Find.First<CorruptedSoulAnims>()!.Entity;
+        var chest = soul.Position + Vector3.UnitY * 1.05f;
+        camera.Position = chest + soul.Forward * 1.35f + Vector3.UnitY * 0.1f;
+        camera.LookAt(chest);
+        return "The corrupted soul";
     }
 }

@@ -13,10 +13,10 @@ public sealed class CameraZoomArrow : HeldArrow
     public bool canReturn { get; private set; } = true;
 
     /// <summary>
-    /// Whether it is shown and answers. While the camera is locked in a close-up every step back is refused, so the arrow is
-    /// not shown there at all: an arrow in sight must work at the first click.
+    /// Whether it is shown and answers. While the camera is locked in a close-up, or held where a way out of its own is offered,
+    /// every step back is refused, so the arrow is not shown there at all: an arrow in sight must work at the first click.
     /// </summary>
-    public bool IsOffered => canReturn && InteractionManager.IfPresent?.currentInteractionMode != E_InteractionMode.ZoomLocked;
+    public bool IsOffered => canReturn && Manager.CanZoomOut && InteractionManager.IfPresent?.currentInteractionMode != E_InteractionMode.ZoomLocked;
 
     private static CameraManager3D Manager => CameraManager3D.instance;
 

@@ -137,11 +137,12 @@ internal sealed class BloodLevers
                 Texture = Sheet.Load("cabinet/etching")["lever-etching"],
                 TextureRepeats = false,
                 Surface = Surface.Fade,
-                // The colour of the backing behind the empty glass, against which it is lost.
-                Color = Color.Hex(0x14100f, 0.95f),
+                // The grey of the empty glass, against which it is lost.
+                Color = Color.Hex(0x4a4644, 0.95f),
                 Roughness = 1,
             };
-            column.NewChild("etching", etching, Shape.Decal(0.054f, 0.14f), new Vector3(0, ColumnHeight / 2 - 0.01f, -0.034f - ColumnRadius + 0.004f));
+            // On the face of the glass, where its shine does not wash it out.
+            column.NewChild("etching", etching, Shape.Decal(0.054f, 0.14f), new Vector3(0, ColumnHeight / 2 - 0.01f, -0.034f - ColumnRadius - 0.0008f));
         }
         return fill;
     }

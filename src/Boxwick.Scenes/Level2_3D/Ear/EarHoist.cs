@@ -125,7 +125,10 @@ internal sealed class EarHoist
         hook.NewChild("hook-knot", Materials.Painted(0xe6dcc0), Shape.Sphere(0.02f).At(0, 0.1f, 0));
         hook.NewChild("hook-rope", Materials.Painted(0xe6dcc0), Shape.Cylinder(0.006f, 0.12f).At(0, 0.16f, 0));
         var hanging = hook.NewChild("hung-ear", EarModel(), new Vector3(0.04f, -0.08f, -0.01f));
-        var rope = track.NewChild("top-rope", Materials.Painted(0xe6dcc0), Shape.Cylinder(0.006f, 0.36f).At(0, LiftTop + 0.05f, 0));
+        // From the knot's height at rest up into the pulley, which stands inside the top of the glazed shaft.
+        const float ropeFoot = 0.91f;
+        const float ropeTop = LiftTop + 0.03f;
+        var rope = track.NewChild("top-rope", Materials.Painted(0xe6dcc0), Shape.Cylinder(0.006f, ropeTop - ropeFoot).At(0, (ropeTop + ropeFoot) / 2, 0));
         var socket = hook.NewChild("hook-place");
         socket.Add(new HitBox { Centre = new Vector3(0.02f, -0.03f, -0.01f), Size = new Vector3(0.16f, 0.2f, 0.06f) });
         var place = socket.AsTarget(CabinetItems.HookedEar);

@@ -77,7 +77,8 @@ internal sealed class LensNiche
             {
                 Materials.Brass,
                 Shape.Frame(NicheWidth + 0.024f, NicheHeight + 0.024f, 0.012f, 0.008f, corner: 0.01f).At(NicheAt.X, NicheAt.Y, -0.022f),
-                Shape.Box(NicheWidth + 0.06f, 0.008f, 0.012f).At(NicheAt.X, NicheAt.Y + NicheHeight / 2 + 0.006f, -0.032f).PairedY().At(0, 0, 0)
+                // The panels' rails, above and below the niche.
+                Shape.Box(NicheWidth + 0.06f, 0.008f, 0.012f).At(0, NicheHeight / 2 + 0.006f, 0).PairedY().At(NicheAt.X, NicheAt.Y, -0.032f)
             },
             { Materials.Soot, Shape.Box(NicheWidth, NicheHeight, 0.004f).At(NicheAt.X, NicheAt.Y, 0.16f) },
         });

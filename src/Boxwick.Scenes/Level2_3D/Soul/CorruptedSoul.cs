@@ -59,10 +59,10 @@ internal static class CorruptedSoul
     public static CorruptedSoulAnims Build(Entity room)
     {
         var surfaces = Sheet.Load("surfaces");
-        var linen = new Material { Texture = surfaces["cloth"], Color = Color.Hex(0x6e604c), Roughness = 0.95f, Emission = Color.Hex(0x140c06), DoubleSided = true };
+        var linen = new Material { Texture = surfaces["charred-linen"], Color = Color.Hex(0x6e604c), Roughness = 0.95f, Emission = Color.Hex(0x140c06), DoubleSided = true };
         var seams = new Material { Color = Color.Hex(0xffa43a), Emission = Color.Hex(0xff8a20) * 1.6f, Roughness = 0.5f };
-        var csMat = new Material { Texture = surfaces["cloth"], Color = Color.Hex(0xa89a80, 0.9f), Surface = Surface.Fade, Roughness = 0.95f, Emission = Color.Hex(0x201408) };
-        var transparent = new Material { Texture = surfaces["cloth"], Color = Color.Hex(0xc8b894, 0.35f), Surface = Surface.Fade, Roughness = 0.9f, Emission = Color.Hex(0x3a2610) };
+        var csMat = new Material { Texture = surfaces["charred-linen"], Color = Color.Hex(0xa89a80, 0.9f), Surface = Surface.Fade, Roughness = 0.95f, Emission = Color.Hex(0x201408) };
+        var transparent = new Material { Texture = surfaces["charred-linen"], Color = Color.Hex(0xc8b894, 0.35f), Surface = Surface.Fade, Roughness = 0.9f, Emission = Color.Hex(0x3a2610) };
         var wobble = new Material
         {
             Color = Color.Hex(0xffb050, 0.7f),

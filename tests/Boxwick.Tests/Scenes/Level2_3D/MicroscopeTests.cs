@@ -106,6 +106,11 @@ public sealed class MicroscopeTests
         LookIn();
         Assert.False(CameraManager3D.instance.CanZoomOut);
         Assert.False(Find.First<PostEffects>()!.Enabled);
+        // Held in the eyepiece, which has its own way out, the back arrow would ignore every click, so it is not shown.
+        player.Pass(1);
+        var arrow = Find.First<CameraZoomArrow>()!;
+        Assert.False(arrow.IsOffered || arrow.Entity.Require<UiImage>().RayTarget);
+        Assert.True(arrow.Entity.Require<UiImage>().Color.A < 0.01f);
 
         player.Tap(MicroscopeStation.LeaveName);
         player.WaitFor("the room", () => player.Where() == "Room");
