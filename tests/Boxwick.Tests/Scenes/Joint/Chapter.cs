@@ -21,7 +21,7 @@ internal sealed record Chapter(string Name, Func<Walkthrough> Past, Func<Walkthr
     public static IReadOnlyList<Chapter> BothWithEveryAward { get; } =
     [
         One with { Past = () => HouseDetours.Awards, Future = () => WorksDetours.Awards },
-        Two with { Past = () => CabinetDetours.Awards, Future = () => CellarDetours.Awards },
+        Two with { Past = () => CabinetDetours.Awards, Future = () => CellarDetours.Awards, Locks = token => new Chapter2Locks(token, secrets: true) },
     ];
 
     public Walkthrough Of(Era side) => side == Era.Past ? Past() : Future();

@@ -14,6 +14,7 @@ using Boxwick.Game.Levels.Level2_3D.Pump;
 using Boxwick.Game.Levels.Level2_3D.Telescope;
 using Boxwick.Game.Levels.Level2_3D.Window;
 using Boxwick.Scenes.Chapter2;
+using Boxwick.Scenes.Level2_3D.Microscope;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Level2_2D;
 
@@ -35,7 +36,8 @@ internal sealed class Chapter2Locks : LockTable
     // The printer's step once each page is in: the intro, the insect's, the maze, the four lab pages, the last lab picture and the end text.
     private const int Intro = 1, InsectsPage = 2, MazePage = 3, FirstLabPage = 4, LabDonePage = 8, EndPage = 11;
 
-    public Chapter2Locks(Token token)
+    /// <summary>With <paramref name="secrets"/>, the locks of the secrets too, which only a game after them opens.</summary>
+    public Chapter2Locks(Token token, bool secrets = false)
     {
         var clues = Clues.For((int)token);
         var name = token == Token.Bee ? "bee" : "butterfly";
@@ -95,8 +97,16 @@ internal sealed class Chapter2Locks : LockTable
         var endText = Printed("the end text", EndPage);
         var cubeGrid = new Clue("the golden cube's grid", finder => finder.Anywhere("west-face/code"));
 
-        FutureClues = [greeting, .. hours, .. melodies, boardCode, carvings, earSliders, mazeCode, .. labCodes, labDone, .. animals, endCode, bloodSliders, familyTune, lid];
-        PastClues = [power, .. stations, toothPlate, .. pollen, arrows, maze, .. pours, .. shapes, .. sights, endText, cubeGrid];
+        // The secrets: the four scraps of music in the cellar, and in the cabinet's alcove the crow's station and the scroll's pictures.
+        var scraps = Clues.ScrollScraps.Select((scrap, number) => new Clue($"scrap {number + 1}", finder => finder.Labels(string.Join(' ', scrap.ToCharArray()))))
+            .ToArray();
+        var crowsStation = new Clue("the crow's station", finder => finder.Anywhere("station-plate"));
+        var scrollGroups = ((string[])[$"magnification-{MicroscopeStation.Magnifications - 1}/cells", "tank-panel/tank", "column-5/etching"])
+            .Select((path, group) => new Clue($"the scroll's pictures {group + 1}", finder => finder.Anywhere(path))).ToArray();
+
+        FutureClues = [greeting, .. hours, .. melodies, boardCode, carvings, earSliders, mazeCode, .. labCodes, labDone, .. animals, endCode, bloodSliders, familyTune, lid,
+            .. scraps];
+        PastClues = [power, .. stations, toothPlate, .. pollen, arrows, maze, .. pours, .. shapes, .. sights, endText, cubeGrid, crowsStation, .. scrollGroups];
 
         PastLocks =
         [
@@ -115,6 +125,7 @@ internal sealed class Chapter2Locks : LockTable
             new("the ear sliders' second setting", () => Step<EarPanelPuzzle>() >= 4, bloodSliders),
             new("the family's tune", () => Step<MusicPuzzle>() >= 9, familyTune),
             new("the gem sockets", () => Step<GemPuzzle>() >= 1, lid),
+            .. secrets ? [new Lock("the piano's hidden melody", () => Found(Scroll.Piano), scraps)] : (Lock[])[],
         ];
         FutureLocks =
         [
@@ -130,8 +141,20 @@ internal sealed class Chapter2Locks : LockTable
             new("the four symbols", () => Step<PowerCubePuzzle>() >= 4, sights),
             new("the board's key", () => Step<SchoolboardPuzzle>() >= SchoolboardPuzzle.KeyFreed, endText),
             new("the golden cube's pattern", () => Step<PowerCubePuzzle>() >= 7, cubeGrid),
+            .. secrets
+                ? [new Lock("the crow's station", () => AchievementManager.instance.GetLevel22DAchievements()[5], crowsStation),
+                    new Lock("the board's scroll", () => Found(Scroll.Board), scrollGroups)]
+                : (Lock[])[],
         ];
     }
+
+    private enum Scroll
+    {
+        Piano = 2,
+        Board = 3,
+    }
+
+    private static bool Found(Scroll scroll) => AchievementManager.instance.GetScrollValues()[(int)scroll];
 
     private int Sighted => The<SearchLightRotateInteractable>().currentIndex;
 

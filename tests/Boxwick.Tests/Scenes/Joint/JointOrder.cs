@@ -196,6 +196,11 @@ internal static class JointOrder
         Past("Straw: fit the glass straw", "Straw: crank the blood up", "Pump: pull the lever"),
         Future("Open the vent and let the insect out", "Chase the insect by the door and the board to the lockers", "Take the square key"),
         Future("Put the square key in the right locker's door", "Turn the square key", "Take the valve wheel", "Fit the valve wheel", "Turn the valve"),
+        // The four scraps of music, the last in the locker just opened, for the Past who would find the piano's secret.
+        SayFuture("scrap 1", from: "Peephole"),
+        SayFuture("scrap 2", from: "Radio"),
+        SayFuture("scrap 3", from: "Fountain"),
+        SayFuture("scrap 4", from: "RightInside"),
         Past("Pump: switch on"),
         Future("Switch the pump on"),
         .. Enumerable.Range(1, 8).SelectMany(round => (Turn[])
