@@ -20,7 +20,7 @@ internal sealed record Chapter(string Name, Func<Walkthrough> Past, Func<Walkthr
     /// <summary>Both chapters, each side taking the ways aside that earn every award and scroll of its scene.</summary>
     public static IReadOnlyList<Chapter> BothWithEveryAward { get; } =
     [
-        One with { Past = () => HouseDetours.Awards, Future = () => WorksDetours.Awards },
+        One with { Past = () => HouseDetours.Awards, Future = () => WorksDetours.Awards, Locks = token => new Chapter1Locks(token, secrets: true) },
         Two with { Past = () => CabinetDetours.Awards, Future = () => CellarDetours.Awards, Locks = token => new Chapter2Locks(token, secrets: true) },
     ];
 

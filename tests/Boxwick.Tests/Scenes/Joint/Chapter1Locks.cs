@@ -26,7 +26,8 @@ internal sealed class Chapter1Locks : LockTable
 
     private readonly Token token;
 
-    public Chapter1Locks(Token token)
+    /// <summary>With <paramref name="secrets"/>, the locks of the two scrolls too, which only a game after them opens.</summary>
+    public Chapter1Locks(Token token, bool secrets = false)
     {
         this.token = token;
         var clues = Clues.For((int)token);
@@ -112,8 +113,12 @@ internal sealed class Chapter1Locks : LockTable
         var dial = new Clue("the scorched dial", finder => InToken(finder.Anywhere("dial/bee-dial"), coin => coin.altPeekhole));
         var lastKey = new Clue("the key to hold", _ => [[The<TobrelPartPuzzle>().arrow], [The<TobrelPartPuzzle>().switchHintPage.Entity]]);
 
-        PastClues = [year, paintings, redFlames, .. pointers, keys, letters, .. wobbling, .. receipts, paperYear, .. king, blueFlames, prints, dial, lastKey];
-        FutureClues = [pattern, symbols, .. times, .. panes, lid, .. sunk, .. slides, .. queen];
+        // The scrolls' secrets: the founding year on the letter's box, and the symbols on the plate under the workshop's table.
+        var founded = new Clue("the box's founding year", finder => finder.Labels(Clues.FoundingYear));
+        var plate = new Clue("the plate's symbols", finder => finder.Anywhere("Workshop/plate"));
+
+        PastClues = [year, paintings, redFlames, .. pointers, keys, letters, .. wobbling, .. receipts, paperYear, .. king, blueFlames, prints, dial, lastKey, founded];
+        FutureClues = [pattern, symbols, .. times, .. panes, lid, .. sunk, .. slides, .. queen, plate];
 
         PastLocks =
         [
@@ -131,6 +136,7 @@ internal sealed class Chapter1Locks : LockTable
             .. queen.Select((clue, move) => new Lock($"the chess queen's move {move + 1}", () => Step<TobrelChessPuzzle>() >= 4
                 || Field<int>(The<TobrelChessPuzzle>().blackPiece.Require<TobrelChessInteractable>(), "currentIndex") > move, clue)),
             new("the clock's third time", () => Step<ClockTimePuzzle>() >= 10, times[2]),
+            .. secrets ? [new Lock("the symbol box's scroll", () => AchievementManager.instance.GetScrollValues()[1], plate)] : (Lock[])[],
         ];
         FutureLocks =
         [
@@ -150,6 +156,7 @@ internal sealed class Chapter1Locks : LockTable
             new("the switches' fuse code", () => Step<FlickSwitchPuzzle>() >= 4, prints),
             new("the Vorrow's code", () => Step<PeekholeDoorPuzzle>() >= 6, dial),
             new("the key to hold", () => ChapterLoadHelper.instance.levelToLoad == SceneIds.FutureLevel2, lastKey),
+            .. secrets ? [new Lock("the terminal's scroll", () => AchievementManager.instance.GetScrollValues()[0], founded)] : (Lock[])[],
         ];
     }
 

@@ -18,6 +18,7 @@ internal static class JointOrder
         SayPast("the four frames", from: "ClockWall"),
         Future("Set the four paintings"),
         SayFuture("the flaps' symbols"),
+        SayFuture("the plate's symbols", from: "Plate"),
         Past("Set the four bands", "Take the coal", "Take the pot", "Put the pot on the hob", "Put the coal in the grate", "Light the stove"),
         SayPast("the red flames"),
         Past("Take the soup", "Step back into the smoke"),
