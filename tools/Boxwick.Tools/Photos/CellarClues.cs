@@ -43,11 +43,11 @@ internal sealed class CellarClues : ClueSheet
                 }
                 CellarHands.Press(player, Arrow.Down);
             }, Disturbs: true),
-            new("the maze's code", "Start the computer and log in", "Computer", Seconds: 2),
+            new("the maze's code", "Log in", "Computer", Seconds: 2),
             new("test 1's code", "Light the burner", "Lab", Seconds: 2.5f),
             .. Enumerable.Range(0, LiquidLabPuzzle.Tests - 1).Select(test => new ClueSighting($"test {test + 2}'s code", "Light the burner", "Lab",
                 Seconds: 2.5f, Bring: () => CellarHands.Pour(player, CellarHands.PoursFor(Lab(), test)), Disturbs: true)),
-            new("the lab's last code", "Pass the four tests", "Lab"),
+            new("the lab's last code", "Pass test 4", "Lab"),
             new("the flesh's hours", "Pull the flesh in", "Controls", Seconds: 3.5f),
             new("scrap IV and the alcove's cards", "Turn the square key", "RightInside"),
             new("the pump's first animal", "Turn the valve", "Pump", Bring: () =>

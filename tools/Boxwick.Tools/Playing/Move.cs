@@ -11,4 +11,7 @@ internal sealed record Move(string Name, Action Play)
     /// Such moves are there so that a partner's turn can come between them; a quit never does.
     /// </summary>
     public bool FollowsOn { get; init; }
+
+    /// <summary>Whether it is a way aside from the walkthrough, taken on the way to the move after it, as a player after a secret would.</summary>
+    public bool Aside { get; init; }
 }

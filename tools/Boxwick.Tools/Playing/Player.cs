@@ -23,6 +23,12 @@ internal sealed partial class Player
 
     public World World { get; private set; }
 
+    /// <summary>
+    /// What a partner has read out, by the clue's name, where the other side's game draws a code of its own that no clue table can hold.
+    /// A player alone has heard nothing, and its moves take the table's first choice.
+    /// </summary>
+    public Dictionary<string, int> Told { get; } = [];
+
     /// <summary>Everything the game has logged, across restarts.</summary>
     public List<LogLine> Lines { get; } = [];
 

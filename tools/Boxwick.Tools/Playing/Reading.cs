@@ -73,6 +73,11 @@ internal readonly record struct Reading(string? Complaint, float Pixels)
         Roster<Visual>.Members.Exists(other => other is SpriteStencil mask && mask.MaskChannel == visual.MaskChannel && camera.Shows(mask)
             && mask.IsOpaqueAt(point, mask.AlphaCutoff));
 
+    // A cover drawn only inside (or outside) a mask hides the point where its mask lets it show, as a shutter behind a window does.
+    private static bool Covers(SpriteVisual cover, Visual visual, Camera camera, Vector3 point) => cover.Masking == Masking.None
+        ? Sight.Hides(cover, visual, point)
+        : Sight.Hides(cover, visual, point, masked: true) && IsMasked(cover, camera, point) == (cover.Masking == Masking.Inside);
+
     private static float Opacity(Visual visual) => visual is Graphic graphic ? graphic.Alpha * graphic.RenderAlpha : visual.Alpha;
 
     private static float LetterPixels(Label label, Camera camera)
@@ -92,7 +97,7 @@ internal readonly record struct Reading(string? Complaint, float Pixels)
         if (visual.Masking != Masking.None && IsMasked(visual, camera, onThing) != (visual.Masking == Masking.Inside))
             return false;
         if (camera.Orthographic)
-            return !Roster<Visual>.Members.Exists(other => other is SpriteVisual sprite && !sprite.Entity.IsInside(thing) && Sight.Hides(sprite, visual, onThing));
+            return !Roster<Visual>.Members.Exists(other => other is SpriteVisual sprite && !sprite.Entity.IsInside(thing) && Covers(sprite, visual, camera, onThing));
         return Rays.Nearest(ray, Layers.AllBut(CameraRaycast.NavigationLayer)) is not { } hit
             || hit.Entity.IsInside(thing) || thing.IsInside(hit.Entity) || hit.Distance > depth - Clearance;
     }

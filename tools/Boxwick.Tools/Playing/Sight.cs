@@ -92,8 +92,9 @@ internal readonly record struct Sight(Vector2? Point, Obstacle Obstacle, Entity?
     }
 
     /// <summary>Whether an opaque sprite is painted over the target at that point of a flat scene.</summary>
-    internal static bool Hides(SpriteVisual sprite, Visual target, Vector3 point) =>
-        sprite is { Masking: Masking.None, Blend: Blend.Alpha, Color.A: >= 1 }
+    /// <summary>Unless <paramref name="masked"/>, a picture drawn only inside or outside a mask counts as hiding nothing.</summary>
+    internal static bool Hides(SpriteVisual sprite, Visual target, Vector3 point, bool masked = false) =>
+        sprite is { Blend: Blend.Alpha, Color.A: >= 1 } && (masked || sprite.Masking == Masking.None)
         && !sprite.Entity.IsInside(target.Entity) && !target.Entity.IsInside(sprite.Entity)
         && Depth(sprite).CompareTo(Depth(target)) > 0
         && Camera.Main!.Orthographic

@@ -1,11 +1,16 @@
 namespace Boxwick.Tools.Playing;
 
-/// <summary>One playing of a walkthrough.</summary>
-internal sealed class Walk(Walkthrough walkthrough, Token token)
+/// <summary>One playing of a walkthrough, in a new game of its own or by a player who has just arrived in its scene.</summary>
+internal sealed class Walk(Walkthrough walkthrough, Player player)
 {
     private const float LongestEnding = 120;
 
-    public Player Player { get; } = walkthrough.Begin(token);
+    public Walk(Walkthrough walkthrough, Token token)
+        : this(walkthrough, walkthrough.Begin(token))
+    {
+    }
+
+    public Player Player { get; } = player;
 
     public bool ContinueEachMove { get; init; }
 

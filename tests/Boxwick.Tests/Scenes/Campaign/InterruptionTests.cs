@@ -80,8 +80,8 @@ public sealed class InterruptionTests
     [Theory]
     [InlineData(SceneIds.PastLevel1, "Set the four bands")]
     [InlineData(SceneIds.PastLevel2, "Print lab page 2")]
-    [InlineData(SceneIds.PastLevel2, "Pump: eight strokes with the Future")]
-    [InlineData(SceneIds.FutureLevel2, "Pump the blood")]
+    [InlineData(SceneIds.PastLevel2, "Pump: round 8")]
+    [InlineData(SceneIds.FutureLevel2, "Pump round 8")]
     [InlineData(SceneIds.FutureLevel2, "Hold the cube for five seconds")]
     internal void AGameKilledAtAnyStepOfAMoveContinuesAsBeforeOrAfterIt(string scene, string move)
     {

@@ -1,4 +1,5 @@
 using Boxwick.Game.Levels.Level1_3D.Chess;
+using Boxwick.Game.Levels.Level2_2D.Masks;
 using Boxwick.Game.Levels.Level2_3D.Window;
 
 namespace Boxwick.Tests.Scenes.Campaign;
@@ -24,7 +25,12 @@ internal sealed record Ledger(string Steps, string Items)
         var seated = Find.All<GemPuzzle>(includeInactive: true)
             .Where(socket => socket.isPlaced)
             .Select(socket => new[] { socket.whiteGem, socket.redGem, socket.orangeGem }[socket.CurrentPuzzleStep - 1].Name);
-        var held = bar.ConvertAll(item => item.Name).Concat(inUse).Concat(seated);
+        // So is a mask on Tobrel's face: a Continue takes it off and hands it back.
+        var worn = Find.All<TobrelMaskPuzzle>(includeInactive: true)
+            .SelectMany(masks => new[] { (masks.deerMaskSmall, masks.deerMask), (masks.musicMaskSmall, masks.musicMask), (masks.snowMaskSmall, masks.snowMask) })
+            .Where(mask => mask.Item1.Enabled && !bar.Contains(mask.Item2))
+            .Select(mask => mask.Item2.Name);
+        var held = bar.ConvertAll(item => item.Name).Concat(inUse).Concat(seated).Concat(worn);
         var steps = Find.All<PuzzleBase>(includeInactive: true)
             .Select(puzzle => $"{puzzle.Entity.Path}={puzzle.CurrentPuzzleStep}")
             .Order(StringComparer.Ordinal);

@@ -4,6 +4,7 @@ using Boxwick.Game.Levels.Level2_2D.Feeders;
 using Boxwick.Game.Levels.Level2_2D.Lab;
 using Boxwick.Game.Levels.Level2_2D.Machine;
 using Boxwick.Game.Levels.Level2_2D.Vermin;
+using Boxwick.Scenes.Chapter2;
 using Boxwick.Tools.Photos;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Level2_2D;
@@ -64,7 +65,7 @@ public class CellarWalkTests
         ("Level22DAch1", "Step back as the ear comes down"),
         ("Level22DAch2", "Break the tank"),
         ("Level22DAch3", "the credits"),
-        ("Level22DAch4", "Pass the four tests"),
+        ("Level22DAch4", "Pass test 4"),
         ("Level22DAch5", "Tap the sitting mouse ten times round the walls"),
         ("Level22DAch6", "See who sits by old Nelka"),
         ("scroll4Found", "Take the scroll"),
@@ -81,14 +82,10 @@ public class CellarWalkTests
         List<(string Award, string Move)> earned = [];
         void Record(string move) => earned.AddRange(Won().Except(earned.Select(award => award.Award)).Select(award => (award, move)));
 
-        var walk = new Walk(new CellarWalkthrough(), token) { AfterMove = (_, move) => Record(move.Name) };
+        var walk = new Walk(CellarDetours.Awards, token) { AfterMove = (_, move) => Record(move.Name) };
         var player = walk.Player;
         Assert.Empty(Won());
-        List<Move> moves = [.. new CellarWalkthrough().Moves(player)];
-        moves.InsertRange(moves.FindIndex(move => move.Name == "Put the hammer on the tooth"),
-            [.. new RadioMoves(player).CallTheCrow(), .. new BoardMoves(player).FreeTheScroll()]);
-        moves.Insert(moves.FindIndex(move => move.Name == "Take the round key") + 1, new VerminMoves(player).ChaseTheSittingMouse());
-        walk.Play(moves);
+        walk.Play(CellarDetours.Awards.Moves(player));
 
         player.WaitForScene(SceneIds.Outro, patience: 180);
         _ = OutroTour.Pages(player).First(page => page == "last page");
@@ -98,6 +95,22 @@ public class CellarWalkTests
         var page = Find.First<AchievementVisualiser>()!;
         Assert.All(page.achievementsLevel22D, button => Assert.True(button.Interactable));
         Assert.True(page.scrolls[3].Interactable);
+    }
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void ThePumpsWindowShowsEachBeastLegiblyForThePastToPress(Token token)
+    {
+        var player = new Walk(new CellarWalkthrough(), token).UpTo("Pump round 1");
+        var pump = The<EndPumpPuzzle2D>();
+        foreach (var (round, step) in Clues.PumpRows[(int)token].Index())
+        {
+            player.Tap($"outlet-{(int)step.Shape}");
+            player.Tap("plunger");
+            player.Pass(0.6f);
+            Assert.Equal((round + 1, null), (pump.RightPresses, Reading.Of(pump.hintRenderer.Entity).Complaint));
+        }
     }
 
     [Theory]

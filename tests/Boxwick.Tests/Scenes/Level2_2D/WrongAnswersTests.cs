@@ -45,7 +45,7 @@ public class WrongAnswersTests
         }),
         new("Ring the pictures of the insect's pollen", "the end text's pictures", (player, _) => Ring(player, Clues.KeyPictures)),
         new("Ring the pictures of the insect's pollen", "every picture", (player, _) => Ring(player, Enum.GetValues<Picture>())),
-        new("Start the computer and log in", "the other token's login", (player, other) =>
+        new("Start the computer", "the other token's login", (player, other) =>
         {
             CellarHands.StartTheComputer(player);
             CellarHands.Press(player, other.Login);

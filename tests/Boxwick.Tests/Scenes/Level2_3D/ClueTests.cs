@@ -100,7 +100,7 @@ public abstract class ClueTests
                 Assert.All([Printer.labText1, Printer.labText2, Printer.labText3], line => Assert.True(line.Entity.Active));
             });
         }
-        WalkUpTo("Pump: eight strokes with the Future");
+        WalkUpTo("Pump: switch on");
         Check("F8", () =>
         {
             var pump = EndPumpPuzzle.instance;
@@ -121,23 +121,12 @@ public abstract class ClueTests
         Check("F16", WorkTheTimedPump, again: () => Read("TimedPump", "station-plate"));
         Check("F15-2", () =>
         {
-            Player.GoTo("PipeMaze");
-            Player.Use(CabinetItems.BloodGlass, on: "cup-bracket/cup");
-            Player.Tap("maze-latch");
-            Player.WaitFor("the maze door's close-up", () => Player.Where() == "PipeDoor"
-                && InteractionManager.instance.GetInteractionMode() != E_InteractionMode.Cutscene, patience: 6);
-            GearBenchWalkthrough.SetMaze(Player, Clues.PipeValves, Clues.PipeSlides);
-            Player.GoTo("TankPanel");
-            Player.Pass(2);
-            Player.Tap("tank-switch");
-            Player.Pass(4);
+            CabinetDetours.OpenTheTank(Player);
             Read("TankPanel", "tank-panel/tank");
         });
         Check("F15-3", () =>
         {
-            Player.GoTo("Levers");
-            GearBenchWalkthrough.SetLevers(Player, Clues.Weathervanes);
-            Player.Pass(4);
+            CabinetDetours.SetTheLevers(Player);
             Read("Levers", "column-5/etching");
         });
         After("Telescope: turn the cap", "F12", () => ReadSight(Clues.TelescopeStart));
@@ -179,9 +168,7 @@ public abstract class ClueTests
 
     private void WorkTheTimedPump()
     {
-        Player.GoTo("TimedPump");
-        GearBenchWalkthrough.WorkThePump(Player, Clues.HoldSeconds);
-        Player.Pass(4);
+        CabinetDetours.WorkTheTimedPump(Player);
         Read("TimedPump", "station-plate");
     }
 

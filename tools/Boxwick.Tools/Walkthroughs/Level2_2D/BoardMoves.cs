@@ -46,6 +46,13 @@ internal sealed class BoardMoves(Player player) : CellarMoves(player)
         }),
     ];
 
+    /// <summary>Rings left from the scroll's pictures would spoil the key's, so a player wipes them first.</summary>
+    public Move WipeTheRings() => In("Schoolboard", "Wipe the board's rings", () =>
+    {
+        WipeEveryRing();
+        Player.Pass(0.5f);
+    });
+
     /// <summary>Where a picture takes the chalk: the three that come off the board by their own names.</summary>
     public static string PlaceOf(Picture picture) => picture switch
     {

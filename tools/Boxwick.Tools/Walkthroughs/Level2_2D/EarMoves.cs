@@ -8,13 +8,13 @@ internal sealed class EarMoves(Player player) : CellarMoves(player)
 {
     public IEnumerable<Move> SolveTheMaze() =>
     [
-        // One move: the computer keeps no memory of being started until the login is in.
-        new("Start the computer and log in", () =>
+        // The computer keeps no memory of being started until the login is in, so the login follows on.
+        new("Start the computer", () => CellarHands.StartTheComputer(Player)),
+        In("Computer", "Log in", () =>
         {
-            CellarHands.StartTheComputer(Player);
             CellarHands.Press(Player, Clues.Login);
             Player.Pass(2.5f);
-        }),
+        }) with { FollowsOn = true },
         In("Computer", "Light the maze's three lamps", () => CellarHands.LightTheLamps(Player, Clues)),
         In("Computer", "Step back as the ear comes down", () =>
         {

@@ -45,22 +45,31 @@ internal sealed class FeederMoves(Player player) : CellarMoves(player)
             Player.TurnTo("wheel", -330);
             Player.Pass(1.2f);
         }),
-        In("Pump", "Pump the blood", () =>
+        In("Pump", "Switch the pump on", () => Player.Tap("power")),
+        // The window's clock runs from the switch, so the rounds follow on.
+        .. Enumerable.Range(0, Rounds).Select(round => In("Pump", $"Pump round {round + 1}", () =>
         {
-            Player.Tap("power");
-            foreach (var round in Clues.PumpRows[Clues.PumpRows.Length - 1 - (int)Player.Token])
-            {
-                Player.Tap($"outlet-{(int)round.Shape}");
-                Player.Tap("plunger");
-            }
-            Player.Pass(4.5f);
-        }),
+            Player.Tap($"outlet-{(int)PumpRow[round].Shape}");
+            Player.Tap("plunger");
+            if (round == Rounds - 1)
+                Player.Pass(4.5f);
+        }) with { FollowsOn = true }),
         In("Feeders", "Send the blood on", () =>
         {
             Player.Tap("jug");
             Player.Pass(0.5f);
         }),
     ];
+
+    private static int Rounds => Clues.PumpRows[0].Length;
+
+    /// <summary>The name of the Past's first shape, as it is told: the Past's pump draws the row, and the first outlet follows it.</summary>
+    public const string FirstShape = "the pump's shape 1";
+
+    /// <summary>The row that the Past's first shape begins, or one of the table's when nobody has said.</summary>
+    private PumpRound[] PumpRow => Player.Told.TryGetValue(FirstShape, out var shape)
+        ? Clues.PumpRows.Single(row => (int)row[0].Shape == shape)
+        : Clues.PumpRows[Clues.PumpRows.Length - 1 - (int)Player.Token];
 
     private void SuckUpEveryPiece()
     {

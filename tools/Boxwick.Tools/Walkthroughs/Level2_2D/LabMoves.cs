@@ -25,7 +25,9 @@ internal sealed class LabMoves(Player player) : CellarMoves(player)
             Player.Tap("igniter");
             Player.Pass(0.5f);
         }),
-        In("Lab", "Pass the four tests", () => CellarHands.GrowTheFlesh(Player, Find.First<LiquidLabPuzzle>()!)),
+        // The bench keeps no memory of the tests passed until the fourth, so each test after the first follows on.
+        .. Enumerable.Range(0, LiquidLabPuzzle.Tests).Select(test =>
+            In("Lab", $"Pass test {test + 1}", () => CellarHands.Pour(Player, CellarHands.PoursFor(Find.First<LiquidLabPuzzle>()!, test))) with { FollowsOn = test > 0 }),
         new("Feed the flesh to the funnel", () => CellarHands.FeedTheFunnel(Player)),
     ];
 }

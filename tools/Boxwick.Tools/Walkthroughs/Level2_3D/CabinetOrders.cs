@@ -15,7 +15,7 @@ internal static class CabinetOrders
     public static IReadOnlyList<Reordered> All { get; } =
     [
         new(new CabinetWalkthrough(), "the alcove before the pump; white gem, orange, red",
-            (Microscope, "Pump: eight strokes with the Future"),
+            (Microscope, "Pump: switch on"),
             (WhiteGem, "Set the ear sliders to the blood on the board"),
             (OrangeGem, "Set the ear sliders to the blood on the board")),
         new(new CabinetWalkthrough(), "orange gem, white, red; the alcove last of all",

@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level2_3D.Characters;
 using Boxwick.Scenes.Chapter2;
 using Boxwick.Scenes.Level2_3D.Printer;
 using Boxwick.Tools.Playing;
@@ -10,6 +11,11 @@ internal sealed class PrinterMoves(Player player) : CabinetMoves(player)
     /// <summary>A page scrolls out and the next rises in before the buttons come up again.</summary>
     private const float PrintSeconds = 3.6f;
 
+    private const float InsectFlight = 6;
+
+    /// <summary>The patches of pollen in the order that the insect leaves them.</summary>
+    private static readonly string[] Patches = ["piano/pollen", "gear-panel/pollen", "pump/pollen"];
+
     public IEnumerable<Move> OpenTheLine() => [In("Printer", "Open the line", () => Enter(Clues.Greeting))];
 
     /// <summary>The schoolboard's code prints the insect's page; stepping back sends the insect off.</summary>
@@ -21,7 +27,33 @@ internal sealed class PrinterMoves(Player player) : CabinetMoves(player)
             Player.StepBack();
             Player.Pass(1);
         }),
+        new("Follow the insect to its three patches of pollen", FollowTheInsect),
     ];
+
+    /// <summary>
+    /// Where the insect first lands it leaves a patch of pollen, and a tap where it rests sends it on to the next: the piano's, the gear
+    /// panel's and the pump's, which the Future needs all three of. A continued game keeps the patches but not the insect's round, so
+    /// the board's code is entered again to call it out afresh.
+    /// </summary>
+    private void FollowTheInsect()
+    {
+        if (Array.TrueForAll(Patches, patch => Player.The(patch).Active))
+            return;
+        var insect = Find.First<BeeAnimations>(includeInactive: true) ?? throw new StuckException("The cabinet has no insect.");
+        if (!Player.WaitWhile(() => !insect.canBeInteractedWith, InsectFlight))
+        {
+            Player.GoTo("Printer");
+            Enter(Clues.Board);
+            Player.StepBack();
+        }
+        foreach (var (stop, next) in ((string, string)[])[("Piano", Patches[1]), ("GearPanel", Patches[2])])
+        {
+            Player.GoTo(stop);
+            Player.WaitFor($"the insect to rest at {stop}", () => insect.canBeInteractedWith && Sight.Of(insect.Entity).Point is not null, InsectFlight * 2);
+            Player.Tap(insect.Entity);
+            Player.WaitFor($"the pollen that the insect leaves after {stop}", () => Player.The(next).Active, InsectFlight * 2);
+        }
+    }
 
     public IEnumerable<Move> PrintTheMaze() => [In("Printer", "Print the maze", () => Enter(Clues.MazeCode))];
 

@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
 using Boxwick.Game.Levels.Level2_3D.Pump;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Lab;
 using Boxwick.Scenes.Level2_3D.Microscope;
 using Boxwick.Scenes.Level2_3D.Pump;
 using Boxwick.Tools.Playing;
+using Boxwick.Scenes.Chapter2;
 using Clues = Boxwick.Scenes.Chapter2.Clues;
 
 namespace Boxwick.Tools.Walkthroughs.Level2_3D;
@@ -13,6 +15,9 @@ internal sealed class PumpMoves(Player player) : CabinetMoves(player)
 {
     private const string Switch = "pump-switch";
     private const string Handle = "pump-handle";
+
+    // The row that the paper's first shape began, for each pump switched on: the player remembers it from round to round.
+    private static readonly ConditionalWeakTable<EndPumpPuzzle, PumpRound[]> Rows = [];
 
     /// <summary>The straw fitted and cranked round draws the blood up, and the lever behind the valve door opens the pump.</summary>
     public IEnumerable<Move> DrawTheBlood() =>
@@ -32,26 +37,30 @@ internal sealed class PumpMoves(Player player) : CabinetMoves(player)
 
     /// <summary>
     /// Eight rounds with the Future: the Past says the shape on the paper, and presses the button of the beast that the Future names.
+    /// The paper's first shape draws the row; the rounds follow on, as the switch's clock runs.
     /// </summary>
     public IEnumerable<Move> RunThePump() =>
     [
-        In("PumpOpen", "Pump: eight strokes with the Future", () =>
+        In("PumpOpen", "Pump: switch on", () =>
         {
             var pump = EndPumpPuzzle.instance;
             Player.WaitFor("the pump to stand idle", () => !pump.IsAttemptRunning && Player.The(Switch).Require<FlickSwitchInteractable>().canBeInteractedWith,
                 patience: EndPumpPuzzle.RoundSeconds + 3);
             Player.Tap(Switch);
             var first = Shown(pump);
-            var row = Clues.PumpRows.Single(rounds => (int)rounds[0].Shape == first);
-            foreach (var (round, step) in row.Index())
-            {
-                if (round > 0)
-                    Check((int)step.Shape == Shown(pump), $"The paper shows shape {pump.ShownShape} in round {round}, not {step.Shape}.");
-                Player.Tap(PumpCabinet.ButtonName((int)step.Animal));
-                Player.Tap(Handle);
-            }
-            Player.WaitFor("the tank to drain", () => pump.DoorLit);
+            Rows.AddOrUpdate(pump, Clues.PumpRows.Single(rounds => (int)rounds[0].Shape == first));
         }),
+        .. Enumerable.Range(0, EndPumpPuzzle.Buttons).Select(round => In("PumpOpen", $"Pump: round {round + 1}", () =>
+        {
+            var pump = EndPumpPuzzle.instance;
+            var step = (Rows.TryGetValue(pump, out var row) ? row : throw new StuckException("The pump has not been switched on."))[round];
+            if (round > 0)
+                Check((int)step.Shape == Shown(pump), $"The paper shows shape {pump.ShownShape} in round {round + 1}, not {step.Shape}.");
+            Player.Tap(PumpCabinet.ButtonName((int)step.Animal));
+            Player.Tap(Handle);
+            if (round == EndPumpPuzzle.Buttons - 1)
+                Player.WaitFor("the tank to drain", () => pump.DoorLit);
+        }) with { FollowsOn = true }),
     ];
 
     /// <summary>

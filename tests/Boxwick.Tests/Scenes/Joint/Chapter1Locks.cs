@@ -1,4 +1,3 @@
-using System.Reflection;
 using Boxwick.Game.Levels.Level1_2D.Altar;
 using Boxwick.Game.Levels.Level1_2D.Coffin;
 using Boxwick.Game.Levels.Level1_2D.Parlour;
@@ -18,17 +17,17 @@ using Boxwick.Scenes.Chapter1;
 using Boxwick.Scenes.Level1_3D.Chess;
 using Boxwick.Tools.Playing;
 
-namespace Boxwick.Tests.Scenes.Chapter1.Joint;
+namespace Boxwick.Tests.Scenes.Joint;
 
 /// <summary>Every lock of chapter 1 that the walkthroughs open, with the clues on the other side's screen that it needs.</summary>
-internal sealed class LocksAndClues
+internal sealed class Chapter1Locks : LockTable
 {
     private const float OnASquare = 0.02f;
 
     private readonly Token token;
-    private readonly Dictionary<Type, List<Component>> found = [];
 
-    public LocksAndClues(Token token)
+    /// <summary>With <paramref name="secrets"/>, the locks of the two scrolls too, which only a game after them opens.</summary>
+    public Chapter1Locks(Token token, bool secrets = false)
     {
         this.token = token;
         var clues = Clues.For((int)token);
@@ -114,8 +113,12 @@ internal sealed class LocksAndClues
         var dial = new Clue("the scorched dial", finder => InToken(finder.Anywhere("dial/bee-dial"), coin => coin.altPeekhole));
         var lastKey = new Clue("the key to hold", _ => [[The<TobrelPartPuzzle>().arrow], [The<TobrelPartPuzzle>().switchHintPage.Entity]]);
 
-        PastClues = [year, paintings, redFlames, .. pointers, keys, letters, .. wobbling, .. receipts, paperYear, .. king, blueFlames, prints, dial, lastKey];
-        FutureClues = [pattern, symbols, .. times, .. panes, lid, .. sunk, .. slides, .. queen];
+        // The scrolls' secrets: the founding year on the letter's box, and the symbols on the plate under the workshop's table.
+        var founded = new Clue("the box's founding year", finder => finder.Labels(Clues.FoundingYear));
+        var plate = new Clue("the plate's symbols", finder => finder.Anywhere("Workshop/plate"));
+
+        PastClues = [year, paintings, redFlames, .. pointers, keys, letters, .. wobbling, .. receipts, paperYear, .. king, blueFlames, prints, dial, lastKey, founded];
+        FutureClues = [pattern, symbols, .. times, .. panes, lid, .. sunk, .. slides, .. queen, plate];
 
         PastLocks =
         [
@@ -133,6 +136,7 @@ internal sealed class LocksAndClues
             .. queen.Select((clue, move) => new Lock($"the chess queen's move {move + 1}", () => Step<TobrelChessPuzzle>() >= 4
                 || Field<int>(The<TobrelChessPuzzle>().blackPiece.Require<TobrelChessInteractable>(), "currentIndex") > move, clue)),
             new("the clock's third time", () => Step<ClockTimePuzzle>() >= 10, times[2]),
+            .. secrets ? [new Lock("the symbol box's scroll", () => AchievementManager.instance.GetScrollValues()[1], plate)] : (Lock[])[],
         ];
         FutureLocks =
         [
@@ -152,38 +156,13 @@ internal sealed class LocksAndClues
             new("the switches' fuse code", () => Step<FlickSwitchPuzzle>() >= 4, prints),
             new("the Vorrow's code", () => Step<PeekholeDoorPuzzle>() >= 6, dial),
             new("the key to hold", () => ChapterLoadHelper.instance.levelToLoad == SceneIds.FutureLevel2, lastKey),
+            .. secrets ? [new Lock("the terminal's scroll", () => AchievementManager.instance.GetScrollValues()[0], founded)] : (Lock[])[],
         ];
     }
-
-    /// <summary>Shown in the Past, for the Future's locks.</summary>
-    public IReadOnlyList<Clue> PastClues { get; }
-
-    public IReadOnlyList<Clue> FutureClues { get; }
-
-    public IReadOnlyList<Lock> PastLocks { get; }
-
-    public IReadOnlyList<Lock> FutureLocks { get; }
 
     private IEnumerable<Entity[]> InToken(IEnumerable<Entity[]> showings, Func<TobrelCoinPuzzle, Sprite> butterflys)
     {
         var alternative = butterflys(The<TobrelCoinPuzzle>());
         return showings.Where(parts => parts[0].Require<SpriteVisual>().Sprite == alternative == (token == Token.Butterfly));
     }
-
-    private int Step<T>() where T : PuzzleBase => The<T>().CurrentPuzzleStep;
-
-    // Locks are asked at every step, so what they look at is found once.
-    private T The<T>() where T : Component => Every<T>()[0];
-
-    private List<T> Every<T>() where T : Component
-    {
-        if (!found.TryGetValue(typeof(T), out var all) || !all.TrueForAll(component => component.Entity.Exists()))
-            found[typeof(T)] = all = [.. Find.All<T>(includeInactive: true)];
-        return all.Count > 0 ? [.. all.Cast<T>()] : throw new InvalidOperationException($"There is no {typeof(T).Name}.");
-    }
-
-    // What a code has reached before the game saves it, which only the puzzle itself keeps.
-    private static T Field<T>(object owner, string name) =>
-        (T)(owner.GetType().GetField(name, BindingFlags.NonPublic | BindingFlags.Instance) ?? throw new MissingFieldException(owner.GetType().Name, name))
-            .GetValue(owner)!;
 }

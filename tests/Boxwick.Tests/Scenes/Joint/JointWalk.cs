@@ -1,12 +1,10 @@
 using Boxwick.Tools.Playing;
-using Boxwick.Tools.Walkthroughs.Level1_2D;
-using Boxwick.Tools.Walkthroughs.Level1_3D;
 
-namespace Boxwick.Tests.Scenes.Chapter1.Joint;
+namespace Boxwick.Tests.Scenes.Joint;
 
 /// <summary>
-/// Both walkthroughs played side by side, each in a world of its own, in a joint order. Each side watches its screen for the clues
-/// that it shows, and each lock, when it opens, notes any clue that it needs and that the other side's screen has not yet shown.
+/// A chapter's two walkthroughs played side by side, each in a world of its own, in a joint order. Each side watches its screen for
+/// the clues that it shows, and each lock, when it opens, notes any clue that it needs and that the other side's screen has not yet shown.
 /// </summary>
 internal sealed class JointWalk
 {
@@ -20,14 +18,25 @@ internal sealed class JointWalk
 
     private readonly Dictionary<Era, Side> sides;
 
-    public JointWalk(Token token)
+    /// <summary>The two players have just arrived in the chapter's scenes, each on the side that it names.</summary>
+    public JointWalk(Chapter chapter, Token token, Player past, Player future)
     {
-        var chapter = new LocksAndClues(token);
-        var past = new Side(new HouseWalkthrough(), token, chapter.PastClues, chapter.PastLocks);
-        var future = new Side(new WorksWalkthrough(), token, chapter.FutureClues, chapter.FutureLocks);
-        (past.Partner, future.Partner) = (future, past);
-        sides = new() { [Era.Past] = past, [Era.Future] = future };
+        Chapter = chapter;
+        // Each side has a table of its own, which finds things in its own world.
+        var (pasts, futures) = (chapter.Locks(token), chapter.Locks(token));
+        sides = new()
+        {
+            [Era.Past] = new Side(chapter.Past(), past, pasts.PastClues, pasts.PastLocks),
+            [Era.Future] = new Side(chapter.Future(), future, futures.FutureClues, futures.FutureLocks),
+        };
+        (sides[Era.Past].Partner, sides[Era.Future].Partner) = (sides[Era.Future], sides[Era.Past]);
     }
+
+    public Chapter Chapter { get; }
+
+    /// <summary>The chapter begun as a new game in each of its two scenes, in worlds of their own.</summary>
+    public static JointWalk InLevels(Chapter chapter, Token token) =>
+        new(chapter, token, chapter.Past().Begin(token), chapter.Future().Begin(token));
 
     /// <summary>What the locks noted: one line for each clue that a lock asked for before the partner's screen had shown it.</summary>
     public IEnumerable<string> Faults => sides.Values.SelectMany(side => side.Faults);
@@ -52,6 +61,8 @@ internal sealed class JointWalk
             side.Finish(era);
     }
 
+    public Player PlayerOf(Era side) => sides[side].Walk.Player;
+
     private void Play(Turn turn)
     {
         var side = sides[turn.Side];
@@ -75,16 +86,18 @@ internal sealed class JointWalk
         private readonly Finder finder;
         private readonly IReadOnlyList<Clue> shown;
         private readonly List<Lock> shut;
-        private readonly Dictionary<Clue, float> read = [];
-        private readonly Dictionary<Clue, string> lastLook = [];
+        // By the clues' names: each side's table has clues of its own, and a lock names its side's.
+        private readonly Dictionary<string, float> read = [];
+        private readonly Dictionary<string, string> lastLook = [];
         private int steps;
 
-        public Side(Walkthrough walkthrough, Token token, IReadOnlyList<Clue> shown, IReadOnlyList<Lock> locks)
+        public Side(Walkthrough walkthrough, Player player, IReadOnlyList<Clue> shown, IReadOnlyList<Lock> locks)
         {
             this.walkthrough = walkthrough;
-            Walk = new Walk(walkthrough, token);
-            ahead = [.. walkthrough.Moves(Walk.Player)];
-            finder = new Finder(Walk.Player);
+            Walk = new Walk(walkthrough, player);
+            player.World.MakeCurrent();
+            ahead = [.. walkthrough.Moves(player)];
+            finder = new Finder(player);
             this.shown = shown;
             shut = [.. locks];
             Walk.Player.Stepper = world =>
@@ -100,17 +113,26 @@ internal sealed class JointWalk
 
         public List<string> Faults { get; } = [];
 
-        public bool HasRead(Clue clue) => read.GetValueOrDefault(clue) >= ReadingSeconds;
+        public bool HasRead(Clue clue) => read.GetValueOrDefault(clue.Name) >= ReadingSeconds;
 
         public void Play(string[] names)
         {
             foreach (var name in names)
             {
+                // The ways aside that the walkthrough takes before a move come in its turn, unnamed.
+                while (ahead.Count > 0 && ahead[0].Aside && ahead[0].Name != name)
+                    PlayNext();
                 if (ahead.Count == 0 || ahead[0].Name != name)
                     throw new StuckException($"\"{name}\" is out of turn: the next move is \"{ahead.FirstOrDefault()?.Name}\".");
-                Walk.Play([ahead[0]]);
-                ahead.RemoveAt(0);
+                PlayNext();
             }
+        }
+
+        private void PlayNext()
+        {
+            Walk.Player.World.MakeCurrent();
+            Walk.Play([ahead[0]]);
+            ahead.RemoveAt(0);
         }
 
         public void Tell(string name, string? from)
@@ -120,13 +142,18 @@ internal sealed class JointWalk
                 Walk.Player.GoTo(from);
             if (!Walk.Player.WaitWhile(() => !HasRead(clue), TellingPatience))
                 throw new StuckException($"{name} is not legible at {Walk.Player.Where()}: {Describe(clue)}.");
+            if (clue.Word is { } word)
+                Partner.Walk.Player.Told[name] = word();
         }
 
         public void Finish(Era era)
         {
+            while (ahead.Count > 0 && ahead[0].Aside)
+                PlayNext();
             if (ahead.Count > 0)
                 throw new StuckException($"The joint order leaves out the {era}'s moves from \"{ahead[0].Name}\" on.");
             Walk.Player.WaitFor($"the end of {walkthrough.Scene}", () => walkthrough.IsAtEnd(Walk.Player), 120);
+            Walk.Player.Stepper = null;
             Faults.AddRange(shut.Select(never => $"{never.Name} never opened."));
         }
 
@@ -144,7 +171,7 @@ internal sealed class JointWalk
                 Look();
         }
 
-        private string Describe(Clue clue) => lastLook.GetValueOrDefault(clue, "never shown");
+        private string Describe(Clue clue) => lastLook.GetValueOrDefault(clue.Name, "never shown");
 
         private void Look()
         {
@@ -153,11 +180,11 @@ internal sealed class JointWalk
                 var showings = clue.Showings(finder).Select(parts => parts.Select(Reading.Of).ToList()).ToList();
                 if (showings.Exists(showing => showing.TrueForAll(reading => reading.Legible)))
                 {
-                    read[clue] = read.GetValueOrDefault(clue) + StepsBetweenLooks * Clock.Delta;
+                    read[clue.Name] = read.GetValueOrDefault(clue.Name) + StepsBetweenLooks * Clock.Delta;
                     continue;
                 }
                 if (showings.Count > 0)
-                    lastLook[clue] = $"at {Walk.Player.Where()} it was {showings.SelectMany(showing => showing).First(reading => !reading.Legible).Complaint}";
+                    lastLook[clue.Name] = $"at {Walk.Player.Where()} it was {showings.SelectMany(showing => showing).First(reading => !reading.Legible).Complaint}";
             }
         }
     }
