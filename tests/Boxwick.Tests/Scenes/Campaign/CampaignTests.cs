@@ -34,6 +34,7 @@ public abstract class CampaignTests
         var clock = Stopwatch.StartNew();
         var ledgers = new Dictionary<(Walkthrough, Token), List<Ledger>>();
         var counts = new Dictionary<string, int>();
+        var inMoves = new Dictionary<string, int>();
         var (interruptions, partWay, inSequences) = (0, 0, 0);
         for (var seed = 1; interruptions < Wanted; seed++)
         {
@@ -50,11 +51,14 @@ public abstract class CampaignTests
             interrupter.NotReplayed.ForEach(move => Found($"half-done move not played again: {move}"));
             foreach (var (way, count) in interrupter.Counts)
                 counts[way] = counts.GetValueOrDefault(way) + count;
+            foreach (var (move, count) in interrupter.InMoves)
+                inMoves[move] = inMoves.GetValueOrDefault(move) + count;
             Note($"seed {seed}: {interrupter.Interruptions} interruptions, {interrupter.PartWay} part way, {interrupter.Steps} steps, "
                 + $"{clock.Elapsed.TotalSeconds:0} s");
         }
         Note($"{interruptions} interruptions ({string.Join(", ", counts.Select(pair => $"{pair.Value} {pair.Key}"))}), {inSequences} of them "
             + $"during a sequence and {partWay} between two saves of one move; {findings.Count} findings");
+        Note($"where they fell: {string.Join("; ", inMoves.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Value} in \"{pair.Key}\""))}");
         Assert.Empty(findings);
     }
 

@@ -36,8 +36,9 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
     // The last save from which the game went on cleanly at the first of a run of moves saved together, and that move.
     private (int Move, MemoryDisk Disk) clean;
 
-    // The move being played, for the report of a run that never ends.
+    // The move being played, for the report of a run that never ends, and the names of the moves.
     private int playing;
+    private List<string> names = [];
 
     /// <summary>The most steps that the game may take in the whole run before it counts as stuck.</summary>
     public int StepLimit { get; init; } = Clock.StepsIn(GameSecondsInARun);
@@ -47,6 +48,9 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
 
     /// <summary>How often each way of stopping was used.</summary>
     public Dictionary<string, int> Counts { get; } = [];
+
+    /// <summary>How many interruptions fell in each move, by its name, or in the wait for the end after the last.</summary>
+    public Dictionary<string, int> InMoves { get; } = [];
 
     /// <summary>Interruptions whose save lay between two moves' saves, so that the move was played again from part way.</summary>
     public int PartWay { get; private set; }
@@ -81,6 +85,7 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
         this.seconds = seconds;
         var player = new Player(token, new WorldSetup { Scenes = SceneList.From(walkthrough.Scene), Disk = disk }).StartLevel(walkthrough.Scene);
         var moves = walkthrough.Moves(player).ToList();
+        names = [.. moves.Select(move => move.Name), "the ending"];
         clean = (0, Disks.Copy(disk.Inner));
         player.Stepper = world =>
         {
@@ -152,14 +157,19 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
     }
 
     /// <summary>
-    /// The move to go on with after a stop in move <paramref name="interrupted"/>, given the steps that the game continued with. The
-    /// game saves moves that follow on only together with the first of them, so the walk goes on at the first of such a run, or,
-    /// if the game has the steps that the run ends with and not those it begins with, at the move after the run.
+    /// The move to go on with after a stop in move <paramref name="interrupted"/>, given what the game continued with. The game saves
+    /// moves that follow on only together with the first of them, so the walk goes on at the first of such a run, or, if the game has
+    /// the steps that the run ends with and not those it begins with, at the move after the run. A run that changes no step, such as
+    /// the glass from a station that keeps none, has been made if the game holds what it leaves and did not hold it before.
     /// </summary>
-    public static int ResumePoint(IReadOnlyList<Move> moves, IReadOnlyList<Ledger> uninterrupted, int interrupted, string steps)
+    public static int ResumePoint(IReadOnlyList<Move> moves, IReadOnlyList<Ledger> uninterrupted, int interrupted, Ledger now)
     {
         var (first, after) = (SaveBefore(moves, interrupted), SaveAfter(moves, interrupted));
-        return steps == uninterrupted[after].Steps && steps != uninterrupted[first].Steps ? after : first;
+        if (now.Steps != uninterrupted[after].Steps)
+            return first;
+        return now.Steps != uninterrupted[first].Steps || (now.Items == uninterrupted[after].Items && now.Items != uninterrupted[first].Items)
+            ? after
+            : first;
     }
 
     // The first of the moves saved together with this one, and the first move after them.
@@ -210,7 +220,7 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
         Assert.DoesNotContain(player.Lines, line => line.Level != LogLevel.Info);
 
         var now = Ledger.Take();
-        var resume = ResumePoint(moves, uninterrupted, interrupted, now.Steps);
+        var resume = ResumePoint(moves, uninterrupted, interrupted, now);
 
         // Where no move was won, the next stop comes later, so that a long run of moves can be got through.
         retries = resume <= interrupted ? retries + 1 : 0;
@@ -238,6 +248,7 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
 
     private void Note(string when)
     {
+        InMoves[names[playing]] = InMoves.GetValueOrDefault(names[playing]) + 1;
         History.Add($"{way} {when}{(inASequence ? " during a sequence" : "")}");
         Counts[way.ToString()] = Counts.GetValueOrDefault(way.ToString()) + 1;
         InSequences += inASequence ? 1 : 0;

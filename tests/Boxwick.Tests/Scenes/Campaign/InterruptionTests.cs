@@ -1,6 +1,9 @@
 using Boxwick.Scenes.Level1_3D;
+using Boxwick.Scenes.Level2_2D.Bench;
+using Boxwick.Scenes.Level2_3D;
+using Boxwick.Scenes.Level2_3D.Gears;
 using Boxwick.Tools.Playing;
-using Boxwick.Tools.Walkthroughs.Level1_3D;
+using Boxwick.Tools.Walkthroughs.Level2_3D;
 
 namespace Boxwick.Tests.Scenes.Campaign;
 
@@ -43,7 +46,21 @@ public sealed class InterruptionTests
             new("Open the door", () => { }) { FollowsOn = true }, new("Go through", () => { }),
         ];
         Ledger[] ledgers = [.. new[] { "start", "taken", "taken", "solved", "solved", "over" }.Select(step => new Ledger(step, ""))];
-        Assert.Equal(resume, Interrupter.ResumePoint(moves, ledgers, interrupted, steps));
+        Assert.Equal(resume, Interrupter.ResumePoint(moves, ledgers, interrupted, new Ledger(steps, "")));
+    }
+
+    // A station that keeps no step hands out a glass: a stop once the glass is in the bar goes on after the move, not back to it.
+    [Theory]
+    [InlineData(1, "open", "", 1)]
+    [InlineData(1, "open", "glass", 2)]
+    [InlineData(2, "open", "glass", 2)]
+    [InlineData(2, "over", "glass", 3)]
+    [InlineData(0, "start", "", 0)]
+    internal void AStopInAMoveThatChangesNoStepGoesOnAfterItOnceItsItemIsHeld(int interrupted, string steps, string items, int resume)
+    {
+        Move[] moves = [new("Open the station", () => { }), new("Take the glass", () => { }), new("Go on", () => { })];
+        Ledger[] ledgers = [new("start", ""), new("open", ""), new("open", "glass"), new("over", "glass")];
+        Assert.Equal(resume, Interrupter.ResumePoint(moves, ledgers, interrupted, new Ledger(steps, items)));
     }
 
     // However often it is stopped and continued, a run must end: one that cannot get on fails, naming its seed and the move.
@@ -65,24 +82,16 @@ public sealed class InterruptionTests
     [InlineData(SceneIds.PastLevel2, "Print lab page 2")]
     [InlineData(SceneIds.PastLevel2, "Pump: eight strokes with the Future")]
     [InlineData(SceneIds.FutureLevel2, "Pump the blood")]
-    [InlineData(SceneIds.FutureLevel2, "Give Tobrel the charged cube")]
+    [InlineData(SceneIds.FutureLevel2, "Hold the cube for five seconds")]
     internal void AGameKilledAtAnyStepOfAMoveContinuesAsBeforeOrAfterIt(string scene, string move)
     {
         var walkthrough = Walkthrough.Of(scene)!;
         var walk = new Walk(walkthrough, Token.Bee);
         var player = walk.UpTo(move);
         var before = Ledger.Take();
-        var saves = new Dictionary<string, MemoryDisk>();
-        player.Stepper = world =>
-        {
-            world.Step();
-            var save = Disks.Copy(world.Disk);
-            saves.TryAdd(string.Join('\n', AllFiles(save, "").Select(file => Convert.ToBase64String(save.Read(file)))), save);
-        };
-        walk.Play(walkthrough.Moves(player).Where(each => each.Name == move));
-        player.Stepper = null;
+        var saves = SavesDuring(walk, walkthrough.Moves(player).Where(each => each.Name == move));
         var after = Ledger.Take();
-        foreach (var save in saves.Values)
+        foreach (var save in saves)
         {
             new Player(Token.Bee, player.Setup with { Disk = save }).Continue();
             var now = Ledger.Take();
@@ -90,33 +99,84 @@ public sealed class InterruptionTests
         }
     }
 
+    // The window's sockets keep the gem last seated in each and hand it back to a continued game, so the cabinet's end may be left
+    // part way: killed anywhere in it, the game continues with the three gems in hand, or in the end scene, and the end comes again.
+    [Fact]
+    public void TheCabinetKilledAnywhereInItsEndContinuesWithTheGemsInHand()
+    {
+        var walkthrough = new CabinetWalkthrough();
+        var walk = new Walk(walkthrough, Token.Butterfly);
+        var player = walk.UpTo(walkthrough.Moves(walk.Player).Last().Name);
+        var before = Ledger.Take();
+        var saves = SavesDuring(walk, walkthrough.Moves(player).TakeLast(1), after: 2);
+        MemoryDisk? partWay = null;
+        var ended = 0;
+        foreach (var save in saves)
+        {
+            new Player(Token.Butterfly, player.Setup with { Disk = Disks.Copy(save) }).Continue();
+            if (Stage.Active.Name == SceneIds.End)
+            {
+                ended++;
+                continue;
+            }
+            Assert.Equal(before.Items, Ledger.Take().Items);
+            partWay = save;
+        }
+        Assert.InRange(ended, 1, saves.Count - 2);
+        var continued = new Player(Token.Butterfly, player.Setup with { Disk = partWay! }).Continue();
+        walkthrough.Moves(continued).Last().Play();
+        Assert.Equal(SceneIds.End, Stage.Active.Name);
+    }
+
+    // Every state of the disk while the moves are played and for some seconds after, as a process killed at some step would leave it.
+    private static List<MemoryDisk> SavesDuring(Walk walk, IEnumerable<Move> moves, float after = 0)
+    {
+        var saves = new Dictionary<string, MemoryDisk>();
+        walk.Player.Stepper = world =>
+        {
+            world.Step();
+            var save = Disks.Copy(world.Disk);
+            saves.TryAdd(string.Join('\n', AllFiles(save, "").Select(file => Convert.ToBase64String(save.Read(file)))), save);
+        };
+        walk.Play(moves);
+        walk.Player.Pass(after);
+        walk.Player.Stepper = null;
+        return [.. saves.Values];
+    }
+
     private static IEnumerable<string> AllFiles(MemoryDisk disk, string folder) =>
         disk.Files(folder).Concat(disk.Folders(folder).SelectMany(inner => AllFiles(disk, inner)));
 
-    // Moves that put an item in place and then work it, as the game saves each: the view, what opens the place, the item, the place.
-    private static readonly Dictionary<string, (string View, string? Opener, Item Item, string Place)> PutInPlace = new()
+    // Moves that put an item in place and then work it, or put several in place, as the game saves each: the level, the view, what
+    // opens the place, the item, the place.
+    private static readonly Dictionary<string, (string Scene, string View, string? Opener, Item Item, string Place)> PutInPlace = new()
     {
-        ["Play the cassette"] = ("Boombox", "eject-key", WorksItems.Cassette, "cassette-place"),
-        ["Push the yellow floppy in"] = ("Drive", null, WorksItems.YellowFloppy, "disk-slot-1"),
+        ["Play the cassette"] = (SceneIds.FutureLevel1, "Boombox", "eject-key", WorksItems.Cassette, "cassette-place"),
+        ["Push the yellow floppy in"] = (SceneIds.FutureLevel1, "Drive", null, WorksItems.YellowFloppy, "disk-slot-1"),
+        ["Set the gears"] = (SceneIds.PastLevel2, "GearPanel", null, CabinetItems.Gear, GearPanel.PegName(0)),
+        ["Put the water, the flesh and the coffee on the bench"] = (SceneIds.FutureLevel2, "Lab", null, BenchItems.Coffee, "coffee-place"),
     };
 
     // A game killed once the item is in place continues with it there, and the move is played on from where it was.
     [Theory]
     [InlineData("Play the cassette")]
     [InlineData("Push the yellow floppy in")]
+    [InlineData("Set the gears")]
+    [InlineData("Put the water, the flesh and the coffee on the bench")]
     internal void AMoveKilledOnceItsItemIsInPlaceIsPlayedOnFromThere(string move)
     {
-        var (view, opener, item, place) = PutInPlace[move];
-        var walkthrough = new WorksWalkthrough();
+        var (scene, view, opener, item, place) = PutInPlace[move];
+        var walkthrough = Walkthrough.Of(scene)!;
         var walk = new Walk(walkthrough, Token.Bee);
         var player = walk.UpTo(move);
         player.GoTo(view);
         if (opener is not null)
             player.Tap(opener);
+        var held = player.Count(item);
         player.Use(item, on: place);
         player.QuitAndContinue(kill: true);
 
-        Assert.False(player.Holds(item));
+        Assert.Equal(held - 1, player.Count(item));
         walk.Play(walkthrough.Moves(player).SkipWhile(each => each.Name != move).Take(2));
     }
 

@@ -73,7 +73,8 @@ internal static class CellarHands
             2 => bench.sprites2,
             _ => bench.sprites3,
         };
-        return Clues.LaterPours[test - 1][looks.IndexOf(bench.meat.Sprite!)];
+        var look = looks.IndexOf(bench.meat.Sprite!);
+        return look >= 0 ? Clues.LaterPours[test - 1][look] : throw new StuckException($"The lump shows no look of test {test + 1}.");
     }
 
     /// <summary>The four tests, each by the look it shows.</summary>

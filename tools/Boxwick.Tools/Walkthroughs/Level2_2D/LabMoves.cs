@@ -9,11 +9,14 @@ internal sealed class LabMoves(Player player) : CellarMoves(player)
 {
     public IEnumerable<Move> GrowTheFlesh(Item water, Item coffee) =>
     [
+        // Whatever is on the bench already is no longer in the bar.
         In("Lab", "Put the water, the flesh and the coffee on the bench", () =>
         {
-            Player.Use(water, on: "water-place");
-            Player.Use(ComputerCorner.FleshLump, on: "flesh-place");
-            Player.Use(coffee, on: "coffee-place");
+            foreach (var (item, place) in new[] { (water, "water-place"), (ComputerCorner.FleshLump, "flesh-place"), (coffee, "coffee-place") })
+            {
+                if (Player.Holds(item))
+                    Player.Use(item, on: place);
+            }
         }),
         In("Lab", "Light the burner", () =>
         {
