@@ -13,7 +13,6 @@ public static class LayoutBench
     public const string Name = "LayoutBench";
     public const string BakeFolder = "Tiles";
 
-    private const float Top = 0.8f;
     private const float CellHeight = 34;
 
     public static void Build()

@@ -11,8 +11,6 @@ internal static class DoorsStation
 {
     public const string Node = "LeverDoors";
 
-    private static readonly Curve Swing = Curve.From(Ease.OutBack);
-
     public static void Build(Rig3D rig, Entity place)
     {
         var console = new BenchConsole(rig, place, Node, Term.Of("bench.mech.doors"), Materials.Painted(0x5a4a3e));

@@ -31,6 +31,35 @@ public class OpeningTests
     }
 
     [Fact]
+    public void TheCubeHumsInItsBoxsCloseUpAndIsNotHeardAtTheDoor()
+    {
+        var player = Before("Go right to the machine");
+        var hum = Box.Entity.Require<SoundSource>();
+        Assert.True(hum.IsPlaying);
+        Assert.Equal(0, HeardOf(hum), 1e-4f);
+        player.GoTo("Box");
+        player.Pass(0.5f);
+        Assert.True(HeardOf(hum) > 0.005f);
+    }
+
+    /// <summary>How much the mix of the next fifth of a second changes with this source in it.</summary>
+    private static float HeardOf(SoundSource source)
+    {
+        using var all = new Mixdown(World.Current);
+        using var without = new Mixdown(World.Current);
+        all.Follow();
+        var volume = source.Volume;
+        source.Volume = 0;
+        without.Follow();
+        source.Volume = volume;
+        SpinWait.SpinUntil(() => all.IsReady && without.IsReady);
+        var (heard, unheard) = (new Vector2[Mixdown.Rate / 5], new Vector2[Mixdown.Rate / 5]);
+        all.Mix(heard);
+        without.Mix(unheard);
+        return heard.Zip(unheard, (with, rest) => (with - rest).Length()).Max();
+    }
+
+    [Fact]
     public void ThreeTapsCountTheBoxDownAndBurstItAndAContinueCountsAgainFromThree()
     {
         var player = Before("Seat the black cube in the holder");

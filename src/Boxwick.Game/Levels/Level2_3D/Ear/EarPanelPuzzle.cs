@@ -12,7 +12,6 @@ namespace Boxwick.Game.Levels.Level2_3D.Ear;
 public sealed class EarPanelPuzzle : PuzzleBase, IWindowDoorGuard
 {
     private const int FirstSlider = 3;
-    private const int Sliders = 3;
 
     public required Entity ear, ear2;
     public required EarLeverRotateInteractable lever;
