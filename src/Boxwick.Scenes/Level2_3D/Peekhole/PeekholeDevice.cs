@@ -251,12 +251,11 @@ internal sealed class PeekholeDevice
         + Tip(name).Scaled(1 + margin * 80, 1 + margin * 80).At(0, length)
         + Outline.Rectangle(0.005f + 2 * margin, length - ring - 0.01f).At(0, (length + ring - 0.01f) / 2);
 
-    private static Outline Tip(string name) => name switch
-    {
-        "spear" => Outline.Polygon((-0.012f, -0.014f), (0, 0.016f), (0.012f, -0.014f), (0, -0.008f)),
-        "crescent" => Outline.Circle(0.013f) - Outline.Circle(0.011f).At(0, 0.007f),
-        _ => Outline.Polygon((-0.012f, -0.012f), (-0.012f, 0.012f), (-0.007f, 0.012f), (-0.007f, -0.004f), (0.007f, -0.004f), (0.007f, 0.012f), (0.012f, 0.012f), (0.012f, -0.012f)),
-    };
+    // The tips are the signs that the cellar's dials carry, drawn once with the other pointer tips.
+    private static Outline Tip(string name) => Outline.Of(Sheet.Load("symbols")[name], TipBox);
+
+    /// <summary>The width of a sign's box at the tip of a hand.</summary>
+    private const float TipBox = 0.03f;
 
     private const float RosetteY = 0.078f;
 
