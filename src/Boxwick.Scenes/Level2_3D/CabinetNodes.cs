@@ -1,4 +1,3 @@
-using Boxwick.Scenes.Level1_3D;
 using Boxwick.Scenes.Level2_3D.Room;
 
 namespace Boxwick.Scenes.Level2_3D;

@@ -1,5 +1,4 @@
 using Boxwick.Game.Levels.Level2_3D.Window;
-using Boxwick.Scenes.Level1_3D;
 using Boxwick.Scenes.Level2_3D.Doors;
 using Boxwick.Scenes.Level2_3D.Ear;
 using Boxwick.Scenes.Level2_3D.Lens;

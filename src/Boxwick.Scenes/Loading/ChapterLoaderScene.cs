@@ -39,7 +39,7 @@ internal static class ChapterLoaderScene
             .Fade(card, (0, 1), (ChapterLoad.FadeOutSeconds, 0))
             .Swell(clock.Entity, (0, 1), (ChapterLoad.FadeOutSeconds, 1.15f, Ease.InQuad));
 
-        // The prompt waits until a press would count, and then takes the spinner's place.
+        // The prompt takes the spinner's place as a press begins to count; a press before that brings it once the level is loaded.
         var anim = canvas.Entity.Animate(enabled: false, graph: new StateGraph()
             .State("Hidden").On("Fade", "Shown")
             .State("Shown", appear).On("FadeOut", "Leaving")
@@ -47,6 +47,7 @@ internal static class ChapterLoaderScene
             .Layer()
             .State("Loading", new Clip(seconds: 1).Drive(_ => prompt.Alpha = 0)).On("ShowContinue", "Settling")
             .State("Settling", new Clip(Settled + 0.6f).Fade(prompt, (Settled + 0.2f, 0), (Settled + 0.6f, 1))).Then("Inviting")
+            .On(ChapterLoad.EarlyPressTrigger, "Inviting")
             .State("Inviting", new Clip(seconds: 2.4f).Looping().Fade(prompt, (0, 1), (1.2f, 0.55f), (2.4f, 1))));
 
         canvas.Entity.Add(new ChapterLoad

@@ -65,11 +65,11 @@ internal sealed class BenchCommand : ICommand
 
     /// <summary>
     /// What twenty changes between two scenes leave behind, for every pair of the journey's scenes, or for those with one of them:
-    /// the managed heap's growth and the process's.
+    /// the growth of the managed heap and of the process, and how many more textures and buffers the game has on the card.
     /// </summary>
     private static int MeasurePairs(string? scene)
     {
-        Console.WriteLine($"{"",-2 * NameWidth}  heap MiB  working set MiB   ({Benchmark.PairChanges} changes, after one round trip)");
+        Console.WriteLine($"{"",-2 * NameWidth}  heap MiB  working set MiB  textures  buffers   ({Benchmark.PairChanges} changes, after two round trips)");
         for (var first = 0; first < Journey.Length; first++)
         {
             for (var second = first + 1; second < Journey.Length; second++)
@@ -80,7 +80,7 @@ internal sealed class BenchCommand : ICommand
                 if (Apart([a, ChangesWith, b]) is not { } figures)
                     return 1;
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{a,-NameWidth}{b,-NameWidth}  {figures["changes_heap_mib"],8}  {figures["changes_ws_mib"],15}"));
+                    $"{a,-NameWidth}{b,-NameWidth}  {figures["changes_heap_mib"],8}  {figures["changes_ws_mib"],15}  {figures["changes_textures"],8}  {figures["changes_buffers"],7}"));
             }
         }
         return 0;

@@ -30,6 +30,8 @@ internal sealed class Benchmark : IDisposable
     private const int MostTouringFrames = 1500;
     private const int SceneChanges = 20;
 
+    private const uint HighestName = 100_000;
+
     /// <summary>Changes, not round trips, between the two scenes of a pair.</summary>
     public const int PairChanges = 20;
     private const int FramesAfterChange = 30;
@@ -211,23 +213,23 @@ internal sealed class Benchmark : IDisposable
     }
 
     /// <summary>
-    /// Only the memory that twenty changes between this scene and <paramref name="other"/> leave behind, after one round trip that
-    /// reads and compiles what each needs.
+    /// Only the memory that twenty changes between this scene and <paramref name="other"/> leave behind, after two round trips that
+    /// read and compile what each needs and paint its pictures: the first leaves some of them still to paint.
     /// </summary>
     public Dictionary<string, double> MeasureChangesWith(string other)
     {
-        MeasureSceneChanges(tour.Begin(Token.Bee), other, roundTrips: PairChanges / 2);
+        MeasureSceneChanges(tour.Begin(Token.Bee), other, roundTrips: PairChanges / 2, warmUps: 2);
         return figures;
     }
 
     // Going to another scene and back again must leave nothing behind, in managed memory or in the driver's.
     private void MeasureSceneChanges(Player player) =>
-        MeasureSceneChanges(player, tour.Scene == SceneIds.MainMenu ? SceneIds.Splash : SceneIds.MainMenu, SceneChanges);
+        MeasureSceneChanges(player, tour.Scene == SceneIds.MainMenu ? SceneIds.Splash : SceneIds.MainMenu, SceneChanges, warmUps: 1);
 
-    private void MeasureSceneChanges(Player player, string other, int roundTrips)
+    private void MeasureSceneChanges(Player player, string other, int roundTrips, int warmUps)
     {
-        var (heap, workingSet) = (0.0, 0.0);
-        for (var change = 0; change <= roundTrips; change++)
+        var (heap, workingSet, onTheCard) = (0.0, 0.0, (Textures: 0, Buffers: 0));
+        for (var change = 1; change <= warmUps + roundTrips; change++)
         {
             foreach (var scene in (string[])[other, tour.Scene])
             {
@@ -237,12 +239,15 @@ internal sealed class Benchmark : IDisposable
                     Frame(player.World);
             }
 
-            if (change == 0)
-                (heap, workingSet) = (ManagedMiB(), WorkingSetMiB());
+            if (change == warmUps)
+                (heap, workingSet, onTheCard) = (ManagedMiB(), WorkingSetMiB(), OnTheCard());
         }
 
         Note("changes_heap_mib", ManagedMiB() - heap, digits: 1);
         Note("changes_ws_mib", WorkingSetMiB() - workingSet, digits: 0);
+        var (textures, buffers) = OnTheCard();
+        Note("changes_textures", textures - onTheCard.Textures, digits: 0);
+        Note("changes_buffers", buffers - onTheCard.Buffers, digits: 0);
 
         static double ManagedMiB()
         {
@@ -250,6 +255,18 @@ internal sealed class Benchmark : IDisposable
             GC.WaitForPendingFinalizers();
             GC.Collect();
             return GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
+        }
+
+        // The textures and buffers that the game has on the card. A driver hands out the lowest free names, so the living lie low.
+        (int Textures, int Buffers) OnTheCard()
+        {
+            var (textures, buffers) = (0, 0);
+            for (uint name = 1; name <= HighestName; name++)
+            {
+                textures += window.Gl.IsTexture(name) ? 1 : 0;
+                buffers += window.Gl.IsBuffer(name) ? 1 : 0;
+            }
+            return (textures, buffers);
         }
 
         // The C library keeps what the driver's threads have freed, in amounts that vary from one run to the next.

@@ -20,22 +20,14 @@ internal sealed class CabinetTour : Tour
     public override IEnumerable<string> Stops(Player player)
     {
         player.Pass(SettlingSeconds);
-        TutorialManager.instance.Identifiers.ToList().ForEach(TutorialManager.instance.DeactivateHint);
-        for (var turn = 0; turn < 360; turn += 45)
-        {
-            var side = (Side.South + turn) % 360;
-            player.LookFrom(side);
-            yield return $"Room from {side}";
-        }
+        foreach (var stop in AllRound(player, from: Side.South))
+            yield return stop;
         var camera = Camera.Main!.Entity;
         var (position, rotation) = (camera.LocalPosition, camera.LocalRotation);
         yield return CloseToTheSoul(camera);
         (camera.LocalPosition, camera.LocalRotation) = (position, rotation);
-        var closed = Find.All<CameraNode>(includeInactive: true).Where(node => !node.Entity.Active).ToList();
-        foreach (var place in Places().Skip(1))
-            yield return JumpTo(player, place);
-        JumpTo(player, "Room");
-        closed.ForEach(node => node.Entity.Active = false);
+        foreach (var stop in EveryNode(player))
+            yield return stop;
     }
 
     /// <summary>The corrupted soul where it waits by the west wall, from a step in front of it.</summary>

@@ -23,6 +23,28 @@ internal abstract class Tour
     /// <summary>The names of the loaded scene's views or camera nodes.</summary>
     protected static List<string> Places() => [.. PlaceComponents().Select(place => place.Entity.Name)];
 
+    /// <summary>A 3D level's overview all the way round from a side, free of hints.</summary>
+    protected static IEnumerable<string> AllRound(Player player, float from)
+    {
+        TutorialManager.instance.Identifiers.ToList().ForEach(TutorialManager.instance.DeactivateHint);
+        for (var turn = 0; turn < 360; turn += 45)
+        {
+            var side = (from + turn) % 360;
+            player.LookFrom(side);
+            yield return $"Room from {side}";
+        }
+    }
+
+    /// <summary>Each node of a 3D level, the closed ones opened for the picture and shut again once the camera is back at the overview.</summary>
+    protected static IEnumerable<string> EveryNode(Player player)
+    {
+        var closed = Find.All<CameraNode>(includeInactive: true).Where(node => !node.Entity.Active).ToList();
+        foreach (var place in Places().Skip(1))
+            yield return JumpTo(player, place);
+        JumpTo(player, "Room");
+        closed.ForEach(node => node.Entity.Active = false);
+    }
+
     /// <summary>Puts the camera at a view or node whether or not the way there is open, and returns its name.</summary>
     protected static string JumpTo(Player player, string place)
     {

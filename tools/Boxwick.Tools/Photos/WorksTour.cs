@@ -35,17 +35,7 @@ internal sealed class WorksTour : LevelTour
     protected override IEnumerable<string> EveryPlace(Player player)
     {
         player.GoTo("Room");
-        TutorialManager.instance.Identifiers.ToList().ForEach(TutorialManager.instance.DeactivateHint);
-        for (var turn = 0; turn < 360; turn += 45)
-        {
-            var side = (Side.West + turn) % 360;
-            player.LookFrom(side);
-            yield return $"Room from {side}";
-        }
-        var closed = Find.All<CameraNode>(includeInactive: true).Where(node => !node.Entity.Active).ToList();
-        foreach (var place in Places().Skip(1))
-            yield return JumpTo(player, place);
-        JumpTo(player, "Room");
-        closed.ForEach(node => node.Entity.Active = false);
+        foreach (var stop in AllRound(player, from: Side.West).Concat(EveryNode(player)))
+            yield return stop;
     }
 }

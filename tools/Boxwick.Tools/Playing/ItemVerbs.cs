@@ -61,6 +61,18 @@ internal static class ItemVerbs
         void Note(bool finished, InteractableBase reporter) => placed = true;
     }
 
+    /// <summary>
+    /// Drags an item from the bar onto a drop target, whether or not it takes that item, where the target is on screen and nothing else
+    /// that takes the item lies. False if the target offers no such point.
+    /// </summary>
+    public static bool TryDropOn(this Player player, Item item, PlaceInteractable target)
+    {
+        if (SpotOn(target, found => found.Contains(target) && !Array.Exists(found, other => other.ObjectName == item.Name)) is not { } spot)
+            return false;
+        player.DropAt(item, spot);
+        return true;
+    }
+
     /// <summary>Drags an item from the bar and lets it go at a point of the screen, whatever lies there.</summary>
     public static void DropAt(this Player player, Item item, Vector2 point)
     {
@@ -101,7 +113,11 @@ internal static class ItemVerbs
         return spot!.Value;
     }
 
-    private static Vector2? SpotOn(PlaceInteractable target)
+    private static Vector2? SpotOn(PlaceInteractable target) =>
+        SpotOn(target, found => Array.Find(found, other => other.ObjectName == target.ObjectName) == target);
+
+    /// <summary>A point of the target's collider on screen, clear of the bar and the buttons, where the drop targets found there suit.</summary>
+    private static Vector2? SpotOn(PlaceInteractable target, Func<PlaceInteractable[], bool> suits)
     {
         if (Camera.Main is not { } camera || target.Entity.Get<HitShape>() is not { LocalBounds: var box })
             return null;
@@ -114,6 +130,6 @@ internal static class ItemVerbs
         bool Offers(Vector2 point) =>
             point == Vector2.Clamp(point, Vector2.Zero, Screen.Size)
             && UiPointer.TopAt(point) is null
-            && Array.Find(CameraRaycast.instance.CheckPlacable(point), found => found.ObjectName == target.ObjectName) == target;
+            && suits(CameraRaycast.instance.CheckPlacable(point));
     }
 }

@@ -13,6 +13,13 @@ internal static class NavigationVerbs
             new NodeWalker(player).GoTo(Named<CameraNode>(place));
     }
 
+    /// <summary>Whether the player is in that 2D view, or a way that is open now leads there.</summary>
+    public static bool CanGoTo(this Player player, Camera2DView view)
+    {
+        player.World.MakeCurrent();
+        return new ViewWalker(player).CanReach(view);
+    }
+
     /// <summary>The name of the view or node that the camera belongs to.</summary>
     public static string Where(this Player player)
     {

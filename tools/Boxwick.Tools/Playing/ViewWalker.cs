@@ -24,6 +24,9 @@ internal sealed class ViewWalker(Player player)
         }
     }
 
+    /// <summary>Whether the player is there, or a way that is open leads there now.</summary>
+    public bool CanReach(Camera2DView goal) => camera.GetCurrentView() == goal || FirstHopTo(goal) is not null;
+
     private Entity? FirstHopTo(Camera2DView goal)
     {
         var seen = new HashSet<Camera2DView> { camera.GetCurrentView() };

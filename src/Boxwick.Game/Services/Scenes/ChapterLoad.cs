@@ -12,6 +12,9 @@ public sealed class ChapterLoad : Component
     /// <summary>From the press to the start of the fade: the time the "FadeOut" animation has.</summary>
     public const float FadeOutSeconds = 0.6f;
 
+    /// <summary>Set on a press that comes before a press counts: the card answers it by showing its prompt at once.</summary>
+    public const string EarlyPressTrigger = "PressedEarly";
+
     private const float OpeningSeconds = 0.5f;
     private const float CanvasFadeSeconds = 0.5f;
     private const float IconAlpha = 0.5f;
@@ -34,6 +37,8 @@ public sealed class ChapterLoad : Component
     private string sceneToLoad = "";
     private bool autoFade;
     private bool isFading;
+    private bool isLoaded;
+    private bool pressedEarly;
 
     /// <summary>Whether the final announcement has been made.</summary>
     public bool loadingDone { get; private set; }
@@ -53,7 +58,7 @@ public sealed class ChapterLoad : Component
 
     protected override void OnStart()
     {
-        anim.Expect("Fade", "ShowContinue", "FadeOut");
+        anim.Expect("Fade", "ShowContinue", "FadeOut", EarlyPressTrigger);
         var level = ChapterLoadHelper.IfPresent?.levelToLoad ?? "";
         // The level's pictures are read while the title card is up.
         Stage.Prepare(level);
@@ -64,7 +69,16 @@ public sealed class ChapterLoad : Component
     protected override void OnFrame()
     {
         if (!loadingDone)
+        {
+            // Such a press is not taken, as the level and its overlay are not ready for it; but it is not met with nothing.
+            if (Pointer.WasPressed && !autoFade && !pressedEarly)
+            {
+                pressedEarly = true;
+                if (isLoaded)
+                    AnswerEarlyPress();
+            }
             return;
+        }
         if (Pointer.WasPressed && Stage.LoadedScene(sceneToLoad) is { } target)
             Stage.Active = target;
         if ((Pointer.WasPressed || autoFade) && !isFading)
@@ -96,6 +110,9 @@ public sealed class ChapterLoad : Component
         }
 
         anim.SetTrigger("ShowContinue");
+        isLoaded = true;
+        if (pressedEarly)
+            AnswerEarlyPress();
         yield return Wait.Frame;
         // Guarded, so that a listener's fault cannot leave the card up for ever.
         Log.Guard(static () => ChapterLoadHelper.IfPresent?.FinishedLoadImmediately());
@@ -104,6 +121,13 @@ public sealed class ChapterLoad : Component
         // A press in this very step has already passed the level's overlay by; both take the next.
         loadingDone = true;
         Log.Guard(static () => ChapterLoadHelper.IfPresent?.FinishedLoad());
+    }
+
+    // The prompt comes at once, in the spinner's place, while the level is loading no longer.
+    private void AnswerEarlyPress()
+    {
+        anim.SetTrigger(EarlyPressTrigger);
+        loadIcon.FadeTo(0, IconFadeSeconds);
     }
 
     private void FallBackToMenu()

@@ -1,6 +1,5 @@
 using Boxwick.Game.Levels.Level1_2D.Coffin;
 using Boxwick.Scenes.Chapter1;
-using Boxwick.Scenes.Level1_2D.Stove;
 
 namespace Boxwick.Scenes.Level1_2D.Coffin;
 

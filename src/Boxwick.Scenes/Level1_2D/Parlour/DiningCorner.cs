@@ -26,8 +26,7 @@ internal static class DiningCorner
 
     private static void Table(Piece view, Piece wall)
     {
-        var pot = view["cold-pot"].AsPickUp(HouseItems.Pot).With(pickUp => pickUp.myInteractAudio = Sounds.PotPlace);
-        pot.RenderersToDisable.Add(wall["far-pot"].Visual);
+        var pot = view["cold-pot"].AsPickUp(HouseItems.Pot).With(pickUp => pickUp.myInteractAudio = Sounds.PotPlace).AlsoHiding(wall["far-pot"]);
         view.Add(new SoupPickupPuzzle { Id = "Pot", interactables = [pot] });
 
         var (soup, bubbles, dregs) = (view["broth"], view["bubbles"], view["dregs"]);

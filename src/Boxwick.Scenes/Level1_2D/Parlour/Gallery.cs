@@ -53,8 +53,7 @@ internal static class Gallery
         var view = house.Portrait.Place("past/parlour/portrait");
         var (frame, half) = (view["portrait"], view["loose-half"]);
         half.Hit();
-        var key = view["square-key"].AsPickUp(HouseItems.SquareKey).With(pickUp => pickUp.myInteractAudio = Sounds.KeyPickUp);
-        key.RenderersToDisable.Add(wall["far-key"].Visual);
+        var key = view["square-key"].AsPickUp(HouseItems.SquareKey).With(pickUp => pickUp.myInteractAudio = Sounds.KeyPickUp).AlsoHiding(wall["far-key"]);
         var splinters = view["splinters"].Add(new ParticleVisual
         {
             Picture = Sheet.Load("shared")["spark"],

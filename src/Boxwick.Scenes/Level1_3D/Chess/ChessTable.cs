@@ -38,7 +38,7 @@ internal sealed class ChessTable
         face.LocalEuler = new Vector3(0, 0, 180);
         BuildSquares(face);
 
-        Node = works.Rig.Node("ChessBoard", Root, distance: 0.44f, pitch: 62, at: new Vector3(0.02f, 0.17f, -0.06f))
+        Node = works.Rig.Node("ChessBoard", Root, distance: 0.44f, pitch: 62, at: new Vector3(0.02f, 0.17f, -0.1f))
             .Target(0.5f, 0.16f, 0.4f, shift: new Vector3(0.05f, 0.03f, 0)).FromAnySide().ReturnsToItsSide().Look(4, 3);
         var wide = works.Rig.Node("ChessWide", Root, distance: 0.58f, pitch: 40, at: new Vector3(0, 0.1f, -0.16f))
             .Target(0.3f, 0.08f, 0.16f, shift: new Vector3(-0.16f, -0.05f, 0)).FromAnySide().ReturnsToItsSide();
@@ -47,11 +47,13 @@ internal sealed class ChessTable
         Lamp = face.AddLamp("signal", new Vector3(0.228f, 0.08f, Surface), Palette.Linen, scale: 1.15f);
         Root.Add(new SoundSource());
         var queen = AddPiece(face, "queen", Clues.QueenStart, Materials.Bakelite, Palette.Linen);
+        var king = AddKing(face);
+        works.Rig.Hints.Drag(ChessPuzzle.KingHint, Term.Of("works.hint.chess"), king.Entity, by: new Vector2(0, Square), Node.Component);
         Root.Add(new ChessPuzzle
         {
             Id = "chess",
             interactables = [AddResetButton(face)],
-            King = AddKing(face),
+            King = king,
             Queen = queen,
             queenPress = queen.As(new ButtonInteractable { Enabled = false }),
             queenAnswersText = Term.Of("works.chess.queen"),

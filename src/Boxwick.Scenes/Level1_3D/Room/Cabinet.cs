@@ -38,7 +38,7 @@ internal static class Cabinet
 
     private static void BuildFace(Entity machine, float side, Material enamel, IEnumerable<Module> modules)
     {
-        var face = machine.NewChild($"face-{side}", Bay.OnFace("", side, 0, 0, Side, FaceHeight).Position);
+        var face = machine.NewChild($"face-{side}", Bays.OnFace("", side, 0, 0, Side, FaceHeight).Position);
         face.LocalEuler = new Vector3(0, side - Rigs.Side.South, 0);
         var skin = Outline.Rectangle(Side - 2 * Skin, FaceHeight);
 

@@ -27,18 +27,6 @@ internal sealed class Decor
         },
     };
 
-    public static Model Bench(float width, float depth = 0.7f) => new()
-    {
-        { Materials.Oak, Shape.Box(width, 0.07f, depth, 0.015f).At(0, 0.865f, -depth / 2) },
-        {
-            Materials.DarkOak,
-            Shape.Box(width - 0.12f, 0.16f, depth - 0.1f).At(0, 0.75f, -depth / 2),
-            Shape.Box(width - 0.2f, 0.03f, depth - 0.16f).At(0, 0.2f, -depth / 2),
-            Shape.Box(0.09f, 0.7f, 0.09f).Row(2, width - 0.22f, 0, 0).Row(2, 0, 0, depth - 0.2f).At(0, 0.35f, -depth / 2)
-        },
-        { Materials.Brass, Shape.Box(0.12f, 0.025f, 0.03f).Row(3, width / 3.4f, 0, 0).At(0, 0.75f, 0.04f - depth) },
-    };
-
     public static Model Stool() => new()
     {
         { Materials.Wine, Shape.Lathe("M0 .58H.18Q.2 .64 .14 .66H0", sides: 16) },
@@ -77,15 +65,6 @@ internal sealed class Decor
         },
         { Materials.Lamp(lens, lit), Shape.Lathe("M.07 0Q.06 .035 0 .04", sides: 14).Facing().At(0, 0.15f, -0.125f) },
     };
-
-    /// <summary>An enamelled shade round a bulb at the origin, open downwards.</summary>
-    public static Model Shade(float radius) => new Model().Add(new Model
-    {
-        { Materials.Enamel, Shape.Lathe("M1 0Q.9 .55 .25 .7L.2 1H0", sides: 20) },
-        { new Material { Color = Lamps.Warm, Unlit = true }, Shape.Lathe("M0 .4L1 0", sides: 20) },
-        { Materials.Lamp(new Color(1, 0.8f, 0.5f), lit: true), Shape.Lathe("M0 -.25Q.3 -.2 .28 .1L.12 .4", sides: 12) },
-        { Materials.Brass, Shape.Lathe("M.98 -.04H1.04V.03H.98", sides: 20), Shape.Lathe("M.26 .7V.8H.2", sides: 12) },
-    }, shape => shape.Scaled(radius));
 
     /// <summary>A clock's face, stopped at some hour.</summary>
     public Model Clock(float radius, float hour, Material rim)

@@ -19,18 +19,18 @@ internal static class EastWall
             { new Material { Texture = Decor.Art["tool-board"], TextureRepeats = false }, Shape.Decal(1.2f, 0.46f).At(0, 0, -0.0125f - Fittings.Film) },
         }, new Vector3(0, 1.58f, -0.0125f));
 
-        wall.NewChild("Bench", Decor.Bench(2.6f)
+        wall.NewChild("Bench", Furnishing.Bench(2.6f)
             .Add(Materials.Iron, Shape.Box(0.8f, 0.05f, 0.14f).At(0.6f, 0.96f, -0.4f),
                 Shape.Box(0.09f, 0.26f, 0.14f).Row(2, 0.62f, 0, 0).At(0.6f, 1.03f, -0.4f))
             .Add(Materials.Brass, Decor.Cog(14, 0.15f).Turned(0, 70, 0).At(0.2f, 1.1f, -0.4f),
                 Shape.Cylinder(0.02f, 0.8f).Turned(0, 0, 90).At(0.6f, 1.1f, -0.4f))
             .Add(Materials.Iron, Shape.Lathe("M0 0H.09V.02L.012 .04V.5H0").At(-1.08f, 0.9f, -0.3f))
-            .Put(Decor.Shade(0.15f), -1.08f, 1.32f, -0.3f)
+            .Put(Furnishing.Shade(0.15f), -1.08f, 1.32f, -0.3f)
             .Put(decor.Clock(0.12f, 4.6f, Materials.Brass), -0.55f, 1.05f, -0.3f, turn: 12)
             .Put(Decor.Jar(Materials.BlueEnamel), -0.25f, 0.9f, -0.25f)
             .Put(Decor.Crate(0.36f), 0.7f, 0.215f, -0.35f)
             .Put(Decor.Stool(), -0.4f, 0, -0.85f), new Vector3(1.3f, 0, -0.06f));
-        wall.AddGlow(new Vector3(0.22f, 1.3f, -0.65f), Lamps.Warm, intensity: 1.4f, range: 2.2f);
+        wall.AddGlow(new Vector3(0.22f, 1.3f, -0.65f), Furnishing.Lamplight, intensity: 1.4f, range: 2.2f);
 
         var rib = Shape.Box(0.06f, 0.72f, 0.18f, 0.028f);
         wall.NewChild("Radiator", new Model

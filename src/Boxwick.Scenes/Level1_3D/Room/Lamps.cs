@@ -5,7 +5,6 @@ namespace Boxwick.Scenes.Level1_3D.Room;
 /// <summary>The light on the table: a warm key with shadows, the moon from the other side, and a glow that goes with the player.</summary>
 internal sealed class Lamps
 {
-    public static readonly Color Warm = new(1, 0.86f, 0.68f);
     public static readonly Color Cold = new(0.58f, 0.72f, 1);
 
     public Lamps(Rig3D rig, Entity room)
@@ -14,12 +13,12 @@ internal sealed class Lamps
         room.AddAmbience(Sounds.WorkshopAir.Scaled(0.6f), 20);
 
         var key = Hang(room, "Key light", new Vector3(-2.1f, 1.7f, -1.5f), aim: new Vector3(0, -0.3f, 0));
-        Key = key.Add(new Light { Kind = LightKind.Spot, Color = Warm, Intensity = 1.5f, Range = 10, SpotAngle = 72, CastsShadows = true });
-        key.Add(new BeamVisual { Color = Warm, Intensity = 0.5f, Length = 1.1f, Angle = 36, StartRadius = 0.18f });
+        Key = key.Add(new Light { Kind = LightKind.Spot, Color = Furnishing.Lamplight, Intensity = 1.5f, Range = 10, SpotAngle = 72, CastsShadows = true });
+        key.Add(new BeamVisual { Color = Furnishing.Lamplight, Intensity = 0.5f, Length = 1.1f, Angle = 36, StartRadius = 0.18f });
         key.Add(new ParticleVisual
         {
             Blend = Blend.Additive,
-            StartColor = Warm.WithAlpha(0.4f),
+            StartColor = Furnishing.Lamplight.WithAlpha(0.4f),
             StartSize = 0.01f,
             Lifetime = 14,
             Rate = 4,
@@ -30,7 +29,7 @@ internal sealed class Lamps
         });
 
         var pendant = Hang(room, "Pendant", new Vector3(0, 1.18f, 0), aim: new Vector3(0, 0, 0.001f));
-        Beam = pendant.Add(new BeamVisual { Color = Warm, Intensity = 0.8f, Length = 0.75f, Angle = 60, StartRadius = 0.18f });
+        Beam = pendant.Add(new BeamVisual { Color = Furnishing.Lamplight, Intensity = 0.8f, Length = 0.75f, Angle = 60, StartRadius = 0.18f });
         pendant.Add(new VolumetricLightEffect());
 
         var moon = room.NewChild("Moon");
@@ -56,7 +55,7 @@ internal sealed class Lamps
             .Require<MeshVisual>().CastsShadows = false;
         var lamp = room.NewChild(name, at);
         lamp.LookAt(aim);
-        lamp.NewChild("shade", new Model().Add(Decor.Shade(0.2f), shape => shape.Facing())).Require<MeshVisual>().CastsShadows = false;
+        lamp.NewChild("shade", new Model().Add(Furnishing.Shade(0.2f), shape => shape.Facing())).Require<MeshVisual>().CastsShadows = false;
         return lamp;
     }
 }

@@ -39,7 +39,7 @@ internal static class SouthWall
             .Put(Decor.SignalLamp(amber, lit: true), -0.45f, 2.25f, -0.15f, turn: 15)
             .Put(Decor.SignalLamp(green, lit: false), 0.1f, 2.25f, -0.15f)
             .Put(Decor.SignalLamp(red, lit: true), 0.65f, 2.25f, -0.15f, turn: 30)
-            .Put(Decor.Bench(2.2f, depth: 0.55f), 0, 0, -0.06f)
+            .Put(Furnishing.Bench(2.2f, depth: 0.55f), 0, 0, -0.06f)
             .Put(Decor.Crate(0.34f), -0.6f, 0.9f, -0.32f, turn: 10), new Vector3(2.25f, 0, 0));
     }
 }

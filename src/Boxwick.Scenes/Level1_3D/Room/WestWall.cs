@@ -26,7 +26,7 @@ internal static class WestWall
             },
         });
 
-        wall.NewChild("Keeper's desk", Decor.Bench(1.5f)
+        wall.NewChild("Keeper's desk", Furnishing.Bench(1.5f)
             .Add(Decor.Printed("calendar"), Shape.Decal(0.4f, 0.6f).Turned(0, 0, -2).At(-0.35f, 1.65f, 0.04f))
             .Add(Materials.RedEnamel, Shape.Lathe("M0 0H.055V.24L.04 .27V.32H0").At(0.5f, 0.9f, -0.3f))
             .Add(Materials.Ivory, Shape.Box(0.44f, 0.03f, 0.3f).Turned(0, 8, 0).At(-0.1f, 0.915f, -0.42f))

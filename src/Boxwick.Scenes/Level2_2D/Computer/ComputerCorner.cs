@@ -1,5 +1,6 @@
 using Boxwick.Game.Levels.Level2_2D.Computer;
 using Boxwick.Scenes.Chapter2;
+using Boxwick.Scenes.Level2_3D.Gears;
 
 namespace Boxwick.Scenes.Level2_2D.Computer;
 
@@ -20,6 +21,13 @@ internal static class ComputerCorner
         near["sliders-label"].Inscribe(Term.Of("cellar.computer.sliders"), Font.Mono).With(label => label.Color = ScreenGreen);
         near["password-label"].Inscribe(Term.Of("cellar.computer.password"), Font.Mono).With(label => label.Color = ScreenGreen);
         near["gears-label"].Inscribe(Term.Of("cellar.computer.gears"), Font.Mono).With(label => label.Color = ScreenGreen);
+        var gears = GearPictures(Clues.GearCarvings);
+        near["hint-gears"].Add(new SpriteVisual { Sprite = gears });
+        // The start-up screen's foot repeats them small.
+        var footer = near["gears-footer"];
+        footer.Add(new SpriteVisual { Sprite = gears });
+        var small = footer.Size.Y / near["hint-gears"].Size.Y;
+        footer.Entity.LocalScale = new Vector3(small, small, 1);
         MapLabel(near["map-label"]);
         var code = near["sliders-code"].Add(new SpriteVisual { Sprite = SliderCode(Clues.Bee.EarSliders) });
         var cells = near["cells"];
@@ -117,6 +125,23 @@ internal static class ComputerCorner
         void WithCode() => label.Text = $"{label.Term.Text} {Clues.MazeCode}";
         WithCode();
         label.Translated += WithCode;
+    }
+
+    /// <summary>The hint screen's three gears, in the order in which it names them: a cog round each carving, in the screen's green.</summary>
+    private static Sprite GearPictures(IReadOnlyList<Carving> carvings)
+    {
+        var gears = string.Concat(carvings.Select((carving, index) => FormattableString.Invariant($"""
+            <g transform="translate({100 + index * 200} 85)">
+            <circle r="68" fill="none" stroke="#7fe08f" stroke-width="14" stroke-dasharray="13 10.74" stroke-linecap="butt"/>
+            <circle r="58" fill="#0e1a12" stroke="#7fe08f" stroke-width="5"/>
+            <use href="cabinet/carvings.svg#{Compartments.NameOf(carving)}" filter="url(#phosphor)" transform="scale(.8)"/></g>
+            """)));
+        var svg = $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 600 170">
+            <defs><filter id="phosphor"><feColorMatrix values="0 0 0 0 .5 0 0 0 0 .88 0 0 0 0 .56 0 0 0 1 0"/></filter></defs>
+            <g id="gears"><rect class="crop" width="600" height="170"/>{gears}</g></svg>
+            """;
+        return Sheet.Parse("cellar/computer/gears", svg)["gears"];
     }
 
     /// <summary>

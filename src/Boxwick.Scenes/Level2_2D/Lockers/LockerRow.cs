@@ -1,6 +1,5 @@
 using Boxwick.Game.Levels.Level2_2D.Lockers;
 using Boxwick.Scenes.Chapter2;
-using Boxwick.Scenes.Level1_2D.Stove;
 using Boxwick.Scenes.Level2_2D.Computer;
 using Boxwick.Scenes.Level2_2D.Feeders;
 
@@ -8,7 +7,8 @@ namespace Boxwick.Scenes.Level2_2D.Lockers;
 
 /// <summary>
 /// The two lockers by the cabinet: the left one opens on the round key and shows the lab jacket with a scalpel in its pocket, the right
-/// one on the square key and shows the shelf with the valve wheel. The square key also goes in from the room, on the door itself.
+/// one on the square key and shows the shelf with the valve wheel and the three cards for the alcove pinned round it. The square key
+/// also goes in from the room, on the door itself.
 /// </summary>
 internal static class LockerRow
 {
@@ -71,6 +71,7 @@ internal static class LockerRow
         var shelf = cellar.RightInside.Place("cellar/lockers/right-inside");
         shelf["scrap-numeral"].Inscribe("IV", Font.Serif).With(label => label.Color = Palette.Ink);
         shelf["scrap-notes"].Inscribe(string.Join(' ', Clues.ScrollScraps[3].ToCharArray()), Font.Serif).With(label => label.Color = Palette.Ink);
+        AlcoveCards.Build(shelf);
         var wheel = Standing(Sheet.Load("cellar/feeders/items").Place("valve-wheel", cellar.RightInside.Art), cellar.RightInside, shelf["wheel-place"]);
         wheel.Entity.LocalScale = new Vector3(WheelOnShelf, WheelOnShelf, 1);
         // The wall shows each of them too, until it is taken.

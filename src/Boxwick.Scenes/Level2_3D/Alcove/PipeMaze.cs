@@ -12,6 +12,9 @@ internal sealed class PipeMaze
     public const float Width = 0.4f;
     public const float Height = 0.44f;
 
+    /// <summary>The slide with a middle stop between its two ends.</summary>
+    public const int MiddleStopSlide = 1;
+
     private const float ValveY = 0.13f;
     private const float SlideY = -0.09f;
     private const float SlideTravel = 0.12f;
@@ -129,7 +132,7 @@ internal sealed class PipeMaze
 
     private static PipeDisplaceInteractable AddSlide(Entity root, int index)
     {
-        var three = index == 1;
+        var three = index == MiddleStopSlide;
         var at = new Vector3((index - 1) * Spacing, SlideY, -0.006f);
         var knob = root.AddSlider(SlideName(index), at, travel: SlideTravel, notches: three ? 3 : 2, grip: Materials.BlueEnamel);
         var bottom = knob.LocalPosition;

@@ -1,6 +1,5 @@
 using Boxwick.Game.Levels.Level2_3D.Characters;
 using Boxwick.Game.Levels.Level2_3D.Printer;
-using Boxwick.Scenes.Level1_3D;
 using Clues = Boxwick.Scenes.Chapter2.Clues;
 using Picture = Boxwick.Scenes.Chapter2.Picture;
 

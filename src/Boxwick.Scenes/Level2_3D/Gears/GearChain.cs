@@ -2,7 +2,6 @@ using Boxwick.Game.Levels.Level2_3D.Characters;
 using Boxwick.Game.Levels.Level2_3D.Gears;
 using Boxwick.Game.Levels.Level2_3D.Printer;
 using Boxwick.Game.Levels.Level2_3D.Room;
-using Boxwick.Scenes.Level1_3D;
 using Boxwick.Scenes.Level2_3D.Doll;
 using Boxwick.Scenes.Level2_3D.Room;
 

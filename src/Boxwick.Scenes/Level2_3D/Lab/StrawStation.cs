@@ -1,5 +1,4 @@
 using Boxwick.Game.Levels.Level2_3D.Lab;
-using Boxwick.Scenes.Level1_3D;
 
 namespace Boxwick.Scenes.Level2_3D.Lab;
 

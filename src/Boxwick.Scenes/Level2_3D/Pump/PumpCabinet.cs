@@ -1,6 +1,5 @@
 using Boxwick.Game.Levels.Level2_3D.Pump;
 using Boxwick.Game.Levels.Level2_3D.Room;
-using Boxwick.Scenes.Level1_3D;
 using Animal = Boxwick.Scenes.Chapter2.Animal;
 using Clues = Boxwick.Scenes.Chapter2.Clues;
 

@@ -1,4 +1,3 @@
-using Boxwick.Scenes.Level1_3D;
 
 namespace Boxwick.Scenes.Level2_3D.Room;
 

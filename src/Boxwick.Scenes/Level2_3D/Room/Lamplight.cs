@@ -1,4 +1,3 @@
-using Boxwick.Scenes.Level1_3D.Room;
 
 namespace Boxwick.Scenes.Level2_3D.Room;
 
@@ -19,7 +18,7 @@ internal sealed class Lamplight
 
         var bracket = room.NewChild("Key lamp", new Vector3(-1.55f, 2.35f, -1.55f));
         bracket.LookAt(new Vector3(0, 1.05f, 0));
-        bracket.NewChild("shade", new Model().Add(Decor.Shade(0.16f), shape => shape.Facing())).Require<MeshVisual>().CastsShadows = false;
+        bracket.NewChild("shade", new Model().Add(Furnishing.Shade(0.16f), shape => shape.Facing())).Require<MeshVisual>().CastsShadows = false;
         Key = bracket.Add(new Light { Kind = LightKind.Spot, Color = Warm, Intensity = 1.7f, Range = 7, SpotAngle = 68, CastsShadows = true });
         bracket.Add(new BeamVisual { Color = Warm, Intensity = 0.4f, Length = 1.3f, Angle = 34, StartRadius = 0.15f });
         room.NewChild("Key lamp arm", Materials.Brass,

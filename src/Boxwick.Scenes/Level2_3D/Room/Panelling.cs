@@ -1,4 +1,3 @@
-using Boxwick.Scenes.Level1_3D.Room;
 
 namespace Boxwick.Scenes.Level2_3D.Room;
 
@@ -116,7 +115,7 @@ internal static class Panelling
         var back = Wall(alcove, "Back", Side.South, middle with { Z = AlcoveBack }, width, AlcoveHeight, paper, null);
         // The back wall's x runs westwards.
         back.AddSconce(middle.X + 0.2f, 1.85f);
-        back.NewChild("Bench", Decor.Bench(1.1f, 0.55f), new Vector3(middle.X - Mounts.Microscope.Position.X, 0, 0));
+        back.NewChild("Bench", Furnishing.Bench(1.1f, 0.55f), new Vector3(middle.X - Mounts.Microscope.Position.X, 0, 0));
         Wall(alcove, "West", Side.West, middle with { X = AlcoveWest }, depth, AlcoveHeight, paper, null);
         Wall(alcove, "East", Side.East, new Vector3(AlcoveEast, 0, (AlcoveBack - Half - Thickness) / 2), -AlcoveBack - Half - Thickness, AlcoveHeight, paper, null);
         Wall(alcove, "Front", Side.North, new Vector3((AlcoveWest + PassageWest) / 2, 0, AlcoveFront), PassageWest - AlcoveWest, AlcoveHeight, paper, null);

@@ -295,6 +295,22 @@ public sealed class TableTests : WorksTest
         Assert.False(Achievements[3]);
     }
 
+    // The board's own words are only its motto, and players guessed which piece was theirs.
+    [Fact]
+    public void TheOpenBoardShowsThatTheKingIsThePieceToMoveUntilItHasMoved()
+    {
+        BeginAt("Make king move 1");
+        Player.GoTo("ChessBoard");
+        Player.Pass(4);
+        Assert.True(HintMarkers.IsOut(ChessPuzzle.KingHint));
+        Assert.Equal(Term.Of("works.hint.chess").Text, TutorialManager.instance.screenText.Text);
+
+        Table.MoveKing(Own.KingMoves[0]);
+        Assert.False(HintMarkers.IsOut(ChessPuzzle.KingHint));
+        Player.QuitAndContinue();
+        Assert.False(HintMarkers.IsOutOnVisiting(Player, "ChessBoard", ChessPuzzle.KingHint));
+    }
+
     [Fact]
     public void APressOnTheQueenSaysThatTheKingIsThePieceToMove()
     {

@@ -8,7 +8,7 @@ namespace Boxwick.Tests.Scenes.Level1_3D;
 public abstract class WorksTest
 {
     private Walk walk = null!;
-    private List<Move> ahead = [];
+    private MovesAhead ahead = null!;
 
     private protected Player Player => walk.Player;
 
@@ -31,7 +31,7 @@ public abstract class WorksTest
     {
         var walkthrough = new WorksWalkthrough();
         walk = new Walk(walkthrough, token);
-        ahead = [.. walkthrough.Moves(Player)];
+        ahead = new MovesAhead(walk, walkthrough.Moves(Player));
     }
 
     private protected void BeginAt(string move, Token token = Token.Bee)
@@ -40,12 +40,12 @@ public abstract class WorksTest
         WalkUpTo(move);
     }
 
-    protected void WalkUpTo(string move) => walk.Play(TakeMoves(IndexOf(move)));
+    protected void WalkUpTo(string move) => ahead.UpTo(move);
 
-    protected void WalkThrough(string move) => walk.Play(TakeMoves(IndexOf(move) + 1));
+    protected void WalkThrough(string move) => ahead.Through(move);
 
     /// <summary>Leaves out every move up to and including this one.</summary>
-    protected void Skip(string move) => TakeMoves(IndexOf(move) + 1);
+    protected void Skip(string move) => ahead.Skip(move);
 
     /// <summary>Drags the item from the bar to the target, whether or not it belongs there.</summary>
     private protected void Drop(Item item, string on) => Drop(item, Camera.Main!.WorldToScreen(Player.The(on).Position).XY());
@@ -56,12 +56,4 @@ public abstract class WorksTest
         Player.Pass(1);
     }
 
-    private int IndexOf(string name) =>
-        ahead.FindIndex(move => move.Name == name) is >= 0 and var index ? index : throw new StuckException($"No move \"{name}\" lies ahead.");
-
-    private List<Move> TakeMoves(int count)
-    {
-        (var taken, ahead) = (ahead[..count], ahead[count..]);
-        return taken;
-    }
 }

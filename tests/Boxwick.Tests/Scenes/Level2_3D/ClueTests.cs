@@ -23,7 +23,7 @@ public abstract class ClueTests
     private const float InsectFlight = 6;
 
     private Walk walk = null!;
-    private List<Move> ahead = [];
+    private MovesAhead ahead = null!;
 
     private protected abstract Token Token { get; }
 
@@ -39,7 +39,7 @@ public abstract class ClueTests
     public void EveryClueIsShownInItsTurnAndAgainAfterAContinue()
     {
         walk = new Walk(new CabinetWalkthrough(), Token);
-        ahead = [.. new CabinetWalkthrough().Moves(Player)];
+        ahead = new MovesAhead(walk, new CabinetWalkthrough().Moves(Player));
 
         After("Open the line", "F1", () =>
         {
@@ -168,6 +168,9 @@ public abstract class ClueTests
             Player.WaitFor("the code to fade in", () => shown.IsRunning && shown.Color.A < 0.2f, patience: 8);
             Player.WaitFor("the code to flicker", () => shown.Color.A > 0.7f, patience: 4);
             Read("Finale", code);
+            // Nine cells in three rows: each must be told from its neighbours, so the grid is far larger than a single sign.
+            var across = Reading.Of(code).Pixels;
+            Assert.True(across >= 90, $"The cube's grid is {across:0} px across.");
             var cube = Player.The("golden-cube").Require<HoldGoldenInteractable>();
             Assert.Equal(IsBee, cube.codeRenderer.Sprite != cube.butterflySprite);
         }, afterContinue: false);
@@ -258,18 +261,9 @@ public abstract class ClueTests
             unread.Add($"{shot}: {thing.Path} at {node} is {reading.Complaint}.");
     }
 
-    private void WalkUpTo(string move) => walk.Play(TakeMoves(IndexOf(move)));
+    private void WalkUpTo(string move) => ahead.UpTo(move);
 
-    private void WalkThrough(string move) => walk.Play(TakeMoves(IndexOf(move) + 1));
-
-    private int IndexOf(string name) =>
-        ahead.FindIndex(move => move.Name == name) is >= 0 and var index ? index : throw new StuckException($"No move \"{name}\" lies ahead.");
-
-    private List<Move> TakeMoves(int count)
-    {
-        (var taken, ahead) = (ahead[..count], ahead[count..]);
-        return taken;
-    }
+    private void WalkThrough(string move) => ahead.Through(move);
 
     public sealed class Bee : ClueTests
     {

@@ -29,7 +29,7 @@ public class GoldenCubeTests
         var player = AtTheCube(Token.Bee);
         Assert.Equal("Finale", player.Where());
         var eye = Camera.Main!.Entity.Position;
-        Assert.True(Vector3.Distance(new Vector3(-0.94f, 1.845f, -0.01f), eye) < 0.02f, $"The camera is at {eye}.");
+        Assert.True(Vector3.Distance(new Vector3(-0.5f, 1.845f, -0.01f), eye) < 0.02f, $"The camera is at {eye}.");
         Assert.Equal(1.068f, Cube.Entity.Parent!.LocalPosition.Y, tolerance: 0.001f);
         Assert.True(Find.First<DissolveCube>()!.goldenCubeCode.Enabled);
 

@@ -55,7 +55,8 @@ internal sealed class BoardMoves(Player player) : CellarMoves(player)
         _ => $"drawing/picture-{(int)picture}",
     };
 
-    private void Ring(Picture[] pictures)
+    /// <summary>Rings each picture with the chalk.</summary>
+    public void Ring(IEnumerable<Picture> pictures)
     {
         foreach (var picture in pictures)
         {
@@ -66,7 +67,7 @@ internal sealed class BoardMoves(Player player) : CellarMoves(player)
     }
 
     /// <summary>Taps away the rings that the board shows.</summary>
-    private void WipeEveryRing()
+    public void WipeEveryRing()
     {
         foreach (var (slot, _) in Find.First<SchoolboardPuzzle>()!.Rings.Index().Where(ring => ring.Item).ToList())
         {

@@ -34,7 +34,7 @@ internal sealed class RadioMoves(Player player) : CellarMoves(player)
     /// Sweeps to just short of the station and then onto it in one stroke: a grip on the knob while a station plays stops its letters
     /// until the needle has left it and come back.
     /// </summary>
-    private void TuneTo(float frequency)
+    public void TuneTo(float frequency)
     {
         var goal = RadioScale.Value(frequency);
         SweepTo(goal >= ApproachFrom ? goal - ApproachFrom : goal + ApproachFrom);

@@ -12,6 +12,11 @@ public sealed class ChessPuzzle : PuzzleBase
 {
     public const string CloseTrigger = "Reverse";
 
+    /// <summary>Shows, once the board is open, that the king is the piece to move, until it has been moved.</summary>
+    public const string KingHint = "ChessKing";
+
+    private const float KingHintDelay = 3;
+
     private const int Moves = 5;
     private const float LastMoveReach = 0.06f;
     private const float SecondsPerUnit = 5;
@@ -58,6 +63,8 @@ public sealed class ChessPuzzle : PuzzleBase
 
     public void DoneOpening()
     {
+        if (CurrentPuzzleStep < 2)
+            TutorialManager.IfPresent?.ActivateHint(KingHint, KingHintDelay);
         King.Enabled = true;
         King.onChessDragged += ChessCompleted;
         EnableAndHear(interactables[0]);
@@ -103,6 +110,7 @@ public sealed class ChessPuzzle : PuzzleBase
 
     private void ChessCompleted(bool isFinished, InteractableBase interactable)
     {
+        TutorialManager.IfPresent?.DeactivateHint(KingHint);
         var last = KingPositions[Moves];
         CheckCorrectMove(currentStep == Moves - 1 && DistanceTo(last) < LastMoveReach ? last : tiles.MinBy(DistanceTo)!);
 

@@ -8,7 +8,7 @@ namespace Boxwick.Game.Levels.Level2_3D.Finale;
 public sealed class DissolveCube : Component
 {
     private const float HolderTop = 1.068f;
-    private static readonly Vector3 FirstClimb = new(-0.94f, 1.845f, -0.01f);
+    private static readonly Vector3 FirstClimb = new(-0.5f, 1.845f, -0.01f);
     private static readonly Vector3 SecondClimb = new(-0.08f, 1.8365f, -0.0115f);
 
     /// <summary>The golden cube, whose parent is the holder that the lift raises.</summary>

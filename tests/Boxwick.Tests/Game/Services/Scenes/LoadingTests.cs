@@ -22,9 +22,14 @@ public class LoadingTests
         ChapterLoadHelper.instance.Load(level);
         player.WaitForScene(level);
         player.Pass(1);
-        player.TapAt(Middle);
         var loader = Find.First<ChapterLoad>()!;
         Assert.Equal(0, loader.continueLbl.Alpha);
+        // Too soon to be taken, but not met with nothing: the prompt comes at once.
+        player.TapAt(Middle);
+        Assert.Equal(SceneIds.ChapterLoader, Stage.Active.Name);
+        Assert.True(loader.continueLbl.Alpha > 0.9f);
+        player.Pass(0.3f);
+        Assert.Equal(0, loader.loadIcon.Color.A, 0.01f);
 
         player.Pass(6);
         Assert.Equal((title, "Click to continue"), (loader.titleLbl.Text, loader.continueLbl.Text));

@@ -57,7 +57,7 @@ public class EarComputerTests
     public void EachScreenShowsItsCodesLegiblyAndTheMapsCodeStaysAfterAContinue()
     {
         var player = StartedUp(Token.Butterfly);
-        AssertReadable(player, "sliders-code", "password-label", "gears-label");
+        AssertReadable(player, "sliders-code", "password-label", "gears-label", "gears-footer");
         Assert.Contains("CROWN", player.The("gears-label").Require<Label>().Text);
 
         Press(player, Clues.Butterfly.Login);
@@ -72,6 +72,22 @@ public class EarComputerTests
             AssertReadable(player, "map-label");
             Assert.Equal($"MAP {Clues.MazeCode}", player.The("map-label").Require<Label>().Text);
         }
+    }
+
+    /// <summary>The hint screen names the three carvings and draws their gears under the words, in either language.</summary>
+    [Theory]
+    [InlineData(Languages.English, "ANCHOR")]
+    [InlineData(Languages.Spanish, "ANCLA")]
+    public void TheHintScreenNamesTheThreeCarvingsAndDrawsTheirGears(string language, string anchor)
+    {
+        var player = StartedUp(Token.Bee);
+        Serializer.instance.ChangeSetting(SettingKeys.Language, language);
+        player.QuitAndContinue();
+        player.GoTo("Computer");
+        Press(player, Arrow.Right);
+        player.Pass(1);
+        AssertReadable(player, "hint-words", "hint-gears");
+        Assert.Contains(anchor, player.The("hint-words").Require<Label>().Text, StringComparison.Ordinal);
     }
 
     private static void AssertReadable(Player player, params string[] things) =>

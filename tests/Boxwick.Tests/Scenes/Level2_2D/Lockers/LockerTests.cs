@@ -1,5 +1,6 @@
 using Boxwick.Game.Levels.Level2_2D.Lockers;
 using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_2D;
 using static Boxwick.Tests.Scenes.Level2_2D.Parts;
 
 namespace Boxwick.Tests.Scenes.Level2_2D.Lockers;
@@ -186,5 +187,28 @@ public class LockerTests
         Assert.Equal(LockerPuzzle.KeyPlaced, Right.CurrentPuzzleStep);
         Assert.False(Right.zoomedOutInteractable.Enabled);
         Assert.Equal("RightLock", CurrentView);
+    }
+
+    /// <summary>The three cards for the alcove, headed in the player's language, can be read in the open locker, and again after a Continue.</summary>
+    [Fact]
+    public void TheCardsForTheAlcoveCanBeReadInTheOpenRightLockerAndAfterAContinue()
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Butterfly).UpTo("Take the valve wheel");
+        AssertCards(player, "For the alcove");
+        Serializer.instance.ChangeSetting(SettingKeys.Language, Languages.Spanish);
+        player.QuitAndContinue();
+        AssertCards(player, "Para el nicho");
+
+        static void AssertCards(Player player, string heading)
+        {
+            player.GoTo("RightInside");
+            player.Pass(1);
+            foreach (var card in new[] { "alcove-glasses", "alcove-controls", "alcove-vanes" })
+            {
+                Assert.Equal(heading, player.The($"{card}-heading").Require<Label>().Text);
+                foreach (var part in new[] { $"{card}-heading", card })
+                    Assert.True(Reading.Of(player.The(part)).Legible, $"{part}: {Reading.Of(player.The(part)).Complaint}");
+            }
+        }
     }
 }

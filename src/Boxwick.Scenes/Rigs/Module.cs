@@ -1,4 +1,4 @@
-namespace Boxwick.Scenes.Level1_3D;
+namespace Boxwick.Scenes.Rigs;
 
 /// <summary>A mechanism's entity in its bay. In its space -z points at the player, and the cabinet's face is the plane z = 0.</summary>
 internal sealed class Module

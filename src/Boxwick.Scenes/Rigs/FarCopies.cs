@@ -1,4 +1,4 @@
-namespace Boxwick.Scenes.Level1_2D.Stove;
+namespace Boxwick.Scenes.Rigs;
 
 /// <summary>Keeps what a wall shows in step with its close-up.</summary>
 internal static class FarCopies
