@@ -36,6 +36,11 @@ internal sealed class GemMoves(Player player) : CabinetMoves(player)
             Player.Tap("press");
             Player.WaitFor("the burst", () => Player.The("open").Active, patience: 4);
         }),
-        In("DollFallen", "Take the white gem", () => Player.Take(CabinetItems.WhiteGem)),
+        // The burst shakes the camera for a moment, and a tap then may miss the gem and take the camera back to the top.
+        In("DollFallen", "Take the white gem", () =>
+        {
+            Player.Pass(1);
+            Player.Take(CabinetItems.WhiteGem);
+        }),
     ];
 }
