@@ -36,7 +36,7 @@ internal static class NorthWall
         }
             .Put(Decor.SignalLamp(Color.Hex(0xe0402c), lit: true), -0.7f, 1.56f, -0.28f, turn: -15)
             .Put(Decor.Jar(Materials.Copper), -0.3f, 1.56f, -0.3f)
-            .Put(decor.Clock(0.13f, 10.2f, Materials.Oak), 0.72f, 1.72f, -0.25f), new Vector3(-1.5f, 0, 0));
+            .Put(Furnishing.ClockFace(0.13f, 10.2f, Materials.Oak), 0.72f, 1.72f, -0.25f), new Vector3(-1.5f, 0, 0));
         wall.AddSconce(-1.5f, 2.5f);
 
         wall.NewChild("Drawing", new Model { { Decor.Printed("blueprint"), Shape.Decal(0.8f, 0.6f).Turned(0, 0, 2) } },

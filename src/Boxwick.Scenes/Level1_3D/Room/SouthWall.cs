@@ -11,18 +11,17 @@ internal static class SouthWall
 
     public static void Furnish(Entity wall)
     {
-        var decor = new Decor();
         Material[] rims = [Materials.Oak, Materials.Brass, Materials.RedEnamel, Materials.DarkOak, Materials.Copper];
         var clocks = new Model()
-            .Put(decor.Regulator(0.85f, 5.7f), -2.85f, 2.05f)
-            .Put(decor.Regulator(0.7f, 8.8f), -1.5f, 1.95f)
-            .Put(decor.Regulator(0.95f, 1.1f), -0.85f, 2.15f);
+            .Put(Decor.Regulator(0.85f, 5.7f), -2.85f, 2.05f)
+            .Put(Decor.Regulator(0.7f, 8.8f), -1.5f, 1.95f)
+            .Put(Decor.Regulator(0.95f, 1.1f), -0.85f, 2.15f);
         foreach (var (index, clock) in RoundClocks.Index())
-            clocks.Put(decor.Clock(clock.Radius, clock.Hour, rims[index % rims.Length]), clock.X, clock.Y);
+            clocks.Put(Furnishing.ClockFace(clock.Radius, clock.Hour, rims[index % rims.Length]), clock.X, clock.Y);
         wall.NewChild("Clocks", clocks);
         wall.AddSconce(-1.55f, 2.7f);
 
-        var tower = new Model().Add(decor.Clock(0.52f, 7.1f, Materials.Iron), shape => shape.At(0, 0.63f, 0).Turned(14, 0, 0));
+        var tower = new Model().Add(Furnishing.ClockFace(0.52f, 7.1f, Materials.Iron), shape => shape.At(0, 0.63f, 0).Turned(14, 0, 0));
         wall.NewChild("Tower dial", tower
             .Add(Materials.Brass, Decor.Cog(22, 0.38f).At(0, 0.38f, 0).Turned(16, 0, 0).At(0.85f, 0, -0.1f))
             .Add(Materials.Copper, Decor.Cog(14, 0.24f).At(0, 0.24f, 0).Turned(20, 0, 0).At(1.3f, 0, -0.2f)),
