@@ -156,14 +156,6 @@ internal sealed class Chapter2Locks : LockTable
         ];
     }
 
-    private enum Scroll
-    {
-        Piano = 2,
-        Board = 3,
-    }
-
-    private static bool Found(Scroll scroll) => AchievementManager.instance.GetScrollValues()[(int)scroll];
-
     private int Sighted => The<SearchLightRotateInteractable>().currentIndex;
 
     /// <summary>A code that a label shows, wherever it is.</summary>
