@@ -327,6 +327,29 @@ public class StoveTests
     }
 
     [Fact]
+    public void EachStageTakenTurnsTheBoltsFurtherAndStartingOverTurnsThemBack()
+    {
+        var player = Before("Clear the panes of stage 1");
+        var (moves, clues) = (new StoveMoves(player), Clues.For(0));
+        player.GoTo("EyeLock");
+        var bolts = new[] { "EyeLock/top-bolt", "DoorWall/top-bolt" }.Select(player.The).ToArray();
+        float[] Turned() => [.. bolts.Select(bolt => ((DoorInsidePuzzle.TopBoltShut - bolt.LocalEuler.Z) % 360 + 360) % 360)];
+
+        moves.ClearPanes(clues.Panes[0]);
+        Assert.All(Turned(), turned => Assert.Equal(30, turned, 0.5f));
+        moves.ClearPanes(clues.Panes[1]);
+        Assert.All(Turned(), turned => Assert.Equal(60, turned, 0.5f));
+
+        player.Tap("EyeLock/reset");
+        player.Pass(1);
+        Assert.All(Turned(), turned => Assert.Equal(0, turned, 0.5f));
+        foreach (var panes in clues.Panes)
+            moves.ClearPanes(panes);
+        player.Pass(3);
+        Assert.All(Turned(), turned => Assert.Equal(90, turned, 0.5f));
+    }
+
+    [Fact]
     public void TheStartledCrowVisitsNelkaOnceAndEarnsAnAchievement()
     {
         var player = Before("Set the four bands");
