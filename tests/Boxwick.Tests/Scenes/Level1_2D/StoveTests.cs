@@ -300,6 +300,25 @@ public class StoveTests
     [Theory]
     [InlineData(Token.Bee)]
     [InlineData(Token.Butterfly)]
+    internal void AKeyLetGoOnAnOpenDrawerIsNotTakenByTheLockThatTheDrawerHides(Token token)
+    {
+        var player = Before("Unlock the round drawer", token);
+        player.GoTo("Cabinet");
+        var hidden = AreaOn(player, "Cabinet/keyhole-1");
+        player.Tap("Cabinet/drawer-0");
+        player.Pass(1);
+
+        player.DropAt(HouseItems.RoundKey, hidden);
+        player.Pass(1);
+        Assert.True(player.Holds(HouseItems.RoundKey));
+        Assert.Equal(0, StepOf<Drawer2DPuzzle>() % 2);
+        player.Drag("Cabinet/drawer-0", Vector2.UnitY * Screen.Size.Y * 0.2f);
+        Play(player, "Unlock the round drawer");
+    }
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
     internal void TheDialAnswersThePanesOnlyInOrderAndTheLintelKeepsItsLastSetting(Token token)
     {
         var player = Before("Clear the panes of stage 1", token);
