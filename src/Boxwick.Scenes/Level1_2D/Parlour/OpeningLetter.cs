@@ -48,6 +48,7 @@ internal static class OpeningLetter
 
         var rig = house.Rig;
         rig.Hints.Press("Letter", Term.Of("house.hint.letter"), desk["clasp"]);
+        rig.Hints.Drag(StartLetterScript.RibbonHint, Term.Of("house.hint.ribbon"), ribbon.Entity, by: new Vector2(RibbonTravel * View2D.ArtScale, 0));
         rig.Hints.OnScreen("BackArrow", Term.Of("hint.back-arrow"), rig.CameraManager.DownArrow.Entity);
         rig.Hints.OnScreen("RightArrow", Term.Of("hint.side-arrows"), rig.CameraManager.rightArrow.Entity);
     }

@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level1_2D.Coffin;
 using Boxwick.Game.Levels.Level1_2D.Parlour;
 using Boxwick.Scenes.Level1_2D;
 using Boxwick.Tools.Playing;
@@ -45,5 +46,18 @@ public class HouseWalkTests
         player.Tap(Find.First<ButterflyLanternPuzzle>()!.Entity.FindChild(insect)!);
 
         Assert.True(AchievementManager.instance.GetLevel12DAchievements()[3]);
+    }
+
+    [Theory]
+    [InlineData("Pull the ribbon off the letter", "Letter", StartLetterScript.RibbonHint)]
+    [InlineData("Slide the lid off and take the seal", "Coffin", TobrelLetterPuzzle.LidHint)]
+    internal void WhatMustBeDraggedOrPushedOnceItIsFreeIsPointedOutUntilItIsDone(string move, string view, string hint)
+    {
+        var player = new Walk(new HouseWalkthrough(), Token.Bee).UpTo(move);
+        Assert.True(HintMarkers.IsOutOnVisiting(player, view, hint));
+
+        new HouseWalkthrough().Moves(player).Single(found => found.Name == move).Play();
+        player.Pass(1);
+        Assert.False(HintMarkers.IsOut(hint));
     }
 }

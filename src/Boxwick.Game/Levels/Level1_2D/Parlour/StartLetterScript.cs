@@ -11,6 +11,10 @@ public sealed class StartLetterScript : PuzzleBase
 
     private const float LetterAsideX = 38.45241f;
     private const float HintDelay = 5;
+
+    /// <summary>Shows how the ribbon comes off once the clasp is open.</summary>
+    public const string RibbonHint = "Ribbon";
+
     private const float PopupDelay = 2;
     private const float AtOnce = 0.01f;
     private const int FirstBoxSwitch = 2;
@@ -66,12 +70,14 @@ public sealed class StartLetterScript : PuzzleBase
     private void MoveLetterAside(float seconds)
     {
         TutorialManager.instance.DeactivateHint("Letter");
+        TutorialManager.instance.ActivateHint(RibbonHint, HintDelay);
         EnableAndHear(Slide);
         closedLetter.MoveXTo(LetterAsideX, seconds, Ease.OutCubic);
     }
 
     private void OpenLetter(float seconds)
     {
+        TutorialManager.instance.DeactivateHint(RibbonHint);
         closedLetter.Active = false;
         openletter.Active = true;
         openletter.ScaleTo(OpenScale, seconds, Ease.OutBounce);
