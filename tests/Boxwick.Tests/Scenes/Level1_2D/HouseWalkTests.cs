@@ -60,4 +60,18 @@ public class HouseWalkTests
         player.Pass(1);
         Assert.False(HintMarkers.IsOut(hint));
     }
+
+    [Theory]
+    [InlineData("Take the pot", "Window/sampler", "house.remark.sampler")]
+    [InlineData("Take the pot", "Soup/knife", "house.remark.knife")]
+    [InlineData("Spell the word on the coffin", "Chess/reset", "house.chess.not-set-up")]
+    internal void WhatOnlyLooksAsIfItWantedDoingSaysSoWhenPressed(string move, string thing, string line)
+    {
+        var player = new Walk(new HouseWalkthrough(), Token.Bee).UpTo(move);
+        player.GoTo(thing.Split('/')[0]);
+        player.Tap(thing);
+        player.Pass(0.5f);
+
+        Assert.Equal((Term.Of(line).Text, true), (UISpaceText.instance.talkText.Text, UISpaceText.instance.textShowing is not null));
+    }
 }
