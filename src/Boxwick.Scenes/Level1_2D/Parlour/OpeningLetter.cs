@@ -42,6 +42,8 @@ internal static class OpeningLetter
             matchbox = desk["matchbox"].AsPickUp(HouseItems.Matchbox, available: false)
                 .With(box => box.myInteractAudio = Sounds.MatchboxRattle),
             newView = house.DeskWall,
+            letterButton = desk["open-letter"].AsButton(Sounds.PaperUnfold).With(button => (button.Enabled, button.saveEndState) = (false, false)),
+            restCentre = desk["open-box"].Entity.ToWorld(desk["open-box"].Area.Centre),
             myInteractAudio = Sounds.PaperUnfold,
             openBox = Sounds.BoxOpen,
         });
