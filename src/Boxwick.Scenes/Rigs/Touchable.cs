@@ -37,6 +37,9 @@ public static partial class Touchable
     /// <inheritdoc cref="AsButton(Entity, AudioEvent?)"/>
     public static ButtonInteractable AsButton(this Piece piece, AudioEvent? sound = null) => piece.Hittable().AsButton(sound);
 
+    /// <summary>Something that only looks as if it wanted doing: a press says <paramref name="line"/>.</summary>
+    public static RemarkInteractable AsRemark(this Piece piece, Term line) => piece.Hittable().As(new RemarkInteractable { line = line });
+
     /// <summary>A 3D item. One that is not <paramref name="available"/> waits for its puzzle to switch it on.</summary>
     public static PickUpInteractable AsPickUp(this Entity entity, Item item, bool available = true) =>
         entity.AsItem(item, new PickUpInteractable { demoMode = available });

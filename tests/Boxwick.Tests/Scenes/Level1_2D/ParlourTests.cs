@@ -18,6 +18,29 @@ public class ParlourTests
 
     private static Clues OtherClues(Token token) => Clues.For(1 - (int)token);
 
+    [Fact]
+    public void OnceTheBoxIsEmptyATapLaysTheLetterInItAndTheNextTakesItOutToRead()
+    {
+        var player = Before("Take the matchbox");
+        Bounds Letter() => player.The("open-letter").Require<HitShape>().WorldBounds;
+        var reading = Letter();
+        player.TapAt(Camera.Main!.WorldToScreen(reading.Centre).XY());
+        player.Pass(1);
+        Assert.Equal(reading, Letter());
+
+        new ParlourMoves(player).OpenTheLetterAndBox().Single(move => move.Name == "Take the matchbox").Play();
+        player.QuitAndContinue();
+        player.GoTo("Letter");
+        player.Tap("open-letter");
+        player.Pass(1);
+        // It no longer lies over what the desk holds where it was read.
+        Assert.True(Letter().Min.X > reading.Max.X, $"{Letter()} over {reading}");
+
+        player.Tap("open-letter");
+        player.Pass(1);
+        Assert.True(Vector3.Distance(reading.Centre, Letter().Centre) < 0.01f);
+    }
+
     [Theory]
     [InlineData(Token.Bee)]
     [InlineData(Token.Butterfly)]
