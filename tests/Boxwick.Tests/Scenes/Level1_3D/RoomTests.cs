@@ -12,6 +12,7 @@ public sealed class RoomTests : WorksTest
     [InlineData("Chest", null, "works.remark.chest")]
     [InlineData("Tool rack", null, "works.remark.tools")]
     [InlineData("mug-rim/mug", "Mug", "works.remark.mug")]
+    [InlineData("lid", "ChessCover", "works.remark.chess-lid")]
     public void ATapOnAFurnishingSaysWhatItIsAndADragOnItStillLooksAround(string thing, string? place, string remark)
     {
         Begin();
@@ -27,6 +28,22 @@ public sealed class RoomTests : WorksTest
         Assert.NotNull(caption.textShowing);
         Assert.Equal(Term.Of(remark).Text, caption.talkText.Text);
         Assert.Equal(place ?? "Room", Player.Where());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheChessLidSaysNothingOnceItHasFallen(bool continued)
+    {
+        BeginAt("Take the blue floppy");
+        if (continued)
+            Player.QuitAndContinue();
+        foreach (var place in new[] { "ChessBoard", "Room" })
+        {
+            Player.GoTo(place);
+            Player.Pass(2);
+            Assert.False(Player.CanReach("lid"), $"The fallen lid takes presses from {place}.");
+        }
     }
 
     // A point on the thing, from the close view or from a side of the overview where the machine is not in front of it.
