@@ -11,6 +11,7 @@ public sealed class RoomTests : WorksTest
     [InlineData("Switchboard", null, "works.remark.switchboard")]
     [InlineData("Chest", null, "works.remark.chest")]
     [InlineData("Tool rack", null, "works.remark.tools")]
+    [InlineData("Lamp shelves", null, "works.remark.lamps")]
     [InlineData("mug-rim/mug", "Mug", "works.remark.mug")]
     [InlineData("lid", "ChessCover", "works.remark.chess-lid")]
     public void ATapOnAFurnishingSaysWhatItIsAndADragOnItStillLooksAround(string thing, string? place, string remark)
