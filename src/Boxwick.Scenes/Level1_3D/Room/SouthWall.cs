@@ -28,7 +28,7 @@ internal static class SouthWall
                 new Vector3(-2.6f, 0, -0.42f));
 
         var (red, green, amber) = (Color.Hex(0xe0402c), Color.Hex(0x3fbf7a), Palette.Flame);
-        wall.NewChild("Lamp shelves", new Model()
+        var shelves = wall.NewChild("Lamp shelves", new Model()
             .Put(Decor.Shelf(2.2f), 0, 1.5f).Put(Decor.Shelf(2.2f), 0, 2.25f)
             .Put(Decor.SignalLamp(red, lit: false), -0.8f, 1.5f, -0.15f, turn: 10)
             .Put(Decor.SignalLamp(green, lit: true), -0.35f, 1.5f, -0.15f)
@@ -40,5 +40,8 @@ internal static class SouthWall
             .Put(Decor.SignalLamp(red, lit: true), 0.65f, 2.25f, -0.15f, turn: 30)
             .Put(Furnishing.Bench(2.2f, depth: 0.55f), 0, 0, -0.06f)
             .Put(Decor.Crate(0.34f), -0.6f, 0.9f, -0.32f, turn: 10), new Vector3(2.25f, 0, 0));
+        // The shelves only: the bench below them is a bench.
+        shelves.Add(HitBox.Of(Bounds.Around(new Vector3(0, 1.95f, -0.15f), new Vector3(2.2f, 1, 0.35f))));
+        shelves.Remarks(Term.Of("works.remark.lamps"));
     }
 }
