@@ -13,6 +13,8 @@ public sealed class Drawer2DPuzzle : PuzzleBase
     // A drawer this far out of its slot lies over the front of the one below.
     private const float OutBy = 0.02f;
 
+    private static readonly int[] Keyholes = [FirstKeyhole, SecondKeyhole, ThirdKeyhole];
+
     /// <summary>In the order of their slots.</summary>
     public required List<DrawerInteractable> drawers;
 
@@ -52,15 +54,26 @@ public sealed class Drawer2DPuzzle : PuzzleBase
         }
     }
 
-    // An item let go on an open drawer is meant for it, not for the lock of the drawer that it hides.
+    // An item let go on an open drawer is meant for it, not for the lock of the drawer that it hides. Asked every frame, so it
+    // allocates nothing.
     protected override void OnFrame()
     {
-        int[] keyholes = [FirstKeyhole, SecondKeyhole, ThirdKeyhole];
-        foreach (var (drawer, keyhole) in drawers.Zip(keyholes, (drawer, entry) => (drawer, interactables[entry])))
+        for (var slot = 0; slot < Keyholes.Length && slot < drawers.Count; slot++)
         {
+            var keyhole = interactables[Keyholes[slot]];
             if (keyhole.Enabled)
-                keyhole.SetHittable(!drawers.Exists(above => above.maxUpValue > drawer.maxUpValue && IsOut(above)));
+                keyhole.SetHittable(!IsCovered(drawers[slot]));
         }
+    }
+
+    private bool IsCovered(DrawerInteractable drawer)
+    {
+        foreach (var above in drawers)
+        {
+            if (above.maxUpValue > drawer.maxUpValue && IsOut(above))
+                return true;
+        }
+        return false;
     }
 
     private static bool IsOut(DrawerInteractable drawer) => drawer.Entity.LocalPosition.Y < drawer.maxUpValue - OutBy;
