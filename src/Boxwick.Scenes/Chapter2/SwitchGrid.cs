@@ -1,12 +1,37 @@
+using System.Globalization;
+using System.Text;
+
 namespace Boxwick.Scenes.Chapter2;
 
 /// <summary>
-/// A pattern of the switchboard's nine switches, numbered 1 to 9 in reading order. The cabinet draws it as a three-by-three grid of
-/// solid ("on") and empty squares; <see cref="Rows"/> writes it top row first with '#' for solid.
+/// A pattern of the switchboard's nine switches, numbered 1 to 9 in reading order. Wherever the game shows one, it is the one drawing
+/// of a three-by-three grid of solid ("on") and empty squares; <see cref="Rows"/> writes it top row first with '#' for solid.
 /// </summary>
 internal readonly record struct SwitchGrid(int[] On)
 {
     public bool IsOn(int switchNumber) => On.Contains(switchNumber);
+
+    /// <summary>Solid squares for the switches that are on and outlines for the others, in <paramref name="colour"/>, within 46 of the origin.</summary>
+    public string Squares(string colour)
+    {
+        var svg = new StringBuilder();
+        for (var number = 1; number <= 9; number++)
+        {
+            var (row, column) = Math.DivRem(number - 1, 3);
+            var (x, y) = (column * 32 - 46, row * 32 - 46);
+            if (IsOn(number))
+                svg.Append(CultureInfo.InvariantCulture, $"""<path d="M{x} {y}h28v28h-28z" fill="{colour}"/>""");
+            else
+                svg.Append(CultureInfo.InvariantCulture, $"""<path d="M{x + 2} {y + 2}h24v24h-24z" fill="none" stroke="{colour}" stroke-width="4"/>""");
+        }
+        return svg.ToString();
+    }
+
+    /// <summary>The grid as a picture 100 across, named <paramref name="name"/> in <paramref name="folder"/>.</summary>
+    public Sprite Picture(string folder, string name, string colour) => Sheet.Parse($"{folder}/{name}", $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1600 900"><defs><g id="{name}">
+        {Squares(colour)}<rect class="crop" x="-50" y="-50" width="100" height="100" fill="none"/></g></defs></svg>
+        """)[name];
 
     public string Rows
     {

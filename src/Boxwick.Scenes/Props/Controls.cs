@@ -49,18 +49,25 @@ public static class Controls
     /// </summary>
     public static Entity AddSlider(this Entity parent, string name, Vector3 at, float travel = 0.2f, int notches = 2, Material? grip = null)
     {
-        var marks = Shape.Plane(0.011f, 0.003f).At(0.018f, 0, -0.004f - Fittings.Film).PairedX().Row(notches, 0, travel / (notches - 1), 0);
-        var knob = parent.Mount(name, at, 1,
-            Slotted(0.06f, travel + 0.08f, travel + 0.016f).Add(Materials.Soot, marks),
-            new Model
-            {
-                { Materials.Steel, Shape.Box(0.024f, 0.03f, 0.008f).At(0, 0, -0.008f) },
-                { grip ?? Materials.RedEnamel, Shape.Lathe("M.008 .01C.006 .024 .021 .024 .021 .036Q.02 .047 0 .048").Facing() },
-            });
+        var knob = parent.Mount(name, at, 1, SliderPlate(travel, notches), SliderKnob(grip));
         knob.LocalPosition = new Vector3(0, -travel / 2, 0);
         knob.AddHitBox(margin: 0.008f);
         return knob;
     }
+
+    /// <summary>A slider's still part: a brass plate about the middle of its upright slot, with a mark each side for each notch.</summary>
+    public static Model SliderPlate(float travel, int notches)
+    {
+        var marks = Shape.Plane(0.011f, 0.003f).At(0.018f, 0, -0.004f - Fittings.Film).PairedX().Row(notches, 0, travel / (notches - 1), 0);
+        return Slotted(0.06f, travel + 0.08f, travel + 0.016f).Add(Materials.Soot, marks);
+    }
+
+    /// <summary>A slider's knob: a steel shoe in the slot with an enamel grip on it, 4.8 cm across.</summary>
+    public static Model SliderKnob(Material? grip = null) => new()
+    {
+        { Materials.Steel, Shape.Box(0.024f, 0.03f, 0.008f).At(0, 0, -0.008f) },
+        { grip ?? Materials.RedEnamel, Shape.Lathe("M.008 .01C.006 .024 .021 .024 .021 .036Q.02 .047 0 .048").Facing() },
+    };
 
     /// <summary>
     /// A door over a lined compartment that stands out from the surface. It is hinged on the left and opens by a positive turn about y.

@@ -30,6 +30,9 @@ public static partial class Touchable
         return component;
     }
 
+    /// <summary>Something that only furnishes the room: a tap on it says what it is, and a drag on it looks around.</summary>
+    public static SceneryRemark Remarks(this Entity entity, Term remark) => entity.As(new SceneryRemark { remark = remark });
+
     /// <summary>Reports every press.</summary>
     public static ButtonInteractable AsButton(this Entity entity, AudioEvent? sound = null) =>
         entity.As(new ButtonInteractable { myInteractAudio = sound });

@@ -47,6 +47,8 @@ public sealed partial class CameraManager3D
         (startPosition, startRotation) = (Entity.Position, Entity.Rotation);
         Entity.SetParent(null);
         lastNode?.ResetRotation();
+        // A node that is still asleep turns its pivot only when it wakes, which may be after the camera has landed on it.
+        node.ResetRotation();
 
         endPosition = node.RestPosition;
         animationMultiplier = MathF.Max(MathF.Sqrt(Vector3.Distance(startPosition, endPosition)), ShortestFlightFactor) / node.speedFactor;

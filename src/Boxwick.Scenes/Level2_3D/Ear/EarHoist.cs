@@ -183,33 +183,37 @@ internal sealed class EarHoist
         });
     }
 
-    /// <summary>Three sliders of five stops, marked with one, two and three dots, on a panel that faces the wall until it turns round.</summary>
+    /// <summary>
+    /// Three sliders of five stops, marked with one, two and three dots, on a panel that faces the wall until it turns round. They are
+    /// the props' sliders, as the workshop's are, at four fifths of their size.
+    /// </summary>
     private static (Entity Panel, IndexSliderInteractable[] Sliders) BuildSliders(Entity board, Vector3 shift)
     {
+        const float scale = 0.8f, travel = 0.128f, top = 0.053f, faceZ = -0.006f;
         // Square to the world, as its turn is: its face looks at the wall, upside down, until the turn brings it round.
         var panel = board.NewChild("slider-panel", new Vector3(PanelX, 0.36f, -0.04f) + shift);
         panel.Rotation = Quaternion.Identity;
         var face = panel.NewChild("slider-face");
         face.LocalRotation = Rotations.Euler(180, 0, 0) * Rotations.Euler(0, 90, 0);
+        var plateZ = faceZ - 0.004f * scale;
         face.Show(new Model
         {
-            { Materials.CreamEnamel, Shape.Box(0.3f, 0.2f, 0.012f, bevel: 0.003f) },
-            { Materials.Soot, Shape.Box(0.008f, 0.13f, 0.002f).Row(3, 0.08f, 0, 0).At(-0.08f, -0.01f, -0.007f) },
-            { Materials.Oak, Shape.Frame(0.31f, 0.21f, 0.01f, 0.016f, corner: 0.006f).At(0, 0, -0.002f) },
-        });
+            { Materials.CreamEnamel, Shape.Box(0.3f, 0.22f, 0.012f, bevel: 0.003f) },
+            { Materials.Oak, Shape.Frame(0.31f, 0.23f, 0.01f, 0.016f, corner: 0.006f).At(0, 0, -0.002f) },
+        }.Add(Controls.SliderPlate(travel / scale, 5), shape => shape.Scaled(scale).Row(3, 0.08f, 0, 0).At(0, top - travel / 2, plateZ)));
+        for (var stop = 0; stop < 5; stop++)
+        {
+            face.AddLegend($"{stop}", 0.018f, new Vector3(-0.04f, top - travel + travel / 4 * stop, faceZ - 0.001f));
+            face.AddLegend($"{stop}", 0.018f, new Vector3(0.04f, top - travel + travel / 4 * stop, faceZ - 0.001f));
+        }
         var sliders = Enumerable.Range(0, 3).Select(index =>
         {
             var x = -0.08f + 0.08f * index;
             for (var dot = 0; dot <= index; dot++)
-                face.NewChild($"dot-{index}-{dot}", Materials.Brass, Shape.Sphere(0.004f), new Vector3(x - 0.006f * index + 0.012f * dot, 0.08f, -0.008f));
-            for (var stop = 0; stop < 5; stop++)
-                face.AddLegend($"{stop}", 0.012f, new Vector3(x + 0.022f, -0.075f + 0.032f * stop, -0.007f));
-            var knob = face.NewChild($"ear-slider-{index + 1}", new Model
-            {
-                { Materials.Brass, Shape.Box(0.03f, 0.014f, 0.012f, bevel: 0.003f) },
-            }, new Vector3(x, 0.053f, -0.012f));
-            var slider = knob.AsNotchedSlider(new Vector3(0, -0.128f, 0), 5, new Vector2(0, 0.25f));
-            slider.minimalDisplacement = knob.LocalPosition + new Vector3(0, -0.128f, 0);
+                face.NewChild($"dot-{index}-{dot}", Materials.Brass, Shape.Sphere(0.004f), new Vector3(x - 0.006f * index + 0.012f * dot, 0.095f, -0.008f));
+            var knob = face.NewChild($"ear-slider-{index + 1}", new Model().Add(Controls.SliderKnob(), shape => shape.Scaled(scale)), new Vector3(x, top, plateZ));
+            var slider = knob.AsNotchedSlider(new Vector3(0, -travel, 0), 5, new Vector2(0, 0.25f));
+            slider.minimalDisplacement = knob.LocalPosition + new Vector3(0, -travel, 0);
             slider.maximumDisplacement = knob.LocalPosition;
             slider.currentDisplacement = knob.LocalPosition;
             slider.Id = $"ear-slider-{index + 1}";

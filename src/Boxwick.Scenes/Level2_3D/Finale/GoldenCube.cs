@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text;
 using Boxwick.Game.Levels.Level2_3D.Finale;
 using Clues = Boxwick.Scenes.Chapter2.Clues;
 using SwitchGrid = Boxwick.Scenes.Chapter2.SwitchGrid;
@@ -12,6 +10,9 @@ namespace Boxwick.Scenes.Level2_3D.Finale;
 /// </summary>
 internal static class GoldenCube
 {
+    /// <summary>The colour of the pattern as the cube shows it.</summary>
+    public const string Glow = "#ffe2a0";
+
     private const float Size = 0.1f;
 
     /// <summary>The holder's parent, whose local height 1.068 puts the cube in the window's middle door.</summary>
@@ -100,25 +101,5 @@ internal static class GoldenCube
         return at.Add(new SpriteVisual { Sprite = sprite });
     }
 
-    /// <summary>The pattern as the cube shows it.</summary>
-    private static Sprite Grid(SwitchGrid grid, string name) => Sheet.Parse($"cabinet/{name}", $"""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1600 900"><defs><g id="{name}">
-        {Squares(grid)}<rect class="crop" x="-50" y="-50" width="100" height="100" fill="none"/></g></defs></svg>
-        """)[name];
-
-    /// <summary>Solid squares for the switches that are on and outlines for the others, within 46 of the origin.</summary>
-    public static string Squares(SwitchGrid grid)
-    {
-        var svg = new StringBuilder();
-        for (var number = 1; number <= 9; number++)
-        {
-            var (row, column) = Math.DivRem(number - 1, 3);
-            var (x, y) = (column * 32 - 46, row * 32 - 46);
-            if (grid.IsOn(number))
-                svg.Append(CultureInfo.InvariantCulture, $"""<path d="M{x} {y}h28v28h-28z" fill="#ffe2a0"/>""");
-            else
-                svg.Append(CultureInfo.InvariantCulture, $"""<path d="M{x + 2} {y + 2}h24v24h-24z" fill="none" stroke="#ffe2a0" stroke-width="4"/>""");
-        }
-        return svg.ToString();
-    }
+    private static Sprite Grid(SwitchGrid grid, string name) => grid.Picture("cabinet", name, Glow);
 }

@@ -163,9 +163,20 @@ internal sealed class GearPanel
                 Shape.Ring(0.062f, 0.003f).Facing().At(0, 0, -DoorDepth / 2 - 0.002f)
             },
             { Materials.Iron, Shape.Cylinder(0.011f, 0.004f).Facing().At(DoorWidth / 2 - BoltInset, DoorHeight / 2 - BoltInset, -DoorDepth / 2).PairedX().PairedY() },
+            // Each bolt goes through a pinned brass plate, and a fine brass rule runs round the door between them.
+            { Materials.Brass, BoltPlate().At(DoorWidth / 2 - BoltInset, DoorHeight / 2 - BoltInset, -DoorDepth / 2).PairedX().PairedY() },
+            { Materials.Brass, Shape.Frame(DoorWidth - 0.024f, DoorHeight - 0.024f, 0.0025f, 0.001f).At(0, 0, -DoorDepth / 2 - 0.0005f) },
         }, new Vector3(0, DoorHeight / 2, 0));
         var fall = hinge.Animate(new Clip(0.9f).Turn(hinge, Vector3.UnitX, (0, 0), (0.25f, -12), (0.7f, DoorFall, Ease.InQuad), (0.8f, DoorFall + 9), (0.9f, DoorFall)), enabled: false);
         return (door, fall);
+    }
+
+    // An octagon 4.4 cm across with a pin at four of its corners, the bolt's hole left open in its middle.
+    private static Shape BoltPlate()
+    {
+        var octagon = Outline.Polygon([.. Enumerable.Range(0, 8).Select(k => (0.022f * MathF.Cos((k + 0.5f) * MathF.PI / 4), 0.022f * MathF.Sin((k + 0.5f) * MathF.PI / 4)))]);
+        var pins = Shape.Sphere(0.0022f).At(0.014f, 0.014f, -0.002f).PairedX().PairedY();
+        return Shape.Extrude(octagon - Outline.Circle(0.0115f), 0.002f, bevel: 0.0006f).At(0, 0, -0.001f) + pins;
     }
 
     private GearPanelDoorPuzzle AddBolts(Rig3D rig, Entity door, AnimationMachine fall, Item screwdriver, IReadOnlyList<Node3D>? given)

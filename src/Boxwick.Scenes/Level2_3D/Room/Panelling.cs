@@ -48,7 +48,9 @@ internal static class Panelling
                 Shape.Lathe("M0 0H.34Q.32 .03 .26 .04Q.2 .08 .1 .06L.04 .1H0", sides: 24).Turned(180, 0, 0),
                 Shape.Box(2 * Half, 0.1f, 0.1f, 0.02f).At(0, -0.05f, Half - 0.05f).AroundY(4)
             },
-        }, new Vector3(0, Height, 0));
+            // The rose holds a frosted bowl, which lights the cabinet's top from above.
+            { Materials.Lamp(new Color(0.55f, 0.47f, 0.34f), lit: true), Shape.Lathe("M0 0Q.17 0 .2 .1H0", sides: 24).At(0, -0.16f, 0) },
+        }, new Vector3(0, Height, 0)).AddGlow(new Vector3(0, -0.3f, 0), Lamplight.Warm, intensity: 1.2f, range: 2.3f);
 
         var arch = Arch(ArchWidth);
         Wall(room, "North wall", Side.North, new Vector3(0, 0, Half), 2 * Half, Height, paper, null);

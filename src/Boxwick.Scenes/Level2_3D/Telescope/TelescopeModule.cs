@@ -19,6 +19,8 @@ internal static class TelescopeModule
     private const float Folded = 0.14f;
     private const float BarrelRadius = 0.032f;
     private const float DrumSide = 0.075f;
+    // The grid's picture is 100 across and its squares 92 of that: so they stand 6.2 cm across on a face.
+    private const float GridSize = 0.0674f;
     private const float DrumWidth = 0.1f;
     private static readonly Vector3 Pillar = new(0.08f, 0.04f, 0.04f);
     private static readonly Vector3 DrumAt = new(0, -0.1f, -0.008f);
@@ -193,20 +195,11 @@ internal static class TelescopeModule
     private static Entity Faces(Entity drum, string name, IReadOnlyList<SwitchGrid> sights)
     {
         var faces = drum.NewChild(name);
-        const float cell = 0.018f;
         for (var face = 0; face < sights.Count; face++)
         {
-            var plate = new Model { { Materials.CreamEnamel, Shape.Box(DrumSide - 0.012f, DrumSide - 0.012f, 0.002f).At(0, 0, -DrumSide / 2 - 0.001f) } };
-            var on = new Model();
-            for (var row = 0; row < 3; row++)
-                for (var column = 0; column < 3; column++)
-                {
-                    var at = new Vector3((column - 1) * (cell + 0.004f), (1 - row) * (cell + 0.004f), -DrumSide / 2 - 0.0025f);
-                    on.Add(Materials.Soot, sights[face].IsOn(row * 3 + column + 1)
-                        ? Shape.Box(cell, cell, 0.001f).At(at)
-                        : Shape.Frame(cell, cell, 0.001f, 0.0025f).At(at));
-                }
-            faces.NewChild($"face-{face}", plate.Add(on, shape => shape)).LocalEuler = new Vector3(-SearchLightRotateInteractable.Quarter * face, 0, 0);
+            var plate = faces.NewChild($"face-{face}", Materials.CreamEnamel, Shape.Box(DrumSide - 0.012f, DrumSide - 0.012f, 0.002f).At(0, 0, -DrumSide / 2 - 0.001f));
+            plate.LocalEuler = new Vector3(-SearchLightRotateInteractable.Quarter * face, 0, 0);
+            plate.AddLegend(sights[face].Picture("cabinet", $"{name}-{face}", "#ffffff"), GridSize, new Vector3(0, 0, -DrumSide / 2 - 0.0025f));
         }
         return faces;
     }

@@ -179,6 +179,25 @@ public class ParlourTests
         Assert.Equal((time.Hour, time.Minute / 5), (hand.hourAmount, hand.minuteAmount));
     }
 
+    // The gale is heard in every view while it blows, so it keeps the level that the parlour gives it, under full, when it rises and
+    // in a continued game alike.
+    [Fact]
+    public void TheGaleRisesToItsOwnLevelAlsoInAContinuedGame()
+    {
+        var player = Before("Take the square key");
+        player.Pass(2);
+        var risen = Find.First<SmokeEffectBehaviour>()!.Entity.Require<SoundSource>();
+        Assert.True(risen.IsPlaying);
+
+        player.QuitAndContinue();
+        player.Pass(2);
+        var continued = Find.First<SmokeEffectBehaviour>()!.Entity.Require<SoundSource>();
+
+        Assert.True(continued.IsPlaying);
+        Assert.Equal(risen.Volume, continued.Volume);
+        Assert.InRange(risen.Volume, 0.1f, 0.9f);
+    }
+
     [Fact]
     public void TheKeyBehindThePortraitIsOutOfReachUntilTheWindHasBlown()
     {

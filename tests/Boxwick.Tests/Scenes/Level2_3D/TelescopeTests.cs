@@ -55,6 +55,7 @@ public sealed class TelescopeTests
             // The face towards the eye is the one that carries this sight's grid.
             var front = grids.Children.MaxBy(face => Vector3.Dot(face.Rotation.Turn(-Vector3.UnitZ), -Camera.Main!.Entity.Forward))!;
             Assert.Equal($"face-{sight}", front.Name);
+            Assert.Equal(clues.Sights[sight].Rows, SquaresOn(front.FindChild("legend")!.Require<SpriteVisual>().Sprite!));
             player.Pass(4);
             aims.Add(player.The("camera").Forward);
             Assert.True(clues.Sights[sight].On.Length > 0);
@@ -182,5 +183,13 @@ public sealed class TelescopeTests
         public void FadeInCS() => Calls.Add("fade-in");
 
         public void CloseWalkBy() => Calls.Add("walk-by");
+    }
+
+    /// <summary>A grid's nine squares as a player reads them, top row first: '#' where the middle of a square is inked.</summary>
+    private static string SquaresOn(Sprite picture)
+    {
+        var pixels = picture.Paint(100, 100);
+        return string.Join(' ', Enumerable.Range(0, 3).Select(row => string.Concat(Enumerable.Range(0, 3).Select(column =>
+            pixels.Data.Span[((18 + row * 32) * pixels.Width + 18 + column * 32) * 4 + 3] > 128 ? '#' : '.'))));
     }
 }
