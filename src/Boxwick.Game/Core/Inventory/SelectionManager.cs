@@ -37,8 +37,9 @@ public sealed class SelectionManager : Singleton<SelectionManager>
     }
 
     /// <summary>The nearest drop target under a point that takes the selected item.</summary>
+    /// <summary>A place for the item in hand that takes it now: one switched off is none, and the item is refused there as elsewhere.</summary>
     public PlaceInteractable? TargetAt(Vector2 position) => SelectedItem is { } item
-        ? Array.Find(CameraRaycast.instance.CheckPlacable(position), target => target.ObjectName == item.Name)
+        ? Array.Find(CameraRaycast.instance.CheckPlacable(position), target => target.ObjectName == item.Name && target.Enabled)
         : null;
 
     public void OnProcessClick(Vector2 position)
