@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level2_3D.Alcove;
 using static Boxwick.Scenes.Chapter2.Animal;
 using static Boxwick.Scenes.Chapter2.Picture;
 using static Boxwick.Scenes.Chapter2.Shape;
@@ -85,7 +86,7 @@ internal sealed partial record Clues
     /// <summary>The second card: the pipe maze's valves (0 flat, 1 upright) and slides (0 bottom, 1 top, 0.56 the middle stop).</summary>
     public static readonly float[] PipeValves = [1, 1, 0];
 
-    public static readonly float[] PipeSlides = [1, 0.56f, 0];
+    public static readonly float[] PipeSlides = [1, PipeDisplaceInteractable.MiddleStop, 0];
 
     /// <summary>The third card: the five weathervanes, I to V.</summary>
     public static readonly Compass[] Weathervanes = [Compass.East, Compass.SouthWest, Compass.NorthWest, Compass.South, Compass.NorthEast];

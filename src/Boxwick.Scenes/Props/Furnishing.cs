@@ -37,6 +37,22 @@ internal static class Furnishing
         { Materials.Brass, Shape.Lathe("M.98 -.04H1.04V.03H.98", sides: 20), Shape.Lathe("M.26 .7V.8H.2", sides: 12) },
     }, shape => shape.Scaled(radius));
 
+    /// <summary>A clock's face with its chapter ring, stopped at some hour.</summary>
+    public static Model ClockFace(float radius, float hour, Material rim)
+    {
+        var hand = Shape.Flat(Outline.Path("M-.03 -.15H.03L.02 .6L.08 .7L0 1L-.08 .7L-.02 .6Z"));
+        return new Model().Add(new Model
+        {
+            { rim, Shape.Lathe("M1.22 0V.16Q1.2 .3 1.06 .28L.98 .18", sides: 28).Facing() },
+            { Materials.ClockDial, Shape.Flat(Outline.Circle(1)).Pictured().At(0, 0, -0.2f) },
+            {
+                Materials.Soot,
+                hand.Scaled(0.56f).Turned(0, 0, -30 * hour).At(0, 0, -0.22f),
+                hand.Scaled(0.7f, 0.86f, 1).Turned(0, 0, -360 * hour).At(0, 0, -0.23f)
+            },
+        }, shape => shape.Scaled(radius));
+    }
+
     /// <summary>A work bench of oak with a drawer rail, standing on y = 0 with its back at z = 0.</summary>
     public static Model Bench(float width, float depth = 0.7f) => new()
     {

@@ -53,6 +53,10 @@ public sealed class Materials : Service
         return liquid;
     }
 
+    /// <summary>The printed face of a clock, lit a little so that it reads in a dim room.</summary>
+    public static Material ClockDial =>
+        Shared(() => new Material { Texture = Sheet.Load("shared")["clock-dial"], TextureRepeats = false, Emission = Color.Grey(0.12f) });
+
     /// <summary>For slots, holes and printed marks.</summary>
     public static Material Soot => Shared(() => new Material { Color = Color.Hex(0x14100f), Roughness = 1 });
 

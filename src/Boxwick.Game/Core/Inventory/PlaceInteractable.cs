@@ -31,9 +31,16 @@ public class PlaceInteractable : InteractableBase
     /// </summary>
     public Vector3 FacingVector;
 
-    public override PressRole Role => PressRole.DropTarget;
+    /// <summary>Said when the place is pressed without its item, to tell what it wants; without one, such a press means nothing here.</summary>
+    public Term? remark;
 
-    public override void Interact(Vector2 position) { }
+    public override PressRole Role => remark is null ? PressRole.DropTarget : PressRole.Ordinary;
+
+    public override void Interact(Vector2 position)
+    {
+        if (remark is { } line && Enabled && UISpaceText.IfPresent is { textShowing: null } caption)
+            caption.ShowText(line.Text);
+    }
 
     public virtual void PlaceObject(InteractableBase interactable)
     {

@@ -54,7 +54,10 @@ internal static class AltarCabinet
             greenGem = Both("green-gem"),
             doorOpens = Sounds.HeavyDoorSlide,
             hatchOpens = Sounds.FlapOpen,
+            sealView = house.CoffinWall,
+            altarView = house.AltarWall,
         });
+        house.Rig.Hints.OnScreen(AltarPuzzle.SealHint, Term.Of("house.hint.seal"), house.Rig.CameraManager.leftArrow.Entity);
         var spreader = Content("spreader", HouseItems.Spreader);
         near.Add(new AltarPuzzleTooth { Id = nameof(AltarPuzzleTooth), interactables = [slider, spreader] });
         near.Add(new AltarPuzzleBlood { Id = nameof(AltarPuzzleBlood), interactables = [gemSocket, bottle, swab] });

@@ -56,6 +56,7 @@ internal static class ChessBoard
             whitePiece = king,
             coinThingy = tray,
             hatchOpen = Sounds.DrawerOpen,
+            notSetUpText = Term.Of("house.chess.not-set-up"),
         });
     }
 

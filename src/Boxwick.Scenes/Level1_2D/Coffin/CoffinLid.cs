@@ -28,6 +28,7 @@ internal static class CoffinLid
         lid["name"].Inscribe("TOBREL", Font.Serif);
         SetTiles(lid["tiles"]);
         house.Coffin.WayTo(house.LetterLock, lid["plate"]);
+        house.Rig.Hints.Press(TobrelLetterPuzzle.LidHint, Term.Of("house.hint.lid"), lid);
 
         var tiles = SetTiles(house.LetterLock.Place("past/coffin/letter-lock")["tiles"]);
         house.LetterLock.AddPuzzle("CoffinLock", new TobrelLetterPuzzle

@@ -31,7 +31,8 @@ internal static class Relics
     {
         var page = view.Place("past/coffin/mouth");
         var (upper, lower) = (Teeth(page.All("upper-"), into: 1), Teeth(page.All("lower-"), into: -1));
-        var spreader = page["spreader"].AsTarget(HouseItems.Spreader, appears: true);
+        var spreader = page["spreader"].AsTarget(HouseItems.Spreader, appears: true)
+            .With(target => target.remark = Term.Of("house.mouth.sewn"));
         // The lower teeth only wobble here: they are the partner's to press.
         page["rule"].Inscribe(Term.Of("house.teeth.loose"));
         spreader.RenderersToEnable.Add(farthestMouth.Unseen());

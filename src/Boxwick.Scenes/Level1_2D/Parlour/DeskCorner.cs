@@ -16,7 +16,9 @@ internal static class DeskCorner
         LampSmoke(wall["chimney"]);
 
         DressWindow(wall, nearness: 1);
-        DressWindow(house.Window.Place("past/parlour/window"), nearness: 2.2f);
+        var window = house.Window.Place("past/parlour/window");
+        DressWindow(window, nearness: 2.2f);
+        window["sampler"].AsRemark(Term.Of("house.remark.sampler"));
         return wall;
     }
 

@@ -26,6 +26,7 @@ internal static class DiningCorner
 
     private static void Table(Piece view, Piece wall)
     {
+        view["knife"].AsRemark(Term.Of("house.remark.knife"));
         var pot = view["cold-pot"].AsPickUp(HouseItems.Pot).With(pickUp => pickUp.myInteractAudio = Sounds.PotPlace).AlsoHiding(wall["far-pot"]);
         view.Add(new SoupPickupPuzzle { Id = "Pot", interactables = [pot] });
 

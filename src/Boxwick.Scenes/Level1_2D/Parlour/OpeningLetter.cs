@@ -42,12 +42,15 @@ internal static class OpeningLetter
             matchbox = desk["matchbox"].AsPickUp(HouseItems.Matchbox, available: false)
                 .With(box => box.myInteractAudio = Sounds.MatchboxRattle),
             newView = house.DeskWall,
+            letterButton = desk["open-letter"].AsButton(Sounds.PaperUnfold).With(button => (button.Enabled, button.saveEndState) = (false, false)),
+            restCentre = desk["open-box"].Entity.ToWorld(desk["open-box"].Area.Centre),
             myInteractAudio = Sounds.PaperUnfold,
             openBox = Sounds.BoxOpen,
         });
 
         var rig = house.Rig;
         rig.Hints.Press("Letter", Term.Of("house.hint.letter"), desk["clasp"]);
+        rig.Hints.Drag(StartLetterScript.RibbonHint, Term.Of("house.hint.ribbon"), ribbon.Entity, by: new Vector2(RibbonTravel * View2D.ArtScale, 0));
         rig.Hints.OnScreen("BackArrow", Term.Of("hint.back-arrow"), rig.CameraManager.DownArrow.Entity);
         rig.Hints.OnScreen("RightArrow", Term.Of("hint.side-arrows"), rig.CameraManager.rightArrow.Entity);
     }

@@ -18,7 +18,8 @@ internal sealed class Weather
 
         var wisp = house.Rig.Camera.Entity.NewChild("wind");
         wisp.Add(new SpriteVisual { Sprite = ParlourArea.Things["wisp"], Enabled = false });
-        wisp.AddAmbience(Sounds.WindLoop).AutoPlay = false;
+        // Heard in every view while it blows, so it stays under the house's other sounds.
+        wisp.AddAmbience(Sounds.WindLoop.Scaled(0.5f)).AutoPlay = false;
         Wind = wisp.Add(new SmokeEffectBehaviour { availableViews = walls, effectedTransforms = [.. swinging] });
     }
 

@@ -19,7 +19,9 @@ internal static class ChessCover
         var node = works.Rig.Node("ChessCover", table.Root, distance: 0.52f, pitch: 60, at: new Vector3(0, Top, -0.03f))
             .Target(Width, 0.24f, Depth).FromAnySide().ReturnsToItsSide();
         var lid = BuildLid(table.Root);
-        var fall = lid.Animate(Falls(lid), enabled: false);
+        // Until the screws are out, what the lid is for; once it falls it is only a lid on the floor.
+        var remark = lid.Remarks(Term.Of("works.remark.chess-lid"));
+        var fall = lid.Animate(Falls(lid, () => remark.Enabled = false), enabled: false);
         var fastening = table.Root.NewChild("fastening");
         fastening.Add(new SoundSource());
         fastening.Add(new SoundSource());
@@ -48,10 +50,11 @@ internal static class ChessCover
     public static string PlaceName(int index) => $"screw-place-{index}";
 
     // Off the table's north edge and down to the floor, where the lightning later knocks it flat.
-    private static StateGraph Falls(Entity lid)
+    private static StateGraph Falls(Entity lid, Action falling)
     {
         const float leaning = Works.Floor - Works.TableTop + Width / 2 - Top;
         var drop = new Clip(1.3f)
+            .At(0, falling)
             .ShiftY(lid, (0, 0), (0.25f, 0.09f), (0.55f, 0.09f), (1, leaning, Ease.InQuad))
             .ShiftX(lid, (0.2f, 0), (0.6f, -0.62f), (1, -0.7f))
             .Turn(lid, (0.5f, 0), (1, 80), (1.15f, 72), (1.3f, 76));

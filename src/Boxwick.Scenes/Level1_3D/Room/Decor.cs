@@ -3,7 +3,6 @@ namespace Boxwick.Scenes.Level1_3D.Room;
 /// <summary>The things that a clock and signal-lamp works leaves lying about. They stand on y = 0 or hang on z = 0, and face -z.</summary>
 internal sealed class Decor
 {
-    private readonly Material dial = Printed("dial", glow: 0.12f);
     private readonly Material gauge = Printed("gauge", glow: 0.2f);
 
     public static Sheet Art => Sheet.Load("future/workshop");
@@ -66,22 +65,6 @@ internal sealed class Decor
         { Materials.Lamp(lens, lit), Shape.Lathe("M.07 0Q.06 .035 0 .04", sides: 14).Facing().At(0, 0.15f, -0.125f) },
     };
 
-    /// <summary>A clock's face, stopped at some hour.</summary>
-    public Model Clock(float radius, float hour, Material rim)
-    {
-        var hand = Shape.Flat(Outline.Path("M-.03 -.15H.03L.02 .6L.08 .7L0 1L-.08 .7L-.02 .6Z"));
-        return new Model().Add(new Model
-        {
-            { rim, Shape.Lathe("M1.22 0V.16Q1.2 .3 1.06 .28L.98 .18", sides: 28).Facing() },
-            { dial, Disc(1).At(0, 0, -0.2f) },
-            {
-                Materials.Soot,
-                hand.Scaled(0.56f).Turned(0, 0, -30 * hour).At(0, 0, -0.22f),
-                hand.Scaled(0.7f, 0.86f, 1).Turned(0, 0, -360 * hour).At(0, 0, -0.23f)
-            },
-        }, shape => shape.Scaled(radius));
-    }
-
     public Model Gauge(float radius) => new Model().Add(new Model
     {
         { Materials.Brass, Shape.Lathe("M1.25 0V.2Q1.2 .36 1.05 .34L.98 .2", sides: 24).Facing() },
@@ -89,7 +72,7 @@ internal sealed class Decor
     }, shape => shape.Scaled(radius));
 
     /// <summary>A pendulum clock in a case, hanging from its dial at the origin.</summary>
-    public Model Regulator(float drop, float hour) => new Model
+    public static Model Regulator(float drop, float hour) => new Model
     {
         {
             Materials.Oak,
@@ -103,5 +86,5 @@ internal sealed class Decor
             Shape.Box(0.012f, drop - 0.4f, 0.01f).At(0, -drop / 2 - 0.02f, -0.13f),
             Shape.Cylinder(0.07f, 0.02f).Facing().At(0, 0.18f - drop, -0.135f)
         },
-    }.Put(Clock(0.15f, hour, Materials.Brass), 0, 0, -0.12f);
+    }.Put(Furnishing.ClockFace(0.15f, hour, Materials.Brass), 0, 0, -0.12f);
 }

@@ -7,17 +7,16 @@ internal static class EastWall
 
     public static void Furnish(Entity wall)
     {
-        var decor = new Decor();
         AddWindow(wall, -WindowApart, "moonlit-night");
         AddWindow(wall, WindowApart, "night");
-        wall.NewChild("Works clock", decor.Clock(0.4f, 11.9f, Materials.DarkOak), new Vector3(0, 2.65f, 0));
+        wall.NewChild("Works clock", Furnishing.ClockFace(0.4f, 11.9f, Materials.DarkOak), new Vector3(0, 2.65f, 0));
 
         // The tools are painted on the board: fewer faces than turned handles, and none of them a screwdriver, which is the mug's.
         wall.NewChild("Tool rack", new Model
         {
             { Materials.Oak, Shape.Box(1.24f, 0.5f, 0.025f) },
             { new Material { Texture = Decor.Art["tool-board"], TextureRepeats = false }, Shape.Decal(1.2f, 0.46f).At(0, 0, -0.0125f - Fittings.Film) },
-        }, new Vector3(0, 1.58f, -0.0125f));
+        }, new Vector3(0, 1.58f, -0.0125f)).Remarks(Term.Of("works.remark.tools"));
 
         wall.NewChild("Bench", Furnishing.Bench(2.6f)
             .Add(Materials.Iron, Shape.Box(0.8f, 0.05f, 0.14f).At(0.6f, 0.96f, -0.4f),
@@ -26,7 +25,7 @@ internal static class EastWall
                 Shape.Cylinder(0.02f, 0.8f).Turned(0, 0, 90).At(0.6f, 1.1f, -0.4f))
             .Add(Materials.Iron, Shape.Lathe("M0 0H.09V.02L.012 .04V.5H0").At(-1.08f, 0.9f, -0.3f))
             .Put(Furnishing.Shade(0.15f), -1.08f, 1.32f, -0.3f)
-            .Put(decor.Clock(0.12f, 4.6f, Materials.Brass), -0.55f, 1.05f, -0.3f, turn: 12)
+            .Put(Furnishing.ClockFace(0.12f, 4.6f, Materials.Brass), -0.55f, 1.05f, -0.3f, turn: 12)
             .Put(Decor.Jar(Materials.BlueEnamel), -0.25f, 0.9f, -0.25f)
             .Put(Decor.Crate(0.36f), 0.7f, 0.215f, -0.35f)
             .Put(Decor.Stool(), -0.4f, 0, -0.85f), new Vector3(1.3f, 0, -0.06f));

@@ -11,25 +11,24 @@ internal static class SouthWall
 
     public static void Furnish(Entity wall)
     {
-        var decor = new Decor();
         Material[] rims = [Materials.Oak, Materials.Brass, Materials.RedEnamel, Materials.DarkOak, Materials.Copper];
         var clocks = new Model()
-            .Put(decor.Regulator(0.85f, 5.7f), -2.85f, 2.05f)
-            .Put(decor.Regulator(0.7f, 8.8f), -1.5f, 1.95f)
-            .Put(decor.Regulator(0.95f, 1.1f), -0.85f, 2.15f);
+            .Put(Decor.Regulator(0.85f, 5.7f), -2.85f, 2.05f)
+            .Put(Decor.Regulator(0.7f, 8.8f), -1.5f, 1.95f)
+            .Put(Decor.Regulator(0.95f, 1.1f), -0.85f, 2.15f);
         foreach (var (index, clock) in RoundClocks.Index())
-            clocks.Put(decor.Clock(clock.Radius, clock.Hour, rims[index % rims.Length]), clock.X, clock.Y);
+            clocks.Put(Furnishing.ClockFace(clock.Radius, clock.Hour, rims[index % rims.Length]), clock.X, clock.Y);
         wall.NewChild("Clocks", clocks);
         wall.AddSconce(-1.55f, 2.7f);
 
-        var tower = new Model().Add(decor.Clock(0.52f, 7.1f, Materials.Iron), shape => shape.At(0, 0.63f, 0).Turned(14, 0, 0));
+        var tower = new Model().Add(Furnishing.ClockFace(0.52f, 7.1f, Materials.Iron), shape => shape.At(0, 0.63f, 0).Turned(14, 0, 0));
         wall.NewChild("Tower dial", tower
             .Add(Materials.Brass, Decor.Cog(22, 0.38f).At(0, 0.38f, 0).Turned(16, 0, 0).At(0.85f, 0, -0.1f))
             .Add(Materials.Copper, Decor.Cog(14, 0.24f).At(0, 0.24f, 0).Turned(20, 0, 0).At(1.3f, 0, -0.2f)),
                 new Vector3(-2.6f, 0, -0.42f));
 
         var (red, green, amber) = (Color.Hex(0xe0402c), Color.Hex(0x3fbf7a), Palette.Flame);
-        wall.NewChild("Lamp shelves", new Model()
+        var shelves = wall.NewChild("Lamp shelves", new Model()
             .Put(Decor.Shelf(2.2f), 0, 1.5f).Put(Decor.Shelf(2.2f), 0, 2.25f)
             .Put(Decor.SignalLamp(red, lit: false), -0.8f, 1.5f, -0.15f, turn: 10)
             .Put(Decor.SignalLamp(green, lit: true), -0.35f, 1.5f, -0.15f)
@@ -41,5 +40,8 @@ internal static class SouthWall
             .Put(Decor.SignalLamp(red, lit: true), 0.65f, 2.25f, -0.15f, turn: 30)
             .Put(Furnishing.Bench(2.2f, depth: 0.55f), 0, 0, -0.06f)
             .Put(Decor.Crate(0.34f), -0.6f, 0.9f, -0.32f, turn: 10), new Vector3(2.25f, 0, 0));
+        // The shelves only: the bench below them is a bench.
+        shelves.Add(HitBox.Of(Bounds.Around(new Vector3(0, 1.95f, -0.15f), new Vector3(2.2f, 1, 0.35f))));
+        shelves.Remarks(Term.Of("works.remark.lamps"));
     }
 }

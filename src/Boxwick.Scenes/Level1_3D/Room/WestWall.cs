@@ -5,7 +5,6 @@ internal static class WestWall
 {
     public static void Furnish(Entity wall)
     {
-        var decor = new Decor();
         var panel = Shape.Frame(0.5f, 0.85f, 0.04f, 0.04f).Row(2, 0, 1, 0).At(0.39f, 1.15f, -0.09f);
         var fanlight = Outline.Circle(0.76f) - Outline.Rectangle(2, 1).At(0, -0.5f);
         wall.NewChild("Doors", new Model
@@ -30,7 +29,7 @@ internal static class WestWall
             .Add(Decor.Printed("calendar"), Shape.Decal(0.4f, 0.6f).Turned(0, 0, -2).At(-0.35f, 1.65f, 0.04f))
             .Add(Materials.RedEnamel, Shape.Lathe("M0 0H.055V.24L.04 .27V.32H0").At(0.5f, 0.9f, -0.3f))
             .Add(Materials.Ivory, Shape.Box(0.44f, 0.03f, 0.3f).Turned(0, 8, 0).At(-0.1f, 0.915f, -0.42f))
-            .Put(decor.Regulator(0.55f, 11.9f), 0.35f, 1.9f, 0.06f)
+            .Put(Decor.Regulator(0.55f, 11.9f), 0.35f, 1.9f, 0.06f)
             .Put(Decor.SignalLamp(Palette.Flame, lit: true), -0.55f, 0.9f, -0.3f)
             .Put(Decor.Stool(), 0.1f, 0, -0.95f), new Vector3(2, 0, -0.06f));
         wall.AddSconce(1.9f, 2.55f);
@@ -40,6 +39,6 @@ internal static class WestWall
             .Put(Decor.Crate(0.8f), -0.3f, 0, -0.55f, turn: -6)
             .Put(Decor.Crate(0.55f), -0.35f, 0.8f, -0.5f, turn: 15)
             .Put(Decor.SignalLamp(Color.Hex(0x3fbf7a), lit: true), -0.35f, 1.35f, -0.5f, turn: -20)
-            .Put(decor.Clock(0.28f, 3.7f, Materials.Brass), 0, 2.5f), new Vector3(-2.2f, 0, 0));
+            .Put(Furnishing.ClockFace(0.28f, 3.7f, Materials.Brass), 0, 2.5f), new Vector3(-2.2f, 0, 0));
     }
 }

@@ -1,4 +1,5 @@
 using Boxwick.Game.Levels.Level2_3D.Alcove;
+using Clues = Boxwick.Scenes.Chapter2.Clues;
 
 namespace Boxwick.Scenes.Level2_3D.Alcove;
 
@@ -49,6 +50,8 @@ internal sealed class PipeMaze
         {
             Id = "pipe-maze",
             interactables = [latch, cup, .. valves, .. slides],
+            valves = Clues.PipeValves,
+            slides = Clues.PipeSlides,
             door = door,
             bottomDoor = bottom,
             pipeDoorNode = doorNode,

@@ -1,4 +1,5 @@
 using Boxwick.Game.Levels.Level2_3D.Alcove;
+using Clues = Boxwick.Scenes.Chapter2.Clues;
 
 namespace Boxwick.Scenes.Level2_3D.Alcove;
 
@@ -64,6 +65,7 @@ internal sealed class TimedPump
         {
             Id = "timed-pump",
             interactables = [hold],
+            holds = Clues.HoldSeconds,
             door = hinge,
             blood = column,
             pumpElement = piston,

@@ -1,5 +1,3 @@
-using Boxwick.Scenes.Level1_3D.Room;
-
 namespace Boxwick.Scenes.Level2_3D.Room;
 
 /// <summary>
@@ -18,10 +16,9 @@ internal static class Furniture
 
     public static void Build(Entity room)
     {
-        var decor = new Decor();
         room.NewChild("Candle stand", CandleStand(), Candle).AddGlow(new Vector3(0, 1.42f, 0), Lamplight.Warm, intensity: 1.1f, range: 1.6f);
         room.NewChild("Chess table", ChessSet(), ChessTable).LocalEuler = new Vector3(0, -90, 0);
-        var clock = room.NewChild("Tall clock", LongCase(decor), TallClock);
+        var clock = room.NewChild("Tall clock", LongCase(), TallClock);
         clock.AddAmbience(Sounds.ClockTicking.Scaled(0.5f), 4);
         room.NewChild("Coffin", CoffinOnTrestles(), Coffin);
         foreach (var (index, at) in SoulTables.Index())
@@ -74,7 +71,7 @@ internal static class Furniture
     }
 
     /// <summary>A long-case clock with a brass face, stopped at twenty to four.</summary>
-    private static Model LongCase(Decor decor) => new Model
+    private static Model LongCase() => new Model
     {
         {
             Materials.DarkOak,
@@ -95,7 +92,7 @@ internal static class Furniture
             Shape.Cylinder(0.07f, 0.016f).Facing().At(0, 0.62f, -0.21f),
             Shape.Frame(0.42f, 0.42f, 0.02f, 0.02f).At(0, 1.8f, -0.3f)
         },
-    }.Put(decor.Clock(0.17f, 3.67f, Materials.Brass), 0, 1.8f, -0.3f);
+    }.Put(Furnishing.ClockFace(0.17f, 3.67f, Materials.Brass), 0, 1.8f, -0.3f);
 
     /// <summary>A plain coffin on two trestles, lying north to south, with a single red rose on its lid.</summary>
     private static Model CoffinOnTrestles()

@@ -3,8 +3,8 @@ using Boxwick.Tools.Playing;
 namespace Boxwick.Tests.Scenes.Campaign;
 
 /// <summary>
-/// A burst of random input after every move of a level, after which the player must be able to act and move, and a game killed
-/// then must continue with the same steps and items. Each level has a class, so that the two run side by side.
+/// A burst of random input after every move of a level but those amid a run of moves alike, after which the player must be able to
+/// act and move, and a game killed then must continue with the same steps and items. Each level has a class, so that they run side by side.
 /// </summary>
 public abstract class AfterEveryMoveTests
 {
@@ -13,7 +13,8 @@ public abstract class AfterEveryMoveTests
     private protected abstract Token Token { get; }
 
     [Fact]
-    public void RandomInputLeavesAGameThatCanBePlayedOn() => new Bursts(Walkthrough.Of(Scene)!, Token, seed: (int)Token + 1, acts: 25).ToEnd();
+    public void RandomInputLeavesAGameThatCanBePlayedOn() =>
+        new Bursts(Walkthrough.Of(Scene)!, Token, seed: (int)Token + 1, acts: 25) { SparingRuns = true }.ToEnd();
 
     public sealed class House : AfterEveryMoveTests
     {

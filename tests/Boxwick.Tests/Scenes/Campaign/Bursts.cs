@@ -13,6 +13,12 @@ internal sealed class Bursts(Walkthrough walkthrough, Token token, int seed, int
 
     public int Count { get; private set; }
 
+    /// <summary>
+    /// Whether a move amid a run of moves alike, named the same but for their numbers, as the piano's melodies or the lab's pages are,
+    /// goes without a burst: the first and the last of the run stand for those between.
+    /// </summary>
+    public bool SparingRuns { get; init; }
+
     public void ToEnd()
     {
         Walk? walk = null;
@@ -22,13 +28,19 @@ internal sealed class Bursts(Walkthrough walkthrough, Token token, int seed, int
         {
             AfterMove = (number, _) =>
             {
-                if (number < moves.Count && !moves[number].FollowsOn)
+                if (number < moves.Count && !moves[number].FollowsOn && !(SparingRuns && AmidARun(moves, number - 1)))
                     Burst(walk!.Player, number);
             },
         };
         moves = [.. walkthrough.Moves(walk.Player)];
         walk.ToEnd();
     }
+
+    private static bool AmidARun(List<Move> moves, int move) =>
+        move > 0 && move + 1 < moves.Count && moves[move].Name.Any(char.IsAsciiDigit)
+        && Unnumbered(moves[move - 1]) == Unnumbered(moves[move]) && Unnumbered(moves[move]) == Unnumbered(moves[move + 1]);
+
+    private static string Unnumbered(Move move) => string.Concat(move.Name.Where(letter => !char.IsAsciiDigit(letter)));
 
     private void Burst(Player player, int move)
     {

@@ -30,7 +30,13 @@ internal sealed record Ledger(string Steps, string Items)
             .SelectMany(masks => new[] { (masks.deerMaskSmall, masks.deerMask), (masks.musicMaskSmall, masks.musicMask), (masks.snowMaskSmall, masks.snowMask) })
             .Where(mask => mask.Item1.Enabled && !bar.Contains(mask.Item2))
             .Select(mask => mask.Item2.Name);
-        var held = bar.ConvertAll(item => item.Name).Concat(inUse).Concat(seated).Concat(worn);
+        // And so are the masks left in the box once one has been worn, which belong to the mask phase from then on.
+        var boxed = Find.All<TobrelMaskPuzzle>(includeInactive: true)
+            .Where(masks => masks.CurrentPuzzleStep is >= TobrelMaskPuzzle.Worn and <= TobrelMaskPuzzle.AllChecked)
+            .SelectMany(masks => new[] { masks.deerMask, masks.musicMask, masks.snowMask })
+            .Where(mask => mask.Entity.Active && mask.Enabled && !bar.Contains(mask))
+            .Select(mask => mask.Name);
+        var held = bar.ConvertAll(item => item.Name).Concat(inUse).Concat(seated).Concat(worn).Concat(boxed);
         var steps = Find.All<PuzzleBase>(includeInactive: true)
             .Select(puzzle => $"{puzzle.Entity.Path}={puzzle.CurrentPuzzleStep}")
             .Order(StringComparer.Ordinal);

@@ -14,13 +14,19 @@ namespace Boxwick.Tests.Scenes.Campaign;
 /// <summary>Every level played in the other orders that it allows, by both tokens. Each level has a class, so that they run side by side.</summary>
 public abstract class OtherOrderTests
 {
-    public static TheoryData<int, bool> Orders(int count)
+    /// <summary>
+    /// Each order with both tokens, or with one, taking them in turn, where an order moves whole stretches that enter their codes as the
+    /// usual order does: the walk tests play both tokens through the level, and the campaign every order with each.
+    /// </summary>
+    public static TheoryData<int, bool> Orders(int count, bool bothTokens = true)
     {
         var orders = new TheoryData<int, bool>();
         for (var order = 0; order < count; order++)
         {
-            orders.Add(order, false);
-            orders.Add(order, true);
+            if (bothTokens || order % 2 == 0)
+                orders.Add(order, false);
+            if (bothTokens || order % 2 == 1)
+                orders.Add(order, true);
         }
         return orders;
     }
@@ -57,9 +63,10 @@ public abstract class OtherOrderTests
         public void ReachesItsEnd(int order, bool butterfly) => PlayToTheEnd(WorksOrders.All[order], butterfly, WorksItems.SpentFloppy.Name);
     }
 
+    // Its orders move the gems' stretches and the alcove whole.
     public sealed class Cabinet : OtherOrderTests
     {
-        public static TheoryData<int, bool> All => Orders(CabinetOrders.All.Count);
+        public static TheoryData<int, bool> All => Orders(CabinetOrders.All.Count, bothTokens: false);
 
         [Theory]
         [MemberData(nameof(All))]
@@ -67,9 +74,10 @@ public abstract class OtherOrderTests
             CabinetItems.BloodGlass.Name, CabinetItems.Lens.Name, CabinetItems.OrangeGem.Name, CabinetItems.RedGem.Name, CabinetItems.WhiteGem.Name);
     }
 
+    // Its orders are those of the masks, each worn, read and taken off in one go.
     public sealed class Cellar : OtherOrderTests
     {
-        public static TheoryData<int, bool> All => Orders(CellarOrders.All.Count);
+        public static TheoryData<int, bool> All => Orders(CellarOrders.All.Count, bothTokens: false);
 
         [Theory]
         [MemberData(nameof(All))]

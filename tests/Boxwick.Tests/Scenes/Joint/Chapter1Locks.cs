@@ -136,7 +136,7 @@ internal sealed class Chapter1Locks : LockTable
             .. queen.Select((clue, move) => new Lock($"the chess queen's move {move + 1}", () => Step<TobrelChessPuzzle>() >= 4
                 || Field<int>(The<TobrelChessPuzzle>().blackPiece.Require<TobrelChessInteractable>(), "currentIndex") > move, clue)),
             new("the clock's third time", () => Step<ClockTimePuzzle>() >= 10, times[2]),
-            .. secrets ? [new Lock("the symbol box's scroll", () => AchievementManager.instance.GetScrollValues()[1], plate)] : (Lock[])[],
+            .. secrets ? [new Lock("the symbol box's scroll", () => Found(Scroll.SymbolBox), plate)] : (Lock[])[],
         ];
         FutureLocks =
         [
@@ -156,7 +156,7 @@ internal sealed class Chapter1Locks : LockTable
             new("the switches' fuse code", () => Step<FlickSwitchPuzzle>() >= 4, prints),
             new("the Vorrow's code", () => Step<PeekholeDoorPuzzle>() >= 6, dial),
             new("the key to hold", () => ChapterLoadHelper.instance.levelToLoad == SceneIds.FutureLevel2, lastKey),
-            .. secrets ? [new Lock("the terminal's scroll", () => AchievementManager.instance.GetScrollValues()[0], founded)] : (Lock[])[],
+            .. secrets ? [new Lock("the terminal's scroll", () => Found(Scroll.Terminal), founded)] : (Lock[])[],
         ];
     }
 

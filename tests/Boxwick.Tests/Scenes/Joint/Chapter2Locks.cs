@@ -5,6 +5,7 @@ using Boxwick.Game.Levels.Level2_2D.Lab;
 using Boxwick.Game.Levels.Level2_2D.Machine;
 using Boxwick.Game.Levels.Level2_2D.Radio;
 using Boxwick.Game.Levels.Level2_2D.Switchboard;
+using Boxwick.Game.Levels.Level2_3D.Alcove;
 using Boxwick.Game.Levels.Level2_3D.Ear;
 using Boxwick.Game.Levels.Level2_3D.Gears;
 using Boxwick.Game.Levels.Level2_3D.Peekhole;
@@ -66,6 +67,8 @@ internal sealed class Chapter2Locks : LockTable
         var bloodSliders = new Clue("the blood sliders", finder => finder.Anywhere($"blood-writing/{name}"));
         var familyTune = Floating("the family's tune", Clues.FamilyTune);
         var lid = new Clue("the lid's gems", finder => [[.. from mark in (string[])["gem-tooth", "gem-drop", "gem-ear"] select finder.Every($"mask-box/{mark}").Single()]]);
+        // The right locker's three cards for the alcove.
+        var (glasses, controls, vanes) = (Card("the sand-glasses", "glasses"), Card("the valves and slides", "controls"), Card("the weathervanes", "vanes"));
 
         // Shown in the cabinet, the Past's.
         var power = Printed("the power grid", Intro);
@@ -105,7 +108,7 @@ internal sealed class Chapter2Locks : LockTable
             .Select((path, group) => new Clue($"the scroll's pictures {group + 1}", finder => finder.Anywhere(path))).ToArray();
 
         FutureClues = [greeting, .. hours, .. melodies, boardCode, carvings, earSliders, mazeCode, .. labCodes, labDone, .. animals, endCode, bloodSliders, familyTune, lid,
-            .. scraps];
+            .. scraps, glasses, controls, vanes];
         PastClues = [power, .. stations, toothPlate, .. pollen, arrows, maze, .. pours, .. shapes, .. sights, endText, cubeGrid, crowsStation, .. scrollGroups];
 
         PastLocks =
@@ -125,7 +128,12 @@ internal sealed class Chapter2Locks : LockTable
             new("the ear sliders' second setting", () => Step<EarPanelPuzzle>() >= 4, bloodSliders),
             new("the family's tune", () => Step<MusicPuzzle>() >= 9, familyTune),
             new("the gem sockets", () => Step<GemPuzzle>() >= 1, lid),
-            .. secrets ? [new Lock("the piano's hidden melody", () => Found(Scroll.Piano), scraps)] : (Lock[])[],
+            .. secrets
+                ? [new Lock("the piano's hidden melody", () => Found(Scroll.Piano), scraps),
+                    new Lock("the timed pump", () => Step<PipeTimingPuzzle>() >= 2, glasses),
+                    new Lock("the pipe maze", () => The<PipePuzzle>().IsSolved, controls),
+                    new Lock("the blood levers", () => The<PipeCoopPuzzle>().IsSolved, vanes)]
+                : (Lock[])[],
         ];
         FutureLocks =
         [
@@ -148,18 +156,13 @@ internal sealed class Chapter2Locks : LockTable
         ];
     }
 
-    private enum Scroll
-    {
-        Piano = 2,
-        Board = 3,
-    }
-
-    private static bool Found(Scroll scroll) => AchievementManager.instance.GetScrollValues()[(int)scroll];
-
     private int Sighted => The<SearchLightRotateInteractable>().currentIndex;
 
     /// <summary>A code that a label shows, wherever it is.</summary>
     private static Clue Written(string name, PrinterCode code) => new(name, finder => finder.Labels(code.ToString()));
+
+    /// <summary>One of the cards for the alcove in the right locker, wherever it is drawn.</summary>
+    private static Clue Card(string name, string card) => new(name, finder => finder.Anywhere($"alcove-{card}"));
 
     /// <summary>The radio's letters while they float for that tune.</summary>
     private Clue Floating(string name, string tune) => new(name, _ =>

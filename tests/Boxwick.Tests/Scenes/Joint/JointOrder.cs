@@ -202,6 +202,10 @@ internal static class JointOrder
         SayFuture("scrap 2", from: "Radio"),
         SayFuture("scrap 3", from: "Fountain"),
         SayFuture("scrap 4", from: "RightInside"),
+        // Beside it, the three cards for the alcove, which the Past works once the microscope is open.
+        SayFuture("the sand-glasses"),
+        SayFuture("the valves and slides"),
+        SayFuture("the weathervanes"),
         Past("Pump: switch on"),
         Future("Switch the pump on"),
         .. Enumerable.Range(1, 8).SelectMany(round => (Turn[])

@@ -19,6 +19,17 @@ internal abstract class LockTable
 
     public IReadOnlyList<Lock> FutureLocks { get; protected init; } = [];
 
+    /// <summary>The four scrolls, by their place among the awards: one on each side of each chapter.</summary>
+    protected enum Scroll
+    {
+        Terminal = 0,
+        SymbolBox = 1,
+        Piano = 2,
+        Board = 3,
+    }
+
+    protected static bool Found(Scroll scroll) => AchievementManager.instance.GetScrollValues()[(int)scroll];
+
     protected int Step<T>() where T : PuzzleBase => The<T>().CurrentPuzzleStep;
 
     // Locks are asked at every step, so what they look at is found once.

@@ -26,6 +26,22 @@ public class AltarTests
     }
 
     [Fact]
+    public void WhileTheSealIsHeldTheCoffinWallPointsTheWayToTheAltarUntilItHasBeenSeen()
+    {
+        var player = Before("Slide the lid off and take the seal");
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "CoffinWall", AltarPuzzle.SealHint));
+        new CoffinMoves(player).OpenTheCoffin().Single(move => move.Name == "Slide the lid off and take the seal").Play();
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "CoffinWall", AltarPuzzle.SealHint));
+
+        player.QuitAndContinue();
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "CoffinWall", AltarPuzzle.SealHint));
+        player.GoTo("AltarWall");
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "CoffinWall", AltarPuzzle.SealHint));
+        player.QuitAndContinue();
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "CoffinWall", AltarPuzzle.SealHint));
+    }
+
+    [Fact]
     public void TheSwabTakenFirstBringsTheBottleAlong()
     {
         var player = Before("Take the bottle and the swab");

@@ -85,6 +85,24 @@ public sealed class CoffinTests
     }
 
     [Fact]
+    public void TheSewnLipsSayWhatTheyNeedWhenPressedAndTheSpreaderStillOpensThem()
+    {
+        Begin(Token.Bee, "Mouth");
+        var (caption, sewn) = (UISpaceText.instance, Term.Of("house.mouth.sewn").Text);
+        var lips = ScreenPoint("mouth/spreader");
+        player.TapAt(lips);
+        player.Pass(0.5f);
+        Assert.Equal((sewn, true), (caption.talkText.Text, caption.textShowing is not null));
+
+        player.Pass(12);
+        Use(HouseItems.Spreader, "mouth/spreader");
+        player.Pass(12);
+        player.TapAt(lips);
+        player.Pass(0.5f);
+        Assert.NotEqual(sewn, caption.textShowing is null ? null : caption.talkText.Text);
+    }
+
+    [Fact]
     public void TheLipsUnderTheNoseAreHeldOpenAndLoseTheToothWithTheMouth()
     {
         Begin(Token.Bee, "Mouth");

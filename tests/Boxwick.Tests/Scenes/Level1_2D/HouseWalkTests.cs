@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level1_2D.Coffin;
 using Boxwick.Game.Levels.Level1_2D.Parlour;
 using Boxwick.Scenes.Level1_2D;
 using Boxwick.Tools.Playing;
@@ -45,5 +46,32 @@ public class HouseWalkTests
         player.Tap(Find.First<ButterflyLanternPuzzle>()!.Entity.FindChild(insect)!);
 
         Assert.True(AchievementManager.instance.GetLevel12DAchievements()[3]);
+    }
+
+    [Theory]
+    [InlineData("Pull the ribbon off the letter", "Letter", StartLetterScript.RibbonHint)]
+    [InlineData("Slide the lid off and take the seal", "Coffin", TobrelLetterPuzzle.LidHint)]
+    internal void WhatMustBeDraggedOrPushedOnceItIsFreeIsPointedOutUntilItIsDone(string move, string view, string hint)
+    {
+        var player = new Walk(new HouseWalkthrough(), Token.Bee).UpTo(move);
+        Assert.True(HintMarkers.IsOutOnVisiting(player, view, hint));
+
+        new HouseWalkthrough().Moves(player).Single(found => found.Name == move).Play();
+        player.Pass(1);
+        Assert.False(HintMarkers.IsOut(hint));
+    }
+
+    [Theory]
+    [InlineData("Take the pot", "Window/sampler", "house.remark.sampler")]
+    [InlineData("Take the pot", "Soup/knife", "house.remark.knife")]
+    [InlineData("Spell the word on the coffin", "Chess/reset", "house.chess.not-set-up")]
+    internal void WhatOnlyLooksAsIfItWantedDoingSaysSoWhenPressed(string move, string thing, string line)
+    {
+        var player = new Walk(new HouseWalkthrough(), Token.Bee).UpTo(move);
+        player.GoTo(thing.Split('/')[0]);
+        player.Tap(thing);
+        player.Pass(0.5f);
+
+        Assert.Equal((Term.Of(line).Text, true), (UISpaceText.instance.talkText.Text, UISpaceText.instance.textShowing is not null));
     }
 }

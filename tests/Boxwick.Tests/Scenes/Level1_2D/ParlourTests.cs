@@ -18,6 +18,29 @@ public class ParlourTests
 
     private static Clues OtherClues(Token token) => Clues.For(1 - (int)token);
 
+    [Fact]
+    public void OnceTheBoxIsEmptyATapLaysTheLetterInItAndTheNextTakesItOutToRead()
+    {
+        var player = Before("Take the matchbox");
+        Bounds Letter() => player.The("open-letter").Require<HitShape>().WorldBounds;
+        var reading = Letter();
+        player.TapAt(Camera.Main!.WorldToScreen(reading.Centre).XY());
+        player.Pass(1);
+        Assert.Equal(reading, Letter());
+
+        new ParlourMoves(player).OpenTheLetterAndBox().Single(move => move.Name == "Take the matchbox").Play();
+        player.QuitAndContinue();
+        player.GoTo("Letter");
+        player.Tap("open-letter");
+        player.Pass(1);
+        // It no longer lies over what the desk holds where it was read.
+        Assert.True(Letter().Min.X > reading.Max.X, $"{Letter()} over {reading}");
+
+        player.Tap("open-letter");
+        player.Pass(1);
+        Assert.True(Vector3.Distance(reading.Centre, Letter().Centre) < 0.01f);
+    }
+
     [Theory]
     [InlineData(Token.Bee)]
     [InlineData(Token.Butterfly)]
@@ -154,6 +177,25 @@ public class ParlourTests
         var hand = Find.First<ClockRotateInteractable>()!;
         Assert.Equal(0, MathF.IEEERemainder(hand.GetCurrentRotation() + time.Hour * 360 + time.Minute * 6, 12 * 360), 0.5f);
         Assert.Equal((time.Hour, time.Minute / 5), (hand.hourAmount, hand.minuteAmount));
+    }
+
+    // The gale is heard in every view while it blows, so it keeps the level that the parlour gives it, under full, when it rises and
+    // in a continued game alike.
+    [Fact]
+    public void TheGaleRisesToItsOwnLevelAlsoInAContinuedGame()
+    {
+        var player = Before("Take the square key");
+        player.Pass(2);
+        var risen = Find.First<SmokeEffectBehaviour>()!.Entity.Require<SoundSource>();
+        Assert.True(risen.IsPlaying);
+
+        player.QuitAndContinue();
+        player.Pass(2);
+        var continued = Find.First<SmokeEffectBehaviour>()!.Entity.Require<SoundSource>();
+
+        Assert.True(continued.IsPlaying);
+        Assert.Equal(risen.Volume, continued.Volume);
+        Assert.InRange(risen.Volume, 0.1f, 0.9f);
     }
 
     [Fact]

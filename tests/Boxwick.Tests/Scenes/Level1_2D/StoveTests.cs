@@ -300,6 +300,25 @@ public class StoveTests
     [Theory]
     [InlineData(Token.Bee)]
     [InlineData(Token.Butterfly)]
+    internal void AKeyLetGoOnAnOpenDrawerIsNotTakenByTheLockThatTheDrawerHides(Token token)
+    {
+        var player = Before("Unlock the round drawer", token);
+        player.GoTo("Cabinet");
+        var hidden = AreaOn(player, "Cabinet/keyhole-1");
+        player.Tap("Cabinet/drawer-0");
+        player.Pass(1);
+
+        player.DropAt(HouseItems.RoundKey, hidden);
+        player.Pass(1);
+        Assert.True(player.Holds(HouseItems.RoundKey));
+        Assert.Equal(0, StepOf<Drawer2DPuzzle>() % 2);
+        player.Drag("Cabinet/drawer-0", Vector2.UnitY * Screen.Size.Y * 0.2f);
+        Play(player, "Unlock the round drawer");
+    }
+
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
     internal void TheDialAnswersThePanesOnlyInOrderAndTheLintelKeepsItsLastSetting(Token token)
     {
         var player = Before("Clear the panes of stage 1", token);
@@ -324,6 +343,29 @@ public class StoveTests
         Assert.Equal("DoorWall", player.Where());
         Assert.Equal(clues.DoorDials[3].Hours, HoursOn(DoorInsidePuzzle.instance.pointersCopy));
         player.GoTo("CoffinWall");
+    }
+
+    [Fact]
+    public void EachStageTakenTurnsTheBoltsFurtherAndStartingOverTurnsThemBack()
+    {
+        var player = Before("Clear the panes of stage 1");
+        var (moves, clues) = (new StoveMoves(player), Clues.For(0));
+        player.GoTo("EyeLock");
+        var bolts = new[] { "EyeLock/top-bolt", "DoorWall/top-bolt" }.Select(player.The).ToArray();
+        float[] Turned() => [.. bolts.Select(bolt => ((DoorInsidePuzzle.TopBoltShut - bolt.LocalEuler.Z) % 360 + 360) % 360)];
+
+        moves.ClearPanes(clues.Panes[0]);
+        Assert.All(Turned(), turned => Assert.Equal(30, turned, 0.5f));
+        moves.ClearPanes(clues.Panes[1]);
+        Assert.All(Turned(), turned => Assert.Equal(60, turned, 0.5f));
+
+        player.Tap("EyeLock/reset");
+        player.Pass(1);
+        Assert.All(Turned(), turned => Assert.Equal(0, turned, 0.5f));
+        foreach (var panes in clues.Panes)
+            moves.ClearPanes(panes);
+        player.Pass(3);
+        Assert.All(Turned(), turned => Assert.Equal(90, turned, 0.5f));
     }
 
     [Fact]

@@ -124,6 +124,33 @@ public sealed class EastFaceTests : WorksTest
         WalkThrough("Take the peekhole's fuse");
     }
 
+    // Players dragged to look round the peekhole after the door had opened, and the drag began on a pointer and turned it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnceTheDoorIsOpenADragOnAPointerLeavesTheRingsUntilTheAlarm(bool continued)
+    {
+        BeginAt("Shoo the mouse off the switches");
+        if (continued)
+            Player.QuitAndContinue();
+        Player.GoTo("Peekhole");
+        Player.Pass(3);
+        var rings = Find.All<PeekholeRing>().ToList();
+        var shown = rings.ConvertAll(ring => (ring.currentIndex, ring.Entity.LocalRotation));
+        foreach (var ring in rings)
+        {
+            var (pivot, tip) = (Camera.Main!.WorldToScreen(Player.The("peekhole/dial").Position).XY(), Camera.Main!.WorldToScreen(ring.Tip).XY());
+            Player.PressAt(tip);
+            Player.Trace(t => pivot + Rotations.Euler(0, 0, -50 * t).Turn((tip - pivot).WithZ(0)).XY(), seconds: 1);
+            Player.Release();
+            Player.Pass(1);
+        }
+        Assert.Equal(shown.Select(pair => pair.currentIndex), rings.Select(ring => ring.currentIndex));
+        Assert.All(rings.Zip(shown), pair => Assert.True(Quaternion.Dot(pair.First.Entity.LocalRotation, pair.Second.LocalRotation) is > 0.999f or < -0.999f));
+
+        WalkThrough("Take the peekhole's fuse");
+    }
+
     [Theory]
     [InlineData(RotateBackKeyInteractable.EndAngle + 20, true)]
     [InlineData(RotateBackKeyInteractable.EndAngle - 90, false)]

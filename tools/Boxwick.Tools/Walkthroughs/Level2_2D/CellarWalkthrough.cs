@@ -11,9 +11,6 @@ internal sealed class CellarWalkthrough : Walkthrough
     /// <summary>The first move after the soul's pull.</summary>
     public const string AfterTheSoul = "Tune the radio to station 1";
 
-    /// <summary>The first move after the tooth's pull.</summary>
-    public const string AfterTheTooth = "Knock twice on the skirting board";
-
     /// <summary>The first move after the blood's pull.</summary>
     public const string AfterTheBlood = "Tap the haze on the screen";
 

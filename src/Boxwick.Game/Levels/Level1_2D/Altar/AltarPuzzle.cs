@@ -15,6 +15,9 @@ public sealed class AltarPuzzle : PuzzleBase
     /// <summary>How far the slider goes down.</summary>
     public const float SliderTravel = 1.055446f;
 
+    /// <summary>Shown where the seal is found, while it is held, until the altar has been seen: the way to it is a side arrow.</summary>
+    public const string SealHint = "SealArrow";
+
     private const float DoorSpeed = 0.5f;
     private const int Flaps = 3;
 
@@ -38,7 +41,11 @@ public sealed class AltarPuzzle : PuzzleBase
     public required List<Entity> code, altCode, redGem, greenGem;
     public required AudioEvent doorOpens, hatchOpens;
 
+    /// <summary>The view in which the seal is found, and the one from which the altar is seen.</summary>
+    public required Camera2DView sealView, altarView;
+
     private bool opened;
+    private VisitHint? sealHint;
     private Vector3 startSmall;
 
     private PlaceInteractable Socket => (PlaceInteractable)interactables[0];
@@ -74,6 +81,7 @@ public sealed class AltarPuzzle : PuzzleBase
         if (interactable == Socket)
         {
             ReachStep(1);
+            SawAltar(altarView);
             Find.First<CrowPuzzle>()?.Activate();
             Unseal();
             Run(OpenDoor());
@@ -101,12 +109,33 @@ public sealed class AltarPuzzle : PuzzleBase
         bottle.onInteractableComplete += (_, _) => swab.PickUp();
         swab.onInteractableComplete += (_, _) => bottle.PickUp();
         startSmall = displaceOther.LocalPosition;
+        if (CurrentPuzzleStep > 0)
+            return;
+        sealHint = new VisitHint(SealHint, sealView, () => InventorySystem.instance.interactables.Exists(item => item.Name == Socket.ObjectName));
+        sealHint.Offer(now: false);
+        CameraManager2D.instance.onViewChanged += SawAltar;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        sealHint?.Forget();
+        CameraManager2D.IfPresent?.onViewChanged -= SawAltar;
     }
 
     protected override void OnFrame()
     {
         if (opened && doors[0].Active)
             ShowSmallSlider(Slider.GetCurrentValue());
+    }
+
+    private void SawAltar(Camera2DView view)
+    {
+        if (view != altarView)
+            return;
+        CameraManager2D.instance.onViewChanged -= SawAltar;
+        sealHint?.Dismiss();
+        sealHint = null;
     }
 
     private void ShowSmallSlider(float value) => displaceOther.LocalPosition = startSmall - Vector3.UnitY * value * smallTravel;

@@ -23,6 +23,9 @@ public sealed class TobrelChessPuzzle : PuzzleBase
     public required Entity coinThingy;
     public required SimpleAudioEvent hatchOpen;
 
+    /// <summary>Said when the knob is turned before both pieces stand, when it has no game to set back.</summary>
+    public Term? notSetUpText;
+
     private bool blackDone;
     private bool whiteDone;
 
@@ -38,6 +41,8 @@ public sealed class TobrelChessPuzzle : PuzzleBase
             // Earlier the game could be won without white; later it could be won twice.
             if (CurrentPuzzleStep == Playing)
                 BeginGame(immediate: false);
+            else if (CurrentPuzzleStep < Playing && notSetUpText is { } line && UISpaceText.IfPresent is { textShowing: null } caption)
+                caption.ShowText(line.Text);
             return;
         }
         var black = interactable == interactables[0];

@@ -3,6 +3,9 @@ namespace Boxwick.Game.Levels.Level1_2D.Coffin;
 /// <summary>The sixteen letter tiles on the coffin's lid. The token's pattern unlocks the lid, and a tap slides it away.</summary>
 public sealed class TobrelLetterPuzzle : PuzzleBase
 {
+    /// <summary>Points out the unlocked lid, which only stirs, until it is pushed.</summary>
+    public const string LidHint = "CoffinLid";
+
     private const int Live = 1;
     private const int Solved = 2;
     private const int TileCount = 16;
@@ -98,6 +101,7 @@ public sealed class TobrelLetterPuzzle : PuzzleBase
             return;
         }
         PlaySound(slideEvent);
+        TutorialManager.instance.DeactivateHint(LidHint);
         Run(MoveLid());
         ShowOpenCoffin();
     }
@@ -132,6 +136,7 @@ public sealed class TobrelLetterPuzzle : PuzzleBase
         yield return Wait.Seconds(UnlockBeatSeconds);
 
         EnableAndHear(LidButton);
+        ViewHints.Offer(LidHint);
     }
 
     private IEnumerable<Wait> MoveLid()

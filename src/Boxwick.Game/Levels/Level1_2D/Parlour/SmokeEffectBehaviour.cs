@@ -18,15 +18,19 @@ public sealed class SmokeEffectBehaviour : Singleton<SmokeEffectBehaviour>
 
     private Routine? smoke;
 
+    // The gale's own level, as the scene set it on the source, which it rises to each time it begins.
+    private float? loudness;
+
     private IEnumerable<Entity> SkirtSegments => skirtTransform?.Children ?? [];
 
     public void Activate()
     {
         activated = true;
         var source = Entity.Require<SoundSource>();
+        loudness ??= source.Volume;
         source.Volume = 0;
         source.Play();
-        source.FadeTo(1, 1);
+        source.FadeTo(loudness.Value, 1);
         foreach (var item in effectedTransforms)
             Run(MoveItem(item, reverse: item == effectedTransforms[^1]));
         Run(MoveSkirt());

@@ -11,7 +11,12 @@ public sealed class StartLetterScript : PuzzleBase
 
     private const float LetterAsideX = 38.45241f;
     private const float HintDelay = 5;
+
+    /// <summary>Shows how the ribbon comes off once the clasp is open.</summary>
+    public const string RibbonHint = "Ribbon";
+
     private const float PopupDelay = 2;
+    private const float LetterMoveSeconds = 0.4f;
     private const float AtOnce = 0.01f;
     private const int FirstBoxSwitch = 2;
     private const int Unclasped = 1, LetterOpen = 2, BoxOpen = 3, MatchboxTaken = 4, SteppedBack = 5;
@@ -23,6 +28,16 @@ public sealed class StartLetterScript : PuzzleBase
     public required Camera2DView newView;
     public required AudioEvent myInteractAudio, openBox;
     public required PickUp2DInteractable matchbox;
+
+    /// <summary>
+    /// Once the box is empty a tap lays the open letter into it, at this share of its size with its middle at
+    /// <see cref="restCentre"/>, so that the desk shows again; the next tap takes it out to be read.
+    /// </summary>
+    public InteractableBase? letterButton;
+    public Vector3 restCentre;
+    public float restShare = 0.5f;
+
+    private (Vector3 Position, Vector3 Scale)? reading;
 
     private bool boxSwitched;
     private Camera2DView? zoomedOutview;
@@ -51,6 +66,7 @@ public sealed class StartLetterScript : PuzzleBase
                 ReachStep(MatchboxTaken);
                 OpenWayBack();
                 TeachBackArrow();
+                OfferLayingAside();
                 break;
         }
     }
@@ -66,12 +82,14 @@ public sealed class StartLetterScript : PuzzleBase
     private void MoveLetterAside(float seconds)
     {
         TutorialManager.instance.DeactivateHint("Letter");
+        TutorialManager.instance.ActivateHint(RibbonHint, HintDelay);
         EnableAndHear(Slide);
         closedLetter.MoveXTo(LetterAsideX, seconds, Ease.OutCubic);
     }
 
     private void OpenLetter(float seconds)
     {
+        TutorialManager.instance.DeactivateHint(RibbonHint);
         closedLetter.Active = false;
         openletter.Active = true;
         openletter.ScaleTo(OpenScale, seconds, Ease.OutBounce);
@@ -154,9 +172,39 @@ public sealed class StartLetterScript : PuzzleBase
         OpenLetter(AtOnce);
     }
 
+    private void OfferLayingAside()
+    {
+        if (letterButton is null)
+            return;
+        letterButton.Enabled = true;
+        letterButton.onInteractableComplete += LayAsideOrTakeOut;
+    }
+
+    private void LayAsideOrTakeOut(bool isFinished, InteractableBase button)
+    {
+        if (reading is var (position, scale))
+        {
+            reading = null;
+            Settle(position, scale);
+            return;
+        }
+        var (at, size) = (openletter.Position, openletter.LocalScale);
+        reading = (at, size);
+        // Scaled about its own origin, the letter's middle comes that much nearer to it.
+        var goal = restCentre - restShare * (openletter.Require<HitShape>().WorldBounds.Centre - at);
+        Settle(goal with { Z = at.Z }, size * restShare);
+    }
+
+    private void Settle(Vector3 position, Vector3 scale)
+    {
+        openletter.MoveTo(position, LetterMoveSeconds, Ease.OutCubic);
+        openletter.ScaleTo(scale, LetterMoveSeconds, Ease.OutCubic);
+    }
+
     private void LoadStep4()
     {
         matchbox.HideAsCollected();
+        OfferLayingAside();
         OpenWayBack();
         if (CurrentPuzzleStep > MatchboxTaken)
             return;

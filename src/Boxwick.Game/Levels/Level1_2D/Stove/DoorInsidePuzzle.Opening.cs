@@ -22,6 +22,10 @@ public sealed partial class DoorInsidePuzzle
 
     private bool doneRotating, hasZoomedOut;
 
+    // How far the bolts have turned, from shut (0) to open (1), and the turn on its way there.
+    private float boltShare;
+    private Routine? boltTurn;
+
     private static void ChangeMusic(SoundClip track)
     {
         if (Find.First<MusicManager>() is { } music)
@@ -38,7 +42,9 @@ public sealed partial class DoorInsidePuzzle
         Find.First<NelkaMaskPuzzle>()?.DoorDone();
         Find.First<TobrelLetterPuzzle>()?.Activate();
         Find.First<SnowEffectBehaviour>()?.Entity.Require<UiGroup>().FadeTo(0, 0.1f);
-        yield return Wait.Over(BoltSeconds, TurnBolts);
+        boltTurn?.Stop();
+        var from = boltShare;
+        yield return Wait.Over(BoltSeconds, share => TurnBolts(from + (1 - from) * share));
 
         TurnBolts(1);
         EnableAndHear(interactables[Door]);
@@ -47,8 +53,26 @@ public sealed partial class DoorInsidePuzzle
             Run(RestDoor(switchView: false));
     }
 
+    /// <summary>A share of the bolts' way for each stage taken; back to shut when the lock starts over.</summary>
+    private void TurnBoltsToProgress(bool playAudio)
+    {
+        var (from, to) = (boltShare, (float)progress / Stages);
+        if (from == to)
+            return;
+        if (playAudio && to > from)
+            PlaySound(screwTurn);
+        boltTurn?.Stop();
+        boltTurn = Run(TurnBolts(from, to));
+    }
+
+    private IEnumerable<Wait> TurnBolts(float from, float to)
+    {
+        yield return Wait.Over(StageBoltSeconds, share => TurnBolts(from + (to - from) * share));
+    }
+
     private void TurnBolts(float share)
     {
+        boltShare = share;
         botLock.LocalEuler = botLockOther.LocalEuler = Vector3.UnitZ * (BottomBoltShut - 90 * share);
         topLock.LocalEuler = topLockOther.LocalEuler = Vector3.UnitZ * (TopBoltShut - 90 * share);
     }

@@ -9,6 +9,9 @@ public sealed partial class DoorInsidePuzzle : PuzzleBase
     private const int PaneCount = 6, ResetButton = 6, Door = 7, Stages = 3;
     private const float DegreesPerHour = 30, PaneSeconds = 0.25f, GlowSeconds = 0.2f, LitGlow = 0.8f, FrostAgainSeconds = 1.1f;
 
+    // Each stage taken turns the bolts a share of their way, so that the frost coming back is not read as a refusal.
+    private const float StageBoltSeconds = 0.6f;
+
     /// <summary>The frost on each pane.</summary>
     public required List<SpriteVisual> doorRenderers;
 
@@ -65,6 +68,7 @@ public sealed partial class DoorInsidePuzzle : PuzzleBase
             ShowResult(playAudio: false);
             PlaySound(glassReset);
             Reset();
+            TurnBoltsToProgress(playAudio: false);
         }
         else if (activated)
         {
@@ -143,6 +147,8 @@ public sealed partial class DoorInsidePuzzle : PuzzleBase
             RunAfter(FrostAgainSeconds, Reset);
             if (progress == Stages)
                 Run(OpenDoor());
+            else
+                TurnBoltsToProgress(playAudio: true);
         }
     }
 

@@ -10,6 +10,9 @@ public sealed class Drawer2DPuzzle : PuzzleBase
     private const int OnlyThirdTaken = 6, OnlyFourthTaken = 7, Emptied = 8;
     private const string DragHint = "DrawerAnimated";
 
+    // A drawer this far out of its slot lies over the front of the one below.
+    private const float OutBy = 0.02f;
+
     /// <summary>In the order of their slots.</summary>
     public required List<DrawerInteractable> drawers;
 
@@ -48,6 +51,19 @@ public sealed class Drawer2DPuzzle : PuzzleBase
             TutorialManager.instance.DeactivateHint(DragHint);
         }
     }
+
+    // An item let go on an open drawer is meant for it, not for the lock of the drawer that it hides.
+    protected override void OnFrame()
+    {
+        int[] keyholes = [FirstKeyhole, SecondKeyhole, ThirdKeyhole];
+        foreach (var (drawer, keyhole) in drawers.Zip(keyholes, (drawer, entry) => (drawer, interactables[entry])))
+        {
+            if (keyhole.Enabled)
+                keyhole.SetHittable(!drawers.Exists(above => above.maxUpValue > drawer.maxUpValue && IsOut(above)));
+        }
+    }
+
+    private static bool IsOut(DrawerInteractable drawer) => drawer.Entity.LocalPosition.Y < drawer.maxUpValue - OutBy;
 
     protected override void OnStart()
     {

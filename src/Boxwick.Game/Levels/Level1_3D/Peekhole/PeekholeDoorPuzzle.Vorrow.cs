@@ -87,6 +87,7 @@ public sealed partial class PeekholeDoorPuzzle
         ComputerPuzzle.instance.FusePeekholeDone();
 
         (vorrow1.Active, vorrow2.Active, vorrowMode) = (false, true, false);
+        LetRingsTurn();
         var place = vorrow2.LocalPosition;
         vorrow2.LocalPosition -= Vector3.UnitY * 0.1f;
         vorrow2.LocalMoveTo(place, 0.2f, Ease.OutCirc);
@@ -142,12 +143,14 @@ public sealed partial class PeekholeDoorPuzzle
         (nelka.Entity.LocalPosition, nelka.Entity.LocalScale, nelka.Sprite) = (nelkaPosition, NelkaScale, originalNelka);
         (backGround.Sprite, backGround.Color) = (backgroundNew, Color.White);
         vorrow1.Active = vorrowMode = true;
+        LetRingsTurn();
     }
 
     private void LoadStep6()
     {
         BreakLens(Color.Black);
         vorrowMode = false;
+        LetRingsTurn();
         fuseDoor.LocalEuler = Vector3.UnitX * OpenFuseDoor;
         EnableAndHear(fuse);
     }

@@ -49,7 +49,8 @@ public sealed partial class PeekholeDoorPuzzle : PuzzleBase
         zoomedNode.Enabled = opened > 0 && !done;
         zoomedNode.SetHittable(zoomedNode.Enabled);
         foreach (var ring in RingList)
-            EnableAndHear(ring);
+            Hear(ring);
+        LetRingsTurn();
     }
 
     /// <summary>The floppy has been released, which ends the codes without the last.</summary>
@@ -61,6 +62,7 @@ public sealed partial class PeekholeDoorPuzzle : PuzzleBase
         ShowTiles(LastCode);
         MoveDoorsFloppy();
         done = true;
+        LetRingsTurn();
     }
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
@@ -140,7 +142,21 @@ public sealed partial class PeekholeDoorPuzzle : PuzzleBase
                 InteractionManager.instance.SetInteractionMode(E_InteractionMode.ZoomLocked, false);
                 Run(MoveDoors());
                 done = true;
+                LetRingsTurn();
                 break;
+        }
+    }
+
+    // Once the door is open the rings keep the code that opened it: a drag that begins on one, meant to look round, must not turn
+    // it. The alarm frees them again for the creature's code.
+    private void LetRingsTurn()
+    {
+        var free = activated && (!done || vorrowMode);
+        foreach (var ring in RingList.Where(ring => ring.Enabled != free))
+        {
+            if (!free)
+                ring.PointAt(ring.currentIndex);
+            ring.Enabled = free;
         }
     }
 
@@ -168,5 +184,6 @@ public sealed partial class PeekholeDoorPuzzle : PuzzleBase
         PartDoors(RestoredParting);
         Run(ClosePeekhole(0.25f));
         done = true;
+        LetRingsTurn();
     }
 }

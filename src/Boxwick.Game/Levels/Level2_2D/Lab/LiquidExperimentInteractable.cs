@@ -21,8 +21,6 @@ public sealed class LiquidExperimentInteractable : DragInteractable
     private bool canHeat, canAdd, heated, pouring, placed = true;
     private SoundSource boilAudio = null!, placeAudio = null!;
 
-    public bool Heated => heated;
-
     public override void Interact(Vector2 position)
     {
         if (IsFinished)

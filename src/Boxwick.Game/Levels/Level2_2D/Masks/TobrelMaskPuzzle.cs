@@ -91,9 +91,6 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
     /// <summary>The index of the worn mask's place target, or -1.</summary>
     public int WornMask => placed is null ? -1 : currentIndex;
 
-    /// <summary>The closing line last said, 0 before the first.</summary>
-    public int ClosingLine => count;
-
     private InteractableBase ReturnButton => interactables[Masks];
 
     private IEnumerable<InteractableBase> Places => interactables.Take(Masks);

@@ -24,14 +24,11 @@ public sealed class InitialCubeBehaviour : PuzzleBase
     public required AudioEvent openCube, humm, explode, countDown, floatCube;
 
     private int count = 2;
-    private bool canExplode;
     private bool zoomedInOnce;
     private Routine? activatingCube;
     private Camera2DView? zoomedOutview;
     private Vector3 StartPosBlackCube;
     private SoundSource myAudio = null!;
-
-    public bool CanExplode => canExplode;
 
     private InteractableBase BoxTap => interactables[0];
 
@@ -190,7 +187,6 @@ public sealed class InitialCubeBehaviour : PuzzleBase
 
     private void ArmCountdown()
     {
-        canExplode = true;
         BoxTap.Enabled = true;
         BoxTap.onInteractableComplete -= TryExplode;
         BoxTap.onInteractableComplete += TryExplode;

@@ -12,8 +12,6 @@ public sealed class TobrelFace(Component owner, AnimationMachine mouthAnimator, 
 
     private Routine? talkRoutine;
 
-    public bool IsTalking => talkRoutine is not null;
-
     public void StartBlinking() => owner.Run(Blink());
 
     public void Say(Term line, SoundClip voice, SoundSource source)

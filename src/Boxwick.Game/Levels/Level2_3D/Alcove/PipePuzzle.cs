@@ -7,11 +7,8 @@ namespace Boxwick.Game.Levels.Level2_3D.Alcove;
 /// </summary>
 public sealed class PipePuzzle : PuzzleBase
 {
-    /// <summary>Upright, upright, flat.</summary>
-    public static readonly float[] Valves = [1, 1, 0];
-
-    /// <summary>Top, middle, bottom.</summary>
-    public static readonly float[] Slides = [1, PipeDisplaceInteractable.MiddleStop, 0];
+    /// <summary>How the valves must stand (0 flat, 1 upright) and the slides (0 bottom, 1 top, or the middle stop).</summary>
+    public required float[] valves, slides;
 
     public required Entity door, bottomDoor;
     public required CameraNode pipeDoorNode;
@@ -41,8 +38,8 @@ public sealed class PipePuzzle : PuzzleBase
     }
 
     private bool IsSet() =>
-        interactables[2..5].Select(static valve => ((RotatePipeInteractable)valve).lerpValue).SequenceEqual(Valves)
-        && interactables[5..8].Select(static slide => ((PipeDisplaceInteractable)slide).lerpValue).SequenceEqual(Slides);
+        interactables[2..5].Select(static valve => ((RotatePipeInteractable)valve).lerpValue).SequenceEqual(valves)
+        && interactables[5..8].Select(static slide => ((PipeDisplaceInteractable)slide).lerpValue).SequenceEqual(slides);
 
     private void CompletePipe()
     {

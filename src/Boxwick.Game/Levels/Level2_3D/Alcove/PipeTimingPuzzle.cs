@@ -12,14 +12,17 @@ public sealed class PipeTimingPuzzle : PuzzleBase
 {
     public const int Countdowns = 5;
 
-    /// <summary>Countdown k, from 1, lasts entry k.</summary>
-    public static readonly float[] timeValues = [5, 4.5f, 6, 2, 4, 6, 4, 5, 3, 2, 5, 4, 2, 3, 6];
+    // The shown countdowns, the second and the fourth, count down on the pump.
+    private static readonly float[] Shown = [6, 4];
 
     private const float Early = 1;
     private const float Late = 1.5f;
     private const float DoorAngle = -130;
     private const float PumpStep = 0.01f;
     private const float DropPerCountdown = 0.125f;
+
+    /// <summary>How long the hidden countdowns last, the first, third and fifth: the seconds that the player must hold for.</summary>
+    public required float[] holds;
 
     public required Entity door, blood, pumpElement;
     public Curve curve = Curve.Smooth;
@@ -42,6 +45,9 @@ public sealed class PipeTimingPuzzle : PuzzleBase
     public bool IsDrained => completed;
 
     private ButtonHoldInteractable HoldButton => (ButtonHoldInteractable)interactables[0];
+
+    /// <summary>Countdown k, from 1: the odd ones are hidden.</summary>
+    private float LengthOf(int countdown) => countdown % 2 == 1 ? holds[countdown / 2] : Shown[countdown / 2 - 1];
 
     /// <summary>The microscope's button wakes it, once.</summary>
     public void Activate()
@@ -96,7 +102,7 @@ public sealed class PipeTimingPuzzle : PuzzleBase
         onLight.Color = Color.Hex(0x3fae4c);
         isActive = true;
         timeValueIndex = 1;
-        currentTimer = timeValues[1];
+        currentTimer = LengthOf(1);
         arrow.Enabled = false;
         (pressed, known) = (false, false);
     }
@@ -138,7 +144,7 @@ public sealed class PipeTimingPuzzle : PuzzleBase
             blood.LocalScale = blood.LocalScale with { Y = 1 - timeValueIndex * DropPerCountdown };
         if (timeValueIndex <= Countdowns)
         {
-            currentTimer += timeValues[timeValueIndex] + Late;
+            currentTimer += LengthOf(timeValueIndex) + Late;
             known = timeValueIndex % 2 == 0;
             arrow.Enabled = false;
             return;

@@ -29,8 +29,6 @@ public sealed class BloodRotateInteractable : TurningInteractable
 
     private bool isSucking;
 
-    public bool IsSucking => isSucking;
-
     private SoundSource? Rumble => Entity.GetAll<SoundSource>().Skip(1).FirstOrDefault();
 
     /// <summary>The end of the suction at once and in silence, as a continued game finds it.</summary>

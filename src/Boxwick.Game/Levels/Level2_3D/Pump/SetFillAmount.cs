@@ -18,8 +18,6 @@ public sealed class SetFillAmount : Component
     private float currentValue = Full;
     private Routine? blood;
 
-    public float ShownValue => currentValue;
-
     public float TargetValue => targetValue;
 
     /// <summary>Asks for a level, 1 full and 0 empty.</summary>
