@@ -36,8 +36,7 @@ public sealed class SelectionManager : Singleton<SelectionManager>
         Forget();
     }
 
-    /// <summary>The nearest drop target under a point that takes the selected item.</summary>
-    /// <summary>A place for the item in hand that takes it now: one switched off is none, and the item is refused there as elsewhere.</summary>
+    /// <summary>The nearest drop target under a point that takes the selected item now: one switched off is none, so the item is refused there.</summary>
     public PlaceInteractable? TargetAt(Vector2 position) => SelectedItem is { } item
         ? Array.Find(CameraRaycast.instance.CheckPlacable(position), target => target.ObjectName == item.Name && target.Enabled)
         : null;
