@@ -76,7 +76,7 @@ internal sealed class CabinetNodes
             at: Level2_3D.Microscope.MicroscopeStation.ViewAt).Target(0.04f, 0.04f, 0.02f).BackTo(MicroscopeEye).CloseUp().Look(0, 0));
         // The apparatus on the back and front walls is seen edge on from the alcove's node, which looks west along it; their targets
         // face that way, so that a tap on them from there flies in and does not fall through to a button or lever.
-        TimedPump = FacingTheAlcove(Framed(Mounts.TimedPump, "TimedPump", 0.6f).BackTo(Alcove));
+        TimedPump = FacingTheAlcove(Framed(Mounts.TimedPump, "TimedPump", 0.46f).BackTo(Alcove));
         PipeMaze = Framed(Mounts.PipeMaze, "PipeMaze", 0.66f).BackTo(Alcove);
         TankPanel = FacingTheAlcove(Framed(Mounts.TankPanel, "TankPanel", 0.62f).BackTo(Alcove));
         Levers = FacingTheAlcove(Framed(Mounts.Levers, "Levers", 0.64f).BackTo(Alcove));

@@ -29,7 +29,8 @@ public static class InventoryBar
         });
 
         var root = inventory.AddRect("Bar", At.Fill());
-        var caption = root.AddRect("Description", At.Bottom(0, 116, 0, 0));
+        // Above the hints' bar, which an item's line would otherwise lie under while a hint about that item is up.
+        var caption = root.AddRect("Description", At.Bottom(0, 186, 0, 0));
         caption.Entity.LocalScale = new Vector3(CaptionScale);
         var backing = caption.AddFrame("Backing", At.Centre(0, 0, 100, 30), Art["caption"], border: 8).Rect;
         backing.Entity.LocalScale = Vector3.Zero;

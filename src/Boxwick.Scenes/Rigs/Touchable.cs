@@ -30,9 +30,6 @@ public static partial class Touchable
         return component;
     }
 
-    /// <summary>Something that only furnishes the room: a tap on it says what it is, and a drag on it looks around.</summary>
-    public static SceneryRemark Remarks(this Entity entity, Term remark) => entity.As(new SceneryRemark { remark = remark });
-
     /// <summary>Reports every press.</summary>
     public static ButtonInteractable AsButton(this Entity entity, AudioEvent? sound = null) =>
         entity.As(new ButtonInteractable { myInteractAudio = sound });
@@ -40,8 +37,14 @@ public static partial class Touchable
     /// <inheritdoc cref="AsButton(Entity, AudioEvent?)"/>
     public static ButtonInteractable AsButton(this Piece piece, AudioEvent? sound = null) => piece.Hittable().AsButton(sound);
 
-    /// <summary>Something that only looks as if it wanted doing: a press says <paramref name="line"/>.</summary>
-    public static RemarkInteractable AsRemark(this Piece piece, Term line) => piece.Hittable().As(new RemarkInteractable { line = line });
+    /// <summary>
+    /// Something that only looks as if it wanted doing, or only furnishes the room: a tap says <paramref name="line"/>, and a drag
+    /// that starts on it looks around.
+    /// </summary>
+    public static RemarkInteractable AsRemark(this Entity entity, Term line) => entity.As(new RemarkInteractable { line = line });
+
+    /// <inheritdoc cref="AsRemark(Entity, Term)"/>
+    public static RemarkInteractable AsRemark(this Piece piece, Term line) => piece.Hittable().AsRemark(line);
 
     /// <summary>A 3D item. One that is not <paramref name="available"/> waits for its puzzle to switch it on.</summary>
     public static PickUpInteractable AsPickUp(this Entity entity, Item item, bool available = true) =>

@@ -15,6 +15,6 @@ public enum PressRole
     /// <summary>Never reacts itself; the selection places items on it.</summary>
     DropTarget,
 
-    /// <summary>Only there to be seen: a press on it looks around as anywhere else, and a tap has it say so.</summary>
+    /// <summary>Only there to be seen: a press on it looks around as anywhere else, and a tap has it say a line.</summary>
     Scenery,
 }

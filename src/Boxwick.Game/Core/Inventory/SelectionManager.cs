@@ -36,9 +36,9 @@ public sealed class SelectionManager : Singleton<SelectionManager>
         Forget();
     }
 
-    /// <summary>The nearest drop target under a point that takes the selected item.</summary>
+    /// <summary>The nearest drop target under a point that takes the selected item now: one switched off is none, so the item is refused there.</summary>
     public PlaceInteractable? TargetAt(Vector2 position) => SelectedItem is { } item
-        ? Array.Find(CameraRaycast.instance.CheckPlacable(position), target => target.ObjectName == item.Name)
+        ? Array.Find(CameraRaycast.instance.CheckPlacable(position), target => target.ObjectName == item.Name && target.Enabled)
         : null;
 
     public void OnProcessClick(Vector2 position)

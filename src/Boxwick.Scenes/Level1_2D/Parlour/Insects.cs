@@ -31,6 +31,7 @@ internal static class Insects
     public static void InRose(House house)
     {
         var view = house.Vase.Place("past/parlour/vase");
+        view["vase"].AsRemark(Term.Of("house.remark.vase"));
         view.Add(new VaseButterflyPuzzle
         {
             Id = nameof(VaseButterflyPuzzle),

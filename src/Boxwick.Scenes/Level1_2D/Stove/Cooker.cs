@@ -18,7 +18,8 @@ internal sealed class Cooker
     {
         house.StoveWall.WayTo(house.Stove, wall["stove-way"]);
         (near, far) = (house.Stove.Place("past/stove/stove")["range"], wall["range"]);
-        var grate = near["grate"].AsTarget(HouseItems.Coal, appears: true).AlsoShowing(far["grate"]);
+        var grate = near["grate"].AsTarget(HouseItems.Coal, appears: true).AlsoShowing(far["grate"])
+            .With(target => target.remark = Term.Of("house.stove.empty"));
         var kindling = near["kindling"].AsTarget(HouseItems.Matchbox, keep: true);
         var hob = near["hob"].AsTarget(HouseItems.Pot, appears: true).AlsoShowing(far["pot"]);
         (grate.myInteractAudio, kindling.myInteractAudio, hob.myInteractAudio) = (Sounds.CoalDrop, null, Sounds.PotPlace);

@@ -33,7 +33,7 @@ internal sealed class MugShelf
         {
             { Materials.CreamEnamel, Shape.Lathe("M0 0H.038L.042 .006V.13H.038V.008H0"), Shape.Ring(0.03f, 0.006f).Facing().At(-0.046f, 0.07f, 0) },
             { Materials.BlueEnamel, Shape.Ring(0.04f, 0.0035f).At(0, 0.13f, 0), Shape.Lathe("M.0425 .05V.07") },
-        }, new Vector3(-MugRadius, 0, 0)).Remarks(Term.Of("works.remark.mug"));
+        }, new Vector3(-MugRadius, 0, 0)).AsRemark(Term.Of("works.remark.mug"));
         var driver = rim.NewChild("screwdriver", ScrewdriverModel(), new Vector3(-MugRadius, 0.01f, 0));
         driver.AddHitBox(margin: 0.012f);
         Screwdriver = driver.AsPickUp(WorksItems.Screwdriver, available: false);

@@ -20,7 +20,7 @@ internal static class ChessCover
             .Target(Width, 0.24f, Depth).FromAnySide().ReturnsToItsSide();
         var lid = BuildLid(table.Root);
         // Until the screws are out, what the lid is for; once it falls it is only a lid on the floor.
-        var remark = lid.Remarks(Term.Of("works.remark.chess-lid"));
+        var remark = lid.AsRemark(Term.Of("works.remark.chess-lid"));
         var fall = lid.Animate(Falls(lid, () => remark.Enabled = false), enabled: false);
         var fastening = table.Root.NewChild("fastening");
         fastening.Add(new SoundSource());

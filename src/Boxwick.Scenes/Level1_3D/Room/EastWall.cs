@@ -16,7 +16,7 @@ internal static class EastWall
         {
             { Materials.Oak, Shape.Box(1.24f, 0.5f, 0.025f) },
             { new Material { Texture = Decor.Art["tool-board"], TextureRepeats = false }, Shape.Decal(1.2f, 0.46f).At(0, 0, -0.0125f - Fittings.Film) },
-        }, new Vector3(0, 1.58f, -0.0125f)).Remarks(Term.Of("works.remark.tools"));
+        }, new Vector3(0, 1.58f, -0.0125f)).AsRemark(Term.Of("works.remark.tools"));
 
         wall.NewChild("Bench", Furnishing.Bench(2.6f)
             .Add(Materials.Iron, Shape.Box(0.8f, 0.05f, 0.14f).At(0.6f, 0.96f, -0.4f),

@@ -26,7 +26,7 @@ internal static class NorthWall
             { Materials.Iron, Shape.Cylinder(0.02f, 1.3f).Row(3, 0.12f, 0, 0).At(0, -1.2f, -0.06f) },
             { Materials.Lamp(Palette.Flame, lit: true), Shape.Sphere(0.022f).Row(4, 0.28f, 0, 0).At(0, -0.43f, -0.05f) },
         }.Add(decor.Gauge(0.12f), shape => shape.Row(3, 0.38f, 0, 0).At(0, 0.27f, -0.04f)), new Vector3(1.1f, 1.82f, -0.04f))
-            .Remarks(Term.Of("works.remark.switchboard"));
+            .AsRemark(Term.Of("works.remark.switchboard"));
 
         wall.NewChild("Chest", new Model
         {
@@ -38,7 +38,7 @@ internal static class NorthWall
             .Put(Decor.SignalLamp(Color.Hex(0xe0402c), lit: true), -0.7f, 1.56f, -0.28f, turn: -15)
             .Put(Decor.Jar(Materials.Copper), -0.3f, 1.56f, -0.3f)
             .Put(Furnishing.ClockFace(0.13f, 10.2f, Materials.Oak), 0.72f, 1.72f, -0.25f), new Vector3(-1.5f, 0, 0))
-            .Remarks(Term.Of("works.remark.chest"));
+            .AsRemark(Term.Of("works.remark.chest"));
         wall.AddSconce(-1.5f, 2.5f);
 
         wall.NewChild("Drawing", new Model { { Decor.Printed("blueprint"), Shape.Decal(0.8f, 0.6f).Turned(0, 0, 2) } },

@@ -42,6 +42,6 @@ internal static class SouthWall
             .Put(Decor.Crate(0.34f), -0.6f, 0.9f, -0.32f, turn: 10), new Vector3(2.25f, 0, 0));
         // The shelves only: the bench below them is a bench.
         shelves.Add(HitBox.Of(Bounds.Around(new Vector3(0, 1.95f, -0.15f), new Vector3(2.2f, 1, 0.35f))));
-        shelves.Remarks(Term.Of("works.remark.lamps"));
+        shelves.AsRemark(Term.Of("works.remark.lamps"));
     }
 }

@@ -200,6 +200,9 @@ internal sealed class EarHoist
         {
             { Materials.CreamEnamel, Shape.Box(0.3f, 0.22f, 0.012f, bevel: 0.003f) },
             { Materials.Oak, Shape.Frame(0.31f, 0.23f, 0.01f, 0.016f, corner: 0.006f).At(0, 0, -0.002f) },
+            // Its back, which shows until the turn: a dark oak board on a brass pivot, screwed at its corners.
+            { Materials.DarkOak, Shape.Box(0.29f, 0.21f, 0.004f, bevel: 0.001f).At(0, 0, 0.008f) },
+            { Materials.Brass, Shape.Cylinder(0.022f, 0.006f, bevel: 0.002f).Facing().At(0, 0, 0.012f), Shape.Sphere(0.005f).At(0.13f, 0.09f, 0.01f).PairedX().PairedY() },
         }.Add(Controls.SliderPlate(travel / scale, 5), shape => shape.Scaled(scale).Row(3, 0.08f, 0, 0).At(0, top - travel / 2, plateZ)));
         for (var stop = 0; stop < 5; stop++)
         {
@@ -230,7 +233,13 @@ internal sealed class EarHoist
         // Square to the world too, its three sides round the world's z axis, the blank one looking out of the wall.
         var box = board.NewChild("ear-box", BoxAt + shift);
         box.Rotation = Quaternion.Identity;
-        box.Show(new Model { { Materials.Wine, Shape.Extrude(Outline.Polygon((-0.06f, 0), (0.03f, 0.052f), (0.03f, -0.052f)), 0.26f, bevel: 0.004f) } });
+        var section = Outline.Polygon((-0.06f, 0), (0.03f, 0.052f), (0.03f, -0.052f));
+        box.Show(new Model
+        {
+            { Materials.Wine, Shape.Extrude(section, 0.26f, bevel: 0.004f) },
+            // A brass cap on each end, round the spindle it turns on.
+            { Materials.Brass, Shape.Extrude(section, 0.006f, bevel: 0.002f).Scaled(1.08f).At(0, 0, 0.133f).PairedZ(), Shape.Cylinder(0.009f, 0.284f).Turned(90, 0, 0) },
+        });
         Entity Face(int index)
         {
             var frame = box.NewChild($"ear-box-face-{index}");

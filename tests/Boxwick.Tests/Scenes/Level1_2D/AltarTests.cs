@@ -42,6 +42,19 @@ public class AltarTests
     }
 
     [Fact]
+    public void AnItemsLineShowsClearOfTheHintAboutIt()
+    {
+        var player = Before("Set the seal in the altar");
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "CoffinWall", AltarPuzzle.SealHint));
+        player.Tap(InventorySystem.instance.visualiser.inventoryRenderers.First(slot => slot.myInteractable?.Name == HouseItems.Seal.Name).Entity);
+        player.Pass(1);
+
+        var line = InventorySystem.instance.visualiser.descriptionBackground.ScreenArea;
+        var hint = player.The("Hints/Canvas/Bar").Require<UiRect>().ScreenArea;
+        Assert.True(line.Min.Y > hint.Max.Y || line.Max.Y < hint.Min.Y, $"{line} over {hint}");
+    }
+
+    [Fact]
     public void TheSwabTakenFirstBringsTheBottleAlong()
     {
         var player = Before("Take the bottle and the swab");

@@ -64,6 +64,7 @@ public class HouseWalkTests
     [Theory]
     [InlineData("Take the pot", "Window/sampler", "house.remark.sampler")]
     [InlineData("Take the pot", "Soup/knife", "house.remark.knife")]
+    [InlineData("Take the pot", "Vase/vase", "house.remark.vase")]
     [InlineData("Spell the word on the coffin", "Chess/reset", "house.chess.not-set-up")]
     internal void WhatOnlyLooksAsIfItWantedDoingSaysSoWhenPressed(string move, string thing, string line)
     {

@@ -147,6 +147,22 @@ public class StoveTests
     }
 
     [Fact]
+    public void MatchesTriedOnTheEmptyGrateAreRefusedAndTheGrateSaysWhatItWants()
+    {
+        var player = Before("Put the coal in the grate");
+        player.GoTo("Stove");
+        var (grate, step) = (AreaOn(player, "Stove/grate"), StepOf<HeaterPuzzle>());
+        player.Tap(InventorySystem.instance.visualiser.inventoryRenderers.First(slot => slot.myInteractable?.Name == HouseItems.Matchbox.Name).Entity);
+        player.TapAt(grate);
+        player.Pass(0.5f);
+
+        Assert.Equal((Term.Of("house.stove.empty").Text, true), (UISpaceText.instance.talkText.Text, UISpaceText.instance.textShowing is not null));
+        Assert.Equal(step, StepOf<HeaterPuzzle>());
+        player.Pass(12);
+        Play(player, "Put the coal in the grate", "Light the stove");
+    }
+
+    [Fact]
     public void TheStoveIsLitOnlyOnceAndWarmsAPotThatComesAfterTheSmoke()
     {
         var player = Before("Put the pot on the hob");

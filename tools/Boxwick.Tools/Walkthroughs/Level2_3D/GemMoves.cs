@@ -10,7 +10,8 @@ internal sealed class GemMoves(Player player) : CabinetMoves(player)
     public IEnumerable<Move> TakeTheRedGem() =>
     [
         new("Set the ear sliders to the blood on the board", () => CabinetBenchWalkthrough.SetSliders(Player, Clues.BloodSliders, at: "EarSliders")),
-        new("Take the red gem from the turning box", () =>
+        // A game continued since the sliders were set may stand elsewhere, and a tap on the gem from afar only flies to it.
+        In("EarSliders", "Take the red gem from the turning box", () =>
         {
             Player.Pass(2.5f);
             Player.Take(CabinetItems.RedGem);
