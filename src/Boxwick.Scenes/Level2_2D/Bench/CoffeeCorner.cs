@@ -80,6 +80,7 @@ internal static class CoffeeCorner
         var water = view["water"];
         water.AsTarget(BenchItems.EmptyGlass).Enabled = false;
         var turn = view["handle"].As(new WaterValveInteractable { faucetOpen = Sounds.FaucetOpen });
+        cellar.Rig.Hints.Press(WaterValveInteractable.HoldHint, Term.Of("cellar.hint.faucet"), turn.Entity);
         // The glass comes back full straight into the bar: its pick-up is never seen.
         var filled = Sheet.Load("cellar/lab/lab").Place("water", view.Entity);
         (filled.Entity.Name, filled.Entity.Active, filled.Entity.LocalPosition) = ("filled-glass", true, water.Entity.LocalPosition);
