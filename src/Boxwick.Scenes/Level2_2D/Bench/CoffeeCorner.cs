@@ -43,8 +43,8 @@ internal static class CoffeeCorner
         filterIn.Visual.Enabled = false;
         target.RenderersToEnable = [filterIn.Visual];
         target.DisableColliderOnPlace = true;
+        // Pressed before the filter is in, it rattles the empty holder: a visible answer that shows where something goes.
         var button = view["button"].AsButton(Sounds.Click);
-        button.Enabled = false;
         var cup = view["cup"].AsPickUp(BenchItems.Coffee, available: false);
         cup.RenderersToDisable.Add(coffee.Require<Visual>());
         cup.Enabled = false;

@@ -99,6 +99,20 @@ public sealed partial class CellarTests
     }
 
     [Fact]
+    public void TheCoffeeButtonPressedBeforeTheFilterRattlesTheEmptyHolderAndBrewsNothing()
+    {
+        var player = Arrivals.Visit(SceneIds.FutureLevel2);
+        player.GoTo("Coffee");
+        var holder = player.The("coffee/holder");
+        var rest = holder.LocalPosition;
+        player.Tap("coffee/button");
+        Assert.NotEqual(rest, holder.LocalPosition);
+        player.Pass(1);
+        Assert.Equal(rest, holder.LocalPosition);
+        Assert.Equal(0, Find.First<CoffeePuzzle>()!.CurrentPuzzleStep);
+    }
+
+    [Fact]
     public void TheWorkshopsEndingArrivesInTheCellarThroughItsTitleCardAndStartOverlay()
     {
         // What the program plays.
