@@ -43,8 +43,8 @@ internal static class CoffeeCorner
         filterIn.Visual.Enabled = false;
         target.RenderersToEnable = [filterIn.Visual];
         target.DisableColliderOnPlace = true;
+        // Pressed before the filter is in, it rattles the empty holder: a visible answer that shows where something goes.
         var button = view["button"].AsButton(Sounds.Click);
-        button.Enabled = false;
         var cup = view["cup"].AsPickUp(BenchItems.Coffee, available: false);
         cup.RenderersToDisable.Add(coffee.Require<Visual>());
         cup.Enabled = false;
@@ -80,6 +80,7 @@ internal static class CoffeeCorner
         var water = view["water"];
         water.AsTarget(BenchItems.EmptyGlass).Enabled = false;
         var turn = view["handle"].As(new WaterValveInteractable { faucetOpen = Sounds.FaucetOpen });
+        cellar.Rig.Hints.Press(WaterValveInteractable.HoldHint, Term.Of("cellar.hint.faucet"), turn.Entity);
         // The glass comes back full straight into the bar: its pick-up is never seen.
         var filled = Sheet.Load("cellar/lab/lab").Place("water", view.Entity);
         (filled.Entity.Name, filled.Entity.Active, filled.Entity.LocalPosition) = ("filled-glass", true, water.Entity.LocalPosition);

@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level2_2D.Bench;
 using System.Text.RegularExpressions;
 using Boxwick.Scenes;
 using Boxwick.Tools.Playing;
@@ -79,6 +80,36 @@ public sealed partial class CellarTests
             Assert.Equal([null, null, null], new[] { closeUp.leftView, closeUp.rightView, closeUp.upView });
             Assert.Contains(View(wall).Entity.AllInChildren<ChangeCameraView2D>(includeInactive: true), way => way.view == closeUp);
         }
+    }
+
+    /// <summary>A tap barely stirs the fountain's handle; a hold turns it open.</summary>
+    [Fact]
+    public void ATapOnTheFountainsHandleTeachesTheHoldThatOpensIt()
+    {
+        var player = Arrivals.Visit(SceneIds.FutureLevel2);
+        player.GoTo("Fountain");
+        player.Tap("handle");
+        player.Pass(1);
+        Assert.True(HintMarkers.IsOut(WaterValveInteractable.HoldHint));
+
+        player.Hold("handle", 1);
+        player.Pass(1);
+        Assert.Equal(WaterValveInteractable.FullTurn, Find.First<WaterValveInteractable>()!.rotation);
+        Assert.False(HintMarkers.IsOut(WaterValveInteractable.HoldHint));
+    }
+
+    [Fact]
+    public void TheCoffeeButtonPressedBeforeTheFilterRattlesTheEmptyHolderAndBrewsNothing()
+    {
+        var player = Arrivals.Visit(SceneIds.FutureLevel2);
+        player.GoTo("Coffee");
+        var holder = player.The("coffee/holder");
+        var rest = holder.LocalPosition;
+        player.Tap("coffee/button");
+        Assert.NotEqual(rest, holder.LocalPosition);
+        player.Pass(1);
+        Assert.Equal(rest, holder.LocalPosition);
+        Assert.Equal(0, Find.First<CoffeePuzzle>()!.CurrentPuzzleStep);
     }
 
     [Fact]

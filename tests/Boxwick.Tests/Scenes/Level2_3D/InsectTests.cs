@@ -82,6 +82,26 @@ public class InsectTests
     }
 
     [Fact]
+    public void ATapOnItFromTheOverviewTakesTheCameraToItsRestAndTheNextTapThereSendsItOn()
+    {
+        var player = SentOff(Token.Bee);
+        foreach (var (rest, sent) in (ReadOnlySpan<(string, int)>)[("Piano", 2), ("GearPanel", 3)])
+        {
+            if (!CameraManager3D.instance.IsAtBaseNode)
+                player.StepBack();
+            player.Pass(3);
+            var side = Find.All<CameraNode>().Single(node => node.Entity.Name == rest).RestDirection;
+            player.LookFrom(MathF.Atan2(side.X, side.Z) * Maths.ToDegrees);
+            player.Tap(Bee.Entity);
+            player.Pass(3);
+            Assert.Equal((rest, sent - 1), (player.Where(), Bee.currentAnim));
+            player.Tap(Bee.Entity);
+            player.Pass(Flight);
+            Assert.Equal(sent, Bee.currentAnim);
+        }
+    }
+
+    [Fact]
     public void HiddenOnThePrinterItNoLongerCountsThereAndStillReachesTheWindow()
     {
         var player = SentOff(Token.Bee);

@@ -123,5 +123,19 @@ public sealed class PianoTests
         Assert.False(player.CanReach("winding-key"));
     }
 
+    [Fact]
+    public void AContinuedGameStillShowsTheWindingKeyTurnedHomeInItsSocket()
+    {
+        player = Walk().UpTo("Piano: play melody 1");
+        var turned = player.The("winding-key").LocalRotation;
+        player.QuitAndContinue();
+        player.GoTo("Piano");
+
+        var key = player.The("winding-key");
+        Assert.True(key.IsActiveInScene && key.Require<MeshVisual>().Enabled);
+        Assert.True(Quaternion.Dot(turned, key.LocalRotation) > 0.999f);
+        Assert.False(player.CanReach("winding-key"));
+    }
+
     private static Walk Walk(int token = 0) => new(Walkthrough.Of(CabinetBench.Name)!, (Token)token);
 }

@@ -17,6 +17,13 @@ public class RotateInteractable : TurningInteractable
 
     protected override float FirstAngle => Project(initialRotation);
 
+    /// <summary>Stands as a finished turn leaves it, at its target, silent from now on: for a game continued after the turn.</summary>
+    public void ShowTurned()
+    {
+        TurnTo(Project(targetRotation));
+        done = true;
+    }
+
     public override void Interact(Vector2 position)
     {
         base.Interact(position);

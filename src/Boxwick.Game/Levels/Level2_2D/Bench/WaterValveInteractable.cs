@@ -4,6 +4,9 @@ namespace Boxwick.Game.Levels.Level2_2D.Bench;
 public sealed class WaterValveInteractable : InteractableBase
 {
     public const float FullTurn = 360;
+
+    /// <summary>The lesson that a hold turns it, for a player who only taps it and sees it barely move.</summary>
+    public const string HoldHint = "FaucetHold";
     private const float DegreesPerSecond = 720;
 
     /// <summary>Degrees turned, 0 to a whole turn.</summary>
@@ -26,11 +29,14 @@ public sealed class WaterValveInteractable : InteractableBase
         base.StopInteraction(position);
         held = false;
         myAudio?.Stop();
+        if (!IsFinished)
+            TutorialManager.IfPresent?.ActivateHint(HoldHint, 0);
     }
 
     public override void CompleteInteractable(bool isFinished, InteractableBase interactable)
     {
         rotation = FullTurn;
+        TutorialManager.IfPresent?.DeactivateHint(HoldHint);
         base.CompleteInteractable(isFinished, interactable);
     }
 

@@ -10,6 +10,7 @@ namespace Boxwick.Game.Levels.Level2_3D.Characters;
 public sealed class BeeAnimations : InteractableBase, Room.IHatchPassenger
 {
     private const int CompartmentStop = 6;
+    private const float SeenCosine = 0.7f;
     private static readonly Color Flare = new(1.6f, 1.07f, 0.05f);
     private static readonly string[] Moves = ["Move1", "Move2", "Move3", "Move4", "Move5", "Move6", "Move6_Butterfly", "MoveToLensDoor"];
 
@@ -56,11 +57,39 @@ public sealed class BeeAnimations : InteractableBase, Room.IHatchPassenger
 
     private HitShape? Collider => Entity.Get<HitShape>();
 
+    /// <summary>While it rests it answers a tap from the overview too, where a tap on anything else turns the camera.</summary>
+    public override PressRole Role => canBeInteractedWith ? PressRole.AlwaysInReach : base.Role;
+
+    /// <summary>
+    /// A tap sends it on only from close by. From the overview, where it is a speck, a tap on it takes the camera to the nearest view
+    /// that holds it, and the next tap there sends it on.
+    /// </summary>
     public override void Interact(Vector2 position)
     {
         base.Interact(position);
-        if (CameraManager3D.IfPresent is { IsAtBaseNode: false } && canBeInteractedWith)
+        if (!canBeInteractedWith || CameraManager3D.IfPresent is not { } camera)
+            return;
+        if (!camera.IsAtBaseNode)
             ClickBee();
+        else if (camera.CanMove() && NearestViewOfIt() is { } node)
+            camera.SetCameraNode(node);
+    }
+
+    /// <summary>
+    /// Of the open views one step from the overview, the nearest from which the insect is seen, within some forty-five degrees of where
+    /// the camera looks there and with nothing in between.
+    /// </summary>
+    private CameraNode? NearestViewOfIt() =>
+        Find.All<CameraNode>()
+            .Where(node => node is { Enabled: true, IsBaseNode: false, IsZoomedNode: false, previousNode: null } && Sees(node))
+            .MinBy(node => Vector3.Distance(node.RestPosition, Entity.Position));
+
+    private bool Sees(CameraNode node)
+    {
+        var (toIt, look) = (Entity.Position - node.RestPosition, node.Entity.Position - node.RestPosition);
+        if (toIt.Length() == 0 || look.Length() == 0 || Vector3.Dot(Vector3.Normalize(toIt), Vector3.Normalize(look)) < SeenCosine)
+            return false;
+        return Rays.Nearest(new Ray(node.RestPosition, Vector3.Normalize(toIt)), Layers.AllBut(CameraRaycast.NavigationLayer))?.Entity == Entity;
     }
 
     public void ClickBee()

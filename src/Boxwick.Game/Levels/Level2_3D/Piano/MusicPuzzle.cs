@@ -273,7 +273,13 @@ public sealed class MusicPuzzle : PuzzleBase
     {
         ShiftPaper(FirstScroll);
         text.Text = frequencies[0];
-        interactables[13].Entity.Active = false;
+        // The key stays in its socket, turned home, as the turn left it, but it has done its work.
+        if (interactables[13] is RotateInteractable winder)
+        {
+            winder.ShowTurned();
+            winder.Enabled = false;
+            winder.Entity.SetHittable(false);
+        }
         (opening.Speed, opening.Enabled) = (5, true);
         pianoKeys.ForEach(static source => source.Volume = 0.5f);
     }
