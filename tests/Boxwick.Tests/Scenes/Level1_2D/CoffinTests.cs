@@ -156,16 +156,24 @@ public sealed class CoffinTests
         Assert.Equal((Term.Of("house.ear.cut").Text, true), (UISpaceText.instance.talkText.Text, UISpaceText.instance.textShowing is not null));
     }
 
-    [Fact]
-    public void TheKingsOpeningMoveIsToldInACaptionAndAHandShowsTheQueenDraggedUntilSheIsFirstLetGo()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheKingsOpeningMoveIsToldInACaptionAndAHandShowsTheQueenDraggedUntilSheIsFirstLetGo(bool kingFirst)
     {
         Begin(Token.Bee, "Chess");
-        Use(HouseItems.King, "for-king");
+        var opening = Term.Of("house.chess.king-moves").Text;
+        (Item Piece, string Square)[] pieces = [(HouseItems.King, "for-king"), (HouseItems.Queen, "for-queen")];
+        if (!kingFirst)
+            Array.Reverse(pieces);
+        Use(pieces[0].Piece, pieces[0].Square);
         player.Pass(6);
         Assert.False(HintMarkers.IsOut(TobrelChessPuzzle.DragHint));
-        Use(HouseItems.Queen, "for-queen");
+        // The king is not on the board yet, so nothing has moved on by itself.
+        Assert.False(UISpaceText.instance.WasRead(opening));
+        Use(pieces[1].Piece, pieces[1].Square);
         player.Pass(2);
-        Assert.Equal(Term.Of("house.chess.king-moves").Text, UISpaceText.instance.talkText.Text);
+        Assert.Equal((opening, true), (UISpaceText.instance.talkText.Text, UISpaceText.instance.textShowing is not null));
 
         // The reset knob brings the same line back while it is still being typed: it stays its full time.
         player.Tap("chess/reset");

@@ -197,8 +197,11 @@ public class RadioTests
         Assert.Equal(talk.eyesOpen, talk.eyes.Sprite);
         player.Pass(3);
         Assert.Equal(talk.mouthShut, talk.mouth.Sprite);
-        // A change of view cuts her line; back again, a tap brings only the blink.
+        // A change of view leaves her line to be read; back again, a tap brings only the blink.
         player.GoTo("Machine");
+        Assert.Equal(Term.Of("cellar.nelka.line").Text, UISpaceText.instance.talkText.Text);
+        Assert.NotNull(UISpaceText.instance.textShowing);
+        player.Pass(8);
         player.GoTo("Door");
         player.Tap("old-nelka");
         player.Pass(0.1f);
