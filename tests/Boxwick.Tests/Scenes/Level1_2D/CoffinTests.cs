@@ -27,15 +27,45 @@ public sealed class CoffinTests
         The<TobrelLetterPuzzle>().Activate();
         foreach (var wrong in new int[][] { [3, .. Clues.Butterfly.CoffinTiles], Clues.Bee.CoffinTiles })
         {
-            player.GoTo("LetterLock");
+            player.GoTo("Coffin");
             Moves.PressTiles(wrong);
             Assert.Equal(1, The<TobrelLetterPuzzle>().CurrentPuzzleStep);
-            player.StepBack();
+            player.GoTo("CoffinWall");
         }
 
-        // Every visit starts with dark tiles.
+        // Every visit to the coffin starts with dark tiles.
         Play(Moves.OpenTheCoffin());
         Assert.True(player.Holds(HouseItems.Seal));
+    }
+
+    // Pressed on the lid as the coffin's view shows it, the tiles answer where they are, and the view stays put for the next press;
+    // the close-up, still behind the lid's frame, shows what was pressed on the lid.
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void TheTilesCanBePressedOnTheLidWithoutTheViewMoving(Token token)
+    {
+        Begin(token, "Coffin");
+        The<TobrelLetterPuzzle>().Activate();
+        var tiles = Clues.For((int)token).CoffinTiles;
+        foreach (var tile in tiles)
+            PressOnTheLid(tile);
+        player.WaitFor("the lid to come loose", () => player.CanReach("coffin/lid"));
+        player.Tap("coffin/lid");
+        player.WaitFor("the lid to slide away", () => !The<TobrelLetterPuzzle>().coffinLid.Active);
+        player.Take(HouseItems.Seal);
+
+        void PressOnTheLid(int tile)
+        {
+            var name = $"tile-{Clues.CoffinLetters[tile]}";
+            var onLid = Find.All<ButtonInteractable>().Single(button => button.Entity.Name == name && button.Entity.Path.Contains("/lid/"));
+            player.TapAt(Camera.Main!.WorldToScreen(onLid.Entity.Position).XY());
+            Assert.Equal("Coffin", player.Where());
+            player.Pass(0.5f);
+            Assert.True(onLid.Entity.Require<SpriteVisual>().Alpha > 0.9f, name);
+            var inCloseUp = The<TobrelLetterPuzzle>().interactables.Single(button => button.Entity.Name == name);
+            Assert.True(inCloseUp.Entity.Require<SpriteVisual>().Alpha > 0.9f, name);
+        }
     }
 
     [Theory]
