@@ -362,6 +362,30 @@ public sealed class CoffinTests
         Assert.Equal(Term.Of("house.vorrow.crawled-off").Text, UISpaceText.instance.talkText.Text);
     }
 
+    // Where it is tapped the Vorrow speaks and goes, and the player may well turn away at once: its line still stands whole to be read.
+    [Fact]
+    public void TheVorrowsLinesStandWholeWhenThePlayerTurnsAwayAsTheyAreSaid()
+    {
+        WakeTheVorrow();
+        TapIn("StoveWall", TobrelCoinPuzzle.HeaterName);
+        foreach (var (view, vorrow, line, away) in new[]
+        {
+            ("DeskWall", TobrelCoinPuzzle.TableName, "house.vorrow.table", "StoveWall"),
+            ("CoffinWall", TobrelCoinPuzzle.CoffinName, "house.vorrow.coffin", "AltarWall"),
+        })
+        {
+            JumpTo(view);
+            var tapped = Clock.SinceSceneLoad;
+            player.Tap(vorrow);
+            player.GoTo(away);
+            // Opened and typed, then read at a second and a second for every 15 letters; the tap itself takes a few frames.
+            var text = Term.Of(line).Text;
+            player.Pass(tapped + 0.2f + text.Length * 0.05f + 1 + text.Length / 15f - 0.2f - Clock.SinceSceneLoad);
+            Assert.Equal((text, int.MaxValue, 1), (UISpaceText.instance.talkText.Text, UISpaceText.instance.talkText.VisibleCharacters, UISpaceText.instance.talkText.Alpha));
+            player.Pass(8);
+        }
+    }
+
     [Fact]
     public void ARetiredVorrowDoesNotArmTheClock()
     {
