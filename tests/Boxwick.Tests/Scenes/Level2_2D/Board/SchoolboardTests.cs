@@ -81,6 +81,18 @@ public class SchoolboardTests
         Assert.Equal(SchoolboardPuzzle.Revealed, Board.CurrentPuzzleStep);
     }
 
+    /// <summary>A player who glances at the board while it is still being drawn must see all eighteen pictures, not a part of them.</summary>
+    [Fact]
+    public void TheRevealDrawsEveryPictureAtOnce()
+    {
+        var player = Start();
+        player.Use(FeederItems.Chalk, on: "Schoolboard/Art/board");
+        player.Pass(1);
+        Assert.InRange(Board.maskStencil.AlphaCutoff, 0.2f, 0.5f);
+        var pictures = Board.interactables.Take(SchoolboardPuzzle.Slots).Select(place => place.Entity).ToList();
+        Assert.All(pictures, picture => Assert.False(Board.maskStencil.IsOpaqueAt(picture.Position, Board.maskStencil.AlphaCutoff), picture.Name));
+    }
+
     [Fact]
     public void ARingWhoseWipeIsStillFadingIsNotDrawnAndAWipeAloneCompletesNoPattern()
     {
