@@ -48,6 +48,7 @@ internal sealed class SwitchboardArea
             .Fade(glow.Visual, (0, 0), (0.6f, 1), (1.6f, 0.4f), (2.6f, 1), (4, 0.6f)), enabled: false);
 
         var switches = Enumerable.Range(1, 9).Select(number => Switch(board[$"switch-{number}"])).ToArray();
+        var takenLamps = Enumerable.Range(1, 9).Select(number => board[$"taken-{number}"].Visual.With(lamp => lamp.Alpha = 0)).ToList();
         var haze = board["haze"];
         haze.AsButton(Sounds.GlassTap).Enabled = false;
         haze.Add(new SoundSource { Loop = true });
@@ -92,6 +93,7 @@ internal sealed class SwitchboardArea
             staticImage = screenStatic,
             whiteFlash = flash,
             whiteFlashHuge = hugeFlash,
+            takenLamps = takenLamps,
             candle = Symbol(board["candle"], creepy.PlayCandleSound),
             chess = Symbol(board["chess"], creepy.PlayChessSound),
             clock = Symbol(board["clock"], creepy.PlayClockSound),
