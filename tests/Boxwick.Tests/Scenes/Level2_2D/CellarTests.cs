@@ -91,6 +91,13 @@ public sealed partial class CellarTests
         player.Tap("handle");
         player.Pass(1);
         Assert.True(HintMarkers.IsOut(WaterValveInteractable.HoldHint));
+        // The hand that turns every key and crank goes round the handle, not a ring that only pulses on it.
+        var marker = Find.All<TutorialObject>().First(marker => marker.identifier == WaterValveInteractable.HoldHint).Entity;
+        var handle = player.The("handle").Position;
+        List<Vector3> round = [];
+        for (var sample = 0; sample < 12; sample++, player.Pass(0.2f))
+            round.Add(marker.Position - handle);
+        Assert.True(round.Max(at => at.X) - round.Min(at => at.X) > 0.2f && round.Max(at => at.Y) - round.Min(at => at.Y) > 0.2f);
 
         player.Hold("handle", 1);
         player.Pass(1);
