@@ -1,7 +1,10 @@
 using Boxwick.Game.Levels.Level2_2D.Bench;
 using System.Text.RegularExpressions;
 using Boxwick.Scenes;
+using Boxwick.Scenes.Level2_2D.Bench;
+using Boxwick.Scenes.Level2_2D.Computer;
 using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_2D;
 
 namespace Boxwick.Tests.Scenes.Level2_2D;
 
@@ -103,6 +106,25 @@ public sealed partial class CellarTests
         player.Pass(1);
         Assert.Equal(WaterValveInteractable.FullTurn, Find.First<WaterValveInteractable>()!.rotation);
         Assert.False(HintMarkers.IsOut(WaterValveInteractable.HoldHint));
+    }
+
+    /// <summary>
+    /// The scalpel's puzzle hands it back to the bar as it replays, before the slots are restored: the bar must still show the items in
+    /// the order in which they were taken.
+    /// </summary>
+    [Fact]
+    public void AContinuedGameShowsTheBarInTheOrderInWhichItWasFilled()
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Take the scalpel from the jacket");
+        player.GoTo("Drawer");
+        player.Take(BenchItems.EmptyGlass);
+        player.GoTo("Jacket");
+        player.Take(ComputerCorner.Scalpel);
+        string[] Bar() => [.. Find.First<InventoryVisualiser>()!.inventoryRenderers.Select(slot => slot.myInteractable?.Name ?? "")];
+        var taken = Bar();
+        Assert.Equal([BenchItems.EmptyGlass.Name, ComputerCorner.Scalpel.Name], taken.Where(name => name != "").TakeLast(2));
+        player.QuitAndContinue();
+        Assert.Equal(taken, Bar());
     }
 
     [Fact]
