@@ -37,10 +37,12 @@ internal sealed class SwitchboardArea
 
         var cubeHolder = Unscaled.Of(cellar.Switchboard).Take(board["cube-holder"], Unscaled.FromPixels(330, 520) with { Y = HolderY });
         var farHolder = Unscaled.Of(cellar.Machine).Take(wall["other-holder"], Unscaled.FromPixels(366, 548) with { Y = FarHolderY });
-        var cube = board["cube"].AsPickUp(SwitchboardItems.ChargedCube, available: false);
+        var cube = board["cube"].AsPickUp(SwitchboardItems.ChargedCube, available: false).AlsoHiding(wall["far-cube"]);
         cube.Entity.Require<SpriteVisual>().Enabled = false;
         var holder = board["holder"].AsTarget(OpeningItems.BlackCube);
         holder.RenderersToEnable = [cube.Entity.Require<SpriteVisual>()];
+        // The wall shows it seated too, from the moment it is placed until it is taken.
+        holder.AlsoShowing(wall["far-cube"]);
         holder.myInteractAudio = Sounds.CubeForms;
         var glow = board["holder-glow"];
         holder.Entity.Animate(new Clip(4)
