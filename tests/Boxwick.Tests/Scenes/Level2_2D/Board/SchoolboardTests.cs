@@ -179,6 +179,26 @@ public class SchoolboardTests
         Assert.Equal(SchoolboardPuzzle.KeyFreed, Board.CurrentPuzzleStep);
     }
 
+    /// <summary>The partner reads a pattern out over a long while: a Continue in the middle must keep the rings drawn so far, and they count.</summary>
+    [Fact]
+    public void AContinuedBoardKeepsItsRingsAndTheyCountTowardsThePattern()
+    {
+        var player = Revealed();
+        var pictures = Clues.HammerPictures.ToArray();
+        Ring(player, pictures[..^1]);
+        var drawn = Ringed;
+
+        player.QuitAndContinue();
+        player.GoTo("Schoolboard");
+        player.Pass(0.5f);
+        Assert.Equal(drawn, Ringed);
+        Assert.All(drawn, slot => Assert.Null(Reading.Of(Board.circles[slot].Entity).Complaint));
+        Assert.Equal(SchoolboardPuzzle.Revealed, Board.CurrentPuzzleStep);
+        GiveChalk(player);
+        Ring(player, pictures[^1]);
+        Assert.Equal(SchoolboardPuzzle.HammerFreed, Board.CurrentPuzzleStep);
+    }
+
     [Theory]
     [InlineData(SchoolboardPuzzle.HammerFreed, true, false)]
     [InlineData(SchoolboardPuzzle.HammerDropped, false, true)]
