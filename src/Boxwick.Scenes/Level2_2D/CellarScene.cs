@@ -62,7 +62,8 @@ internal static class CellarScene
     {
         var opening = BoxOnTheTable.Build(cellar);
         var switchboard = new SwitchboardArea(cellar, opening);
-        var machine = SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413));
+        var machine = SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413),
+            grownWhile: (switchboard.Puzzle.soulSmall, switchboard.Puzzle.soulBig));
         switchboard.Puzzle.onPowered += () =>
         {
             machine.ActivateTutorial();

@@ -36,6 +36,9 @@ internal static class FarCopies
     public static void Echoes(this Piece copy, bool tinted, params (string Part, Piece Source)[] parts) => copy.Add(new Echo(
         [.. parts.Select(part => (copy[part.Part].Entity, part.Source.Entity))], tinted));
 
+    /// <summary>Shows <paramref name="thing"/> exactly while <paramref name="source"/> is shown, whatever shows and hides its parts.</summary>
+    public static void ShownWith(this Entity thing, Entity source) => thing.Parent!.Add(new Echo([(thing, source)]));
+
     private sealed class Echo(List<(Entity Copy, Entity Source)> pairs, bool tinted = false) : Component
     {
         protected override void OnAfterFrame()

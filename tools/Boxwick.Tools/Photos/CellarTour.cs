@@ -20,6 +20,8 @@ internal sealed class CellarTour : LevelTour
         new("Pull the soul in", "Machine", "with the soul in the tank", Seconds: 2),
         new("Pull the tooth in", "Machine", "with the bones in the tank", Seconds: 4),
         new("Pull the blood in", "Machine", "with the blood in the tank", Seconds: 5),
+        new("Answer symbol 4", "Machine", "with Tobrel alive in the tank", Seconds: 2),
+        new("Break the tank", "Machine", "with the tank broken", Seconds: 2),
         new("Tune the radio to station 2", "Radio", "playing", Seconds: 1.5f),
         new("Tune the radio to station 2", "Bench", "playing"),
         new("Chalk the board", "Schoolboard", "revealed"),

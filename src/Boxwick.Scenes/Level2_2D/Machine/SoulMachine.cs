@@ -17,7 +17,11 @@ internal static class SoulMachine
     /// Stages the machine on the machine wall, whose drawing has the tank, the hoses and the desk; <paramref name="tankAt"/> is the
     /// middle of the tank's inside, in that sheet's pixels. The far desk and hoses are drawn where that wall has them.
     /// </summary>
-    public static SoulMachinePuzzle Build(LevelRig rig, View2D wall, View2D controls, Vector2 tankAt)
+    /// <param name="grownWhile">
+    /// Shown, far and near, while what grows in the tank is to be seen in it: from the power until Tobrel stands in it alive. Without
+    /// them it is always there.
+    /// </param>
+    public static SoulMachinePuzzle Build(LevelRig rig, View2D wall, View2D controls, Vector2 tankAt, (Entity Far, Entity Near)? grownWhile = null)
     {
         var far = Sheet.Load("cellar/machine/far");
         var tank = Unscaled.InFront(Placed(far.Place("tank-far", wall.Art), tankAt), wall);
@@ -100,6 +104,15 @@ internal static class SoulMachine
             slangBAnimator = Hose(hoses, 1, Sounds.Squelch),
             slangCAnimator = Hose(hoses, 2, Sounds.Pour),
         });
+        if (grownWhile is var (farSoul, nearSoul))
+        {
+            tank.Entity.ShownWith(farSoul);
+            // What stays in the close tank after the blood, gathered so that it goes with the soul; the soul's sounds stay where they are.
+            var grown = near["body"].Entity.Parent!.NewChild("grown");
+            foreach (var part in (Piece[])[near["body"], near["soul-2"], near["soul-3"]])
+                part.Entity.SetParent(grown, keepWorldPose: true);
+            grown.ShownWith(nearSoul);
+        }
         rig.Hints.Press(SoulMachinePuzzle.SoulHint, Term.Of("cellar.hint.soul"), near["lever-hint"]);
         rig.Hints.Press(SoulMachinePuzzle.ZoomSoulHint, Term.Of("cellar.hint.zoom-soul"), desk);
         return puzzle;
