@@ -68,6 +68,20 @@ public class CellarWalkTests
         Assert.NotEmpty(shown);
     }
 
+    /// <summary>Once Tobrel stands alive in the tank he is there once, and the body that the machine grew is gone from it, near and far.</summary>
+    [Fact]
+    public void TobrelAliveInTheTankTakesThePlaceOfTheGrownBody()
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Break the tank");
+        player.GoTo("Machine");
+        player.Pass(1);
+        Assert.True(Reading.Of(player.The("tobrel-alive")).Legible);
+        Assert.False(Reading.Of(player.The("far-body")).Legible);
+        player.GoTo("Controls");
+        player.Pass(1);
+        Assert.False(Reading.Of(player.The("Controls/Art/controls/grown/body")).Legible);
+    }
+
     [Fact]
     public void TheCrowsStationAndTheBoardsScrollAreEarnedByWhatTheTableSays()
     {
