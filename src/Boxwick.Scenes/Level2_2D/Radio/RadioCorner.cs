@@ -24,7 +24,7 @@ internal static class RadioCorner
     /// How far the letters rise for each unit that they drift: they climb slowly, in a row, and each stays on the screen for the
     /// whole of its five seconds, long enough to be read and written down.
     /// </summary>
-    private const float LetterRise = 0.2f;
+    private const float LetterRise = 0.1f;
 
     /// <summary>As long as her murmur.</summary>
     private const float SpeakingSeconds = 2.8f;

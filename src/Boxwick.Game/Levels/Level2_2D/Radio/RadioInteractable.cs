@@ -15,7 +15,7 @@ public sealed class RadioInteractable : DragInteractable
 
     private const float FollowRate = 20, MusicVolume = 0.35f, MusicFade = 0.5f, StaticCeiling = 0.6f, StaticPerMusic = 1.8f;
     private const float FirstLetterDelay = 0.2f, SmallFirstLetterDelay = 0.5f, LetterEvery = 0.5f, PauseAfter = 3.3f, FamilyPause = 1.5f;
-    private const float LetterSeconds = 5, GrowSeconds = 0.5f, LetterStartX = -2.5f, LetterStartY = 1, LetterEndY = -4;
+    private const float LetterSeconds = 5, GrowSeconds = 0.5f, LetterStartX = -2.5f, LetterStartY = 1, LetterEndY = -4, LetterClearSeconds = 0.2f;
     private const float SmallStartX = -0.1f, SmallStep = 0.1f, SmallStartY = -0.1f, SmallEndY = -1.4f, SmallStartScale = 0.1f, SmallScale = 0.2f;
     private const float ViewFadeIn = 0.5f, ViewFadeOut = 1, RadioViewMusicShare = 0.0001f;
 
@@ -56,6 +56,9 @@ public sealed class RadioInteractable : DragInteractable
     private bool isOn, overrideOn, workingMixer = true, quibbOn;
     private Routine? letter, smallLetters;
 
+    // The letters on their way out, so that another station's can take their place.
+    private readonly List<Entity> floating = [];
+
     /// <summary>The value at the middle of each of the four stations, for this game's token.</summary>
     public static float[] Stations(int token) => [.. token == GameTokenManager.Butterfly ? ButterflyValues : BeeValues];
 
@@ -78,6 +81,8 @@ public sealed class RadioInteractable : DragInteractable
         music.Stop();
         otherAudio.Stop();
         letter?.Stop();
+        if (currentSequence != FamilyTune)
+            ClearLetters();
         currentSequence = FamilyTune;
         letter = Run(ShowSequence());
         if (smallLetters is not { IsDone: false })
@@ -197,6 +202,7 @@ public sealed class RadioInteractable : DragInteractable
     private void Tune(string letters, SoundClip clip)
     {
         letter?.Stop();
+        ClearLetters();
         lastSequence = currentSequence = letters;
         isOn = true;
         music.Clip = clip;
@@ -254,6 +260,22 @@ public sealed class RadioInteractable : DragInteractable
         copy.LocalMoveYTo(toY, LetterSeconds, Ease.Linear);
         copy.ScaleTo(template.LocalScale * endScale, GrowSeconds, Ease.OutBounce);
         copy.Destroy(LetterSeconds);
+        floating.RemoveAll(static old => !old.Exists());
+        floating.Add(copy);
+    }
+
+    /// <summary>
+    /// The letters of the station before fade at once, as another station or the family tune begins, so that no letter of one
+    /// stands among those of the next.
+    /// </summary>
+    private void ClearLetters()
+    {
+        foreach (var old in floating.Where(static old => old.Exists()))
+        {
+            old.Require<Label>().FadeTo(0, LetterClearSeconds);
+            old.Destroy(LetterClearSeconds);
+        }
+        floating.Clear();
     }
 
     private void CheckView(Camera2DView view)

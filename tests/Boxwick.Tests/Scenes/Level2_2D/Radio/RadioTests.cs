@@ -91,6 +91,18 @@ public class RadioTests
         Assert.InRange(Vector3.Distance(first, letters[0].Position), 0.1f, 1.2f);
     }
 
+    /// <summary>Letters that stay long enough to be copied must not stand among the next station's: tuning away clears them.</summary>
+    [Fact]
+    public void AnotherStationsLettersTakeThePlaceOfTheOnesBefore()
+    {
+        var player = Start();
+        TurnTo(player, RadioScale.Value(Clues.Bee.Frequencies[2]));
+        player.Pass(2);
+        TurnTo(player, RadioScale.Value(Clues.Bee.Frequencies[1]));
+        player.Pass(1.8f);
+        Assert.Equal(["C", "D", "E", "G"], player.Every("letters/letter").Where(letter => letter.Active).Select(letter => letter.Require<Label>().Text));
+    }
+
     [Fact]
     public void AGripInsideTheStationStopsItsLettersUntilTheNeedleLeavesAndComesBack()
     {
