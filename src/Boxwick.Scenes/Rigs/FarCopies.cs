@@ -39,6 +39,19 @@ internal static class FarCopies
     /// <summary>Shows <paramref name="thing"/> exactly while <paramref name="source"/> is shown, whatever shows and hides its parts.</summary>
     public static void ShownWith(this Entity thing, Entity source) => thing.Parent!.Add(new Echo([(thing, source)]));
 
+    /// <summary>
+    /// Makes <paramref name="copy"/> move as <paramref name="source"/> moves from where each stands at first, by <paramref name="scale"/>
+    /// of its way, so that a wall's small drawing follows a close-up's moving part.
+    /// </summary>
+    public static void Follows(this Piece copy, Entity source, float scale) => copy.Entity.Parent!.Add(new Follow(copy.Entity, source, scale));
+
+    private sealed class Follow(Entity copy, Entity source, float scale) : Component
+    {
+        private readonly Vector3 copyFrom = copy.LocalPosition, sourceFrom = source.LocalPosition;
+
+        protected override void OnAfterFrame() => copy.LocalPosition = copyFrom + (source.LocalPosition - sourceFrom) * scale;
+    }
+
     private sealed class Echo(List<(Entity Copy, Entity Source)> pairs, bool tinted = false) : Component
     {
         protected override void OnAfterFrame()

@@ -30,6 +30,7 @@ internal sealed class CellarTour : LevelTour
         new("Knock the hammer off the board", "Schoolboard", "with the hammer fallen"),
         new("Knock the hammer off the board", "Board", "with the hammer fallen"),
         new("Light the burner", "Bench", "with the burner lit"),
+        new("Step back as the ear comes down", "Board", "with the computer sunk", Seconds: 3.5f),
         new("Open the rocking locker", "Lockers", "with Tobrel in the locker"),
         new("Look into Tobrel's pocket", "Pocket", "open"),
         new("Open the mask box", "MaskBox", "open"),

@@ -37,6 +37,9 @@ internal static class ComputerCorner
         var mask = wipe.Visual;
         mask.Sprite = wipe.Frames[0];
 
+        // The board's wall shows the computer sinking as the close-up does.
+        var farMonitor = cellar.Walls[cellar.Board]["far-monitor"];
+        farMonitor.Follows(body.Entity, farMonitor.Size.X / body.Size.X);
         var ear = Ear(cellar);
         var computer = cellar.Computer.Entity.NewChild("ComputerPuzzle");
         computer.Add(new SoundSource());

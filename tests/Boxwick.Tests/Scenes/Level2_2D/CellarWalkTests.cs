@@ -69,6 +69,17 @@ public class CellarWalkTests
     }
 
     /// <summary>Once Tobrel stands alive in the tank he is there once, and the body that the machine grew is gone from it, near and far.</summary>
+    /// <summary>The giant ear comes down by the board; the rag doll must still hang where it can be poked.</summary>
+    [Fact]
+    public void TheRagDollStaysClearOfTheEarThatComesDown()
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Cut the pimple off the ear");
+        player.GoTo("Board");
+        player.Pass(1);
+        Assert.True(player.CanReach("doll"));
+        Assert.Null(Reading.Of(player.The("doll")).Complaint);
+    }
+
     [Fact]
     public void TobrelAliveInTheTankTakesThePlaceOfTheGrownBody()
     {

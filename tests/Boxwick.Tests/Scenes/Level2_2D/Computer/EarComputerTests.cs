@@ -51,8 +51,13 @@ public class EarComputerTests
         player.Pass(2.5f);
         Assert.Equal(ComputerEarPuzzle.LoggedIn, Computer.CurrentPuzzleStep);
 
+        var farMonitor = player.The("far-monitor");
+        var (top, body) = (farMonitor.Position.Y, Computer.earPC.Position.Y);
         LightTheLamps(player, clues);
         Assert.Equal(ComputerEarPuzzle.MazeFinished, Computer.CurrentPuzzleStep);
+        player.Pass(3);
+        // The wall's small computer has sunk into its cabinet with the close-up's.
+        Assert.InRange((top - farMonitor.Position.Y) / (body - Computer.earPC.Position.Y), 0.15f, 0.4f);
         player.StepBack();
         player.Pass(3.2f);
         Assert.True(Computer.ear.Active);
