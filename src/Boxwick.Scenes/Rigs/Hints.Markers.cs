@@ -33,6 +33,19 @@ public sealed partial class Hints
     public TutorialObject Turn(string id, Term text, Entity thing, float radius, float degrees, CameraNode? node = null) =>
         Gesture(id, text, thing, node, share => Rotations.Euler(0, 0, -degrees * share).Turn(Vector3.UnitY).XY() * radius);
 
+    /// <summary>
+    /// The lesson for a control worked by circling it: a press that barely turns it brings a hand that goes round it. A control of
+    /// another kind holds the lesson that this returns and tells it of its presses.
+    /// </summary>
+    public TurnLesson TeachTurning(string id, Term text, Entity thing, float radius, float degrees, CameraNode? node = null)
+    {
+        Turn(id, text, thing, radius, degrees, node);
+        return new TurnLesson(id);
+    }
+
+    public void TeachTurning(string id, Term text, TurningInteractable control, float radius, float degrees, CameraNode? node = null) =>
+        control.lesson = TeachTurning(id, text, control.Entity, radius, degrees, node);
+
     /// <summary>For the overview of a 3D level: a ring at the node to fly to, and the swiping hand until it is faced.</summary>
     public TutorialObject LookAt(string id, Term text, CameraNode node, float ringWidth)
     {

@@ -43,6 +43,7 @@ internal sealed class GearPanel
 
         var centres = Centres();
         var crank = AddCrank(centres[0]);
+        rig.Hints.TeachTurning("GearCrankTurn", Term.Of("hint.circle.crank"), crank, radius: 0.05f, degrees: 360, Node);
         var top = AddFixed("top-gear", centres[2]);
         var bottom = AddFixed("bottom-gear", centres[4]);
         List<PlaceInteractable> pegs = [AddPeg(0, centres[1]), AddPeg(1, centres[3]), AddPeg(2, centres[5])];
@@ -195,6 +196,7 @@ internal sealed class GearPanel
             node.Entity.Position = Root.ToWorld(at);
             nodes.Add(node);
             var (bolt, place, screw) = AddBolt(door, i, Root.ToWorld(at), node, screwdriver.Name);
+            rig.Hints.TeachTurning($"Bolt{i + 1}Turn", Term.Of("hint.circle.key"), bolt, radius: 0.03f, degrees: -360, node);
             (bolts, places, screws) = ([.. bolts, bolt], [.. places, place], [.. screws, screw]);
         }
         return fastening.Add(new GearPanelDoorPuzzle

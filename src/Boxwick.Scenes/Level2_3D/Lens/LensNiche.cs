@@ -39,6 +39,7 @@ internal sealed class LensNiche
             .Target(0.12f, 0.16f, depth: 0.05f).CloseUp();
         if (backTo is not null)
             Node.BackTo(backTo);
+        rig.Hints.TeachTurning("LensHolderTurn", Term.Of("hint.circle.wheel"), holder, radius: 0.05f, degrees: 120, Node);
         board.Add(new SoundSource());
         Puzzle = board.Add(new LensPuzzle
         {

@@ -76,6 +76,9 @@ internal sealed class MicroscopeStation
         var (box, door, valve) = BuildBox(bench);
         var crank = BuildCrank(box);
         var (flickers, hoses) = BuildLabLife(bench, box);
+        rig.Hints.TeachTurning("MicroscopeWheelTurn", Term.Of("hint.circle.wheel"), wheel, radius: 0.03f, degrees: -90, nodes.Microscope);
+        rig.Hints.TeachTurning("MicroscopeValveTurn", Term.Of("hint.circle.wheel"), valve, radius: 0.03f, degrees: 360, nodes.Microscope);
+        rig.Hints.TeachTurning("MicroscopeCrankTurn", Term.Of("hint.circle.crank"), crank, radius: 0.03f, degrees: 360, nodes.Microscope);
         bench.Add(new LabRoomActivity { flickBtns = flickers, hoses = hoses });
 
         var eye = nodes.MicroscopeEye;
@@ -174,7 +177,7 @@ internal sealed class MicroscopeStation
         return target;
     }
 
-    private static (Entity Box, Entity Door, InteractableBase Valve) BuildBox(Entity bench)
+    private static (Entity Box, Entity Door, RotateBackInteractable Valve) BuildBox(Entity bench)
     {
         const float width = 0.14f;
         const float height = 0.2f;

@@ -69,6 +69,7 @@ internal sealed class PianoModule
         });
         rig.Hints.LookAt(MusicPuzzle.HintPiano, Term.Of("cabinet.hint.piano"), Node, ringWidth: Width);
         rig.Hints.Press(MusicPuzzle.HintInventory, Term.Of("cabinet.hint.inventory"), socket.Entity, Node);
+        rig.Hints.TeachTurning("PianoWinderTurn", Term.Of("hint.circle.key"), winder, radius: 0.04f, degrees: 180, Node);
     }
 
     public MusicPuzzle Puzzle { get; }
