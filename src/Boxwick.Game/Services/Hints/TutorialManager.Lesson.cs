@@ -17,6 +17,7 @@ public sealed partial class TutorialManager
         if (lookAroundLesson is not { } swipe || CameraManager3D.IfPresent is not { } camera)
             yield break;
         var hand = TutorialCanvas.Entity.Require<AnimationMachine>();
+        var handImage = TutorialCanvas.Entity.InChildren<UiImage>(includeInactive: true);
         for (var waited = 0f; lookArounds == 0; waited = WaitsForTheLesson(camera) ? waited + Clock.Delta : 0)
         {
             yield return Wait.Frame;
@@ -29,7 +30,9 @@ public sealed partial class TutorialManager
             hand.Play(swipe, 0);
             hand.Enabled = true;
             yield return Wait.Until(() => lookArounds > 0 || !camera.IsAtBaseNode || HintIsUp);
+            // Stopped, the swipe would leave the hand where it was, to come back with the canvas over every later view.
             hand.Enabled = false;
+            handImage?.FadeTo(0, HandFadeSeconds);
             // A hint that has come takes the bar over, and the hand if its marker is out of view.
             if (HintIsUp)
                 continue;

@@ -159,6 +159,27 @@ public class HintTests
         Assert.Equal(("", 0), (Bar, hand.Alpha));
     }
 
+    // Players met the hand frozen where it was, over the room, for an hour after they had gone closer while it swiped.
+    [Fact]
+    public void TheLessonsHandGoesWithItWhenThePlayerGoesCloserMidSwipe()
+    {
+        var player = new Walk(new WorksWalkthrough(), Token.Bee).UpTo("Set the rings to code 2");
+        player.QuitAndContinue();
+        player.GoTo("Room");
+        var hand = player.The("LookAround/Hand").Require<UiImage>();
+        player.Pass(13);
+        player.WaitFor("the hand to swipe", () => hand.Alpha == 1, patience: 3);
+
+        player.GoTo("Peekhole");
+        player.StepBack();
+        for (var frame = 0; frame < Clock.StepsIn(4); frame++)
+        {
+            player.Step();
+            var shown = Manager.TutorialCanvas.Entity.Active ? hand.Alpha * Manager.TutorialCanvas.Alpha : 0;
+            Assert.True(shown < 0.01f, $"The hand shows at {shown} back at the overview, with nothing to show.");
+        }
+    }
+
     [Fact]
     public void AMarkerDismissedOutOfViewDoesNotLeaveItsPromptToTheNextHint()
     {
