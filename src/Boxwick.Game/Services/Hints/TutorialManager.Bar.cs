@@ -44,7 +44,7 @@ public sealed partial class TutorialManager
         // Without the prompt the bar has kept the hint's words, and typing them again would only make them flicker.
         if (text.IsEmpty || (screenText.Term == text && lookArounds >= LookAroundsLearnt))
             return;
-        StopRoutines();
+        StopRoutines(Waiting);
         Type(text);
     }
 
@@ -55,7 +55,7 @@ public sealed partial class TutorialManager
         inFocus = false;
         if (!PromptsToLookAround)
             return;
-        StopRoutines();
+        StopRoutines(Waiting);
         Type(focusText);
     }
 

@@ -159,6 +159,24 @@ public class HintTests
         Assert.Equal(("", 0), (Bar, hand.Alpha));
     }
 
+    // In the cabinet the printer's hint stays up until the partner has sent the first code, and players waited half an hour for it
+    // to give way before they learnt that the room turns.
+    [Fact]
+    public void AHintInViewGivesWayToTheLessonAndHasTheBarBackOnceThePlayerHasLookedRound()
+    {
+        const string Prompt = "Hold the mouse button and drag to look around.", Hint = "Look at the printer.";
+        var player = Arrivals.NewGame(SceneIds.PastLevel2, Token.Bee);
+        var hand = player.The("LookAround/Hand").Require<UiImage>();
+        player.WaitFor("the printer's hint", () => Bar == Hint, patience: 15);
+        player.WaitFor("the lesson", () => Bar == Prompt, patience: 20);
+        Assert.Equal(["Printer"], Marked);
+        player.WaitFor("the hand to swipe", () => hand.Alpha == 1, patience: 3);
+
+        player.LookAround(60);
+        player.Pass(3);
+        Assert.Equal((Hint, 0), (Bar, hand.Alpha));
+    }
+
     // Players met the hand frozen where it was, over the room, for an hour after they had gone closer while it swiped.
     [Fact]
     public void TheLessonsHandGoesWithItWhenThePlayerGoesCloserMidSwipe()
