@@ -60,6 +60,26 @@ public sealed class PeekholeDeviceTests
         Assert.Equal(1, Vector3.Dot(Vector3.Normalize(tip.WithZ(0)), numeral), 0.02f);
     }
 
+    // Players found the hands lagging behind the mouse and stopping short of where they had let go.
+    [Fact]
+    public void AHandLetGoInAHurrySettlesOnTheHourUnderTheFingerAndKeepsUpWhileHeld()
+    {
+        player = NewWalk().UpTo("Peekhole: unlock and open peekhole 1");
+        player.GoTo(Peekhole);
+        player.Pass(4);
+        SetHand(player, "dial-spear", 0);
+        var spear = player.The("dial-spear").Require<PeekholeDialInteractable>();
+
+        // A fifth of a second for five hours, clockwise, and the button up at once.
+        player.Circle("dial-spear", -150, quickly: 0.2f);
+        var lag = Maths.AngleBetween(spear.GetCurrentRotation(), 150);
+        player.Pass(1.5f);
+
+        Assert.Equal(5, spear.Position);
+        Assert.Equal(150, spear.GetCurrentRotation(), 0.5f);
+        Assert.True(MathF.Abs(lag) < 60, $"The hand was {lag} degrees behind the finger as it let go.");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
