@@ -120,6 +120,21 @@ public sealed class PeekholeDeviceTests
         Assert.False(CarouselNode.Entity.Require<HitShape>().Enabled);
     }
 
+    // A player sat in the eyepiece for minutes, with no way out and nothing to say that a tap was wanted.
+    [Theory]
+    [InlineData(1, "murk", PeekholeUnlockPuzzle.GlassHint)]
+    [InlineData(2, "soul", PeekholeUnlockPuzzle.SoulHint)]
+    public void InTheEyepieceARingComesOnWhatToTapAndGoesWithTheTap(int peekhole, string thing, string hint)
+    {
+        player = NewWalk().UpTo($"Eyepiece: add layer {peekhole}");
+        Assert.False(HintMarkers.IsOut(hint));
+        player.WaitFor("the ring inside the eyepiece", () => HintMarkers.IsOut(hint), patience: 10);
+
+        player.Tap(thing);
+        player.Pass(0.5f);
+        Assert.False(HintMarkers.IsOut(hint));
+    }
+
     [Fact]
     public void UnlocksAndItemsOnlyEverRaiseTheStep()
     {
