@@ -7,11 +7,21 @@ public sealed partial class CameraManager2D
 {
     private const float BlinkSeconds = 0.3f;
 
+    // A side arrow not yet taken from the view it is shown in swells now and then, once the player has stood there a while.
+    private const float NudgeAfterSeconds = 12;
+    private const float NudgeEverySeconds = 6;
+    private const float NudgeSeconds = 0.7f;
+    private const float NudgeSwell = 0.2f;
+
     private static readonly E_ViewDirection[] ArrowDirections = [Left, Right, Up, Down];
 
     public required UiImage leftArrow, rightArrow, UpArrow, DownArrow;
 
     private Routine? FlickerArrow;
+
+    // The sides that the player has gone to from a view, or come from into it.
+    private readonly HashSet<(Camera2DView View, E_ViewDirection Side)> sidesKnown = [];
+    private float sinceViewShown;
 
     public UiImage? ArrowFor(E_ViewDirection direction) => direction switch
     {
@@ -36,6 +46,32 @@ public sealed partial class CameraManager2D
             return;
         StopArrowFlicker();
         FlickerArrow = Run(Blink(arrow));
+    }
+
+    /// <summary>Whether the player has gone that way from the view, or come into it from there.</summary>
+    public bool KnowsSide(Camera2DView view, E_ViewDirection side) => sidesKnown.Contains((view, side));
+
+    private void LearnSide(Camera2DView from, E_ViewDirection side, Camera2DView to)
+    {
+        if (side is not (Left or Right))
+            return;
+        sidesKnown.Add((from, side));
+        sidesKnown.Add((to, side == Left ? Right : Left));
+    }
+
+    private void NudgeSideArrows()
+    {
+        sinceViewShown += Clock.Delta;
+        var phase = (sinceViewShown - NudgeAfterSeconds) % NudgeEverySeconds;
+        var swell = sinceViewShown >= NudgeAfterSeconds && phase < NudgeSeconds ? 1 + NudgeSwell * MathF.Sin(phase / NudgeSeconds * MathF.PI) : 1;
+        Swell(leftArrow, Left);
+        Swell(rightArrow, Right);
+
+        void Swell(UiImage arrow, E_ViewDirection side)
+        {
+            var scale = KnowsSide(currentView, side) ? 1 : swell;
+            arrow.Entity.LocalScale = new Vector3(scale, scale, 1);
+        }
     }
 
     private static IEnumerable<Wait> Blink(UiImage arrow)

@@ -63,6 +63,8 @@ public sealed partial class CameraManager2D : CameraManager
         StopArrowFlicker();
         if ((referenceView ?? currentView.Neighbour(direction)) is not { } target)
             return;
+        if (referenceView is null)
+            LearnSide(currentView, direction, target);
 
         nextView = target;
         viewDirection = direction;
@@ -108,6 +110,7 @@ public sealed partial class CameraManager2D : CameraManager
             StartViewChange(Back, back, immediately: true);
         }
         Tilt();
+        NudgeSideArrows();
         zoomLerp = Maths.Blend(zoomLerp, isZoomingOut ? 1 : 0, Clock.Delta * PullBackPerSecond);
         Entity.LocalPosition = currentView.Entity.Position - Vector3.UnitZ * zoomLerp * PullBackUnits;
         if (isDragging)
@@ -159,6 +162,7 @@ public sealed partial class CameraManager2D : CameraManager
     private void Show(Camera2DView view)
     {
         currentView = view;
+        sinceViewShown = 0;
         CheckCameraView();
         Entity.Position = view.Entity.Position;
     }

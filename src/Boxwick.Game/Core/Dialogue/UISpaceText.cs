@@ -1,13 +1,13 @@
 namespace Boxwick.Game.Core.Dialogue;
 
 /// <summary>
-/// The caption: one line that opens, types itself out, stays long enough to be read and closes. Captions do not queue. A tap on it
-/// while it types shows the whole line, and a tap after that closes it.
+/// The caption: one line that opens, types itself out, stays long enough to be read and closes. Nothing takes a line away before it
+/// has stood whole for its reading time: another line waits for it and follows (only the latest waits), and a change of view, an
+/// empty request or a tap only shorten its stay to that time. A tap on it while it types shows the whole line at once.
 /// </summary>
 public sealed class UISpaceText : Singleton<UISpaceText>
 {
     private const float StepSeconds = 0.2f;
-    private const float CutSeconds = 0.1f;
     private const float LetterSeconds = 0.05f;
     private const float FastLetterSeconds = 0.02f;
     private const float PauseSeconds = 1;
@@ -31,49 +31,54 @@ public sealed class UISpaceText : Singleton<UISpaceText>
 
     private bool interrupted;
     private bool tapped;
+    private bool typing;
+    private (string Text, bool Faster)? waiting;
 
     /// <summary>
-    /// Whether a caption with this text has been on screen long enough to be read. One cut short by a change of view has not.
+    /// Whether a caption with this text has been on screen long enough to be read: whole, for a second at least. One still typing,
+    /// or lost with its scene, has not.
     /// It is kept for the scene's run only, in the language it was shown in: after Continue or a change of language a line is new again.
     /// </summary>
     public bool WasRead(string text) => read.Contains(text);
 
     /// <summary>
-    /// While a caption shows, or with an empty text, this only shortens the hold of the caption on screen, never below the time it
-    /// takes to read; asked again for the caption on screen, as a press that brings the same line back, it leaves it its full time.
+    /// While a caption shows, this shortens its hold to the time it takes to read, and another text then follows it; an empty text
+    /// only shortens. Asked again for the caption on screen, as a press that brings the same line back, it leaves it its full time.
     /// </summary>
     public void ShowText(string text, bool fasterText = false)
     {
-        if (textShowing is not null && text == talkText.Text)
+        if (Showing && text == talkText.Text)
             return;
-        if (textShowing is not null || text.Length == 0)
+        if (Showing || text.Length == 0)
         {
             interrupted = true;
+            if (Showing && text.Length > 0)
+                waiting = (text, fasterText);
             return;
         }
-        // A request dropped before this line was shown was aimed at another.
+        // A shortening asked for before this line was shown was aimed at another.
         interrupted = tapped = false;
         talkText.Text = text;
         background.Size = talkText.TextBounds.Size + Padding;
         textShowing = Run(RevealText(text, fasterText));
     }
 
+    /// <summary>A change of view shortens the caption's stay, unless it was to outlast it; it never cuts a line before it is read.</summary>
     public void CheckView(Camera2DView view)
     {
-        if (textShowing is null || ViewOverride)
-            return;
-        textShowing.Stop();
-        textShowing = null;
-        KillTweens();
-        FadeText(0, CutSeconds);
-        OpenPanel(0, CutSeconds);
+        if (Showing && !ViewOverride)
+            interrupted = true;
     }
 
-    /// <summary>The player's tap on the caption: the whole line while it types, and then its end.</summary>
+    /// <summary>The player's tap on the caption: the whole line while it types, then its end once it has stood its reading time.</summary>
     public void Tap()
     {
-        if (textShowing is not null)
+        if (!Showing)
+            return;
+        if (typing)
             tapped = true;
+        else
+            interrupted = true;
     }
 
     /// <summary>How long a line stays once it is typed out, unless it is tapped away or cut.</summary>
@@ -85,13 +90,18 @@ public sealed class UISpaceText : Singleton<UISpaceText>
 
     protected override void OnStart() => CameraManager2D.IfPresent?.onViewChanged += CheckView;
 
+    // A routine ends early only with its entity, and then no caption is on screen, whatever is left in the field.
+    private bool Showing => textShowing is { IsDone: false };
+
     private IEnumerable<Wait> RevealText(string text, bool fasterText)
     {
         KillTweens();
         talkText.VisibleCharacters = 0;
         yield return OpenPanel(1, StepSeconds);
-        yield return FadeText(1, StepSeconds);
 
+        // The words fade in as they are typed, so that the plate never stands open and empty.
+        FadeText(1, StepSeconds);
+        typing = true;
         // Counted from the start, because the faster pace is no whole number of frames.
         var letterSeconds = fasterText ? FastLetterSeconds : LetterSeconds;
         for (var frame = 0; frame < Clock.StepsIn(text.Length * letterSeconds) && !tapped; frame++)
@@ -100,11 +110,11 @@ public sealed class UISpaceText : Singleton<UISpaceText>
             yield return Wait.Frame;
         }
         Typewriter.ShowAll(talkText);
-        tapped = false;
+        typing = tapped = false;
 
-        // Another request shortens the stay to the reading time; only the player's tap takes it away.
+        // From here the line is whole. Whatever asks for its end only shortens its stay to the reading time.
         var (least, most) = ReadingSeconds(text);
-        for (var frame = 0; frame < Clock.StepsIn(most) && !tapped && !(interrupted && frame >= Clock.StepsIn(least)); frame++)
+        for (var frame = 0; frame < Clock.StepsIn(most) && !(interrupted && frame >= Clock.StepsIn(least)); frame++)
         {
             if (frame == Clock.StepsIn(PauseSeconds))
                 read.Add(text);
@@ -117,6 +127,11 @@ public sealed class UISpaceText : Singleton<UISpaceText>
         yield return OpenPanel(0, StepSeconds);
         textShowing = null;
         interrupted = ViewOverride = false;
+        if (waiting is var (next, faster))
+        {
+            waiting = null;
+            ShowText(next, faster);
+        }
     }
 
     private void KillTweens()

@@ -9,6 +9,10 @@ public sealed partial class InventoryVisualiser : SlotBar
     private const float RefusalTurn = 16;
     private const float RefusalSeconds = 0.45f;
 
+    // A refused item goes back slowly enough to be seen going, and its frame blushes meanwhile.
+    private const float RefusedReturnSeconds = 0.5f;
+    private static readonly Color RefusedTint = new(1, 0.45f, 0.4f);
+
     public required Sprite inventoryNormal;
     public required Sprite inventorySelected;
 
@@ -20,6 +24,8 @@ public sealed partial class InventoryVisualiser : SlotBar
 
     // A slot was freed while an item was in hand: the others close up once it is let go, and not under the finger.
     private bool packDue;
+
+    private (UIInteractable Slot, Tween Return)? refusal;
 
     public bool IsShowing { get; set; } = true;
 
@@ -86,8 +92,14 @@ public sealed partial class InventoryVisualiser : SlotBar
         SendBack(currentInteractable);
     }
 
+    /// <summary>The item goes back to its slot from wherever it was let go, visibly, and shakes its head there.</summary>
     public void ShakeIcon(UIInteractable slot)
     {
+        refusal?.Return.Kill();
+        refusal = (slot, slot.Rect.SlideTo(Vector2.Zero, RefusedReturnSeconds, Ease.InOutSine));
+        var frame = slot.Frame;
+        frame.Color = RefusedTint.WithAlpha(frame.Color.A);
+        frame.TintTo(Color.White.WithAlpha(frame.Color.A), RefusedReturnSeconds + RefusalSeconds, Ease.InCubic);
         var icon = slot.MyImage.Entity;
         icon.KillTweens();
         icon.LocalEuler = Vector3.Zero;
@@ -132,5 +144,10 @@ public sealed partial class InventoryVisualiser : SlotBar
         WithdrawExtraPanel();
     }
 
-    private static void SendBack(UIInteractable? slot) => slot?.Rect.SlideTo(Vector2.Zero, ReturnSeconds, Ease.OutCirc);
+    private void SendBack(UIInteractable? slot)
+    {
+        if (slot is null || (refusal is { Return.IsRunning: true } going && going.Slot == slot))
+            return;
+        slot.Rect.SlideTo(Vector2.Zero, ReturnSeconds, Ease.OutCirc);
+    }
 }

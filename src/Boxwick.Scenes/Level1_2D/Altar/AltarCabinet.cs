@@ -16,7 +16,8 @@ internal static class AltarCabinet
         var far = house.AltarWall.Place("past/altar/altar-wall");
         var near = house.Altar.Place("past/altar/altar");
         house.AltarWall.WayTo(house.Altar, far["way-in"]);
-        near["motto"].Inscribe(Term.Of("house.altar.motto"), Font.Italic).Color = Palette.Linen;
+        var motto = near["motto"].Inscribe(Term.Of("house.altar.motto"), Font.Italic);
+        motto.Color = Palette.Linen;
         far["candlelight"].Flickering();
         foreach (var cover in near.All("flap-").Concat([near["left-door"], near["right-door"]]))
             cover.Hit();
@@ -52,6 +53,7 @@ internal static class AltarCabinet
             altCode = [Receipt(near["butterfly-code"], Clues.Butterfly), Receipt(far["butterfly-code"], Clues.Butterfly)],
             redGem = Both("red-gem"),
             greenGem = Both("green-gem"),
+            motto = motto,
             doorOpens = Sounds.HeavyDoorSlide,
             hatchOpens = Sounds.FlapOpen,
             sealView = house.CoffinWall,

@@ -26,7 +26,7 @@ internal static class CoffinLid
         lid.Entity.NewChild("cover", Vector3.UnitZ * Behind).Add(HitBox.Of(lid.Area));
         lid.Entity.Animate(Ajar(lid), enabled: false);
         lid["name"].Inscribe("TOBREL", Font.Serif);
-        SetTiles(lid["tiles"]);
+        var lidTiles = SetTiles(lid["tiles"]);
         house.Coffin.WayTo(house.LetterLock, lid["plate"]);
         house.Rig.Hints.Press(TobrelLetterPuzzle.LidHint, Term.Of("house.hint.lid"), lid);
 
@@ -35,6 +35,9 @@ internal static class CoffinLid
         {
             interactables = [.. tiles.Select(tile => tile.Lit.AsButton().Off())],
             greyLetters = [.. tiles.Select(tile => tile.Grey.Visual)],
+            lidTiles = [.. lidTiles.Select(tile => tile.Lit.AsButton().Off().With(button => button.saveEndState = false))],
+            lidGreyLetters = [.. lidTiles.Select(tile => tile.Grey.Visual)],
+            lidShield = LidShield(lid["tiles"]),
             myView = house.LetterLock,
             coffinView = house.Coffin,
             coffinLid = lid,
@@ -45,6 +48,14 @@ internal static class CoffinLid
             selectLetter = Sounds.TileNotes,
             deselectLetter = Sounds.TileOff,
         });
+    }
+
+    /// <summary>Off until the tiles on the lid can be pressed: before that, a press on them takes the player to the close-up.</summary>
+    private static Entity LidShield(Piece tiles)
+    {
+        var shield = tiles.ShieldingWays().Entity.FindChild("shield")!;
+        shield.Active = false;
+        return shield;
     }
 
     /// <summary>It jolts loose, and then stirs now and again until it is pushed.</summary>

@@ -26,6 +26,20 @@ public class AltarTests
     }
 
     [Fact]
+    public void TheMottoComesUpOnceTheDoorsStandApartInsteadOfBeingCutByThem()
+    {
+        var player = Before("Set the seal in the altar");
+        var motto = player.The("altar/shrine/motto").Require<Label>();
+        new AltarMoves(player).OpenTheAltar().Single().Play();
+        player.Pass(3);
+        Assert.Equal(0, motto.Alpha);
+        player.Pass(5);
+        Assert.Equal(1, motto.Alpha);
+        player.QuitAndContinue();
+        Assert.Equal(1, player.The("altar/shrine/motto").Require<Label>().Alpha);
+    }
+
+    [Fact]
     public void WhileTheSealIsHeldTheCoffinWallPointsTheWayToTheAltarUntilItHasBeenSeen()
     {
         var player = Before("Slide the lid off and take the seal");

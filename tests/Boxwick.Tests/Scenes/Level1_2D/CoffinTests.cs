@@ -27,15 +27,45 @@ public sealed class CoffinTests
         The<TobrelLetterPuzzle>().Activate();
         foreach (var wrong in new int[][] { [3, .. Clues.Butterfly.CoffinTiles], Clues.Bee.CoffinTiles })
         {
-            player.GoTo("LetterLock");
+            player.GoTo("Coffin");
             Moves.PressTiles(wrong);
             Assert.Equal(1, The<TobrelLetterPuzzle>().CurrentPuzzleStep);
-            player.StepBack();
+            player.GoTo("CoffinWall");
         }
 
-        // Every visit starts with dark tiles.
+        // Every visit to the coffin starts with dark tiles.
         Play(Moves.OpenTheCoffin());
         Assert.True(player.Holds(HouseItems.Seal));
+    }
+
+    // Pressed on the lid as the coffin's view shows it, the tiles answer where they are, and the view stays put for the next press;
+    // the close-up, still behind the lid's frame, shows what was pressed on the lid.
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void TheTilesCanBePressedOnTheLidWithoutTheViewMoving(Token token)
+    {
+        Begin(token, "Coffin");
+        The<TobrelLetterPuzzle>().Activate();
+        var tiles = Clues.For((int)token).CoffinTiles;
+        foreach (var tile in tiles)
+            PressOnTheLid(tile);
+        player.WaitFor("the lid to come loose", () => player.CanReach("coffin/lid"));
+        player.Tap("coffin/lid");
+        player.WaitFor("the lid to slide away", () => !The<TobrelLetterPuzzle>().coffinLid.Active);
+        player.Take(HouseItems.Seal);
+
+        void PressOnTheLid(int tile)
+        {
+            var name = $"tile-{Clues.CoffinLetters[tile]}";
+            var onLid = Find.All<ButtonInteractable>().Single(button => button.Entity.Name == name && button.Entity.Path.Contains("/lid/"));
+            player.TapAt(Camera.Main!.WorldToScreen(onLid.Entity.Position).XY());
+            Assert.Equal("Coffin", player.Where());
+            player.Pass(0.5f);
+            Assert.True(onLid.Entity.Require<SpriteVisual>().Alpha > 0.9f, name);
+            var inCloseUp = The<TobrelLetterPuzzle>().interactables.Single(button => button.Entity.Name == name);
+            Assert.True(inCloseUp.Entity.Require<SpriteVisual>().Alpha > 0.9f, name);
+        }
     }
 
     [Theory]
@@ -156,16 +186,24 @@ public sealed class CoffinTests
         Assert.Equal((Term.Of("house.ear.cut").Text, true), (UISpaceText.instance.talkText.Text, UISpaceText.instance.textShowing is not null));
     }
 
-    [Fact]
-    public void TheKingsOpeningMoveIsToldInACaptionAndAHandShowsTheQueenDraggedUntilSheIsFirstLetGo()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheKingsOpeningMoveIsToldInACaptionAndAHandShowsTheQueenDraggedUntilSheIsFirstLetGo(bool kingFirst)
     {
         Begin(Token.Bee, "Chess");
-        Use(HouseItems.King, "for-king");
+        var opening = Term.Of("house.chess.king-moves").Text;
+        (Item Piece, string Square)[] pieces = [(HouseItems.King, "for-king"), (HouseItems.Queen, "for-queen")];
+        if (!kingFirst)
+            Array.Reverse(pieces);
+        Use(pieces[0].Piece, pieces[0].Square);
         player.Pass(6);
         Assert.False(HintMarkers.IsOut(TobrelChessPuzzle.DragHint));
-        Use(HouseItems.Queen, "for-queen");
+        // The king is not on the board yet, so nothing has moved on by itself.
+        Assert.False(UISpaceText.instance.WasRead(opening));
+        Use(pieces[1].Piece, pieces[1].Square);
         player.Pass(2);
-        Assert.Equal(Term.Of("house.chess.king-moves").Text, UISpaceText.instance.talkText.Text);
+        Assert.Equal((opening, true), (UISpaceText.instance.talkText.Text, UISpaceText.instance.textShowing is not null));
 
         // The reset knob brings the same line back while it is still being typed: it stays its full time.
         player.Tap("chess/reset");
@@ -322,6 +360,30 @@ public sealed class CoffinTests
     {
         WakeTheVorrow();
         Assert.Equal(Term.Of("house.vorrow.crawled-off").Text, UISpaceText.instance.talkText.Text);
+    }
+
+    // Where it is tapped the Vorrow speaks and goes, and the player may well turn away at once: its line still stands whole to be read.
+    [Fact]
+    public void TheVorrowsLinesStandWholeWhenThePlayerTurnsAwayAsTheyAreSaid()
+    {
+        WakeTheVorrow();
+        TapIn("StoveWall", TobrelCoinPuzzle.HeaterName);
+        foreach (var (view, vorrow, line, away) in new[]
+        {
+            ("DeskWall", TobrelCoinPuzzle.TableName, "house.vorrow.table", "StoveWall"),
+            ("CoffinWall", TobrelCoinPuzzle.CoffinName, "house.vorrow.coffin", "AltarWall"),
+        })
+        {
+            JumpTo(view);
+            var tapped = Clock.SinceSceneLoad;
+            player.Tap(vorrow);
+            player.GoTo(away);
+            // Opened and typed, then read at a second and a second for every 15 letters; the tap itself takes a few frames.
+            var text = Term.Of(line).Text;
+            player.Pass(tapped + 0.2f + text.Length * 0.05f + 1 + text.Length / 15f - 0.2f - Clock.SinceSceneLoad);
+            Assert.Equal((text, int.MaxValue, 1), (UISpaceText.instance.talkText.Text, UISpaceText.instance.talkText.VisibleCharacters, UISpaceText.instance.talkText.Alpha));
+            player.Pass(8);
+        }
     }
 
     [Fact]

@@ -23,6 +23,37 @@ public class HouseWalkTests
         Assert.Equal([true, true, false, false, false, false], AchievementManager.instance.GetLevel12DAchievements());
     }
 
+    // A wall's side arrows swell now and then once the player has stood there a while, until that way has been taken from it.
+    [Fact]
+    public void ASideArrowNotYetTakenFromAWallSwellsAfterAWhile()
+    {
+        var player = new Walk(new HouseWalkthrough(), Token.Bee).UpTo("Take the pot");
+        var camera = CameraManager2D.instance;
+        player.GoTo("DeskWall");
+        player.Pass(12);
+        player.TapAt(camera.rightArrow.Entity.Position.XY());
+        Assert.Equal("StoveWall", player.Where());
+        Assert.Equal((1, 1), Swells(seconds: 11));
+        // The way back to the desk is known from here.
+        var (left, right) = Swells(seconds: 7);
+        Assert.Equal(1, left);
+        Assert.True(right > 1.15f, $"The right arrow swelled to {right}.");
+
+        player.TapAt(camera.rightArrow.Entity.Position.XY());
+        player.Pass(1);
+        player.TapAt(camera.leftArrow.Entity.Position.XY());
+        Assert.Equal("StoveWall", player.Where());
+        Assert.Equal((1, 1), Swells(seconds: 20));
+
+        (float Left, float Right) Swells(float seconds)
+        {
+            var most = (Left: 1f, Right: 1f);
+            for (var step = 0; step < Clock.StepsIn(seconds); step++, player.Step())
+                most = (MathF.Max(most.Left, camera.leftArrow.Entity.LocalScale.X), MathF.Max(most.Right, camera.rightArrow.Entity.LocalScale.X));
+            return most;
+        }
+    }
+
     [Theory]
     [InlineData(Token.Bee, "bee")]
     [InlineData(Token.Butterfly, "butterfly")]

@@ -19,16 +19,26 @@ public class ParlourTests
     private static Clues OtherClues(Token token) => Clues.For(1 - (int)token);
 
     [Fact]
-    public void OnceTheBoxIsEmptyATapLaysTheLetterInItAndTheNextTakesItOutToRead()
+    public void OnceOpenTheLetterIsLaidInTheBoxByATapUnderWhatTheBoxHoldsAndTheNextTakesItOutToRead()
     {
-        var player = Before("Take the matchbox");
+        var player = Before("Set the box's switches");
         Bounds Letter() => player.The("open-letter").Require<HitShape>().WorldBounds;
         var reading = Letter();
-        player.TapAt(Camera.Main!.WorldToScreen(reading.Centre).XY());
+        player.Tap("open-letter");
         player.Pass(1);
-        Assert.Equal(reading, Letter());
+        Assert.True(Letter().Min.X > reading.Max.X, $"{Letter()} over {reading}");
 
-        new ParlourMoves(player).OpenTheLetterAndBox().Single(move => move.Name == "Take the matchbox").Play();
+        // The switches lie over it and still answer, and the box opens to show the letter on its floor under the matchbox.
+        var moves = new ParlourMoves(player).OpenTheLetterAndBox().ToList();
+        moves.Single(move => move.Name == "Set the box's switches").Play();
+        player.Pass(1);
+        Assert.True(player.The("letter/open-box").Active);
+        var (matchbox, box) = (player.The("letter/matchbox").Position.Z, player.The("letter/open-box").Position.Z);
+        Assert.All(player.The("open-letter").AllInChildren<Visual>(), part => Assert.InRange(part.Entity.Position.Z, matchbox, box));
+        Assert.True(player.CanReach("letter/matchbox"));
+        moves.Single(move => move.Name == "Take the matchbox").Play();
+        Assert.True(player.CanReach("open-letter"));
+
         player.QuitAndContinue();
         player.GoTo("Letter");
         player.Tap("open-letter");

@@ -427,7 +427,7 @@ public class StoveTests
     [Theory]
     [InlineData("Nelka", "Nelka/herself")]
     [InlineData("Peephole", "Peephole/lens")]
-    public void ALineCutShortByLeavingIsSaidAgainUntilItHasBeenRead(string view, string thing)
+    public void LeavingLeavesALineToBeReadAndOnceReadItIsNotSaidAgain(string view, string thing)
     {
         var player = Before("Set the four bands");
         var caption = UISpaceText.instance;
@@ -435,19 +435,13 @@ public class StoveTests
         player.Tap(thing);
         player.Pass(1.2f);
         var line = caption.talkText.Text;
-        Assert.NotNull(caption.textShowing);
         player.GoTo("DoorWall");
-        Assert.Null(caption.textShowing);
-        player.Pass(3);
-
-        player.GoTo(view);
-        player.Tap(thing);
-        player.Pass(1.2f);
-        Assert.Equal(line, caption.talkText.Text);
-        Assert.NotNull(caption.textShowing);
+        player.Pass(1);
+        Assert.Equal((true, line, 1), (caption.textShowing is not null, caption.talkText.Text, caption.talkText.Alpha));
         player.Pass(8);
         Assert.True(caption.WasRead(line));
 
+        player.GoTo(view);
         player.Tap(thing);
         player.Pass(1.2f);
         Assert.Null(caption.textShowing);

@@ -15,7 +15,7 @@ internal sealed class CoffinMoves(Player player) : HouseMoves(player)
 
     public IEnumerable<Move> OpenTheCoffin() =>
     [
-        In("LetterLock", "Spell the word on the coffin", () => PressTiles(Clues.CoffinTiles)),
+        In("Coffin", "Spell the word on the coffin", () => PressTiles(Clues.CoffinTiles)),
         In("Coffin", "Slide the lid off and take the seal", () =>
         {
             // A continued game finds it gone.

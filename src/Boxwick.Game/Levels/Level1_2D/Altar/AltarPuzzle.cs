@@ -19,6 +19,7 @@ public sealed class AltarPuzzle : PuzzleBase
     public const string SealHint = "SealArrow";
 
     private const float DoorSpeed = 0.5f;
+    private const float MottoFadeSeconds = 0.5f;
     private const int Flaps = 3;
 
     public required Entity leftDoor, rightDoor;
@@ -40,6 +41,9 @@ public sealed class AltarPuzzle : PuzzleBase
     /// <summary>The bee's code and gem and the butterfly's, near and far.</summary>
     public required List<Entity> code, altCode, redGem, greenGem;
     public required AudioEvent doorOpens, hatchOpens;
+
+    /// <summary>The words over the compartments, which come up once the doors stand apart rather than be cut by them as they slide.</summary>
+    public Graphic? motto;
 
     /// <summary>The view in which the seal is found, and the one from which the altar is seen.</summary>
     public required Camera2DView sealView, altarView;
@@ -152,11 +156,14 @@ public sealed class AltarPuzzle : PuzzleBase
 
     private IEnumerable<Wait> OpenDoor()
     {
+        var mottoAlpha = motto?.Alpha ?? 0;
+        motto?.Alpha = 0;
         while (leftDoor.LocalPosition.X > LeftDoorOpenX)
         {
             yield return Wait.Frame;
             PartDoors(DoorSpeed * Clock.Delta);
         }
+        motto?.FadeTo(mottoAlpha, MottoFadeSeconds);
     }
 
     private void PartDoors(float distance)

@@ -33,7 +33,7 @@ public sealed class TobrelChessInteractable : DragInteractable
     /// <summary>A loop, as loud as the piece is fast.</summary>
     public required SimpleAudioEvent move;
 
-    /// <summary>Said as the white piece makes its opening move, which looks like a drop that missed its square.</summary>
+    /// <summary>Said as the white piece makes its opening move, which looks like a drop that missed its square, and says who goes on.</summary>
     public Term? openingText;
 
     /// <summary>It follows the finger only while this is set.</summary>
@@ -165,7 +165,8 @@ public sealed class TobrelChessInteractable : DragInteractable
     {
         yield return Wait.Seconds(OpeningDelay);
         SendWhiteTo(1);
-        if (openingText is { } opening)
+        // The queen alone on the board sets her king off unseen: the line waits for the game, which sets it off again.
+        if (openingText is { } opening && activated)
             UISpaceText.IfPresent?.ShowText(opening.Text);
         if (whiteSource is { IsRunning: true, IsPlaying: false })
             move.Play(whiteSource, 0);

@@ -1,6 +1,9 @@
 namespace Boxwick.Game.Levels.Level1_2D.Coffin;
 
-/// <summary>The sixteen letter tiles on the coffin's lid. The token's pattern unlocks the lid, and a tap slides it away.</summary>
+/// <summary>
+/// The sixteen letter tiles on the coffin's lid. The token's pattern unlocks the lid, and a tap slides it away. The tiles can be
+/// pressed in their close-up or on the lid as the coffin's view shows it, and both show the same; each visit to the coffin starts dark.
+/// </summary>
 public sealed class TobrelLetterPuzzle : PuzzleBase
 {
     /// <summary>Points out the unlocked lid, which only stirs, until it is pushed.</summary>
@@ -30,10 +33,18 @@ public sealed class TobrelLetterPuzzle : PuzzleBase
     /// <summary>One clip for each tile.</summary>
     public required SimpleAudioEvent selectLetter;
 
+    /// <summary>The same tiles on the lid, lit and unlit, in the same order: a press there is a press on the close-up's tile.</summary>
+    public List<ButtonInteractable> lidTiles = [];
+    public List<SpriteVisual> lidGreyLetters = [];
+
+    /// <summary>Keeps the way to the close-up from taking a press on the lid's tiles while they can be pressed.</summary>
+    public Entity? lidShield;
+
     private readonly bool[] tobrelLetters = new bool[TileCount];
     private readonly bool[] correctLettersAlt = Pattern(0, 4, 5, 8, 12, 15);
     private bool[] correctLetters = Pattern(1, 6, 7, 10, 11, 13);
     private bool activated;
+    private Camera2DView? lastView;
 
     private ButtonInteractable LidButton => coffinLid.Require<ButtonInteractable>();
 
@@ -54,8 +65,11 @@ public sealed class TobrelLetterPuzzle : PuzzleBase
         Array.Clear(tobrelLetters);
         for (var tile = 0; tile < TileCount; tile++)
         {
-            Show(LitLetter(tile), 0);
-            Show(greyLetters[tile], 1);
+            foreach (var (lit, grey) in Copies(tile))
+            {
+                Show(lit, 0);
+                Show(grey, 1);
+            }
         }
 
         static void Show(SpriteVisual letter, float alpha)
@@ -71,6 +85,9 @@ public sealed class TobrelLetterPuzzle : PuzzleBase
         base.OnStart();
         correctLetters = GameTokenManager.Choose(correctLetters, correctLettersAlt);
         CameraManager2D.instance.onViewChanged += CheckView;
+        lastView = CameraManager2D.instance.GetCurrentView();
+        foreach (var (tile, button) in lidTiles.Index())
+            button.onInteractableComplete += (_, _) => ClickLetter(interactables[tile]);
     }
 
     private static bool[] Pattern(params int[] lit) => [.. Enumerable.Range(0, TileCount).Select(tile => lit.Contains(tile))];
@@ -83,10 +100,21 @@ public sealed class TobrelLetterPuzzle : PuzzleBase
 
     private SpriteVisual LitLetter(int tile) => interactables[tile].Entity.Require<SpriteVisual>();
 
+    private IEnumerable<(SpriteVisual Lit, SpriteVisual Grey)> Copies(int tile)
+    {
+        yield return (LitLetter(tile), greyLetters[tile]);
+        if (tile < lidTiles.Count)
+            yield return (lidTiles[tile].Entity.Require<SpriteVisual>(), lidGreyLetters[tile]);
+    }
+
+    // Going between the lid and its close-up keeps what is pressed: only coming to the coffin from elsewhere starts it dark.
     private void CheckView(Camera2DView view)
     {
-        if (view == myView)
+        if (AtCoffin(view) && !AtCoffin(lastView))
             Reset();
+        lastView = view;
+
+        bool AtCoffin(Camera2DView? seen) => seen == myView || seen == coffinView;
     }
 
     private void ClickLetter(InteractableBase interactable)
@@ -120,13 +148,18 @@ public sealed class TobrelLetterPuzzle : PuzzleBase
         {
             deselectLetter.Play(source, 0);
         }
-        Fade(greyLetters[tile], lit ? 0 : 1, lit ? 1 : 0.2f);
-        Fade(LitLetter(tile), lit ? 1 : 0, 0.5f);
+        foreach (var (litLetter, grey) in Copies(tile))
+        {
+            Fade(grey, lit ? 0 : 1, lit ? 1 : 0.2f);
+            Fade(litLetter, lit ? 1 : 0, 0.5f);
+        }
     }
 
     private IEnumerable<Wait> OpenCoffin()
     {
         CurrentPuzzleStep = Solved;
+        // The lid takes the next press, wherever on it.
+        LidTilesLive(false);
         CameraManager2D.instance.SetCameraNode(coffinView, E_ViewDirection.Back, immediately: true);
         yield return Wait.Seconds(UnlockBeatSeconds);
 
@@ -163,6 +196,13 @@ public sealed class TobrelLetterPuzzle : PuzzleBase
     {
         activated = true;
         interactables.ForEach(EnableAndHear);
+        LidTilesLive(true);
+    }
+
+    private void LidTilesLive(bool live)
+    {
+        lidTiles.ForEach(tile => tile.Enabled = live);
+        lidShield?.Active = live;
     }
 
     private void LoadStep2()

@@ -17,6 +17,11 @@ public sealed class StartLetterScript : PuzzleBase
 
     private const float PopupDelay = 2;
     private const float LetterMoveSeconds = 0.4f;
+
+    // Laid in the box, the letter lies just in front of the box itself and behind what is on or in it, and its own parts lie that
+    // much closer together.
+    private const float LyingDepth = 0.0005f;
+    private const float LyingThickness = 0.1f;
     private const float AtOnce = 0.01f;
     private const int FirstBoxSwitch = 2;
     private const int Unclasped = 1, LetterOpen = 2, BoxOpen = 3, MatchboxTaken = 4, SteppedBack = 5;
@@ -30,14 +35,17 @@ public sealed class StartLetterScript : PuzzleBase
     public required PickUp2DInteractable matchbox;
 
     /// <summary>
-    /// Once the box is empty a tap lays the open letter into it, at this share of its size with its middle at
-    /// <see cref="restCentre"/>, so that the desk shows again; the next tap takes it out to be read.
+    /// Once the letter is open a tap lays it into the box, at this share of its size with its middle at <see cref="restCentre"/>, so
+    /// that the desk shows again; the next tap takes it out to be read. It lies under the box's switches and under what the box holds,
+    /// which stay in sight and can be pressed and taken.
     /// </summary>
     public InteractableBase? letterButton;
     public Vector3 restCentre;
     public float restShare = 0.5f;
 
-    private (Vector3 Position, Vector3 Scale)? reading;
+    /// <summary>Where the letter is read, while it lies in the box.</summary>
+    private (Vector3 Position, Vector3 Scale, Vector3 Middle)? reading;
+    private bool layingOffered;
 
     private bool boxSwitched;
     private Camera2DView? zoomedOutview;
@@ -58,6 +66,7 @@ public sealed class StartLetterScript : PuzzleBase
                 ReachStep(LetterOpen);
                 OpenLetter(seconds: 0.45f);
                 PlaySound(myInteractAudio);
+                OfferLayingAside();
                 break;
             case SpriteToggle:
                 CheckSwitches();
@@ -66,7 +75,6 @@ public sealed class StartLetterScript : PuzzleBase
                 ReachStep(MatchboxTaken);
                 OpenWayBack();
                 TeachBackArrow();
-                OfferLayingAside();
                 break;
         }
     }
@@ -121,6 +129,8 @@ public sealed class StartLetterScript : PuzzleBase
         oldBox.Active = false;
         newBox.Active = true;
         EnableAndHear(matchbox);
+        if (reading is not null)
+            LayAside();
     }
 
     private void OpenWayBack()
@@ -170,29 +180,37 @@ public sealed class StartLetterScript : PuzzleBase
     {
         Slide.Enabled = false;
         OpenLetter(AtOnce);
+        OfferLayingAside();
     }
 
     private void OfferLayingAside()
     {
-        if (letterButton is null)
+        if (letterButton is null || layingOffered)
             return;
+        layingOffered = true;
         letterButton.Enabled = true;
         letterButton.onInteractableComplete += LayAsideOrTakeOut;
     }
 
     private void LayAsideOrTakeOut(bool isFinished, InteractableBase button)
     {
-        if (reading is var (position, scale))
+        if (reading is var (position, scale, _))
         {
             reading = null;
             Settle(position, scale);
             return;
         }
-        var (at, size) = (openletter.Position, openletter.LocalScale);
-        reading = (at, size);
+        reading = (openletter.Position, openletter.LocalScale, openletter.Require<HitShape>().WorldBounds.Centre);
+        LayAside();
+    }
+
+    private void LayAside()
+    {
+        var (at, size, middle) = reading!.Value;
         // Scaled about its own origin, the letter's middle comes that much nearer to it.
-        var goal = restCentre - restShare * (openletter.Require<HitShape>().WorldBounds.Centre - at);
-        Settle(goal with { Z = at.Z }, size * restShare);
+        var goal = restCentre - restShare * (middle - at);
+        var box = boxSwitched ? newBox : oldBox;
+        Settle(goal with { Z = box.Position.Z - LyingDepth }, (size * restShare) with { Z = LyingThickness });
     }
 
     private void Settle(Vector3 position, Vector3 scale)

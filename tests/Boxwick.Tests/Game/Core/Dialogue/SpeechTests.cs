@@ -11,15 +11,16 @@ public class SpeechTests
 
     private const string LongLine = "The king has moved on by itself. Now move the queen as your friend's did.";
 
-    // The open and the fade take 0.4 s each; a short line holds 1 + 3 s once typed, and a request from elsewhere shortens it only to
-    // its reading time, 1 s and a second for each 15 letters. A long line is read for longer than the hold.
+    // The open and the close take 0.2 s and 0.4 s, and the words fade in as they are typed. A short line holds 1 + 3 s once typed, and
+    // a request from elsewhere shortens it only to its reading time, 1 s and a second for each 15 letters, after which the requested
+    // line follows. A long line is read for longer than the hold.
     [Theory]
-    [InlineData(false, null, 5.8f, "Twenty letters long.")]
-    [InlineData(true, null, 5.2f, "Twenty letters long.")]
-    [InlineData(false, "", 4.13f, "Twenty letters long.")]
-    [InlineData(false, "Dropped", 4.13f, "Twenty letters long.")]
-    [InlineData(false, null, 10.32f, LongLine)]
-    [InlineData(false, "Dropped", 10.32f, LongLine)]
+    [InlineData(false, null, 5.6f, "Twenty letters long.")]
+    [InlineData(true, null, 5.0f, "Twenty letters long.")]
+    [InlineData(false, "", 3.93f, "Twenty letters long.")]
+    [InlineData(false, "Next", 3.93f, "Twenty letters long.")]
+    [InlineData(false, null, 10.12f, LongLine)]
+    [InlineData(false, "Next", 10.12f, LongLine)]
     public void ACaptionStaysItsReadingTimeAndAnotherRequestShortensOnlyItsHold(bool faster, string? interruption, float seconds, string line)
     {
         var player = Arrivals.Visit(EffectsBench2D.Name);
@@ -27,9 +28,11 @@ public class SpeechTests
         if (interruption is not null)
             Caption.ShowText(interruption);
         player.Pass(seconds - 0.1f);
-        Assert.NotNull(Caption.textShowing);
+        Assert.Equal((true, line), (Caption.textShowing is not null, Caption.talkText.Text));
         player.Pass(0.2f);
-        Assert.Equal((null, line, 0), (Caption.textShowing, Caption.talkText.Text, Caption.background.Entity.LocalScale.X));
+        Assert.Equal(interruption is { Length: > 0 } ? interruption : null, Caption.textShowing is null ? null : Caption.talkText.Text);
+        if (interruption is not { Length: > 0 })
+            Assert.Equal(0, Caption.background.Entity.LocalScale.X);
     }
 
     [Fact]
@@ -38,56 +41,85 @@ public class SpeechTests
         var player = Arrivals.Visit(EffectsBench2D.Name);
         Caption.ShowText("");
         Caption.ShowText(LongLine);
-        player.Pass(10.2f);
+        player.Pass(10.0f);
         Assert.NotNull(Caption.textShowing);
     }
 
     [Fact]
-    public void ATapOnTheCaptionShowsTheWholeLineAndTheNextClosesIt()
+    public void TheWordsAreThereAsSoonAsThePlateHasOpened()
     {
         var player = Arrivals.Visit(EffectsBench2D.Name);
         Caption.ShowText(LongLine);
-        player.Pass(1);
-        var plate = Caption.background.Entity.Children[0].Require<UiImage>().Rect.ScreenArea.Centre;
-        player.TapAt(plate);
-        player.Pass(0.1f);
-        Assert.Equal(int.MaxValue, Caption.talkText.VisibleCharacters);
-        Assert.False(Caption.WasRead(LongLine));
+        player.Pass(0.3f);
+        Assert.Equal(1, Caption.background.Entity.LocalScale.X);
+        Assert.InRange(Caption.talkText.VisibleCharacters, 1, 4);
+        Assert.True(Caption.talkText.Alpha > 0.2f);
+    }
 
-        player.TapAt(plate);
-        player.Pass(0.9f);
-        Assert.Equal((null, true), (Caption.textShowing, Caption.WasRead(LongLine)));
-        Assert.Null(UiPointer.TopAt(plate)?.Entity.InParents<UiButton>());
+    // Each thing that may happen while a line types: the whole line still stands for its reading time from when it is whole, and only
+    // then leaves, for the line asked for meanwhile if there is one.
+    [Theory]
+    [InlineData("view")]
+    [InlineData("line")]
+    [InlineData("lines")]
+    [InlineData("empty")]
+    [InlineData("tap")]
+    [InlineData("taps")]
+    public void NothingTakesALineAwayBeforeItHasStoodWholeForItsReadingTime(string cause)
+    {
+        var player = Arrivals.Visit(EffectsBench2D.Name);
+        var plate = Caption.background.Entity.Children[0].Require<UiImage>();
+        Caption.ShowText(LongLine);
+        player.Pass(1);
+        // A tap shows the whole line as it is pressed, and a tap takes a few frames.
+        var tappedAt = Clock.SinceSceneLoad;
+        switch (cause)
+        {
+            case "view": player.TapAt(CameraManager2D.instance.rightArrow.Entity.Position.XY()); break;
+            case "line": Caption.ShowText("Next"); break;
+            case "lines": Caption.ShowText("Dropped"); Caption.ShowText("Next"); Caption.ShowText(LongLine); break;
+            case "empty": Caption.ShowText(""); break;
+            case "tap": player.TapAt(plate.Rect.ScreenArea.Centre); break;
+            case "taps": player.TapAt(plate.Rect.ScreenArea.Centre); player.TapAt(plate.Rect.ScreenArea.Centre); break;
+        }
+        player.WaitFor("the whole line", () => Caption.talkText.VisibleCharacters == int.MaxValue);
+        var reading = 1 + LongLine.Length / 15f;
+        player.Pass(reading - 0.1f - (cause.StartsWith("tap", StringComparison.Ordinal) ? Clock.SinceSceneLoad - tappedAt : 0));
+        Assert.Equal((true, LongLine, 1), (Caption.textShowing is not null, Caption.talkText.Text, Caption.talkText.Alpha));
+        Assert.Equal(1, Caption.background.Entity.LocalScale.X);
+        Assert.True(Caption.WasRead(LongLine));
+
+        player.Pass(0.8f);
+        var next = cause.StartsWith("line", StringComparison.Ordinal) ? "Next" : null;
+        Assert.Equal(next, Caption.textShowing is null ? null : Caption.talkText.Text);
+    }
+
+    [Fact]
+    public void ATapOnAWholeLineThatHasBeenReadClosesIt()
+    {
+        const string Line = "Twenty letters long.";
+        var player = Arrivals.Visit(EffectsBench2D.Name);
+        Caption.ShowText(Line);
+        player.Pass(3.7f);
+        player.TapAt(Caption.background.Entity.Children[0].Require<UiImage>().Rect.ScreenArea.Centre);
+        player.Pass(0.5f);
+        Assert.Null(Caption.textShowing);
+        Assert.Null(UiPointer.TopAt(new Vector2(640, 78))?.Entity.InParents<UiButton>());
     }
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AChangeOfViewCutsACaptionUnlessItIsToSurvive(bool survives)
-    {
-        var player = Arrivals.Visit(EffectsBench2D.Name);
-        Caption.ViewOverride = survives;
-        player.Tap("cat");
-        player.TapAt(CameraManager2D.instance.rightArrow.Entity.Position.XY());
-        player.Pass(1);
-        Assert.Equal((survives, survives ? 1 : 0), (Caption.textShowing is not null, Caption.talkText.Alpha));
-    }
-
-    [Fact]
-    public void ACaptionCutShortByAChangeOfViewIsNotTakenAsRead()
+    public void AChangeOfViewShortensACaptionToItsReadingTimeUnlessItIsToSurvive(bool survives)
     {
         const string Line = "Twenty letters long.";
         var player = Arrivals.Visit(EffectsBench2D.Name);
-        var right = CameraManager2D.instance.rightArrow.Entity.Position.XY();
+        Caption.ViewOverride = survives;
         Caption.ShowText(Line);
-        player.Pass(0.8f);
-        player.TapAt(right);
-        player.Pass(1);
-        Assert.Null(Caption.textShowing);
-        Assert.False(Caption.WasRead(Line));
-
-        Caption.ShowText(Line);
-        player.Pass(3);
+        player.Pass(0.5f);
+        player.TapAt(CameraManager2D.instance.rightArrow.Entity.Position.XY());
+        player.Pass(3.93f - 0.5f + 0.1f);
+        Assert.Equal(survives, Caption.textShowing is not null);
         Assert.True(Caption.WasRead(Line));
         Assert.False(Caption.WasRead("Another line."));
     }

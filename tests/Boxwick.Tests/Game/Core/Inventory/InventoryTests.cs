@@ -63,9 +63,14 @@ public class InventoryTests
         player.MoveTo(wrong, 0.4f);
         Assert.True(Vector2.Distance(wrong, slot.Entity.Position.XY()) < 2);
 
+        // Refused, it is seen to go back to the bar, its frame blushing, and to shake its head there.
+        var away = slot.Rect.AnchoredPosition.Length();
         player.Release();
+        Assert.InRange(slot.Rect.AnchoredPosition.Length(), away * 0.2f, away * 0.9f);
+        Assert.True(slot.Frame.Color.G < 0.9f);
+        Assert.True(ShakesItsHead(slot));
         Assert.True(player.Holds(Oddments.Key));
-        Assert.Equal(Vector2.Zero, slot.Rect.AnchoredPosition);
+        Assert.Equal((Vector2.Zero, Color.White), (slot.Rect.AnchoredPosition, slot.Frame.Color));
         Assert.Null(Selected);
     }
 
