@@ -62,17 +62,19 @@ public sealed partial class Hints
         control.lesson = TeachTurning(id, text, control.Entity, radius, degrees, node);
 
     /// <summary>
-    /// For the overview of a 3D level: a ring round what the node looks at, <paramref name="ringWidth"/> across inside its brass, and
-    /// the swiping hand until it is faced. It shows only at the overview: at the node it would lie over what it pointed out.
+    /// For the overview of a 3D level: a ring round what the node looks at, or round <paramref name="around"/>,
+    /// <paramref name="ringWidth"/> across inside its brass, and the swiping hand until it is faced. It shows only at the overview:
+    /// at the node it would lie over what it pointed out.
     /// </summary>
-    public TutorialObject LookAt(string id, Term text, CameraNode node, float ringWidth)
+    public TutorialObject LookAt(string id, Term text, CameraNode node, float ringWidth, Vector3? around = null)
     {
         var outwards = node.Entity.Right;
+        var centre = around ?? node.Entity.Position;
         var place = NewPlace(id, "ring", Pulse, ringWidth / (Art["ring"].Bounds.Size.X * RingClearShare));
-        place.Position = node.Entity.Position;
+        place.Position = centre;
         place.Rotation = Rotations.Look(-outwards);
         var marker = place.Add(RoomMarker(id, text, withHand: true));
-        place.Add(new MarkerAnchor { marker = marker, place = () => TowardsCamera(node.Entity.Position, OverviewLift) });
+        place.Add(new MarkerAnchor { marker = marker, place = () => TowardsCamera(centre, OverviewLift) });
         return marker;
     }
 

@@ -43,6 +43,7 @@ internal static class PeekholeModule
 
         var (fuseDoor, fuse) = BuildFuseDoor(module);
         var view = new LensView(barrel);
+        works.Rig.Hints.Press(PeekholeDoorPuzzle.VorrowHint, Term.Of("works.hint.vorrow"), view.Page["vorrow-near"], lensNode);
         dial.Add(new SoundSource());
         dial.Add(new SoundSource());
         return opener.puzzle = dial.Add(new PeekholeDoorPuzzle

@@ -132,18 +132,20 @@ public class HintTests
     }
 
     // A continued game has dismissed the hints that would have taught it, and players found the way round the room only by trying.
+    // Nudges that turn it a little, and show no other side, teach nothing.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AnIdlePlayerAtTheOverviewWhoHasNeverDraggedItRoundIsShownHow(bool lookedRoundFirst)
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void AnIdlePlayerAtTheOverviewWhoHasNeverDraggedItRoundIsShownHow(int looks, bool lookedRoundFirst)
     {
         const string Prompt = "Hold the mouse button and drag to look around.";
         var player = new Walk(new WorksWalkthrough(), Token.Bee).UpTo("Set the rings to code 2");
         player.QuitAndContinue();
         player.GoTo("Room");
         var hand = player.The("LookAround/Hand").Require<UiImage>();
-        if (lookedRoundFirst)
-            player.LookAround(60);
+        for (var look = 0; look < looks; look++)
+            player.LookAround(lookedRoundFirst ? 60 : 15 * (1 - 2 * (look % 2)));
         player.Pass(15);
         Assert.Empty(Marked);
         Assert.Equal(lookedRoundFirst ? "" : Prompt, Bar);
