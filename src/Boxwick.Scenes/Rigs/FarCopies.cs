@@ -29,15 +29,25 @@ internal static class FarCopies
     public static void EchoesEach(this Piece copy, params Piece[] sources) => copy.Add(new Echo(
         [.. sources.Select(source => (copy[source.Entity.Name].Entity, source.Entity))]));
 
-    private sealed class Echo(List<(Entity Copy, Entity Source)> pairs) : Component
+    /// <summary>
+    /// Makes each named part of <paramref name="copy"/> show what its source shows, as above, for parts named otherwise; with
+    /// <paramref name="tinted"/>, in its colour too, so that a source that fades out fades on the wall as well.
+    /// </summary>
+    public static void Echoes(this Piece copy, bool tinted, params (string Part, Piece Source)[] parts) => copy.Add(new Echo(
+        [.. parts.Select(part => (copy[part.Part].Entity, part.Source.Entity))], tinted));
+
+    private sealed class Echo(List<(Entity Copy, Entity Source)> pairs, bool tinted = false) : Component
     {
         protected override void OnAfterFrame()
         {
             foreach (var (copy, source) in pairs)
             {
                 copy.Active = source.Active;
-                if ((copy.Get<SpriteVisual>(), source.Get<SpriteVisual>()) is ({ } shown, { } original))
-                    shown.Enabled = original.Enabled;
+                if ((copy.Get<SpriteVisual>(), source.Get<SpriteVisual>()) is not ({ } shown, { } original))
+                    continue;
+                shown.Enabled = original.Enabled;
+                if (tinted)
+                    shown.Color = original.Color;
             }
         }
     }

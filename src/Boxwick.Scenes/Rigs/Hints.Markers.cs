@@ -14,6 +14,12 @@ public sealed partial class Hints
     // A marker in the room floats this share of the way to the camera, so that nothing beside its thing cuts into it.
     private const float CloseUpLift = 0.4f, OverviewLift = 0.15f;
 
+    // The share of the ring's picture, across, that its brass leaves clear, at the smallest of its pulse; a ring round a thing
+    // leaves this much room about it.
+    private const float RingClearShare = 0.58f * PulseLeast;
+    private const float RingRoom = 1.3f;
+    private const float PulseLeast = 0.85f, PulseMost = 1.08f;
+
     /// <summary>A ring round something on a canvas, such as an arrow.</summary>
     public TutorialObject OnScreen(string id, Term text, Entity element) => OnScreen(id, text, () => element.Position);
 
@@ -21,9 +27,18 @@ public sealed partial class Hints
     public TutorialObject OnSlot(string id, Term text, PickUpInteractable item) =>
         OnScreen(id, text, () => InventorySystem.instance.visualiser.GetUIInteractableFromPickup(item)?.Entity.Position);
 
-    /// <summary>A ring on a thing to press.</summary>
-    public TutorialObject Press(string id, Term text, Entity thing, CameraNode? node = null) =>
-        OnThing(id, text, thing, node, "ring", Pulse, () => Vector2.Zero);
+    /// <summary>A ring on a thing to press. In 3D it is never too small to go round the thing, so that it hides none of it.</summary>
+    public TutorialObject Press(string id, Term text, Entity thing, CameraNode? node = null)
+    {
+        var marker = OnThing(id, text, thing, node, "ring", Pulse, () => Vector2.Zero);
+        if (marker is TutorialObjectWorld2D ring && node is not null)
+        {
+            // It floats nearer the camera than the thing, and so looks larger than it is.
+            var across = Across(thing, Rotations.Look(-node.RestDirection)) * RingRoom * (1 - CloseUpLift);
+            ring.leastScale = across / (Art["ring"].Bounds.Size.X * RingClearShare);
+        }
+        return marker;
+    }
 
     /// <summary>A hand that drags from a thing, by world units to the right and up as the player sees them.</summary>
     public TutorialObject Drag(string id, Term text, Entity thing, Vector2 by, CameraNode? node = null) =>
@@ -33,11 +48,14 @@ public sealed partial class Hints
     public TutorialObject Turn(string id, Term text, Entity thing, float radius, float degrees, CameraNode? node = null) =>
         Gesture(id, text, thing, node, share => Rotations.Euler(0, 0, -degrees * share).Turn(Vector3.UnitY).XY() * radius);
 
-    /// <summary>For the overview of a 3D level: a ring at the node to fly to, and the swiping hand until it is faced.</summary>
+    /// <summary>
+    /// For the overview of a 3D level: a ring round what the node looks at, <paramref name="ringWidth"/> across inside its brass, and
+    /// the swiping hand until it is faced. It shows only at the overview: at the node it would lie over what it pointed out.
+    /// </summary>
     public TutorialObject LookAt(string id, Term text, CameraNode node, float ringWidth)
     {
         var outwards = node.Entity.Right;
-        var place = NewPlace(id, "ring", Pulse, ringWidth / Art["ring"].Bounds.Size.X);
+        var place = NewPlace(id, "ring", Pulse, ringWidth / (Art["ring"].Bounds.Size.X * RingClearShare));
         place.Position = node.Entity.Position;
         place.Rotation = Rotations.Look(-outwards);
         var marker = place.Add(RoomMarker(id, text, withHand: true));
@@ -45,12 +63,28 @@ public sealed partial class Hints
         return marker;
     }
 
+    // The diagonal of the thing's collider, or else of its picture, across the plane that faces the camera.
+    private static float Across(Entity thing, Quaternion facing)
+    {
+        if ((thing.Get<HitShape>()?.LocalBounds ?? thing.Get<Visual>()?.LocalBounds) is not { } bounds)
+            return 0;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3((corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var seen = Quaternion.Inverse(facing).Turn(Vector3.Transform(local, thing.LocalToWorld)).XY();
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+        return Vector2.Distance(min, max);
+    }
+
     // Along the line of sight, so that the marker stays over its thing from every side.
     private static Vector3 TowardsCamera(Vector3 point, float share) =>
         Camera.Main is { } camera ? Vector3.Lerp(point, camera.Entity.Position, share) : point;
 
     private static Clip Pulse(Entity ring) =>
-        new Clip(PulseSeconds).Swell(ring, (0, 0.85f), (PulseSeconds / 2, 1.08f), (PulseSeconds, 0.85f));
+        new Clip(PulseSeconds).Swell(ring, (0, PulseLeast), (PulseSeconds / 2, PulseMost), (PulseSeconds, PulseLeast));
 
     private TutorialObjectScreen OnScreen(string id, Term text, Func<Vector3?> point)
     {

@@ -69,6 +69,35 @@ public abstract class SlotBar : Component
         }
     }
 
+    /// <summary>
+    /// For a restored slot: its own item in its own place. A replayed step may have handed that item, or another, to the bar before the
+    /// slots were restored, into the first free slot; the item comes here, and whatever stood here takes the place that it leaves, so
+    /// that the bar shows the order that was saved. An item is only ever moved forwards, so that a gap saved while an item was in hand
+    /// closes up.
+    /// </summary>
+    public void PutBack(UIInteractable slot, PickUpInteractable item)
+    {
+        if (GetUIInteractableFromPickup(item) is not { } from || inventoryRenderers.IndexOf(from) <= inventoryRenderers.IndexOf(slot))
+            return;
+        if (slot.myInteractable is null)
+            Move(from, slot);
+        else
+            Swap(from, slot);
+    }
+
+    private void Swap(UIInteractable one, UIInteractable other)
+    {
+        var (first, second) = (one.myInteractable!, other.myInteractable!);
+        (one.MyImage.Rect.Size, other.MyImage.Rect.Size) = (other.MyImage.Rect.Size, one.MyImage.Rect.Size);
+        one.SetInteractable(second);
+        other.SetInteractable(first);
+        var (firstPair, secondPair) = (InteractableRendererPairs.IndexOf((first, one)), InteractableRendererPairs.IndexOf((second, other)));
+        if (firstPair >= 0)
+            InteractableRendererPairs[firstPair] = (first, other);
+        if (secondPair >= 0)
+            InteractableRendererPairs[secondPair] = (second, one);
+    }
+
     private void Move(UIInteractable from, UIInteractable to)
     {
         var item = from.myInteractable!;

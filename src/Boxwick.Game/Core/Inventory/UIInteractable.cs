@@ -12,7 +12,7 @@ public sealed class UIInteractable : InteractableBase
     /// <summary>Its anchored position is how far the icon has been dragged.</summary>
     public UiRect Rect => Entity.Require<UiRect>();
 
-    /// <summary>The held item's id. Restoring it puts that item in the first free slot, which need not be this one.</summary>
+    /// <summary>The held item's id. Restoring it puts that item back in this slot, as it was saved.</summary>
     [JSONParse]
     public string MyInteractable
     {
@@ -20,8 +20,10 @@ public sealed class UIInteractable : InteractableBase
         set
         {
             // A collected item is usually switched off, and so may be the whole place it came from.
-            if (value != "" && Find.All<PickUpInteractable>(includeInactive: true).Find(item => item.Id == value) is { } held)
-                InventorySystem.instance.AddInteractable(held);
+            if (value == "" || Find.All<PickUpInteractable>(includeInactive: true).Find(item => item.Id == value) is not { } held)
+                return;
+            InventorySystem.instance.AddInteractable(held);
+            InventorySystem.instance.visualiser.PutBack(this, held);
         }
     }
 

@@ -38,6 +38,9 @@ public sealed class TutorialObjectWorld : SpriteMarker
     protected override void OnFrame()
     {
         base.OnFrame();
+        // It stands for a place to go to from the overview. Nearer in it would lie over what it points out, large as the view.
+        if (FollowsCamera && IsZoomedIn)
+            myRenderer.Color = Color.White.WithAlpha(0);
         if (!FollowsCamera || !swipeWhenNotCentered || Camera.Main is not { } camera)
             return;
         var centred = Facing > CentredFacing;

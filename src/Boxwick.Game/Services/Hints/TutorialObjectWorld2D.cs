@@ -5,6 +5,9 @@ public sealed class TutorialObjectWorld2D : SpriteMarker
 {
     private const int HandOrnaments = 2;
 
+    /// <summary>The scale below which it never shrinks, however near the camera comes: a ring stays wide enough to go round its thing.</summary>
+    public float leastScale;
+
     public override void Activate()
     {
         if (IsZoomedIn)
@@ -15,7 +18,7 @@ public sealed class TutorialObjectWorld2D : SpriteMarker
     protected override void OnFrame()
     {
         if (Camera.Main is { } camera)
-            myRenderer.Entity.LocalScale = originalScale * Vector3.Distance(camera.Entity.Position, Entity.Position);
+            myRenderer.Entity.LocalScale = Vector3.Max(originalScale * Vector3.Distance(camera.Entity.Position, Entity.Position), new Vector3(leastScale));
         base.OnFrame();
     }
 

@@ -14,7 +14,7 @@ internal sealed class FuseBox
     {
         var module = works.Fit(Bays.Fuses);
         var node = module.AddNode("Fuses");
-        works.Rig.Hints.LookAt(FusePuzzle.SlotsHint, Term.Of("works.hint.fuses"), node.Component, ringWidth: 0.36f);
+        works.Rig.Hints.LookAt(FusePuzzle.SlotsHint, Term.Of("works.hint.fuses"), node.Component, ringWidth: 0.4f);
         var back = module.Recess("box", 0, 0, Width, Height, depth: 0.06f, Materials.BlueEnamel);
         var clip = Shape.Extrude(Outline.Circle(0.024f) - Outline.Circle(0.02f) - Outline.Rectangle(0.034f, 0.03f).At(0, -0.022f), 0.016f)
             .Lying();

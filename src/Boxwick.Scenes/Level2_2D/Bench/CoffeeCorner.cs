@@ -18,6 +18,9 @@ internal static class CoffeeCorner
     /// <summary>The scrap of music by the fountain is the third of four.</summary>
     private const int FountainScrap = 2;
 
+    /// <summary>How far out the turning hand goes round the faucet handle, as a share of the handle's width.</summary>
+    private const float HandHintReach = 0.3f;
+
     /// <summary>The glass is recorded together with the other pick-up that no puzzle of its own remembers.</summary>
     public static void Build(Cellar cellar, PickUp2DInteractable alsoRecorded)
     {
@@ -80,7 +83,9 @@ internal static class CoffeeCorner
         var water = view["water"];
         water.AsTarget(BenchItems.EmptyGlass).Enabled = false;
         var turn = view["handle"].As(new WaterValveInteractable { faucetOpen = Sounds.FaucetOpen });
-        cellar.Rig.Hints.Press(WaterValveInteractable.HoldHint, Term.Of("cellar.hint.faucet"), turn.Entity);
+        // The turning hand of every key and crank, here round the handle's arms as the hold turns it.
+        var arms = view["handle"].Size.X * HandHintReach * turn.Entity.WorldScale.X;
+        cellar.Rig.Hints.Turn(WaterValveInteractable.HoldHint, Term.Of("cellar.hint.faucet"), turn.Entity, arms, WaterValveInteractable.FullTurn);
         // The glass comes back full straight into the bar: its pick-up is never seen.
         var filled = Sheet.Load("cellar/lab/lab").Place("water", view.Entity);
         (filled.Entity.Name, filled.Entity.Active, filled.Entity.LocalPosition) = ("filled-glass", true, water.Entity.LocalPosition);

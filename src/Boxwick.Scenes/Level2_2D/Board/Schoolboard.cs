@@ -49,6 +49,11 @@ internal static class Schoolboard
         var dropKey = Dropped(near["drop-key"], piece => piece.AsPickUp(BoardItems.ChalkKey, available: false), farKey);
         var dropScroll = Dropped(near["drop-scroll"], piece => piece.As(new PickupScrollInteractable { myInteractAudio = Sounds.PaperRustle }), farScroll);
 
+        // The wall's small board rings the same pictures, and loses a ring as the close-up's fades.
+        farDrawing.Echoes(tinted: true, [.. pictures.Index().Select(picture => ($"far-ring-{picture.Index}", picture.Item["ring"]))]);
+        foreach (var ring in farDrawing.All("far-ring-"))
+            ring.Visual.Enabled = false;
+
         var board = cellar.Schoolboard.Entity.NewChild("Schoolboard");
         board.NewChild("chalk").Add(new SoundSource());
         return board.Add(new SchoolboardPuzzle

@@ -21,6 +21,7 @@ internal static class ComputerCorner
         near["sliders-label"].Inscribe(Term.Of("cellar.computer.sliders"), Font.Mono).With(label => label.Color = ScreenGreen);
         near["password-label"].Inscribe(Term.Of("cellar.computer.password"), Font.Mono).With(label => label.Color = ScreenGreen);
         near["gears-label"].Inscribe(Term.Of("cellar.computer.gears"), Font.Mono).With(label => label.Color = ScreenGreen);
+        near["wrong-words"].Inscribe(Term.Of("cellar.computer.wrong"), Font.Mono).With(label => (label.Color, label.Style) = (ScreenGreen, TextStyle.Bold));
         var gears = GearPictures(Clues.GearCarvings);
         near["hint-gears"].Add(new SpriteVisual { Sprite = gears });
         // The start-up screen's foot repeats them small.
@@ -72,6 +73,7 @@ internal static class ComputerCorner
             earDrop = Sounds.ServoLong,
             earDropBig = Sounds.Boom,
             hummSource = body.Entity.Add(new SoundSource()),
+            wrongCode = near["wrong-code"].Entity,
         });
         foreach (var pressed in Enumerable.Range(0, 4).Select(button => near[$"pressed-{button}"]))
             pressed.Entity.Active = true;

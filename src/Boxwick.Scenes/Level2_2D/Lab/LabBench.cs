@@ -56,6 +56,8 @@ internal static class LabBench
             .ShiftY(funnel["in-the-funnel"], (0, 0), (1.2f, -1.6f, Ease.InQuad)), enabled: false);
         funnel["in-the-funnel"].Entity.Active = false;
 
+        // The bench's wall shows the glass, the cup and the flame as the close-up does.
+        cellar.Walls[cellar.Bench]["lab-state"].Echoes(tinted: false, ("far-fire", near["flame"]), ("far-glass", near["water"]), ("far-cup", near["coffee"]));
         var screen = near["screen"].Inscribe(Term.Empty, Font.Mono, lines: 5).With(label => (label.Color, label.Align) = (Color.Hex(0x7fe08f), TextAlign.Left));
         var puzzle = cellar.Lab.Entity.NewChild("LabPuzzle");
         var voices = puzzle.NewChild("voices");

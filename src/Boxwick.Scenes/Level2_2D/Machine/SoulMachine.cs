@@ -111,10 +111,10 @@ internal static class SoulMachine
 
     private const float FarSwitchTravel = 0.08f;
 
-    /// <summary>Moves a group drawn about its sheet's origin to a point of the wall's sheet.</summary>
+    /// <summary>Moves a group drawn about its sheet's origin, the top left corner, to a point of the wall's sheet.</summary>
     private static Piece Placed(Piece group, Vector2 pixels)
     {
-        group.Entity.LocalPosition += new Vector3(pixels.X - 800, 450 - pixels.Y, 0) / Sheet.PixelsPerUnit;
+        group.Entity.LocalPosition += new Vector3(pixels.X, -pixels.Y, 0) / Sheet.PixelsPerUnit;
         return group;
     }
 

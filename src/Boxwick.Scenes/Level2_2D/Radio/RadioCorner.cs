@@ -20,12 +20,18 @@ internal static class RadioCorner
 
     private const float KnobTurn = 300, LetterSize = 0.55f, NelkaShift = 0.35f;
 
+    /// <summary>
+    /// How far the letters rise for each unit that they drift: they climb slowly, in a row, and each stays on the screen for the
+    /// whole of its five seconds, long enough to be read and written down.
+    /// </summary>
+    private const float LetterRise = 0.2f;
+
     /// <summary>As long as her murmur.</summary>
     private const float SpeakingSeconds = 2.8f;
     private const int RadioScrap = 1;
 
     /// <summary>Where the letters start out of the speaker, and over the radio on its wall: in the sheets' pixels.</summary>
-    private static readonly Vector2 LettersAt = Unscaled.FromPixels(770, 264), SmallLettersAt = Unscaled.FromPixels(961, 311);
+    private static readonly Vector2 LettersAt = Unscaled.FromPixels(770, 400), SmallLettersAt = Unscaled.FromPixels(961, 311);
 
     public static RadioInteractable Build(Cellar cellar)
     {
@@ -108,19 +114,19 @@ internal static class RadioCorner
         });
     }
 
-    /// <summary>Where letters float from: its y is turned over, so that they rise as they drift.</summary>
+    /// <summary>Where letters float from: its y is turned over and shortened, so that they rise slowly as they drift.</summary>
     private static Entity Letters(View2D view, string name, Vector2 at)
     {
         var holder = Unscaled.Of(view).HolderInFront(view, name, at);
-        holder.LocalScale = new Vector3(1, -1, 1);
+        holder.LocalScale = new Vector3(1, -LetterRise, 1);
         return holder;
     }
 
-    /// <summary>One letter in warm ivory with a dark edge, the right way up inside its turned holder; copies of it float.</summary>
+    /// <summary>One letter in warm ivory with a dark edge, the right way up and unsquashed inside its holder; copies of it float.</summary>
     private static Label Template(Entity holder)
     {
         var letter = holder.NewChild("letter");
-        letter.LocalScale = new Vector3(1, -1, 1);
+        letter.LocalScale = new Vector3(1, 1 / holder.LocalScale.Y, 1);
         letter.Active = false;
         return letter.Add(new Label
         {

@@ -37,10 +37,12 @@ internal sealed class SwitchboardArea
 
         var cubeHolder = Unscaled.Of(cellar.Switchboard).Take(board["cube-holder"], Unscaled.FromPixels(330, 520) with { Y = HolderY });
         var farHolder = Unscaled.Of(cellar.Machine).Take(wall["other-holder"], Unscaled.FromPixels(366, 548) with { Y = FarHolderY });
-        var cube = board["cube"].AsPickUp(SwitchboardItems.ChargedCube, available: false);
+        var cube = board["cube"].AsPickUp(SwitchboardItems.ChargedCube, available: false).AlsoHiding(wall["far-cube"]);
         cube.Entity.Require<SpriteVisual>().Enabled = false;
         var holder = board["holder"].AsTarget(OpeningItems.BlackCube);
         holder.RenderersToEnable = [cube.Entity.Require<SpriteVisual>()];
+        // The wall shows it seated too, from the moment it is placed until it is taken.
+        holder.AlsoShowing(wall["far-cube"]);
         holder.myInteractAudio = Sounds.CubeForms;
         var glow = board["holder-glow"];
         holder.Entity.Animate(new Clip(4)
@@ -48,6 +50,7 @@ internal sealed class SwitchboardArea
             .Fade(glow.Visual, (0, 0), (0.6f, 1), (1.6f, 0.4f), (2.6f, 1), (4, 0.6f)), enabled: false);
 
         var switches = Enumerable.Range(1, 9).Select(number => Switch(board[$"switch-{number}"])).ToArray();
+        var takenLamps = Enumerable.Range(1, 9).Select(number => board[$"taken-{number}"].Visual.With(lamp => lamp.Alpha = 0)).ToList();
         var haze = board["haze"];
         haze.AsButton(Sounds.GlassTap).Enabled = false;
         haze.Add(new SoundSource { Loop = true });
@@ -92,6 +95,7 @@ internal sealed class SwitchboardArea
             staticImage = screenStatic,
             whiteFlash = flash,
             whiteFlashHuge = hugeFlash,
+            takenLamps = takenLamps,
             candle = Symbol(board["candle"], creepy.PlayCandleSound),
             chess = Symbol(board["chess"], creepy.PlayChessSound),
             clock = Symbol(board["clock"], creepy.PlayClockSound),

@@ -1,7 +1,10 @@
 using Boxwick.Game.Levels.Level2_2D.Bench;
 using System.Text.RegularExpressions;
 using Boxwick.Scenes;
+using Boxwick.Scenes.Level2_2D.Bench;
+using Boxwick.Scenes.Level2_2D.Computer;
 using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_2D;
 
 namespace Boxwick.Tests.Scenes.Level2_2D;
 
@@ -91,11 +94,57 @@ public sealed partial class CellarTests
         player.Tap("handle");
         player.Pass(1);
         Assert.True(HintMarkers.IsOut(WaterValveInteractable.HoldHint));
+        // The hand that turns every key and crank goes round the handle, not a ring that only pulses on it.
+        var marker = Find.All<TutorialObject>().First(marker => marker.identifier == WaterValveInteractable.HoldHint).Entity;
+        var handle = player.The("handle").Position;
+        List<Vector3> round = [];
+        for (var sample = 0; sample < 12; sample++, player.Pass(0.2f))
+            round.Add(marker.Position - handle);
+        Assert.True(round.Max(at => at.X) - round.Min(at => at.X) > 0.2f && round.Max(at => at.Y) - round.Min(at => at.Y) > 0.2f);
 
         player.Hold("handle", 1);
         player.Pass(1);
         Assert.Equal(WaterValveInteractable.FullTurn, Find.First<WaterValveInteractable>()!.rotation);
         Assert.False(HintMarkers.IsOut(WaterValveInteractable.HoldHint));
+    }
+
+    /// <summary>
+    /// The scalpel's puzzle hands it back to the bar as it replays, before the slots are restored: the bar must still show the items in
+    /// the order in which they were taken.
+    /// </summary>
+    [Fact]
+    public void AContinuedGameShowsTheBarInTheOrderInWhichItWasFilled()
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Take the scalpel from the jacket");
+        player.GoTo("Drawer");
+        player.Take(BenchItems.EmptyGlass);
+        player.GoTo("Jacket");
+        player.Take(ComputerCorner.Scalpel);
+        string[] Bar() => [.. Find.First<InventoryVisualiser>()!.inventoryRenderers.Select(slot => slot.myInteractable?.Name ?? "")];
+        var taken = Bar();
+        Assert.Equal([BenchItems.EmptyGlass.Name, ComputerCorner.Scalpel.Name], taken.Where(name => name != "").TakeLast(2));
+        player.QuitAndContinue();
+        Assert.Equal(taken, Bar());
+    }
+
+    /// <summary>The rag doll by the board must hang where nothing of the screen's own lies over it, at the size the players have.</summary>
+    [Fact]
+    public void TheRagDollHangsClearOfTheBarAndTheArrows()
+    {
+        var player = Arrivals.Visit(SceneIds.FutureLevel2);
+        player.GoTo("Board");
+        var doll = player.The("doll");
+        var box = doll.Require<SpriteVisual>().LocalBounds;
+        var corners = new[] { box.Min, box.Max, box.Min with { X = box.Max.X }, box.Max with { X = box.Min.X } }
+            .Select(corner => Camera.Main!.WorldToScreen(doll.ToWorld(corner)).XY()).ToList();
+        var drawn = new Rectangle(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var hud = Find.First<InventoryVisualiser>()!.inventoryRenderers.Select(slot => slot.Frame.Entity)
+            .Concat(Find.All<ChangeCameraView2D>().Where(arrow => arrow.Entity.Get<UiRect>() is not null).Select(arrow => arrow.Entity));
+        Assert.All(hud, thing =>
+        {
+            var area = thing.Require<UiRect>().ScreenArea;
+            Assert.False(drawn.Min.X < area.Max.X && area.Min.X < drawn.Max.X && drawn.Min.Y < area.Max.Y && area.Min.Y < drawn.Max.Y, thing.Path);
+        });
     }
 
     [Fact]

@@ -48,6 +48,26 @@ public class CellarWalkTests
         Assert.True(loopMusic.Entity.Exists() && loopMusic.IsPlaying);
     }
 
+    /// <summary>Back at the wall after a close-up, the wall shows the state of what it holds: the seated cube, the soul, the flame, the rings.</summary>
+    [Theory]
+    [InlineData("Set the power pattern", "Machine", "far-cube")]
+    [InlineData(CellarWalkthrough.AfterTheSoul, "Machine", "far-soul-0")]
+    [InlineData("Pass test 1", "Bench", "far-fire")]
+    [InlineData("Pass test 1", "Bench", "far-glass")]
+    [InlineData("Knock the hammer off the board", "Board", "far-ring-")]
+    public void EachWallShowsWhatItsCloseUpHasBecome(string before, string wall, string thing)
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo(before);
+        player.GoTo(wall);
+        player.Pass(1);
+        // A name that ends in a dash stands for one of each picture.
+        var copies = thing.EndsWith('-') ? Enumerable.Range(0, SchoolboardPuzzle.Slots).Select(slot => player.The(thing + slot)) : player.Every(thing);
+        var shown = copies.Where(copy => Reading.Of(copy).Legible).ToList();
+        if (thing.EndsWith('-'))
+            Assert.Equal(The<SchoolboardPuzzle>().Rings.Count(ring => ring), shown.Count);
+        Assert.NotEmpty(shown);
+    }
+
     [Fact]
     public void TheCrowsStationAndTheBoardsScrollAreEarnedByWhatTheTableSays()
     {

@@ -45,6 +45,23 @@ public class SwitchboardTests
         Assert.All(Board.interactables.Skip(1).Cast<SpriteToggle>(), toggle => Assert.True(toggle.GetCurrentState()));
     }
 
+    /// <summary>The switches go back as soon as a pattern is taken; the lights at the switches of that pattern say it was right.</summary>
+    [Fact]
+    public void ATakenPatternStaysLitAtItsSwitchesAWhileAfterTheyGoBack()
+    {
+        var player = Before("Set the power pattern");
+        float[] Lights() => [.. Board.takenLamps.Select(lamp => lamp.Alpha)];
+        Set(player, new SwitchGrid([5, .. Clues.Power.On]));
+        Assert.All(Lights(), light => Assert.Equal(0, light));
+
+        player.Tap("switch-5");
+        player.Pass(0.6f);
+        Assert.All(Board.interactables.Skip(1).Cast<SpriteToggle>(), toggle => Assert.True(toggle.GetCurrentState()));
+        Assert.Equal([.. Enumerable.Range(1, 9).Select(number => Clues.Power.On.Contains(number) ? 1f : 0f)], Lights());
+        player.Pass(2);
+        Assert.All(Lights(), light => Assert.Equal(0, light));
+    }
+
     [Theory]
     [InlineData(Token.Bee)]
     [InlineData(Token.Butterfly)]

@@ -151,6 +151,7 @@ public sealed partial class SchoolboardPuzzle
         otherBoard.Active = true;
         mask.LocalMoveXTo(MaskAwayX, 0.1f);
         ArmSlots();
+        RedrawSavedRings();
     }
 
     private void LoadStep2()

@@ -58,6 +58,20 @@ public sealed partial class SchoolboardPuzzle : PuzzleBase
     /// <summary>Which pictures are ringed, by place; empty until the board is revealed.</summary>
     public IReadOnlyList<bool> Rings => activated;
 
+    /// <summary>
+    /// The rings on the board, a character for each place ('1' ringed, '0' not), so that a continued game shows the rings that the
+    /// player had drawn: they may be half of a pattern that the partner reads out over a long while. A save without them leaves the
+    /// board bare.
+    /// </summary>
+    [JSONParse]
+    public string DrawnRings
+    {
+        get => string.Concat(activated.Select(static ring => ring ? '1' : '0'));
+        set => savedRings = value;
+    }
+
+    private string savedRings = "";
+
     /// <summary>The tank is broken: the board is wiped, and from now on it asks for the key's pattern instead of the hammer's.</summary>
     public void ActivateKey()
     {
@@ -221,6 +235,21 @@ public sealed partial class SchoolboardPuzzle : PuzzleBase
                 return false;
         }
         return true;
+    }
+
+    /// <summary>The rings of a continued game, drawn at once and in silence. A freed picture carries no ring.</summary>
+    private void RedrawSavedRings()
+    {
+        for (var slot = 0; slot < savedRings.Length && slot < activated.Count; slot++)
+        {
+            if (savedRings[slot] != '1' || Slot(slot) is null)
+                continue;
+            activated[slot] = true;
+            var circle = circles[slot];
+            circle.Entity.Get<Visual>()?.Enabled = true;
+            circle.Color = Color.White;
+            circle.Frame = circle.FrameCount - 1;
+        }
     }
 
     private void Draw(int slot)

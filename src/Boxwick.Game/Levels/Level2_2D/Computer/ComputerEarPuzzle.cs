@@ -10,7 +10,7 @@ public sealed class ComputerEarPuzzle : PuzzleBase
     public const int LoggedIn = 1, MazeFinished = 2;
     public const float EarDownY = 33.537f, SinkStep = 0.5f;
     private const int CodeLength = 6, Sinks = 5, Rewards = 3;
-    private const float FrameSeconds = 0.15f, FadeSeconds = 2;
+    private const float FrameSeconds = 0.15f, FadeSeconds = 2, RefusalSeconds = 2.5f;
 
     /// <summary>The login, in buttons: 0 down, 1 left, 2 up, 3 right.</summary>
     private static readonly int[] Bee = [3, 0, 3, 1, 0, 1], Butterfly = [2, 0, 3, 3, 1, 0];
@@ -41,13 +41,16 @@ public sealed class ComputerEarPuzzle : PuzzleBase
     public required SimpleAudioEvent MazeStepEvent;
     public required SoundSource hummSource;
 
+    /// <summary>The screen's words that a code was wrong, over the password's places: until the next arrow, or a while.</summary>
+    public Entity? wrongCode;
+
     private readonly List<int> currentIndexes = [];
     private readonly Routine?[] pressRoutines = new Routine?[4];
     private int[] solution = Bee;
     private bool startingUp, startedUp, loggedin, gearsShowing, gearsShown, mazeDone, clearing;
     private MazePoint currentPoint = null!;
     private int amountReward, stepIndex;
-    private Routine? blinkingHook;
+    private Routine? blinkingHook, refusal;
     private List<Sprite> spriteMaskSpritesReversed = [];
 
     /// <summary>The six buttons that log in with this token: 0 down, 1 left, 2 up, 3 right.</summary>
@@ -115,6 +118,7 @@ public sealed class ComputerEarPuzzle : PuzzleBase
 
     private void Enter(int button)
     {
+        ShowRefusal(false);
         var place = passwordDots[currentIndexes.Count];
         place.Sprite = arrow;
         place.Entity.LocalEuler = new Vector3(0, 0, button * -90);
@@ -127,7 +131,25 @@ public sealed class ComputerEarPuzzle : PuzzleBase
             return;
         }
         MazeFailEvent.Play(myAudio, 0);
+        ShowRefusal(true);
         Run(DelayClear());
+    }
+
+    private void ShowRefusal(bool shown)
+    {
+        refusal?.Stop();
+        refusal = null;
+        if (wrongCode is null)
+            return;
+        wrongCode.Active = shown;
+        if (shown)
+            refusal = Run(Refusal());
+
+        IEnumerable<Wait> Refusal()
+        {
+            yield return Wait.Seconds(RefusalSeconds);
+            wrongCode.Active = false;
+        }
     }
 
     private IEnumerable<Wait> DelayClear()

@@ -14,6 +14,7 @@ public sealed partial class PowerCubePuzzle : PuzzleBase
     private const float HolderRise = 0.3f, HolderBounceSeconds = 0.5f, HolderSeconds = 1, ReplaySeconds = 0.1f, ResetDelay = 0.2f;
     private const float PoweredOther = -5.3323f, PoweredHolder = -5.637f, ReleasedOther = -5.289738f, ReleasedHolder = -5.318399f;
     private const float CubeHintDelay = 5, PlaceHintDelay = 20, MusicFade = 0.5f;
+    private const float TakenLightUp = 0.1f, TakenHold = 1.2f, TakenDim = 0.8f;
 
     /// <summary>The patterns by token, switches numbered 1 to 9: power, then candle, chess, clock and rose, then the final one.</summary>
     public required int[] powerPattern;
@@ -29,6 +30,12 @@ public sealed partial class PowerCubePuzzle : PuzzleBase
     public required PickUpInteractable pickUp, cube;
 
     public required SpriteVisual whiteHaze, staticImage, whiteFlash, whiteFlashHuge;
+
+    /// <summary>
+    /// A light at each switch, 1 to 9. Those of a pattern that the board has taken light up and stay a moment after the switches have
+    /// gone back, so that the return reads as the board taking the setting, not refusing it.
+    /// </summary>
+    public List<SpriteVisual> takenLamps = [];
     public required Entity candle, chess, clock, rose, soulSmall, soulBig;
 
     public required AudioEvent pressEvent, unPressEvent, cubeBlinking, flashes;
@@ -215,6 +222,12 @@ public sealed partial class PowerCubePuzzle : PuzzleBase
     // Every switch goes back a moment after a match, and after the final one the board is dead.
     private IEnumerable<Wait> ResetWithDelay(bool turnOff)
     {
+        var lit = takenLamps.Zip(Board).Where(static pair => !pair.Second.GetCurrentState()).Select(static pair => pair.First).ToList();
+        foreach (var lamp in lit)
+        {
+            lamp.KillTweens();
+            lamp.FadeTo(1, TakenLightUp);
+        }
         yield return Wait.Seconds(ResetDelay);
         foreach (var toggle in Board.Where(static toggle => toggle.Enabled))
         {
@@ -222,6 +235,9 @@ public sealed partial class PowerCubePuzzle : PuzzleBase
             if (turnOff)
                 toggle.canBeInteractedWith = false;
         }
+        yield return Wait.Seconds(TakenHold);
+        foreach (var lamp in lit)
+            lamp.FadeTo(0, TakenDim);
     }
 
     private void OpenSymbols()

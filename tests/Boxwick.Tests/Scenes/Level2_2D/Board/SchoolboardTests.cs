@@ -81,6 +81,18 @@ public class SchoolboardTests
         Assert.Equal(SchoolboardPuzzle.Revealed, Board.CurrentPuzzleStep);
     }
 
+    /// <summary>A player who glances at the board while it is still being drawn must see all eighteen pictures, not a part of them.</summary>
+    [Fact]
+    public void TheRevealDrawsEveryPictureAtOnce()
+    {
+        var player = Start();
+        player.Use(FeederItems.Chalk, on: "Schoolboard/Art/board");
+        player.Pass(1);
+        Assert.InRange(Board.maskStencil.AlphaCutoff, 0.2f, 0.5f);
+        var pictures = Board.interactables.Take(SchoolboardPuzzle.Slots).Select(place => place.Entity).ToList();
+        Assert.All(pictures, picture => Assert.False(Board.maskStencil.IsOpaqueAt(picture.Position, Board.maskStencil.AlphaCutoff), picture.Name));
+    }
+
     [Fact]
     public void ARingWhoseWipeIsStillFadingIsNotDrawnAndAWipeAloneCompletesNoPattern()
     {
@@ -165,6 +177,26 @@ public class SchoolboardTests
         Assert.Equal(SchoolboardPuzzle.KeyPattern, Board.CurrentPuzzleStep);
         Ring(player, Clues.KeyPictures);
         Assert.Equal(SchoolboardPuzzle.KeyFreed, Board.CurrentPuzzleStep);
+    }
+
+    /// <summary>The partner reads a pattern out over a long while: a Continue in the middle must keep the rings drawn so far, and they count.</summary>
+    [Fact]
+    public void AContinuedBoardKeepsItsRingsAndTheyCountTowardsThePattern()
+    {
+        var player = Revealed();
+        var pictures = Clues.HammerPictures.ToArray();
+        Ring(player, pictures[..^1]);
+        var drawn = Ringed;
+
+        player.QuitAndContinue();
+        player.GoTo("Schoolboard");
+        player.Pass(0.5f);
+        Assert.Equal(drawn, Ringed);
+        Assert.All(drawn, slot => Assert.Null(Reading.Of(Board.circles[slot].Entity).Complaint));
+        Assert.Equal(SchoolboardPuzzle.Revealed, Board.CurrentPuzzleStep);
+        GiveChalk(player);
+        Ring(player, pictures[^1]);
+        Assert.Equal(SchoolboardPuzzle.HammerFreed, Board.CurrentPuzzleStep);
     }
 
     [Theory]

@@ -39,6 +39,14 @@ public class EarComputerTests
         Press(player, Clues.For(1 - (int)token).Login);
         player.Pass(0.3f);
         Assert.Equal(0, Computer.CurrentPuzzleStep);
+        // Without sound, the screen must say that the code was wrong, and it says so until the next arrow.
+        AssertReadable(player, "wrong-words");
+        Press(player, Arrow.Down);
+        Assert.False(player.The("wrong-code").Active);
+        // Five more make a wrong code again, which clears the places for the right one.
+        Press(player, Arrow.Down, Arrow.Down, Arrow.Down, Arrow.Down, Arrow.Down);
+        AssertReadable(player, "wrong-words");
+        player.Pass(0.3f);
         Press(player, clues.Login);
         player.Pass(2.5f);
         Assert.Equal(ComputerEarPuzzle.LoggedIn, Computer.CurrentPuzzleStep);

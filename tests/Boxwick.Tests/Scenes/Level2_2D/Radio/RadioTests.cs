@@ -75,6 +75,22 @@ public class RadioTests
         Assert.Equal(4, player.Every("letters/letter").Count(letter => letter.Active));
     }
 
+    /// <summary>A player copies the letters down: each must stand on the screen, whole and legible, until it goes.</summary>
+    [Fact]
+    public void TheLettersStayLegibleOnTheScreenForTheirWholeLife()
+    {
+        var player = Start();
+        TurnTo(player, RadioScale.Value(Clues.Bee.Frequencies[1]));
+        player.Pass(1.2f);
+        var letters = player.Every("letters/letter").Where(letter => letter.Active).ToList();
+        Assert.Equal(4, letters.Count);
+        var first = letters[0].Position;
+        // The first is nearly five seconds old.
+        player.Pass(2.5f);
+        Assert.All(letters, letter => Assert.Null(Reading.Of(letter).Complaint));
+        Assert.InRange(Vector3.Distance(first, letters[0].Position), 0.1f, 1.2f);
+    }
+
     [Fact]
     public void AGripInsideTheStationStopsItsLettersUntilTheNeedleLeavesAndComesBack()
     {
