@@ -1,4 +1,5 @@
 using Boxwick.Game.Levels.Level2_3D.Soul;
+using Boxwick.Scenes.Level2_3D.Microscope;
 using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tools.Photos;
@@ -27,7 +28,21 @@ internal sealed class CabinetTour : Tour
         yield return CloseToTheSoul(camera);
         (camera.LocalPosition, camera.LocalRotation) = (position, rotation);
         foreach (var stop in EveryNode(player))
+        {
+            // The eyepiece is reached only once the microscope has risen out of its foot, so it is drawn risen.
+            var lower = stop == "MicroscopeEye" ? Raised(player) : null;
             yield return stop;
+            lower?.Invoke();
+        }
+    }
+
+    private static Action Raised(Player player)
+    {
+        var head = player.The("microscope-head");
+        var rest = head.LocalPosition;
+        head.LocalPosition = rest + Vector3.UnitY * MicroscopeStation.Raise;
+        player.Pass(0.1f);
+        return () => head.LocalPosition = rest;
     }
 
     /// <summary>The corrupted soul where it waits by the west wall, from a step in front of it.</summary>

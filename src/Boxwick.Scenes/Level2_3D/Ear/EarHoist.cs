@@ -25,6 +25,11 @@ internal sealed class EarHoist
     private static readonly Vector3 CrankAt = new(-0.1f, 0.26f, -0.02f);
     private static readonly Vector3 BoxAt = new(PanelX, 0.1f, -0.05f);
 
+    // The box's hood: from the board's face to a little in front of the box, and clear of the box's brass caps as it turns.
+    private const float HoodAbove = 0.076f;
+    private const float HoodDepth = 0.08f;
+    private const float HoodAt = -0.02f - HoodDepth / 2;
+
     /// <param name="sliderShift">How far the slider panel and the box stand to the right of their place on one board: a board of their own.</param>
     /// <param name="nodes">The room's nodes for the hoist, the slider panel and the box, if it has them: they are moved onto the board.</param>
     public EarHoist(Rig3D rig, Entity board, Node3D? backTo = null, float sliderShift = 0, (Node3D Hoist, Node3D Sliders, Node3D Box)? nodes = null)
@@ -247,6 +252,13 @@ internal sealed class EarHoist
             frame.LocalRotation = Rotations.Euler(0, 0, 120 * index) * Rotations.Euler(0, -90, 0);
             return frame.NewChild("face", new Vector3(0, 0, -0.031f));
         }
+        // An oak hood over the box, on the board: the arrows' face looks up and back until the box turns, and so it is hidden from
+        // the platform above until the code is shown, and the gem's face looks down into the shadow below it.
+        board.NewChild("ear-box-hood", new Model
+        {
+            { Materials.Oak, Shape.Box(0.31f, 0.012f, HoodDepth, bevel: 0.003f) },
+            { Materials.Brass, Shape.Box(0.31f, 0.004f, 0.004f).At(0, -0.006f, -HoodDepth / 2) },
+        }, new Vector3(BoxAt.X + shift.X, BoxAt.Y + HoodAbove, HoodAt));
         var arrows = Face(1);
         var codes = (Arrows(arrows, "ear-code-bee", Clues.Bee.Login), Arrows(arrows, "ear-code-butterfly", Clues.Butterfly.Login));
         var gem = Face(2).NewChild("red-gem", CabinetItems.GemModel(CabinetItems.RedGem), new Vector3(0, 0, -0.008f)).AsPickUp(CabinetItems.RedGem, available: false);
@@ -256,13 +268,13 @@ internal sealed class EarHoist
     private static Entity Arrows(Entity face, string name, Arrow[] arrows)
     {
         var code = face.NewChild(name);
-        code.NewChild("screen", Materials.Painted(0x2b3a34), Shape.Box(0.22f, 0.05f, 0.002f), new Vector3(0, 0, 0.001f));
+        code.NewChild("screen", Materials.Painted(0x2b3a34), Shape.Box(0.236f, 0.066f, 0.002f), new Vector3(0, 0, 0.001f));
         var symbols = Sheet.Load("symbols");
         foreach (var (index, arrow) in arrows.Index())
         {
-            var mark = code.NewChild($"arrow-{index}", new Vector3(-0.09f + 0.036f * index, 0, -0.001f));
+            var mark = code.NewChild($"arrow-{index}", new Vector3(-0.095f + 0.038f * index, 0, -0.001f));
             mark.LocalEuler = new Vector3(0, 0, arrow switch { Arrow.Up => 0, Arrow.Left => 90, Arrow.Down => 180, _ => -90 });
-            mark.AddLegend(symbols["triangle"], 0.022f, Vector3.Zero).Color = Palette.Flame;
+            mark.AddLegend(symbols["triangle"], 0.03f, Vector3.Zero).Color = Palette.Flame;
         }
         return code;
     }

@@ -35,7 +35,8 @@ internal sealed class MicroscopeStation
     private const float FootWidth = 0.24f;
     private const float FootDepth = 0.22f;
     private const float StageY = 0.2f;
-    private const float Raise = 0.07f;
+    /// <summary>How far the pillar, the arm and the tube rise out of the foot when the microscope opens.</summary>
+    public const float Raise = 0.07f;
     private const float OpenSeconds = 4;
 
     /// <summary>Where the view through the eyepiece stands, inside the foot, and how far before it the camera is.</summary>
@@ -126,6 +127,10 @@ internal sealed class MicroscopeStation
     }
 
     // The pillar, the arm and the tube, which rise together when the microscope opens; under the stage a lamp.
+    private static readonly Material EyeLens = new() { Color = Color.Hex(0x1a2630), Roughness = 0.06f };
+
+    private static readonly Material Glint = new() { Color = Color.Hex(0xfff6e0), Roughness = 0.3f, EmissionOn = true, Emission = Color.Hex(0xfff0c8) * 0.8f };
+
     private static (Entity Head, Material Lamp) BuildHead(Entity bench)
     {
         var lamp = new Material { Color = Color.Hex(0xf6ecd0), Roughness = 0.2f };
@@ -133,9 +138,17 @@ internal sealed class MicroscopeStation
         {
             { Materials.Brass, Shape.Cylinder(0.016f, 0.3f).At(0, 0.15f, 0.07f) },
             { Materials.Enamel, Shape.Box(0.04f, 0.05f, 0.12f, bevel: 0.01f).At(0, 0.32f, 0.04f), Shape.Box(0.03f, 0.04f, 0.05f, bevel: 0.008f).At(0, StageY - 0.03f, 0.06f) },
-            { Materials.Brass, Shape.Cylinder(0.022f, 0.16f).At(0, 0.3f, -0.01f), Shape.Cylinder(0.013f, 0.03f).At(0, 0.215f, -0.01f), Shape.Lathe("M0 0H.016V.02Q.015 .03 .012 .03H0").At(0, 0.38f, -0.01f) },
-            { Materials.Bakelite, Shape.Cylinder(0.018f, 0.012f).At(0, 0.41f, -0.01f) },
+            { Materials.Brass, Shape.Cylinder(0.022f, 0.16f).At(0, 0.3f, -0.01f), Shape.Cylinder(0.013f, 0.03f).At(0, 0.215f, -0.01f) },
+            // The tube's milled collars, and the eyepiece's stepped sleeve with a collar of its own below the eyecup.
+            { Materials.Brass, Shape.Cylinder(0.0245f, 0.007f, bevel: 0.0015f).At(0, 0.236f, -0.01f), Shape.Cylinder(0.0245f, 0.007f, bevel: 0.0015f).At(0, 0.364f, -0.01f) },
+            { Materials.Brass, Shape.Lathe("M0 0H.017V.006H.0185V.012H.0155V.026Q.0155 .03 .0145 .03H0").At(0, 0.38f, -0.01f) },
+            // A black eyecup rolled over at its lip, round the dark glass of the lens with the lamp's light caught in it.
+            { Materials.Bakelite, Shape.Lathe("M.0115 0H.0175V.011Q.0175 .016 .0145 .016H.0115V0").At(0, 0.408f, -0.01f) },
+            { EyeLens, Shape.Cylinder(0.0118f, 0.002f).At(0, 0.419f, -0.01f) },
+            { Glint, Shape.Flat(Outline.Circle(0.0028f)).Lying().At(0.004f, 0.4202f, -0.014f), Shape.Flat(Outline.Circle(0.0012f)).Lying().At(-0.004f, 0.4202f, -0.006f) },
             { Materials.Iron, Shape.Box(0.13f, 0.008f, 0.1f, bevel: 0.002f).At(0, StageY, -0.01f) },
+            // The stage's brass rim, and a brass ring round the lamp's opening in it.
+            { Materials.Brass, Shape.Frame(0.134f, 0.104f, 0.006f, 0.005f, corner: 0.003f).Lying().At(0, StageY + 0.001f, -0.01f), Shape.Ring(0.0135f, 0.0016f).Lying().At(0, StageY + 0.0045f, -0.01f) },
             { lamp, Shape.Cylinder(0.012f, 0.004f).At(0, StageY + 0.0045f, -0.01f) },
             { Materials.Steel, Shape.Cylinder(0.02f, 0.006f).Turned(30, 0, 0).At(0, StageY - 0.05f, -0.01f) },
         }, new Vector3(MicroscopeX, 0, 0));

@@ -87,6 +87,40 @@ public sealed class EarHoistTests
         Assert.Equal(3, Panel.CurrentPuzzleStep);
     }
 
+    /// <summary>
+    /// Until the box turns, its arrows look up and back under the hood; an eye anywhere above the board in front of it, from the
+    /// platform's height down to a glance of forty degrees, meets the hood on the way to every arrow. Turned, they face the panel's view.
+    /// </summary>
+    [Fact]
+    public void TheArrowsAreUnderTheHoodFromAboveUntilTheBoxHasTurnedToShowThem()
+    {
+        player = Walk().UpTo(SetTheCode);
+        player.Pass(1);
+        var hood = player.The("ear-box-hood").AllInChildren<Visual>().Select(visual => visual.WorldBounds).Aggregate((a, b) => a.Including(b));
+        var arrows = Arrows("bee").Concat(Arrows("butterfly")).Select(arrow => arrow.Position).ToList();
+        var box = player.The("ear-box").Position;
+        var outwards = Vector3.Normalize((hood.Centre - box) with { Y = 0 });
+        var along = Vector3.Cross(Vector3.UnitY, outwards);
+        Assert.Equal(12, arrows.Count);
+        foreach (var elevation in new[] { 40f, 55f, 70f, 85f })
+        {
+            foreach (var aside in new[] { -0.4f, 0, 0.4f })
+            {
+                var (cos, sin) = (MathF.Cos(elevation * MathF.PI / 180), MathF.Sin(elevation * MathF.PI / 180));
+                var eye = box + (outwards * cos + Vector3.UnitY * sin) * 1.3f + along * aside;
+                Assert.All(arrows, arrow => Assert.True(hood.Crosses(eye, arrow), $"An arrow shows from {elevation} degrees up, {aside} m aside."));
+            }
+        }
+
+        SetSliders(player, Clues.Bee.EarSliders);
+        player.Pass(2.5f);
+        var view = Camera.Main!.Entity.Position;
+        Assert.All(Arrows("bee"), arrow => Assert.False(hood.Crosses(view, arrow.Position)));
+        Assert.All(Arrows("bee"), arrow => Assert.True(Reading.Of(arrow).Legible, Reading.Of(arrow).Complaint));
+
+        IEnumerable<Entity> Arrows(string token) => Enumerable.Range(0, 6).Select(index => player.The($"ear-code-{token}/arrow-{index}"));
+    }
+
     [Fact]
     public void AfterTheEndCodeTheGemSettingRevealsTheGemEvenWithoutTheCodeAndTheCodeSettingNoLonger()
     {
