@@ -20,6 +20,8 @@ internal sealed class Works
     {
         Rig = new Rig3D(centre: new Vector3(0, -0.08f, 0), distance: 2.05f, from: Side.West - 22, pitch: 14);
         Rig.Camera.Near = 0.01f;
+        // Squared up to the face that was left, the room put the chess board where the back arrow had been, and the next click went there.
+        Rig.CameraManager.StepsBackAsLeft = true;
         Rig.Music.WithTracks(Tracks.Workshop, Tracks.DanceTape, Tracks.Alarm);
         Hall.Build(Room);
         WorkTable.Build(Room);

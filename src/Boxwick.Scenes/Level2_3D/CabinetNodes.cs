@@ -42,9 +42,9 @@ internal sealed class CabinetNodes
         LensDoor = Framed(Mounts.LensDoor, "LensDoor", 0.42f);
         LensDoor.Entity.Active = false;
 
-        // It swings all the way round, since from the west the window hides the telescope. Its target stays low, under the telescope's
-        // viewer, so that the viewer can be tapped from the telescope.
-        Top = rig.Node("Top", new Vector3(0, Mounts.Top + 0.12f, 0), distance: 1.25f, Side.West - 40, pitch: 38)
+        // It opens from the south-east, on the telescope and its sights, and swings all the way round to the window's doors on the west,
+        // which hide the telescope. Its target stays low, under the telescope's viewer, so that the viewer can be tapped from the telescope.
+        Top = rig.Node("Top", new Vector3(0, Mounts.Top + 0.12f, 0), distance: 1.25f, Side.South - 45, pitch: 38)
             .Target(1.2f, 0.3f, 1.2f, shift: Vector3.UnitY * -0.1f).FromAnySide().OnTop().Look(sideways: 180, upAndDown: 12);
         DollHanging = Closed(rig.Node("DollHanging", workshop[Mounts.Doll].Entity, distance: 0.7f, pitch: 6, at: new Vector3(0, 0.45f, 0))
             .Target(0.3f, 0.6f, 0.3f).BackTo(Top));

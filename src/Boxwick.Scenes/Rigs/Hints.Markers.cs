@@ -49,17 +49,32 @@ public sealed partial class Hints
         Gesture(id, text, thing, node, share => Rotations.Euler(0, 0, -degrees * share).Turn(Vector3.UnitY).XY() * radius);
 
     /// <summary>
-    /// For the overview of a 3D level: a ring round what the node looks at, <paramref name="ringWidth"/> across inside its brass, and
-    /// the swiping hand until it is faced. It shows only at the overview: at the node it would lie over what it pointed out.
+    /// The lesson for a control worked by circling it: a press that barely turns it brings a hand that goes round it. A control of
+    /// another kind holds the lesson that this returns and tells it of its presses.
     /// </summary>
-    public TutorialObject LookAt(string id, Term text, CameraNode node, float ringWidth)
+    public TurnLesson TeachTurning(string id, Term text, Entity thing, float radius, float degrees, CameraNode? node = null)
+    {
+        Turn(id, text, thing, radius, degrees, node);
+        return new TurnLesson(id);
+    }
+
+    public void TeachTurning(string id, Term text, TurningInteractable control, float radius, float degrees, CameraNode? node = null) =>
+        control.lesson = TeachTurning(id, text, control.Entity, radius, degrees, node);
+
+    /// <summary>
+    /// For the overview of a 3D level: a ring round what the node looks at, or round <paramref name="around"/>,
+    /// <paramref name="ringWidth"/> across inside its brass, and the swiping hand until it is faced. It shows only at the overview:
+    /// at the node it would lie over what it pointed out.
+    /// </summary>
+    public TutorialObject LookAt(string id, Term text, CameraNode node, float ringWidth, Vector3? around = null)
     {
         var outwards = node.Entity.Right;
+        var centre = around ?? node.Entity.Position;
         var place = NewPlace(id, "ring", Pulse, ringWidth / (Art["ring"].Bounds.Size.X * RingClearShare));
-        place.Position = node.Entity.Position;
+        place.Position = centre;
         place.Rotation = Rotations.Look(-outwards);
         var marker = place.Add(RoomMarker(id, text, withHand: true));
-        place.Add(new MarkerAnchor { marker = marker, place = () => TowardsCamera(node.Entity.Position, OverviewLift) });
+        place.Add(new MarkerAnchor { marker = marker, place = () => TowardsCamera(centre, OverviewLift) });
         return marker;
     }
 

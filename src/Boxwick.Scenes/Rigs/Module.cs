@@ -22,13 +22,17 @@ internal sealed class Module
     /// <summary>The holes in the cabinet's skin, in the module's space.</summary>
     public IReadOnlyList<Outline> Openings => openings;
 
-    /// <summary>A node that frames the whole bay, and that a tap on the bay flies to.</summary>
-    public Node3D AddNode(string name, float? distance = null)
+    /// <summary>
+    /// A node that frames the whole bay, and that a tap on the bay flies to. On a face, it may look a little to the right of the bay's
+    /// middle, to bring in what stands beside it clear of the bar at the screen's right edge.
+    /// </summary>
+    public Node3D AddNode(string name, float? distance = null, float lookRight = 0)
     {
         var framing = distance ?? MathF.Max(Bay.Height * 0.9f, Bay.Width * 0.62f) + 0.08f;
         return Bay.IsLevel
             ? rig.Node(name, Entity, framing, pitch: 32, at: new Vector3(0, 0.08f, 0)).Target(Bay.Width, 0.24f, Bay.Height).FromAnySide()
-            : rig.Node(name, Entity, framing, pitch: 4).Target(Bay.Width, Bay.Height);
+            : rig.Node(name, Entity, framing, pitch: 4, at: new Vector3(lookRight, 0, 0))
+                .Target(Bay.Width, Bay.Height, shift: Entity.Rotation.Turn(new Vector3(-lookRight, 0, 0)));
     }
 
     /// <summary>Cuts a bare hole in the skin, which is 1 cm thick. The cabinet is hollow for 35 cm behind it.</summary>

@@ -3,8 +3,9 @@ namespace Boxwick.Scenes.Rigs;
 /// <summary>A 3D level's managers, camera, back arrow and overview, and the maker of its nodes. Lights are the level's own.</summary>
 public sealed class Rig3D : LevelRig
 {
-    // Brisk enough to circle the room in two drags.
-    private const float OverviewDegreesPerPixel = 0.16f;
+    // Brisk enough to come round to the next side in the stroke that the lesson's hand shows, a quarter of the screen or so: players
+    // who tried a drag of that length took the little that it turned for all there was to see.
+    private const float OverviewDegreesPerPixel = 0.27f;
     private const float OverviewInertia = 1.4f;
 
     private readonly Entity nodeRoot = new("Nodes");

@@ -96,16 +96,20 @@ internal sealed class NodeWalker(Player player)
         return null;
     }
 
+    // The overview and the top turn round; from any other view a target is either in sight or not.
     private Vector2? Reach(CameraNode node)
     {
-        if (Here != camera.baseNode || !node.Entity.IsActiveInScene)
+        var from = Here;
+        if (!Turns(from) || !node.Entity.IsActiveInScene)
             return Sight.Of(node.Entity).Point;
         foreach (var detour in Detours)
         {
             SwingTo(Bearing(node.RestDirection) + detour);
-            if (Here != camera.baseNode || Sight.Of(node.Entity) is { Obstacle: Obstacle.None or Obstacle.Absent })
+            if (Here != from || Sight.Of(node.Entity) is { Obstacle: Obstacle.None or Obstacle.Absent })
                 break;
         }
         return Sight.Of(node.Entity).Point;
     }
+
+    private bool Turns(CameraNode node) => node == camera.baseNode || node.IsTopNode;
 }

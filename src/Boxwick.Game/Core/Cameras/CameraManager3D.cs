@@ -5,6 +5,9 @@ namespace Boxwick.Game.Core.Cameras;
 /// <summary>Moves the camera through a scene's graph of nodes. This file decides where it may go; the others fly it and lean it.</summary>
 public sealed partial class CameraManager3D : CameraManager
 {
+    /// <summary>How far from a node's heading the overview may have been left for it, and still be on its side.</summary>
+    private const float SameSideDegrees = 65;
+
     /// <summary>Where the way back leads from a top node.</summary>
     public CameraNode? baseTopNode;
 
@@ -21,6 +24,12 @@ public sealed partial class CameraManager3D : CameraManager
 
     /// <summary>The back arrow may be used.</summary>
     public bool CanZoomOut = true;
+
+    /// <summary>
+    /// Stepping back to the overview finds it as the player left it, wherever they tapped from on the node's side, and not squared
+    /// up to the node: where they know what lies under the pointer.
+    /// </summary>
+    public bool StepsBackAsLeft;
 
     private CameraNode? lastNode;
 
@@ -87,10 +96,13 @@ public sealed partial class CameraManager3D : CameraManager
             node.ResetRotation();
     }
 
+    // From a node on another side than the one that the overview was left from, the overview turns to the node's own, so that the
+    // flight back does not pass through what stands between.
     private float HeadingBackFrom(CameraNode node, CameraNode overview) => node switch
     {
         { ReturnsToItsSide: true } => SideOf(overview),
-        { ReturnsWhereEntered: true } when leftOverviewAt is { } heading => heading,
+        _ when leftOverviewAt is { } heading && (node.ReturnsWhereEntered
+            || (StepsBackAsLeft && MathF.Abs(Maths.AngleBetween(heading, node.Entity.Euler.Y)) <= SameSideDegrees)) => heading,
         _ => node.Entity.Euler.Y,
     };
 

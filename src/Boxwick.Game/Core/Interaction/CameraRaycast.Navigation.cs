@@ -14,14 +14,17 @@ public sealed partial class CameraRaycast
 
     private static bool InCutscene => InteractionManager.IfPresent?.currentInteractionMode == E_InteractionMode.Cutscene;
 
-    /// <summary>The zoom target that a tap here would fly to.</summary>
+    /// <summary>
+    /// The zoom target that a tap here would fly to. The way back is the back arrow's: the target of the view that this one leads back
+    /// to often lies all round it, and a tap that missed a thing there threw the player out.
+    /// </summary>
     public static ZoomInteractable? ZoomTargetAt(Vector2 screenPosition)
     {
         if (Eye is not { } eye)
             return null;
         var ray = eye.RayThrough(screenPosition);
         return Rays.Nearest(ray, Layers.Only(NavigationLayer)) is { } hit && OpenZoomTarget(hit.Entity) is { Enabled: true } target
-            && Faces(target, eye) && !BehindWhatIsViewed(ray, hit) ? target : null;
+            && Faces(target, eye) && !BehindWhatIsViewed(ray, hit) && !IsTheWayBack(target) ? target : null;
     }
 
     /// <summary>The view-change area that a press here would take.</summary>
@@ -136,6 +139,9 @@ public sealed partial class CameraRaycast
         var core = Bounds.Around(viewed.Centre, viewed.Size * ViewedCore);
         return !core.Contains(from) && !viewed.LocalBounds.Contains(to) && core.Crosses(from, to);
     }
+
+    private static bool IsTheWayBack(ZoomInteractable target) =>
+        target.myNode is { } node && CameraManager3D.IfPresent?.currentNode?.previousNode == node;
 
     private static bool Faces(ZoomInteractable target, Camera eye)
     {

@@ -14,6 +14,9 @@ public sealed partial class TutorialManager
     /// <summary>Pixels that a press must travel to have turned the room, rather than been a tap.</summary>
     private const float LookAroundPixels = 50;
 
+    /// <summary>Degrees that a drag must turn a 3D overview by to count: a nudge that showed no other side has taught nothing.</summary>
+    private const float LookAroundDegrees = 30;
+
     public required Label screenText;
     public required UiImage textBackground;
 
@@ -44,7 +47,7 @@ public sealed partial class TutorialManager
         // Without the prompt the bar has kept the hint's words, and typing them again would only make them flicker.
         if (text.IsEmpty || (screenText.Term == text && lookArounds >= LookAroundsLearnt))
             return;
-        StopRoutines();
+        StopRoutines(Waiting);
         Type(text);
     }
 
@@ -55,7 +58,7 @@ public sealed partial class TutorialManager
         inFocus = false;
         if (!PromptsToLookAround)
             return;
-        StopRoutines();
+        StopRoutines(Waiting);
         Type(focusText);
     }
 
@@ -73,7 +76,8 @@ public sealed partial class TutorialManager
 
     private void CountLookAround(Vector2 position, float duration, float distance)
     {
-        if (lookingAround && distance >= LookAroundPixels)
+        if (lookingAround && distance >= LookAroundPixels
+            && (CameraManager3D.IfPresent?.baseNode is not { } room || distance * room.rotationSpeed >= LookAroundDegrees))
             lookArounds++;
         lookingAround = false;
     }

@@ -12,6 +12,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     /// <summary>Holds the swiping hand, which only makes sense at the base node.</summary>
     public required UiGroup TutorialCanvas;
 
+    /// <summary>The name of the routines of hints that have been asked for, which a marker coming into or out of view cancels.</summary>
+    private const string Waiting = "Waiting";
+
     private readonly List<Entry> entries = [];
     private List<string> deactivatedIdentifiers = [];
     private bool tutorialZoomedOut = true;
@@ -33,7 +36,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         if (EntryOf(identifier) is not { } entry)
             return;
         entry.Showing?.Stop();
-        entry.Showing = Run(ShowHint(entry, delay));
+        entry.Showing = Run(ShowHint(entry, delay), Waiting);
     }
 
     /// <summary>Dismisses a hint that has been asked for. One that never was is left free to show later.</summary>

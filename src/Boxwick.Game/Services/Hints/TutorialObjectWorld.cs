@@ -45,9 +45,10 @@ public sealed class TutorialObjectWorld : SpriteMarker
             return;
         var centred = Facing > CentredFacing;
         ReportFocus(centred);
-        if (centred)
+        // Only its own swipe: the hand may be teaching the player to look round.
+        if (centred && isAnimating)
             StopSwiping();
-        else
+        else if (!centred)
             Swipe(left: Vector3.Dot(camera.Entity.Forward, Entity.Right) > 0);
     }
 

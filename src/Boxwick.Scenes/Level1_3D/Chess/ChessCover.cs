@@ -91,8 +91,9 @@ internal static class ChessCover
         // Each screw is seen from its own edge of the lid, so that the lid and not the room lies behind it, and from its own
         // corner's side, so that the four views differ by what lies beyond that corner.
         var corner = (column * 2 - 1) * (row * 2 - 1) * CornerTurn;
-        var node = rig.Node($"Screw{index}", fastening.ToWorld(at + Vector3.UnitY * 0.075f), distance: 0.26f,
-            Side.South + fastening.Euler.Y + 180 * row + corner, pitch: 30).BackTo(cover).CloseUp().Look(0, 0);
+        // Near enough that the screw and its washer are the middle of the view, with the screwdriver's handle above them.
+        var node = rig.Node($"Screw{index}", fastening.ToWorld(at + Vector3.UnitY * 0.035f), distance: 0.17f,
+            Side.South + fastening.Euler.Y + 180 * row + corner, pitch: 40).BackTo(cover).CloseUp().Look(0, 0);
 
         var screw = fastening.NewChild($"screw-{index}", at);
         var bolt = screw.NewChild("bolt", new Model

@@ -17,7 +17,8 @@ internal static class DiskDrive
     {
         var module = works.Fit(Bays.Drive);
         var root = module.Entity;
-        var node = works.Rig.Node("Drive", root, distance: 0.36f, pitch: 22, at: new Vector3(0, 0, Front))
+        // Near and nearly level, so that the drive fills the view rather than the table below it.
+        var node = works.Rig.Node("Drive", root, distance: 0.29f, pitch: 12, at: new Vector3(-0.01f, 0.01f, Front))
             .Target(Bays.Drive.Width, Bays.Drive.Height);
         root.Show(new Model
         {

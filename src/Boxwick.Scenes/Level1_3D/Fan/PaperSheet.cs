@@ -47,7 +47,7 @@ internal sealed class PaperSheet
                 .Rotate(paper, (0, new(0, 28, 0)), (1, new(70, 120, 40)), (2.5f, new(0, 260, 0)))), enabled: false);
         Rustle = paper.Add(new SoundSource());
 
-        Node = works.Rig.Node("Sheet", place, 0.32f, pitch: 52).Target(Bays.Sheet.Width, 0.1f, Bays.Sheet.Height).FromAnySide();
+        Node = works.Rig.Node("Sheet", place, 0.28f, pitch: 56).Target(Bays.Sheet.Width, 0.1f, Bays.Sheet.Height).FromAnySide();
         works.Rig.Hints.LookAt("FanKey", Term.Of("works.hint.under-paper"), Node, ringWidth: 0.36f);
     }
 

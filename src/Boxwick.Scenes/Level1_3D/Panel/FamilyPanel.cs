@@ -7,6 +7,7 @@ internal static class FamilyPanel
 {
     private const float Width = 0.68f, Height = 0.45f;
     private const float FlapPitch = 0.162f, FlapY = 0.062f, SocketY = -0.15f;
+    private const float SlidersInView = 0.16f;
 
     private static readonly int[] FirstPictures = [2, 1, 0, 3];
 
@@ -30,7 +31,8 @@ internal static class FamilyPanel
         var socket = hole.AsTarget(WorksItems.Match)
             .With(target => (target.RenderersToEnable, target.myInteractAudio) = ([shown], Sounds.KeyInsert));
 
-        var node = module.AddNode("Panel", distance: 0.5f);
+        // The flame sliders beside the panel are whole in its view, where the bar at the right once covered their last.
+        var node = module.AddNode("Panel", distance: 0.5f, lookRight: SlidersInView);
         socket.zoomedNode = node;
         face.Add(new PaintingComputerPuzzle
         {
@@ -43,7 +45,7 @@ internal static class FamilyPanel
         });
 
         var hints = works.Rig.Hints;
-        hints.LookAt("P17", Term.Of("works.hint.panel"), node, ringWidth: 0.5f);
+        hints.LookAt("P17", Term.Of("works.hint.panel"), node, ringWidth: 0.5f, around: module.Entity.Position);
         hints.OnSlot("Inventory", Term.Of("works.hint.use-match"), match);
         hints.Turn("KnobAnimated", Term.Of("works.hint.turn-knob"), knob.Entity, radius: 0.05f, degrees: -70, node);
         hints.Press("Painting", Term.Of("works.hint.flaps"), flaps[0].Entity, node);

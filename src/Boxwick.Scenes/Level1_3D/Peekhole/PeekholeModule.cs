@@ -32,7 +32,7 @@ internal static class PeekholeModule
 
         var barrel = BuildBarrel(dial);
         var opener = BuildKey(module.Entity, top, bottom);
-        works.Rig.Hints.Turn(RotateBackKeyInteractable.WindHint, Term.Of("works.hint.wind-key"), opener.interactables[1].Entity, radius: 0.05f, degrees: 360, node);
+        works.Rig.Hints.TeachTurning(RotateBackKeyInteractable.WindHint, Term.Of("works.hint.wind-key"), (TurningInteractable)opener.interactables[1], radius: 0.05f, degrees: 360, node);
         var extend = new Clip(ExtendSeconds)
             .At(0.2f, () => Sounds.ServoLong.Play(opener.Entity.Require<SoundSource>(), 0))
             .ShiftZ(barrel, (0.3f, 0), (ExtendSeconds, -Withdrawn - 0.014f))
@@ -43,6 +43,7 @@ internal static class PeekholeModule
 
         var (fuseDoor, fuse) = BuildFuseDoor(module);
         var view = new LensView(barrel);
+        works.Rig.Hints.Press(PeekholeDoorPuzzle.VorrowHint, Term.Of("works.hint.vorrow"), view.Page["vorrow-near"], lensNode);
         dial.Add(new SoundSource());
         dial.Add(new SoundSource());
         return opener.puzzle = dial.Add(new PeekholeDoorPuzzle

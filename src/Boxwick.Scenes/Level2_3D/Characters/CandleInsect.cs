@@ -3,7 +3,10 @@ using Boxwick.Scenes.Level2_3D.Room;
 
 namespace Boxwick.Scenes.Level2_3D.Characters;
 
-/// <summary>A second insect of the token's kind, which circles the candle in the north-east corner and rests on its drip pan.</summary>
+/// <summary>
+/// A second insect of the token's kind, which circles the candle in the north-east corner. It never settles, so that players do not
+/// take it for the flier that the printer asks them to nudge when it rests.
+/// </summary>
 internal static class CandleInsect
 {
     private const float Flame = 1.43f;
@@ -15,15 +18,12 @@ internal static class CandleInsect
         var butterfly = InsectModels.Butterfly(insect);
         BeeLochwenAnimations moth = null!;
 
-        var perch = Furniture.Candle + new Vector3(-0.07f, 1.255f, -0.02f);
         Vector3 Round(float degrees, float radius, float height) =>
             Furniture.Candle + new Vector3(radius * MathF.Sin(degrees * Maths.ToRadians), Flame + height, -radius * MathF.Cos(degrees * Maths.ToRadians));
         Clip Loop(float seconds, float radius, float turns) => new Clip(seconds)
             .At(0, () => moth.PlayFly())
-            .Move(insect, [new(0, perch), .. Enumerable.Range(1, 8).Select(at => new Keyframe<Vector3>(seconds * 0.6f * at / 9, Round(at * 45 * turns, radius, 0.03f * (at % 3)), Ease.InOutSine)),
-                new(seconds * 0.6f, perch, Ease.InOutSine), new(seconds, perch)])
-            .Rotate(insect, (0, new Vector3(0, -90, 0)), (seconds * 0.6f, new Vector3(0, 270 * turns - 90, 0), Ease.InOutSine), (seconds, new Vector3(0, 270 * turns - 90, 0)))
-            .At(seconds * 0.6f, () => moth.PlayLanding());
+            .Move(insect, [.. Enumerable.Range(0, 9).Select(at => new Keyframe<Vector3>(seconds * at / 8, Round(at * 45 * turns, radius, 0.03f * (at % 3)), Ease.Linear))])
+            .Rotate(insect, (0, new Vector3(0, -90, 0)), (seconds, new Vector3(0, 360 * turns - 90, 0)));
         var path = new StateGraph()
             .State("Start", new Clip(0.01f).At(0, () =>
             {

@@ -6,14 +6,15 @@ using Picture = Boxwick.Scenes.Chapter2.Picture;
 namespace Boxwick.Scenes.Level2_3D.Characters;
 
 /// <summary>
-/// The insect and its round of the cabinet. It waits inside the printer; then it rests, in turn, on the rail over the piano, on the gear
-/// door, on the pump cabinet, on the rim of the slider panel, on the printer's keypad and inside the crown compartment; the lens door lets
+/// The insect and its round of the cabinet. It waits inside the printer; then it rests, in turn, under the pollen beside the piano, on
+/// the gear door, on the pump cabinet, on the rim of the slider panel, on the printer's keypad and inside the crown compartment; the lens door lets
 /// it out at the end, and it flies up to the window. Where it first rests it leaves three patches of ringed pictures in pollen, in the
 /// top of the piano's, the gear panel's and the pump's mounting places.
 /// </summary>
 internal static class Insect
 {
-    private const float Size = 1.8f;
+    // Players lost it in the room at a smaller size.
+    private const float Size = 2.3f;
     private const float PollenPicture = 0.07f;
     private static readonly string[] Bools = ["takeoff", "fly", "landing", "landingstatic", "flyinplace", "walk"];
 
@@ -116,7 +117,8 @@ internal static class Insect
     private static StateGraph Round(Entity insect, Func<BeeAnimations> bee, Entity[] pollen)
     {
         var parked = Spot(Mounts.Printer, -0.13f, 0.03f, 0.06f);
-        var overPiano = Spot(Mounts.Piano, 0.12f, 0.29f, -0.013f);
+        // Below the column of pollen, in the piano's own view: over the piano it was out of that view and could not be nudged.
+        var besidePiano = Spot(Mounts.Piano, PollenPlaces[0].X, PollenY - 3 * PollenPitch - 0.01f, -0.008f);
         var gearDoor = Spot(Mounts.GearPanel, PollenPlaces[1].X + 0.15f, PollenY, -0.006f);
         var pump = Spot(Mounts.Pump, PollenPlaces[2].X + 0.12f, PollenY, -0.006f);
         var sliders = Spot(Mounts.EarSliders, 0, Mounts.UpperHeight / 2 + 0.026f, -0.015f);
@@ -163,10 +165,10 @@ internal static class Insect
             .State("Parked", new Clip(1).Move(insect, (0, parked)).Rotate(insect, (0, new Vector3(0, south, 0))))
                 .On("Move1", "Move1").On("Move4", "Move4")
             .State("Move1", Flight(3.6f, [(0, parked, south), (0.5f, Spot(Mounts.Printer, -0.13f, 0.21f, 0.005f), south),
-                (1.5f, new(-0.4f, 1.15f, -0.85f), 30), (2.5f, new(-0.88f, 1.2f, -0.35f), west), (3.6f, overPiano, west + aside)], atEnd: () => pollen[0].Active = true))
+                (1.5f, new(-0.4f, 1.15f, -0.85f), 30), (2.5f, new(-0.88f, 1.2f, -0.35f), west), (3.6f, besidePiano, west)], atEnd: () => pollen[0].Active = true, clings: true))
                 .On("Move2", "Move2")
-            .State("Move2", Flight(4.5f, [(0, overPiano, west + aside), (1.2f, new(-0.85f, 1.35f, 0.5f), 135), (2.4f, new(0, 1.45f, 0.95f), 180),
-                (3.5f, new(0.88f, 1.2f, 0.45f), 240), (4.5f, gearDoor, east)], atEnd: () => pollen[1].Active = true, clings: true))
+            .State("Move2", Flight(4.5f, [(0, besidePiano, west), (1.2f, new(-0.85f, 1.35f, 0.5f), 135), (2.4f, new(0, 1.45f, 0.95f), 180),
+                (3.5f, new(0.88f, 1.2f, 0.45f), 240), (4.5f, gearDoor, east)], atEnd: () => pollen[1].Active = true, leavesAFace: true, clings: true))
                 .On("Move3", "Move3")
             .State("Move3", Flight(3, [(0, gearDoor, east), (1.5f, new(0.85f, 1.05f, 0.7f), 225), (3, pump, north)], landsStatic: true,
                 atEnd: () => pollen[2].Active = true, leavesAFace: true, clings: true))

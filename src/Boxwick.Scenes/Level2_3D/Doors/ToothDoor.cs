@@ -5,8 +5,7 @@ namespace Boxwick.Scenes.Level2_3D.Doors;
 
 /// <summary>
 /// The tooth door: a lock that takes the tooth key, a little oak door over the code plate, and a brass counterweight that rises as the
-/// door drops. Built on a board whose origin is the middle of its foot and whose front faces -z. The key is turned about a point
-/// behind it, so the board belongs on a wall that faces along -x.
+/// door drops. Built on a board whose origin is the middle of its foot and whose front faces -z.
 /// </summary>
 internal sealed class ToothDoor
 {
@@ -38,6 +37,7 @@ internal sealed class ToothDoor
         Node = (node?.MoveTo(board, at, distance) ?? rig.Node("ToothDoor", board, distance, at: at)).Target(Width, Height * 0.7f, depth: 0.1f);
         if (backTo is not null)
             Node.BackTo(backTo);
+        rig.Hints.TeachTurning("ToothKeyTurn", Term.Of("hint.circle.key"), key, radius: 0.045f, degrees: 90, Node);
         board.Add(new SoundSource());
         Puzzle = board.Add(new ToothPuzzle
         {

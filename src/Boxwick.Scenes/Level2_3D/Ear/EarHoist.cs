@@ -58,6 +58,7 @@ internal sealed class EarHoist
         boxNode.Active = false;
 
         var crank = BuildCrank(board, hook, place, lift, hanging, rope);
+        rig.Hints.TeachTurning("EarCrankTurn", Term.Of("hint.circle.crank"), crank, radius: 0.1f, degrees: 55, Node);
         board.Add(new SoundSource());
         board.Add(new SoundSource());
         var bee = Clues.Bee;

@@ -21,6 +21,9 @@ internal sealed class GearPanel
     private const float BoltInset = 0.028f;
     private const float DoorFall = -92;
 
+    /// <summary>How far a bolt's view looks in from the bolt, towards the middle of the door.</summary>
+    private static readonly Vector2 BoltViewShift = new(0.085f, 0.045f);
+
     // From the crank, each wheel's heading from the one before; the crank is 0.
     private static readonly (int Teeth, float Heading)[] Train =
     [(CrankTeeth, 0), (LooseTeeth, 25), (FixedTeeth, 60), (LooseTeeth, -30), (FixedTeeth, -60), (LooseTeeth, 30)];
@@ -43,6 +46,7 @@ internal sealed class GearPanel
 
         var centres = Centres();
         var crank = AddCrank(centres[0]);
+        rig.Hints.TeachTurning("GearCrankTurn", Term.Of("hint.circle.crank"), crank, radius: 0.05f, degrees: 360, Node);
         var top = AddFixed("top-gear", centres[2]);
         var bottom = AddFixed("bottom-gear", centres[4]);
         List<PlaceInteractable> pegs = [AddPeg(0, centres[1]), AddPeg(1, centres[3]), AddPeg(2, centres[5])];
@@ -192,9 +196,13 @@ internal sealed class GearPanel
             var (column, row) = (i % 2 * 2 - 1, 1 - i / 2 * 2);
             var at = new Vector3(column * (DoorWidth / 2 - BoltInset), row * (DoorHeight / 2 - BoltInset), DoorZ - DoorDepth / 2);
             var node = given?[i] ?? rig.Node($"Bolt{i + 1}", Root, distance: 0.2f, at: at).BackTo(Node).CloseUp();
-            node.Entity.Position = Root.ToWorld(at);
+            // The bolt stands towards the view's corner, so that the door fills the view and not the bare panel round it; its target
+            // stays on the bolt.
+            node.Entity.Position = Root.ToWorld(at + new Vector3(-column * BoltViewShift.X, -row * BoltViewShift.Y, 0));
+            node.Entity.Get<HitBox>()?.Centre = node.Entity.ToLocal(Root.ToWorld(at));
             nodes.Add(node);
             var (bolt, place, screw) = AddBolt(door, i, Root.ToWorld(at), node, screwdriver.Name);
+            rig.Hints.TeachTurning($"Bolt{i + 1}Turn", Term.Of("hint.circle.key"), bolt, radius: 0.03f, degrees: -360, node);
             (bolts, places, screws) = ([.. bolts, bolt], [.. places, place], [.. screws, screw]);
         }
         return fastening.Add(new GearPanelDoorPuzzle

@@ -92,6 +92,7 @@ internal sealed class StrawStation
         var place = holder.AsTarget(CabinetItems.GlassStraw, appears: true);
         place.InteractablesToEnable = [crank];
         Node = node ?? workshop.Rig.Node("Straw", face, distance: 0.5f).Target(Mounts.Straw.Width, Mounts.Straw.Height);
+        workshop.Rig.Hints.TeachTurning("StrawCrankTurn", Term.Of("hint.circle.crank"), crank, radius: 0.06f, degrees: 360, Node);
         face.Add(new SoundSource());
         Puzzle = face.Add(new BloodPuzzle { Id = "straw-station", interactables = [place, crank], bloodEvent = Sounds.BloodTrickle });
         Crank = crank;

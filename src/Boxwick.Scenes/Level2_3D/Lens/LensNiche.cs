@@ -39,6 +39,7 @@ internal sealed class LensNiche
             .Target(0.12f, 0.16f, depth: 0.05f).CloseUp();
         if (backTo is not null)
             Node.BackTo(backTo);
+        rig.Hints.TeachTurning("LensHolderTurn", Term.Of("hint.circle.wheel"), holder, radius: 0.05f, degrees: 120, Node);
         board.Add(new SoundSource());
         Puzzle = board.Add(new LensPuzzle
         {
@@ -157,7 +158,8 @@ internal sealed class LensNiche
         {
             { Materials.DarkOak, Shape.Extrude(Outline.Rectangle(DoorBoardWidth, DoorBoardHeight, 0.02f) - DoorHole, 0.02f, bevel: 0.004f).At(0, 0, -0.01f) },
             { Materials.Oak, Shape.Frame(DoorBoardWidth + 0.03f, DoorBoardHeight + 0.03f, 0.02f, 0.03f, corner: 0.01f).At(0, 0, -0.01f) },
-        });
+            { Materials.Brass, Shape.Extrude(Outline.Rectangle(0.112f, 0.152f, 0.056f) - DoorHole, 0.004f, bevel: 0.001f).At(0, 0, -0.021f) },
+        }.Add(Fittings.Screws(DoorBoardWidth - 0.024f, DoorBoardHeight - 0.024f, -0.021f, radius: 0.0045f), static shape => shape));
         board.NewChild("door-back", Materials.Soot, Shape.Box(0.1f, 0.14f, 0.004f), new Vector3(0, 0, 0.06f));
     }
 
@@ -165,12 +167,20 @@ internal sealed class LensNiche
     private static LensDoor BuildDoor(Entity board, Vector3 at, Node3D node)
     {
         var hinge = board.NewChild("lens-door-hinge", at + new Vector3(-0.05f, 0, -0.014f));
+        // Cut to the hole's rounded shape, with a sunk panel and the lightning over its keyhole, behind a brass bezel.
         var door = hinge.NewChild("lens-door", new Model
         {
-            { Materials.Oak, Shape.Box(0.096f, 0.136f, 0.01f, bevel: 0.002f).At(0.048f, 0, 0) },
-            { Materials.Brass, Shape.Sphere(0.006f).At(0.082f, 0, -0.006f), Shape.Cylinder(0.003f, 0.03f).At(0, 0.045f, 0).PairedY() },
+            { Materials.Oak, Shape.Extrude(Outline.Rectangle(0.096f, 0.136f, 0.046f), 0.01f, bevel: 0.002f).At(0.048f, 0, 0) },
+            { Materials.DarkOak, Shape.Frame(0.07f, 0.108f, 0.008f, 0.004f, corner: 0.032f).At(0.048f, 0, -0.006f) },
+            {
+                Materials.Brass,
+                Shape.Cylinder(0.003f, 0.03f).At(0, 0.045f, 0).PairedY(),
+                Shape.Sphere(0.0055f).At(0.088f, -0.012f, -0.006f),
+                Shape.Extrude(Outline.Circle(0.007f) - Outline.Circle(0.0025f), 0.0015f).At(0.048f, -0.03f, -0.0058f)
+            },
+            { Materials.Soot, Shape.Cylinder(0.0025f, 0.002f).Facing().At(0.048f, -0.03f, -0.0052f) },
         });
-        door.AddLegend(Sheet.Load("symbols")["lightning"], 0.04f, new Vector3(0.048f, 0.02f, -0.0055f));
+        door.AddLegend(Sheet.Load("symbols")["lightning"], 0.045f, new Vector3(0.048f, 0.012f, -0.0065f)).Color = Palette.Brass;
         var shiver = new Clip(seconds: 0.3f).Turn(hinge, Vector3.UnitY, (0, 0), (0.08f, -3), (0.16f, 1), (0.24f, -2), (0.3f, 0));
         var open = new Clip(seconds: 0.6f).Turn(hinge, Vector3.UnitY, (0, 0), (0.25f, -125, Ease.OutQuad), (0.6f, -110, Ease.OutBounce));
         var animation = board.NewChild("lens-door-animation").Animate(new StateGraph()

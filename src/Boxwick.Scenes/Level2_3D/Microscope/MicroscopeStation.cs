@@ -76,6 +76,9 @@ internal sealed class MicroscopeStation
         var (box, door, valve) = BuildBox(bench);
         var crank = BuildCrank(box);
         var (flickers, hoses) = BuildLabLife(bench, box);
+        rig.Hints.TeachTurning("MicroscopeWheelTurn", Term.Of("hint.circle.wheel"), wheel, radius: 0.03f, degrees: -90, nodes.Microscope);
+        rig.Hints.TeachTurning("MicroscopeValveTurn", Term.Of("hint.circle.wheel"), valve, radius: 0.03f, degrees: 360, nodes.Microscope);
+        rig.Hints.TeachTurning("MicroscopeCrankTurn", Term.Of("hint.circle.crank"), crank, radius: 0.03f, degrees: 360, nodes.Microscope);
         bench.Add(new LabRoomActivity { flickBtns = flickers, hoses = hoses });
 
         var eye = nodes.MicroscopeEye;
@@ -174,7 +177,7 @@ internal sealed class MicroscopeStation
         return target;
     }
 
-    private static (Entity Box, Entity Door, InteractableBase Valve) BuildBox(Entity bench)
+    private static (Entity Box, Entity Door, RotateBackInteractable Valve) BuildBox(Entity bench)
     {
         const float width = 0.14f;
         const float height = 0.2f;
@@ -271,7 +274,20 @@ internal sealed class MicroscopeStation
     {
         var art = Sheet.Load("cabinet/microscope");
         var view = foot.NewChild("eyepiece-view", ViewAt - foot.LocalPosition);
-        view.NewChild("eyepiece-backdrop", Materials.Soot, Shape.Plane(0.2f, 0.1f), new Vector3(0, 0, 0.002f));
+        // The field in a screwed brass bezel on the instrument's enamel, and the slider and the way out on cream plates, as the
+        // cabinet's own panels are.
+        const float fieldRadius = 0.0285f;
+        view.NewChild("eyepiece-backdrop", new Model
+        {
+            { Materials.Enamel, Shape.Plane(0.2f, 0.1f) },
+            { Materials.Soot, Shape.Flat(Outline.Circle(fieldRadius + 0.0035f)).At(0, 0, -0.0002f) },
+            { Materials.CreamEnamel, Shape.Box(0.024f, 0.05f, 0.001f, bevel: 0.0004f).At(0.049f, 0, -0.0006f), Shape.Box(0.022f, 0.026f, 0.001f, bevel: 0.0004f).At(-0.046f, -0.018f, -0.0006f) },
+            { Materials.Brass, Shape.Frame(0.026f, 0.052f, 0.0012f, 0.0012f, corner: 0.002f).At(0.049f, 0, -0.0012f), Shape.Frame(0.024f, 0.028f, 0.0012f, 0.0012f, corner: 0.002f).At(-0.046f, -0.018f, -0.0012f) },
+        }, new Vector3(0, 0, 0.002f));
+        view.NewChild("eyepiece-bezel", new Model
+        {
+            { Materials.Brass, Shape.Extrude(Outline.Circle(fieldRadius + 0.0025f) - Outline.Circle(fieldRadius), 0.002f, bevel: 0.0006f) },
+        }.Add(Fittings.Screws(0.05f, 0.05f, 0.001f, radius: 0.0012f), static shape => shape), new Vector3(0, 0, -0.0032f));
         var field = view.NewChild("eyepiece-field");
         field.LocalScale = new Vector3(ViewScale, ViewScale, -ViewScale);
         field.Add(new SpriteVisual { Sprite = art["field"] });
@@ -281,7 +297,7 @@ internal sealed class MicroscopeStation
             var layer = view.NewChild($"magnification-{index}", new Vector3(0, 0, -0.001f - 0.0005f * index));
             layer.NewChild("cells", new Vector3(0, 0, 0)).Add(new SpriteVisual { Sprite = art[name] }).Entity.LocalScale = new Vector3(ViewScale, ViewScale, -ViewScale);
             if (index < Magnifications - 1)
-                layer.AddLegend("", 0.005f, new Vector3(0, -0.033f, -0.001f)).With(label => (label.Term, label.Color) = (Term.Of("cabinet.microscope.closer"), Palette.Linen));
+                layer.AddLegend("", 0.005f, new Vector3(0, -0.0335f, -0.004f)).With(label => (label.Term, label.Color) = (Term.Of("cabinet.microscope.closer"), Palette.Ink));
             layer.Active = index == 0;
             layers.Add(layer);
         }
@@ -297,9 +313,9 @@ internal sealed class MicroscopeStation
         knob.Add(new HitBox { Size = new Vector3(0.02f, 0.014f, 0.01f) });
         var slider = knob.AsNotchedSlider(new Vector3(0, travel, 0), Magnifications, new Vector2(0, 0.4f));
         foreach (var notch in Enumerable.Range(0, Magnifications))
-            view.AddLegend($"{notch + 1}", 0.005f, new Vector3(0.054f, -travel / 2 + notch * travel / (Magnifications - 1), -0.003f)).Color = Palette.Linen;
+            view.AddLegend($"{notch + 1}", 0.005f, new Vector3(0.054f, -travel / 2 + notch * travel / (Magnifications - 1), -0.003f)).Color = Palette.Ink;
         var leave = view.AddButton(LeaveName, new Vector3(-0.046f, -0.022f, -0.002f), Materials.Brass, scale: 0.2f);
-        view.AddLegend("", 0.004f, new Vector3(-0.046f, -0.013f, -0.003f)).With(label => (label.Term, label.Color) = (Term.Of("cabinet.microscope.leave"), Palette.Linen));
+        view.AddLegend("", 0.004f, new Vector3(-0.046f, -0.01f, -0.003f)).With(label => (label.Term, label.Color) = (Term.Of("cabinet.microscope.leave"), Palette.Ink));
         view.Add(new SoundSource());
         return view.Add(new ZoomMicroscopePuzzle
         {

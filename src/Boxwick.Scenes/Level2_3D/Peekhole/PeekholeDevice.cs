@@ -125,6 +125,8 @@ internal sealed class PeekholeDevice
 
         rig.Hints.LookAt(PeekholeUnlockPuzzle.HintFar, Term.Of("cabinet.hint.peekhole"), Node, ringWidth: span);
         rig.Hints.Turn(PeekholeUnlockPuzzle.HintNear, Term.Of("cabinet.hint.peekhole-turn"), Puzzle.interactables[0].Entity, 0.1f, 90, Node);
+        rig.Hints.Press(PeekholeUnlockPuzzle.GlassHint, Term.Of("cabinet.hint.eyepiece-glass"), lab.Lens.Entity, Eye);
+        rig.Hints.Press(PeekholeUnlockPuzzle.SoulHint, Term.Of("cabinet.hint.eyepiece-soul"), lab.Soul.Entity, Eye);
     }
 
     public PeekholeUnlockPuzzle Puzzle { get; }

@@ -69,6 +69,7 @@ internal sealed class PianoModule
         });
         rig.Hints.LookAt(MusicPuzzle.HintPiano, Term.Of("cabinet.hint.piano"), Node, ringWidth: Width);
         rig.Hints.Press(MusicPuzzle.HintInventory, Term.Of("cabinet.hint.inventory"), socket.Entity, Node);
+        rig.Hints.TeachTurning("PianoWinderTurn", Term.Of("hint.circle.key"), winder, radius: 0.04f, degrees: 180, Node);
     }
 
     public MusicPuzzle Puzzle { get; }
@@ -141,7 +142,7 @@ internal sealed class PianoModule
             hinge.AddLegend($"{"CDEFGAB"[white]}", 0.013f, new Vector3(0, -0.1f, -0.0145f - Fittings.Film));
         var source = hinge.Add(new SoundSource());
         source.Clip = Sounds.PianoNotes.clips[note];
-        return hinge.As(new PlaySoundInteractable { Id = $"piano-key-{note}", displacement = new Vector3(-6, 0, 0) });
+        return hinge.As(new PlaySoundInteractable { Id = $"piano-key-{note}", displacement = new Vector3(-12, 0, 0), pressedShade = 0.55f });
     }
 
     // The closed lid lies over the keys and keeps the finger off them.

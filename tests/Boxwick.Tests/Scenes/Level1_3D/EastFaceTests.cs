@@ -13,6 +13,26 @@ public sealed class EastFaceTests : WorksTest
 
     private static int SwitchStep => FlickSwitchPuzzle.instance.CurrentPuzzleStep;
 
+    // Without sound nothing said that the creature wanted clicking, and a player sat in the lens for a quarter of an hour.
+    [Fact]
+    public void TheCreatureAtTheLensIsPointedOutUntilItIsDrivenOff()
+    {
+        BeginAt("Call the Vorrow and drive it off");
+        Player.GoTo("Peekhole");
+        East.SetRings(Own.VorrowDial);
+        Player.Pass(5);
+        Assert.True(HintMarkers.IsOut(PeekholeDoorPuzzle.VorrowHint));
+
+        for (var taps = 0; taps < 2; taps++)
+        {
+            Player.TapAt(Screen.Size / 2);
+            Player.Pass(1.2f);
+        }
+        Player.Pass(2);
+        Assert.Equal(6, DoorStep);
+        Assert.False(HintMarkers.IsOut(PeekholeDoorPuzzle.VorrowHint));
+    }
+
     [Theory]
     [InlineData("Set the rings to code 1", false)]
     [InlineData("Set the rings to code 2", true)]

@@ -29,6 +29,25 @@ public sealed class EmergencyTests : WorksTest
         Assert.True(Player.Holds(WorksItems.SpentFloppy));
     }
 
+    // Squared up to the fuses' side, the room put the chess board where the back arrow had been, and the next click went there.
+    [Theory]
+    [InlineData(Side.North - 40)]
+    [InlineData(Side.North + 30)]
+    public void SteppingBackFromTheFusesFindsTheRoomAsItWasLeft(float side)
+    {
+        BeginAt("Fit fuse 1");
+        Player.GoTo("Room");
+        Player.LookFrom(side);
+        Player.Tap("Nodes/Fuses");
+        Player.WaitFor("the fuses", () => Player.Where() == "Fuses" && CameraManager3D.instance.CanMove());
+        Player.StepBack();
+
+        var camera = CameraManager3D.instance;
+        var away = camera.Entity.Position - camera.baseNode!.rotationChild.Position;
+        Assert.Equal("Room", Player.Where());
+        Assert.InRange(Maths.AngleBetween(MathF.Atan2(away.X, away.Z) * Maths.ToDegrees, side), -5, 5);
+    }
+
     [Fact]
     public void TheFuseHoldersArePointedOutUntilTheFirstFuseIsIn()
     {

@@ -31,6 +31,18 @@ public sealed class RoomTests : WorksTest
         Assert.Equal(place ?? "Room", Player.Where());
     }
 
+    // Players dragged about a quarter of the screen, saw the machine turn a little, and did not find its other sides.
+    [Fact]
+    public void ADragOfAQuarterOfTheScreenTurnsTheRoomToTheNextSide()
+    {
+        Begin();
+        var room = CameraManager3D.instance.baseNode!.rotationChild;
+        var before = room.LocalEuler.Y;
+        Player.DragFrom(new Vector2(Screen.Width * 0.3f, Screen.Height * 0.9f), new Vector2(Screen.Width / 4f, 0), seconds: 0.6f);
+        Player.Pass(2);
+        Assert.InRange(MathF.Abs(Maths.AngleBetween(before, room.LocalEuler.Y)), 80, 110);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -18,6 +18,22 @@ public sealed class SouthFaceTests
 
     private SouthMoves Moves => new(player);
 
+    // The bar at the screen's right edge covered the last of the flame sliders beside the panel, which players tried to set from there.
+    [Fact]
+    public void ThePanelsViewShowsTheFlameSlidersWholeAndClearOfTheBar()
+    {
+        Begin(Token.Bee, "Panel");
+        var bank = player.The("sliders/bank");
+        var bounds = bank.Require<Visual>().LocalBounds;
+        foreach (var (x, y) in new[] { (0, 0), (0, 1), (1, 0), (1, 1) })
+        {
+            var corner = new Vector3(x == 0 ? bounds.Min.X : bounds.Max.X, y == 0 ? bounds.Min.Y : bounds.Max.Y, bounds.Min.Z);
+            var point = Camera.Main!.WorldToScreen(Vector3.Transform(corner, bank.LocalToWorld)).XY();
+            Assert.True(point.X > 0 && point.X < Screen.Width && point.Y > 0 && point.Y < Screen.Height, $"A corner of the sliders is off the screen at {point}.");
+            Assert.True(UiPointer.TopAt(point) is null, $"A corner of the sliders at {point} is under {UiPointer.TopAt(point)?.Entity}.");
+        }
+    }
+
     [Fact]
     public void AKnobFittedEarlyStaysFittedAndItsLampStopsWhenItIsTurned()
     {

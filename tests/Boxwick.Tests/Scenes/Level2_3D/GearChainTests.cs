@@ -8,14 +8,20 @@ namespace Boxwick.Tests.Scenes.Level2_3D;
 public class GearChainTests
 {
     [Fact]
-    public void EachBoltsCloseUpLooksAtItsBoltAndThePanelLeavesThePollenAboveItInSight()
+    public void EachBoltsCloseUpLooksInFromItsBoltOverTheDoorAndThePanelLeavesThePollenAboveItInSight()
     {
         var player = Arrivals.Visit(SceneIds.PastLevel2);
+        var door = player.The("gear-panel/gear-panel").Position;
         for (var bolt = 0; bolt < 4; bolt++)
         {
             var node = Find.All<CameraNode>(includeInactive: true).Single(node => node.Entity.Name == $"Bolt{bolt + 1}");
-            var distance = Vector3.Distance(node.Entity.Position, player.The(GearPanel.BoltName(bolt)).Position);
-            Assert.True(distance < 0.01f, $"Bolt{bolt + 1} looks {distance} m away from its bolt.");
+            var at = player.The(GearPanel.BoltName(bolt)).Position;
+            var target = node.Entity.ToWorld(node.Entity.Require<HitBox>().Centre);
+            Assert.True(Vector3.Distance(target, at) < 0.01f, $"Bolt{bolt + 1}'s target is {Vector3.Distance(target, at)} m from its bolt.");
+            // Looking in towards the door's middle, so that the door fills the view, with the bolt still well inside it.
+            var shift = Vector3.Distance(node.Entity.Position, at);
+            Assert.True(shift is > 0.03f and < 0.12f && Vector3.Distance(node.Entity.Position, door) < Vector3.Distance(at, door),
+                $"Bolt{bolt + 1} looks {shift} m from its bolt.");
         }
 
         var panelTop = player.The("gear-panel/gear-panel").AllInChildren<Visual>(includeInactive: true).Max(visual => visual.WorldBounds.Max.Y);

@@ -81,6 +81,24 @@ public class InsectTests
         Assert.Equal((AnimationInteractable.ReverseState, "MoveToLensDoor"), (hatch.Entity.Require<AnimationMachine>().StateName, Bee.beeMovementAnimator.StateName));
     }
 
+    // Over the piano it rested under the view's top edge, and players could neither see it there nor nudge it on.
+    [Fact]
+    public void WhereItRestsItsViewShowsItWholeAndATapOnItsMiddleFindsIt()
+    {
+        var player = SentOff(Token.Bee);
+        foreach (var rest in (string[])["Piano", "GearPanel"])
+        {
+            player.GoTo(rest);
+            player.Pass(1);
+            var middle = Camera.Main!.WorldToScreen(Bee.Entity.ToWorld(new Vector3(0, 0.01f, 0))).XY();
+            const float margin = 80;
+            Assert.True(middle.X > margin && middle.X < Screen.Width - margin && middle.Y > margin && middle.Y < Screen.Height - margin,
+                $"At {rest} it rests at {middle} on the screen.");
+            Assert.Same(Bee, CameraRaycast.instance.CheckInteractable(middle));
+            TapAt(player, rest);
+        }
+    }
+
     [Fact]
     public void ATapOnItFromTheOverviewTakesTheCameraToItsRestAndTheNextTapThereSendsItOn()
     {

@@ -60,6 +60,26 @@ public sealed class PeekholeDeviceTests
         Assert.Equal(1, Vector3.Dot(Vector3.Normalize(tip.WithZ(0)), numeral), 0.02f);
     }
 
+    // Players found the hands lagging behind the mouse and stopping short of where they had let go.
+    [Fact]
+    public void AHandLetGoInAHurrySettlesOnTheHourUnderTheFingerAndKeepsUpWhileHeld()
+    {
+        player = NewWalk().UpTo("Peekhole: unlock and open peekhole 1");
+        player.GoTo(Peekhole);
+        player.Pass(4);
+        SetHand(player, "dial-spear", 0);
+        var spear = player.The("dial-spear").Require<PeekholeDialInteractable>();
+
+        // A fifth of a second for five hours, clockwise, and the button up at once.
+        player.Circle("dial-spear", -150, quickly: 0.2f);
+        var lag = Maths.AngleBetween(spear.GetCurrentRotation(), 150);
+        player.Pass(1.5f);
+
+        Assert.Equal(5, spear.Position);
+        Assert.Equal(150, spear.GetCurrentRotation(), 0.5f);
+        Assert.True(MathF.Abs(lag) < 60, $"The hand was {lag} degrees behind the finger as it let go.");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -98,6 +118,21 @@ public sealed class PeekholeDeviceTests
         player.Take(CabinetItems.WindingKey);
         Assert.Equal(3, Puzzle.CurrentPuzzleStep);
         Assert.False(CarouselNode.Entity.Require<HitShape>().Enabled);
+    }
+
+    // A player sat in the eyepiece for minutes, with no way out and nothing to say that a tap was wanted.
+    [Theory]
+    [InlineData(1, "murk", PeekholeUnlockPuzzle.GlassHint)]
+    [InlineData(2, "soul", PeekholeUnlockPuzzle.SoulHint)]
+    public void InTheEyepieceARingComesOnWhatToTapAndGoesWithTheTap(int peekhole, string thing, string hint)
+    {
+        player = NewWalk().UpTo($"Eyepiece: add layer {peekhole}");
+        Assert.False(HintMarkers.IsOut(hint));
+        player.WaitFor("the ring inside the eyepiece", () => HintMarkers.IsOut(hint), patience: 10);
+
+        player.Tap(thing);
+        player.Pass(0.5f);
+        Assert.False(HintMarkers.IsOut(hint));
     }
 
     [Fact]

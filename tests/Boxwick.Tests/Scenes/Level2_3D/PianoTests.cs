@@ -34,6 +34,27 @@ public sealed class PianoTests
         }
     }
 
+    // Players without sound could not tell that a key had taken a quick click.
+    [Fact]
+    public void AQuickTapDarkensTheKeyForAMomentAndItComesBackToItsOwnShade()
+    {
+        player = Walk().UpTo("Piano: play melody 1");
+        var key = player.The("piano-key-0");
+        var look = key.Require<Visual>();
+        player.PressAt(player.Aim("piano-key-0"));
+        player.Step(2);
+        player.World.Input.Release(player.Aim("piano-key-0"));
+        var shades = new List<float>();
+        for (var frame = 0; frame < Clock.StepsIn(1); frame++)
+        {
+            player.Step();
+            shades.Add(look.Highlight);
+        }
+
+        Assert.True(shades.Take(Clock.StepsIn(0.3f)).All(shade => shade < 0.8f), $"The key was at {string.Join(", ", shades)}.");
+        Assert.Equal(1, shades[^1]);
+    }
+
     [Theory]
     [InlineData("GAGAB", 3)]
     [InlineData("AGAAGAB", 3)]

@@ -63,6 +63,36 @@ public sealed class TelescopeTests
         Assert.Equal(4, aims.Distinct().Count());
     }
 
+    // Players found the top facing the window's doors, with the telescope behind them, and were thrown back out of the telescope's
+    // view by every tap that missed a thing on it.
+    [Fact]
+    public void TheTopOpensOnTheTelescopeAndATapThatMissesInItsViewStaysThere()
+    {
+        player = Arrivals.Visit(SceneIds.PastLevel2, Token.Bee);
+        player.GoTo("Top");
+        var telescope = Find.All<CameraNode>(includeInactive: true).Single(node => node.Entity.Name == "Telescope");
+        Assert.NotNull(Sight.Of(telescope.Entity).Point);
+
+        player.GoTo("Telescope");
+        var top = Find.All<CameraNode>().Single(node => node.Entity.Name == "Top").Entity;
+        var missed = 0;
+        for (var x = 100; x < Screen.Width; x += 100)
+        {
+            for (var y = 100; y < Screen.Height; y += 100)
+            {
+                var (point, eye) = (new Vector2(x, y), Camera.Main!);
+                var onTheTop = Rays.Nearest(eye.RayThrough(point), Layers.Only(CameraRaycast.NavigationLayer))?.Entity == top;
+                if (!onTheTop || Sight.WouldInteract(point) || UiPointer.TopAt(point) is not null)
+                    continue;
+                missed++;
+                player.TapAt(new Vector2(x, y));
+                player.Pass(0.5f);
+                Assert.Equal("Telescope", player.Where());
+            }
+        }
+        Assert.True(missed > 5, $"Only {missed} taps fell on the top.");
+    }
+
     [Fact]
     public void TheEndCodeShutsTheTelescopeAndAContinuedGameKeepsItShut()
     {
@@ -141,9 +171,6 @@ public sealed class TelescopeTests
         var spare = player.The("telescope").NewChild("spare-handle", CabinetItems.CapHandleModel(), new Vector3(0.2f, 0.05f, -0.05f));
         spare.Add(new HitBox { Size = new Vector3(0.08f, 0.04f, 0.04f) });
         spare.AsPickUp(CabinetItems.CapHandle);
-        // From the west the window hides it.
-        player.GoTo("Top");
-        player.LookFrom(Side.East);
         player.GoTo("Telescope");
         player.Take(CabinetItems.CapHandle);
         player.Use(CabinetItems.CapHandle, "cap-socket");

@@ -59,6 +59,22 @@ public sealed class ToothDoorTests
         Assert.True(angles[^1] > 75);
     }
 
+    [Fact]
+    public void ASmallCircleRoundTheKeyAsDrawnTurnsItHome()
+    {
+        player = Walk().UpTo(TurnTheKey);
+        var key = player.The("tooth-key").Require<ToothKeyRotateInteractable>();
+        // A player's hand goes once round the key's shaft, in the middle of its ring, close in and clockwise.
+        var shaft = Camera.Main!.WorldToScreen(key.Entity.Position).XY();
+        var arm = new Vector2(0, 20);
+        player.PressAt(shaft + arm);
+        player.Trace(t => shaft + Rotations.Euler(0, 0, -360 * t).Turn(arm.WithZ(0)).XY(), seconds: 2);
+        player.Pass(0.5f);
+        player.Release();
+
+        Assert.True(key.GetIsFinished(), $"The key stopped at {key.GetCurrentRotation()} degrees.");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

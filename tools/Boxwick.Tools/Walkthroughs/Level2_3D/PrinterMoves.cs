@@ -32,8 +32,8 @@ internal sealed class PrinterMoves(Player player) : CabinetMoves(player)
 
     /// <summary>
     /// Where the insect first lands it leaves a patch of pollen, and a tap where it rests sends it on to the next: the piano's, the gear
-    /// panel's and the pump's, which the Future needs all three of. A continued game keeps the patches but not the insect's round, so
-    /// the board's code is entered again to call it out afresh.
+    /// panel's and the pump's, which the Future needs all three of. A continued game keeps neither the patches nor the insect's round,
+    /// so the board's code is entered again to call it out afresh.
     /// </summary>
     private void FollowTheInsect()
     {

@@ -24,6 +24,9 @@ public abstract class TurningInteractable : DragInteractable
     public bool rotationIsInverted;
     public bool freeRotation;
 
+    /// <summary>Shows how to circle it, after a press that barely turned it.</summary>
+    public TurnLesson? lesson;
+
     protected float rotationOnStartInteraction;
     protected float goalAngle;
     protected float currentAngle;
@@ -52,6 +55,20 @@ public abstract class TurningInteractable : DragInteractable
         base.Interact(position);
         rotationOnStartInteraction = GrabOffset();
         pressStep = Clock.Frame;
+        lesson?.Pressed(currentAngle);
+    }
+
+    public override void StopInteraction(Vector2 position)
+    {
+        base.StopInteraction(position);
+        lesson?.Released(currentAngle, IsFinished);
+    }
+
+    public override void CompleteInteractable(bool isFinished, InteractableBase interactable)
+    {
+        base.CompleteInteractable(isFinished, interactable);
+        if (isFinished)
+            lesson?.Finished();
     }
 
     /// <summary>Brings an angle into [0, 360), except that one below -360 stays negative.</summary>
@@ -62,6 +79,13 @@ public abstract class TurningInteractable : DragInteractable
         base.OnStart();
         lastGoalAngle = goalAngle = currentAngle = FirstAngle;
         ShowAngle(currentAngle);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (IsInteracting)
+            lesson?.Held(currentAngle);
     }
 
     /// <summary>What to take off the finger's angle so that the object does not jump when grabbed.</summary>

@@ -5,8 +5,12 @@ namespace Boxwick.Game.Levels.Level1_3D.Peekhole;
 // After the alarm: the creature at the lens, and the fuse that it leaves.
 public sealed partial class PeekholeDoorPuzzle
 {
+    /// <summary>Points out the creature at the lens until it is driven off: without sound, nothing else says that it wants tapping.</summary>
+    public const string VorrowHint = "Vorrow";
+
     private const float OpenFuseDoor = -150;
     private const float Shiver = 0.001f;
+    private const float VorrowHintDelay = 4;
 
     public required Sprite backgroundNew, crackedLens;
 
@@ -51,6 +55,11 @@ public sealed partial class PeekholeDoorPuzzle
         Run(transitionColor(lensRenderer, Color.Clear));
         InputProcessor.instance.onProcessClick += Clicked;
         InteractionManager.instance.SetInteractionMode(E_InteractionMode.ZoomLocked, false);
+        if (TutorialManager.IfPresent is { } hints)
+        {
+            hints.RemoveIdentifier(VorrowHint);
+            hints.ActivateHint(VorrowHint, VorrowHintDelay);
+        }
     }
 
     private void Provoke(AudioEvent voice)
@@ -82,6 +91,7 @@ public sealed partial class PeekholeDoorPuzzle
         Provoke(corruptedSoul3);
         PlayCutscene(cutsceneSoulB);
         InputProcessor.instance.onProcessClick -= Clicked;
+        TutorialManager.IfPresent?.DeactivateHint(VorrowHint);
         Find.First<PeekholeOpenPuzzle>()?.PeekholeDone();
         CurrentPuzzleStep = 6;
         ComputerPuzzle.instance.FusePeekholeDone();

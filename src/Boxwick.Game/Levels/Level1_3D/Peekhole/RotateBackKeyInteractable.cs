@@ -18,11 +18,8 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
     /// <summary>The ratchet clicks once for each notch that the key passes, either way.</summary>
     public const float NotchDegrees = 30;
 
-    /// <summary>The hand that shows how to wind the key, after a tap on it.</summary>
+    /// <summary>The hand that shows how to wind the key, after a press that barely turned it.</summary>
     public const string WindHint = "KeyAnimated";
-
-    /// <summary>A press let go so soon, and turned so little, was meant as a tap.</summary>
-    private const float TapTurn = 15;
 
     public required Entity topDoor, botDoor;
     public required SoundSource shutAudio;
@@ -35,8 +32,6 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
 
     private Vector3 startPosTop, startPosBot;
     private float rotateBackSpeed;
-    private float pressedAt, angleAtPress;
-    private bool showingHow;
 
     /// <summary>The angle it stands at, kept across a save, so that a continued game finds it where the shutters say it is.</summary>
     [JSONParse]
@@ -50,11 +45,6 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
     {
         base.Interact(position);
         rotateBackSpeed = 0;
-        (pressedAt, angleAtPress) = (Clock.Time, currentAngle);
-        // The hand would cover the key that it shows how to wind.
-        if (showingHow)
-            TutorialManager.IfPresent?.DeactivateHint(WindHint);
-        showingHow = false;
         if (!IsFinished)
             StartDragLoop();
     }
@@ -66,12 +56,6 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
         if (IsFinished || goalAngle >= EndAngle)
             return;
         PlaySound(shuttingDoor);
-        if (Clock.Time - pressedAt < Taps.LongestSeconds && MathF.Abs(goalAngle - angleAtPress) < TapTurn && TutorialManager.IfPresent is { } hints)
-        {
-            hints.RemoveIdentifier(WindHint);
-            hints.ActivateHint(WindHint, 0);
-            showingHow = true;
-        }
     }
 
     protected override void OnStart()
@@ -123,7 +107,6 @@ public sealed class RotateBackKeyInteractable : TurningInteractable
         myAudio?.Enabled = false;
         shutAudio.Loop = false;
         openingPeekhole.Play(shutAudio, 0);
-        TutorialManager.IfPresent?.DeactivateHint(WindHint);
         CompleteInteractable(true, this);
         topDoor.LocalScale = botDoor.LocalScale = Vector3.UnitX;
     }

@@ -2,7 +2,8 @@ namespace Boxwick.Game.Levels.Level2_3D.Highlights;
 
 /// <summary>
 /// Saves how far the cabinet's first-time highlights have come: the step is one more than the furthest of <see cref="highlighters"/>
-/// that has finished, and it only rises. A continued game stops the peekhole dials' highlights and hides the arrow.
+/// that has finished, and it only rises. A continued game stops the peekhole dials' highlights and those that had finished, and
+/// hides the arrow.
 /// </summary>
 public sealed class HighlightManagerLevel2Puzzle : PuzzleBase
 {
@@ -43,10 +44,14 @@ public sealed class HighlightManagerLevel2Puzzle : PuzzleBase
         ReachStep(highlighters.IndexOf(highlighter) + 1);
     }
 
+    /// <summary>The highlights that had finished before stay finished: the printer's first key pulsed on, asking to be pressed again.</summary>
     private void LoadStep1()
     {
+        var finished = highlighters.Take(CurrentPuzzleStep).ToList();
         foreach (var slider in sliders.Take(2))
             slider.Stop();
+        foreach (var highlighter in finished)
+            highlighter.Stop();
         highLightArrow.Active = false;
     }
 }

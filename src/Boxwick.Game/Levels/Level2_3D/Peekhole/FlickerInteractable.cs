@@ -22,6 +22,7 @@ public sealed class FlickerInteractable : InteractableBase
         if (!canBeInteractedWith)
             return;
         canBeInteractedWith = false;
+        TutorialManager.IfPresent?.DeactivateHint(PeekholeUnlockPuzzle.GlassHint);
         StopRoutines();
         Run(LetOut());
         Complete();

@@ -1,8 +1,9 @@
 namespace Boxwick.Game.Levels.Level2_3D.Peekhole;
 
 /// <summary>
-/// A hand of the peekhole's clock face. It follows the finger round freely, settles into the nearest of twelve detents when let go,
-/// and then reports, unfinished, so that its device can read all three hands.
+/// A hand of the peekhole's clock face. It follows the finger round freely and closely, settles into the detent nearest the finger
+/// when let go, one of twelve, however far behind the hand still was, and then reports, unfinished, so that its device can read all
+/// three hands.
 /// </summary>
 public sealed class PeekholeDialInteractable : TurningInteractable
 {
@@ -32,7 +33,7 @@ public sealed class PeekholeDialInteractable : TurningInteractable
     public override void StopInteraction(Vector2 position)
     {
         base.StopInteraction(position);
-        goalAngle = PositionAt(currentAngle) * DetentAngle;
+        goalAngle = PositionAt(goalAngle) * DetentAngle;
         myAudio?.Stop();
         myAudio?.Loop = false;
         if (detentSound is not null && myAudio is not null)
@@ -45,7 +46,7 @@ public sealed class PeekholeDialInteractable : TurningInteractable
     {
         FollowPointer();
         var before = currentAngle;
-        TurnTo(Wrap360(Chase()));
+        TurnTo(Wrap360(IsInteracting ? ChaseQuickly() : Chase()));
         if (IsInteracting)
             SetDragVolume(MathF.Abs(Maths.AngleBetween(before, currentAngle)) / 10);
     }

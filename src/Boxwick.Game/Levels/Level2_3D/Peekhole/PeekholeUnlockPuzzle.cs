@@ -17,6 +17,15 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase
 
     public const string HintNear = "PeekholeAnimated";
     public const string HintFar = "Peekhole";
+
+    /// <summary>
+    /// The ring inside the eyepiece on what a tap there takes, the murky glass at the first opening and the figure at the others: the
+    /// eyepiece holds the player until then, and players sat in it for minutes.
+    /// </summary>
+    public const string GlassHint = "EyepieceGlass", SoulHint = "EyepieceSoul";
+
+    /// <summary>Seconds in the eyepiece before the ring comes.</summary>
+    private const float TapHintDelay = 6;
     public const string HintPiano = "Piano";
 
     private const int Dials = 3;
@@ -258,6 +267,12 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase
         if (peekhole < Peekholes)
             yield return Wait.Seconds(0.1f);
         EnterEyepiece();
+        if (peekhole < Peekholes && TutorialManager.IfPresent is { } hints)
+        {
+            var hint = peekhole == 1 ? GlassHint : SoulHint;
+            hints.RemoveIdentifier(hint);
+            hints.ActivateHint(hint, TapHintDelay);
+        }
     }
 
     /// <summary>The figure stops drifting and stands still and whole in the middle of the tank.</summary>
@@ -296,6 +311,8 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase
         if (isSelected)
             return;
         Play(zoomOutSound, myAudio);
+        TutorialManager.IfPresent?.DeactivateHint(GlassHint);
+        TutorialManager.IfPresent?.DeactivateHint(SoulHint);
         peekholeZoomed.onNodeSelected -= ZoomedNodeDeselected;
         Run(RotatePeekhole());
         Mixer.Current.BlendTo(MixerSnapshot.Normal, 1);

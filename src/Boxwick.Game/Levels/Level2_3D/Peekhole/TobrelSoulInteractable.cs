@@ -25,6 +25,7 @@ public sealed class TobrelSoulInteractable : InteractableBase
         if (!canBeInteractedWith)
             return;
         canBeInteractedWith = false;
+        TutorialManager.IfPresent?.DeactivateHint(PeekholeUnlockPuzzle.SoulHint);
         CompleteInteractable(false, this);
     }
 

@@ -132,18 +132,20 @@ public class HintTests
     }
 
     // A continued game has dismissed the hints that would have taught it, and players found the way round the room only by trying.
+    // Nudges that turn it a little, and show no other side, teach nothing.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AnIdlePlayerAtTheOverviewWhoHasNeverDraggedItRoundIsShownHow(bool lookedRoundFirst)
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void AnIdlePlayerAtTheOverviewWhoHasNeverDraggedItRoundIsShownHow(int looks, bool lookedRoundFirst)
     {
         const string Prompt = "Hold the mouse button and drag to look around.";
         var player = new Walk(new WorksWalkthrough(), Token.Bee).UpTo("Set the rings to code 2");
         player.QuitAndContinue();
         player.GoTo("Room");
         var hand = player.The("LookAround/Hand").Require<UiImage>();
-        if (lookedRoundFirst)
-            player.LookAround(60);
+        for (var look = 0; look < looks; look++)
+            player.LookAround(lookedRoundFirst ? 60 : 15 * (1 - 2 * (look % 2)));
         player.Pass(15);
         Assert.Empty(Marked);
         Assert.Equal(lookedRoundFirst ? "" : Prompt, Bar);
@@ -157,6 +159,45 @@ public class HintTests
         player.LookAround(-60);
         player.Pass(20);
         Assert.Equal(("", 0), (Bar, hand.Alpha));
+    }
+
+    // In the cabinet the printer's hint stays up until the partner has sent the first code, and players waited half an hour for it
+    // to give way before they learnt that the room turns.
+    [Fact]
+    public void AHintInViewGivesWayToTheLessonAndHasTheBarBackOnceThePlayerHasLookedRound()
+    {
+        const string Prompt = "Hold the mouse button and drag to look around.", Hint = "Look at the printer.";
+        var player = Arrivals.NewGame(SceneIds.PastLevel2, Token.Bee);
+        var hand = player.The("LookAround/Hand").Require<UiImage>();
+        player.WaitFor("the printer's hint", () => Bar == Hint, patience: 15);
+        player.WaitFor("the lesson", () => Bar == Prompt, patience: 20);
+        Assert.Equal(["Printer"], Marked);
+        player.WaitFor("the hand to swipe", () => hand.Alpha == 1, patience: 3);
+
+        player.LookAround(60);
+        player.Pass(3);
+        Assert.Equal((Hint, 0), (Bar, hand.Alpha));
+    }
+
+    // Players met the hand frozen where it was, over the room, for an hour after they had gone closer while it swiped.
+    [Fact]
+    public void TheLessonsHandGoesWithItWhenThePlayerGoesCloserMidSwipe()
+    {
+        var player = new Walk(new WorksWalkthrough(), Token.Bee).UpTo("Set the rings to code 2");
+        player.QuitAndContinue();
+        player.GoTo("Room");
+        var hand = player.The("LookAround/Hand").Require<UiImage>();
+        player.Pass(13);
+        player.WaitFor("the hand to swipe", () => hand.Alpha == 1, patience: 3);
+
+        player.GoTo("Peekhole");
+        player.StepBack();
+        for (var frame = 0; frame < Clock.StepsIn(4); frame++)
+        {
+            player.Step();
+            var shown = Manager.TutorialCanvas.Entity.Active ? hand.Alpha * Manager.TutorialCanvas.Alpha : 0;
+            Assert.True(shown < 0.01f, $"The hand shows at {shown} back at the overview, with nothing to show.");
+        }
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class HighlightManagerLevel2Tests
     }
 
     [Fact]
-    public void AContinuedGameStopsTheDialHighlightsAndHidesTheArrow()
+    public void AContinuedGameStopsTheDialHighlightsAndThoseFinishedAndHidesTheArrow()
     {
         var player = Started(furnish: Furnish);
         Part("key").CompleteInteractable(true, Part("key"));
@@ -46,6 +46,8 @@ public sealed class HighlightManagerLevel2Tests
 
         Assert.Equal((1, false), (Manager.CurrentPuzzleStep, Manager.highLightArrow.Active));
         Assert.All(Manager.sliders, slider => Assert.True(slider.stopped));
+        // The key that was pressed does not pulse again; the two still to come do.
+        Assert.Equal([true, false, false], Manager.highlighters.Select(highlighter => highlighter.stopped));
         Assert.DoesNotContain(player.Lines, line => line.Level == LogLevel.Warning);
     }
 }

@@ -1,0 +1,43 @@
+namespace Boxwick.Game.Core.Interactables.Turning;
+
+/// <summary>
+/// Teaches a control that is worked by circling it. A press that barely turned it, a tap or a drag that went straight, puts up the
+/// hand that shows how; the next press takes the hand down, since it would cover the control, and finishing ends the lesson.
+/// The control calls it from its press, its frames and its release.
+/// </summary>
+public sealed class TurnLesson(string hint)
+{
+    /// <summary>Degrees that a press must have turned the control by, at its most, to have been a turn.</summary>
+    public const float TurnedDegrees = 15;
+
+    private float angleAtPress, turned;
+    private bool showing;
+
+    public string Hint { get; } = hint;
+
+    public void Pressed(float angle)
+    {
+        (angleAtPress, turned) = (angle, 0);
+        if (showing)
+            TutorialManager.IfPresent?.DeactivateHint(Hint);
+        showing = false;
+    }
+
+    public void Held(float angle) => turned = MathF.Max(turned, MathF.Abs(angle - angleAtPress));
+
+    public void Released(float angle, bool finished)
+    {
+        Held(angle);
+        if (finished || turned >= TurnedDegrees || TutorialManager.IfPresent is not { } hints)
+            return;
+        hints.RemoveIdentifier(Hint);
+        hints.ActivateHint(Hint, 0);
+        showing = true;
+    }
+
+    public void Finished()
+    {
+        showing = false;
+        TutorialManager.IfPresent?.DeactivateHint(Hint);
+    }
+}
