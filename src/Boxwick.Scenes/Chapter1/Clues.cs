@@ -74,6 +74,10 @@ internal sealed partial record Clues
     /// <summary>Codes I to IV: on the altar, under the torn painting, on Nelka's pinafore, behind the mirror.</summary>
     public required PrinterSign[][] PrinterCodes { get; init; }
 
+    /// <summary>
+    /// The first is the king's opening move, which the Past reads out before anyone moves in the Future; each later one is the Past's
+    /// king answering the queen that the Past has moved as the Future's did.
+    /// </summary>
     public required ChessSquare[] KingMoves { get; init; }
 
     /// <summary>The marks that the stove's blue flames reach.</summary>

@@ -7,7 +7,8 @@ public sealed partial class CameraManager2D
 {
     private const float BlinkSeconds = 0.3f;
 
-    // A side arrow not yet taken from the view it is shown in swells now and then, once the player has stood there a while.
+    // A side or back arrow not yet taken from the view it is shown in swells now and then, once the player has stood there a while,
+    // so that a close-up which fills the screen still shows that a room lies behind it, and a wall that there is more round the corner.
     private const float NudgeAfterSeconds = 12;
     private const float NudgeEverySeconds = 6;
     private const float NudgeSeconds = 0.7f;
@@ -19,7 +20,7 @@ public sealed partial class CameraManager2D
 
     private Routine? FlickerArrow;
 
-    // The sides that the player has gone to from a view, or come from into it.
+    // The sides that the player has gone to from a view, or come from into it, and the views stepped back from (as Down).
     private readonly HashSet<(Camera2DView View, E_ViewDirection Side)> sidesKnown = [];
     private float sinceViewShown;
 
@@ -48,24 +49,27 @@ public sealed partial class CameraManager2D
         FlickerArrow = Run(Blink(arrow));
     }
 
-    /// <summary>Whether the player has gone that way from the view, or come into it from there.</summary>
+    /// <summary>Whether the player has gone that way from the view, or come into it from that side; back is asked as Down.</summary>
     public bool KnowsSide(Camera2DView view, E_ViewDirection side) => sidesKnown.Contains((view, side));
 
     private void LearnSide(Camera2DView from, E_ViewDirection side, Camera2DView to)
     {
-        if (side is not (Left or Right))
+        if (side is Down or Back && to == from.Neighbour(Down))
+            sidesKnown.Add((from, Down));
+        if (side is not (Left or Right) || to != from.Neighbour(side))
             return;
         sidesKnown.Add((from, side));
         sidesKnown.Add((to, side == Left ? Right : Left));
     }
 
-    private void NudgeSideArrows()
+    private void NudgeArrows()
     {
         sinceViewShown += Clock.Delta;
         var phase = (sinceViewShown - NudgeAfterSeconds) % NudgeEverySeconds;
         var swell = sinceViewShown >= NudgeAfterSeconds && phase < NudgeSeconds ? 1 + NudgeSwell * MathF.Sin(phase / NudgeSeconds * MathF.PI) : 1;
         Swell(leftArrow, Left);
         Swell(rightArrow, Right);
+        Swell(DownArrow, Down);
 
         void Swell(UiImage arrow, E_ViewDirection side)
         {

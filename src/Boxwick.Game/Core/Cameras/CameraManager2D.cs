@@ -63,8 +63,7 @@ public sealed partial class CameraManager2D : CameraManager
         StopArrowFlicker();
         if ((referenceView ?? currentView.Neighbour(direction)) is not { } target)
             return;
-        if (referenceView is null)
-            LearnSide(currentView, direction, target);
+        LearnSide(currentView, direction, target);
 
         nextView = target;
         viewDirection = direction;
@@ -110,7 +109,7 @@ public sealed partial class CameraManager2D : CameraManager
             StartViewChange(Back, back, immediately: true);
         }
         Tilt();
-        NudgeSideArrows();
+        NudgeArrows();
         zoomLerp = Maths.Blend(zoomLerp, isZoomingOut ? 1 : 0, Clock.Delta * PullBackPerSecond);
         Entity.LocalPosition = currentView.Entity.Position - Vector3.UnitZ * zoomLerp * PullBackUnits;
         if (isDragging)

@@ -1,6 +1,6 @@
 namespace Boxwick.Game.Core.Inventory;
 
-// The caption that names an item: its backing swells as the words fade in, and both leave again.
+// The caption that names an item: its backing swells as the words fade in, and both fade out together.
 public sealed partial class InventoryVisualiser
 {
     private const float Beat = 0.2f;
@@ -41,6 +41,7 @@ public sealed partial class InventoryVisualiser
         KillTweens(text, backing);
         // The words come with their backing: an empty box alone would read as a caption that failed. They swell with it too,
         // or half way they would already stand wider than it.
+        Plate(backing).Color = Color.White;
         backing.Entity.ScaleTo(Vector3.One, Beat, Ease.OutCirc);
         text.Entity.ScaleTo(Vector3.One, Beat, Ease.OutCirc);
         text.TintTo(Color.White, Beat, Ease.OutCirc);
@@ -48,21 +49,24 @@ public sealed partial class InventoryVisualiser
         yield return Wait.For(HideCaption(text, backing));
     }
 
+    // And they go with it: words that left first would leave an empty dark bar, and then a dash as it shrank.
     private static IEnumerable<Wait> HideCaption(Label text, UiRect backing)
     {
         KillTweens(text, backing);
-        text.TintTo(Color.White.WithAlpha(0), 2 * Beat, Ease.OutCirc);
-        yield return Wait.Seconds(Beat);
-        backing.Entity.ScaleTo(Vector3.Zero, Beat, Ease.OutCirc);
-        text.Entity.ScaleTo(Vector3.Zero, Beat, Ease.OutCirc);
-        yield return Wait.Seconds(Beat);
+        text.TintTo(Color.White.WithAlpha(0), 2 * Beat, Ease.InCubic);
+        Plate(backing).TintTo(Color.White.WithAlpha(0), 2 * Beat, Ease.InCubic);
+        yield return Wait.Seconds(2 * Beat);
+        backing.Entity.LocalScale = text.Entity.LocalScale = Vector3.Zero;
     }
+
+    private static UiImage Plate(UiRect backing) => backing.Entity.Require<UiImage>();
 
     private static void KillTweens(Label text, UiRect backing)
     {
         text.KillTweens();
         text.Entity.KillTweens();
         backing.Entity.KillTweens();
+        Plate(backing).KillTweens();
     }
 
     private void HideDescription()

@@ -23,9 +23,9 @@ public class HouseWalkTests
         Assert.Equal([true, true, false, false, false, false], AchievementManager.instance.GetLevel12DAchievements());
     }
 
-    // A wall's side arrows swell now and then once the player has stood there a while, until that way has been taken from it.
+    // A view's side and back arrows swell now and then once the player has stood there a while, until that way has been taken from it.
     [Fact]
-    public void ASideArrowNotYetTakenFromAWallSwellsAfterAWhile()
+    public void AnArrowNotYetTakenFromAViewSwellsAfterAWhile()
     {
         var player = new Walk(new HouseWalkthrough(), Token.Bee).UpTo("Take the pot");
         var camera = CameraManager2D.instance;
@@ -45,11 +45,22 @@ public class HouseWalkTests
         Assert.Equal("StoveWall", player.Where());
         Assert.Equal((1, 1), Swells(seconds: 20));
 
-        (float Left, float Right) Swells(float seconds)
+        player.GoTo("Candles");
+        Assert.True(Most(18, camera.DownArrow)[0] > 1.15f);
+        player.StepBack();
+        player.GoTo("Candles");
+        Assert.Equal(1, Most(18, camera.DownArrow)[0]);
+
+        (float Left, float Right) Swells(float seconds) => Most(seconds, camera.leftArrow, camera.rightArrow) is [var onLeft, var onRight] ? (onLeft, onRight) : default;
+
+        float[] Most(float seconds, params UiImage[] arrows)
         {
-            var most = (Left: 1f, Right: 1f);
+            var most = arrows.Select(_ => 1f).ToArray();
             for (var step = 0; step < Clock.StepsIn(seconds); step++, player.Step())
-                most = (MathF.Max(most.Left, camera.leftArrow.Entity.LocalScale.X), MathF.Max(most.Right, camera.rightArrow.Entity.LocalScale.X));
+            {
+                for (var arrow = 0; arrow < arrows.Length; arrow++)
+                    most[arrow] = MathF.Max(most[arrow], arrows[arrow].Entity.LocalScale.X);
+            }
             return most;
         }
     }

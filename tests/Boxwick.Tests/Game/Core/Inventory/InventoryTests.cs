@@ -35,15 +35,18 @@ public class InventoryTests
         Assert.Same(Bar.inventoryNormal, Bar.inventoryRenderers[0].Frame.Sprite);
     }
 
+    // From the moment it comes until it has gone: an empty backing would read as a caption that failed, or as a stray mark.
     [Fact]
     public void ANewItemsCaptionNeverShowsItsBackingWithoutItsWordsNorItsWordsWiderThanIt()
     {
         player.Take(Oddments.Key);
         var shown = false;
-        for (var step = 0; step < 120; step++, player.Step())
+        var plate = Bar.descriptionBackground.Entity.Require<UiImage>();
+        for (var step = 0; step < 240; step++, player.Step())
         {
             var backing = Bar.descriptionBackground.Entity.LocalScale.X;
-            Assert.False(backing > 0.9f && Bar.descriptionText.Alpha < 0.5f, $"An empty caption at step {step}.");
+            var seen = backing > 0.5f && plate.Alpha > 0.2f;
+            Assert.False(seen && Bar.descriptionText.Alpha < plate.Alpha * 0.5f, $"An empty caption at step {step}.");
             var words = Bar.descriptionText.TextBounds.Size.X * Bar.descriptionText.Entity.LocalScale.X;
             Assert.False(Bar.descriptionText.Alpha > 0.1f && words > Bar.descriptionBackground.Size.X * backing, $"Words past their backing at step {step}.");
             shown |= backing > 0.9f;
