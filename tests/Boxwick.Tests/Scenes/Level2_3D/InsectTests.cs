@@ -119,6 +119,38 @@ public class InsectTests
         }
     }
 
+    /// <summary>
+    /// Neither the insect's round nor its pollen is kept over a Continue: the page tells the player to send the board's code again, and
+    /// that calls it out from the start and lets the round go on, however far the printer has got since.
+    /// </summary>
+    [Fact]
+    public void AContinuedRoundIsCalledOutAfreshByTheBoardsCode()
+    {
+        var player = SentOff(Token.Bee);
+        TapAt(player, "Piano");
+        player.GoTo("Printer");
+        foreach (var button in Clues.MazeCode.Buttons)
+            player.Tap(PrinterModule.KeyName(button));
+        player.Pass(3.6f);
+        Assert.Equal(("Move2", true), (Bee.beeMovementAnimator.StateName, player.The("piano/pollen").Active));
+
+        player.QuitAndContinue();
+        player.Pass(1);
+        Assert.False(Bee.Entity.Active && Bee.canBeInteractedWith);
+        Assert.False(player.The("piano/pollen").Active);
+        player.GoTo("Printer");
+        foreach (var button in Clues.Board.Buttons)
+            player.Tap(PrinterModule.KeyName(button));
+        player.Pass(3.6f);
+        player.StepBack();
+        player.Pass(Flight);
+        Assert.Equal(("Move1", true), (Bee.beeMovementAnimator.StateName, player.The("piano/pollen").Active));
+        TapAt(player, "Piano");
+        TapAt(player, "GearPanel");
+        Assert.Equal(3, Bee.currentAnim);
+        Assert.All((string[])["piano/pollen", "gear-panel/pollen", "pump/pollen"], patch => Assert.True(player.The(patch).Active, patch));
+    }
+
     [Fact]
     public void HiddenOnThePrinterItNoLongerCountsThereAndStillReachesTheWindow()
     {

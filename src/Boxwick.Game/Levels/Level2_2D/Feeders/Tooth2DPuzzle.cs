@@ -83,10 +83,28 @@ public sealed class Tooth2DPuzzle : PuzzleBase
 
     private void Slid(int slider, int index)
     {
-        currentIndexes[slider] = index;
-        otherSliders[slider].LocalPosition = startPositionsOtherSliders[slider] + Vector3.UnitX * SliderPitch * index;
+        Stand(slider, index);
         if (!completed && Matches() && Find.First<SoulMachinePuzzle>() is { TakesIngredients: true })
             CompletePuzzle();
+    }
+
+    private void Stand(int slider, int index)
+    {
+        currentIndexes[slider] = index;
+        otherSliders[slider].LocalPosition = startPositionsOtherSliders[slider] + Vector3.UnitX * SliderPitch * index;
+    }
+
+    /// <summary>
+    /// The slider positions are not saved, but an opened box was opened at the code: a continued game shows the sliders there, near and
+    /// far, rather than at 0 beside an open shutter.
+    /// </summary>
+    private void ShowCode()
+    {
+        for (var slider = 0; slider < Sliders; slider++)
+        {
+            ((IndexSliderInteractable)interactables[slider]).SetIndex(solution[slider]);
+            Stand(slider, solution[slider]);
+        }
     }
 
     private bool Matches() => Enumerable.Range(0, Sliders).All(slider => (int)currentIndexes[slider] == solution[slider]);
@@ -135,6 +153,7 @@ public sealed class Tooth2DPuzzle : PuzzleBase
     private void LoadStep1()
     {
         completed = true;
+        ShowCode();
         if (CurrentPuzzleStep == SuckedUp)
             return;
         door.LocalMoveYTo(DoorOpenY, 0.1f);

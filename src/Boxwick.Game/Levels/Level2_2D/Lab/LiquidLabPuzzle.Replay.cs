@@ -1,9 +1,21 @@
 namespace Boxwick.Game.Levels.Level2_2D.Lab;
 
 // The step actions. Steps 1 to 6 each stand for one combination of placed items, so each acts only when it is the saved step; the
-// tests themselves are never saved and start again at the first.
+// tests themselves are never saved and start again at the first. The burner is saved by itself, since it may be lit before step 8.
 public sealed partial class LiquidLabPuzzle
 {
+    public override void Initialize()
+    {
+        base.Initialize();
+        if (CurrentPuzzleStep >= Lit || savedBurner <= 0)
+            return;
+        if (savedBurner >= 2)
+            BurnAgain();
+        else
+            OpenGasAgain();
+        CheckProgressionStart();
+    }
+
     private void LoadStep1() => PlaceAgain(1, 0);
 
     private void LoadStep2() => PlaceAgain(2, 1);
@@ -26,11 +38,26 @@ public sealed partial class LiquidLabPuzzle
 
     private void LoadStep8()
     {
-        Burn();
-        Valve.Enabled = Igniter.Enabled = false;
-        Valve.Entity.LocalMoveXTo(ValveOpenX, 0.1f);
+        BurnAgain();
         if (CurrentPuzzleStep <= Lit)
             CheckProgressionStart();
+    }
+
+    private void BurnAgain()
+    {
+        Burn();
+        (smoke.Active, gasOpen) = (false, true);
+        Valve.Enabled = Igniter.Enabled = false;
+        Valve.Entity.LocalMoveXTo(ValveOpenX, 0.1f);
+    }
+
+    /// <summary>The gas is on and the igniter waits, in silence.</summary>
+    private void OpenGasAgain()
+    {
+        (smoke.Active, gasOpen) = (true, true);
+        Valve.Enabled = false;
+        Valve.Entity.LocalMoveXTo(ValveOpenX, 0.1f);
+        EnableAndHear(Igniter);
     }
 
     private void LoadStep9()

@@ -34,6 +34,21 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
 
     public bool fireOn;
 
+    /// <summary>
+    /// How far the burner was got going, saved with the bench: 0 shut, 1 gas open, 2 lit. Only a lit burner with all three things on
+    /// the tray moves the step on, so a burner lit first would otherwise be dark again in a continued game, and the screen would go
+    /// back to asking for it. A save without it leaves the burner as the scene has it.
+    /// </summary>
+    [JSONParse]
+    public int Burner
+    {
+        get => fireOn ? 2 : gasOpen ? 1 : 0;
+        set => savedBurner = value;
+    }
+
+    private int savedBurner;
+    private bool gasOpen;
+
     private readonly List<int> currentSequence = [];
     private List<int> targetSequence = [];
     private List<List<int>> Sequences1 = [], Sequences2 = [], Sequences3 = [];
@@ -140,7 +155,8 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
         EnableAndHear(Igniter);
         smoke.Active = true;
         Valve.Entity.LocalMoveXTo(ValveOpenX, 0.1f);
-        Valve.Enabled = false;
+        (Valve.Enabled, gasOpen) = (false, true);
+        Serializer.IfPresent?.CheckUpdatePuzzle();
         CheckProgressionStart();
     }
 
@@ -151,6 +167,7 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
         Burn();
         if (CurrentPuzzleStep == AllPlaced)
             CurrentPuzzleStep = Lit;
+        Serializer.IfPresent?.CheckUpdatePuzzle();
         CheckProgressionStart();
     }
 

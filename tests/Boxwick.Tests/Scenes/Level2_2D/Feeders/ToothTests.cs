@@ -100,6 +100,30 @@ public class ToothTests
         Assert.True(Tooth.pipe.Enabled);
     }
 
+    /// <summary>The slider positions are not saved; an open box must still show them at the code that opened it, near and far.</summary>
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void AContinuedOpenBoxShowsItsSlidersWhereTheyOpenedIt(Token token)
+    {
+        var player = Start(token);
+        PullTheSoul(player);
+        SetSliders(player, Clues.For((int)token).ToothSliders);
+        player.Pass(3);
+        Vector3[] Stands() => [.. Enumerable.Range(0, 6).SelectMany(slider =>
+            new[] { player.The($"slider-{slider}").LocalPosition, Tooth.otherSliders[slider].LocalPosition })];
+        var opened = Stands();
+
+        player.QuitAndContinue();
+        player.GoTo("ToothHatch");
+        player.Pass(2);
+        Assert.Equal(Tooth2DPuzzle.Open, Tooth.CurrentPuzzleStep);
+        Assert.Equal(Clues.For((int)token).ToothSliders, Tooth.interactables.Take(6).Select(slider => ((IndexSliderInteractable)slider).CurrentIndex));
+        Assert.All(Stands().Zip(opened), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) < 0.01f, $"{pair.First} is not {pair.Second}"));
+        player.Take(FeederItems.Chalk);
+        Assert.Equal(Tooth2DPuzzle.ChalkTaken, Tooth.CurrentPuzzleStep);
+    }
+
     [Theory]
     [InlineData(Tooth2DPuzzle.Broken, 7)]
     [InlineData(Tooth2DPuzzle.SuckedUp, 0)]

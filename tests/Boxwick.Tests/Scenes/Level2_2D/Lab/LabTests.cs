@@ -111,6 +111,41 @@ public class LabTests
         Assert.EndsWith(Clues.LabCodes[0].ToString(), Bench.labText.Text);
     }
 
+    /// <summary>A burner got going before the tray is full is saved by itself: a continued game finds it as it was left.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AContinuedGameKeepsTheGasAndTheFlameOfABurnerStartedBeforeTheTrayIsFull(bool lit)
+    {
+        var player = Start();
+        Give(player, Water);
+        player.GoTo("Lab");
+        player.Use(Water, on: "water-place");
+        player.Tap("valve");
+        player.Pass(0.3f);
+        if (lit)
+            player.Tap("igniter");
+        player.Pass(3);
+        var shown = Bench.labText.Text;
+
+        player.QuitAndContinue();
+        player.GoTo("Lab");
+        player.Pass(3);
+        Assert.Equal(lit, Bench.fireOn);
+        Assert.Equal(lit, Bench.fire.Entity.Active);
+        Assert.Equal(!lit, Bench.smoke.Active);
+        Assert.Equal(shown, Bench.labText.Text);
+        if (!lit)
+            player.Tap("igniter");
+        Give(player, Coffee, ComputerCorner.FleshLump);
+        player.Use(ComputerCorner.FleshLump, on: "flesh-place");
+        player.Use(Coffee, on: "coffee-place");
+        player.Pass(0.5f);
+        Assert.Equal(LiquidLabPuzzle.Lit, Bench.CurrentPuzzleStep);
+        RunTest(player, Clues.FirstPours);
+        Assert.Equal(1, Bench.Test);
+    }
+
     [Fact]
     public void TheGrownFleshCrawlsIntoTheFunnelInFourTaps()
     {
