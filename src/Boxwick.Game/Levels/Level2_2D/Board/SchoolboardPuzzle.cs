@@ -137,6 +137,21 @@ public sealed partial class SchoolboardPuzzle : PuzzleBase
         base.OnStart();
     }
 
+    /// <summary>
+    /// Rings restored whole may already make the pattern that the game was stopped before it answered: it answers now, as the last
+    /// ring would have, so that the picture it frees is not left behind its remover.
+    /// </summary>
+    public override void Initialize()
+    {
+        base.Initialize();
+        if (activated.Count == 0)
+            return;
+        if (CurrentPuzzleStep == Revealed && !hammerDone && Matches(HammerPattern, Slots))
+            HammerDone();
+        else if (CurrentPuzzleStep == KeyPattern && !keyDone && Matches(KeyPatternSlots, HammerSlot))
+            KeyDone();
+    }
+
     protected override void OnDestroyed()
     {
         base.OnDestroyed();

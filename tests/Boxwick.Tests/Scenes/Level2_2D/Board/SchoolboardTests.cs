@@ -199,6 +199,26 @@ public class SchoolboardTests
         Assert.Equal(SchoolboardPuzzle.HammerFreed, Board.CurrentPuzzleStep);
     }
 
+    // A game stopped between the last ring and the board's answer kept the rings whole but not the step: the hammer stayed behind
+    // its remover and could be neither freed nor taken.
+    [Fact]
+    public void AContinuedBoardWhoseRingsMakeThePatternAnswersIt()
+    {
+        var player = Revealed();
+        Ring(player, [.. Clues.HammerPictures]);
+        Board.CurrentPuzzleStep = SchoolboardPuzzle.Revealed;
+        player.Pass(1);
+
+        player.QuitAndContinue();
+        player.GoTo("Schoolboard");
+        player.Pass(0.5f);
+        Assert.Equal(SchoolboardPuzzle.HammerFreed, Board.CurrentPuzzleStep);
+        player.Tap("drawing/hammer");
+        player.Pass(1.3f);
+        player.Take(FeederItems.Hammer);
+        Assert.Equal(SchoolboardPuzzle.HammerTaken, Board.CurrentPuzzleStep);
+    }
+
     [Theory]
     [InlineData(SchoolboardPuzzle.HammerFreed, true, false)]
     [InlineData(SchoolboardPuzzle.HammerDropped, false, true)]
