@@ -90,6 +90,9 @@ public class ToothTests
         player.Tap("tooth-tap");
         player.Pass(0.6f);
         Assert.Equal(Tooth2DPuzzle.Broken, Tooth.CurrentPuzzleStep);
+        // A piece under the hammer that stays in the box was never found by players.
+        player.Pass(0.6f);
+        Assert.All(Find.All<ToothCrumble>(), piece => Assert.Null(Reading.Of(piece.Entity).Complaint));
 
         SuckUpEveryPiece(player);
         Assert.Equal(Tooth2DPuzzle.SuckedUp, Tooth.CurrentPuzzleStep);
