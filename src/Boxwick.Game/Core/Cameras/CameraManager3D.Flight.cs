@@ -25,6 +25,9 @@ public sealed partial class CameraManager3D
 
     public bool isTransitioning;
 
+    /// <summary>Whether the pointer works things again: at rest, or once a flight is near enough its end.</summary>
+    public bool PointerHandedBack => !isTransitioning || resetInteractionMode;
+
     private Curve currentCurve = Curve.Smooth;
     private float animationTimer;
     private float animationMultiplier;
