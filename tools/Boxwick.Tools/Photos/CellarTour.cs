@@ -30,6 +30,7 @@ internal sealed class CellarTour : LevelTour
         new("Knock the hammer off the board", "Schoolboard", "with the hammer fallen"),
         new("Knock the hammer off the board", "Board", "with the hammer fallen"),
         new("Light the burner", "Bench", "with the burner lit"),
+        new("Light the maze's three lamps", "Computer", "with the ear on its screen", Seconds: 2),
         new("Step back as the ear comes down", "Board", "with the computer sunk", Seconds: 3.5f),
         new("Open the rocking locker", "Lockers", "with Tobrel in the locker"),
         new("Look into Tobrel's pocket", "Pocket", "open"),

@@ -8,8 +8,9 @@ namespace Boxwick.Game.Levels.Level2_2D.Computer;
 public sealed class ComputerEarPuzzle : PuzzleBase
 {
     public const int LoggedIn = 1, MazeFinished = 2;
-    public const float EarDownY = 33.537f, SinkStep = 0.5f;
-    private const int CodeLength = 6, Sinks = 5, Rewards = 3;
+    public const float EarDownY = 33.537f;
+    public const int Sinks = 5;
+    private const int CodeLength = 6, Rewards = 3;
     private const float FrameSeconds = 0.15f, FadeSeconds = 2, RefusalSeconds = 2.5f;
 
     /// <summary>The login, in buttons: 0 down, 1 left, 2 up, 3 right.</summary>
@@ -28,6 +29,9 @@ public sealed class ComputerEarPuzzle : PuzzleBase
     public required SpriteVisual mask;
     public required List<Sprite> spriteMaskSprites;
     public required Entity earPC;
+
+    /// <summary>How far each of the <see cref="Sinks"/> steps lowers <see cref="earPC"/>: the five take it down into its stand.</summary>
+    public required float sinkStep;
 
     /// <summary>Per button, its shadow at rest and its look while pressed.</summary>
     public required List<Visual> shadowSprites, presserSprites;
@@ -304,7 +308,7 @@ public sealed class ComputerEarPuzzle : PuzzleBase
         yield return Wait.Seconds(1.5f);
         for (var sink = 0; sink < Sinks; sink++)
         {
-            earPC.LocalPosition -= Vector3.UnitY * SinkStep;
+            earPC.LocalPosition -= Vector3.UnitY * sinkStep;
             yield return Wait.Seconds(0.2f);
         }
         gridScreen.Active = false;
@@ -340,7 +344,7 @@ public sealed class ComputerEarPuzzle : PuzzleBase
     {
         mazeDone = true;
         EarScreen.Active = true;
-        earPC.LocalPosition -= Vector3.UnitY * SinkStep * Sinks;
+        earPC.LocalPosition -= Vector3.UnitY * sinkStep * Sinks;
         mask.Sprite = spriteMaskSpritesReversed.LastOrDefault();
         gridScreen.Active = false;
         DropEar(seconds: 0.1f, sound: false);

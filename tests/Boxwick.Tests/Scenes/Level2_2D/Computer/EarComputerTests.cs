@@ -55,14 +55,21 @@ public class EarComputerTests
         var (top, body) = (farMonitor.Position.Y, Computer.earPC.Position.Y);
         LightTheLamps(player, clues);
         Assert.Equal(ComputerEarPuzzle.MazeFinished, Computer.CurrentPuzzleStep);
-        player.Pass(3);
-        // The wall's small computer has sunk into its cabinet with the close-up's.
+        // The ear is seen on the screen before the computer goes down, over the wipe that took the maze away.
+        player.Pass(2.5f);
+        AssertReadable(player, "ear-screen");
+        player.Pass(2.5f);
+        // Down under its stand's lip, and the wall's small computer under its cabinet's with it.
+        Assert.True(Top("body") <= Top("stand-front"), $"{Top("body")} > {Top("stand-front")}");
+        Assert.True(Top("far-monitor") <= Top("far-stand"), $"{Top("far-monitor")} > {Top("far-stand")}");
         Assert.InRange((top - farMonitor.Position.Y) / (body - Computer.earPC.Position.Y), 0.15f, 0.4f);
         player.StepBack();
         player.Pass(3.2f);
         Assert.True(Computer.ear.Active);
         Assert.True(AchievementManager.instance.GetLevel22DAchievements()[0]);
         Assert.True(player.CanReach("to-Ear"));
+
+        float Top(string thing) => player.The(thing).Require<SpriteVisual>().WorldBounds.Max.Y;
     }
 
     /// <summary>What the Past needs from each screen can be read off it: the gears' carvings, the ear sliders and the maze's printer code.</summary>
