@@ -34,7 +34,7 @@ internal static class CellarScene
         rig.StartAt(cellar.Box);
 
         var (switchboard, machine) = BuildMachine(rig, cellar);
-        ToothHatch.Build(cellar.Feeders, cellar.ToothHatch);
+        ToothHatch.Build(cellar);
         var board = Schoolboard.Build(cellar);
         switchboard.onTankBroken += board.ActivateKey;
         var radio = RadioCorner.Build(cellar);

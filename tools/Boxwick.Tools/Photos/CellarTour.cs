@@ -22,6 +22,7 @@ internal sealed class CellarTour : LevelTour
         new("Pull the blood in", "Machine", "with the blood in the tank", Seconds: 5),
         new("Answer symbol 4", "Machine", "with Tobrel alive in the tank", Seconds: 2),
         new("Break the tank", "Machine", "with the tank broken", Seconds: 2),
+        new("Break the tooth", "ToothHatch", "with the nozzle's lesson", Seconds: 7.5f),
         new("Tune the radio to station 2", "Radio", "playing", Seconds: 1.75f),
         new("Tune the radio to station 2", "Bench", "playing"),
         new("Chalk the board", "Schoolboard", "revealed"),
