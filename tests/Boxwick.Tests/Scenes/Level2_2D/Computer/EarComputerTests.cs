@@ -94,6 +94,37 @@ public class EarComputerTests
         }
     }
 
+    /// <summary>
+    /// The start-up screen has the ear sliders in sight whenever it is looked at, and shows where the next arrow of the password goes,
+    /// so that the press after the one that started it is seen to have typed an arrow.
+    /// </summary>
+    [Fact]
+    public void TheStartUpScreenKeepsTheSlidersInSightAndBlinksThePlaceThatTheNextArrowTakes()
+    {
+        var player = StartedUp(Token.Bee);
+        player.Pass(1.5f);
+        AssertTheCursorBlinksAt(0);
+        Press(player, Arrow.Down);
+        Assert.Equal("arrow", Place(0).Sprite!.Name);
+        Assert.True(Place(0).Enabled);
+        AssertTheCursorBlinksAt(1);
+
+        void AssertTheCursorBlinksAt(int next)
+        {
+            var seen = new HashSet<bool>();
+            for (var moment = 0; moment < 24; moment++)
+            {
+                player.Pass(0.05f);
+                AssertReadable(player, "sliders-code");
+                seen.Add(Place(next).Enabled);
+                Assert.All(Enumerable.Range(0, 6).Where(place => place != next), place => Assert.True(Place(place).Enabled));
+            }
+            Assert.Equal(2, seen.Count);
+        }
+
+        SpriteVisual Place(int place) => player.The($"place-{place}").Require<SpriteVisual>();
+    }
+
     /// <summary>The hint screen names the three carvings and draws their gears under the words, in either language.</summary>
     [Theory]
     [InlineData(Languages.English, "ANCHOR")]
