@@ -17,6 +17,7 @@ internal sealed class CellarTour : LevelTour
         new("Seat the black cube in the holder", "Switchboard", "with the cube"),
         new("Seat the black cube in the holder", "Machine", "with the cube seated"),
         new("Set the power pattern", "Machine", "powered", Seconds: 2),
+        new("Set the power pattern", "Controls", "with the lever to pull", Seconds: 11),
         new("Pull the soul in", "Machine", "with the soul in the tank", Seconds: 2),
         new("Pull the tooth in", "Machine", "with the bones in the tank", Seconds: 4),
         new("Pull the blood in", "Machine", "with the blood in the tank", Seconds: 5),
