@@ -104,6 +104,33 @@ public class CorruptedSoulTests
         Assert.Equal("Top", player.Where());
     }
 
+    /// <summary>
+    /// Seen whole for a while from the room, once the printer's hints have gone, it is ringed until it is first tapped, and not again
+    /// after a Continue. From the front the cabinet hides it, and no ring comes.
+    /// </summary>
+    [Fact]
+    public void OnceSeenItIsRingedUntilItsFirstTap()
+    {
+        var (player, soul) = Room();
+        foreach (var move in new PrinterMoves(player).OpenTheLine())
+            move.Play();
+        player.GoTo("Room");
+        player.LookFrom(Side.South);
+        player.Pass(CorruptedSoulInteractable.SeenSeconds + 4);
+        Assert.False(HintMarkers.IsOut(CorruptedSoulInteractable.Hint));
+
+        player.LookFrom(Side.East + 10);
+        player.WaitFor("the ring round the soul", () => HintMarkers.IsOut(CorruptedSoulInteractable.Hint), patience: 30);
+        player.Tap(soul.Entity.FindChild("hips/torso")!);
+        player.Pass(0.5f);
+        Assert.False(HintMarkers.IsOut(CorruptedSoulInteractable.Hint));
+
+        player.QuitAndContinue();
+        player.LookFrom(Side.East + 10);
+        player.Pass(CorruptedSoulInteractable.SeenSeconds + 4);
+        Assert.False(HintMarkers.IsOut(CorruptedSoulInteractable.Hint));
+    }
+
     [Fact]
     public void AfterFadingOutItShowsWholeAtOnceWhileItsShadowsStayGone()
     {
