@@ -13,6 +13,9 @@ internal static class SoulMachine
 
     private static readonly string[] Tracks = ["a", "b", "c"];
 
+    /// <summary>The stages that a switch brings in, in their order on the desk.</summary>
+    private static readonly string[] Stages = ["tooth", "flesh", "blood"];
+
     /// <summary>
     /// Stages the machine on the machine wall, whose drawing has the tank, the hoses and the desk; <paramref name="tankAt"/> is the
     /// middle of the tank's inside, in that sheet's pixels. The far desk and hoses are drawn where that wall has them.
@@ -48,7 +51,7 @@ internal static class SoulMachine
         lever.Enabled = false;
         var smallLever = farStage.Take(desk["far-lever"]);
         smallLever.LocalEuler = lever.Entity.LocalEuler;
-        ButtonInteractable[] switches = [.. new[] { "tooth", "flesh", "blood" }.Select(stage =>
+        ButtonInteractable[] switches = [.. Stages.Select(stage =>
         {
             var button = near[$"switch-{stage}"].AsButton(Sounds.SwitchOn).With(button => button.Enabled = false);
             nearStage.Take(near[$"switch-{stage}"]);
@@ -115,6 +118,8 @@ internal static class SoulMachine
         }
         rig.Hints.Press(SoulMachinePuzzle.SoulHint, Term.Of("cellar.hint.soul"), near["lever-hint"]);
         rig.Hints.Press(SoulMachinePuzzle.ZoomSoulHint, Term.Of("cellar.hint.zoom-soul"), desk);
+        foreach (var (stage, hint) in Stages.Zip(SoulMachinePuzzle.SwitchHints))
+            rig.Hints.Press(hint, Term.Of("cellar.hint.switch"), near[$"switch-{stage}"]);
         return puzzle;
     }
 

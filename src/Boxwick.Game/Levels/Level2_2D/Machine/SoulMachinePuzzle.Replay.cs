@@ -15,8 +15,7 @@ public sealed partial class SoulMachinePuzzle
         Release(SmallLeverSeconds, SmallLeverSeconds);
         if (CurrentPuzzleStep < ToothPulled)
             SetDials(MachineStage.Soul);
-        CameraManager2D.instance.onViewChanged -= CheckMyView;
-        EndSoulHints();
+        EndHints();
     }
 
     private void LoadStep3() => Arm(MachineStage.Tooth);

@@ -13,6 +13,9 @@ public sealed partial class SoulMachinePuzzle : PuzzleBase
     public const int Powered = 1, SoulPulled = 2, ToothIn = 3, ToothPulled = 4, FleshIn = 5, FleshPulled = 6, BloodIn = 7,
         BloodPulled = 8, FinalPulled = 9;
     public const string SoulHint = "Soul", ZoomSoulHint = "ZoomSoul";
+
+    /// <summary>The hints on the tooth's, the flesh's and the blood's switch, shown while its lamp blinks and it has not been thrown.</summary>
+    public static readonly string[] SwitchHints = ["SwitchTooth", "SwitchFlesh", "SwitchBlood"];
     public const float ArmedAngle = -90, SwitchedY = -7.858f, SmallSwitchedY = -7.114f;
     private const float HintDelay = 8, LeverSeconds = 0.5f, SmallLeverSeconds = 0.1f, BoneDrop = 5, BlinkSeconds = 0.5f;
     private const string Blink = "BlinkLights";
@@ -88,11 +91,7 @@ public sealed partial class SoulMachinePuzzle : PuzzleBase
     public void ResetFinal() => StopBlink();
 
     /// <summary>The cube holder's power-on calls this, so the hints follow the player from then on.</summary>
-    public void ActivateTutorial()
-    {
-        CameraManager2D.instance.onViewChanged -= CheckMyView;
-        CameraManager2D.instance.onViewChanged += CheckMyView;
-    }
+    public void ActivateTutorial() => FollowWithHints();
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
     {
@@ -128,6 +127,7 @@ public sealed partial class SoulMachinePuzzle : PuzzleBase
         index = stage;
         StartBlink(stage);
         EnableAndHear(interactables[(int)stage]);
+        FollowWithHints();
     }
 
     private void ArmLever(float seconds, float smallSeconds)
@@ -149,6 +149,7 @@ public sealed partial class SoulMachinePuzzle : PuzzleBase
             return;
         index = stage == MachineStage.Final ? MachineStage.Done : stage;
         StopBlink();
+        EndHints();
         Release(SmallLeverSeconds, LeverSeconds);
         TurnDials(stage);
         switch (stage)
@@ -156,7 +157,6 @@ public sealed partial class SoulMachinePuzzle : PuzzleBase
             case MachineStage.Soul:
                 ReachStep(SoulPulled);
                 Run(PlayBubbles());
-                EndSoulHints();
                 break;
             case MachineStage.Tooth:
                 ReachStep(ToothPulled);
@@ -192,6 +192,7 @@ public sealed partial class SoulMachinePuzzle : PuzzleBase
         button.Enabled = false;
         small.LocalMoveYTo(SmallSwitchedY, 0.1f);
         StopRoutines(BlinkName(stage));
+        TutorialManager.IfPresent?.DeactivateHint(SwitchHints[(int)stage - 1]);
         foreach (var light in lights)
             light.Entity.Active = true;
         button.Entity.LocalMoveYTo(SwitchedY, 0.5f);
@@ -206,6 +207,7 @@ public sealed partial class SoulMachinePuzzle : PuzzleBase
         StartBlink();
         EnableAndHear(Lever);
         Build(stage);
+        CheckMyView(CameraManager2D.instance.GetCurrentView());
     }
 
     private void Build(MachineStage stage) => Run(stage switch
@@ -291,18 +293,39 @@ public sealed partial class SoulMachinePuzzle : PuzzleBase
         }
     }
 
-    private static void EndSoulHints()
+    /// <summary>
+    /// While the lever waits, the hints follow the player: away from the desk a ring sends them to it; at the desk, a ring on the blinking
+    /// switch until it is thrown, then on the lever.
+    /// </summary>
+    private void FollowWithHints()
     {
-        TutorialManager.IfPresent?.DeactivateHint(SoulHint);
-        TutorialManager.IfPresent?.DeactivateHint(ZoomSoulHint);
+        CameraManager2D.instance.onViewChanged -= CheckMyView;
+        CameraManager2D.instance.onViewChanged += CheckMyView;
+        CheckMyView(CameraManager2D.instance.GetCurrentView());
     }
 
-    private void CheckMyView(Camera2DView view)
+    /// <summary>The lever waits for the soul, or for a stage whose ingredient is in.</summary>
+    private bool LeverWaits => CurrentPuzzleStep is >= Powered and < SoulPulled or ToothIn or FleshIn or BloodIn;
+
+    private void EndHints()
     {
-        if (CurrentPuzzleStep >= SoulPulled)
-            CameraManager2D.instance.onViewChanged -= CheckMyView;
-        else
-            TutorialManager.IfPresent?.ShowNearOrFar(view == myView, near: SoulHint, far: ZoomSoulHint, HintDelay);
+        CameraManager2D.instance.onViewChanged -= CheckMyView;
+        foreach (var hint in SwitchHints.Append(SoulHint).Append(ZoomSoulHint))
+            TutorialManager.IfPresent?.DeactivateHint(hint);
+    }
+
+    private void CheckMyView(Camera2DView? view)
+    {
+        if (!LeverWaits)
+        {
+            EndHints();
+            return;
+        }
+        if (view is null)
+            return;
+        var switchWaits = index is not MachineStage.Soul && interactables[(int)index].Enabled;
+        var near = switchWaits ? SwitchHints[(int)index - 1] : SoulHint;
+        TutorialManager.IfPresent?.ShowNearOrFar(view == myView, near, far: ZoomSoulHint, HintDelay);
     }
 
     private void CheckSlangAnimation(Camera2DView view)

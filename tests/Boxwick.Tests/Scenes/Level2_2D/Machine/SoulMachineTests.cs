@@ -123,6 +123,31 @@ public class SoulMachineTests
         Assert.Equal([MachineStage.Soul, MachineStage.Tooth, MachineStage.Flesh], pulled);
     }
 
+    [Fact]
+    public void AnArmedStageLeadsThePlayerToTheDeskThenItsSwitchThenTheLever()
+    {
+        var player = Start();
+        Machine.Activate();
+        Pull(player);
+        Machine.ToothDone();
+        string[] hints = [SoulMachinePuzzle.ZoomSoulHint, SoulMachinePuzzle.SwitchHints[0], SoulMachinePuzzle.SoulHint];
+        string[] Out() => [.. hints.Where(HintMarkers.IsOut)];
+
+        player.GoTo("Machine");
+        player.Pass(9);
+        Assert.Equal([SoulMachinePuzzle.ZoomSoulHint], Out());
+        player.GoTo("Controls");
+        player.Pass(9);
+        Assert.Equal([SoulMachinePuzzle.SwitchHints[0]], Out());
+        Throw(player, "tooth");
+        player.Pass(9);
+        Assert.Equal([SoulMachinePuzzle.SoulHint], Out());
+        Pull(player);
+        player.GoTo("Machine");
+        player.Pass(9);
+        Assert.Empty(Out());
+    }
+
     [Theory]
     [InlineData(SoulMachinePuzzle.ToothIn, MachineStage.Soul)]
     [InlineData(SoulMachinePuzzle.FleshIn, MachineStage.Tooth)]
