@@ -364,7 +364,7 @@ internal sealed class MicroscopeStation
         knob.Add(new HitBox { Size = new Vector3(0.02f, 0.014f, 0.01f) });
         var slider = knob.AsNotchedSlider(new Vector3(0, travel, 0), Magnifications, new Vector2(0, 0.4f));
         foreach (var notch in Enumerable.Range(0, Magnifications))
-            view.AddLegend($"{notch + 1}", 0.005f, new Vector3(0.054f, -travel / 2 + notch * travel / (Magnifications - 1), -0.003f)).Color = Palette.Ink;
+            view.AddLegend($"{notch + 1}", 0.005f, new Vector3(0.0565f, -travel / 2 + notch * travel / (Magnifications - 1), -0.003f)).Color = Palette.Ink;
         var leave = view.AddButton(LeaveName, new Vector3(-0.046f, -0.022f, -0.002f), Materials.Brass, scale: 0.2f);
         view.AddLegend("", 0.004f, new Vector3(-0.046f, -0.01f, -0.003f)).With(label => (label.Term, label.Color) = (Term.Of("cabinet.microscope.leave"), Palette.Ink));
         view.Add(new SoundSource());
