@@ -15,6 +15,9 @@ public sealed class ButterflyManager : PuzzleBase
     /// <summary>The ring on the vent, at its own wall, while something stirs in it: for whoever cannot hear the rumble.</summary>
     public const string VentHint = "Vent";
 
+    /// <summary>The ring under the fallen cabinet, at the lockers, from the insect's flight until the square key is taken.</summary>
+    public const string KeyHint = "UnderCabinet";
+
     public required ButtonInteractable vent;
     public required Sprite ventBee, ventButterfly, ventDrop, emptyVent;
     public required AudioEvent ventSound, rumbleAudio, mouseSqueek, tableDestroyEvent, lockerFall;
@@ -38,7 +41,7 @@ public sealed class ButterflyManager : PuzzleBase
     public required PickUpInteractable key;
 
     private int count, ventSeenCount;
-    private VisitHint? ventHint;
+    private VisitHint? ventHint, keyHint;
     private bool tableDestroyed, firstTime = true, ventOpened;
 
     public static ButterflyManager? IfPresent => Sole<ButterflyManager>.IfPresent;
@@ -74,6 +77,7 @@ public sealed class ButterflyManager : PuzzleBase
     {
         base.OnDestroyed();
         ventHint?.Forget();
+        keyHint?.Forget();
     }
 
     protected override void OnStart()
@@ -306,6 +310,8 @@ public sealed class ButterflyManager : PuzzleBase
         blinkAnim.Entity.Require<Visual>().Enabled = true;
         key.onInteractableComplete -= TurnOffBlink;
         key.onInteractableComplete += TurnOffBlink;
+        keyHint = new VisitHint(KeyHint, views[2], () => CurrentPuzzleStep == FlownOff);
+        keyHint.Offer(now: CameraManager2D.instance.GetCurrentView() == views[2]);
     }
 
     private void TurnOffAudio()
@@ -326,6 +332,7 @@ public sealed class ButterflyManager : PuzzleBase
     private void TurnOffBlink(bool selected, InteractableBase taken)
     {
         key.onInteractableComplete -= TurnOffBlink;
+        keyHint?.Dismiss();
         locker.canBeInteractedWith = true;
         blinkAnim.Entity.Active = false;
     }
