@@ -127,6 +127,7 @@ internal static class Vermin
         var blink = Unscaled.InFront(Art.Place("blink", cellar.Lockers.Art), cellar.Lockers);
         var marked = lockers["under-cabinet"].Entity;
         marked.Active = true;
+        cellar.Rig.Hints.Press(ButterflyManager.KeyHint, Term.Of("cellar.hint.under-cabinet"), marked);
         var underWay = cellar.UnderCabinet.WayIn;
         underWay.Enabled = false;
         var under = cellar.UnderCabinet.Place("cellar/vermin/under-cabinet");

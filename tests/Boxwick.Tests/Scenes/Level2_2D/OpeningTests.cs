@@ -90,4 +90,19 @@ public class OpeningTests
         Assert.Equal(6, Box.CurrentPuzzleStep);
         Assert.False(Box.powderSmall.Active);
     }
+
+    [Fact]
+    public void TheCountingBoxIsRingedAtTheDoorAndInItsCloseUpUntilItsFirstTap()
+    {
+        var player = Before("Seat the black cube in the holder");
+        player.GoTo("Door");
+        Box.ActivateExplode();
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Door", InitialCubeBehaviour.ZoomCountdownHint));
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Box", InitialCubeBehaviour.CountdownHint));
+        Assert.False(HintMarkers.IsOut(InitialCubeBehaviour.ZoomCountdownHint));
+
+        player.Tap("Box/Art/box/box");
+        Assert.False(HintMarkers.IsOut(InitialCubeBehaviour.CountdownHint));
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Door", InitialCubeBehaviour.ZoomCountdownHint));
+    }
 }

@@ -1,6 +1,7 @@
 using Boxwick.Scenes.Level2_3D.Gears;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Level2_3D;
+using Boxwick.Tools.Walkthroughs.Workbench;
 
 namespace Boxwick.Tests.Scenes.Level2_3D;
 
@@ -45,7 +46,7 @@ public class GearChainTests
 
     // The doll itself took the tap and, away from its close-up, did nothing with it.
     [Fact]
-    public void ATapOnTheHangingDollFromTheTopFindsItsCloseUp()
+    public void ATapOnTheHangingDollFromTheTopFindsItsCloseUpWhereTheFirstPunchAsksForMore()
     {
         var player = new Walk(new CabinetWalkthrough(), Token.Bee).UpTo("Punch the doll until it falls");
         player.GoTo("Top");
@@ -54,5 +55,14 @@ public class GearChainTests
         player.TapAt(Camera.Main!.WorldToScreen(doll.ToWorld(doll.Require<HitSphere>().Centre)).XY());
         player.Pass(2);
         Assert.Equal("DollHanging", player.Where());
+
+        string punch = Boxwick.Game.Levels.Level2_3D.Doll.VoodooImpulse.PunchHint;
+        Assert.False(HintMarkers.IsOut(punch));
+        for (var blow = 0; blow < GearBenchWalkthrough.Punches; blow++)
+        {
+            player.Tap("doll");
+            player.Pass(1.6f);
+            Assert.Equal(blow < GearBenchWalkthrough.Punches - 1, HintMarkers.IsOut(punch));
+        }
     }
 }

@@ -9,6 +9,9 @@ public sealed class InitialCubeBehaviour : PuzzleBase
 {
     public const string CubeHint = "Cube", BackArrowHint = "BackArrow", RightArrowHint = "RightArrow";
 
+    /// <summary>The rings on the counting box, near and on the door's wall, until it is first tapped: its beeps are all it has to say.</summary>
+    public const string CountdownHint = "Countdown", ZoomCountdownHint = "ZoomCountdown";
+
     private const int Opened = 1, CubeTaken = 2, SteppedBack = 3, CountingDown = 4, Burst = 5, PowderTaken = 6;
     private const float OpenDelay = 3, HummDelay = 1.5f, FirstHintDelay = 8, ArrowHintDelay = 5;
     private const float BobDepth = 0.3f, BobSeconds = 1, FlashSeconds = 0.5f;
@@ -29,6 +32,7 @@ public sealed class InitialCubeBehaviour : PuzzleBase
     private Camera2DView? zoomedOutview;
     private Vector3 StartPosBlackCube;
     private SoundSource myAudio = null!;
+    private VisitHint[] countdownHints = [];
 
     private InteractableBase BoxTap => interactables[0];
 
@@ -68,6 +72,13 @@ public sealed class InitialCubeBehaviour : PuzzleBase
         OpenWayBack();
         Camera.FlickerArrowDirection(E_ViewDirection.Back);
         TeachBackArrow();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        foreach (var hint in countdownHints)
+            hint.Forget();
     }
 
     protected override void OnStart()
@@ -192,6 +203,12 @@ public sealed class InitialCubeBehaviour : PuzzleBase
         BoxTap.onInteractableComplete += TryExplode;
         foreach (var display in (SpriteVisual[])[textRenderer, otherTextRenderer])
             (display.Sprite, display.Enabled) = (number3, true);
+        if (CurrentPuzzleStep != CountingDown)
+            return;
+        countdownHints = [new VisitHint(CountdownHint, myView, () => count == 2), new VisitHint(ZoomCountdownHint, newView, () => count == 2)];
+        var here = Camera.GetCurrentView();
+        countdownHints[0].Offer(now: here == myView);
+        countdownHints[1].Offer(now: here == newView);
     }
 
     private IEnumerable<Wait> BlinkText()
@@ -211,6 +228,8 @@ public sealed class InitialCubeBehaviour : PuzzleBase
         switch (count)
         {
             case 2:
+                foreach (var hint in countdownHints)
+                    hint.Dismiss();
                 StopRoutines(nameof(BlinkText));
                 otherTextRenderer.Entity.Active = true;
                 countDown.Play(beep, 0);

@@ -12,9 +12,11 @@ public sealed class ButterflyManager : PuzzleBase
     public static readonly Vector3 MouseExit = new(13.78f, -8.52f, 0), FlightEnd = new(-4, -2, 0);
     private const int VisitsToOpen = 3;
 
-    /// <summary>The ring on the vent while something stirs in it, for whoever cannot hear the rumble; it waits this long at the door.</summary>
+    /// <summary>The ring on the vent, at its own wall, while something stirs in it: for whoever cannot hear the rumble.</summary>
     public const string VentHint = "Vent";
-    private const float HintDelay = 5;
+
+    /// <summary>The ring under the fallen cabinet, at the lockers, from the insect's flight until the square key is taken.</summary>
+    public const string KeyHint = "UnderCabinet";
 
     public required ButtonInteractable vent;
     public required Sprite ventBee, ventButterfly, ventDrop, emptyVent;
@@ -39,6 +41,7 @@ public sealed class ButterflyManager : PuzzleBase
     public required PickUpInteractable key;
 
     private int count, ventSeenCount;
+    private VisitHint? ventHint, keyHint;
     private bool tableDestroyed, firstTime = true, ventOpened;
 
     public static ButterflyManager? IfPresent => Sole<ButterflyManager>.IfPresent;
@@ -70,6 +73,13 @@ public sealed class ButterflyManager : PuzzleBase
         Sole<ButterflyManager>.IfPresent = this;
     }
 
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        ventHint?.Forget();
+        keyHint?.Forget();
+    }
+
     protected override void OnStart()
     {
         SetSteps(LoadStep1, LoadStep2, LoadStep3, LoadStep4);
@@ -82,9 +92,11 @@ public sealed class ButterflyManager : PuzzleBase
 
     private void ArmVent()
     {
-        CameraManager2D.instance.onViewChanged -= HintAtTheVent;
-        CameraManager2D.instance.onViewChanged += HintAtTheVent;
-        HintAtTheVent(CameraManager2D.instance.GetCurrentView());
+        if (CurrentPuzzleStep == Rumbling)
+        {
+            ventHint = new VisitHint(VentHint, rumbleViews[0], () => CurrentPuzzleStep == Rumbling);
+            ventHint.Offer(now: CameraManager2D.instance.GetCurrentView() == rumbleViews[0]);
+        }
         mouseClick0.Entity.Active = true;
         vent.Enabled = true;
         vent.onInteractableComplete -= VentilatorTapped;
@@ -104,22 +116,6 @@ public sealed class ButterflyManager : PuzzleBase
             yield return Wait.Seconds(0.05f);
         }
         Grille.LocalPosition = rest;
-    }
-
-    /// <summary>At the vent's own wall the ring waits to come out; elsewhere it goes, until the insect is out.</summary>
-    private void HintAtTheVent(Camera2DView? view)
-    {
-        if (TutorialManager.IfPresent is not { } hints || CurrentPuzzleStep != Rumbling)
-            return;
-        if (view == rumbleViews[0])
-        {
-            hints.RemoveIdentifier(VentHint);
-            hints.ActivateHint(VentHint, HintDelay);
-        }
-        else
-        {
-            hints.DeactivateHint(VentHint);
-        }
     }
 
     private void CheckRumbleView(Camera2DView view)
@@ -176,8 +172,7 @@ public sealed class ButterflyManager : PuzzleBase
 
     private void Emptied()
     {
-        TutorialManager.IfPresent?.DeactivateHint(VentHint);
-        CameraManager2D.instance.onViewChanged -= HintAtTheVent;
+        ventHint?.Dismiss();
         vent.Entity.Require<SpriteVisual>().Sprite = emptyVent;
         CameraManager2D.instance.onViewChanged -= CheckButterflyView;
         CameraManager2D.instance.onViewChanged += CheckButterflyView;
@@ -315,6 +310,8 @@ public sealed class ButterflyManager : PuzzleBase
         blinkAnim.Entity.Require<Visual>().Enabled = true;
         key.onInteractableComplete -= TurnOffBlink;
         key.onInteractableComplete += TurnOffBlink;
+        keyHint = new VisitHint(KeyHint, views[2], () => CurrentPuzzleStep == FlownOff);
+        keyHint.Offer(now: CameraManager2D.instance.GetCurrentView() == views[2]);
     }
 
     private void TurnOffAudio()
@@ -335,6 +332,7 @@ public sealed class ButterflyManager : PuzzleBase
     private void TurnOffBlink(bool selected, InteractableBase taken)
     {
         key.onInteractableComplete -= TurnOffBlink;
+        keyHint?.Dismiss();
         locker.canBeInteractedWith = true;
         blinkAnim.Entity.Active = false;
     }

@@ -16,6 +16,9 @@ public sealed class VoodooImpulse : InteractableBase
     private const float OpenScale = 1.418299f;
 
     public required AnimationMachine anim;
+    /// <summary>The line after the first punch: a doll that only sways does not say that it wants more.</summary>
+    public const string PunchHint = "DollPunch";
+
     public int clicksBeforeFalling = 5;
     public int clicks;
 
@@ -71,7 +74,12 @@ public sealed class VoodooImpulse : InteractableBase
         anim.Enabled = false;
         Pivot.PunchRotation(punchForce, duration, vibrato, eleasticity).Eased(Ease.InQuint).OnComplete(() => isPunched = false);
         if (++clicks < clicksBeforeFalling)
+        {
+            if (clicks == 1)
+                TutorialManager.IfPresent?.ActivateHint(PunchHint, 0);
             return;
+        }
+        TutorialManager.IfPresent?.DeactivateHint(PunchHint);
         Tween.KillAll(Pivot);
         Pivot.Euler = originalVoodooRotation;
         Complete(saveFile: false);

@@ -17,6 +17,7 @@ public class InsectTests
         var vent = Button(door.Art, "vent", y: 2, enabled: false);
         Thing(vent.Entity, "grille");
         rig.Hints.Press(ButterflyManager.VentHint, Term.Of("cellar.hint.vent"), vent.Entity);
+        rig.Hints.Press(ButterflyManager.KeyHint, Term.Of("cellar.hint.under-cabinet"), Thing(lockers.Art, "under-cabinet"));
         var table = board.Art.NewChild("table");
         var smashed = Hidden(Thing(board.Art, "smashed"));
         Thing(smashed, "leg");
@@ -168,12 +169,14 @@ public class InsectTests
         player.Pass(1);
 
         player.QuitAndContinue();
-        player.GoTo("Lockers");
+        // Only its blink, small and low, shows where the key went: a ring there until it is taken.
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Lockers", ButterflyManager.KeyHint));
         Assert.False(Insect.locker.canBeInteractedWith);
         Assert.False(player.CanReach("to-Drawer"));
         player.GoTo("UnderCabinet");
         player.Take(SquareKey);
         Assert.True(Insect.locker.canBeInteractedWith);
         Assert.Equal(ButterflyManager.KeyTaken, Insect.CurrentPuzzleStep);
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Lockers", ButterflyManager.KeyHint));
     }
 }
