@@ -202,7 +202,8 @@ internal sealed class GearPanel
             node.Entity.Get<HitBox>()?.Centre = node.Entity.ToLocal(Root.ToWorld(at));
             nodes.Add(node);
             var (bolt, place, screw) = AddBolt(door, i, Root.ToWorld(at), node, screwdriver.Name);
-            rig.Hints.TeachTurning($"Bolt{i + 1}Turn", Term.Of("hint.circle.key"), bolt, radius: 0.03f, degrees: -360, node);
+            // The screwdriver turns as it is dragged upwards, not round.
+            rig.Hints.TeachDragging($"Bolt{i + 1}Turn", Term.Of("cabinet.hint.unscrew"), bolt, by: new Vector2(0, 0.06f), node);
             (bolts, places, screws) = ([.. bolts, bolt], [.. places, place], [.. screws, screw]);
         }
         return fastening.Add(new GearPanelDoorPuzzle
