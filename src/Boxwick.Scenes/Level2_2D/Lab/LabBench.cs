@@ -40,8 +40,6 @@ internal static class LabBench
         frame.Take(near["grownMove"]);
 
         var far = cellar.Bench.Place("cellar/lab/flesh-far");
-        foreach (var unused in new[] { "at-the-funnel", "flesh-pipe" })
-            far[unused].Entity.Destroy();
         var crawling = far["crawling"].AsButton();
         crawling.Enabled = false;
         crawling.Entity.Add(new SoundSource());

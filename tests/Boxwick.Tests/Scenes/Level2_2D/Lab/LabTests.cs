@@ -73,15 +73,6 @@ public class LabTests
         Assert.True(AchievementManager.instance.GetLevel22DAchievements()[3]);
     }
 
-    /// <summary>The lump that runs down the funnel's tube belongs to the feeders' wall: none hangs on the bench's wallpaper.</summary>
-    [Fact]
-    public void TheBenchsWallShowsNoLumpBeforeOneHasGrown()
-    {
-        Start();
-        Assert.All(Find.All<SpriteVisual>().Where(visual => visual.Entity.Name is "flesh-bulge" or "at-the-funnel" or "crawling"),
-            lump => Assert.NotNull(Reading.Of(lump.Entity).Complaint));
-    }
-
     [Fact]
     public void AWrongTestGoesBackOneAndTheMedalIsLost()
     {
