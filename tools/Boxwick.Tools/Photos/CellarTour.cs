@@ -37,6 +37,7 @@ internal sealed class CellarTour : LevelTour
         new("Light the burner", "Bench", "with the burner lit"),
         new("Light the maze's three lamps", "Computer", "with the ear on its screen", Seconds: 2),
         new("Step back as the ear comes down", "Board", "with the computer sunk", Seconds: 3.5f),
+        new("Take the square key", "Board", "with the side table broken"),
         new("Open the rocking locker", "Lockers", "with Tobrel in the locker"),
         new("Look into Tobrel's pocket", "Pocket", "open"),
         new("Open the mask box", "MaskBox", "open"),
