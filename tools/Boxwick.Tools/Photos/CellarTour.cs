@@ -27,6 +27,8 @@ internal sealed class CellarTour : LevelTour
         new("Suck up the pieces", "Controls", "with the tooth's switch to throw", Seconds: 9),
         new("Feed the flesh to the funnel", "Controls", "with the flesh's switch to throw", Seconds: 9),
         new("Send the blood on", "Controls", "with the blood's switch to throw", Seconds: 9),
+        new("Pull the tooth in", "Door", "with the box counting down", Seconds: 8),
+        new("Pull the tooth in", "Box", "counting down", Seconds: 8),
         new("Tune the radio to station 2", "Radio", "playing", Seconds: 1.75f),
         new("Tune the radio to station 2", "Bench", "playing"),
         new("Chalk the board", "Schoolboard", "revealed"),

@@ -9,6 +9,9 @@ public sealed class InitialCubeBehaviour : PuzzleBase
 {
     public const string CubeHint = "Cube", BackArrowHint = "BackArrow", RightArrowHint = "RightArrow";
 
+    /// <summary>The hints on the counting box, close up and on the door's wall, until its first tap.</summary>
+    public const string CountdownHint = "Countdown", CountdownFarHint = "CountdownFar";
+
     private const int Opened = 1, CubeTaken = 2, SteppedBack = 3, CountingDown = 4, Burst = 5, PowderTaken = 6;
     private const float OpenDelay = 3, HummDelay = 1.5f, FirstHintDelay = 8, ArrowHintDelay = 5;
     private const float BobDepth = 0.3f, BobSeconds = 1, FlashSeconds = 0.5f;
@@ -29,12 +32,18 @@ public sealed class InitialCubeBehaviour : PuzzleBase
     private Camera2DView? zoomedOutview;
     private Vector3 StartPosBlackCube;
     private SoundSource myAudio = null!;
+    private VisitHint? countdownHint, countdownFarHint;
 
     private InteractableBase BoxTap => interactables[0];
 
     private static CameraManager2D Camera => CameraManager2D.instance;
 
     private static TutorialManager Hints => TutorialManager.instance;
+
+    // A blinking 3 reads as one more number to tell: nothing else says that the box wants tapping.
+    private VisitHint CountdownHintOnVisits => countdownHint ??= new VisitHint(CountdownHint, myView);
+
+    private VisitHint CountdownFarHintOnVisits => countdownFarHint ??= new VisitHint(CountdownFarHint, newView);
 
     /// <summary>Arms the countdown; the soul machine calls it after its tooth stage. Once armed, a second call changes nothing.</summary>
     public void ActivateExplode()
@@ -44,6 +53,7 @@ public sealed class InitialCubeBehaviour : PuzzleBase
         CurrentPuzzleStep = CountingDown;
         ArmCountdown();
         Run(BlinkText(), nameof(BlinkText));
+        OfferCountdownHints();
     }
 
     /// <summary>The end of the box's opening: the cube rises and waits to be taken.</summary>
@@ -79,6 +89,13 @@ public sealed class InitialCubeBehaviour : PuzzleBase
         base.OnStart();
         RunAfter(0, () => Hints.ActivateHint(CubeHint, FirstHintDelay));
         Run(MoveRandomPixel());
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        countdownHint?.Forget();
+        countdownFarHint?.Forget();
     }
 
     // The first change of view after the note starts the opening; coming back to the note before it has begun puts it off.
@@ -194,6 +211,13 @@ public sealed class InitialCubeBehaviour : PuzzleBase
             (display.Sprite, display.Enabled) = (number3, true);
     }
 
+    private void OfferCountdownHints()
+    {
+        var view = Camera.GetCurrentView();
+        CountdownHintOnVisits.Offer(now: view == myView);
+        CountdownFarHintOnVisits.Offer(now: view == newView);
+    }
+
     private IEnumerable<Wait> BlinkText()
     {
         while (true)
@@ -211,6 +235,8 @@ public sealed class InitialCubeBehaviour : PuzzleBase
         switch (count)
         {
             case 2:
+                CountdownHintOnVisits.Dismiss();
+                CountdownFarHintOnVisits.Dismiss();
                 StopRoutines(nameof(BlinkText));
                 otherTextRenderer.Entity.Active = true;
                 countDown.Play(beep, 0);
@@ -299,8 +325,10 @@ public sealed class InitialCubeBehaviour : PuzzleBase
     private void LoadStep4()
     {
         ArmCountdown();
-        if (CurrentPuzzleStep == CountingDown)
-            Run(BlinkText(), nameof(BlinkText));
+        if (CurrentPuzzleStep != CountingDown)
+            return;
+        Run(BlinkText(), nameof(BlinkText));
+        OfferCountdownHints();
     }
 
     private void LoadStep5()
