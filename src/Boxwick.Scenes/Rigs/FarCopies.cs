@@ -39,6 +39,9 @@ internal static class FarCopies
     /// <summary>Shows <paramref name="thing"/> exactly while <paramref name="source"/> is shown, whatever shows and hides its parts.</summary>
     public static void ShownWith(this Entity thing, Entity source) => thing.Parent!.Add(new Echo([(thing, source)]));
 
+    /// <summary>Makes <paramref name="copy"/>, drawn in the same frames as <paramref name="source"/>, show the frame that the source shows.</summary>
+    public static void ShowsFrameOf(this Piece copy, Piece source) => copy.Add(new FrameEcho(copy.Visual, copy.Frames, source.Visual, source.Frames));
+
     /// <summary>
     /// Makes <paramref name="copy"/> move as <paramref name="source"/> moves from where each stands at first, by <paramref name="scale"/>
     /// of its way, so that a wall's small drawing follows a close-up's moving part.
@@ -50,6 +53,15 @@ internal static class FarCopies
         private readonly Vector3 copyFrom = copy.LocalPosition, sourceFrom = source.LocalPosition;
 
         protected override void OnAfterFrame() => copy.LocalPosition = copyFrom + (source.LocalPosition - sourceFrom) * scale;
+    }
+
+    private sealed class FrameEcho(SpriteVisual copy, Sprite[] copyFrames, SpriteVisual source, Sprite[] sourceFrames) : Component
+    {
+        protected override void OnAfterFrame()
+        {
+            if (Array.IndexOf(sourceFrames, source.Sprite) is var frame and >= 0 && frame < copyFrames.Length)
+                copy.Sprite = copyFrames[frame];
+        }
     }
 
     private sealed class Echo(List<(Entity Copy, Entity Source)> pairs, bool tinted = false) : Component

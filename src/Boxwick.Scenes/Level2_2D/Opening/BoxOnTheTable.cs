@@ -72,8 +72,8 @@ internal static class BoxOnTheTable
 
         var hints = cellar.Rig.Hints;
         hints.Press(InitialCubeBehaviour.CubeHint, Term.Of("cellar.hint.cube"), view["note"]);
-        hints.Press(InitialCubeBehaviour.CountdownHint, Term.Of("cellar.hint.countdown"), box.Entity);
-        hints.Press(InitialCubeBehaviour.ZoomCountdownHint, Term.Of("cellar.hint.zoom-countdown"), wall["box"].Entity);
+        hints.Press(InitialCubeBehaviour.CountdownHint, Term.Of("cellar.hint.countdown"), box);
+        hints.Press(InitialCubeBehaviour.CountdownFarHint, Term.Of("cellar.hint.countdown"), wall["box"]);
         hints.OnScreen(InitialCubeBehaviour.BackArrowHint, Term.Of("hint.back-arrow"), cellar.Rig.CameraManager.DownArrow.Entity);
         hints.OnScreen(InitialCubeBehaviour.RightArrowHint, Term.Of("hint.side-arrows"), cellar.Rig.CameraManager.rightArrow.Entity);
         return puzzle;

@@ -50,6 +50,9 @@ internal sealed class SwitchboardArea
             .Fade(glow.Visual, (0, 0), (0.6f, 1), (1.6f, 0.4f), (2.6f, 1), (4, 0.6f)), enabled: false);
 
         var switches = Enumerable.Range(1, 9).Select(number => Switch(board[$"switch-{number}"])).ToArray();
+        // The machine's wall shows each switch down or up, as the close-up has it.
+        foreach (var number in Enumerable.Range(1, 9))
+            wall[$"far-switch-{number}"].ShowsFrameOf(board[$"switch-{number}"]);
         var takenLamps = Enumerable.Range(1, 9).Select(number => board[$"taken-{number}"].Visual.With(lamp => lamp.Alpha = 0)).ToList();
         var haze = board["haze"];
         haze.AsButton(Sounds.GlassTap).Enabled = false;

@@ -12,6 +12,24 @@ public class OpeningTests
 
     private static Player Before(string move, Token token = Token.Bee) => new Walk(new CellarWalkthrough(), token).UpTo(move);
 
+    /// <summary>A blinking 3 reads as a number to tell: the box is pointed out as a thing to tap, at the door and close up, until its first tap.</summary>
+    [Fact]
+    public void TheCountingBoxIsPointedOutOnEachVisitUntilItIsTapped()
+    {
+        var player = Before("Count the box down with three taps");
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Door", InitialCubeBehaviour.CountdownFarHint));
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Box", InitialCubeBehaviour.CountdownHint));
+        Assert.False(HintMarkers.IsOut(InitialCubeBehaviour.CountdownFarHint));
+        player.QuitAndContinue();
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Box", InitialCubeBehaviour.CountdownHint));
+
+        player.Tap("Box/Art/box/box");
+        player.Pass(0.6f);
+        Assert.False(HintMarkers.IsOut(InitialCubeBehaviour.CountdownHint));
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Door", InitialCubeBehaviour.CountdownFarHint));
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Box", InitialCubeBehaviour.CountdownHint));
+    }
+
     [Fact]
     public void TheBoxOpensThreeSecondsAfterTheNoteIsPutDownAndComingBackPutsItOff()
     {
@@ -89,20 +107,5 @@ public class OpeningTests
         player.Take(OpeningItems.Filter);
         Assert.Equal(6, Box.CurrentPuzzleStep);
         Assert.False(Box.powderSmall.Active);
-    }
-
-    [Fact]
-    public void TheCountingBoxIsRingedAtTheDoorAndInItsCloseUpUntilItsFirstTap()
-    {
-        var player = Before("Seat the black cube in the holder");
-        player.GoTo("Door");
-        Box.ActivateExplode();
-        Assert.True(HintMarkers.IsOutOnVisiting(player, "Door", InitialCubeBehaviour.ZoomCountdownHint));
-        Assert.True(HintMarkers.IsOutOnVisiting(player, "Box", InitialCubeBehaviour.CountdownHint));
-        Assert.False(HintMarkers.IsOut(InitialCubeBehaviour.ZoomCountdownHint));
-
-        player.Tap("Box/Art/box/box");
-        Assert.False(HintMarkers.IsOut(InitialCubeBehaviour.CountdownHint));
-        Assert.False(HintMarkers.IsOutOnVisiting(player, "Door", InitialCubeBehaviour.ZoomCountdownHint));
     }
 }

@@ -45,6 +45,19 @@ public class SwitchboardTests
         Assert.All(Board.interactables.Skip(1).Cast<SpriteToggle>(), toggle => Assert.True(toggle.GetCurrentState()));
     }
 
+    [Fact]
+    public void TheMachinesWallShowsEachSwitchDownOrUpAsTheCloseUpHasIt()
+    {
+        var player = Before("Set the power pattern");
+        Set(player, new SwitchGrid([2, 7]));
+        player.GoTo("Machine");
+        player.Pass(0.2f);
+        int[] Shown(string name) => [.. Enumerable.Range(1, 9).Select(number =>
+            player.The($"{name}-{number}").Require<SpriteVisual>() is var visual ? visual.Alternatives.ToList().IndexOf(visual.Sprite!) : -1)];
+        Assert.Equal([0, 1, 0, 0, 0, 0, 1, 0, 0], Shown("switch"));
+        Assert.Equal(Shown("switch"), Shown("far-switch"));
+    }
+
     /// <summary>The switches go back as soon as a pattern is taken; the lights at the switches of that pattern say it was right.</summary>
     [Fact]
     public void ATakenPatternStaysLitAtItsSwitchesAWhileAfterTheyGoBack()

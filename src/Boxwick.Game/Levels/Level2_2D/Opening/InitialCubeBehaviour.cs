@@ -9,8 +9,8 @@ public sealed class InitialCubeBehaviour : PuzzleBase
 {
     public const string CubeHint = "Cube", BackArrowHint = "BackArrow", RightArrowHint = "RightArrow";
 
-    /// <summary>The rings on the counting box, near and on the door's wall, until it is first tapped: its beeps are all it has to say.</summary>
-    public const string CountdownHint = "Countdown", ZoomCountdownHint = "ZoomCountdown";
+    /// <summary>The hints on the counting box, close up and on the door's wall, until its first tap.</summary>
+    public const string CountdownHint = "Countdown", CountdownFarHint = "CountdownFar";
 
     private const int Opened = 1, CubeTaken = 2, SteppedBack = 3, CountingDown = 4, Burst = 5, PowderTaken = 6;
     private const float OpenDelay = 3, HummDelay = 1.5f, FirstHintDelay = 8, ArrowHintDelay = 5;
@@ -32,13 +32,18 @@ public sealed class InitialCubeBehaviour : PuzzleBase
     private Camera2DView? zoomedOutview;
     private Vector3 StartPosBlackCube;
     private SoundSource myAudio = null!;
-    private VisitHint[] countdownHints = [];
+    private VisitHint? countdownHint, countdownFarHint;
 
     private InteractableBase BoxTap => interactables[0];
 
     private static CameraManager2D Camera => CameraManager2D.instance;
 
     private static TutorialManager Hints => TutorialManager.instance;
+
+    // A blinking 3 reads as one more number to tell: nothing else says that the box wants tapping.
+    private VisitHint CountdownHintOnVisits => countdownHint ??= new VisitHint(CountdownHint, myView);
+
+    private VisitHint CountdownFarHintOnVisits => countdownFarHint ??= new VisitHint(CountdownFarHint, newView);
 
     /// <summary>Arms the countdown; the soul machine calls it after its tooth stage. Once armed, a second call changes nothing.</summary>
     public void ActivateExplode()
@@ -48,6 +53,7 @@ public sealed class InitialCubeBehaviour : PuzzleBase
         CurrentPuzzleStep = CountingDown;
         ArmCountdown();
         Run(BlinkText(), nameof(BlinkText));
+        OfferCountdownHints();
     }
 
     /// <summary>The end of the box's opening: the cube rises and waits to be taken.</summary>
@@ -74,13 +80,6 @@ public sealed class InitialCubeBehaviour : PuzzleBase
         TeachBackArrow();
     }
 
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        foreach (var hint in countdownHints)
-            hint.Forget();
-    }
-
     protected override void OnStart()
     {
         Mixer.Current.MasterVolume = 0;
@@ -90,6 +89,13 @@ public sealed class InitialCubeBehaviour : PuzzleBase
         base.OnStart();
         RunAfter(0, () => Hints.ActivateHint(CubeHint, FirstHintDelay));
         Run(MoveRandomPixel());
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        countdownHint?.Forget();
+        countdownFarHint?.Forget();
     }
 
     // The first change of view after the note starts the opening; coming back to the note before it has begun puts it off.
@@ -203,12 +209,13 @@ public sealed class InitialCubeBehaviour : PuzzleBase
         BoxTap.onInteractableComplete += TryExplode;
         foreach (var display in (SpriteVisual[])[textRenderer, otherTextRenderer])
             (display.Sprite, display.Enabled) = (number3, true);
-        if (CurrentPuzzleStep != CountingDown)
-            return;
-        countdownHints = [new VisitHint(CountdownHint, myView, () => count == 2), new VisitHint(ZoomCountdownHint, newView, () => count == 2)];
-        var here = Camera.GetCurrentView();
-        countdownHints[0].Offer(now: here == myView);
-        countdownHints[1].Offer(now: here == newView);
+    }
+
+    private void OfferCountdownHints()
+    {
+        var view = Camera.GetCurrentView();
+        CountdownHintOnVisits.Offer(now: view == myView);
+        CountdownFarHintOnVisits.Offer(now: view == newView);
     }
 
     private IEnumerable<Wait> BlinkText()
@@ -228,8 +235,8 @@ public sealed class InitialCubeBehaviour : PuzzleBase
         switch (count)
         {
             case 2:
-                foreach (var hint in countdownHints)
-                    hint.Dismiss();
+                CountdownHintOnVisits.Dismiss();
+                CountdownFarHintOnVisits.Dismiss();
                 StopRoutines(nameof(BlinkText));
                 otherTextRenderer.Entity.Active = true;
                 countDown.Play(beep, 0);
@@ -318,8 +325,10 @@ public sealed class InitialCubeBehaviour : PuzzleBase
     private void LoadStep4()
     {
         ArmCountdown();
-        if (CurrentPuzzleStep == CountingDown)
-            Run(BlinkText(), nameof(BlinkText));
+        if (CurrentPuzzleStep != CountingDown)
+            return;
+        Run(BlinkText(), nameof(BlinkText));
+        OfferCountdownHints();
     }
 
     private void LoadStep5()
