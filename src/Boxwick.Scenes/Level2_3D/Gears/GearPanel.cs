@@ -202,7 +202,11 @@ internal sealed class GearPanel
             node.Entity.Get<HitBox>()?.Centre = node.Entity.ToLocal(Root.ToWorld(at));
             nodes.Add(node);
             var (bolt, place, screw) = AddBolt(door, i, Root.ToWorld(at), node, screwdriver.Name);
-            rig.Hints.TeachTurning($"Bolt{i + 1}Turn", Term.Of("hint.circle.key"), bolt, radius: 0.03f, degrees: -360, node);
+            // The screwdriver turns with the finger's upward strokes, not by circling it: a press that barely turned the bolt brings
+            // a hand that strokes upwards from it.
+            var lesson = $"Bolt{i + 1}Turn";
+            rig.Hints.Drag(lesson, Term.Of("cabinet.hint.bolt"), bolt.Entity, by: new Vector2(0, 0.06f), node);
+            bolt.lesson = new TurnLesson(lesson);
             (bolts, places, screws) = ([.. bolts, bolt], [.. places, place], [.. screws, screw]);
         }
         return fastening.Add(new GearPanelDoorPuzzle
