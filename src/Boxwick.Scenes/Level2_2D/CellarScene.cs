@@ -34,7 +34,7 @@ internal static class CellarScene
         rig.StartAt(cellar.Box);
 
         var (switchboard, machine) = BuildMachine(rig, cellar);
-        ToothHatch.Build(cellar.Feeders, cellar.ToothHatch);
+        ToothHatch.Build(cellar);
         var board = Schoolboard.Build(cellar);
         switchboard.onTankBroken += board.ActivateKey;
         var radio = RadioCorner.Build(cellar);
@@ -64,10 +64,11 @@ internal static class CellarScene
         var switchboard = new SwitchboardArea(cellar, opening);
         var machine = SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413),
             grownWhile: (switchboard.Puzzle.soulSmall, switchboard.Puzzle.soulBig));
+        // Powered first: the hints follow the player only while the lever waits.
         switchboard.Puzzle.onPowered += () =>
         {
-            machine.ActivateTutorial();
             machine.Activate();
+            machine.ActivateTutorial();
         };
         // The machine's own room answers its pulls by itself; the opening's box and the switchboard are told here.
         machine.onStagePulled += stage =>

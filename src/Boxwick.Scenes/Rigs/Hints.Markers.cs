@@ -78,6 +78,13 @@ public sealed partial class Hints
     public void TeachTurning(string id, Term text, TurningInteractable control, float radius, float degrees, CameraNode? node = null) =>
         control.lesson = TeachTurning(id, text, control.Entity, radius, degrees, node);
 
+    /// <summary>The same lesson for a control that turns as it is dragged straight: the hand drags from it, by <paramref name="by"/>.</summary>
+    public void TeachDragging(string id, Term text, TurningInteractable control, Vector2 by, CameraNode? node = null)
+    {
+        Drag(id, text, control.Entity, by, node);
+        control.lesson = new TurnLesson(id);
+    }
+
     /// <summary>
     /// For the overview of a 3D level: a ring round what the node looks at, or round <paramref name="around"/>,
     /// <paramref name="ringWidth"/> across inside its brass, and the swiping hand until it is faced. It shows only at the overview:

@@ -44,7 +44,9 @@ internal sealed partial class Player
             var before = sight.Point;
             Step(StepsBetweenLooks);
             sight = look();
-            if (sight.Point is { } point && before is { } earlier && Vector2.Distance(point, earlier) < Sight.Steady)
+            // A person waits, too, for a camera in flight to let the pointer work things again.
+            if (sight.Point is { } point && before is { } earlier && Vector2.Distance(point, earlier) < Sight.Steady
+                && CameraManager3D.IfPresent?.PointerHandedBack != false)
                 return point;
         }
         return sight.Point ?? throw new StuckException($"\"{name}\" is {sight.Complaint}.");

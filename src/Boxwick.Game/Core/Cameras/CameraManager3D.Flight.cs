@@ -8,7 +8,7 @@ public sealed partial class CameraManager3D
     private const float UsualDuration = 1.6f;
     private const float TwoSteppedDuration = 2.9f;
     private const float ShortestFlightFactor = 0.3f;
-    private const float HandBackProgress = 0.8f;
+    private const float HandBackProgress = 0.92f;
 
     private static readonly Vector3 FacingThePivot = new(0, -90, 0);
 
@@ -24,6 +24,9 @@ public sealed partial class CameraManager3D
     public float animationDuration = 1.2f;
 
     public bool isTransitioning;
+
+    /// <summary>Whether the pointer works things again: at rest, or once a flight is near enough its end.</summary>
+    public bool PointerHandedBack => !isTransitioning || resetInteractionMode;
 
     private Curve currentCurve = Curve.Smooth;
     private float animationTimer;

@@ -62,6 +62,20 @@ public sealed class SelectionManager : Singleton<SelectionManager>
         }
         else if (SelectedSlot is not null && PressWasTakenElsewhere())
             DeselectElement(otherUIInteractable: false);
+        else if (SelectedSlot is { myInteractable: not null } && IsOverTheWorld(position))
+        {
+            InputProcessor.instance.onClickRelease -= RefuseIfTapped;
+            InputProcessor.instance.onClickRelease += RefuseIfTapped;
+        }
+    }
+
+    // A tap on the world that nothing answered, as on a thing that only looks as if it might take the item: the item in hand is seen
+    // to do nothing there, as when it is let go there, and stays in hand for its own place. A press that turned into a swipe is not a use.
+    private void RefuseIfTapped(Vector2 position, float duration, float distance)
+    {
+        InputProcessor.instance.onClickRelease -= RefuseIfTapped;
+        if (Taps.IsTap(duration, distance) && SelectedSlot is { myInteractable: not null } selected && IsOverTheWorld(position))
+            InventorySystem.instance.Refuse(selected);
     }
 
     /// <summary>
@@ -134,6 +148,7 @@ public sealed class SelectionManager : Singleton<SelectionManager>
     {
         InputProcessor.IfPresent?.onProcessClick -= OnProcessClick;
         InputProcessor.IfPresent?.onClickRelease -= OnClickRelease;
+        InputProcessor.IfPresent?.onClickRelease -= RefuseIfTapped;
         SelectedElement = null;
     }
 }

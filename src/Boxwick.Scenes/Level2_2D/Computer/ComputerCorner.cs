@@ -37,9 +37,10 @@ internal static class ComputerCorner
         var mask = wipe.Visual;
         mask.Sprite = wipe.Frames[0];
 
-        // The board's wall shows the computer sinking as the close-up does.
+        // The body sinks until its top is under the stand's lip, and the board's wall shows its small one sinking as far.
+        var sunk = body.Entity.LocalPosition.Y + body.Area.Max.Y - (near["stand-front"].Entity.LocalPosition.Y + near["stand-front"].Area.Max.Y);
         var farMonitor = cellar.Walls[cellar.Board]["far-monitor"];
-        farMonitor.Follows(body.Entity, farMonitor.Size.X / body.Size.X);
+        farMonitor.Follows(body.Entity, farMonitor.Size.Y / body.Size.Y);
         var ear = Ear(cellar);
         var computer = cellar.Computer.Entity.NewChild("ComputerPuzzle");
         computer.Add(new SoundSource());
@@ -65,6 +66,7 @@ internal static class ComputerCorner
             mask = mask,
             spriteMaskSprites = [.. wipe.Frames],
             earPC = body,
+            sinkStep = sunk / ComputerEarPuzzle.Sinks,
             shadowSprites = [.. Enumerable.Range(0, 4).Select(button => near[$"shadow-{button}"].Visual)],
             presserSprites = [.. Enumerable.Range(0, 4).Select(button => near[$"pressed-{button}"].Visual.With(visual => visual.Enabled = false))],
             codeRenderer = code,

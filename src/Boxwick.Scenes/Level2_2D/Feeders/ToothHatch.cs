@@ -7,8 +7,9 @@ internal static class ToothHatch
 {
     private const int Stops = 10;
 
-    public static Tooth2DPuzzle Build(View2D wall, View2D hatch)
+    public static Tooth2DPuzzle Build(Cellar cellar)
     {
+        var (wall, hatch) = (cellar.Feeders, cellar.ToothHatch);
         var near = hatch.Place("cellar/feeders/tooth-hatch");
         var far = Unscaled.InFront(Sheet.Load("cellar/feeders/tooth-far").Place("tooth-far", wall.Art), wall);
         var pipe = Unscaled.InFront(Sheet.Load("cellar/feeders/tooth-far").Place("far-pipe", wall.Art), wall);
@@ -39,6 +40,10 @@ internal static class ToothHatch
             suckStartStopSource = near["nozzle"].Entity.NewChild("click").Add(new SoundSource()),
         });
 
+        // Nothing else says that the nozzle is dragged: the hand takes its mouth over the broken pieces.
+        var pieces = near["pieces"].Entity;
+        cellar.Rig.Hints.Drag(Tooth2DPuzzle.NozzleHint, Term.Of("cellar.hint.nozzle"), nozzle.Entity, by: (pieces.Position - mouth.Entity.Position).XY());
+
         var puzzle = hatch.Entity.NewChild("ToothPuzzle").Add(new Tooth2DPuzzle
         {
             Id = nameof(Tooth2DPuzzle),
@@ -47,7 +52,8 @@ internal static class ToothHatch
             otherDoor = otherDoor,
             tooth = near["tooth"],
             otherTooth = far["far-tooth"],
-            piecesParent = near["pieces"],
+            piecesParent = pieces,
+            hatchView = hatch,
             chalk = chalk,
             otherSliders = [.. Enumerable.Range(0, 6).Select(index => farFrame.Take(far[$"far-slider-{index}"]))],
             pipe = Flowing(pipe),

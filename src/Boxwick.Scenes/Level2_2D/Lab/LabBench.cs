@@ -44,6 +44,9 @@ internal static class LabBench
         crawling.Enabled = false;
         crawling.Entity.Add(new SoundSource());
         Unscaled.Of(cellar.Bench).Take(far["crawling"]);
+        // The bench's wall shows only the lump's way across the floor; its way into the funnel is the feeders' wall's.
+        foreach (var unused in new[] { "at-the-funnel", "flesh-pipe" })
+            far[unused].Entity.Destroy();
         var fed = cellar.Feeders.Place("cellar/lab/flesh-far");
         foreach (var unused in new[] { "crawling", "trail" })
             fed[unused].Entity.Destroy();

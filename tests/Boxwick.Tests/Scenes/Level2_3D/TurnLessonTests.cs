@@ -1,5 +1,8 @@
+using Boxwick.Scenes.Level2_3D;
+using Boxwick.Scenes.Level2_3D.Gears;
 using Boxwick.Scenes.Workbench.Cabinet;
 using Boxwick.Tools.Playing;
+using static Boxwick.Tools.Walkthroughs.Workbench.GearBenchWalkthrough;
 
 namespace Boxwick.Tests.Scenes.Level2_3D;
 
@@ -30,5 +33,35 @@ public sealed class TurnLessonTests
 
         ahead.Through(move);
         Assert.False(HintMarkers.IsOut(hint));
+    }
+
+    [Fact]
+    public void TheScrewdriverTeachesAStraightDragUpwardsAndTheUnscrewingEndsIt()
+    {
+        var bench = Walkthrough.Of(GearBench.Name)!;
+        var walk = new Walk(bench, Token.Bee);
+        new MovesAhead(walk, bench.Moves(walk.Player)).UpTo("GearPanel: undo the bolts");
+        var player = walk.Player;
+        player.GoTo("GearPanel");
+        player.Use(CabinetItems.Screwdriver, on: GearPanel.BoltName(0));
+        player.WaitFor("the bolt's close-up", () => player.Where() == "Bolt1");
+
+        player.Pass(2);
+        System.Console.WriteLine($"where {player.Where()} mode {InteractionManager.instance.GetInteractionMode()} act {TutorialManager.instance.activated}");
+        player.Tap(GearPanel.BoltName(0));
+        player.WaitFor("the hand", () => HintMarkers.IsOut("Bolt1Turn"));
+        var hand = player.The("Bolt1Turn");
+        List<Vector2> path = [];
+        for (var look = 0; look < 25; look++)
+        {
+            player.Pass(0.1f);
+            path.Add(Camera.Main!.WorldToScreen(hand.Position).XY());
+        }
+        var (rise, drift) = (path.Max(point => point.Y) - path.Min(point => point.Y), path.Max(point => point.X) - path.Min(point => point.X));
+        Assert.True(rise > 30 && drift < rise / 4, $"The hand rose {rise} px and drifted {drift} px.");
+
+        player.Drag(GearPanel.BoltName(0), UnscrewDrag, seconds: 1.5f);
+        player.Pass(1);
+        Assert.False(HintMarkers.IsOut("Bolt1Turn"));
     }
 }

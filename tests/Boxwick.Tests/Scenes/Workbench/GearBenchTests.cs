@@ -40,7 +40,7 @@ public class GearBenchTests
         player.Tap(name);
         player.WaitFor("the hand on the bolt", () => HintMarkers.IsOut("Bolt1Turn"));
         player.Pass(2);
-        Assert.Equal(Term.Of("cabinet.hint.bolt").Text, TutorialManager.instance.screenText.Text);
+        Assert.Equal(Term.Of("cabinet.hint.unscrew").Text, TutorialManager.instance.screenText.Text);
 
         player.Drag(name, UnscrewDrag, seconds: 1.5f);
         player.Pass(1);

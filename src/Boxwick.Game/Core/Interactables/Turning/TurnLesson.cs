@@ -1,8 +1,8 @@
 namespace Boxwick.Game.Core.Interactables.Turning;
 
 /// <summary>
-/// Teaches a control that is worked by circling it. A press that barely turned it, a tap or a drag that went straight, puts up the
-/// hand that shows how; the next press takes the hand down, since it would cover the control, and finishing ends the lesson.
+/// Teaches a control that turns, whether it is circled or dragged straight. A press that barely turned it, a tap or a drag the wrong
+/// way, puts up the hand that shows how; the next press takes the hand down, since it would cover the control, and finishing ends the lesson.
 /// The control calls it from its press, its frames and its release.
 /// </summary>
 public sealed class TurnLesson(string hint)

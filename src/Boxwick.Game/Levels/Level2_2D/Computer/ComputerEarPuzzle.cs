@@ -8,9 +8,10 @@ namespace Boxwick.Game.Levels.Level2_2D.Computer;
 public sealed class ComputerEarPuzzle : PuzzleBase
 {
     public const int LoggedIn = 1, MazeFinished = 2;
-    public const float EarDownY = 33.537f, SinkStep = 0.5f;
-    private const int CodeLength = 6, Sinks = 5, Rewards = 3;
-    private const float FrameSeconds = 0.15f, FadeSeconds = 2, RefusalSeconds = 2.5f;
+    public const float EarDownY = 33.537f;
+    public const int Sinks = 5;
+    private const int CodeLength = 6, Rewards = 3;
+    private const float FrameSeconds = 0.15f, FadeSeconds = 2, RefusalSeconds = 2.5f, DimmedCode = 0.4f, TypedSwell = 1.6f, TypedSeconds = 0.25f;
 
     /// <summary>The login, in buttons: 0 down, 1 left, 2 up, 3 right.</summary>
     private static readonly int[] Bee = [3, 0, 3, 1, 0, 1], Butterfly = [2, 0, 3, 3, 1, 0];
@@ -28,6 +29,9 @@ public sealed class ComputerEarPuzzle : PuzzleBase
     public required SpriteVisual mask;
     public required List<Sprite> spriteMaskSprites;
     public required Entity earPC;
+
+    /// <summary>How far each of the <see cref="Sinks"/> steps lowers <see cref="earPC"/>: the five take it down into its stand.</summary>
+    public required float sinkStep;
 
     /// <summary>Per button, its shadow at rest and its look while pressed.</summary>
     public required List<Visual> shadowSprites, presserSprites;
@@ -100,11 +104,20 @@ public sealed class ComputerEarPuzzle : PuzzleBase
     {
         while (true)
         {
-            codeRenderer.Enabled = false;
+            Blink(lit: false);
             yield return Wait.Seconds(0.3f);
-            codeRenderer.Enabled = true;
+            Blink(lit: true);
             yield return Wait.Seconds(0.7f);
         }
+    }
+
+    // The code dims rather than going out, so that it can be read whenever the player looks; the place where the next arrow goes
+    // blinks with it, so that the entry is seen to be waiting for arrows, and each press to have typed one.
+    private void Blink(bool lit)
+    {
+        codeRenderer.Alpha = lit ? 1 : DimmedCode;
+        if (startedUp && !loggedin && !clearing && currentIndexes.Count < CodeLength)
+            passwordDots[currentIndexes.Count].Enabled = lit;
     }
 
     private IEnumerable<Wait> Pressed(int button)
@@ -121,7 +134,10 @@ public sealed class ComputerEarPuzzle : PuzzleBase
         ShowRefusal(false);
         var place = passwordDots[currentIndexes.Count];
         place.Sprite = arrow;
+        place.Enabled = true;
         place.Entity.LocalEuler = new Vector3(0, 0, button * -90);
+        place.Entity.LocalScale = new Vector3(TypedSwell);
+        place.Entity.ScaleTo(1, TypedSeconds, Ease.OutQuad);
         currentIndexes.Add(button);
         if (currentIndexes.Count < CodeLength)
             return;
@@ -161,6 +177,7 @@ public sealed class ComputerEarPuzzle : PuzzleBase
         foreach (var place in passwordDots)
         {
             place.Sprite = dot;
+            place.Enabled = true;
             place.Entity.LocalEuler = Vector3.Zero;
         }
     }
@@ -304,7 +321,7 @@ public sealed class ComputerEarPuzzle : PuzzleBase
         yield return Wait.Seconds(1.5f);
         for (var sink = 0; sink < Sinks; sink++)
         {
-            earPC.LocalPosition -= Vector3.UnitY * SinkStep;
+            earPC.LocalPosition -= Vector3.UnitY * sinkStep;
             yield return Wait.Seconds(0.2f);
         }
         gridScreen.Active = false;
@@ -340,7 +357,7 @@ public sealed class ComputerEarPuzzle : PuzzleBase
     {
         mazeDone = true;
         EarScreen.Active = true;
-        earPC.LocalPosition -= Vector3.UnitY * SinkStep * Sinks;
+        earPC.LocalPosition -= Vector3.UnitY * sinkStep * Sinks;
         mask.Sprite = spriteMaskSpritesReversed.LastOrDefault();
         gridScreen.Active = false;
         DropEar(seconds: 0.1f, sound: false);

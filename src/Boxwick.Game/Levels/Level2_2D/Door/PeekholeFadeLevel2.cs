@@ -1,8 +1,8 @@
 namespace Boxwick.Game.Levels.Level2_2D.Door;
 
 /// <summary>
-/// The peephole in the cellar door. A tap may show an eye behind it; the first blink says who might be looking, and from then on each
-/// visit gives the eye a one-in-three chance of being there again. Nothing of it is saved.
+/// The peephole in the cellar door. A tap may show an eye behind it, which says who might be looking; the first tap always does, and
+/// from then on each visit gives the eye a one-in-three chance of being there again. Nothing of it is saved.
 /// </summary>
 public sealed class PeekholeFadeLevel2 : PuzzleBase
 {
@@ -47,8 +47,10 @@ public sealed class PeekholeFadeLevel2 : PuzzleBase
         {
             CameraManager2D.instance.onViewChanged += CheckEyeWorking;
             playedText = true;
-            UISpaceText.instance.ShowText(textWho.Text);
         }
+        // At every sight of the eye while no other line is up: a player who missed it the first time reads it the next.
+        if (UISpaceText.instance is { textShowing: null } caption)
+            caption.ShowText(textWho.Text);
         yield return Wait.Seconds(2);
 
         foreach (var sprite in spriteRenderers)

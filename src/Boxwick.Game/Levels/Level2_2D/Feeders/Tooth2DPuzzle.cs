@@ -9,6 +9,7 @@ namespace Boxwick.Game.Levels.Level2_2D.Feeders;
 /// </summary>
 public sealed class Tooth2DPuzzle : PuzzleBase
 {
+    public const string NozzleHint = "Nozzle";
     public const int Open = 1, ChalkTaken = 2, HammerPlaced = 3, Broken = 4, SuckedUp = 5;
     public const float DoorShutY = -5.6719f, DoorOpenY = -3.158f, OtherShutY = -7.436f, OtherOpenY = -6.656f, SliderPitch = 0.074753f;
     private const int Sliders = 6;
@@ -20,6 +21,9 @@ public sealed class Tooth2DPuzzle : PuzzleBase
     public required List<Entity> otherSliders;
     public required FlipBook pipe;
 
+    /// <summary>The inlet's close-up, where the hint to drag the nozzle over the pieces is offered.</summary>
+    public required Camera2DView hatchView;
+
     /// <summary>The cracks spreading once the hammer is on.</summary>
     public required AnimationMachine toothBreak;
     public required AudioEvent shutterOpen, toothHit, toothBroken, shutterClose;
@@ -29,6 +33,10 @@ public sealed class Tooth2DPuzzle : PuzzleBase
     private int[] solution = Bee;
     private bool completed;
     private int suckCount, suckTotal;
+    private VisitHint? nozzleHint;
+
+    // The pieces lie still and the nozzle looks fixed to its box: nothing else says that it is dragged over them.
+    private VisitHint NozzleHintOnVisits => nozzleHint ??= new VisitHint(NozzleHint, hatchView);
 
     /// <summary>The six numbers that open the shutter for this game's token.</summary>
     public static int[] Code(int token) => [.. token == GameTokenManager.Butterfly ? Butterfly : Bee];
@@ -55,6 +63,7 @@ public sealed class Tooth2DPuzzle : PuzzleBase
                 ReachStep(Broken);
                 PlaySound(toothBroken);
                 Break();
+                NozzleHintOnVisits.Offer();
                 break;
         }
     }
@@ -65,6 +74,7 @@ public sealed class Tooth2DPuzzle : PuzzleBase
         if (++suckCount != suckTotal)
             return;
         PlaySound(shutterClose);
+        NozzleHintOnVisits.Dismiss();
         ReachStep(SuckedUp);
         Find.First<SoulMachinePuzzle>()?.ToothDone();
         door.LocalMoveYTo(DoorShutY, 1.3f, Ease.OutBounce);
@@ -79,6 +89,12 @@ public sealed class Tooth2DPuzzle : PuzzleBase
         base.OnStart();
         suckTotal = piecesParent.Children.Count;
         startPositionsOtherSliders.AddRange(otherSliders.Select(slider => slider.LocalPosition));
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        nozzleHint?.Forget();
     }
 
     private void Slid(int slider, int index)
@@ -177,8 +193,10 @@ public sealed class Tooth2DPuzzle : PuzzleBase
     private void LoadStep4()
     {
         otherTooth.Active = tooth.Active = false;
-        if (CurrentPuzzleStep == Broken)
-            piecesParent.Active = true;
+        if (CurrentPuzzleStep != Broken)
+            return;
+        piecesParent.Active = true;
+        NozzleHintOnVisits.Offer(now: CameraManager2D.instance.GetCurrentView() == hatchView);
     }
 
     private void LoadStep5()

@@ -1,6 +1,6 @@
 namespace Boxwick.Game.Levels.Level2_2D.Radio;
 
-/// <summary>Old Nelka, tapped: the first time she says her line, and every time she blinks.</summary>
+/// <summary>Old Nelka, tapped: she says her line whenever no other line is up, and blinks every time.</summary>
 public sealed class OldNelkaTalk : PuzzleBase
 {
     private const float BlinkSeconds = 0.5f, MouthSeconds = 0.14f;
@@ -15,16 +15,15 @@ public sealed class OldNelkaTalk : PuzzleBase
     public Sprite? mouthShut, mouthOpen;
     public float speakingSeconds;
 
-    private bool nelkaTalked;
     private Routine? blink;
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
     {
         base.InteractableCompleted(isFinished, interactable);
-        if (!nelkaTalked)
+        // Not once only: a player who looked away while she spoke, or missed her end, asks her again and hears it again.
+        if (UISpaceText.instance is { textShowing: null } caption)
         {
-            nelkaTalked = true;
-            UISpaceText.instance.ShowText(textMe.Text);
+            caption.ShowText(textMe.Text);
             if (voice is not null)
                 voice.Play(interactable.Entity.Require<SoundSource>(), 0);
             if (mouth is not null)

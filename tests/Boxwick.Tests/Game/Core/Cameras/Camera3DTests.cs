@@ -12,17 +12,18 @@ public class Camera3DTests
     private static E_InteractionMode Mode => InteractionManager.instance.GetInteractionMode();
 
     [Fact]
-    public void AFlightTakesLongerTheFurtherItGoesAndHandsControlBackBeforeItEnds()
+    public void AFlightTakesLongerTheFurtherItGoesAndHandsControlBackJustBeforeItEnds()
     {
         var node = Node("Dials");
         var seconds = 1.6f * MathF.Sqrt(Vector3.Distance(Manager.Entity.Position, node.RestPosition)) / node.speedFactor;
         Manager.SetCameraNode(node);
 
-        player.Pass(seconds * 0.75f);
+        // Not while the view still turns enough to move a control out from under the pointer.
+        player.Pass(seconds * 0.88f);
         Assert.Equal(E_InteractionMode.NotInteracting, Mode);
-        player.Pass(seconds * 0.1f);
+        player.Pass(seconds * 0.07f);
         Assert.True(Manager.isTransitioning && Mode == E_InteractionMode.Interacting);
-        player.Pass(seconds * 0.2f);
+        player.Pass(seconds * 0.1f);
         AssertRestsAt(node);
     }
 

@@ -169,6 +169,26 @@ public class InventoryTests
         Assert.False(player.Holds(Oddments.Cog));
     }
 
+    // Tried by taps, the item is seen to do nothing on a spot that takes nothing, as when it is let go there, and stays in hand for
+    // its place; a press there that swipes is no try.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AnItemInHandTappedOnASpotThatTakesNothingShakesItsHeadAndStaysInHand(bool swiped, bool refused)
+    {
+        player.Take(Oddments.Key);
+        player.Tap("slot-0");
+        var spot = new Vector2(400, 200);
+        if (swiped)
+            player.DragFrom(spot, new Vector2(0, 120));
+        else
+            player.TapAt(spot);
+        Assert.Equal(refused, ShakesItsHead(Bar.inventoryRenderers[0]));
+        Assert.Same(Bar.inventoryRenderers[0], Selected);
+        player.TapAt(Camera.Main!.WorldToScreen(player.The("place-key").Position).XY());
+        Assert.False(player.Holds(Oddments.Key));
+    }
+
     // Used from the bar, or taken from it by its puzzle while it is being dragged, an item leaves no gap: the bar is as a Continue
     // fills it. The items close up only once the finger lets go, so none slides in under it.
     [Theory]

@@ -55,14 +55,21 @@ public class EarComputerTests
         var (top, body) = (farMonitor.Position.Y, Computer.earPC.Position.Y);
         LightTheLamps(player, clues);
         Assert.Equal(ComputerEarPuzzle.MazeFinished, Computer.CurrentPuzzleStep);
-        player.Pass(3);
-        // The wall's small computer has sunk into its cabinet with the close-up's.
+        // The ear is seen on the screen before the computer goes down, over the wipe that took the maze away.
+        player.Pass(2.5f);
+        AssertReadable(player, "ear-screen");
+        player.Pass(2.5f);
+        // Down under its stand's lip, and the wall's small computer under its cabinet's with it.
+        Assert.True(Top("body") <= Top("stand-front"), $"{Top("body")} > {Top("stand-front")}");
+        Assert.True(Top("far-monitor") <= Top("far-stand"), $"{Top("far-monitor")} > {Top("far-stand")}");
         Assert.InRange((top - farMonitor.Position.Y) / (body - Computer.earPC.Position.Y), 0.15f, 0.4f);
         player.StepBack();
         player.Pass(3.2f);
         Assert.True(Computer.ear.Active);
         Assert.True(AchievementManager.instance.GetLevel22DAchievements()[0]);
         Assert.True(player.CanReach("to-Ear"));
+
+        float Top(string thing) => player.The(thing).Require<SpriteVisual>().WorldBounds.Max.Y;
     }
 
     /// <summary>What the Past needs from each screen can be read off it: the gears' carvings, the ear sliders and the maze's printer code.</summary>
@@ -85,6 +92,37 @@ public class EarComputerTests
             AssertReadable(player, "map-label");
             Assert.Equal($"MAP {Clues.MazeCode}", player.The("map-label").Require<Label>().Text);
         }
+    }
+
+    /// <summary>
+    /// The start-up screen has the ear sliders in sight whenever it is looked at, and shows where the next arrow of the password goes,
+    /// so that the press after the one that started it is seen to have typed an arrow.
+    /// </summary>
+    [Fact]
+    public void TheStartUpScreenKeepsTheSlidersInSightAndBlinksThePlaceThatTheNextArrowTakes()
+    {
+        var player = StartedUp(Token.Bee);
+        player.Pass(1.5f);
+        AssertTheCursorBlinksAt(0);
+        Press(player, Arrow.Down);
+        Assert.Equal("arrow", Place(0).Sprite!.Name);
+        Assert.True(Place(0).Enabled);
+        AssertTheCursorBlinksAt(1);
+
+        void AssertTheCursorBlinksAt(int next)
+        {
+            var seen = new HashSet<bool>();
+            for (var moment = 0; moment < 24; moment++)
+            {
+                player.Pass(0.05f);
+                AssertReadable(player, "sliders-code");
+                seen.Add(Place(next).Enabled);
+                Assert.All(Enumerable.Range(0, 6).Where(place => place != next), place => Assert.True(Place(place).Enabled));
+            }
+            Assert.Equal(2, seen.Count);
+        }
+
+        SpriteVisual Place(int place) => player.The($"place-{place}").Require<SpriteVisual>();
     }
 
     /// <summary>The hint screen names the three carvings and draws their gears under the words, in either language.</summary>

@@ -7,7 +7,7 @@ namespace Boxwick.Tests.Scenes.Level2_2D.Door;
 public class PeepholeTests
 {
     [Fact]
-    public void TheFirstTapAlwaysShowsTheEyeWithItsLineAndASecondInTheSameVisitShowsNothing()
+    public void TheFirstTapAlwaysShowsTheEyeWithItsLineASecondInTheSameVisitShowsNothingAndALaterSightSaysItAgain()
     {
         var player = CellarBench.Start(rig =>
         {
@@ -36,5 +36,19 @@ public class PeepholeTests
         player.Tap("lens");
         player.Pass(0.7f);
         Assert.Equal(1, glass.Alpha, 0.02f);
+
+        // Seen again on a later visit, the eye says its line again, for whoever missed it.
+        player.Pass(6);
+        Assert.Null(UISpaceText.instance.textShowing);
+        for (var visit = 0; visit < 40 && glass.Alpha > 0.5f; visit++)
+        {
+            player.StepBack();
+            player.GoTo("Peephole");
+            player.Tap("lens");
+            player.Pass(0.7f);
+        }
+        Assert.Equal(0.3f, glass.Alpha, 0.02f);
+        Assert.Equal(Term.Of("cellar.peephole").Text, UISpaceText.instance.talkText.Text);
+        Assert.NotNull(UISpaceText.instance.textShowing);
     }
 }

@@ -19,7 +19,7 @@ public class ToothTests
         var cellar = new Cellar(rig);
         rig.StartAt(cellar.Feeders);
         SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413));
-        ToothHatch.Build(cellar.Feeders, cellar.ToothHatch);
+        ToothHatch.Build(cellar);
     }, token);
 
     /// <summary>The machine as the switchboard and the first pull leave it.</summary>
@@ -56,6 +56,20 @@ public class ToothTests
         }
     }
 
+    private static void BreakTheTooth(Player player)
+    {
+        PullTheSoul(player);
+        SetSliders(player, Clues.Bee.ToothSliders);
+        player.Pass(3);
+        player.Take(FeederItems.Chalk);
+        Assert.False(player.CanReach("tooth-tap"));
+        Tooth.Entity.NewChild("gift").Add(FeederItems.Hammer.Describe(new PickUp2DInteractable { Id = "gift" })).PickUp();
+        player.Use(FeederItems.Hammer, on: "hammer-place");
+        player.Pass(0.5f);
+        player.Tap("tooth-tap");
+        player.Pass(0.6f);
+    }
+
     [Theory]
     [InlineData(Token.Bee)]
     [InlineData(Token.Butterfly)]
@@ -79,16 +93,7 @@ public class ToothTests
     public void TheHammerReadiesTheToothAndTheLastPieceArmsTheMachine()
     {
         var player = Start();
-        PullTheSoul(player);
-        SetSliders(player, Clues.Bee.ToothSliders);
-        player.Pass(3);
-        player.Take(FeederItems.Chalk);
-        Assert.False(player.CanReach("tooth-tap"));
-        Tooth.Entity.NewChild("gift").Add(FeederItems.Hammer.Describe(new PickUp2DInteractable { Id = "gift" })).PickUp();
-        player.Use(FeederItems.Hammer, on: "hammer-place");
-        player.Pass(0.5f);
-        player.Tap("tooth-tap");
-        player.Pass(0.6f);
+        BreakTheTooth(player);
         Assert.Equal(Tooth2DPuzzle.Broken, Tooth.CurrentPuzzleStep);
         // A piece under the hammer that stays in the box was never found by players.
         player.Pass(0.6f);
@@ -101,6 +106,26 @@ public class ToothTests
         player.StepBack();
         player.Pass(0.4f);
         Assert.True(Tooth.pipe.Enabled);
+    }
+
+    [Fact]
+    public void TheNozzleIsShownDraggedOverThePiecesOnEachVisitUntilTheyAreAllSuckedUp()
+    {
+        var player = Start();
+        BreakTheTooth(player);
+        player.Pass(6);
+        Assert.True(HintMarkers.IsOut(Tooth2DPuzzle.NozzleHint));
+        player.StepBack();
+        Assert.False(HintMarkers.IsOut(Tooth2DPuzzle.NozzleHint));
+        player.QuitAndContinue();
+        Assert.False(HintMarkers.IsOut(Tooth2DPuzzle.NozzleHint));
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "ToothHatch", Tooth2DPuzzle.NozzleHint));
+
+        SuckUpEveryPiece(player);
+        Assert.Equal(Tooth2DPuzzle.SuckedUp, Tooth.CurrentPuzzleStep);
+        Assert.False(HintMarkers.IsOut(Tooth2DPuzzle.NozzleHint));
+        player.StepBack();
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "ToothHatch", Tooth2DPuzzle.NozzleHint));
     }
 
     /// <summary>The slider positions are not saved; an open box must still show them at the code that opened it, near and far.</summary>

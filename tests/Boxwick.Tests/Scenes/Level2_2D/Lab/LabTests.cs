@@ -150,6 +150,8 @@ public class LabTests
     public void TheGrownFleshCrawlsIntoTheFunnelInFourTaps()
     {
         var player = Start();
+        // The lump that runs down the funnel's tube is drawn on the feeders' wall alone, not floating on the bench's.
+        Assert.Single(player.Every("flesh-bulge"));
         Ready(player);
         GrowTheFlesh(player, Bench);
         FeedTheFunnel(player);

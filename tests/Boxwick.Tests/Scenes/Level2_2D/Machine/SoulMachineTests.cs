@@ -3,6 +3,7 @@ using Boxwick.Scenes.Chapter2;
 using Boxwick.Scenes.Level2_2D;
 using Boxwick.Scenes.Level2_2D.Machine;
 using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_2D;
 
 namespace Boxwick.Tests.Scenes.Level2_2D.Machine;
 
@@ -123,6 +124,20 @@ public class SoulMachineTests
         Assert.Equal([MachineStage.Soul, MachineStage.Tooth, MachineStage.Flesh], pulled);
     }
 
+    /// <summary>Powered from the switchboard, as the cellar does it, the machine sends the player to its desk and then to its lever.</summary>
+    [Fact]
+    public void ThePoweredMachineLeadsThePlayerToTheDeskAndThenToTheLever()
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Pull the soul in");
+        player.GoTo("Machine");
+        player.Pass(9);
+        Assert.True(HintMarkers.IsOut(SoulMachinePuzzle.ZoomSoulHint));
+        player.GoTo("Controls");
+        player.Pass(9);
+        Assert.Equal((false, true), (HintMarkers.IsOut(SoulMachinePuzzle.ZoomSoulHint), HintMarkers.IsOut(SoulMachinePuzzle.SoulHint)));
+        AssertRingOn(player, SoulMachinePuzzle.SoulHint, "lever-at/lever");
+    }
+
     [Fact]
     public void AnArmedStageLeadsThePlayerToTheDeskThenItsSwitchThenTheLever()
     {
@@ -139,13 +154,23 @@ public class SoulMachineTests
         player.GoTo("Controls");
         player.Pass(9);
         Assert.Equal([SoulMachinePuzzle.SwitchHints[0]], Out());
+        AssertRingOn(player, SoulMachinePuzzle.SwitchHints[0], "switch-tooth");
         Throw(player, "tooth");
         player.Pass(9);
         Assert.Equal([SoulMachinePuzzle.SoulHint], Out());
+        AssertRingOn(player, SoulMachinePuzzle.SoulHint, "lever-at/lever");
         Pull(player);
         player.GoTo("Machine");
         player.Pass(9);
         Assert.Empty(Out());
+    }
+
+    // On the thing that it asks for, as it stands: a switch, or the lever standing up.
+    private static void AssertRingOn(Player player, string hint, string thing)
+    {
+        var ring = Find.All<TutorialObject>().Single(marker => marker.identifier == hint).Entity.Position;
+        var area = player.The(thing).Require<HitShape>().WorldBounds;
+        Assert.True(ring.X > area.Min.X && ring.X < area.Max.X && ring.Y > area.Min.Y && ring.Y < area.Max.Y, $"{ring} is off {area}");
     }
 
     [Theory]

@@ -210,8 +210,9 @@ public class RadioTests
         Assert.Equal(elsewhere, Mixer.Current.MusicVolume, 0.5f);
     }
 
+    /// <summary>Her line is not said once only: a player who missed it asks her again, once it has gone.</summary>
     [Fact]
-    public void OldNelkaSaysHerLineOnceAndBlinksAtEveryTap()
+    public void OldNelkaSaysHerLineWheneverNoneStandsAndBlinksAtEveryTap()
     {
         var player = Start();
         var talk = Find.First<OldNelkaTalk>()!;
@@ -223,17 +224,25 @@ public class RadioTests
         Assert.Equal(talk.mouthOpen, talk.mouth!.Sprite);
         player.Pass(0.6f);
         Assert.Equal(talk.eyesOpen, talk.eyes.Sprite);
+        // A tap while it stands leaves it standing, and brings only the blink.
+        var shown = UISpaceText.instance.textShowing;
+        player.Tap("old-nelka");
+        player.Pass(0.1f);
+        Assert.Same(shown, UISpaceText.instance.textShowing);
+        Assert.Equal(talk.eyesClosed, talk.eyes.Sprite);
         player.Pass(3);
         Assert.Equal(talk.mouthShut, talk.mouth.Sprite);
-        // A change of view leaves her line to be read; back again, a tap brings only the blink.
+        // A change of view leaves her line to be read; back again once it has gone, a tap brings it again.
         player.GoTo("Machine");
         Assert.Equal(Term.Of("cellar.nelka.line").Text, UISpaceText.instance.talkText.Text);
         Assert.NotNull(UISpaceText.instance.textShowing);
         player.Pass(8);
+        Assert.Null(UISpaceText.instance.textShowing);
         player.GoTo("Door");
         player.Tap("old-nelka");
         player.Pass(0.1f);
         Assert.Equal(talk.eyesClosed, talk.eyes.Sprite);
-        Assert.Null(UISpaceText.instance.textShowing);
+        Assert.Equal(Term.Of("cellar.nelka.line").Text, UISpaceText.instance.talkText.Text);
+        Assert.NotNull(UISpaceText.instance.textShowing);
     }
 }

@@ -1,4 +1,4 @@
-namespace Boxwick.Game.Levels.Level1_2D;
+namespace Boxwick.Game.Services.Hints;
 
 /// <summary>A hint that belongs to one view and to one thing left undone: offered there on each visit until it is dismissed.</summary>
 /// <param name="due">Whether a visit offers it; leaving the view withdraws it all the same. Without one, every visit does.</param>

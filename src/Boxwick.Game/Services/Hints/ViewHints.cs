@@ -1,4 +1,4 @@
-namespace Boxwick.Game.Levels.Level1_2D;
+namespace Boxwick.Game.Services.Hints;
 
 /// <summary>Hints that belong to one view: they appear after a while in it, and again on the next visit.</summary>
 internal static class ViewHints
