@@ -75,6 +75,8 @@ public sealed partial class CameraManager3D
             resetInteractionMode = true;
             if (Mode != ZoomLocked)
                 InteractionManager.IfPresent?.SetInteractionMode(Mode == Disabled || IsAtBaseNode ? NotInteracting : Interacting, false);
+            if (InteractionManager.IfPresent?.currentInteractionMode == Interacting)
+                CameraRaycast.IfPresent?.TakeHeldPress();
         }
         if (animationTimer > seconds)
         {

@@ -39,6 +39,19 @@ public sealed partial class CameraRaycast : Singleton<CameraRaycast>
             CheckCameraNode(position, transition: true);
     }
 
+    /// <summary>
+    /// As a flight hands the view back: a press still held from before, which could only look round, is taken by what now lies under
+    /// the finger. A player who grabs a control as the camera settles on it works the control, and the camera does not turn.
+    /// </summary>
+    public void TakeHeldPress()
+    {
+        if (pressedOnScreen || myRaycastMode == E_RaycastMode.Multiple || InteractionManager.IfPresent is not { } manager
+            || manager.IsInteracting() || InputProcessor.IfPresent is not { } input || input.GetClickInputs() is not [_]
+            || CheckInteractable(input.GetPointerPosition()) is not { } found)
+            return;
+        manager.SetInteractable(found);
+    }
+
     /// <summary>The interactable under a point. A collider without one still hides what lies behind it.</summary>
     public InteractableBase? CheckInteractable(Vector2 position) => (Eye?.RayThrough(position), myRaycastMode) switch
     {

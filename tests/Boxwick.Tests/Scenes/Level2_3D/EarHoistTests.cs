@@ -41,6 +41,35 @@ public sealed class EarHoistTests
         Assert.True(Panel.DoorLit);
     }
 
+    /// <summary>
+    /// A player grabs the crank as the camera settles on it, before the flight has handed the view back: the press was once taken for
+    /// a look round, and the whole drag was lost. Now the crank takes it at the hand-back, and the camera stays where it comes to rest.
+    /// </summary>
+    [Fact]
+    public void ACrankGrabbedAsTheCameraSettlesOnItTurnsAndTheCameraDoesNot()
+    {
+        player = Walk().UpTo("EarHoist: crank the hook down to the ear");
+        var node = Find.All<CameraNode>().Find(found => found.Entity.Name == "EarHoist")!;
+        player.GoTo("EarHoist");
+        player.Pass(1);
+        var camera = Camera.Main!.Entity;
+        var (rest, grip) = (camera.Position, player.Aim("ear-crank"));
+        player.StepBack();
+        player.Pass(1);
+
+        CameraManager.instance.SetCameraNode(node);
+        player.WaitFor("the camera to come near", () => Vector3.Distance(camera.Position, rest) < 0.08f, patience: 3);
+        Assert.NotEqual(E_InteractionMode.Interacting, InteractionManager.instance.currentInteractionMode);
+        var pivot = Camera.Main!.WorldToScreen(player.The("ear-crank").Position).XY();
+        player.PressAt(grip);
+        player.Trace(t => pivot + Rotations.Euler(0, 0, -40 * t).Turn((grip - pivot).WithZ(0)).XY(), 0.6f);
+        player.Pass(0.5f);
+
+        Assert.True(Crank.GetCurrentRotation() > 15, $"The crank stands at {Crank.GetCurrentRotation()}.");
+        Assert.True(Vector3.Distance(camera.Position, rest) < 0.001f);
+        player.Release();
+    }
+
     [Fact]
     public void LetGoTheCrankSwingsBackAndTheHookStops()
     {
