@@ -59,9 +59,11 @@ public sealed class TurnLessonTests
         }
         var (rise, drift) = (path.Max(point => point.Y) - path.Min(point => point.Y), path.Max(point => point.X) - path.Min(point => point.X));
         Assert.True(rise > 30 && drift < rise / 4, $"The hand rose {rise} px and drifted {drift} px.");
+        Assert.Equal(Term.Of("cabinet.hint.unscrew").Text, TutorialManager.instance.screenText.Text);
 
         player.Drag(GearPanel.BoltName(0), UnscrewDrag, seconds: 1.5f);
         player.Pass(1);
+        Assert.True(player.The(GearPanel.BoltName(0)).Require<Boxwick.Game.Levels.Level2_3D.Gears.BoltRotateInteractable>().GetIsFinished());
         Assert.False(HintMarkers.IsOut("Bolt1Turn"));
     }
 }

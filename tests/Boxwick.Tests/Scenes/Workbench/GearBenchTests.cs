@@ -26,28 +26,6 @@ public class GearBenchTests
         Assert.Equal("true", Serializer.instance.Settings.Text("Level23DAch2"));
     }
 
-    /// <summary>
-    /// A bolt turns with the finger's upward strokes. Its hint once told the player to circle it, as a key is, and a player circled it
-    /// for minutes: the hand that comes after a tap strokes upwards, and so do its words.
-    /// </summary>
-    [Fact]
-    public void ATappedBoltTeachesTheUpwardStrokeThatUndoesIt()
-    {
-        var player = NewWalk().UpTo("GearPanel: undo the bolts");
-        var name = Boxwick.Scenes.Level2_3D.Gears.GearPanel.BoltName(0);
-        player.Use(CabinetItems.Screwdriver, on: name);
-        player.WaitFor("the bolt's close-up", () => player.Where() == "Bolt1");
-        player.Tap(name);
-        player.WaitFor("the hand on the bolt", () => HintMarkers.IsOut("Bolt1Turn"));
-        player.Pass(2);
-        Assert.Equal(Term.Of("cabinet.hint.unscrew").Text, TutorialManager.instance.screenText.Text);
-
-        player.Drag(name, UnscrewDrag, seconds: 1.5f);
-        player.Pass(1);
-        Assert.True(player.The(name).Require<BoltRotateInteractable>().GetIsFinished());
-        Assert.False(HintMarkers.IsOut("Bolt1Turn"));
-    }
-
     [Fact]
     public void EveryLinkIsRebuiltByAContinuedGame()
     {
