@@ -44,16 +44,17 @@ public sealed partial class Hints
     }
 
     /// <summary>
-    /// A ring on a figure that walks about a 3D room, seen from wherever the overview has swung to: it turns with the camera, and
-    /// goes round the figure's collider.
+    /// A ring on a figure that walks about a 3D room, seen from wherever the overview has swung to: it turns with the camera, goes
+    /// round the figure's collider, and shows only while <paramref name="inSight"/> holds, since it floats in front of whatever hides
+    /// the figure.
     /// </summary>
-    public TutorialObject OnFigure(string id, Term text, Entity figure)
+    public TutorialObject OnFigure(string id, Term text, Entity figure, Func<bool> inSight)
     {
         var place = NewPlace(id, "ring", Pulse, ScalePerDistance);
         var marker = place.Add(new TutorialObjectWorld2D { identifier = id, text = text, myAnimator = swipes });
         marker.leastScale = Across(figure, Quaternion.Identity) * RingRoom * (1 - FigureLift) / (Art["ring"].Bounds.Size.X * RingClearShare);
         var middle = figure.Get<HitShape>()?.LocalBounds.Centre ?? Vector3.Zero;
-        place.Add(new MarkerAnchor { marker = marker, place = () => TowardsCamera(figure.ToWorld(middle), FigureLift), facesCamera = true });
+        place.Add(new MarkerAnchor { marker = marker, place = () => TowardsCamera(figure.ToWorld(middle), FigureLift), facesCamera = true, inSight = inSight });
         return marker;
     }
 

@@ -11,6 +11,9 @@ public sealed class MarkerAnchor : Component
     /// <summary>Turns it with the camera, for a marker on something that is seen from every side.</summary>
     public bool facesCamera;
 
+    /// <summary>Whether its thing can be seen; while it cannot, the marker's picture is put away, and it comes back with the thing.</summary>
+    public Func<bool>? inSight;
+
     protected override void OnAfterFrame()
     {
         if (!marker.isActivated)
@@ -19,5 +22,7 @@ public sealed class MarkerAnchor : Component
             Entity.Position = point;
         if (facesCamera && Camera.Main is { } camera)
             Entity.Rotation = camera.Entity.Rotation;
+        if (inSight is not null && Entity.Children is [var shown, ..])
+            shown.Active = inSight();
     }
 }

@@ -33,7 +33,7 @@ internal static class CorruptedSoul
         // The cabinet, from the plinth to the cornice and a little out from its faces.
         const float body = Mounts.Face + 0.08f;
         talks.screens = [new Bounds(new Vector3(-body, 0, -body), new Vector3(body, Mounts.Top, body)).Transformed(workshop.Machine.LocalToWorld)];
-        workshop.Rig.Hints.OnFigure(talks.hint, Term.Of("cabinet.hint.soul"), talks.Entity);
+        workshop.Rig.Hints.OnFigure(talks.hint, Term.Of("cabinet.hint.soul"), talks.Entity, () => talks.IsInPlainSight);
         telescope.soul = soul;
         hub.EndReadied += soul.PeekGrabTable;
         hub.EndCodeAccepted += soul.StopPeekGrabTable;

@@ -106,7 +106,7 @@ public class CorruptedSoulTests
 
     /// <summary>
     /// Seen whole for a while from the room, once the printer's hints have gone, it is ringed until it is first tapped, and not again
-    /// after a Continue. From the front the cabinet hides it, and no ring comes.
+    /// after a Continue. From the front the cabinet hides it: no ring comes, and one that has come is put away while it is hidden.
     /// </summary>
     [Fact]
     public void OnceSeenItIsRingedUntilItsFirstTap()
@@ -121,6 +121,16 @@ public class CorruptedSoulTests
 
         player.LookFrom(Side.East + 10);
         player.WaitFor("the ring round the soul", () => HintMarkers.IsOut(CorruptedSoulInteractable.Hint), patience: 30);
+        var ring = Find.All<TutorialObject>().Find(marker => marker.identifier == CorruptedSoulInteractable.Hint)!.Entity.Children[0];
+        Assert.True(ring.IsActiveInScene);
+
+        // Turned so that the cabinet hides it, the ring goes with it, and would otherwise stand over the cabinet's face.
+        player.LookFrom(Side.South);
+        player.Pass(0.5f);
+        Assert.False(ring.IsActiveInScene);
+        player.LookFrom(Side.East + 10);
+        player.Pass(0.5f);
+        Assert.True(ring.IsActiveInScene);
         player.Tap(soul.Entity.FindChild("hips/torso")!);
         player.Pass(0.5f);
         Assert.False(HintMarkers.IsOut(CorruptedSoulInteractable.Hint));

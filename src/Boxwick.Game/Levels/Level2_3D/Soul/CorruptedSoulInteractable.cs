@@ -25,7 +25,10 @@ public sealed class CorruptedSoulInteractable : InteractableBase
     public Bounds[] screens = [];
 
     private float seen;
-    private bool offered;
+    private bool offered, answered;
+
+    /// <summary>Whether it stands in plain sight of the overview, as last looked at; its ring shows only then.</summary>
+    public bool IsInPlainSight { get; private set; }
 
     // It prowls round the walls, never in a close view.
     public override PressRole Role => PressRole.AlwaysInReach;
@@ -35,7 +38,7 @@ public sealed class CorruptedSoulInteractable : InteractableBase
         base.Interact(position);
         if (hint is not null)
         {
-            offered = true;
+            offered = answered = true;
             TutorialManager.IfPresent?.DeactivateHint(hint);
         }
         if (DialogueManager.IfPresent is not { isRevealing: false } dialogue)
@@ -48,9 +51,12 @@ public sealed class CorruptedSoulInteractable : InteractableBase
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (hint is null || offered || TutorialManager.IfPresent is not { } hints)
+        if (hint is null || answered || TutorialManager.IfPresent is not { } hints)
             return;
-        seen = InPlainSight() ? seen + Clock.Delta : 0;
+        IsInPlainSight = InPlainSight();
+        if (offered)
+            return;
+        seen = IsInPlainSight ? seen + Clock.Delta : 0;
         if (seen < SeenSeconds || hints.ShowsAHint)
             return;
         offered = true;
