@@ -14,6 +14,9 @@ public sealed partial class Hints
     // A marker in the room floats this share of the way to the camera, so that nothing beside its thing cuts into it.
     private const float CloseUpLift = 0.4f, OverviewLift = 0.15f;
 
+    // A figure across the room may stand beyond the cabinet, which would cut into a ring any further from the camera.
+    private const float FigureLift = 0.75f;
+
     // The share of the ring's picture, across, that its brass leaves clear, at the smallest of its pulse; a ring round a thing
     // leaves this much room about it.
     private const float RingClearShare = 0.58f * PulseLeast;
@@ -37,6 +40,20 @@ public sealed partial class Hints
             var across = Across(thing, Rotations.Look(-node.RestDirection)) * RingRoom * (1 - CloseUpLift);
             ring.leastScale = across / (Art["ring"].Bounds.Size.X * RingClearShare);
         }
+        return marker;
+    }
+
+    /// <summary>
+    /// A ring on a figure that walks about a 3D room, seen from wherever the overview has swung to: it turns with the camera, and
+    /// goes round the figure's collider.
+    /// </summary>
+    public TutorialObject OnFigure(string id, Term text, Entity figure)
+    {
+        var place = NewPlace(id, "ring", Pulse, ScalePerDistance);
+        var marker = place.Add(new TutorialObjectWorld2D { identifier = id, text = text, myAnimator = swipes });
+        marker.leastScale = Across(figure, Quaternion.Identity) * RingRoom * (1 - FigureLift) / (Art["ring"].Bounds.Size.X * RingClearShare);
+        var middle = figure.Get<HitShape>()?.LocalBounds.Centre ?? Vector3.Zero;
+        place.Add(new MarkerAnchor { marker = marker, place = () => TowardsCamera(figure.ToWorld(middle), FigureLift), facesCamera = true });
         return marker;
     }
 

@@ -8,6 +8,12 @@ public sealed class DialogueManager : Singleton<DialogueManager>
 
     private const float LargestFontSize = 32;
     private const float LingerSeconds = 5;
+
+    /// <summary>
+    /// How long the panel, gone off the screen, still takes the presses: one aimed at the bubble as it slid away is not meant for
+    /// whatever the bubble stood over.
+    /// </summary>
+    private const float CatchAfterGoneSeconds = 1;
     private static readonly Vector2 FallbackSize = new(300, 80);
 
     public required UiImage expressionImage;
@@ -27,6 +33,7 @@ public sealed class DialogueManager : Singleton<DialogueManager>
     private int lineIndex;
     private Routine? revealing;
     private Tween? slide;
+    private Routine? leaving;
     private Vector2 initialSizeMessageParent;
     private Vector2 targetTextSize;
     private float textXBoundary;
@@ -74,6 +81,7 @@ public sealed class DialogueManager : Singleton<DialogueManager>
 
     private void ShowDialogueHolder(DialogueObject dialogue)
     {
+        leaving?.Stop();
         messageText.Text = "";
         holderTransform.Entity.Active = true;
         expressionImage.Sprite = dialogue.Message[0].Expression;
@@ -88,10 +96,11 @@ public sealed class DialogueManager : Singleton<DialogueManager>
 
     private void HolderHidden()
     {
-        holderTransform.Entity.Active = false;
         hasBeenhidden = true;
         if (currentDialogue is { } waiting)
             ShowDialogueHolder(waiting);
+        else
+            leaving = RunAfter(CatchAfterGoneSeconds, () => holderTransform.Entity.Active = false);
     }
 
     private IEnumerable<Wait> RevealMessage(DialogueObject dialogue)

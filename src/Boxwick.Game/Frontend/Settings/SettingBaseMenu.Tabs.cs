@@ -19,7 +19,10 @@ public sealed partial class SettingBaseMenu
     private const float PageTravel = 300;
     private const float PageOverlapSeconds = 0.1f;
     private const int SlideOutSteps = 6;
-    private static readonly (float Seconds, float Stagger) SlideIn = (0.4f, 0.035f), SlideOut = (0.3f, 0.03f);
+    /// <summary>The row rises whole, so that no moment of its opening shows some tabs up and others still below the edge.</summary>
+    private const float SlideInSeconds = 0.25f;
+
+    private static readonly (float Seconds, float Stagger) SlideOut = (0.3f, 0.03f);
 
     public required List<UiButton> topButtons;
     public required List<UiGroup> contents;
@@ -82,7 +85,7 @@ public sealed partial class SettingBaseMenu
         }
         currentMenuItem = tab;
         ShowTab(tab, isCurrent: true);
-        Run(SlideTabsIn());
+        SlideTabsIn();
         SwitchPage(NoPage, tab);
     }
 
@@ -94,14 +97,7 @@ public sealed partial class SettingBaseMenu
         SwitchPage(currentMenuItem, NoPage);
     }
 
-    private IEnumerable<Wait> SlideTabsIn()
-    {
-        foreach (var tab in topButtons)
-        {
-            tab.Rect.SlideYTo(TabHeight, SlideIn.Seconds, Ease.InOutCubic);
-            yield return Wait.Seconds(SlideIn.Stagger);
-        }
-    }
+    private void SlideTabsIn() => topButtons.ForEach(tab => tab.Rect.SlideYTo(TabHeight, SlideInSeconds, Ease.OutCubic));
 
     private IEnumerable<Wait> SlideTabsOut()
     {

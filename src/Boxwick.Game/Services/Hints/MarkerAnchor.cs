@@ -8,9 +8,16 @@ public sealed class MarkerAnchor : Component
     /// <summary>A world point, which for things on a canvas is a screen point; none leaves the marker where it is.</summary>
     public required Func<Vector3?> place;
 
+    /// <summary>Turns it with the camera, for a marker on something that is seen from every side.</summary>
+    public bool facesCamera;
+
     protected override void OnAfterFrame()
     {
-        if (marker.isActivated && place() is { } point)
+        if (!marker.isActivated)
+            return;
+        if (place() is { } point)
             Entity.Position = point;
+        if (facesCamera && Camera.Main is { } camera)
+            Entity.Rotation = camera.Entity.Rotation;
     }
 }

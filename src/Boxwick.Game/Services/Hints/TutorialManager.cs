@@ -21,6 +21,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     public IEnumerable<string> Identifiers => entries.Select(entry => entry.Identifier);
 
+    /// <summary>Whether the marker of a hint is out.</summary>
+    public bool ShowsAHint => entries.Exists(static entry => entry.Marker.isActivated);
+
     public override int Rank => Ranks.HintMarkers;
 
     public void Activate() => activated = true;

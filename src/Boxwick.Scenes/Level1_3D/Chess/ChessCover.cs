@@ -12,6 +12,7 @@ internal static class ChessCover
     private const float Width = ChessTable.Width;
     private const float Depth = ChessTable.Depth;
     private const float CornerTurn = 32;
+    private static readonly float[] SlotAngles = [20, 105, 150, 65];
 
     /// <returns>The lid's animation.</returns>
     public static AnimationMachine Build(Works works, ChessTable table, PickUpInteractable screwdriver)
@@ -96,10 +97,14 @@ internal static class ChessCover
             Side.South + fastening.Euler.Y + 180 * row + corner, pitch: 40).BackTo(cover).CloseUp().Look(0, 0);
 
         var screw = fastening.NewChild($"screw-{index}", at);
+        // A cheese head whose slot is cut right across it, down to a dark floor, rather than painted on its top; each was driven home
+        // to its own angle.
+        var slot = SlotAngles[index];
         var bolt = screw.NewChild("bolt", new Model
         {
-            { Materials.Steel, Shape.Lathe("M0 -.04L.006 -.034V0H.022V.004Q.018 .012 0 .013") },
-            { Materials.Soot, Shape.Box(0.036f, 0.006f, 0.005f).At(0, 0.0105f, 0) },
+            { Materials.Steel, Shape.Lathe("M0 -.04L.006 -.034V0H.021V.002Q.021 .005 .019 .005H0") },
+            { Materials.Steel, Shape.Extrude(Outline.Circle(0.0195f) - Outline.Rectangle(0.05f, 0.0056f), 0.008f, bevel: 0.0028f).Lying().Turned(0, slot, 0).At(0, 0.009f, 0) },
+            { Materials.Soot, Shape.Box(0.038f, 0.001f, 0.0056f).Turned(0, slot, 0).At(0, 0.0055f, 0) },
         });
         screw.Add(new SoundSource());
         screw.Animate(enabled: false, clip: new Clip(0.7f)

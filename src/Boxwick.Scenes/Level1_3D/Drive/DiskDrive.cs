@@ -8,6 +8,7 @@ internal static class DiskDrive
     private const float Front = -0.04f;
     private const float SlotX = -0.02f;
     private const float SlotApart = 0.07f;
+    private const float DrawerBeside = 0.19f;
 
     // The puzzle moves the disks in a space of its own, in which a disk is this long and this much of it is scaled to a metre.
     private const float DiskLength = 0.19f;
@@ -17,9 +18,11 @@ internal static class DiskDrive
     {
         var module = works.Fit(Bays.Drive);
         var root = module.Entity;
-        // Near and nearly level, so that the drive fills the view rather than the table below it.
-        var node = works.Rig.Node("Drive", root, distance: 0.29f, pitch: 12, at: new Vector3(-0.01f, 0.01f, Front))
-            .Target(Bays.Drive.Width, Bays.Drive.Height);
+        // Near and nearly level, so that the drive fills the view rather than the table below it; the sealed drawer beside it is
+        // taken in whole, left of the item bar, though a tap still finds the view only over the drive.
+        var (lookAt, tapAt) = (new Vector3(DrawerBeside, 0.01f, Front), new Vector3(-0.01f, 0.01f, Front));
+        var node = works.Rig.Node("Drive", root, distance: 0.33f, pitch: 12, at: lookAt)
+            .Target(Bays.Drive.Width, Bays.Drive.Height, shift: root.ToWorld(tapAt) - root.ToWorld(lookAt));
         root.Show(new Model
         {
             { Materials.CreamEnamel, Shape.Box(0.34f, 0.18f, -2 * Front, 0.012f) },

@@ -99,6 +99,8 @@ internal static class Vermin
         (ventVisual.Stretch, ventVisual.Offset) = (vent.Visual.Stretch, vent.Visual.Offset);
         vent.Visual.Enabled = false;
 
+        cellar.Rig.Hints.Press(ButterflyManager.VentHint, Term.Of("cellar.hint.vent"), ventButton.Entity);
+
         var fleeing = Runner(cellar.Door, 4);
         fleeing.Name = "fleeing-mouse";
         var restingBee = Unscaled.InFront(Art.Place("resting-bee", cellar.Lockers.Art), cellar.Lockers);

@@ -30,6 +30,11 @@ internal sealed class EarHoist
     private const float HoodDepth = 0.08f;
     private const float HoodAt = -0.02f - HoodDepth / 2;
 
+    // Each cheek stands just beyond a brass cap, where the spindle's end meets it; its outline runs out from the board's face
+    // (x) and up from the spindle (y), wide under the hood and rounded about the spindle.
+    private const float CheekX = 0.149f;
+    private const string Cheek = "M0 .076H.08V.07Q.078 .03 .048 .012Q.044 -.018 .03 -.018Q.016 -.018 .012 .0Q.008 .03 0 .04Z";
+
     /// <param name="sliderShift">How far the slider panel and the box stand to the right of their place on one board: a board of their own.</param>
     /// <param name="nodes">The room's nodes for the hoist, the slider panel and the box, if it has them: they are moved onto the board.</param>
     public EarHoist(Rig3D rig, Entity board, Node3D? backTo = null, float sliderShift = 0, (Node3D Hoist, Node3D Sliders, Node3D Box)? nodes = null)
@@ -245,6 +250,8 @@ internal sealed class EarHoist
             { Materials.Wine, Shape.Extrude(section, 0.26f, bevel: 0.004f) },
             // A brass cap on each end, round the spindle it turns on.
             { Materials.Brass, Shape.Extrude(section, 0.006f, bevel: 0.002f).Scaled(1.08f).At(0, 0, 0.133f).PairedZ(), Shape.Cylinder(0.009f, 0.284f).Turned(90, 0, 0) },
+            // Brass binding along its three long edges.
+            { Materials.Brass, Shape.Cylinder(0.0035f, 0.26f).Turned(90, 0, 0).At(-0.06f, 0, 0), Shape.Cylinder(0.0035f, 0.26f).Turned(90, 0, 0).At(0.03f, 0.052f, 0), Shape.Cylinder(0.0035f, 0.26f).Turned(90, 0, 0).At(0.03f, -0.052f, 0) },
         });
         Entity Face(int index)
         {
@@ -254,11 +261,18 @@ internal sealed class EarHoist
         }
         // An oak hood over the box, on the board: the arrows' face looks up and back until the box turns, and so it is hidden from
         // the platform above until the code is shown, and the gem's face looks down into the shadow below it.
+        // Its cheeks come down either end to carry the spindle, and its front is a moulded lip over a brass strip.
+        var cheek = Shape.Extrude(Outline.Path(Cheek), 0.012f, bevel: 0.003f).Turned(0, 90, 0);
         board.NewChild("ear-box-hood", new Model
         {
-            { Materials.Oak, Shape.Box(0.31f, 0.012f, HoodDepth, bevel: 0.003f) },
-            { Materials.Brass, Shape.Box(0.31f, 0.004f, 0.004f).At(0, -0.006f, -HoodDepth / 2) },
+            { Materials.Oak, Shape.Box(0.31f, 0.012f, HoodDepth, bevel: 0.003f), Shape.Box(0.322f, 0.024f, 0.016f, bevel: 0.005f).At(0, -0.004f, -HoodDepth / 2 + 0.006f) },
+            { Materials.Brass, Shape.Box(0.31f, 0.004f, 0.004f).At(0, -0.017f, -HoodDepth / 2 + 0.002f) },
         }, new Vector3(BoxAt.X + shift.X, BoxAt.Y + HoodAbove, HoodAt));
+        board.NewChild("ear-box-cheeks", new Model
+        {
+            { Materials.DarkOak, cheek.At(CheekX, 0, HoodDepth / 2).PairedX() },
+            { Materials.Brass, Shape.Cylinder(0.015f, 0.004f, bevel: 0.001f).Turned(0, 0, 90).At(CheekX + 0.008f, 0, BoxAt.Z - HoodAt).PairedX() },
+        }, new Vector3(BoxAt.X + shift.X, BoxAt.Y, HoodAt));
         var arrows = Face(1);
         var codes = (Arrows(arrows, "ear-code-bee", Clues.Bee.Login), Arrows(arrows, "ear-code-butterfly", Clues.Butterfly.Login));
         var gem = Face(2).NewChild("red-gem", CabinetItems.GemModel(CabinetItems.RedGem), new Vector3(0, 0, -0.008f)).AsPickUp(CabinetItems.RedGem, available: false);

@@ -170,9 +170,21 @@ internal sealed class GearPanel
             // Each bolt goes through a pinned brass plate, and a fine brass rule runs round the door between them.
             { Materials.Brass, BoltPlate().At(DoorWidth / 2 - BoltInset, DoorHeight / 2 - BoltInset, -DoorDepth / 2).PairedX().PairedY() },
             { Materials.Brass, Shape.Frame(DoorWidth - 0.024f, DoorHeight - 0.024f, 0.0025f, 0.001f).At(0, 0, -DoorDepth / 2 - 0.0005f) },
+            { Materials.Brass, CornerFan().At(DoorWidth / 2 - 0.041f, DoorHeight / 2 - 0.041f, -DoorDepth / 2 - 0.001f).PairedX().PairedY() },
         }, new Vector3(0, DoorHeight / 2, 0));
         var fall = hinge.Animate(new Clip(0.9f).Turn(hinge, Vector3.UnitX, (0, 0), (0.25f, -12), (0.7f, DoorFall, Ease.InQuad), (0.8f, DoorFall + 9), (0.9f, DoorFall)), enabled: false);
         return (door, fall);
+    }
+
+    // Two quarter rings set into each inner corner of the brass frame, towards the middle, beaded between them and with a stud on
+    // the diagonal.
+    private static Shape CornerFan()
+    {
+        var rings = Outline.Circle(0.043f) - Outline.Circle(0.0405f) + Outline.Circle(0.03f) - Outline.Circle(0.0282f);
+        var beads = new[] { 202.5f, 225, 247.5f }.Select(degrees => Outline.Circle(0.0018f).At(0.0355f * MathF.Cos(degrees * MathF.PI / 180), 0.0355f * MathF.Sin(degrees * MathF.PI / 180)))
+            .Aggregate((a, b) => a + b);
+        var stud = Outline.Circle(0.0045f).At(-0.015f, -0.015f);
+        return Shape.Extrude(rings - Outline.Rectangle(0.1f, 0.1f).At(0.05f, 0) - Outline.Rectangle(0.1f, 0.1f).At(0, 0.05f) + beads + stud, 0.0016f, bevel: 0.0005f);
     }
 
     // An octagon 4.4 cm across with a pin at four of its corners, the bolt's hole left open in its middle.

@@ -71,8 +71,7 @@ internal sealed class MicroscopeStation
         var wheel = foot.AddWheel(WheelName, new Vector3(-0.075f, 0.01f, -FootDepth / 2 - 0.004f), Materials.Bakelite, scale: 0.4f).AsKnob(finishAt: WheelEnd);
         (wheel.saveEndState, wheel.Enabled) = (false, false);
         var glass = BuildGlassPlace(head);
-        var clip = head.NewChild("slide-clip", Materials.Steel, Shape.Box(0.05f, 0.003f, 0.012f, bevel: 0.001f), new Vector3(0.035f, StageY + 0.006f, -0.035f))
-            .As(new MicroscopeDragInteractable());
+        var clip = BuildClip(head).As(new MicroscopeDragInteractable());
 
         var (box, door, valve) = BuildBox(bench);
         var crank = BuildCrank(box);
@@ -122,6 +121,9 @@ internal sealed class MicroscopeStation
             { Materials.Enamel, Shape.Box(FootWidth, FootHeight, FootDepth, bevel: 0.008f).At(0, 0, 0) },
             { Materials.Soot, Shape.Box(FootWidth - 0.012f, FootHeight - 0.012f, FootDepth - 0.012f).InsideOut() },
             { Materials.Brass, Shape.Frame(FootWidth - 0.02f, FootHeight - 0.03f, 0.004f, 0.004f, corner: 0.006f).At(0, 0, -FootDepth / 2 - 0.002f) },
+            // The instrument's own horseshoe foot, turned with its arm, the pillar rising out of its heel through a brass collar.
+            { Materials.Bakelite, Shape.Extrude(Outline.Path(Horseshoe), 0.008f, bevel: 0.002f).Lying().Turned(0, Turn, 0).At(0, FootHeight / 2 + 0.004f, TubeZ) },
+            { Materials.Brass, Shape.Box(0.036f, 0.006f, 0.034f, bevel: 0.002f).At(0, FootHeight / 2 + 0.01f, PillarBack).Turned(0, Turn, 0).At(0, 0, TubeZ) },
         }, new Vector3(MicroscopeX, FootHeight / 2, 0));
         return foot;
     }
@@ -131,33 +133,69 @@ internal sealed class MicroscopeStation
 
     private static readonly Material Glint = new() { Color = Color.Hex(0xfff6e0), Roughness = 0.3f, EmissionOn = true, Emission = Color.Hex(0xfff0c8) * 0.8f };
 
+    /// <summary>
+    /// The arm stands behind the tube turned to the left, so that it is seen from the front beside it; it and its pillar are built
+    /// about the tube's axis, their back towards +z.
+    /// </summary>
+    private const float Turn = -55;
+
+    private const float TubeZ = -0.01f;
+    private const float PillarBack = 0.085f;
+    private const float StageRadius = 0.062f;
+    private const string Horseshoe = "M-.03 .115Q0 .125 .03 .115L.05 .06L.058-.02Q.045-.035 .03-.02L.026 .05Q0 .07-.026 .05L-.03-.02Q-.045-.035-.058-.02L-.05 .06Z";
+
     private static (Entity Head, Material Lamp) BuildHead(Entity bench)
     {
         var lamp = new Material { Color = Color.Hex(0xf6ecd0), Roughness = 0.2f };
         var head = bench.NewChild("microscope-head", new Model
         {
-            { Materials.Brass, Shape.Cylinder(0.016f, 0.3f).At(0, 0.15f, 0.07f) },
-            { Materials.Enamel, Shape.Box(0.04f, 0.05f, 0.12f, bevel: 0.01f).At(0, 0.32f, 0.04f), Shape.Box(0.03f, 0.04f, 0.05f, bevel: 0.008f).At(0, StageY - 0.03f, 0.06f) },
-            { Materials.Brass, Shape.Cylinder(0.022f, 0.16f).At(0, 0.3f, -0.01f), Shape.Cylinder(0.013f, 0.03f).At(0, 0.215f, -0.01f) },
+            { Materials.Brass, Shape.Cylinder(0.022f, 0.16f).At(0, 0.3f, TubeZ), Shape.Cylinder(0.013f, 0.03f).At(0, 0.215f, TubeZ) },
             // The tube's milled collars, and the eyepiece's stepped sleeve with a collar of its own below the eyecup.
-            { Materials.Brass, Shape.Cylinder(0.0245f, 0.007f, bevel: 0.0015f).At(0, 0.236f, -0.01f), Shape.Cylinder(0.0245f, 0.007f, bevel: 0.0015f).At(0, 0.364f, -0.01f) },
-            { Materials.Brass, Shape.Lathe("M0 0H.017V.006H.0185V.012H.0155V.026Q.0155 .03 .0145 .03H0").At(0, 0.38f, -0.01f) },
+            { Materials.Brass, Shape.Cylinder(0.0245f, 0.007f, bevel: 0.0015f).At(0, 0.236f, TubeZ), Shape.Cylinder(0.0245f, 0.007f, bevel: 0.0015f).At(0, 0.364f, TubeZ) },
+            { Materials.Brass, Shape.Lathe("M0 0H.017V.006H.0185V.012H.0155V.026Q.0155 .03 .0145 .03H0").At(0, 0.38f, TubeZ) },
             // A black eyecup rolled over at its lip, round the dark glass of the lens with the lamp's light caught in it.
-            { Materials.Bakelite, Shape.Lathe("M.0115 0H.0175V.011Q.0175 .016 .0145 .016H.0115V0").At(0, 0.408f, -0.01f) },
-            { EyeLens, Shape.Cylinder(0.0118f, 0.002f).At(0, 0.419f, -0.01f) },
-            { Glint, Shape.Flat(Outline.Circle(0.0028f)).Lying().At(0.004f, 0.4202f, -0.014f), Shape.Flat(Outline.Circle(0.0012f)).Lying().At(-0.004f, 0.4202f, -0.006f) },
-            { Materials.Iron, Shape.Box(0.13f, 0.008f, 0.1f, bevel: 0.002f).At(0, StageY, -0.01f) },
-            // The stage's brass rim, and a brass ring round the lamp's opening in it.
-            { Materials.Brass, Shape.Frame(0.134f, 0.104f, 0.006f, 0.005f, corner: 0.003f).Lying().At(0, StageY + 0.001f, -0.01f), Shape.Ring(0.0135f, 0.0016f).Lying().At(0, StageY + 0.0045f, -0.01f) },
-            { lamp, Shape.Cylinder(0.012f, 0.004f).At(0, StageY + 0.0045f, -0.01f) },
-            { Materials.Steel, Shape.Cylinder(0.02f, 0.006f).Turned(30, 0, 0).At(0, StageY - 0.05f, -0.01f) },
+            { Materials.Bakelite, Shape.Lathe("M.0115 0H.0175V.011Q.0175 .016 .0145 .016H.0115V0").At(0, 0.408f, TubeZ) },
+            { EyeLens, Shape.Cylinder(0.0118f, 0.002f).At(0, 0.419f, TubeZ) },
+            { Glint, Shape.Flat(Outline.Circle(0.0028f)).Lying().At(0.004f, 0.4202f, TubeZ - 0.004f), Shape.Flat(Outline.Circle(0.0012f)).Lying().At(-0.004f, 0.4202f, TubeZ + 0.004f) },
+            // A round iron stage in a brass rim, and a brass ring round the lamp's opening in it.
+            { Materials.Iron, Shape.Cylinder(StageRadius, 0.008f, bevel: 0.002f).At(0, StageY, TubeZ) },
+            { Materials.Brass, Shape.Ring(StageRadius, 0.003f).At(0, StageY + 0.001f, TubeZ), Shape.Ring(0.0135f, 0.0016f).At(0, StageY + 0.0045f, TubeZ) },
+            { lamp, Shape.Cylinder(0.012f, 0.004f).At(0, StageY + 0.0045f, TubeZ) },
+            // The mirror under the stage, tilted to the window, in a brass rim.
+            { Materials.Steel, Shape.Cylinder(0.02f, 0.006f).Turned(30, 0, 0).At(0, StageY - 0.05f, TubeZ) },
+            { Materials.Brass, Shape.Ring(0.021f, 0.0025f).Turned(30, 0, 0).At(0, StageY - 0.05f, TubeZ) },
         }, new Vector3(MicroscopeX, 0, 0));
+        // A japanned pillar, the brass joint that tilts the arm, the arm curving up and over to the rack block behind the tube, and
+        // the brackets that carry the stage and the mirror.
+        var arm = head.NewChild("microscope-arm", new Model
+        {
+            { Materials.Bakelite, Shape.Box(0.028f, 0.19f, 0.026f, bevel: 0.005f).At(0, 0.095f, PillarBack) },
+            { Materials.Bakelite, Shape.Extrude(Outline.Path("M.068 .185H.102Q.13 .3 .09 .366Q.07 .39 .03 .372V.3Q.068 .29 .068 .185Z"), 0.022f, bevel: 0.005f).Turned(0, -90, 0) },
+            { Materials.Bakelite, Shape.Box(0.028f, 0.085f, 0.018f, bevel: 0.004f).At(0, 0.318f, 0.03f), Shape.Box(0.026f, 0.012f, 0.05f, bevel: 0.003f).At(0, StageY - 0.01f, 0.06f) },
+            { Materials.Brass, Shape.Box(0.004f, 0.07f, 0.004f).At(0, 0.318f, 0.0205f), Shape.Box(0.006f, 0.006f, 0.065f, bevel: 0.002f).At(0, StageY - 0.05f, 0.05f) },
+            { Materials.Brass, Shape.Cylinder(0.018f, 0.042f, bevel: 0.003f).Turned(0, 0, 90).At(0, 0.195f, PillarBack), Shape.Cylinder(0.012f, 0.006f, bevel: 0.0015f).Turned(0, 0, 90).At(0.024f, 0.195f, PillarBack).PairedX() },
+        }, new Vector3(0, 0, TubeZ));
+        arm.LocalEuler = new Vector3(0, Turn, 0);
         return (head, lamp);
+    }
+
+    /// <summary>
+    /// The slide's clip: a strip of spring steel held down at its back by a brass screw, its tip turned up to be lifted, lying on
+    /// the stage's right front.
+    /// </summary>
+    private static Entity BuildClip(Entity head)
+    {
+        return head.NewChild("slide-clip", new Model
+        {
+            { Materials.Steel, Shape.Box(0.044f, 0.0016f, 0.011f, bevel: 0.0006f).At(-0.002f, 0, 0), Shape.Box(0.007f, 0.0016f, 0.011f, bevel: 0.0006f).Turned(0, 0, 28).At(-0.026f, 0.0016f, 0) },
+            { Materials.Brass, Shape.Cylinder(0.0048f, 0.003f, bevel: 0.001f).At(0.017f, 0.0008f, 0) },
+            { Materials.Bakelite, Shape.Box(0.0062f, 0.0012f, 0.0011f).At(0.017f, 0.0022f, 0) },
+        }, new Vector3(0.03f, StageY + 0.0052f, -0.035f));
     }
 
     private static Entity BuildStage(Entity head)
     {
-        var drop = head.NewChild("blood-drop", Materials.Blood, Shape.Sphere(0.004f).Scaled(1, 0.35f, 1), new Vector3(0, StageY + 0.0062f, -0.01f));
+        var drop = head.NewChild("blood-drop", Materials.Blood, Shape.Sphere(0.004f).Scaled(1, 0.35f, 1), new Vector3(0, StageY + 0.0062f, TubeZ));
         drop.Active = false;
         return drop;
     }
@@ -165,11 +203,11 @@ internal sealed class MicroscopeStation
     /// <summary>The lens goes on the stage over the drop, and comes back as the glass of blood.</summary>
     private static BloodGlassPlaceInteractable BuildGlassPlace(Entity head)
     {
-        var place = head.NewChild(MicroscopePuzzle.GlassName, new Vector3(0, StageY + 0.007f, -0.01f));
+        var place = head.NewChild(MicroscopePuzzle.GlassName, new Vector3(0, StageY + 0.007f, TubeZ));
         place.NewChild("glass-on-stage", new Model
         {
             { Materials.Glass, Shape.Box(0.05f, 0.002f, 0.022f) },
-            { Materials.Brass, Shape.Ring(0.011f, 0.002f).Lying().At(0, 0.002f, 0) },
+            { Materials.Brass, Shape.Ring(0.011f, 0.002f).At(0, 0.002f, 0) },
         });
         place.Add(new HitBox { Size = new Vector3(0.06f, 0.03f, 0.04f) });
         var shown = place.AllInChildren<Visual>();
@@ -326,7 +364,7 @@ internal sealed class MicroscopeStation
         knob.Add(new HitBox { Size = new Vector3(0.02f, 0.014f, 0.01f) });
         var slider = knob.AsNotchedSlider(new Vector3(0, travel, 0), Magnifications, new Vector2(0, 0.4f));
         foreach (var notch in Enumerable.Range(0, Magnifications))
-            view.AddLegend($"{notch + 1}", 0.005f, new Vector3(0.054f, -travel / 2 + notch * travel / (Magnifications - 1), -0.003f)).Color = Palette.Ink;
+            view.AddLegend($"{notch + 1}", 0.005f, new Vector3(0.0565f, -travel / 2 + notch * travel / (Magnifications - 1), -0.003f)).Color = Palette.Ink;
         var leave = view.AddButton(LeaveName, new Vector3(-0.046f, -0.022f, -0.002f), Materials.Brass, scale: 0.2f);
         view.AddLegend("", 0.004f, new Vector3(-0.046f, -0.01f, -0.003f)).With(label => (label.Term, label.Color) = (Term.Of("cabinet.microscope.leave"), Palette.Ink));
         view.Add(new SoundSource());

@@ -28,6 +28,12 @@ internal static class CorruptedSoul
     {
         var soul = Build(workshop.Room);
         soul.Entity.Add(new CSAnimations { chessNode = workshop.Room.FindChild("Chess table") });
+        var talks = soul.Entity.FindChild("hips/torso")!.Require<CorruptedSoulInteractable>();
+        talks.hint = CorruptedSoulInteractable.Hint;
+        // The cabinet, from the plinth to the cornice and a little out from its faces.
+        const float body = Mounts.Face + 0.08f;
+        talks.screens = [new Bounds(new Vector3(-body, 0, -body), new Vector3(body, Mounts.Top, body)).Transformed(workshop.Machine.LocalToWorld)];
+        workshop.Rig.Hints.OnFigure(talks.hint, Term.Of("cabinet.hint.soul"), talks.Entity);
         telescope.soul = soul;
         hub.EndReadied += soul.PeekGrabTable;
         hub.EndCodeAccepted += soul.StopPeekGrabTable;

@@ -46,6 +46,22 @@ public class OverlayTests
     }
 
     [Fact]
+    public void TheTabRowRisesWholeAndIsUpWithinAQuarterOfASecond()
+    {
+        var player = In();
+        Find.First<MainMenu>()!.ToggleSettings();
+        var heights = new List<float[]>();
+        for (var step = 0; step < 6; step++)
+        {
+            player.Pass(0.05f);
+            heights.Add([.. Shell.topButtons.Select(tab => tab.Rect.AnchoredPosition.Y)]);
+        }
+        Assert.All(heights, row => Assert.All(row, height => Assert.Equal(row[0], height, 0.01f)));
+        Assert.True(heights[0][0] < SettingBaseMenu.TabHeight, "the row should be seen rising");
+        Assert.Equal(SettingBaseMenu.TabHeight, heights[^1][0], 0.01f);
+    }
+
+    [Fact]
     public void ClosingDuringAPageSwitchLeavesNoPageBehind()
     {
         var player = In().Choose("Gear");

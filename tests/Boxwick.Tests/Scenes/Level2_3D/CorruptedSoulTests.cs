@@ -72,6 +72,65 @@ public class CorruptedSoulTests
         Assert.Equal("Room", player.Where());
     }
 
+    /// <summary>
+    /// From the front its bubble stands over the cabinet's top. A press on the bubble moves the lines on, and one that comes as the
+    /// panel slides away by itself is still its own; only a while after it has gone does a press there reach the top.
+    /// </summary>
+    [Fact]
+    public void APressOnItsSpeechWorksNothingBehindIt()
+    {
+        var (player, soul) = Room();
+        var dialogue = DialogueManager.instance;
+        dialogue.ShowMessage(soul.Entity.FindChild("hips/torso")!.Require<CorruptedSoulInteractable>().talk);
+        player.Pass(1.5f);
+        var bubble = dialogue.messageText.Entity.Parent!.Require<UiRect>().ScreenArea;
+        var point = new Vector2(bubble.Centre.X - 100, bubble.Min.Y + 12);
+        player.TapAt(point);
+        player.Pass(1);
+        player.TapAt(point);
+        player.Pass(4);
+        Assert.Equal(("Leave the cube where it is. It is all that is left of us.", "Room"), (dialogue.messageText.Text, player.Where()));
+
+        for (var wait = 0; wait < 900 && dialogue.holderTransform.Entity.Active && dialogue.holderTransform.AnchoredPosition != DialogueManager.HiddenPosition; wait++)
+            player.Step();
+        player.Pass(0.2f);
+        player.TapAt(point);
+        player.Pass(1);
+        Assert.Equal("Room", player.Where());
+
+        player.Pass(1);
+        player.TapAt(point);
+        player.Pass(2);
+        Assert.Equal("Top", player.Where());
+    }
+
+    /// <summary>
+    /// Seen whole for a while from the room, once the printer's hints have gone, it is ringed until it is first tapped, and not again
+    /// after a Continue. From the front the cabinet hides it, and no ring comes.
+    /// </summary>
+    [Fact]
+    public void OnceSeenItIsRingedUntilItsFirstTap()
+    {
+        var (player, soul) = Room();
+        foreach (var move in new PrinterMoves(player).OpenTheLine())
+            move.Play();
+        player.GoTo("Room");
+        player.LookFrom(Side.South);
+        player.Pass(CorruptedSoulInteractable.SeenSeconds + 4);
+        Assert.False(HintMarkers.IsOut(CorruptedSoulInteractable.Hint));
+
+        player.LookFrom(Side.East + 10);
+        player.WaitFor("the ring round the soul", () => HintMarkers.IsOut(CorruptedSoulInteractable.Hint), patience: 30);
+        player.Tap(soul.Entity.FindChild("hips/torso")!);
+        player.Pass(0.5f);
+        Assert.False(HintMarkers.IsOut(CorruptedSoulInteractable.Hint));
+
+        player.QuitAndContinue();
+        player.LookFrom(Side.East + 10);
+        player.Pass(CorruptedSoulInteractable.SeenSeconds + 4);
+        Assert.False(HintMarkers.IsOut(CorruptedSoulInteractable.Hint));
+    }
+
     [Fact]
     public void AfterFadingOutItShowsWholeAtOnceWhileItsShadowsStayGone()
     {

@@ -42,4 +42,17 @@ public class GearChainTests
         Assert.True(Vector3.Distance(camera.Position, node.RestPosition) < 0.01f, $"The camera is {camera.Position}, not at {node.RestPosition}.");
         Assert.True(Vector3.Dot(camera.Forward, Vector3.Normalize(node.Entity.Position - camera.Position)) > 0.999f, "The camera looks past the doll.");
     }
+
+    // The doll itself took the tap and, away from its close-up, did nothing with it.
+    [Fact]
+    public void ATapOnTheHangingDollFromTheTopFindsItsCloseUp()
+    {
+        var player = new Walk(new CabinetWalkthrough(), Token.Bee).UpTo("Punch the doll until it falls");
+        player.GoTo("Top");
+        player.Pass(2);
+        var doll = Find.First<Boxwick.Game.Levels.Level2_3D.Doll.VoodooImpulse>()!.Entity;
+        player.TapAt(Camera.Main!.WorldToScreen(doll.ToWorld(doll.Require<HitSphere>().Centre)).XY());
+        player.Pass(2);
+        Assert.Equal("DollHanging", player.Where());
+    }
 }

@@ -35,6 +35,20 @@ public sealed class PianoTests
     }
 
     // Players without sound could not tell that a key had taken a quick click.
+    /// <summary>The hint at the piano offers both ways of using the key, and the second fits it as well as a drag does.</summary>
+    [Fact]
+    public void TheWindingKeyFitsByATapOnItAndThenOnTheSocket()
+    {
+        player = Walk().UpTo("Piano: fit the winding key");
+        player.GoTo("Piano");
+        player.WaitFor("the hint at the socket", () => HintMarkers.IsOut(MusicPuzzle.HintInventory), patience: 10);
+
+        player.Use(CabinetItems.WindingKey, on: "winder-socket", byTaps: true);
+        player.Pass(0.5f);
+        Assert.False(HintMarkers.IsOut(MusicPuzzle.HintInventory));
+        Assert.True(player.The("winding-key").Require<RotateInteractable>().Enabled);
+    }
+
     [Fact]
     public void AQuickTapDarkensTheKeyForAMomentAndItComesBackToItsOwnShade()
     {

@@ -12,6 +12,10 @@ public sealed class ButterflyManager : PuzzleBase
     public static readonly Vector3 MouseExit = new(13.78f, -8.52f, 0), FlightEnd = new(-4, -2, 0);
     private const int VisitsToOpen = 3;
 
+    /// <summary>The ring on the vent while something stirs in it, for whoever cannot hear the rumble; it waits this long at the door.</summary>
+    public const string VentHint = "Vent";
+    private const float HintDelay = 5;
+
     public required ButtonInteractable vent;
     public required Sprite ventBee, ventButterfly, ventDrop, emptyVent;
     public required AudioEvent ventSound, rumbleAudio, mouseSqueek, tableDestroyEvent, lockerFall;
@@ -78,6 +82,9 @@ public sealed class ButterflyManager : PuzzleBase
 
     private void ArmVent()
     {
+        CameraManager2D.instance.onViewChanged -= HintAtTheVent;
+        CameraManager2D.instance.onViewChanged += HintAtTheVent;
+        HintAtTheVent(CameraManager2D.instance.GetCurrentView());
         mouseClick0.Entity.Active = true;
         vent.Enabled = true;
         vent.onInteractableComplete -= VentilatorTapped;
@@ -97,6 +104,22 @@ public sealed class ButterflyManager : PuzzleBase
             yield return Wait.Seconds(0.05f);
         }
         Grille.LocalPosition = rest;
+    }
+
+    /// <summary>At the vent's own wall the ring waits to come out; elsewhere it goes, until the insect is out.</summary>
+    private void HintAtTheVent(Camera2DView? view)
+    {
+        if (TutorialManager.IfPresent is not { } hints || CurrentPuzzleStep != Rumbling)
+            return;
+        if (view == rumbleViews[0])
+        {
+            hints.RemoveIdentifier(VentHint);
+            hints.ActivateHint(VentHint, HintDelay);
+        }
+        else
+        {
+            hints.DeactivateHint(VentHint);
+        }
     }
 
     private void CheckRumbleView(Camera2DView view)
@@ -153,6 +176,8 @@ public sealed class ButterflyManager : PuzzleBase
 
     private void Emptied()
     {
+        TutorialManager.IfPresent?.DeactivateHint(VentHint);
+        CameraManager2D.instance.onViewChanged -= HintAtTheVent;
         vent.Entity.Require<SpriteVisual>().Sprite = emptyVent;
         CameraManager2D.instance.onViewChanged -= CheckButterflyView;
         CameraManager2D.instance.onViewChanged += CheckButterflyView;

@@ -56,7 +56,14 @@ public sealed class VoodooImpulse : InteractableBase
     public override void Interact(Vector2 position)
     {
         base.Interact(position);
-        if (!allowClicks || isPunched)
+        if (!allowClicks)
+        {
+            // The doll catches a tap before the close-up's target behind it can: from elsewhere, it brings the camera to it.
+            if (!hasFallen && voodooDollNodeHang.Entity.Active && CameraManager3D.instance.currentNode != voodooDollNodeHang)
+                CameraManager3D.instance.SetCameraNode(voodooDollNodeHang);
+            return;
+        }
+        if (isPunched)
             return;
         isPunched = true;
         PlaySound(myInteractAudio);

@@ -16,6 +16,7 @@ public class InsectTests
         var (door, machine, board, lockers) = (walls[0], walls[1], walls[2], walls[3]);
         var vent = Button(door.Art, "vent", y: 2, enabled: false);
         Thing(vent.Entity, "grille");
+        rig.Hints.Press(ButterflyManager.VentHint, Term.Of("cellar.hint.vent"), vent.Entity);
         var table = board.Art.NewChild("table");
         var smashed = Hidden(Thing(board.Art, "smashed"));
         Thing(smashed, "leg");
@@ -114,6 +115,22 @@ public class InsectTests
         player.Pass(1.1f);
         player.Tap("vent");
         Assert.Equal(ButterflyManager.Released, Insect.CurrentPuzzleStep);
+    }
+
+    [Fact]
+    public void AStirringVentIsRingedAtItsOwnWallOnlyAndUntilTheInsectIsOut()
+    {
+        var player = Start();
+        player.GoTo("Door");
+        Insect.Activate();
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Door", ButterflyManager.VentHint));
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Machine", ButterflyManager.VentHint));
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Door", ButterflyManager.VentHint));
+
+        Release(player);
+        Assert.Equal(ButterflyManager.Released, Insect.CurrentPuzzleStep);
+        player.GoTo("Machine");
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Door", ButterflyManager.VentHint));
     }
 
     [Fact]
