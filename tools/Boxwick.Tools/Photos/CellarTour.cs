@@ -23,6 +23,7 @@ internal sealed class CellarTour : LevelTour
         new("Pull the blood in", "Machine", "with the blood in the tank", Seconds: 5),
         new("Answer symbol 4", "Machine", "with Tobrel alive in the tank", Seconds: 2),
         new("Break the tank", "Machine", "with the tank broken", Seconds: 2),
+        new("Take the chalk", "Feeders", "with the tooth's inlet open", Seconds: 1),
         new("Break the tooth", "ToothHatch", "with the nozzle's lesson", Seconds: 7.5f),
         new("Suck up the pieces", "Controls", "with the tooth's switch to throw", Seconds: 9),
         new("Feed the flesh to the funnel", "Controls", "with the flesh's switch to throw", Seconds: 9),

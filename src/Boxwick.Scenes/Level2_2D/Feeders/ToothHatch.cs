@@ -7,6 +7,9 @@ internal static class ToothHatch
 {
     private const int Stops = 10;
 
+    /// <summary>The far inlet's opening, which its shutter shows only inside. The renderer has eight channels; the cellar's others differ.</summary>
+    private const int OpeningMask = 3;
+
     public static Tooth2DPuzzle Build(Cellar cellar)
     {
         var (wall, hatch) = (cellar.Feeders, cellar.ToothHatch);
@@ -21,6 +24,8 @@ internal static class ToothHatch
         near["tooth-tap"].AsButton(Sounds.ToothTap).Enabled = false;
         var chalk = near["chalk"].AsPickUp(FeederItems.Chalk, available: false);
         var door = nearFrame.Take(near["shutter"], new Vector2(8.8f, Tooth2DPuzzle.DoorShutY));
+        far["far-opening"].AsStencil(OpeningMask);
+        far["far-shutter"].Masked(Masking.Inside, OpeningMask);
         var otherDoor = farFrame.Take(far["far-shutter"], new Vector2(0, Tooth2DPuzzle.OtherShutY));
 
         var mouth = near["nozzle"]["nozzle-mouth"];

@@ -108,6 +108,22 @@ public class ToothTests
         Assert.True(Tooth.pipe.Enabled);
     }
 
+    /// <summary>On the feeders' wall the open shutter goes up out of sight, rather than standing above the inlet, and shows the tooth.</summary>
+    [Fact]
+    public void TheWallsShutterGoesUpOutOfSightAsTheInletOpens()
+    {
+        var player = Start();
+        PullTheSoul(player);
+        player.GoTo("Feeders");
+        Assert.Null(Reading.Of(Tooth.otherDoor).Complaint);
+        SetSliders(player, Clues.Bee.ToothSliders);
+        player.Pass(3);
+        player.GoTo("Feeders");
+        player.Pass(1);
+        Assert.Equal("covered", Reading.Of(Tooth.otherDoor).Complaint);
+        Assert.Null(Reading.Of(Tooth.otherTooth).Complaint);
+    }
+
     [Fact]
     public void TheNozzleIsShownDraggedOverThePiecesOnEachVisitUntilTheyAreAllSuckedUp()
     {
