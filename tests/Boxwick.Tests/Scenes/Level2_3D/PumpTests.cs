@@ -87,6 +87,7 @@ public sealed class PumpTests
         var expected = Enumerable.Range(1, 7).Select(right => SetFillAmount.Empty - (SetFillAmount.Empty - SetFillAmount.Full) * (1 - right / 8f));
         Assert.Equal(expected, levels.Take(7), (a, b) => MathF.Abs(a - b) < 1e-4f);
         Assert.Equal("Room", player.Where());
+        Assert.NotEqual(Color.White * 1.5f, Pump.pumpLight.Material.Color);
 
         // Drained, it may be run again once the paper has rolled off; the attempt's end fills the tank, but the door stays lit.
         player.GoTo("PumpOpen");
@@ -109,6 +110,7 @@ public sealed class PumpTests
         Begin();
         Play(Moves.DrawTheBlood());
         player.GoTo("PumpOpen");
+        var unlit = Pump.pumpLight.Material.Color;
         player.Tap(PumpCabinet.ButtonName(0));
         Assert.False(player.The(PumpCabinet.ButtonName(0)).Require<PressButtonInteractable>().currentState);
 
@@ -151,6 +153,7 @@ public sealed class PumpTests
         Assert.Equal(1, Level(), 0.003f);
         Assert.True(player.The("pump-switch").Require<FlickSwitchInteractable>().canBeInteractedWith);
         Assert.Equal(0, Pump.pumpLight.Material.Emission.R);
+        Assert.Equal(unlit, Pump.pumpLight.Material.Color);
     }
 
     /// <summary>

@@ -81,6 +81,7 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
     private bool showing;
     private bool openingDoors;
     private Vector2 endTargetValue;
+    private Color unlit;
     private float timeSinceStarted;
     private Routine? moveSlightly;
     private Routine? rolling;
@@ -171,6 +172,7 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
         base.OnStart();
         pumpLight.Material.EmissionOn = true;
         pumpLight.Material.Emission = Color.Black;
+        unlit = pumpLight.Material.Color;
         SetSteps(LoadStep1, LoadStep2);
     }
 
@@ -287,6 +289,8 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
             flashing?.Stop();
             flashing = Run(FlashRed());
         }
+        else
+            pumpLight.Material.Color = unlit;
         blood.SetFill(1);
         selectedIndex = -1;
         currentIndex = 0;
@@ -307,6 +311,9 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
             yield return Wait.Seconds(0.1f);
         }
         pumpLight.Material.Emission = started ? Color.White * 8 : Color.Black;
+        // Off, the lamp's glass goes back to how it was, so that it does not look lit.
+        if (!started)
+            pumpLight.Material.Color = unlit;
     }
 
     private Vector2 Offset
