@@ -9,8 +9,8 @@ internal static class BloodPump
     /// <summary>The column behind its glass, the animal's window, and the shutter that falls into it with the animal on it.</summary>
     public const int ColumnMask = 6, WindowMask = 7, ShutterMask = 12;
 
-    /// <summary>The hatch's opening on the wall, which its leaves show only inside.</summary>
-    private const int HatchMask = 4;
+    /// <summary>The hatch's opening on the wall, which its leaves show only inside, and the jug's glass, which holds the blood.</summary>
+    private const int HatchMask = 4, JugMask = 2;
 
     /// <summary>The shutter falls 0.347 of its own units; this stretches them to the window's height.</summary>
     private const float MaskStretch = 2.66f;
@@ -41,9 +41,13 @@ internal static class BloodPump
         wall["pump-opening"].AsStencil(HatchMask);
         var (left, right) = (Leaf(frame, wall["left-leaf"]), Leaf(frame, wall["right-leaf"]));
 
-        var jug = wall["jug"].AsButton();
+        // The glass stays on the floor; the blood in it is what rises full and sinks when it is sent on, drawn only inside the glass.
+        wall["jug-inside"].AsStencil(JugMask);
+        var blood = wall["jug"].Masked(Masking.Inside, JugMask);
+        var jug = blood.AsButton();
         jug.Enabled = false;
-        frame.Take(wall["jug"], new Vector2(wall["jug"].Entity.Position.X, EndPumpPuzzle2D.JugEmptyY));
+        frame.Take(blood, new Vector2(blood.Entity.Position.X, EndPumpPuzzle2D.JugFullY));
+        blood.Entity.LocalPosition = blood.Entity.LocalPosition with { Y = EndPumpPuzzle2D.JugEmptyY };
         var dripping = jug.Entity.Parent!;
         var stream = added["stream"];
         stream.Entity.SetParent(dripping, keepWorldPose: true);

@@ -35,6 +35,30 @@ public class PumpSightTests
         Assert.Equal((false, false, true), (Legible(player, "left-leaf"), Legible(player, "right-leaf"), Legible(player, "far-pump")));
     }
 
+    /// <summary>The jug stands empty on the floor under the hatch; the full pump fills it where it stands, and a tap sends the blood on.</summary>
+    [Fact]
+    public void TheJugFillsWhereItStandsAndEmptiesWhenTapped()
+    {
+        var walkthrough = new CellarWalkthrough();
+        var walk = new Walk(walkthrough, Token.Bee);
+        var player = walk.UpTo("Turn the valve");
+        player.GoTo("Feeders");
+        player.Pass(1);
+        var glass = player.The("jug-glass").Require<SpriteVisual>().WorldBounds;
+        Assert.False(Legible(player, "jug"));
+
+        walk.Play(walkthrough.Moves(player).SkipWhile(move => move.Name != "Turn the valve").TakeWhile(move => move.Name != "Send the blood on"));
+        Assert.Equal(("Feeders", EndPumpPuzzle2D.Filled), (player.Where(), Pump.CurrentPuzzleStep));
+        Assert.True(Legible(player, "jug"));
+        var blood = player.The("jug").Require<SpriteVisual>().WorldBounds;
+        Assert.True(blood.Max.Y < glass.Max.Y && blood.Min.X >= glass.Min.X - 0.1f && blood.Max.X <= glass.Max.X + 0.1f, $"The blood stands at {blood}, the glass at {glass}.");
+
+        player.Tap("jug");
+        player.Pass(1.2f);
+        Assert.Equal(EndPumpPuzzle2D.SentOn, Pump.CurrentPuzzleStep);
+        Assert.False(Legible(player, "jug"));
+    }
+
     /// <summary>
     /// The green lamp lights while the pump runs; a failed round blinks the red one for most of a second, long enough to be seen. Each
     /// lights over its dark glass. Switched off, the plunger still moves under a press.
