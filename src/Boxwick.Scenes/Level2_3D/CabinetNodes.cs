@@ -34,8 +34,8 @@ internal sealed class CabinetNodes
         Straw = Framed(Mounts.Straw, "Straw", 0.55f);
         PumpValve = Closed(Framed(Mounts.PumpValve, "PumpValve", 0.45f));
         PumpClosed = Framed(Mounts.Pump, "PumpClosed", 0.66f);
-        // Close on the opened cabinet's back plate, below the pollen.
-        PumpOpen = Closed(rig.Node("PumpOpen", workshop[Mounts.Pump].Entity, distance: 0.36f, pitch: 4, at: new Vector3(0, Level2_3D.Pump.PumpCabinet.OpeningY, 0))
+        // Close on the opened cabinet's back plate, below the pollen, near enough for its plate to be read, and with its lamp in sight.
+        PumpOpen = Closed(rig.Node("PumpOpen", workshop[Mounts.Pump].Entity, distance: 0.3f, pitch: 4, at: new Vector3(0.045f, Level2_3D.Pump.PumpCabinet.OpeningY, 0))
             .Target(Level2_3D.Pump.PumpCabinet.OpeningWidth, Level2_3D.Pump.PumpCabinet.OpeningHeight));
         LensNiche = Framed(Mounts.LensNiche, "LensNiche", 0.5f);
         // The end code switches it on.

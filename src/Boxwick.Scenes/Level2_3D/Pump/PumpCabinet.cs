@@ -252,14 +252,14 @@ internal sealed class PumpCabinet
         return (handle.AsButton(Sounds.Squelch).With(static button => button.canBeInteractedWith = false), rest, rest - new Vector3(0, 0.03f, 0));
     }
 
-    /// <summary>Blood on the back plate's foot, a while after the tank is drained: a drip from the tank's feed and a small pool.</summary>
+    /// <summary>Blood on the back plate's foot, a while after the tank is drained: a drip from the tank's feed and a small pool, clear of the plate.</summary>
     private static Entity BuildSplash(Entity plate)
     {
         var splash = plate.NewChild("pump-blood-splash", new Model
         {
             { Materials.Blood, Shape.Flat(Outline.Path("M-.03 0Q-.03 -.012 0 -.012T.034 0Q.03 .01 .006 .008Q-.03 .014 -.03 0Z")).Lying().At(0, 0, 0) },
             { Materials.Blood, Shape.Sphere(0.005f).At(0.006f, 0.02f, 0), Shape.Cylinder(0.0025f, 0.03f).At(0.006f, 0.04f, 0) },
-        }, new Vector3(TankAt.X + 0.05f, -OpeningHeight / 2 + 0.012f, -0.04f));
+        }, new Vector3(TankAt.X, -OpeningHeight / 2 + 0.012f, -0.04f));
         splash.Active = false;
         return splash;
     }

@@ -185,6 +185,8 @@ public sealed class PumpTests
         player.Pass(0.5f);
         Assert.True(Pump.IsAttemptRunning);
         Assert.True(Tip() > 0, "On, the switch points down at \"O\".");
+        var plate = Reading.Of(player.The("pump-plate/legend"));
+        Assert.True(plate.Legible, $"The plate reads {plate}.");
     }
 
     [Fact]
