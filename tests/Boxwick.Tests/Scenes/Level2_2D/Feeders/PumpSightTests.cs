@@ -13,18 +13,26 @@ public class PumpSightTests
 
     private static bool Legible(Player player, string thing) => Reading.Of(player.The(thing)).Legible;
 
+    /// <summary>A game played up to the valve's turn, looking at the feeders' wall; the rest of the cellar follows with <paramref name="rest"/>.</summary>
+    private static Player AtTheValve(Token token, out Action<Func<Move, bool>> rest)
+    {
+        var walkthrough = new CellarWalkthrough();
+        var walk = new Walk(walkthrough, token);
+        var player = walk.UpTo("Turn the valve");
+        rest = until => walk.Play(walkthrough.Moves(player).SkipWhile(move => move.Name != "Turn the valve").TakeWhile(move => !until(move)));
+        player.GoTo("Feeders");
+        player.Pass(1);
+        return player;
+    }
+
     /// <summary>Shut, the hatch shows its two leaves; once the valve has turned they slide into the frame and the pump stands in it.</summary>
     [Fact]
     public void TheHatchReadsShutUntilTheValveTurnsAndThenShowsThePumpInside()
     {
-        var walkthrough = new CellarWalkthrough();
-        var walk = new Walk(walkthrough, Token.Butterfly);
-        var player = walk.UpTo("Turn the valve");
-        player.GoTo("Feeders");
-        player.Pass(1);
+        var player = AtTheValve(Token.Butterfly, out var playOn);
         Assert.Equal((true, true, false), (Legible(player, "left-leaf"), Legible(player, "right-leaf"), Legible(player, "far-pump")));
 
-        walk.Play(walkthrough.Moves(player).Where(move => move.Name == "Turn the valve"));
+        playOn(move => move.Name != "Turn the valve");
         player.Pass(1.2f);
         Assert.Equal("Feeders", player.Where());
         Assert.Equal((false, false, true), (Legible(player, "left-leaf"), Legible(player, "right-leaf"), Legible(player, "far-pump")));
@@ -39,15 +47,11 @@ public class PumpSightTests
     [Fact]
     public void TheJugFillsWhereItStandsAndEmptiesWhenTapped()
     {
-        var walkthrough = new CellarWalkthrough();
-        var walk = new Walk(walkthrough, Token.Bee);
-        var player = walk.UpTo("Turn the valve");
-        player.GoTo("Feeders");
-        player.Pass(1);
+        var player = AtTheValve(Token.Bee, out var playOn);
         var glass = player.The("jug-glass").Require<SpriteVisual>().WorldBounds;
         Assert.False(Legible(player, "jug"));
 
-        walk.Play(walkthrough.Moves(player).SkipWhile(move => move.Name != "Turn the valve").TakeWhile(move => move.Name != "Send the blood on"));
+        playOn(move => move.Name == "Send the blood on");
         Assert.Equal(("Feeders", EndPumpPuzzle2D.Filled), (player.Where(), Pump.CurrentPuzzleStep));
         Assert.True(Legible(player, "jug"));
         var blood = player.The("jug").Require<SpriteVisual>().WorldBounds;
