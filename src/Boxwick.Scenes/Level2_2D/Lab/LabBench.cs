@@ -90,6 +90,7 @@ internal static class LabBench
             noWaterText = Term.Of("cellar.lab.no-water"),
             noMeatText = Term.Of("cellar.lab.no-flesh"),
             CompletedText = Term.Of("cellar.lab.done"),
+            wrongText = Term.Of("cellar.lab.wrong"),
             labTexts = [.. Enumerable.Range(1, 4).Select(test => Term.Of($"cellar.lab.test-{test}"))],
             startSequence = [.. Clues.FirstPours],
             Sequence1a = [.. Clues.LaterPours[0][0]],
@@ -136,7 +137,8 @@ internal static class LabBench
         var bubbles = boil.Entity.Parent!.NewChild($"bubbles-{id}", boil.Entity.LocalPosition);
         bubbles.LocalScale = new Vector3(0.12f, 1, 1);
         boil.Entity.SetParent(bubbles, keepWorldPose: true);
-        var stream = near[$"stream-{id}"];
+        // The stream is drawn as long as it falls from the tilted flask's lip onto the lump.
+        var stream = near[$"stream-{id}"].DrawnAtScale(1, LiquidExperimentInteractable.StreamScale);
         stream.Entity.Active = true;
         stream.Entity.LocalScale = stream.Entity.LocalScale with { Y = 0 };
         flask.As(new LiquidExperimentInteractable
