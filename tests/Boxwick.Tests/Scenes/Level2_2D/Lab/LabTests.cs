@@ -185,6 +185,35 @@ public class LabTests
         Assert.Equal(1, Bench.Test);
     }
 
+    /// <summary>
+    /// The grown lump is drawn on the walls where its close-ups left it: prodded on the bench's wall it creeps off there, in sight,
+    /// without the tap taking the player into the bench's close-up; and the feeders' wall has it in the funnel's mouth.
+    /// </summary>
+    [Fact]
+    public void TheProddedLumpIsDrawnOnTheWallsWhereItsCloseUpsLeftIt()
+    {
+        var player = Start();
+        Ready(player);
+        GrowTheFlesh(player, Bench);
+        player.Tap("grown");
+        player.Pass(1);
+        player.Tap("grownMove-at/grownMove");
+        player.Pass(5.5f);
+        player.GoTo("Bench");
+        var crawling = player.The("crawling-at/crawling");
+        var before = crawling.Position;
+        player.Tap(crawling);
+        player.Pass(2);
+        Assert.Equal("Bench", player.Where());
+        Assert.True(Reading.Of(crawling).Legible);
+        Assert.True(crawling.Position.Y < before.Y);
+
+        player.GoTo("Feeders");
+        var lump = player.The("at-the-funnel").Require<SpriteVisual>();
+        var middle = Camera.Main!.WorldToScreen(lump.Entity.ToWorld(lump.LocalBounds.Centre)).XY();
+        Assert.Equal("Funnel", CameraRaycast.AreaAt(middle)?.view?.Entity.Name);
+    }
+
     [Fact]
     public void TheGrownFleshCrawlsIntoTheFunnelInFourTaps()
     {
