@@ -27,6 +27,7 @@ internal sealed class CellarTour : LevelTour
         new("Turn the valve", "Feeders", "with the pump's hatch open", Seconds: 1.2f),
         new("Pump round 1", "Pump", "after its first round", Seconds: 0.5f),
         new("Pump round 8", "Feeders", "with the jug filled", Seconds: 1),
+        new("Send the blood on", "Feeders", "with the blood sent on", Seconds: 0.2f),
         new("Break the tooth", "ToothHatch", "with the nozzle's lesson", Seconds: 7.5f),
         new("Suck up the pieces", "Controls", "with the tooth's switch to throw", Seconds: 9),
         new("Feed the flesh to the funnel", "Controls", "with the flesh's switch to throw", Seconds: 9),

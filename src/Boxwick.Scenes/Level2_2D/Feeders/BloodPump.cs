@@ -109,7 +109,7 @@ internal static class BloodPump
             currentView = way,
             bloodRenderer = jug.Entity.Require<Visual>(),
             bloodRendererLine = stream.Visual,
-            pipe = Flowing(added["pipe"]),
+            pipe = Flowing(added["pipe"], added["pipe-run"]),
             powerSwitch = Sounds.SwitchOn,
             plungerFail = Sounds.Refused,
             pressureDrop = Sounds.SteamHiss.Scaled(0.5f),
@@ -139,10 +139,11 @@ internal static class BloodPump
         return entity;
     }
 
-    /// <summary>The blood climbs from the jug up into the hatch, as one lump.</summary>
-    private static FlipBook Flowing(Piece pipe)
+    /// <summary>The blood climbs from the jug up into the pump's foot, as one lump, seen only in the jug and on its way up.</summary>
+    private static FlipBook Flowing(Piece pipe, Piece run)
     {
-        var lump = pipe["blood-lump"];
+        run.AsStencil(JugMask);
+        var lump = pipe["blood-lump"].Masked(Masking.Inside, JugMask);
         lump.Visual.Alpha = 0;
         var from = lump.Entity.LocalPosition;
         pipe.Add(new SoundSource { Clip = Sounds.BloodTrickle.clips[0], Volume = 0.5f });

@@ -43,7 +43,10 @@ public class PumpSightTests
         Assert.Equal((false, false, true), (Legible(player, "left-leaf"), Legible(player, "right-leaf"), Legible(player, "far-pump")));
     }
 
-    /// <summary>The jug stands empty on the floor under the hatch; the full pump fills it where it stands, and a tap sends the blood on.</summary>
+    /// <summary>
+    /// The jug stands empty on the floor under the hatch; the full pump fills it where it stands, and a tap sends the blood up into the
+    /// pump's foot.
+    /// </summary>
     [Fact]
     public void TheJugFillsWhereItStandsAndEmptiesWhenTapped()
     {
@@ -57,8 +60,17 @@ public class PumpSightTests
         var blood = player.The("jug").Require<SpriteVisual>().WorldBounds;
         Assert.True(blood.Max.Y < glass.Max.Y && blood.Min.X >= glass.Min.X - 0.1f && blood.Max.X <= glass.Max.X + 0.1f, $"The blood stands at {blood}, the glass at {glass}.");
 
+        // The blood goes up from the jug into the pump's foot, and is not seen climbing over the shut hatch.
+        var foot = player.The("far-pump").Require<SpriteVisual>().WorldBounds.Min.Y;
         player.Tap("jug");
-        player.Pass(1.2f);
+        var (seen, highest) = (false, float.MinValue);
+        for (var time = 0f; time < 1.6f; time += Clock.Delta)
+        {
+            if (Legible(player, "blood-lump"))
+                (seen, highest) = (true, MathF.Max(highest, player.The("blood-lump").Require<SpriteVisual>().WorldBounds.Centre.Y));
+            player.Step();
+        }
+        Assert.True(seen && highest < foot, $"The lump shows as high as {highest}, the hatch's foot at {foot}.");
         Assert.Equal(EndPumpPuzzle2D.SentOn, Pump.CurrentPuzzleStep);
         Assert.False(Legible(player, "jug"));
     }
