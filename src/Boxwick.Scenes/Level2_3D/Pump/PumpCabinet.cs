@@ -175,12 +175,14 @@ internal sealed class PumpCabinet
         {
             { Materials.Brass, Shape.Cylinder(0.045f, 0.008f, bevel: 0.002f).Facing() },
             { Materials.Ivory, Shape.Flat(Outline.Circle(0.039f)).At(0, 0, -0.0045f) },
-            { Materials.RedEnamel, Shape.Flat(Outline.Path("M.03 -.004A.03 .03 0 0 1 .036 0H.039A.039 .039 0 0 0 .03 -.025Z")).At(0, 0, -0.005f) },
+            // The red marks the end of the twelve seconds, by the "0", where the needle runs out.
+            { Materials.RedEnamel, Shape.Flat(Outline.Path("M-.03 -.004A.03 .03 0 0 0 -.036 0H-.039A.039 .039 0 0 1 -.03 -.025Z")).At(0, 0, -0.005f) },
             { Materials.Soot, Shape.Plane(0.0018f, 0.007f).At(0, 0.032f, -0.005f).AroundZ(13) },
             { Materials.Glass, Shape.Lathe("M.04 .003Q.025 .012 0 .012").Facing().At(0, 0, -0.005f) },
         }, TimerAt);
-        dial.AddLegend("12", 0.01f, new Vector3(0.028f, -0.012f, -0.006f));
-        dial.AddLegend("0", 0.01f, new Vector3(-0.028f, -0.012f, -0.006f));
+        // Inside the ring of ticks, clear of them and of the red.
+        dial.AddLegend("12", 0.01f, new Vector3(0.019f, -0.011f, -0.006f));
+        dial.AddLegend("0", 0.01f, new Vector3(-0.019f, -0.011f, -0.006f));
         var needle = dial.NewChild("pump-needle", new Model
         {
             { Materials.Bakelite, Shape.Extrude(Outline.Polygon((-0.002f, -0.006f), (0.002f, -0.006f), (0.0008f, 0.034f), (-0.0008f, 0.034f)), 0.0015f) },
