@@ -27,6 +27,20 @@ public sealed partial class TutorialManager
     public Term focusTextPC;
     public float lettersPerSecond = 10;
 
+    /// <summary>
+    /// The bar's place and its words' when the usual one, low on the screen, would cover a control or the hint's own marker: close-ups
+    /// keep switches and levers at their foot. Without them the bar always stays low.
+    /// </summary>
+    public (Placement Bar, Placement Words)? raisedPlace;
+
+    /// <summary>Where the bar and its words stand usually, as the scene placed them; needed with <see cref="raisedPlace"/>.</summary>
+    public (Placement Bar, Placement Words) lowPlace;
+
+    /// <summary>Seconds between two looks at what lies under the bar.</summary>
+    private const float PlaceCheckSeconds = 0.25f;
+
+    private float placeCheckDue;
+
     /// <summary>Whatever is typing into the bar or hiding it; the newest takes over.</summary>
     private Routine? barRoutine;
     private bool inFocus = true;
@@ -92,6 +106,66 @@ public sealed partial class TutorialManager
     {
         barRoutine?.Stop();
         barRoutine = Run(steps);
+    }
+
+    private bool BarIsUp => isRevealing || backgroundActive;
+
+    protected override void OnFrame() => KeepBarClear();
+
+    /// <summary>Every little while the bar is up, it stands where it covers nothing that can be worked, low when it can.</summary>
+    private void KeepBarClear()
+    {
+        if (raisedPlace is not { } high || !BarIsUp || Clock.Time < placeCheckDue)
+            return;
+        placeCheckDue = Clock.Time + PlaceCheckSeconds;
+        // Each place is tried where it would stand; nothing is drawn between, so only the chosen one is ever seen.
+        PlaceBar(lowPlace);
+        var raise = CoversSomething();
+        if (raise)
+        {
+            PlaceBar(high);
+            raise = !CoversSomething();
+        }
+        PlaceBar(raise ? high : lowPlace);
+
+        // The bar's width follows its words, and keeps to them in either place.
+        void PlaceBar((Placement Bar, Placement Words) place)
+        {
+            var width = textBackground.Rect.Size.X;
+            textBackground.Rect.Place(place.Bar with { Size = place.Bar.Size with { X = width } });
+            screenText.Rect.Place(place.Words);
+        }
+    }
+
+    /// <summary>
+    /// Whether a control or a drop target is drawn under the bar, worked yet or not (one that comes later must be seen too), or a
+    /// hint's marker. The ways to other places are not counted: a wall is full of them, and each is larger than the bar.
+    /// </summary>
+    private bool CoversSomething()
+    {
+        if (Camera.Main is not { } camera)
+            return false;
+        var area = textBackground.Rect.ScreenArea;
+        var markers = entries.Where(static entry => entry.Marker.isActivated).SelectMany(entry => entry.Marker.Entity.AllInChildren<SpriteVisual>());
+        var controls = Find.All<InteractableBase>().Where(static control => control.Role is not PressRole.ZoomTarget && control is not ChangeCameraView2D
+            && control.Entity.AllInChildren<Visual>().Exists(static visual => visual.IsRunning));
+        return markers.Where(visual => visual.IsRunning && camera.Shows(visual)).Any(visual => Overlaps(visual.WorldBounds))
+            || controls.Any(control => control.Entity.GetAll<HitShape>().Exists(shape => Overlaps(shape.WorldBounds))
+                && control.Entity.AllInChildren<Visual>().Exists(visual => camera.Shows(visual)));
+
+        bool Overlaps(Bounds bounds)
+        {
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in from x in (float[])[0, 1] from y in (float[])[0, 1] from z in (float[])[0, 1] select bounds.Min + bounds.Size * new Vector3(x, y, z))
+            {
+                var seen = camera.WorldToScreen(corner);
+                if (seen.Z <= 0)
+                    return false;
+                (min, max) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()));
+            }
+            return min.X < area.Max.X && max.X > area.Min.X && min.Y < area.Max.Y && max.Y > area.Min.Y
+                && max.X > 0 && min.X < Screen.Width && max.Y > 0 && min.Y < Screen.Height;
+        }
     }
 
     private IEnumerable<Wait> ShowTextSlowly(Term text)
