@@ -11,7 +11,7 @@ internal static class SceneCheck
     /// checked only once it is finished.
     /// </param>
     public static IEnumerable<string> Problems(bool whole = true) =>
-        [.. Identities(), .. PlaceNames(), .. UnsetReferences(), .. whole ? Items() : [], .. Hints(), .. Reachability(), .. AnimationNames(), .. MechanismCheck.Problems()];
+        [.. Identities(), .. PlaceNames(), .. UnsetReferences(), .. whole ? Items() : [], .. Hints(), .. Reachability(), .. AnimationNames(), .. MaskChannels(), .. MechanismCheck.Problems()];
 
     private static List<T> All<T>() where T : class => Find.All<T>(includeInactive: true);
 
@@ -56,6 +56,18 @@ internal static class SceneCheck
             .Select(pickUp => $"The item {pickUp.Name} has no target")
             .Concat(targets.Where(target => !pickUps.Exists(pickUp => pickUp.Name == target.ObjectName))
                 .Select(target => $"There is no item {target.ObjectName} for {target}"));
+    }
+
+    /// <summary>
+    /// The stencil has a bit for each of eight channels drawn into one picture; a ninth would share the last one, and what it masks
+    /// would show through the other's mask. A scene that keeps to eight cannot draw more than that at once.
+    /// </summary>
+    private static IEnumerable<string> MaskChannels()
+    {
+        const int Bits = 8;
+        var channels = All<Visual>().Where(visual => visual is SpriteStencil || visual.Masking != Masking.None)
+            .Select(visual => visual.MaskChannel).Distinct().Order().ToList();
+        return channels.Count > Bits ? [$"The scene masks with {channels.Count} channels ({string.Join(", ", channels)}); the stencil has {Bits}"] : [];
     }
 
     private static IEnumerable<string> Hints() =>
