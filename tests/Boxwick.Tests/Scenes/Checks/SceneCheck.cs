@@ -60,14 +60,23 @@ internal static class SceneCheck
 
     /// <summary>
     /// The stencil has a bit for each of eight channels drawn into one picture; a ninth would share the last one, and what it masks
-    /// would show through the other's mask. A scene that keeps to eight cannot draw more than that at once.
+    /// would show through the other's mask. A flat level's picture is one view at a time; a 3D level's camera may see all of it.
     /// </summary>
     private static IEnumerable<string> MaskChannels()
     {
         const int Bits = 8;
-        var channels = All<Visual>().Where(visual => visual is SpriteStencil || visual.Masking != Masking.None)
-            .Select(visual => visual.MaskChannel).Distinct().Order().ToList();
-        return channels.Count > Bits ? [$"The scene masks with {channels.Count} channels ({string.Join(", ", channels)}); the stencil has {Bits}"] : [];
+        var masked = All<Visual>().Where(visual => visual is SpriteStencil || visual.Masking != Masking.None).ToList();
+        var views = All<Camera2DView>();
+        var pictures = views.Count == 0
+            ? [("The scene", masked)]
+            : views.Select(view => ($"The view {view.Entity.Name}",
+                masked.Where(visual => visual.Entity.IsInside(view.Entity) || !views.Exists(other => visual.Entity.IsInside(other.Entity))).ToList()));
+        foreach (var (name, visuals) in pictures)
+        {
+            var channels = visuals.Select(visual => visual.MaskChannel).Distinct().Order().ToList();
+            if (channels.Count > Bits)
+                yield return $"{name} masks with {channels.Count} channels ({string.Join(", ", channels)}); the stencil has {Bits}";
+        }
     }
 
     private static IEnumerable<string> Hints() =>
