@@ -39,7 +39,16 @@ public sealed partial class TutorialManager
     /// <summary>Seconds between two looks at what lies under the bar.</summary>
     private const float PlaceCheckSeconds = 0.25f;
 
-    private float placeCheckDue;
+    /// <summary>
+    /// Seconds between two searches of the scene for the controls that the bar might cover, hidden ones too: a search is too slow to
+    /// make often, and each hint that comes up makes one anyway.
+    /// </summary>
+    private const float ControlSearchSeconds = 30;
+
+    /// <summary>The scene's controls and drop targets with their shapes, as last searched for.</summary>
+    private readonly List<(InteractableBase Control, HitShape Shape)> controls = [];
+
+    private float placeCheckDue, controlSearchDue;
 
     /// <summary>Whatever is typing into the bar or hiding it; the newest takes over.</summary>
     private Routine? barRoutine;
@@ -118,6 +127,8 @@ public sealed partial class TutorialManager
         if (raisedPlace is not { } high || !BarIsUp || Clock.Time < placeCheckDue)
             return;
         placeCheckDue = Clock.Time + PlaceCheckSeconds;
+        if (Clock.Time >= controlSearchDue)
+            SearchControls();
         // Each place is tried where it would stand; nothing is drawn between, so only the chosen one is ever seen.
         PlaceBar(lowPlace);
         var raise = CoversSomething();
@@ -137,28 +148,55 @@ public sealed partial class TutorialManager
         }
     }
 
-    /// <summary>
-    /// Whether a control or a drop target is drawn under the bar, worked yet or not (one that comes later must be seen too), or a
-    /// hint's marker. The ways to other places are not counted: a wall is full of them, and each is larger than the bar.
-    /// </summary>
+    // The ways to other places are left out: a wall is full of them, and each is larger than the bar.
+    private void SearchControls()
+    {
+        controlSearchDue = Clock.Time + ControlSearchSeconds;
+        controls.Clear();
+        foreach (var control in Find.All<InteractableBase>(includeInactive: true))
+        {
+            if (control.Role is not PressRole.ZoomTarget && control is not ChangeCameraView2D && control.Entity.Get<HitShape>() is { } shape)
+                controls.Add((control, shape));
+        }
+    }
+
+    /// <summary>Whether a control or a drop target is drawn under the bar, worked yet or not (one that comes later must be seen too), or a hint's marker.</summary>
     private bool CoversSomething()
     {
         if (Camera.Main is not { } camera)
             return false;
         var area = textBackground.Rect.ScreenArea;
-        var markers = entries.Where(static entry => entry.Marker.isActivated).SelectMany(entry => entry.Marker.Entity.AllInChildren<SpriteVisual>());
-        var controls = Find.All<InteractableBase>().Where(static control => control.Role is not PressRole.ZoomTarget && control is not ChangeCameraView2D
-            && control.Entity.AllInChildren<Visual>().Exists(static visual => visual.IsRunning));
-        return markers.Where(visual => visual.IsRunning && camera.Shows(visual)).Any(visual => Overlaps(visual.WorldBounds))
-            || controls.Any(control => control.Entity.GetAll<HitShape>().Exists(shape => Overlaps(shape.WorldBounds))
-                && control.Entity.AllInChildren<Visual>().Exists(visual => camera.Shows(visual)));
+        foreach (var entry in entries)
+        {
+            if (entry.Marker.isActivated && entry.Marker.Entity.AllInChildren<SpriteVisual>().Exists(visual => visual.IsRunning && Overlaps(visual.WorldBounds)))
+                return true;
+        }
+        foreach (var (control, shape) in controls)
+        {
+            if (control.Entity.IsActiveInScene && Drawn(control.Entity) && Overlaps(shape.WorldBounds))
+                return true;
+        }
+        return false;
+
+        bool Drawn(Entity entity)
+        {
+            if (entity.Get<Visual>() is { IsRunning: true } visual && camera.Shows(visual))
+                return true;
+            foreach (var child in entity.Children)
+            {
+                if (child.IsActiveInScene && Drawn(child))
+                    return true;
+            }
+            return false;
+        }
 
         bool Overlaps(Bounds bounds)
         {
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            foreach (var corner in from x in (float[])[0, 1] from y in (float[])[0, 1] from z in (float[])[0, 1] select bounds.Min + bounds.Size * new Vector3(x, y, z))
+            for (var corner = 0; corner < 8; corner++)
             {
-                var seen = camera.WorldToScreen(corner);
+                var at = new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2);
+                var seen = camera.WorldToScreen(bounds.Min + bounds.Size * at);
                 if (seen.Z <= 0)
                     return false;
                 (min, max) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()));
@@ -171,6 +209,8 @@ public sealed partial class TutorialManager
     private IEnumerable<Wait> ShowTextSlowly(Term text)
     {
         isRevealing = true;
+        // A bar that comes up looks at once at what it would cover here.
+        (placeCheckDue, controlSearchDue) = (0, 0);
         screenText.VisibleCharacters = 0;
         // Leaving the base node fades the bar's colours, and a hint for a close-up needs them back. The prompt to look around
         // does not, since only the base node turns: in a close-up it waits unseen for the player to step back.
