@@ -20,6 +20,12 @@ internal sealed class Gpu(GL gl) : IDisposable
     private (TriangleFace?, bool)? culling;
     private (Masking, int, bool)? stencil;
 
+    /// <summary>
+    /// The stencil bit that each mask channel has in the picture being drawn, handed out as channels are first used. A level numbers
+    /// its channels as it likes; only those drawn together must share the eight bits.
+    /// </summary>
+    private readonly Dictionary<int, int> maskBits = [];
+
     public GL Gl => gl;
 
     public int DrawCalls { get; set; }
@@ -90,14 +96,20 @@ internal sealed class Gpu(GL gl) : IDisposable
         gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
     }
 
-    /// <summary>Each mask channel is one bit of the stencil.</summary>
+    /// <summary>
+    /// Mask channels that could not have a stencil bit of their own, since eight others were already drawn into the same picture;
+    /// such a channel shares the last bit.
+    /// </summary>
+    public int CrowdedMaskChannels { get; set; }
+
+    /// <summary>Each mask channel drawn into a picture is one bit of its stencil.</summary>
     public void SetMasking(Masking masking, int channel = 0, bool writesMask = false)
     {
         if (stencil == (masking, channel, writesMask))
             return;
 
         stencil = (masking, channel, writesMask);
-        var bit = 1 << Math.Clamp(channel, 0, MaskChannels - 1);
+        var bit = 1 << (writesMask || masking != Masking.None ? BitOf(channel) : 0);
         var test = writesMask ? StencilFunction.Always : masking == Masking.Inside ? StencilFunction.Equal : StencilFunction.Notequal;
         Switch(EnableCap.StencilTest, writesMask || masking != Masking.None);
         gl.StencilFunc(test, bit, (uint)bit);
@@ -109,12 +121,27 @@ internal sealed class Gpu(GL gl) : IDisposable
     public void Clear(Vector4? color, bool depthAndMasks)
     {
         SetMasking(Masking.None);
+        // A cleared stencil starts the picture's channels afresh. Clearing only the masks, to draw them again, keeps their bits.
+        if (depthAndMasks)
+            maskBits.Clear();
         SetDepth(test: false, write: true);
         if (color is { } c)
             gl.ClearColor(c.X, c.Y, c.Z, c.W);
 
         gl.Clear((color is null ? 0 : ClearBufferMask.ColorBufferBit)
             | (depthAndMasks ? ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit : 0));
+    }
+
+    private int BitOf(int channel)
+    {
+        if (maskBits.TryGetValue(channel, out var bit))
+            return bit;
+        if (maskBits.Count == MaskChannels)
+        {
+            CrowdedMaskChannels++;
+            return MaskChannels - 1;
+        }
+        return maskBits[channel] = maskBits.Count;
     }
 
     public void ClearMasks()

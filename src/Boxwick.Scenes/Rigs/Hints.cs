@@ -18,12 +18,14 @@ public sealed partial class Hints
         var lookAround = canvas.AddGroup("LookAround", At.Fill(), shown: false);
         swipes = BuildHand(lookAround);
 
-        // Clear of the back arrow, at which some hints point.
-        var bar = canvas.AddImage("Bar", At.Bottom(0, 130, 0, 44), Art["bar"], ImageFit.Stretch);
+        // Clear of the back arrow, at which some hints point; or, where that would cover a control or the hint's ring, at the top.
+        (Placement Bar, Placement Words) low = (At.Bottom(0, 130, 0, 44), At.Bottom(0, 129, 1000, 40));
+        (Placement Bar, Placement Words) raised = (At.Top(0, -30, 0, 44), At.Top(0, -29, 1000, 40));
+        var bar = canvas.AddImage("Bar", low.Bar, Art["bar"], ImageFit.Stretch);
         bar.FadesChildren = true;
         bar.RenderAlpha = 0;
         bar.AddImage("Crest", At.Top(0, 1, 64, 17), Art["crest"]);
-        var words = canvas.AddLabel("Words", At.Bottom(0, 129, 1000, 40), new Label { FontSize = 25, Color = Palette.Linen });
+        var words = canvas.AddLabel("Words", low.Words, new Label { FontSize = 25, Color = Palette.Linen });
 
         Manager = root.Add(new TutorialManager
         {
@@ -36,6 +38,8 @@ public sealed partial class Hints
             lettersPerSecond = 30,
             focusText = Term.Of("hint.look-around"),
             focusTextPC = Term.Of("hint.look-around.click"),
+            lowPlace = low,
+            raisedPlace = raised,
         });
         words.Translated += Manager.LocalizeUpdate;
         words.Translated += FitBar;

@@ -27,6 +27,29 @@ public sealed partial class TutorialManager
     public Term focusTextPC;
     public float lettersPerSecond = 10;
 
+    /// <summary>
+    /// The bar's place and its words' when the usual one, low on the screen, would cover a control or the hint's own marker: close-ups
+    /// keep switches and levers at their foot. Without them the bar always stays low.
+    /// </summary>
+    public (Placement Bar, Placement Words)? raisedPlace;
+
+    /// <summary>Where the bar and its words stand usually, as the scene placed them; needed with <see cref="raisedPlace"/>.</summary>
+    public (Placement Bar, Placement Words) lowPlace;
+
+    /// <summary>Seconds between two looks at what lies under the bar.</summary>
+    private const float PlaceCheckSeconds = 0.25f;
+
+    /// <summary>
+    /// Seconds between two searches of the scene for the controls that the bar might cover, hidden ones too: a search is too slow to
+    /// make often, and each hint that comes up makes one anyway.
+    /// </summary>
+    private const float ControlSearchSeconds = 30;
+
+    /// <summary>The scene's controls and drop targets with their shapes, as last searched for.</summary>
+    private readonly List<(InteractableBase Control, HitShape Shape)> controls = [];
+
+    private float placeCheckDue, controlSearchDue;
+
     /// <summary>Whatever is typing into the bar or hiding it; the newest takes over.</summary>
     private Routine? barRoutine;
     private bool inFocus = true;
@@ -94,9 +117,100 @@ public sealed partial class TutorialManager
         barRoutine = Run(steps);
     }
 
+    private bool BarIsUp => isRevealing || backgroundActive;
+
+    protected override void OnFrame() => KeepBarClear();
+
+    /// <summary>Every little while the bar is up, it stands where it covers nothing that can be worked, low when it can.</summary>
+    private void KeepBarClear()
+    {
+        if (raisedPlace is not { } high || !BarIsUp || Clock.Time < placeCheckDue)
+            return;
+        placeCheckDue = Clock.Time + PlaceCheckSeconds;
+        if (Clock.Time >= controlSearchDue)
+            SearchControls();
+        // Each place is tried where it would stand; nothing is drawn between, so only the chosen one is ever seen.
+        PlaceBar(lowPlace);
+        var raise = CoversSomething();
+        if (raise)
+        {
+            PlaceBar(high);
+            raise = !CoversSomething();
+        }
+        PlaceBar(raise ? high : lowPlace);
+
+        // The bar's width follows its words, and keeps to them in either place.
+        void PlaceBar((Placement Bar, Placement Words) place)
+        {
+            var width = textBackground.Rect.Size.X;
+            textBackground.Rect.Place(place.Bar with { Size = place.Bar.Size with { X = width } });
+            screenText.Rect.Place(place.Words);
+        }
+    }
+
+    // The ways to other places are left out: a wall is full of them, and each is larger than the bar.
+    private void SearchControls()
+    {
+        controlSearchDue = Clock.Time + ControlSearchSeconds;
+        controls.Clear();
+        foreach (var control in Find.All<InteractableBase>(includeInactive: true))
+        {
+            if (control.Role is not PressRole.ZoomTarget && control is not ChangeCameraView2D && control.Entity.Get<HitShape>() is { } shape)
+                controls.Add((control, shape));
+        }
+    }
+
+    /// <summary>Whether a control or a drop target is drawn under the bar, worked yet or not (one that comes later must be seen too), or a hint's marker.</summary>
+    private bool CoversSomething()
+    {
+        if (Camera.Main is not { } camera)
+            return false;
+        var area = textBackground.Rect.ScreenArea;
+        foreach (var entry in entries)
+        {
+            if (entry.Marker.isActivated && entry.Marker.Entity.AllInChildren<SpriteVisual>().Exists(visual => visual.IsRunning && Overlaps(visual.WorldBounds)))
+                return true;
+        }
+        foreach (var (control, shape) in controls)
+        {
+            if (control.Entity.IsActiveInScene && Drawn(control.Entity) && Overlaps(shape.WorldBounds))
+                return true;
+        }
+        return false;
+
+        bool Drawn(Entity entity)
+        {
+            if (entity.Get<Visual>() is { IsRunning: true } visual && camera.Shows(visual))
+                return true;
+            foreach (var child in entity.Children)
+            {
+                if (child.IsActiveInScene && Drawn(child))
+                    return true;
+            }
+            return false;
+        }
+
+        bool Overlaps(Bounds bounds)
+        {
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var at = new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2);
+                var seen = camera.WorldToScreen(bounds.Min + bounds.Size * at);
+                if (seen.Z <= 0)
+                    return false;
+                (min, max) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()));
+            }
+            return min.X < area.Max.X && max.X > area.Min.X && min.Y < area.Max.Y && max.Y > area.Min.Y
+                && max.X > 0 && min.X < Screen.Width && max.Y > 0 && min.Y < Screen.Height;
+        }
+    }
+
     private IEnumerable<Wait> ShowTextSlowly(Term text)
     {
         isRevealing = true;
+        // A bar that comes up looks at once at what it would cover here.
+        (placeCheckDue, controlSearchDue) = (0, 0);
         screenText.VisibleCharacters = 0;
         // Leaving the base node fades the bar's colours, and a hint for a close-up needs them back. The prompt to look around
         // does not, since only the base node turns: in a close-up it waits unseen for the player to step back.

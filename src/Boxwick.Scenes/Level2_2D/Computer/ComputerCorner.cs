@@ -31,8 +31,8 @@ internal static class ComputerCorner
         footer.Entity.LocalScale = new Vector3(small, small, 1);
         MapLabel(near["map-label"]);
         var code = near["sliders-code"].Add(new SpriteVisual { Sprite = SliderCode(Clues.Bee.EarSliders) });
-        // The bezel's little display repeats them small, for after the login.
-        near["note-label"].Inscribe(Term.Of("cellar.computer.sliders"), Font.Mono, lines: 2).With(label => label.Color = ScreenGreen);
+        // The little display on the stand repeats them small, from the login on.
+        near["note-label"].Inscribe(Term.Of("cellar.computer.sliders"), Font.Mono).With(label => label.Color = ScreenGreen);
         var note = near["note-code"].Add(new SpriteVisual { Sprite = code.Sprite });
         var smaller = near["note-code"].Size.Y / near["sliders-code"].Size.Y;
         note.Entity.LocalScale = new Vector3(smaller, smaller, 1);

@@ -15,6 +15,9 @@ internal static class LockerRow
     /// <summary>A quarter turn clockwise unlocks either door.</summary>
     private const float KeyTurn = -90;
 
+    /// <summary>Units from the key's middle to where the teaching hand goes round it: about its bow.</summary>
+    private const float KeyCircle = 0.8f;
+
     private const float WheelOnShelf = 2.2f, ScalpelInPocket = 1.8f, ScalpelTilt = 40;
 
     public static (PickUp2DInteractable Scalpel, PickUp2DInteractable Wheel) Build(Cellar cellar)
@@ -22,7 +25,7 @@ internal static class LockerRow
         var wall = cellar.Walls[cellar.Lockers];
 
         var left = cellar.LeftLock.Place("cellar/lockers/left-lock");
-        var (leftLock, leftKey) = Lock(left, FeederItems.RoundKey);
+        var (leftLock, leftKey) = Lock(cellar, left, FeederItems.RoundKey);
         NewOwner(cellar.Lockers, "LeftLocker").Add(new OpenLeftDoorPuzzle
         {
             Id = nameof(OpenLeftDoorPuzzle),
@@ -42,7 +45,7 @@ internal static class LockerRow
         jacketWay.Active = true;
 
         var right = cellar.RightLock.Place("cellar/lockers/right-lock");
-        var (rightLock, rightKey) = Lock(right, FeederItems.SquareKey);
+        var (rightLock, rightKey) = Lock(cellar, right, FeederItems.SquareKey);
         var opened = wall["right-open"];
         var inside = wall["right-inside"].Entity;
         inside.SetParent(opened, keepWorldPose: true);
@@ -79,8 +82,11 @@ internal static class LockerRow
             wheel.AsPickUp(FeederItems.ValveWheel).AlsoHiding(wall["wheel-far"]));
     }
 
-    /// <summary>The lock takes the key, which then shows in it and waits to be turned.</summary>
-    private static (PlaceInteractable Lock, RotateInteractable Key) Lock(Piece closeUp, Item key)
+    /// <summary>
+    /// The lock takes the key, which then shows in it and waits to be turned. A press that barely turns it brings the circling hand,
+    /// as every control worked by circling it does: a click alone does nothing.
+    /// </summary>
+    private static (PlaceInteractable Lock, RotateInteractable Key) Lock(Cellar cellar, Piece closeUp, Item key)
     {
         var turned = closeUp["key"];
         var shown = turned.Entity.AllInChildren<Visual>();
@@ -90,6 +96,7 @@ internal static class LockerRow
         // The last click of the key plays on its own source once the turn has stopped.
         turned.Entity.Require<SoundSource>().Loop = false;
         knob.Enabled = false;
+        cellar.Rig.Hints.TeachTurning($"{key.Name}Turn", Term.Of("hint.circle.key"), knob, KeyCircle, -KeyTurn);
         return (target, knob);
     }
 

@@ -63,6 +63,22 @@ public class FlatRenderingTests
         Assert.Equal((Green, Green), (Take(-1), Take(1)));
     }
 
+    /// <summary>The stencil has eight bits, but a channel's number may be any: only channels drawn together share the bits.</summary>
+    [Fact]
+    public void ChannelsNumberedPastTheEighthStayApart()
+    {
+        TestWorld.With(FlatCamera);
+        var left = Svg("<rect width='200' height='400'/>");
+        new Entity("Left").Add(new SpriteStencil { Sprite = left, MaskChannel = 12 });
+        new Entity("Right") { LocalScale = new Vector3(-1, 1, 1) }.Add(new SpriteStencil { Sprite = left, MaskChannel = 7 });
+        var red = Square(Red);
+        (red.Masking, red.MaskChannel) = (Masking.Inside, 12);
+        Assert.Equal((Red, Color.Black), (Take(-1), Take(1)));
+
+        red.MaskChannel = 7;
+        Assert.Equal((Color.Black, Red), (Take(-1), Take(1)));
+    }
+
     [Fact]
     public void ASpriteIsSharpAtItsLargestUse()
     {

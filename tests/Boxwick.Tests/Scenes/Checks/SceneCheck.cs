@@ -11,7 +11,7 @@ internal static class SceneCheck
     /// checked only once it is finished.
     /// </param>
     public static IEnumerable<string> Problems(bool whole = true) =>
-        [.. Identities(), .. PlaceNames(), .. UnsetReferences(), .. whole ? Items() : [], .. Hints(), .. Reachability(), .. AnimationNames(), .. MechanismCheck.Problems()];
+        [.. Identities(), .. PlaceNames(), .. UnsetReferences(), .. whole ? Items() : [], .. Hints(), .. Reachability(), .. AnimationNames(), .. MaskChannels(), .. MechanismCheck.Problems()];
 
     private static List<T> All<T>() where T : class => Find.All<T>(includeInactive: true);
 
@@ -56,6 +56,27 @@ internal static class SceneCheck
             .Select(pickUp => $"The item {pickUp.Name} has no target")
             .Concat(targets.Where(target => !pickUps.Exists(pickUp => pickUp.Name == target.ObjectName))
                 .Select(target => $"There is no item {target.ObjectName} for {target}"));
+    }
+
+    /// <summary>
+    /// The stencil has a bit for each of eight channels drawn into one picture; a ninth would share the last one, and what it masks
+    /// would show through the other's mask. A flat level's picture is one view at a time; a 3D level's camera may see all of it.
+    /// </summary>
+    private static IEnumerable<string> MaskChannels()
+    {
+        const int Bits = 8;
+        var masked = All<Visual>().Where(visual => visual is SpriteStencil || visual.Masking != Masking.None).ToList();
+        var views = All<Camera2DView>();
+        var pictures = views.Count == 0
+            ? [("The scene", masked)]
+            : views.Select(view => ($"The view {view.Entity.Name}",
+                masked.Where(visual => visual.Entity.IsInside(view.Entity) || !views.Exists(other => visual.Entity.IsInside(other.Entity))).ToList()));
+        foreach (var (name, visuals) in pictures)
+        {
+            var channels = visuals.Select(visual => visual.MaskChannel).Distinct().Order().ToList();
+            if (channels.Count > Bits)
+                yield return $"{name} masks with {channels.Count} channels ({string.Join(", ", channels)}); the stencil has {Bits}";
+        }
     }
 
     private static IEnumerable<string> Hints() =>

@@ -23,6 +23,12 @@ public class SceneCheckTests
         ["has no static pictures"] = () => new Entity("veil").Add(new SwitchStatic { staticSprites = [] }),
         ["has no notches"] = () => new Entity("dial").Add(new ScrollRotateInteractable { Id = "dial", rotationAxis = Vector3.UnitX, amountOptions = 0 }),
         ["No animation has the"] = () => Find.All<AnimationMachine>(includeInactive: true).ForEach(machine => machine.Graph = new StateGraph().State("Odd")),
+        ["masks with 9 channels"] = () =>
+        {
+            var view = Find.First<Camera2DView>()!.Entity;
+            foreach (var channel in Enumerable.Range(20, 9))
+                view.NewChild($"mask-{channel}").Add(new SpriteStencil { Sprite = Sheet.Load("symbols")["circle"], MaskChannel = channel });
+        },
     };
 
     // The mechanisms' mistakes, each made on the bench that holds them.

@@ -49,8 +49,9 @@ public sealed class ComputerEarPuzzle : PuzzleBase
     public Entity? wrongCode;
 
     /// <summary>
-    /// The ear sliders again, on the computer's bezel from the login on. The start-up screen that shows them first gives way to the
-    /// maze, and a partner whose panel has lost its setting would otherwise never read them again.
+    /// The ear sliders again, on the stand under the keys from the login on, and still once the computer has gone down. The start-up
+    /// screen that shows them first gives way to the maze, and a partner whose panel has lost its setting would otherwise never read
+    /// them again.
     /// </summary>
     public Entity? slidersNote;
 

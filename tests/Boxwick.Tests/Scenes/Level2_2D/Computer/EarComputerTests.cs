@@ -63,6 +63,8 @@ public class EarComputerTests
         Assert.True(Top("body") <= Top("stand-front"), $"{Top("body")} > {Top("stand-front")}");
         Assert.True(Top("far-monitor") <= Top("far-stand"), $"{Top("far-monitor")} > {Top("far-stand")}");
         Assert.InRange((top - farMonitor.Position.Y) / (body - Computer.earPC.Position.Y), 0.15f, 0.4f);
+        // The ear sliders stay when the computer has gone, on the stand, for a Past that needs them again.
+        AssertReadable(player, "note-label", "note-code");
         player.StepBack();
         player.Pass(3.2f);
         Assert.True(Computer.ear.Active);
@@ -74,7 +76,7 @@ public class EarComputerTests
 
     /// <summary>
     /// What the Past needs from each screen can be read off it: the gears' carvings, the ear sliders and the maze's printer code. The
-    /// ear sliders stay in sight on the bezel once the maze has the screen, for a Past that needs them again, and after a Continue.
+    /// ear sliders stay in sight on the stand once the maze has the screen, for a Past that needs them again, and after a Continue.
     /// </summary>
     [Fact]
     public void EachScreenShowsItsCodesLegiblyAndTheMapsCodeAndTheSlidersStayAfterAContinue()

@@ -16,6 +16,23 @@ public class LockerTests
 
     private static string CurrentView => CameraManager2D.instance.GetCurrentView().Entity.Name;
 
+    /// <summary>A locker's key turns by circling it: a click that barely turns it brings the circling hand, and the turn ends it.</summary>
+    [Fact]
+    public void AClickOnALockersKeyBringsTheCirclingHandAndTheTurnTakesItAway()
+    {
+        var walkthrough = new CellarWalkthrough();
+        var walk = new Walk(walkthrough, Token.Bee);
+        var ahead = new MovesAhead(walk, walkthrough.Moves(walk.Player));
+        ahead.UpTo("Turn the round key");
+        var player = walk.Player;
+        player.GoTo("LeftLock");
+        Assert.False(HintMarkers.IsOut("RoundKeyTurn"));
+        player.Tap("LeftLock/Art/key");
+        player.WaitFor("the circling hand", () => HintMarkers.IsOut("RoundKeyTurn"));
+        ahead.Through("Turn the round key");
+        Assert.False(HintMarkers.IsOut("RoundKeyTurn"));
+    }
+
     /// <summary>The lockers' wall with both doors and their close-ups, and a shelf behind it on which the two keys lie.</summary>
     private static Player Start() => CellarBench.Start(rig =>
     {

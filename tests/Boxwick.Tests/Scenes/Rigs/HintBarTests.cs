@@ -1,0 +1,48 @@
+using Boxwick.Tests.Scenes.Level2_2D;
+using Boxwick.Tools.Playing;
+using static Boxwick.Tests.Scenes.Level2_2D.Parts;
+
+namespace Boxwick.Tests.Scenes.Rigs;
+
+/// <summary>
+/// The hint bar stands low on the screen, and at the top where low it would cover its own hint's ring or a control, even one that
+/// cannot be worked yet.
+/// </summary>
+public class HintBarTests
+{
+    private static TutorialManager Manager => TutorialManager.instance;
+
+    [Theory]
+    [InlineData("middle", false, false)]
+    [InlineData("low", true, true)]
+    [InlineData("middle", true, true)]
+    public void TheBarKeepsClearOfWhatItWouldCover(string hinted, bool lowThere, bool raised)
+    {
+        ButtonInteractable low = null!;
+        var player = CellarBench.Start(rig =>
+        {
+            var view = rig.View("Wall");
+            rig.StartAt(view);
+            Button(view.Art, "middle");
+            low = Button(view.Art, "low", enabled: hinted == "low");
+            low.Entity.Active = lowThere;
+            foreach (var name in new[] { "middle", "low" })
+                rig.Hints.Press(name, Term.Of("hint.back-arrow"), view.Art.FindChild(name)!);
+        });
+        // The low button lies under the middle of the bar's usual place.
+        var camera = Camera.Main!;
+        var under = Manager.screenText.Rect.ScreenArea;
+        var lowPoint = (under.Min + under.Max) / 2;
+        var depth = low.Entity.Position.Z - camera.Entity.Position.Z;
+        low.Entity.Position = camera.ScreenToWorld(lowPoint, depth) with { Z = low.Entity.Position.Z };
+
+        Manager.ActivateHint(hinted, 0);
+        player.Pass(2);
+        var bar = Manager.textBackground.Rect;
+        Assert.True(bar.ScreenArea.Max.X > bar.ScreenArea.Min.X);
+        Assert.Equal(!raised, bar.Contains(lowPoint));
+        Assert.Equal(raised, bar.ScreenArea.Min.Y > Screen.Height / 2);
+        // The words go with their bar.
+        Assert.True(bar.Contains((Manager.screenText.Rect.ScreenArea.Min + Manager.screenText.Rect.ScreenArea.Max) / 2));
+    }
+}
