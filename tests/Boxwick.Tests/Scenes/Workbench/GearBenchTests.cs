@@ -193,13 +193,7 @@ public class GearBenchTests
     [Fact]
     public void TheMazeOpensOnlyOnTheCardsSettingAndThenHoldsStill()
     {
-        var player = NewWalk().UpTo("Pipes: blood-glass");
-        player.GoTo("Pipes");
-        player.Take(CabinetItems.BloodGlass, from: "blood-glass");
-        player.GoTo("PipeMaze");
-        player.Use(CabinetItems.BloodGlass, on: "cup");
-        player.Tap("maze-latch");
-        player.Pass(4);
+        var player = OpenTheMaze();
         var maze = Find.First<PipePuzzle>()!;
 
         // A three-part slide let go a fifth of the way up rests at the bottom, and so the maze stays shut.
@@ -223,13 +217,7 @@ public class GearBenchTests
     [InlineData(0.3f, false)]
     public void AMazeSlideDraggedToWhereItsOtherEndShowsGoesThere(float share, bool moved)
     {
-        var player = NewWalk().UpTo("Pipes: blood-glass");
-        player.GoTo("Pipes");
-        player.Take(CabinetItems.BloodGlass, from: "blood-glass");
-        player.GoTo("PipeMaze");
-        player.Use(CabinetItems.BloodGlass, on: "cup");
-        player.Tap("maze-latch");
-        player.Pass(4);
+        var player = OpenTheMaze();
 
         foreach (var index in new[] { 0, 2 })
         {
@@ -243,6 +231,18 @@ public class GearBenchTests
             player.Pass(1);
             Assert.Equal(moved ? 1 - before : before, slide.lerpValue);
         }
+    }
+
+    private static Player OpenTheMaze()
+    {
+        var player = NewWalk().UpTo("Pipes: blood-glass");
+        player.GoTo("Pipes");
+        player.Take(CabinetItems.BloodGlass, from: "blood-glass");
+        player.GoTo("PipeMaze");
+        player.Use(CabinetItems.BloodGlass, on: "cup");
+        player.Tap("maze-latch");
+        player.Pass(4);
+        return player;
     }
 
     [Fact]
