@@ -65,7 +65,10 @@ internal sealed class CabinetNodes
         var arch = new Vector3(Panelling.ArchX, 0.95f, -Panelling.Half - Panelling.Thickness);
         Alcove = Closed(rig.Node("Alcove", alcove, distance: 1.6f, Side.East, pitch: 6)
             .Target(Panelling.Thickness, 1.8f, Panelling.ArchWidth, shift: arch - alcove).ReturnsToItsSide().Look(40, 12));
-        (Alcove.Component.ShouldOverrideTransitionVector, Alcove.Component.OverrideTransitionVector) = (true, Vector3.UnitZ);
+        // It takes a tap from every view of the overview that shows the archway at all, even askew at the edge of the picture: a
+        // target facing straight along the passage refused the views from the back of the cabinet, where players saw the archway
+        // and found it dead. A camera that looks a little down and somewhat north is enough.
+        (Alcove.Component.ShouldOverrideTransitionVector, Alcove.Component.OverrideTransitionVector) = (true, Vector3.UnitZ + Vector3.UnitY * ArchLean);
         // High enough to take in the risen microscope and its eyepiece, which is tapped from here.
         Microscope = rig.Node("Microscope", workshop[Mounts.Microscope].Entity, distance: 0.6f, pitch: 26, at: new Vector3(0.05f, 0.25f, 0))
             .Target(Mounts.Microscope.Width, 0.5f, Mounts.Microscope.Height).FromAnySide().BackTo(Alcove);
@@ -165,6 +168,8 @@ internal sealed class CabinetNodes
         (node.Component.ShouldOverrideTransitionVector, node.Component.OverrideTransitionVector) = (true, Vector3.UnitX);
         return node;
     }
+
+    private const float ArchLean = 5;
 
     private static Node3D Closed(Node3D node)
     {

@@ -22,6 +22,10 @@ internal sealed class PipeMaze
     private const float Spacing = 0.11f;
     private const float Proud = 0.05f;
 
+    // The share of the screen's height that a slide's travel fills from the maze's node: the knob keeps under the finger. Players
+    // once had to drag twice the screen's height for a slide's travel, and found the slides would not move at all.
+    private const float SlideDrag = 0.15f;
+
     // As the maze starts: every valve flat, the slides bottom, bottom and top.
     private static readonly float[] FirstSlides = [0, 0, 1];
 
@@ -147,10 +151,8 @@ internal sealed class PipeMaze
             maximumDisplacement = bottom + Vector3.UnitY * SlideTravel,
             currentDisplacement = knob.LocalPosition,
             is3Parted = three,
-            moveDirection = Vector2.UnitY * 0.45f,
-            openSpeed = 1,
             myInteractAudio = Sounds.IndexClick,
-        });
+        }).DraggedBy(Vector2.UnitY * SlideDrag);
     }
 
     // From the cup's bracket round the case to the door, in sections that tremble one after another.

@@ -51,8 +51,9 @@ internal sealed class TimedPump
         }, new Vector3(0.14f, -0.0f, -0.006f));
         var text = window.AddLegend("", 0.032f, new Vector3(0, 0, -0.002f));
         text.Color = Color.Hex(0xf0c070);
+        // When a shown count runs out the arrow points down at the button: press it now.
         var arrow = Root.NewChild("countdown-arrow", new Material { Color = Color.Hex(0xf0c070), Emission = Color.Hex(0x604018) },
-            Shape.Flat(Outline.Polygon((-0.012f, 0.006f), (0.004f, 0.006f), (0.004f, 0.014f), (0.018f, 0), (0.004f, -0.014f), (0.004f, -0.006f), (-0.012f, -0.006f))),
+            Shape.Flat(Outline.Polygon((0.006f, 0.012f), (0.006f, -0.004f), (0.014f, -0.004f), (0, -0.018f), (-0.014f, -0.004f), (-0.006f, -0.004f), (-0.006f, 0.012f))),
             new Vector3(0.14f, 0, -0.01f)).Require<Visual>();
         arrow.Enabled = false;
         var onLight = Root.AddLamp("pump-on-lamp", new Vector3(0.2f, 0.08f, 0), Color.White, scale: 0.8f);

@@ -31,8 +31,12 @@ internal sealed class PeekholeDevice
     private const float EyeDistance = 0.052f;
     private const float CarouselDistance = 0.2f;
 
-    /// <summary>The three hands by their tips, from the spear in front: tip, length, and the radius of the ring they turn on.</summary>
-    private static readonly (string Name, float Length, float Ring)[] Hands = [("spear", 0.118f, 0.044f), ("crescent", 0.1f, 0.05f), ("fork", 0.082f, 0.056f)];
+    /// <summary>
+    /// The three hands by their tips, from the spear in front: tip, length, the radius of the ring they turn on, and the width of the
+    /// shaft. Each lies broader than the one in front of it, so that hands at one hour still show as three, a stripe on a stripe.
+    /// </summary>
+    private static readonly (string Name, float Length, float Ring, float Shaft)[] Hands =
+        [("spear", 0.118f, 0.044f, 0.004f), ("crescent", 0.1f, 0.05f, 0.008f), ("fork", 0.082f, 0.056f, 0.013f)];
 
     /// <summary>Where the hands point when the scene begins, apart so that each can be taken, and at no code.</summary>
     public static readonly int[] StartPositions = [0, 4, 8];
@@ -221,15 +225,15 @@ internal sealed class PeekholeDevice
     // Each hand turns on a ring of its own round the eyepiece, the spear in front. It lies flat on the face until the scene begins.
     private static PeekholeDialInteractable BuildHand(Entity mount, int index)
     {
-        var (name, length, ring) = Hands[index];
+        var (name, length, ring, shaft) = Hands[index];
         var paint = index switch { 0 => Materials.RedEnamel, 1 => Materials.Bakelite, _ => Materials.Painted(0xfbfaf4) };
         var lift = 0.004f - 0.002f * index;
-        var outline = HandOutline(name, ring, length, 0);
+        var outline = HandOutline(name, ring, length, shaft, 0);
         var hand = mount.NewChild($"dial-{name}", new Model
         {
             { paint, Shape.Extrude(outline, 0.002f).At(0, 0, lift) },
             // A dark edge, so that even the white hand stands out on the ivory face.
-            { Materials.Soot, Shape.Extrude(HandOutline(name, ring, length, 0.0012f), 0.001f).At(0, 0, lift - 0.0012f) },
+            { Materials.Soot, Shape.Extrude(HandOutline(name, ring, length, shaft, 0.0012f), 0.001f).At(0, 0, lift - 0.0012f) },
             { Materials.Brass, Shape.Cylinder(0.0035f, 0.003f).Facing().At(0, ring, lift) },
         }, new Vector3(0, 0, 0.002f));
         // Each grip is a band of its own between the tips, so that a hand lying over another can still be told from it.
@@ -249,10 +253,10 @@ internal sealed class PeekholeDevice
         return dial;
     }
 
-    private static Outline HandOutline(string name, float ring, float length, float margin) =>
+    private static Outline HandOutline(string name, float ring, float length, float shaft, float margin) =>
         Outline.Circle(ring + 0.003f + margin) - Outline.Circle(ring - 0.003f - margin)
         + Tip(name).Scaled(1 + margin * 80, 1 + margin * 80).At(0, length)
-        + Outline.Rectangle(0.005f + 2 * margin, length - ring - 0.01f).At(0, (length + ring - 0.01f) / 2);
+        + Outline.Rectangle(shaft + 2 * margin, length - ring - 0.01f).At(0, (length + ring - 0.01f) / 2);
 
     // The tips are the signs that the cellar's dials carry, drawn once with the other pointer tips.
     private static Outline Tip(string name) => Outline.Of(Sheet.Load("symbols")[name], TipBox);

@@ -116,8 +116,9 @@ internal sealed class PianoModule
         board.NewChild("fretwork", new Model
         {
             { Materials.Oak, Shape.Frame(0.46f, 0.16f, 0.014f, 0.008f, corner: 0.02f).At(0, 0.12f, -0.022f) },
-            { Materials.Brass, Shape.Extrude(Outline.Circle(0.012f) - Outline.Circle(0.007f), 0.004f).Row(9, 0.048f, 0, 0).At(-0.192f, 0.12f, -0.02f) },
-            { Materials.Brass, Shape.Box(0.004f, 0.13f, 0.004f).Row(8, 0.048f, 0, 0).At(-0.168f, 0.12f, -0.02f) },
+            // Nine rings and the eight bars between them, each row already spread about the middle.
+            { Materials.Brass, Shape.Extrude(Outline.Circle(0.012f) - Outline.Circle(0.007f), 0.004f).Row(9, 0.048f, 0, 0).At(0, 0.12f, -0.02f) },
+            { Materials.Brass, Shape.Box(0.004f, 0.13f, 0.004f).Row(8, 0.048f, 0, 0).At(0, 0.12f, -0.02f) },
             { Materials.Wine, Shape.Plane(0.44f, 0.14f).At(0, 0.12f, -0.0105f) },
         });
         board.AddPlate("piano-title", new Vector3(0.2f, 0.55f, -0.022f), Term.Of("cabinet.piano.title"), width: 0.14f, height: 0.036f);

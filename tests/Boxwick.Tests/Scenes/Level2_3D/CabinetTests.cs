@@ -25,6 +25,35 @@ public class CabinetTests
         player.WaitFor("the main menu", () => Stage.Active.BuildIndex == SceneIds.MainMenuIndex && !Stage.Loaded.Any(scene => scene.Name == SceneIds.ChapterLoader));
     }
 
+    /// <summary>
+    /// The archway to the alcove takes a tap from each view of the overview that shows it, the askew ones by the back of the cabinet
+    /// included: players saw it there, found it dead and lost minutes looking for the way in.
+    /// </summary>
+    [Fact]
+    public void TheArchwayLeadsIntoTheAlcoveFromEveryViewThatShowsIt()
+    {
+        var player = Arrivals.Visit(SceneIds.PastLevel2);
+        var alcove = Find.All<CameraNode>(includeInactive: true).Find(node => node.Entity.Name == "Alcove")!.Entity;
+        // The way in opens as the blood is drained from the jar.
+        player.The("blood-ways").Active = true;
+        var shown = 0;
+        foreach (var side in new[] { 0f, 45, 90, 135, 180, 225, 270, 315 })
+        {
+            player.LookFrom(side);
+            player.Pass(1);
+            var arch = Camera.Main!.WorldToScreen(alcove.ToWorld(alcove.Require<HitBox>().Centre));
+            if (arch.Z <= 0 || arch.X is < 40 or > 1240 || arch.Y is < 40 or > 680)
+                continue;
+            shown++;
+            Assert.True(Sight.Of(alcove).Point is not null, $"From {side} degrees the archway shows but takes no tap: {Sight.Of(alcove).Complaint}.");
+            player.Tap(alcove);
+            player.WaitFor("the alcove", () => player.Where() == "Alcove", patience: 5);
+            player.StepBack();
+            player.Pass(1);
+        }
+        Assert.True(shown >= 3, $"The archway showed from only {shown} views.");
+    }
+
     [Fact]
     public void EveryNodeHoldsItsCameraInsideTheRoomOrTheAlcoveAndClearOfTheCabinet()
     {

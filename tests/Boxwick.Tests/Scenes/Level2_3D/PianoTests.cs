@@ -34,6 +34,24 @@ public sealed class PianoTests
         }
     }
 
+    // Seen from the side, the rings and bars under the keys once stood half off the board, out on the cabinet's skin.
+    [Fact]
+    public void TheFretworkUnderTheKeysLiesWithinItsBoard()
+    {
+        player = Walk(0).UpTo("Piano: play melody 1");
+        var fretwork = player.The("fretwork");
+        var board = fretwork.Parent!.FindChild("board")!.Require<MeshVisual>().LocalBounds;
+        var parts = fretwork.GetAll<MeshVisual>().Concat(fretwork.AllInChildren<MeshVisual>()).Distinct().ToList();
+        Assert.NotEmpty(parts);
+        foreach (var part in parts)
+        {
+            var bounds = part.LocalBounds;
+            Assert.InRange(bounds.Min.X, board.Min.X, board.Max.X);
+            Assert.InRange(bounds.Max.X, board.Min.X, board.Max.X);
+            Assert.Equal(0, (bounds.Min.X + bounds.Max.X) / 2, 0.002f);
+        }
+    }
+
     // Players without sound could not tell that a key had taken a quick click.
     /// <summary>The hint at the piano offers both ways of using the key, and the second fits it as well as a drag does.</summary>
     [Fact]

@@ -193,13 +193,7 @@ public class GearBenchTests
     [Fact]
     public void TheMazeOpensOnlyOnTheCardsSettingAndThenHoldsStill()
     {
-        var player = NewWalk().UpTo("Pipes: blood-glass");
-        player.GoTo("Pipes");
-        player.Take(CabinetItems.BloodGlass, from: "blood-glass");
-        player.GoTo("PipeMaze");
-        player.Use(CabinetItems.BloodGlass, on: "cup");
-        player.Tap("maze-latch");
-        player.Pass(4);
+        var player = OpenTheMaze();
         var maze = Find.First<PipePuzzle>()!;
 
         // A three-part slide let go a fifth of the way up rests at the bottom, and so the maze stays shut.
@@ -212,6 +206,43 @@ public class GearBenchTests
         player.GoTo("PipeMaze");
         player.Tap(PipeMaze.ValveName(2));
         Assert.Equal(0, player.The(PipeMaze.ValveName(2)).Require<RotatePipeInteractable>().lerpValue);
+    }
+
+    /// <summary>
+    /// A slide keeps under the finger: a drag a little past where the view shows its other end takes it there, and one of a third
+    /// of the way leaves it where it was. Players once found the slides would not move, since they wanted twice the screen's height.
+    /// </summary>
+    [Theory]
+    [InlineData(1.1f, true)]
+    [InlineData(0.3f, false)]
+    public void AMazeSlideDraggedToWhereItsOtherEndShowsGoesThere(float share, bool moved)
+    {
+        var player = OpenTheMaze();
+
+        foreach (var index in new[] { 0, 2 })
+        {
+            var slide = player.The(PipeMaze.SlideName(index)).Require<PipeDisplaceInteractable>();
+            Vector2 At(Vector3 local) => Camera.Main!.WorldToScreen(slide.Entity.Parent!.ToWorld(local)).XY();
+            var before = slide.lerpValue;
+            var (grip, from, to) = (player.Aim(slide.Entity), At(slide.Entity.LocalPosition), At(before > 0.5f ? slide.minimalDisplacement : slide.maximumDisplacement));
+            player.PressAt(grip);
+            player.MoveTo(grip + (to - from) * share, seconds: 0.4f);
+            player.Release();
+            player.Pass(1);
+            Assert.Equal(moved ? 1 - before : before, slide.lerpValue);
+        }
+    }
+
+    private static Player OpenTheMaze()
+    {
+        var player = NewWalk().UpTo("Pipes: blood-glass");
+        player.GoTo("Pipes");
+        player.Take(CabinetItems.BloodGlass, from: "blood-glass");
+        player.GoTo("PipeMaze");
+        player.Use(CabinetItems.BloodGlass, on: "cup");
+        player.Tap("maze-latch");
+        player.Pass(4);
+        return player;
     }
 
     [Fact]

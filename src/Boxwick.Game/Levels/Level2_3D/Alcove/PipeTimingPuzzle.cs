@@ -20,6 +20,7 @@ public sealed class PipeTimingPuzzle : PuzzleBase
     private const float DoorAngle = -130;
     private const float PumpStep = 0.01f;
     private const float DropPerCountdown = 0.125f;
+    private const float BlinkSeconds = 0.35f;
 
     /// <summary>How long the hidden countdowns last, the first, third and fifth: the seconds that the player must hold for.</summary>
     public required float[] holds;
@@ -179,15 +180,17 @@ public sealed class PipeTimingPuzzle : PuzzleBase
         }
     }
 
+    // Two red flashes, each long enough to be caught by an eye that was on the window or the button: there is no other sign that a
+    // run has failed, and flashes of a tenth of a second went unseen.
     private IEnumerable<Wait> BlinkRed()
     {
         for (var blink = 0; blink < 2; blink++)
         {
             pumpLight.Color = Color.Hex(0xd0302a);
-            yield return Wait.Seconds(0.1f);
+            yield return Wait.Seconds(BlinkSeconds);
             pumpLight.Color = Color.White;
             if (blink == 0)
-                yield return Wait.Seconds(0.1f);
+                yield return Wait.Seconds(BlinkSeconds);
         }
     }
 
