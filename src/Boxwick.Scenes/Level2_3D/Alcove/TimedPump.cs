@@ -84,19 +84,11 @@ internal sealed class TimedPump
 
     public PipeTimingPuzzle Puzzle { get; }
 
-    // The board that the pump and its controls are screwed to: an enamelled field in a moulded frame, the piston's pipe into the
-    // top of the column, the door's hinge, and a strip that holds the two lamps.
-    private static void AddBoard(Entity root)
-    {
-        const float width = 0.4f;
-        const float height = 0.4f;
-        var middle = new Vector3(0.07f, 0, 0);
-        var frame = Shape.Frame(width + 0.044f, height + 0.044f, 0.022f, 0.018f, corner: 0.008f);
+    // The board that the pump and its controls are screwed to, with the piston's pipe into the top of the column, the door's hinge,
+    // and a strip that holds the two lamps.
+    private static void AddBoard(Entity root) =>
         root.NewChild("pump-board", new Model
         {
-            { Materials.Painted(0x3c5e52), Shape.Box(width, height, 0.002f).At(middle.X, middle.Y, -0.001f) },
-            { Materials.DarkOak, frame.At(middle.X, middle.Y, -0.009f) },
-            { Materials.Brass, Shape.Frame(width + 0.004f, height + 0.004f, 0.004f, 0.004f).At(middle.X, middle.Y, -0.004f) },
             {
                 Materials.Copper,
                 Shape.Pipe(0.006f, 0.014f, new Vector3(0.12f, 0.074f, -0.02f), new Vector3(0.12f, 0.045f, -0.02f), new Vector3(0.07f, 0.045f, -0.02f)),
@@ -104,8 +96,7 @@ internal sealed class TimedPump
             },
             { Materials.Brass, Shape.Cylinder(0.005f, 0.13f).Turned(0, 0, 90).At(0, ColumnFoot + ColumnHeight + 0.03f, -0.104f) },
             { Materials.Bakelite, Shape.Extrude(Outline.Rectangle(0.036f, 0.1f, 0.012f), 0.004f, bevel: 0.001f).At(0.2f, 0.105f, -0.002f) },
-        }.Add(Fittings.Screws(width + 0.022f, height + 0.022f, -0.018f, radius: 0.005f), shape => shape.At(middle.X, middle.Y, 0)));
-    }
+        }.Add(Fittings.Board(0.4f, 0.4f, Materials.Painted(Apparatus.Field)), static shape => shape.At(0.07f, 0, 0)));
 
     // Behind the foot of the column: the crow, and the station to tune to.
     private static void AddStationPlate(Entity root)
