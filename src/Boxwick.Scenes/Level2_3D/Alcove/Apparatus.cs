@@ -19,6 +19,8 @@ internal sealed class Apparatus
         Levers.AddBoard(Materials.Painted(Field));
         Tank = new TankPanel(rig, workshop[Mounts.TankPanel].Entity, Vector3.Zero, nodes.Alcove, blood, nodes.TankPanel);
         Maze = new PipeMaze(rig, workshop[Mounts.PipeMaze].Entity, Vector3.Zero, nodes.Alcove, Tank.Puzzle, blood, nodes.PipeMaze);
+        // The maze's cabinet and, to its left, the cup's bracket and the pipe up from it share a board.
+        workshop[Mounts.PipeMaze].Entity.NewChild("maze-board", Fittings.Board(0.58f, 0.5f, Materials.Painted(Field)), new Vector3(-0.04f, 0, 0));
         Pump = new TimedPump(rig, workshop[Mounts.TimedPump].Entity, Vector3.Zero, nodes.Alcove, blood, nodes.TimedPump);
     }
 
