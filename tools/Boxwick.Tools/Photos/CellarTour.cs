@@ -24,6 +24,8 @@ internal sealed class CellarTour : LevelTour
         new("Answer symbol 4", "Machine", "with Tobrel alive in the tank", Seconds: 2),
         new("Break the tank", "Machine", "with the tank broken", Seconds: 2),
         new("Take the chalk", "Feeders", "with the tooth's inlet open", Seconds: 1),
+        new("Turn the valve", "Feeders", "with the pump's hatch open", Seconds: 1.2f),
+        new("Pump round 1", "Pump", "after its first round", Seconds: 0.5f),
         new("Break the tooth", "ToothHatch", "with the nozzle's lesson", Seconds: 7.5f),
         new("Suck up the pieces", "Controls", "with the tooth's switch to throw", Seconds: 9),
         new("Feed the flesh to the funnel", "Controls", "with the flesh's switch to throw", Seconds: 9),

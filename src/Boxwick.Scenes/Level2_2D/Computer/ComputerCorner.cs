@@ -31,6 +31,11 @@ internal static class ComputerCorner
         footer.Entity.LocalScale = new Vector3(small, small, 1);
         MapLabel(near["map-label"]);
         var code = near["sliders-code"].Add(new SpriteVisual { Sprite = SliderCode(Clues.Bee.EarSliders) });
+        // The bezel's little display repeats them small, for after the login.
+        near["note-label"].Inscribe(Term.Of("cellar.computer.sliders"), Font.Mono, lines: 2).With(label => label.Color = ScreenGreen);
+        var note = near["note-code"].Add(new SpriteVisual { Sprite = code.Sprite });
+        var smaller = near["note-code"].Size.Y / near["sliders-code"].Size.Y;
+        note.Entity.LocalScale = new Vector3(smaller, smaller, 1);
         var cells = near["cells"];
         var (bee, butterfly) = (Graph(cells, Clues.Bee.Maze, "bee"), Graph(cells, Clues.Butterfly.Maze, "butterfly"));
         var wipe = near["wipe"];
@@ -71,6 +76,8 @@ internal static class ComputerCorner
             presserSprites = [.. Enumerable.Range(0, 4).Select(button => near[$"pressed-{button}"].Visual.With(visual => visual.Enabled = false))],
             codeRenderer = code,
             altCode = SliderCode(Clues.Butterfly.EarSliders),
+            slidersNote = near["sliders-note"].Entity,
+            slidersNoteCode = note,
             hummEvent = Sounds.MachineHum.Scaled(0.5f),
             MazeStepEvent = new SimpleAudioEvent { clips = [Sounds.TerminalBlip.clips[0], Sounds.MetalTick.clips[0]] },
             MazeFindEvent = Sounds.TerminalYes,

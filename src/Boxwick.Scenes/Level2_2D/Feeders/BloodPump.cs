@@ -9,6 +9,9 @@ internal static class BloodPump
     /// <summary>The column behind its glass, the animal's window, and the shutter that falls into it with the animal on it.</summary>
     public const int ColumnMask = 6, WindowMask = 7, ShutterMask = 12;
 
+    /// <summary>The hatch's opening on the wall, which its leaves show only inside.</summary>
+    private const int HatchMask = 4;
+
     /// <summary>The shutter falls 0.347 of its own units; this stretches them to the window's height.</summary>
     private const float MaskStretch = 2.66f;
 
@@ -35,10 +38,8 @@ internal static class BloodPump
             backView = cellar.Feeders,
         });
 
-        // The leaves slide apart sideways: each stands in a frame whose height runs along the wall.
-        var (left, right) = (frame.Take(wall["left-leaf"]), frame.Take(wall["right-leaf"]));
-        foreach (var leaf in new[] { left, right })
-            leaf.Parent!.LocalEuler = new Vector3(0, 0, -90);
+        wall["pump-opening"].AsStencil(HatchMask);
+        var (left, right) = (Leaf(frame, wall["left-leaf"]), Leaf(frame, wall["right-leaf"]));
 
         var jug = wall["jug"].AsButton();
         jug.Enabled = false;
@@ -119,6 +120,19 @@ internal static class BloodPump
         pump["power"].Entity.Add(new SoundSource());
         pump["plunger"].Entity.Add(new SoundSource());
         jug.Entity.Add(new SoundSource());
+    }
+
+    /// <summary>
+    /// A leaf slides apart sideways into the frame, so that the pump behind it comes into sight: it stands in a holder turned so that
+    /// its height runs along the wall, and turned back within it so that it looks as drawn.
+    /// </summary>
+    private static Entity Leaf(Unscaled frame, Piece leaf)
+    {
+        leaf.Masked(Masking.Inside, HatchMask);
+        var entity = frame.Take(leaf, Vector2.Zero);
+        entity.Parent!.LocalEuler = new Vector3(0, 0, -90);
+        entity.LocalEuler = new Vector3(0, 0, 90);
+        return entity;
     }
 
     /// <summary>The blood climbs from the jug up into the hatch, as one lump.</summary>

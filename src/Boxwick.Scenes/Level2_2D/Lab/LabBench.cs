@@ -11,6 +11,9 @@ internal static class LabBench
 
     private static readonly string[] Shapes = ["ball", "cone", "tube"];
 
+    /// <summary>How far above its crawl's end, in units, the prodded lump is drawn on the bench's wall.</summary>
+    private static readonly Vector2 CreepUp = new(0.15f, 1.7f);
+
     /// <summary>The looks of tests 2 to 4, variants a to c, and test 4's for the butterfly.</summary>
     private static readonly string[][] Looks =
         [["blisters", "hair", "stitches"], ["eye", "mouth", "finger"], ["stripes", "honeycomb", "sting"], ["feelers", "scales", "tongue"]];
@@ -43,7 +46,8 @@ internal static class LabBench
         var crawling = far["crawling"].AsButton();
         crawling.Enabled = false;
         crawling.Entity.Add(new SoundSource());
-        Unscaled.Of(cellar.Bench).Take(far["crawling"]);
+        // Prodded, it creeps from the bench's left end down its side to the floor, on the way to the funnel's wall.
+        Unscaled.Of(cellar.Bench).Take(far["crawling"], drawnAt: LiquidLabPuzzle.SmallMeatTo.XY() + CreepUp);
         // The bench's wall shows only the lump's way across the floor; its way into the funnel is the feeders' wall's.
         foreach (var unused in new[] { "at-the-funnel", "flesh-pipe" })
             far[unused].Entity.Destroy();
@@ -90,6 +94,7 @@ internal static class LabBench
             noWaterText = Term.Of("cellar.lab.no-water"),
             noMeatText = Term.Of("cellar.lab.no-flesh"),
             CompletedText = Term.Of("cellar.lab.done"),
+            wrongText = Term.Of("cellar.lab.wrong"),
             labTexts = [.. Enumerable.Range(1, 4).Select(test => Term.Of($"cellar.lab.test-{test}"))],
             startSequence = [.. Clues.FirstPours],
             Sequence1a = [.. Clues.LaterPours[0][0]],
@@ -136,7 +141,8 @@ internal static class LabBench
         var bubbles = boil.Entity.Parent!.NewChild($"bubbles-{id}", boil.Entity.LocalPosition);
         bubbles.LocalScale = new Vector3(0.12f, 1, 1);
         boil.Entity.SetParent(bubbles, keepWorldPose: true);
-        var stream = near[$"stream-{id}"];
+        // The stream is drawn as long as it falls from the tilted flask's lip onto the lump.
+        var stream = near[$"stream-{id}"].DrawnAtScale(1, LiquidExperimentInteractable.StreamScale);
         stream.Entity.Active = true;
         stream.Entity.LocalScale = stream.Entity.LocalScale with { Y = 0 };
         flask.As(new LiquidExperimentInteractable

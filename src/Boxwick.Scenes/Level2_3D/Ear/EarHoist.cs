@@ -68,7 +68,8 @@ internal sealed class EarHoist
         boxNode.Active = false;
 
         var crank = BuildCrank(board, hook, place, lift, hanging, rope);
-        rig.Hints.TeachTurning("EarCrankTurn", Term.Of("hint.circle.crank"), crank, radius: 0.1f, degrees: 55, Node);
+        // A lever held over, not a crank that goes round: the hand shows it pushed over towards the lower arrow.
+        rig.Hints.TeachTurning("EarCrankTurn", Term.Of("cabinet.hint.ear-lever"), crank, radius: 0.1f, degrees: 55, Node);
         board.Add(new SoundSource());
         board.Add(new SoundSource());
         var bee = Clues.Bee;
@@ -175,8 +176,14 @@ internal sealed class EarHoist
             { Materials.Bakelite, Shape.Lathe("M0 0H.012V.03Q.012 .036 0 .036").Facing().At(0, 0.11f, -0.016f) },
         }, CrankAt);
         crank.Add(new HitBox { Centre = new Vector3(0, 0.07f, -0.014f), Size = new Vector3(0.05f, 0.1f, 0.03f) });
-        board.AddLegend("+", 0.03f, CrankAt + new Vector3(0.06f, 0.06f, -0.001f));
-        board.AddLegend("-", 0.03f, CrankAt + new Vector3(-0.06f, 0.06f, -0.001f));
+        // Which way the hook goes: over to the left it rises, over to the right it comes down.
+        var triangle = Sheet.Load("symbols")["triangle"];
+        foreach (var (side, turn) in new[] { (-1, 0f), (1, 180f) })
+        {
+            var mark = board.NewChild(side < 0 ? "crank-up" : "crank-down", CrankAt + new Vector3(0.06f * side, 0.06f, -0.001f));
+            mark.LocalEuler = new Vector3(0, 0, turn);
+            mark.AddLegend(triangle, 0.026f, Vector3.Zero);
+        }
         return crank.As(new EarLeverRotateInteractable
         {
             Id = "ear-crank",

@@ -119,6 +119,7 @@ internal sealed class PeekholeDevice
             appearTobrel = Sounds.GhostMurmur,
             appearTobrelAgain = Sounds.SoulGrowl.Pitched(0.8f),
             lensCrackSound = Sounds.GlassCrack,
+            stillLockedText = Term.Of("cabinet.peekhole.still-shut"),
         });
         lab.Lens.Enabled = false;
         lab.Soul.Enabled = false;

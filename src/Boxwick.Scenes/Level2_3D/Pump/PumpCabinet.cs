@@ -226,8 +226,9 @@ internal sealed class PumpCabinet
         {
             onlyOnce = false,
             canBeInteractedWith = false,
-            offRotation = new Vector3(Controls.Throw, 0, 0),
-            onRotation = new Vector3(-Controls.Throw, 0, 0),
+            // Up at "I" when on, down at "O" when off.
+            offRotation = new Vector3(-Controls.Throw, 0, 0),
+            onRotation = new Vector3(Controls.Throw, 0, 0),
             myInteractAudio = Sounds.SwitchOn,
         });
     }
@@ -285,7 +286,7 @@ internal sealed class PumpCabinet
             currentDisplacement = new Vector3(Controls.Throw, 0, 0),
             onlyOnce = true,
             myInteractAudio = Sounds.DragCreak,
-        }).DraggedBy(new Vector2(0, -0.25f));
+        }).DraggedBy(new Vector2(0, 0.25f)); // from its foot up to its head, so a drag down pulls it down
         pull.Enabled = false;
         // It locks at the bottom of its pull, once.
         pull.onInteractableComplete += (_, _) => Sounds.LeverClunk.Play(lever.Require<SoundSource>(), 0);

@@ -90,17 +90,37 @@ public sealed class EarHoistTests
         Assert.Equal(height, hook.LocalPosition.Y, 0.002f);
     }
 
+    /// <summary>
+    /// Early in the lift the ear will not be lowered again. A player who tried saw nothing happen and took the hoist for stuck; now the
+    /// lever meets a stop a few degrees over, so that it plainly refuses. Further up it lowers the ear as far as that stretch.
+    /// </summary>
     [Fact]
-    public void CrankedBackEarlyInTheLiftTheEarStopsAndFallsSilent()
+    public void CrankedBackEarlyInTheLiftTheLeverMeetsAStopAndTheEarStaysSilent()
     {
         player = Walk().UpTo(CrankUp);
         HoldCrank(player, -55, 0.4f);
-        HoldCrank(player, 55, 1);
         var height = player.The("ear-hook").LocalPosition.Y;
+        var most = float.MinValue;
+        var pivot = Camera.Main!.WorldToScreen(player.The("ear-crank").Position).XY();
+        var grip = player.Aim("ear-crank");
+        player.PressAt(grip);
+        player.Trace(t => pivot + Rotations.Euler(0, 0, -55 * t).Turn((grip - pivot).WithZ(0)).XY(), 0.3f);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            player.Step();
+            most = MathF.Max(most, Crank.GetCurrentRotation());
+        }
+        player.Release();
         Assert.True(Crank.ear1.NormalisedTime < 0.3f);
         Assert.False(player.The("ear-lift").Require<SoundSource>().Volume > 0);
+        Assert.InRange(most, 1, EarLeverRotateInteractable.LoweringStop);
         player.Pass(1);
         Assert.Equal(height, player.The("ear-hook").LocalPosition.Y, 0.002f);
+
+        HoldCrank(player, -55, 1.2f);
+        var raised = player.The("ear-hook").LocalPosition.Y;
+        HoldCrank(player, 55, 0.5f);
+        Assert.True(player.The("ear-hook").LocalPosition.Y < raised - 0.02f, "Further up the lever lowers the ear.");
     }
 
     [Theory]

@@ -101,6 +101,31 @@ public sealed class PeekholeDeviceTests
         Assert.Equal(1, Puzzle.Opened);
     }
 
+    /// <summary>
+    /// A player set the hours of a peekhole before anything had unlocked it and then waited at a silent clock: the clock now says that
+    /// something else holds the eyepiece, and once that is done it opens as soon as the player comes back to it.
+    /// </summary>
+    [Fact]
+    public void HoursSetBeforeTheUnlockSayTheEyepieceIsHeldAndOpenItWhenThePlayerComesBack()
+    {
+        player = NewWalk().UpTo("Peekhole: unlock and open peekhole 1");
+        player.GoTo(Peekhole);
+        player.Pass(4);
+        SetCode(Clues.Bee.Peekholes[1].DialPositions);
+        Assert.Null(UISpaceText.instance.textShowing);
+        SetCode(Clues.Bee.Peekholes[0].DialPositions);
+        var caption = UISpaceText.instance;
+        Assert.Equal((true, Term.Of("cabinet.peekhole.still-shut").Text), (caption.textShowing is not null, caption.talkText.Text));
+
+        player.GoTo(Device);
+        player.Tap("unlock-1");
+        player.Pass(2);
+        Assert.Equal(0, Puzzle.Opened);
+        player.GoTo(Peekhole);
+        player.WaitFor("the eyepiece", () => player.Where() == "Eyepiece", patience: 5);
+        Assert.Equal(1, Puzzle.Opened);
+    }
+
     [Fact]
     public void TheEyepieceHoldsThePlayerUntilTheLayerIsAddedAndThenTheCarouselOffersTheItem()
     {

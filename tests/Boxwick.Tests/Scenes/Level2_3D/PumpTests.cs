@@ -153,6 +153,37 @@ public sealed class PumpTests
         Assert.Equal(0, Pump.pumpLight.Material.Emission.R);
     }
 
+    /// <summary>
+    /// Each control answers as a hand expects: the lever comes down under a drag down, the switch stands up at "I" while the pump runs
+    /// and down at "O" when it is off, and the handle goes down under a press even before the pump is switched on.
+    /// </summary>
+    [Fact]
+    public void TheLeverTheSwitchAndTheHandleMoveAsTheHandExpects()
+    {
+        Begin();
+        Play(Moves.DrawTheBlood().Take(2));
+        player.GoTo("PumpValve");
+        player.Drag("pump-lever", new Vector2(0, -0.3f * Screen.Height), 1);
+        player.WaitFor("the pump to open", () => Pump.IsReady, patience: 10);
+        Assert.Equal(1, Pump.CurrentPuzzleStep);
+
+        player.GoTo("PumpOpen");
+        var bat = player.The("pump-switch");
+        float Tip() => bat.ToWorld(new Vector3(0, 0, -0.05f)).Y - bat.Position.Y;
+        Assert.True(Tip() < 0, "Off, the switch points up at \"I\".");
+        var handle = player.The("pump-handle");
+        var rest = handle.LocalPosition.Y;
+        player.Tap("pump-handle");
+        Assert.True(handle.LocalPosition.Y < rest - 0.01f, "The handle does not go down under a press while the pump is off.");
+        player.Pass(1);
+        Assert.Equal(rest, handle.LocalPosition.Y, 0.001f);
+
+        player.Tap("pump-switch");
+        player.Pass(0.5f);
+        Assert.True(Pump.IsAttemptRunning);
+        Assert.True(Tip() > 0, "On, the switch points down at \"O\".");
+    }
+
     [Fact]
     public void AContinuedGameFindsTheCabinetOpenTheLeverSpentAndADrainedTankEmpty()
     {

@@ -35,6 +35,25 @@ public sealed class TurnLessonTests
         Assert.False(HintMarkers.IsOut(hint));
     }
 
+    // A player who stepped back to the overview found the lever's line still up twenty seconds later, over other things.
+    [Fact]
+    public void GoingElsewhereTakesTheLessonDownAndTheHoistsLeverIsTaughtAsALever()
+    {
+        var bench = Walkthrough.Of(CabinetBench.Name)!;
+        var walk = new Walk(bench, Token.Bee);
+        new MovesAhead(walk, bench.Moves(walk.Player)).UpTo("EarHoist: crank the hook down to the ear");
+        var player = walk.Player;
+        player.Tap("ear-crank");
+        player.WaitFor("the hand", () => HintMarkers.IsOut("EarCrankTurn"));
+        Assert.Equal(Term.Of("cabinet.hint.ear-lever").Text, TutorialManager.instance.screenText.Text);
+
+        player.StepBack();
+        player.Pass(1);
+        Assert.False(HintMarkers.IsOut("EarCrankTurn"));
+        var bar = TutorialManager.instance.screenText;
+        Assert.False(bar.Text == Term.Of("cabinet.hint.ear-lever").Text && bar.RenderAlpha > 0.05f, "The lever's words are still on the bar.");
+    }
+
     [Fact]
     public void TheScrewdriverTeachesAStraightDragUpwardsAndTheUnscrewingEndsIt()
     {

@@ -2,8 +2,9 @@ namespace Boxwick.Game.Core.Interactables.Turning;
 
 /// <summary>
 /// Teaches a control that turns, whether it is circled or dragged straight. A press that barely turned it, a tap or a drag the wrong
-/// way, puts up the hand that shows how; the next press takes the hand down, since it would cover the control, and finishing ends the lesson.
-/// The control calls it from its press, its frames and its release.
+/// way, puts up the hand that shows how; the next press takes the hand down, since it would cover the control, and so does going
+/// elsewhere, where its words would be about something out of sight. Finishing ends the lesson. The control calls it from its press,
+/// its frames and its release.
 /// </summary>
 public sealed class TurnLesson(string hint)
 {
@@ -18,9 +19,7 @@ public sealed class TurnLesson(string hint)
     public void Pressed(float angle)
     {
         (angleAtPress, turned) = (angle, 0);
-        if (showing)
-            TutorialManager.IfPresent?.DeactivateHint(Hint);
-        showing = false;
+        TakeDown();
     }
 
     public void Held(float angle) => turned = MathF.Max(turned, MathF.Abs(angle - angleAtPress));
@@ -32,12 +31,30 @@ public sealed class TurnLesson(string hint)
             return;
         hints.RemoveIdentifier(Hint);
         hints.ActivateHint(Hint, 0);
+        if (!showing)
+        {
+            CameraManager3D.IfPresent?.onNodeChanged += Moved;
+            CameraManager2D.IfPresent?.onViewChanged += Moved;
+        }
         showing = true;
     }
 
     public void Finished()
     {
-        showing = false;
+        TakeDown();
         TutorialManager.IfPresent?.DeactivateHint(Hint);
     }
+
+    private void TakeDown()
+    {
+        if (showing)
+            TutorialManager.IfPresent?.DeactivateHint(Hint);
+        showing = false;
+        CameraManager3D.IfPresent?.onNodeChanged -= Moved;
+        CameraManager2D.IfPresent?.onViewChanged -= Moved;
+    }
+
+    private void Moved(CameraNode? from, CameraNode to) => TakeDown();
+
+    private void Moved(Camera2DView view) => TakeDown();
 }

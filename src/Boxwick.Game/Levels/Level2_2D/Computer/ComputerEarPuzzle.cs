@@ -48,6 +48,15 @@ public sealed class ComputerEarPuzzle : PuzzleBase
     /// <summary>The screen's words that a code was wrong, over the password's places: until the next arrow, or a while.</summary>
     public Entity? wrongCode;
 
+    /// <summary>
+    /// The ear sliders again, on the computer's bezel from the login on. The start-up screen that shows them first gives way to the
+    /// maze, and a partner whose panel has lost its setting would otherwise never read them again.
+    /// </summary>
+    public Entity? slidersNote;
+
+    /// <summary>The code on <see cref="slidersNote"/>, which takes the butterfly's as the screen's does.</summary>
+    public SpriteVisual? slidersNoteCode;
+
     private readonly List<int> currentIndexes = [];
     private readonly Routine?[] pressRoutines = new Routine?[4];
     private int[] solution = Bee;
@@ -90,6 +99,7 @@ public sealed class ComputerEarPuzzle : PuzzleBase
         {
             (edge, solution, startPoint) = (edgeAlt, Butterfly, startPointAlt);
             codeRenderer.Sprite = altCode;
+            slidersNoteCode?.Sprite = altCode;
         }
         Run(BlinkSlider());
         SetSteps(LoadStep1, LoadStep2);
@@ -303,6 +313,7 @@ public sealed class ComputerEarPuzzle : PuzzleBase
         mask.Sprite = null;
         FadeIn(gridScreen);
         startUpScreen.Active = false;
+        slidersNote?.Active = true;
     }
 
     // The ear waits for its wall from the third lamp on, so a player who steps back at once sees it drop.
@@ -350,6 +361,7 @@ public sealed class ComputerEarPuzzle : PuzzleBase
         mask.Sprite = null;
         gridScreen.Active = true;
         startUpScreen.Active = false;
+        slidersNote?.Active = true;
     }
 
     // In silence, as every replay: the ear lies in the room at once.

@@ -14,7 +14,8 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
     public const float RiseEachPress = 0.085375f;
     private const float NeedleFrom = -50, NeedleTo = 50;
     private const int Presses = 8;
-    private const string Twitch = "MovePumpLittle", HintMask = "DelayHint";
+    private const string Twitch = "MovePumpLittle", HintMask = "DelayHint", FailLamp = "TurnOffLight";
+    private const int FailBlinks = 3;
 
     /// <summary>What the window shows after each press, by row: indexes into <see cref="hintSprites"/>.</summary>
     private static readonly int[][] sequencesA = [[1, 5, 2, 3, 0, 6, 7, 4], [2, 3, 0, 4, 7, 6, 1, 5], [3, 4, 1, 2, 0, 5, 7, 6]];
@@ -143,6 +144,8 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
         pressureDrop.Play(pressureAudio, 0);
         powerSwitch.Play(Switch.Entity.Require<SoundSource>(), 0);
         Switch.Entity.Parent!.LocalScale = new Vector3(1, -1, 1);
+        StopRoutines(FailLamp);
+        pumpLightBad.Active = false;
         pumpLightGood.Active = true;
         started = true;
         StartWindow(0.05f);
@@ -153,9 +156,10 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
 
     private void Press()
     {
+        // Switched off, the rod goes down and springs back, and nothing else happens.
+        Run(MovePump());
         if (!started)
             return;
-        Run(MovePump());
         if (currentIndex == 0)
         {
             var row = Array.FindIndex(sequencesB, row => row[0] == selectedIndex);
@@ -223,7 +227,20 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
         pointer.LocalRotateTo(NeedleTo, 0.2f, Ease.OutCirc);
         TintOutlets(chosen: -1);
         hintRenderer.Sprite = null;
-        RunAfter(0.2f, () => pumpLightBad.Active = false);
+        StopRoutines(FailLamp);
+        Run(TurnOffLight(), FailLamp);
+    }
+
+    // Nothing is heard without sound, so the red lamp blinks three times, as the Past's lamp does, before it goes out.
+    private IEnumerable<Wait> TurnOffLight()
+    {
+        for (var blink = 0; blink < FailBlinks; blink++)
+        {
+            pumpLightBad.Active = true;
+            yield return Wait.Seconds(0.25f);
+            pumpLightBad.Active = false;
+            yield return Wait.Seconds(0.1f);
+        }
     }
 
     // The step is stored with the eighth press, which is also when the machine is armed; the jug fills a little later.

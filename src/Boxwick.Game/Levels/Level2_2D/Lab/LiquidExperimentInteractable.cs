@@ -7,7 +7,10 @@ namespace Boxwick.Game.Levels.Level2_2D.Lab;
 public sealed class LiquidExperimentInteractable : DragInteractable
 {
     private const int UnitsPerScreenWidth = 8;
-    private const float ReturnRate = 8, PourLift = 0.85f, HeatLift = 1.6f, PourTilt = 70, StreamScale = 0.4654962f, TrayOffset = 0.6f;
+    /// <summary>The stream's height while it pours: its art is drawn at that height.</summary>
+    public const float StreamScale = 0.4654962f;
+
+    private const float ReturnRate = 8, PourLift = 0.85f, HeatLift = 1.6f, PourTilt = 70, TrayOffset = 0.6f;
 
     public required Entity tray, heater, rotater, mask, pourVisualTracker, cook, noCook;
     public required float maskMove;
@@ -49,6 +52,13 @@ public sealed class LiquidExperimentInteractable : DragInteractable
         trayX = tray.Position.X + TrayOffset;
         heaterX = heater.Position.X;
         startPositionMask = mask.LocalPosition;
+        puzzle.onWrongSet += Cool;
+    }
+
+    private void Cool()
+    {
+        if (heated)
+            Heat(on: false);
     }
 
     protected override void Advance()
@@ -91,7 +101,10 @@ public sealed class LiquidExperimentInteractable : DragInteractable
         if (atTray && canAdd)
             Pour();
         if (heaterX - currentX < 0.2f && canHeat && puzzle.fireOn)
-            Heat();
+        {
+            canHeat = false;
+            Heat(on: !heated);
+        }
     }
 
     private void Pour()
@@ -105,11 +118,10 @@ public sealed class LiquidExperimentInteractable : DragInteractable
         (cook.Active, noCook.Active) = (false, true);
     }
 
-    private void Heat()
+    private void Heat(bool on)
     {
         boilAudio.Loop = true;
-        canHeat = false;
-        heated = !heated;
+        heated = on;
         if (heated)
         {
             boilAudio.KillTweens();

@@ -63,8 +63,7 @@ public sealed partial class LiquidLabPuzzle
     private void LoadStep9()
     {
         meat.Entity.Active = false;
-        showingText?.Stop();
-        (labText.Text, labText.VisibleCharacters) = (CompletedText.Text, int.MaxValue);
+        Say(CompletedText.Text, typed: false);
         completed = true;
         if (CurrentPuzzleStep == Grown)
             OfferGrown();

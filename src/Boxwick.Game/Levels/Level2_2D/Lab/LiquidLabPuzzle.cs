@@ -24,6 +24,9 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
     public required Label labText;
     public required List<Entity> indicators;
     public required Term noHeatText, noCoffeeText, noWaterText, noMeatText, CompletedText;
+
+    /// <summary>The line over the test's own when a set of three pours was wrong, until the next set is begun.</summary>
+    public required Term wrongText;
     public required List<Term> labTexts;
     public required List<int> startSequence, Sequence1a, Sequence1b, Sequence1c, Sequence2a, Sequence2b, Sequence2c, Sequence3a, Sequence3b, Sequence3c;
     public required Sprite spriteStart;
@@ -33,6 +36,12 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
     public required SoundSource burner;
 
     public bool fireOn;
+
+    /// <summary>
+    /// Raised when a set of three pours was wrong. The flasks go cold, so that the next three pours start from the bench as it was
+    /// when the test began; a flask left hot would otherwise be cooled by the heating that the recipe asks for.
+    /// </summary>
+    public event Action? onWrongSet;
 
     /// <summary>
     /// How far the burner was got going, saved with the bench: 0 shut, 1 gas open, 2 lit. Only a lit burner with all three things on
@@ -52,12 +61,15 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
     private readonly List<int> currentSequence = [];
     private List<int> targetSequence = [];
     private List<List<int>> Sequences1 = [], Sequences2 = [], Sequences3 = [];
-    private bool waterReady, coffeeReady, meatReady, completed, meatSequence, noMistakes = true;
+    private bool waterReady, coffeeReady, meatReady, completed, meatSequence, noMistakes = true, showingWrong;
     private int currentStep, meatIndex;
     private Routine? showingText;
     private SoundSource myAudio = null!, myOtherAudio = null!;
 
     public int Test => currentStep;
+
+    /// <summary>The pours of the set being made, none right after a set has been judged.</summary>
+    public int Pours => currentSequence.Count;
 
     private InteractableBase Valve => interactables[3];
 
@@ -91,6 +103,9 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
         if (!(waterReady && coffeeReady && meatReady && fireOn))
             return;
         currentSequence.Add(liquid);
+        // The first pour of the next set puts the test's line back alone, so that a wrong set after it is seen anew.
+        if (showingWrong && currentSequence.Count == 1)
+            Say(TestLine(currentStep), typed: false);
         if (liquid is 4 or 5)
             cookedAdded.Play(myOtherAudio, 0);
         else if (liquid is 0 or 3)
@@ -183,22 +198,33 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
         var message = !fireOn ? noHeatText.Text
             : !coffeeReady ? noCoffeeText.Text
             : !waterReady ? noWaterText.Text
-            : meatReady ? labTexts[currentStep].Text + Codes[currentStep]
+            : meatReady ? TestLine(currentStep)
             : noMeatText.Text;
         Say(message);
     }
 
-    private void Say(string message)
+    private string TestLine(int test) => labTexts[test].Text + Codes[test];
+
+    /// <param name="typed">Whether the line types out; otherwise it stands whole at once.</param>
+    /// <param name="standing">How many of its first characters stand at once before the rest types out.</param>
+    private void Say(string message, bool typed = true, int standing = 0)
     {
         showingText?.Stop();
+        showingWrong = false;
         labText.Text = "";
-        showingText = Run(ShowText(message));
+        if (typed)
+        {
+            showingText = Run(ShowText(message, standing));
+            return;
+        }
+        (labText.Text, labText.VisibleCharacters) = (message, int.MaxValue);
+        showingText = null;
     }
 
-    private IEnumerable<Wait> ShowText(string message)
+    private IEnumerable<Wait> ShowText(string message, int standing = 0)
     {
         labText.Text = message;
-        for (var shown = 1; shown <= message.Length; shown++)
+        for (var shown = Math.Max(1, standing); shown <= message.Length; shown++)
         {
             labText.VisibleCharacters = shown;
             yield return Wait.Seconds(0.1f);
@@ -231,11 +257,18 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
         if (currentStep > 0)
         {
             NewVariant(currentStep);
-            return;
         }
-        Say(labTexts[0].Text + Codes[0]);
-        meat.Sprite = spriteStart;
-        targetSequence = startSequence;
+        else
+        {
+            meat.Sprite = spriteStart;
+            targetSequence = startSequence;
+        }
+        // The flame is brief and its sound may not be heard: the screen says that the set failed, at once, over the test's line,
+        // so the player knows that the bench is counting three fresh pours.
+        var wrong = wrongText.Text + "\n";
+        Say(wrong + TestLine(currentStep), standing: wrong.Length);
+        showingWrong = true;
+        onWrongSet?.Invoke();
     }
 
     private void NewVariant(int test)
@@ -249,7 +282,7 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
         };
         targetSequence = sequences[variant];
         meat.Sprite = looks[variant];
-        Say(labTexts[test].Text + Codes[test]);
+        Say(TestLine(test));
     }
 
     private IEnumerable<Wait> WrongFlameAnimation()

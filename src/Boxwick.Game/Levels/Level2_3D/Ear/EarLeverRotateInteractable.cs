@@ -22,6 +22,9 @@ public sealed class EarLeverRotateInteractable : TurningInteractable
     private const float LiftEnd = 0.99f;
     private const float HeldBack = 0.3f;
 
+    /// <summary>Degrees towards lowering that the lever gives while the lift will not run back.</summary>
+    public const float LoweringStop = 6;
+
     /// <summary>Its local position drives the whole lift.</summary>
     public required Entity hook;
 
@@ -54,6 +57,12 @@ public sealed class EarLeverRotateInteractable : TurningInteractable
     private SoundSource? liftAudio;
 
     private float Height => hook.LocalPosition.Y;
+
+    /// <summary>
+    /// The ear has been gripped and the lift is still in its first stretch, which will not run back: the lever meets a stop a few
+    /// degrees towards lowering, so that a player who pushes it that way sees it refuse instead of nothing happening at all.
+    /// </summary>
+    public bool IsHeldBack => canRemoveEar && ear1.NormalisedTime < HeldBack;
 
     /// <summary>The ear is on the hook; it ignores what reported it.</summary>
     public void Placed(bool placed, InteractableBase interactable)
@@ -98,9 +107,10 @@ public sealed class EarLeverRotateInteractable : TurningInteractable
     {
         if (canBeInteractedWith)
             FollowPointer(unwrap: !freeRotation);
-        TurnTo(freeRotation
+        var angle = freeRotation
             ? Wrap360(Maths.BlendAngle(currentAngle, goalAngle, BlendRate * Clock.Delta))
-            : ClampToLimits(currentAngle + Maths.Clamp(goalAngle - currentAngle, -MostStep, MostStep) * StepRate * Clock.Delta));
+            : ClampToLimits(currentAngle + Maths.Clamp(goalAngle - currentAngle, -MostStep, MostStep) * StepRate * Clock.Delta);
+        TurnTo(IsHeldBack ? MathF.Min(angle, LoweringStop) : angle);
         if (Lift())
         {
             liftAudio?.Volume = Maths.Clamp01(MathF.Abs(liftSpeed));

@@ -19,6 +19,9 @@ public sealed class PeekholeDialInteractable : TurningInteractable
     /// <summary>The detent nearest an angle about the local z axis; a hand exactly between two goes to the even one.</summary>
     public static int PositionAt(float degrees) => ((Maths.Round((Wrap360(degrees % 360) + 3600) / DetentAngle) % Detents) + Detents) % Detents;
 
+    /// <summary>In the player's hand: what it points at is not settled yet.</summary>
+    public bool IsHeld => IsInteracting;
+
     /// <summary>Points there at once, for a continued game.</summary>
     public void PointAt(int position) => TurnTo(lastGoalAngle = goalAngle = position * DetentAngle);
 

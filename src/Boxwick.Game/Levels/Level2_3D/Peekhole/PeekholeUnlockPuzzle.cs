@@ -55,6 +55,9 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase
 
     public required PickUpInteractable diamond;
 
+    /// <summary>Said when the hands are set to the next peekhole's hours while something elsewhere still holds it shut.</summary>
+    public Term? stillLockedText;
+
     /// <summary>The mix while the player looks into the eyepiece.</summary>
     public MixerSnapshot dimmed = MixerSnapshot.Normal;
 
@@ -109,15 +112,26 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase
         TutorialManager.IfPresent?.DeactivateHint(HintFar);
         base.InteractableCompleted(isFinished, interactable);
 
+        if (!OpenWhatTheHandsShow() && interactable is PeekholeDialInteractable && NextStillLocked)
+            UISpaceText.IfPresent?.ShowText(stillLockedText?.Text ?? "");
+    }
+
+    /// <summary>Opens the next peekhole if it is unlocked and the hands show its code.</summary>
+    private bool OpenWhatTheHandsShow()
+    {
         for (var peekhole = 1; peekhole <= Peekholes; peekhole++)
         {
             if (canOpen[peekhole - 1] && opened == peekhole - 1 && DialsShow(CodeOf(peekhole)))
             {
                 Open(peekhole);
-                break;
+                return true;
             }
         }
+        return false;
     }
+
+    /// <summary>The hands show the next peekhole's code, but nothing has unlocked it yet.</summary>
+    private bool NextStillLocked => opened < Peekholes && !canOpen[opened] && DialsShow(CodeOf(opened + 1));
 
     protected override void OnStart()
     {
@@ -130,6 +144,7 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase
             LoadStep11, LoadStep12, LoadStep13, LoadStep14, LoadStep15);
         Run(ExtrudePeekhole());
         peekholeNode.onNodeSelected += NodeSelected;
+        peekholeNode.onNodeSelected += ComeToTheClock;
         CloseCarousel();
     }
 
@@ -336,6 +351,22 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase
         innerRing.LocalEuler = new Vector3(0, 0, r + 90);
         OpenCarousel();
         InteractionManager.instance.SetInteractionMode(E_InteractionMode.Interacting, true);
+    }
+
+    // The hands may have been set before the peekhole was unlocked: a player who comes back to them finds it open, and is not left
+    // to guess that a hand must be touched again.
+    private void ComeToTheClock(bool isSelected, CameraNode node)
+    {
+        if (isSelected)
+            Run(OnArrival());
+    }
+
+    private IEnumerable<Wait> OnArrival()
+    {
+        var cameras = CameraManager3D.instance;
+        yield return Wait.Until(() => cameras.CanMove() || cameras.currentNode != peekholeNode);
+        if (cameras.currentNode == peekholeNode && !Enumerable.Range(0, Dials).Any(index => Dial(index).IsHeld))
+            OpenWhatTheHandsShow();
     }
 
     private void NodeSelected(bool isSelected, CameraNode node)

@@ -151,6 +151,10 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
             case ButtonInteractable when started:
                 Stroke();
                 break;
+            case ButtonInteractable:
+                // Idle, the handle goes down and comes back up, and nothing else happens.
+                Run(PumpStroke());
+                break;
         }
     }
 

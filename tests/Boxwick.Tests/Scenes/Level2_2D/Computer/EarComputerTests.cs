@@ -72,25 +72,32 @@ public class EarComputerTests
         float Top(string thing) => player.The(thing).Require<SpriteVisual>().WorldBounds.Max.Y;
     }
 
-    /// <summary>What the Past needs from each screen can be read off it: the gears' carvings, the ear sliders and the maze's printer code.</summary>
+    /// <summary>
+    /// What the Past needs from each screen can be read off it: the gears' carvings, the ear sliders and the maze's printer code. The
+    /// ear sliders stay in sight on the bezel once the maze has the screen, for a Past that needs them again, and after a Continue.
+    /// </summary>
     [Fact]
-    public void EachScreenShowsItsCodesLegiblyAndTheMapsCodeStaysAfterAContinue()
+    public void EachScreenShowsItsCodesLegiblyAndTheMapsCodeAndTheSlidersStayAfterAContinue()
     {
         var player = StartedUp(Token.Butterfly);
         AssertReadable(player, "sliders-code", "password-label", "gears-label", "gears-footer");
         Assert.Contains("CROWN", player.The("gears-label").Require<Label>().Text);
+        Assert.False(player.The("sliders-note").Active);
+        var sliders = player.The("sliders-code").Require<SpriteVisual>().Sprite;
 
         Press(player, Clues.Butterfly.Login);
         player.Pass(2.5f);
-        AssertMap(player);
+        AssertMapAndSliders(player);
         player.QuitAndContinue();
         player.GoTo("Computer");
-        AssertMap(player);
+        AssertMapAndSliders(player);
 
-        static void AssertMap(Player player)
+        void AssertMapAndSliders(Player player)
         {
-            AssertReadable(player, "map-label");
+            AssertReadable(player, "map-label", "note-label", "note-code");
             Assert.Equal($"MAP {Clues.MazeCode}", player.The("map-label").Require<Label>().Text);
+            Assert.Equal(sliders?.Sheet, player.The("note-code").Require<SpriteVisual>().Sprite?.Sheet);
+            Assert.EndsWith($"sliders-{string.Concat(Clues.Butterfly.EarSliders)}.svg", sliders?.Sheet);
         }
     }
 

@@ -93,6 +93,45 @@ public class LabTests
         Assert.False(AchievementManager.instance.GetLevel22DAchievements()[3]);
     }
 
+    /// <summary>
+    /// A wrong set is told on the screen at once, over the test's line, and leaves the bench as the test found it: nothing counted
+    /// and every flask cold. Here a flask poured twice spoils the set while the cone already bubbles; the right recipe then passes.
+    /// </summary>
+    [Fact]
+    public void AWrongSetIsToldOnTheScreenAndLeavesTheBenchReadyForACleanTry()
+    {
+        var player = Start();
+        Ready(player);
+        player.Pass(3);
+        HeatOnly(player, flask: 1);
+        Assert.True(player.The("boil-1").Active);
+        RunTest(player, [0, 0, 2]);
+        var wrong = Term.Of("cellar.lab.wrong").Text;
+        Assert.Equal(0, Bench.Pours);
+        Assert.StartsWith(wrong, Bench.labText.Text);
+        Assert.True(Bench.labText.VisibleCharacters >= wrong.Length);
+        Assert.EndsWith(Clues.LabCodes[0].ToString(), Bench.labText.Text);
+        Assert.False(player.The("boil-1").Active);
+
+        RunTest(player, [Clues.FirstPours[0]]);
+        Assert.DoesNotContain(wrong, Bench.labText.Text);
+        Assert.EndsWith(Clues.LabCodes[0].ToString(), Bench.labText.Text);
+        RunTest(player, Clues.FirstPours[1..]);
+        Assert.Equal(1, Bench.Test);
+    }
+
+    /// <summary>Takes a flask over the lit burner and home again without pouring it.</summary>
+    private static void HeatOnly(Player player, int flask)
+    {
+        player.PressAt(player.Aim($"flask-{flask}"));
+        var start = Pointer.Position;
+        player.MoveTo(start + new Vector2(420, 0), 0.5f);
+        player.Pass(0.3f);
+        player.MoveTo(start, 0.5f);
+        player.Release();
+        player.Pass(1.2f);
+    }
+
     [Fact]
     public void PouringBeforeTheBenchIsReadyCountsNothingAndABurnerLitFirstStartsTheTestsWithTheThirdItem()
     {
@@ -144,6 +183,35 @@ public class LabTests
         Assert.Equal(LiquidLabPuzzle.Lit, Bench.CurrentPuzzleStep);
         RunTest(player, Clues.FirstPours);
         Assert.Equal(1, Bench.Test);
+    }
+
+    /// <summary>
+    /// The grown lump is drawn on the walls where its close-ups left it: prodded on the bench's wall it creeps off there, in sight,
+    /// without the tap taking the player into the bench's close-up; and the feeders' wall has it in the funnel's mouth.
+    /// </summary>
+    [Fact]
+    public void TheProddedLumpIsDrawnOnTheWallsWhereItsCloseUpsLeftIt()
+    {
+        var player = Start();
+        Ready(player);
+        GrowTheFlesh(player, Bench);
+        player.Tap("grown");
+        player.Pass(1);
+        player.Tap("grownMove-at/grownMove");
+        player.Pass(5.5f);
+        player.GoTo("Bench");
+        var crawling = player.The("crawling-at/crawling");
+        var before = crawling.Position;
+        player.Tap(crawling);
+        player.Pass(2);
+        Assert.Equal("Bench", player.Where());
+        Assert.True(Reading.Of(crawling).Legible);
+        Assert.True(crawling.Position.Y < before.Y);
+
+        player.GoTo("Feeders");
+        var lump = player.The("at-the-funnel").Require<SpriteVisual>();
+        var middle = Camera.Main!.WorldToScreen(lump.Entity.ToWorld(lump.LocalBounds.Centre)).XY();
+        Assert.Equal("Funnel", CameraRaycast.AreaAt(middle)?.view?.Entity.Name);
     }
 
     [Fact]
