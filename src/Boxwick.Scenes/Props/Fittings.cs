@@ -38,6 +38,21 @@ public static class Fittings
         return parent.NewChild(name, model, at - Vector3.UnitZ * depth);
     }
 
+    /// <summary>
+    /// A board screwed flat to a wall, about the origin: an enamelled field 2 mm proud of the wall's plane z = 0, a brass bead round it
+    /// and a moulded oak frame with a screw at each corner. What is fitted at the wall's plane stands on the field.
+    /// </summary>
+    public static Model Board(float width, float height, Material field)
+    {
+        const float border = 0.022f;
+        return new Model
+        {
+            { field, Shape.Box(width, height, 0.002f).At(0, 0, -0.001f) },
+            { Materials.DarkOak, Shape.Frame(width + 2 * border, height + 2 * border, border, 0.018f, corner: 0.008f).At(0, 0, -0.009f) },
+            { Materials.Brass, Shape.Frame(width + 0.004f, height + 0.004f, 0.004f, 0.004f).At(0, 0, -0.004f) },
+        }.Add(Screws(width + border, height + border, -0.018f, radius: 0.005f), static shape => shape);
+    }
+
     /// <summary>An ivory plate in a brass rim, whose words shrink to fit in every language.</summary>
     public static Label AddPlate(this Entity parent, string name, Vector3 at, Term words, float width = 0.16f, float height = 0.04f)
     {

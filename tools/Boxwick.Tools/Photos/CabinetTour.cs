@@ -1,3 +1,4 @@
+using Boxwick.Game.Levels.Level2_3D.Pump;
 using Boxwick.Game.Levels.Level2_3D.Soul;
 using Boxwick.Scenes.Level2_3D.Microscope;
 using Boxwick.Tools.Playing;
@@ -33,7 +34,36 @@ internal sealed class CabinetTour : Tour
             var lower = stop == "MicroscopeEye" ? Raised(player) : null;
             yield return stop;
             lower?.Invoke();
+            if (Opened.TryGetValue(stop, out var open))
+            {
+                var shut = open(player);
+                yield return $"{stop} open";
+                shut();
+            }
         }
+    }
+
+    /// <summary>The views whose doors open on what a player works next, drawn a second time with the door open.</summary>
+    private static readonly Dictionary<string, Func<Player, Action>> Opened = new()
+    {
+        // The pump's door swung up on a column of blood, half drained.
+        ["TimedPump"] = player => Staged(player, ("pump-door-hinge", new Vector3(-130, 0, 0), null), ("pump-blood", null, new Vector3(1, 0.5f, 1))),
+        // The valve's door dropped forward on the lever.
+        ["PumpValve"] = player => Staged(player, ("valve-door-hinge", new Vector3(EndPumpPuzzle.ValveDoorAngle, 0, 0), null)),
+    };
+
+    private static Action Staged(Player player, params (string Part, Vector3? Euler, Vector3? Scale)[] changes)
+    {
+        var undo = changes.Select(change =>
+        {
+            var part = player.The(change.Part);
+            var (euler, scale) = (part.LocalEuler, part.LocalScale);
+            part.LocalEuler = change.Euler ?? euler;
+            part.LocalScale = change.Scale ?? scale;
+            return (Action)(() => (part.LocalEuler, part.LocalScale) = (euler, scale));
+        }).ToList();
+        player.Pass(0.1f);
+        return () => undo.ForEach(action => action());
     }
 
     private static Action Raised(Player player)

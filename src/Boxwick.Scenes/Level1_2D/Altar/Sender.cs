@@ -56,7 +56,7 @@ internal static class Sender
             lightRendererSmall = far["beacon"].Visual,
             notLitUpSprite = button.Frames[0],
             litupSprite = button.Frames[1],
-            intenseRumble = Sounds.RumbleRising,
+            intenseRumble = Sounds.SenderRumble,
             interrupt = Sounds.HoldBroken,
             envelop = Sounds.Envelop,
             OrselMusic = Tracks.GoldenCube,

@@ -19,10 +19,8 @@ internal sealed class TankPanel
     {
         Root = parent.NewChild("tank-panel", new Model
         {
-            { Materials.Iron, Shape.Box(Width, Height, 0.012f).At(0, 0, 0.006f) },
-            { Materials.DarkOak, Shape.Frame(Width + 0.03f, Height + 0.03f, 0.02f, 0.03f).At(0, 0, -0.012f) },
             { Materials.Brass, Shape.Box(0.012f, 0.05f, 0.05f, bevel: 0.002f).At(0.1f, TankY, -0.03f).PairedX() },
-        }, at);
+        }.Add(Fittings.Board(Width, Height, Materials.Painted(Apparatus.Field)), static shape => shape), at);
         Node = node ?? rig.Node("TankPanel", Root, distance: 0.5f, at: new Vector3(0, 0, -0.05f)).Target(Width, Height).BackTo(backTo).Look(sideways: 8, upAndDown: 6);
 
         var tank = AddTank(Root, blood);

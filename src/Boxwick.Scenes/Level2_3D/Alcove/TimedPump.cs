@@ -27,6 +27,7 @@ internal sealed class TimedPump
         }, at);
         Node = node ?? rig.Node("TimedPump", Root, distance: 0.46f, at: new Vector3(0.06f, -0.05f, -0.05f)).Target(0.46f, 0.44f).BackTo(backTo).Look(sideways: 8, upAndDown: 6);
 
+        AddBoard(Root);
         AddStationPlate(Root);
         var column = Root.NewChild("pump-blood", blood, Shape.Cylinder(ColumnRadius - 0.004f, ColumnHeight - 0.01f).At(0, (ColumnHeight - 0.01f) / 2, 0), new Vector3(0, ColumnFoot + 0.005f, ColumnZ));
         column.LocalScale = new Vector3(1, 0, 1);
@@ -35,7 +36,7 @@ internal sealed class TimedPump
         {
             { Materials.Oak, Shape.Box(0.15f, ColumnHeight + 0.06f, 0.012f, bevel: 0.003f) },
             { Materials.DarkOak, Shape.Frame(0.12f, ColumnHeight + 0.02f, 0.01f, 0.005f, corner: 0.006f).At(0, 0, -0.007f) },
-            { Materials.Brass, Shape.Extrude(Outline.Of(Sheet.Load("symbols")["hourglass"], 0.06f), 0.004f).At(0, 0, -0.008f) },
+            { Materials.Brass, Shape.Extrude(Outline.Of(Sheet.Load("symbols")["hourglass"], 0.06f), 0.004f).At(0, 0, -0.008f), Shape.Sphere(0.007f).At(0, 0.025f - (ColumnHeight + 0.06f) / 2, -0.008f) },
         }, new Vector3(0, -(ColumnHeight + 0.06f) / 2, 0));
         var piston = Root.NewChild("pump-piston", new Model
         {
@@ -83,6 +84,20 @@ internal sealed class TimedPump
     public Node3D Node { get; }
 
     public PipeTimingPuzzle Puzzle { get; }
+
+    // The board that the pump and its controls are screwed to, with the piston's pipe into the top of the column, the door's hinge,
+    // and a strip that holds the two lamps.
+    private static void AddBoard(Entity root) =>
+        root.NewChild("pump-board", new Model
+        {
+            {
+                Materials.Copper,
+                Shape.Pipe(0.006f, 0.014f, new Vector3(0.12f, 0.074f, -0.02f), new Vector3(0.12f, 0.045f, -0.02f), new Vector3(0.07f, 0.045f, -0.02f)),
+                Shape.Cylinder(0.009f, 0.008f).Turned(0, 0, 90).At(0.082f, 0.045f, -0.02f)
+            },
+            { Materials.Brass, Shape.Cylinder(0.005f, 0.13f).Turned(0, 0, 90).At(0, ColumnFoot + ColumnHeight + 0.03f, -0.104f) },
+            { Materials.Bakelite, Shape.Extrude(Outline.Rectangle(0.036f, 0.1f, 0.012f), 0.004f, bevel: 0.001f).At(0.2f, 0.105f, -0.002f) },
+        }.Add(Fittings.Board(0.4f, 0.4f, Materials.Painted(Apparatus.Field)), static shape => shape.At(0.07f, 0, 0)));
 
     // Behind the foot of the column: the crow, and the station to tune to.
     private static void AddStationPlate(Entity root)

@@ -56,15 +56,30 @@ internal sealed class GearChain
 
     public GearPickUpPuzzle Compartments { get; }
 
-    // The box sits in the cabinet behind a hole in a plain oak panel, its door a little proud of the panel.
+    // The box sits in the cabinet behind a hole in an oak panel, its door a little proud of the panel. The panel has the raised
+    // frame of the carved panels beside it, a moulding round the hole and a carved fan over it.
     private static AnimationInteractable AddCompartment(Workshop workshop, Bay bay, Node3D node)
     {
         var module = workshop[bay];
-        var hole = Outline.Rectangle(Gears.Compartments.Size + 0.004f, Gears.Compartments.Size + 0.004f).At(0, CompartmentY);
+        const float size = Gears.Compartments.Size;
+        var hole = Outline.Rectangle(size + 0.004f, size + 0.004f).At(0, CompartmentY);
         module.Cut(hole);
+        var fanY = CompartmentY + size / 2 + 0.016f;
+        var fan = Outline.Circle(0.06f) - Outline.Circle(0.047f)
+            + Outline.Circle(0.013f)
+            + Outline.Rectangle(0.005f, 0.03f).At(0, 0.03f).Turned(-60) + Outline.Rectangle(0.005f, 0.03f).At(0, 0.03f).Turned(-30)
+            + Outline.Rectangle(0.005f, 0.03f).At(0, 0.03f) + Outline.Rectangle(0.005f, 0.03f).At(0, 0.03f).Turned(30)
+            + Outline.Rectangle(0.005f, 0.03f).At(0, 0.03f).Turned(60)
+            - Outline.Rectangle(0.14f, 0.07f).At(0, -0.035f);
         module.Entity.NewChild("surround", new Model
         {
             { Materials.Oak, Shape.Extrude(Outline.Rectangle(Mounts.CarvingWidth, Mounts.CarvingHeight) - hole, 0.016f, bevel: 0.003f).At(0, 0, -0.008f) },
+            {
+                Materials.DarkOak,
+                Shape.Frame(Mounts.CarvingWidth - 0.012f, Mounts.CarvingHeight - 0.012f, 0.012f, 0.008f, corner: 0.01f).At(0, 0, -0.018f),
+                Shape.Frame(size + 0.024f, size + 0.024f, 0.008f, 0.008f, corner: 0.004f).At(0, CompartmentY, -0.018f),
+                Shape.Extrude(fan, 0.006f, bevel: 0.0015f).At(0, fanY, -0.019f)
+            },
         });
         return Gears.Compartments.AddCompartment(workshop.Rig, module.Entity, bay.Name, new Vector3(0, CompartmentY, Gears.Compartments.Proud), workshop.Nodes.Room, node);
     }

@@ -273,7 +273,13 @@ internal sealed class PumpCabinet
         const float width = 0.2f;
         const float height = 0.26f;
         const float y = -0.03f;
-        var well = module.Recess("valve-well", 0, y, width, height, 0.1f, Materials.Soot);
+        var well = module.Recess("valve-well", 0, y, width, height, 0.1f, Materials.DarkOak);
+        // The blood's way down the back of the well, through the valve that the lever shuts.
+        well.NewChild("valve-pipe", new Model
+        {
+            { Materials.Copper, Shape.Pipe(0.008f, 0.02f, new Vector3(-0.06f, height / 2 + 0.01f, -0.014f), new Vector3(-0.06f, 0.085f, -0.014f), new Vector3(0.06f, 0.085f, -0.014f), new Vector3(0.06f, -height / 2, -0.014f)) },
+            { Materials.Brass, Shape.Cylinder(0.012f, 0.014f).Turned(0, 0, 90).At(-0.03f, 0.085f, -0.014f), Shape.Cylinder(0.011f, 0.01f).At(0.06f, -0.06f, -0.014f) },
+        });
         var lever = well.AddLever("pump-lever", new Vector3(0, -0.03f, -0.012f), Materials.RedEnamel, scale: 0.6f);
         var pull = lever.As(new LeverRotateInteractable
         {
@@ -292,6 +298,7 @@ internal sealed class PumpCabinet
             { Materials.Oak, Shape.Box(width + 0.012f, height + 0.012f, 0.012f, bevel: 0.003f) },
             { Materials.DarkOak, Shape.Frame(width - 0.03f, height - 0.03f, 0.006f, 0.008f, corner: 0.008f).At(0, 0, -0.008f) },
             { Materials.Brass, Shape.Cylinder(0.006f, 0.05f).Turned(0, 0, 90).At(0, -height / 2, 0.002f).PairedX(), Shape.Sphere(0.01f).At(0, height / 2 - 0.03f, -0.01f) },
+            { Materials.Brass, Shape.Extrude(Outline.Of(Sheet.Load("symbols")["drop"], 0.07f), 0.004f).At(0, -0.01f, -0.008f) },
         }, new Vector3(0, height / 2 + 0.006f, -0.006f));
         hinge.Add(new SoundSource());
         return (hinge, pull);

@@ -57,6 +57,9 @@ internal static partial class Sounds
     /// <summary>A shaking that builds for five seconds and holds for three.</summary>
     public static SimpleAudioEvent RumbleRising => Effect("elements/rumble-rising", 1, 0.04f);
 
+    /// <summary>The shaking under the sender's hold, which its source plays at full volume.</summary>
+    public static SimpleAudioEvent SenderRumble => Effect("elements/sender-rumble", 1, 0.04f);
+
     /// <summary>A deep blow.</summary>
     public static SimpleAudioEvent Boom => Effect("elements/boom", 1, 0.04f);
 
