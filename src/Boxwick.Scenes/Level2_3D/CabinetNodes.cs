@@ -67,8 +67,11 @@ internal sealed class CabinetNodes
             .Target(Panelling.Thickness, 1.8f, Panelling.ArchWidth, shift: arch - alcove).ReturnsToItsSide().Look(40, 12));
         // It takes a tap from every view of the overview that shows the archway at all, even askew at the edge of the picture: a
         // target facing straight along the passage refused the views from the back of the cabinet, where players saw the archway
-        // and found it dead. A camera that looks a little down and somewhat north is enough.
-        (Alcove.Component.ShouldOverrideTransitionVector, Alcove.Component.OverrideTransitionVector) = (true, Vector3.UnitZ + Vector3.UnitY * ArchLean);
+        // and found it dead. The facing is left long on purpose: against the facing limit it passes any camera pitched down about 6
+        // degrees that looks northward at all, and one pitched down 12 degrees or more from nearly any heading. The overview's views all
+        // look down on the cabinet, and the archway's own box still has to be under the pointer.
+        const float archLean = 5;
+        (Alcove.Component.ShouldOverrideTransitionVector, Alcove.Component.OverrideTransitionVector) = (true, Vector3.UnitZ + Vector3.UnitY * archLean);
         // High enough to take in the risen microscope and its eyepiece, which is tapped from here.
         Microscope = rig.Node("Microscope", workshop[Mounts.Microscope].Entity, distance: 0.6f, pitch: 26, at: new Vector3(0.05f, 0.25f, 0))
             .Target(Mounts.Microscope.Width, 0.5f, Mounts.Microscope.Height).FromAnySide().BackTo(Alcove);
@@ -168,8 +171,6 @@ internal sealed class CabinetNodes
         (node.Component.ShouldOverrideTransitionVector, node.Component.OverrideTransitionVector) = (true, Vector3.UnitX);
         return node;
     }
-
-    private const float ArchLean = 5;
 
     private static Node3D Closed(Node3D node)
     {

@@ -91,6 +91,36 @@ public sealed class EarHoistTests
     }
 
     /// <summary>
+    /// The hook grips the ear while the player still holds the lever over towards lowering. The stop that then holds the lever must
+    /// ease it back, as a lever is let go, rather than snap it there in one frame.
+    /// </summary>
+    [Fact]
+    public void GrippedWhileHeldTowardsLoweringTheLeverEasesBackToItsStop()
+    {
+        player = Walk().UpTo("EarHoist: crank the hook down to the ear");
+        var pivot = Camera.Main!.WorldToScreen(player.The("ear-crank").Position).XY();
+        var grip = player.Aim("ear-crank");
+        player.PressAt(grip);
+        player.Trace(t => pivot + Rotations.Euler(0, 0, -55 * t).Turn((grip - pivot).WithZ(0)).XY(), 0.3f);
+        var angles = new List<float>();
+        for (var frame = 0; frame < 60 * 8 && !Crank.IsHeldBack; frame++)
+        {
+            player.Step();
+            angles.Add(Crank.GetCurrentRotation());
+        }
+        Assert.True(Crank.IsHeldBack, "The hook never gripped the ear.");
+        for (var frame = 0; frame < 60; frame++)
+        {
+            player.Step();
+            angles.Add(Crank.GetCurrentRotation());
+        }
+        player.Release();
+
+        Assert.All(angles.Zip(angles.Skip(1)), pair => Assert.True(MathF.Abs(pair.Second - pair.First) <= 7.01f, $"{pair.First} to {pair.Second}"));
+        Assert.InRange(angles[^1], 0, EarLeverRotateInteractable.LoweringStop + 0.5f);
+    }
+
+    /// <summary>
     /// Early in the lift the ear will not be lowered again. A player who tried saw nothing happen and took the hoist for stuck; now the
     /// lever meets a stop a few degrees over, so that it plainly refuses. Further up it lowers the ear as far as that stretch.
     /// </summary>

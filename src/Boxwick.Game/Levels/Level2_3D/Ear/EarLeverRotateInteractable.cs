@@ -107,10 +107,12 @@ public sealed class EarLeverRotateInteractable : TurningInteractable
     {
         if (canBeInteractedWith)
             FollowPointer(unwrap: !freeRotation);
-        var angle = freeRotation
-            ? Wrap360(Maths.BlendAngle(currentAngle, goalAngle, BlendRate * Clock.Delta))
-            : ClampToLimits(currentAngle + Maths.Clamp(goalAngle - currentAngle, -MostStep, MostStep) * StepRate * Clock.Delta);
-        TurnTo(IsHeldBack ? MathF.Min(angle, LoweringStop) : angle);
+        // The stop holds the goal, not the lever: a lever gripped while pushed towards lowering eases back to the stop at its usual
+        // rate instead of jumping there in one frame.
+        var goal = IsHeldBack ? MathF.Min(goalAngle, LoweringStop) : goalAngle;
+        TurnTo(freeRotation
+            ? Wrap360(Maths.BlendAngle(currentAngle, goal, BlendRate * Clock.Delta))
+            : ClampToLimits(currentAngle + Maths.Clamp(goal - currentAngle, -MostStep, MostStep) * StepRate * Clock.Delta));
         if (Lift())
         {
             liftAudio?.Volume = Maths.Clamp01(MathF.Abs(liftSpeed));

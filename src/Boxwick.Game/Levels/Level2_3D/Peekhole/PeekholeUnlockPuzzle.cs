@@ -112,8 +112,8 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase
         TutorialManager.IfPresent?.DeactivateHint(HintFar);
         base.InteractableCompleted(isFinished, interactable);
 
-        if (!OpenWhatTheHandsShow() && interactable is PeekholeDialInteractable && NextStillLocked)
-            UISpaceText.IfPresent?.ShowText(stillLockedText?.Text ?? "");
+        if (!OpenWhatTheHandsShow() && interactable is PeekholeDialInteractable && NextStillLocked && stillLockedText is { } locked)
+            UISpaceText.IfPresent?.ShowText(locked.Text);
     }
 
     /// <summary>Opens the next peekhole if it is unlocked and the hands show its code.</summary>
@@ -357,7 +357,9 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase
     // to guess that a hand must be touched again.
     private void ComeToTheClock(bool isSelected, CameraNode node)
     {
-        if (isSelected)
+        if (opened == Peekholes)
+            node.onNodeSelected -= ComeToTheClock;
+        else if (isSelected)
             Run(OnArrival());
     }
 
