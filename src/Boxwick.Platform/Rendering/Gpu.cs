@@ -96,12 +96,6 @@ internal sealed class Gpu(GL gl) : IDisposable
         gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
     }
 
-    /// <summary>
-    /// Mask channels that could not have a stencil bit of their own, since eight others were already drawn into the same picture;
-    /// such a channel shares the last bit.
-    /// </summary>
-    public int CrowdedMaskChannels { get; set; }
-
     /// <summary>Each mask channel drawn into a picture is one bit of its stencil.</summary>
     public void SetMasking(Masking masking, int channel = 0, bool writesMask = false)
     {
@@ -136,11 +130,9 @@ internal sealed class Gpu(GL gl) : IDisposable
     {
         if (maskBits.TryGetValue(channel, out var bit))
             return bit;
+        // A ninth channel in one picture shares the last bit; the scene checks report any view that draws so many.
         if (maskBits.Count == MaskChannels)
-        {
-            CrowdedMaskChannels++;
             return MaskChannels - 1;
-        }
         return maskBits[channel] = maskBits.Count;
     }
 

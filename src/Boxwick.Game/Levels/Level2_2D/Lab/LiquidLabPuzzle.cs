@@ -256,7 +256,7 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
         showingText?.Stop();
         if (currentStep > 0)
         {
-            NewVariant(currentStep);
+            ChooseVariant(currentStep);
         }
         else
         {
@@ -273,6 +273,13 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
 
     private void NewVariant(int test)
     {
+        ChooseVariant(test);
+        Say(TestLine(test));
+    }
+
+    /// <summary>Picks one of the test's three recipes at random, and the lump's look that goes with it.</summary>
+    private void ChooseVariant(int test)
+    {
         var variant = Dice.Whole(0, 3);
         var (sequences, looks) = test switch
         {
@@ -282,7 +289,6 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
         };
         targetSequence = sequences[variant];
         meat.Sprite = looks[variant];
-        Say(TestLine(test));
     }
 
     private IEnumerable<Wait> WrongFlameAnimation()
