@@ -33,7 +33,25 @@ public readonly struct Wait
     /// <summary>Calls <paramref name="show"/> now and in each further step with the share of the time gone, ending on exactly 1.</summary>
     public static Wait Over(float seconds, Action<float> show) => For(Shares(seconds, show));
 
+    /// <summary>
+    /// Shows something <paramref name="times"/> times for <paramref name="on"/> seconds, hidden <paramref name="off"/> seconds between,
+    /// and ends hidden: a lamp that blinks where no sound may be heard.
+    /// </summary>
+    public static Wait Blinks(int times, float on, float off, Action<bool> show) => For(Blinking(times, on, off, show));
+
     public static implicit operator Wait(Operation operation) => new(1, operation);
+
+    private static IEnumerable<Wait> Blinking(int times, float on, float off, Action<bool> show)
+    {
+        for (var blink = 1; blink <= times; blink++)
+        {
+            show(true);
+            yield return Seconds(on);
+            show(false);
+            if (blink < times)
+                yield return Seconds(off);
+        }
+    }
 
     private static IEnumerable<Wait> Shares(float seconds, Action<float> show)
     {

@@ -1,3 +1,4 @@
+using Boxwick.Game.Core.Effects;
 using Boxwick.Game.Levels.Level2_2D.Machine;
 
 namespace Boxwick.Game.Levels.Level2_2D.Feeders;
@@ -157,7 +158,7 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
     private void Press()
     {
         // Switched off, the rod goes down and springs back, and nothing else happens.
-        Run(MovePump());
+        MovePump();
         if (!started)
             return;
         if (currentIndex == 0)
@@ -234,13 +235,7 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
     // Nothing is heard without sound, so the red lamp blinks three times, as the Past's lamp does, before it goes out.
     private IEnumerable<Wait> TurnOffLight()
     {
-        for (var blink = 0; blink < FailBlinks; blink++)
-        {
-            pumpLightBad.Active = true;
-            yield return Wait.Seconds(0.25f);
-            pumpLightBad.Active = false;
-            yield return Wait.Seconds(0.1f);
-        }
+        yield return Wait.Blinks(FailBlinks, 0.25f, 0.1f, lit => pumpLightBad.Active = lit);
     }
 
     // The step is stored with the eighth press, which is also when the machine is armed; the jug fills a little later.
@@ -346,15 +341,10 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
         Jug.onInteractableComplete += BloodDone;
     }
 
-    private IEnumerable<Wait> MovePump()
+    private void MovePump()
     {
         StopRoutines(Twitch);
-        pump.KillTweens();
-        pump.LocalRotation = Quaternion.Identity;
-        pump.LocalMoveTo(pumpEndPosition, 0.2f, Ease.OutCirc);
-        yield return Wait.Seconds(0.2f);
-        pump.LocalMoveTo(pumpStartPosition, 0.5f, Ease.OutBounce);
-        yield return Wait.Seconds(0.5f);
+        PlungerStroke.Run(this, pump, pumpEndPosition, pumpStartPosition);
     }
 
     private IEnumerable<Wait> MovePumpLittle()

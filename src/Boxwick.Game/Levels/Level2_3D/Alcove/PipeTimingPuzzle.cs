@@ -184,14 +184,7 @@ public sealed class PipeTimingPuzzle : PuzzleBase
     // run has failed, and flashes of a tenth of a second went unseen.
     private IEnumerable<Wait> BlinkRed()
     {
-        for (var blink = 0; blink < 2; blink++)
-        {
-            pumpLight.Color = Color.Hex(0xd0302a);
-            yield return Wait.Seconds(BlinkSeconds);
-            pumpLight.Color = Color.White;
-            if (blink == 0)
-                yield return Wait.Seconds(BlinkSeconds);
-        }
+        yield return Wait.Blinks(2, BlinkSeconds, BlinkSeconds, lit => pumpLight.Color = lit ? Color.Hex(0xd0302a) : Color.White);
     }
 
     private void LoadStep1()

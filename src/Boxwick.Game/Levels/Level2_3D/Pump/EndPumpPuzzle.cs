@@ -1,3 +1,4 @@
+using Boxwick.Game.Core.Effects;
 using Boxwick.Game.Levels.Level2_3D.Doors;
 using Boxwick.Game.Levels.Level2_3D.Peekhole;
 
@@ -154,7 +155,7 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
                 break;
             case ButtonInteractable:
                 // Idle, the handle goes down and comes back up, and nothing else happens.
-                Run(PumpStroke());
+                PumpStroke();
                 break;
         }
     }
@@ -227,7 +228,7 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
 
     private void Stroke()
     {
-        Run(PumpStroke());
+        PumpStroke();
         var handle = interactables.OfType<ButtonInteractable>().First().Entity.Get<SoundSource>();
         if (selectedIndex != sequencesA[sequenceIndex][currentIndex])
         {
@@ -247,15 +248,7 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
             Complete();
     }
 
-    private IEnumerable<Wait> PumpStroke()
-    {
-        pump.KillTweens();
-        pump.LocalEuler = Vector3.Zero;
-        pump.LocalMoveTo(pumpEndPosition, 0.2f, Ease.OutCirc);
-        yield return Wait.Seconds(0.2f);
-        pump.LocalMoveTo(pumpStartPosition, 0.5f, Ease.OutBounce);
-        yield return Wait.Seconds(0.5f);
-    }
+    private void PumpStroke() => PlungerStroke.Run(this, pump, pumpEndPosition, pumpStartPosition);
 
     private void StartAttempt()
     {
@@ -303,13 +296,7 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
 
     private IEnumerable<Wait> FlashRed()
     {
-        for (var flash = 0; flash < 3; flash++)
-        {
-            pumpLight.Material.Emission = new Color(10, 0, 0, 1);
-            yield return Wait.Seconds(0.2f);
-            pumpLight.Material.Emission = Color.Black;
-            yield return Wait.Seconds(0.1f);
-        }
+        yield return Wait.Blinks(3, 0.2f, 0.1f, lit => pumpLight.Material.Emission = lit ? new Color(10, 0, 0, 1) : Color.Black);
         pumpLight.Material.Emission = started ? Color.White * 8 : Color.Black;
         // Off, the lamp's glass goes back to how it was, so that it does not look lit.
         if (!started)
