@@ -51,7 +51,7 @@ internal sealed class BloodLevers
     public PipeCoopPuzzle Puzzle { get; }
 
     /// <summary>A board for the row to hang on, from the feed to the outlet and from the numerals to the columns' caps.</summary>
-    public void AddBoard(Material field) => Root.NewChild("levers-board", Fittings.Board(5.7f * Pitch, 0.54f, field), new Vector3(0, -0.01f, 0));
+    public void AddBoard() => Root.NewChild("levers-board", Apparatus.Board(5.7f * Pitch, 0.54f), new Vector3(0, -0.01f, 0));
 
     public static string LeverName(int index) => $"blood-lever-{index + 1}";
 

@@ -20,7 +20,7 @@ internal sealed class TankPanel
         Root = parent.NewChild("tank-panel", new Model
         {
             { Materials.Brass, Shape.Box(0.012f, 0.05f, 0.05f, bevel: 0.002f).At(0.1f, TankY, -0.03f).PairedX() },
-        }.Add(Fittings.Board(Width, Height, Materials.Painted(Apparatus.Field)), static shape => shape), at);
+        }.Add(Apparatus.Board(Width, Height), static shape => shape), at);
         Node = node ?? rig.Node("TankPanel", Root, distance: 0.5f, at: new Vector3(0, 0, -0.05f)).Target(Width, Height).BackTo(backTo).Look(sideways: 8, upAndDown: 6);
 
         var tank = AddTank(Root, blood);

@@ -97,7 +97,7 @@ internal sealed class TimedPump
             },
             { Materials.Brass, Shape.Cylinder(0.005f, 0.13f).Turned(0, 0, 90).At(0, ColumnFoot + ColumnHeight + 0.03f, -0.104f) },
             { Materials.Bakelite, Shape.Extrude(Outline.Rectangle(0.036f, 0.1f, 0.012f), 0.004f, bevel: 0.001f).At(0.2f, 0.105f, -0.002f) },
-        }.Add(Fittings.Board(0.4f, 0.4f, Materials.Painted(Apparatus.Field)), static shape => shape.At(0.07f, 0, 0)));
+        }.Add(Apparatus.Board(0.4f, 0.4f), static shape => shape.At(0.07f, 0, 0)));
 
     // Behind the foot of the column: the crow, and the station to tune to.
     private static void AddStationPlate(Entity root)
