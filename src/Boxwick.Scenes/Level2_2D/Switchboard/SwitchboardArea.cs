@@ -57,6 +57,7 @@ internal sealed class SwitchboardArea
         var haze = board["haze"];
         haze.AsButton(Sounds.GlassTap).Enabled = false;
         haze.Add(new SoundSource { Loop = true });
+        rig.Hints.Press(PowerCubePuzzle.HazeHint, Term.Of("cellar.hint.haze"), haze.Entity);
         var flash = board["flash"].Visual;
         flash.Alpha = 0;
         var screenStatic = board["static"].Visual;

@@ -99,6 +99,25 @@ public class SwitchboardTests
         Assert.Equal("Machine", player.Where());
     }
 
+    /// <summary>
+    /// After the blood pull the haze only glows and fades behind the glass, and a player stood at the board setting switches to the
+    /// Past's grids without ever tapping it. A ring says so at the board on each visit until the haze is tapped, and not after.
+    /// </summary>
+    [Fact]
+    public void TheWaitingHazeIsRingedAtTheBoardUntilItIsTapped()
+    {
+        var player = Before(CellarWalkthrough.AfterTheBlood);
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Switchboard", PowerCubePuzzle.HazeHint));
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Machine", PowerCubePuzzle.HazeHint));
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Switchboard", PowerCubePuzzle.HazeHint));
+
+        player.Tap("haze");
+        player.Pass(0.5f);
+        Assert.False(HintMarkers.IsOut(PowerCubePuzzle.HazeHint));
+        player.GoTo("Machine");
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Switchboard", PowerCubePuzzle.HazeHint));
+    }
+
     [Fact]
     public void TheSecondTapBreaksTheTankAndTobrelCrawlsOffAndHidesInTheRumblingLocker()
     {

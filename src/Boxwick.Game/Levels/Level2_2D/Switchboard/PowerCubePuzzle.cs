@@ -9,6 +9,12 @@ public sealed partial class PowerCubePuzzle : PuzzleBase
 {
     public const string CubeHolderHint = "CubeHolder", PlaceCubeHint = "PlaceCube";
 
+    /// <summary>
+    /// The ring on the haze while it waits to be tapped. It only glows and fades behind the glass, which a still look, or a player with
+    /// no sound for its hum, cannot tell from the screen as it always was.
+    /// </summary>
+    public const string HazeHint = "Haze";
+
     private const int Placed = 1, Powered = 2, Reactivated = 3, Alive = 4, CabinetOpened = 5, Final = 6, Freed = 7, Taken = 8;
     private const int Switches = 9, LastSymbol = 4;
     private const float HolderRise = 0.3f, HolderBounceSeconds = 0.5f, HolderSeconds = 1, ReplaySeconds = 0.1f, ResetDelay = 0.2f;
@@ -50,6 +56,7 @@ public sealed partial class PowerCubePuzzle : PuzzleBase
 
     private int idVersion;
     private bool placedCube, started, reactivated, uberReactivated, blinking;
+    private VisitHint? hazeHint;
     private int index;
 
     private IEnumerable<SpriteToggle> Board => interactables.Skip(1).Take(Switches).Cast<SpriteToggle>();
@@ -103,6 +110,12 @@ public sealed partial class PowerCubePuzzle : PuzzleBase
         {
             PowerOn();
         }
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        hazeHint?.Forget();
     }
 
     protected override void OnStart()
@@ -249,6 +262,9 @@ public sealed partial class PowerCubePuzzle : PuzzleBase
         haze.onInteractableComplete -= StartSequence;
         haze.onInteractableComplete += StartSequence;
         Run(BlinkLight());
+        hazeHint?.Forget();
+        hazeHint = new VisitHint(HazeHint, myView, () => blinking);
+        hazeHint.Offer(now: Camera.GetCurrentView() == myView);
     }
 
     private IEnumerable<Wait> BlinkLight()
@@ -268,6 +284,7 @@ public sealed partial class PowerCubePuzzle : PuzzleBase
     private void StartSequence(bool isFinished, InteractableBase haze)
     {
         haze.onInteractableComplete -= StartSequence;
+        hazeHint?.Dismiss();
         whiteHaze.Entity.Require<SoundSource>().Stop();
         blinking = false;
         staticImage.Enabled = true;
