@@ -31,6 +31,9 @@ internal sealed class PeekholeDevice
     private const float EyeDistance = 0.052f;
     private const float CarouselDistance = 0.2f;
 
+    /// <summary>The depth of the hands' shaft grips, behind the back of every hand's band.</summary>
+    private const float ShaftGripZ = -0.007f;
+
     /// <summary>
     /// The three hands by their tips, from the spear in front: tip, length, the radius of the ring they turn on, and the width of the
     /// shaft. Each lies broader than the one in front of it, so that hands at one hour still show as three, a stripe on a stripe.
@@ -238,6 +241,10 @@ internal sealed class PeekholeDevice
         }, new Vector3(0, 0, 0.002f));
         // Each grip is a band of its own between the tips, so that a hand lying over another can still be told from it.
         hand.Add(new HitBox { Centre = new Vector3(0, length - 0.002f, lift), Size = new Vector3(0.034f, 0.018f, 0.012f) });
+        // The shaft takes a press too, where no band lies over it: players took a hand by its middle and turned the room instead. It lies
+        // behind every band, the spear's in front of the others.
+        var (from, to) = (ring + 0.004f, length - 0.011f);
+        hand.Add(new HitBox { Centre = new Vector3(0, (from + to) / 2, ShaftGripZ - 0.0005f * index), Size = new Vector3(0.012f, to - from, 0.0004f) });
         hand.LocalRotation = Rotations.About(-Vector3.UnitZ, StartPositions[index] * PeekholeDialInteractable.DetentAngle);
         var dial = hand.As(new PeekholeDialInteractable
         {

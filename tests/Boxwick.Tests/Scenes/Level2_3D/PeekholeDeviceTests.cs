@@ -80,6 +80,34 @@ public sealed class PeekholeDeviceTests
         Assert.True(MathF.Abs(lag) < 60, $"The hand was {lag} degrees behind the finger as it let go.");
     }
 
+    // With the spear at one and the other two at two, players took the spear by its middle, well inside its tip, and the room turned
+    // instead: the hands seemed to have stopped answering.
+    [Fact]
+    public void AHandTakesAPressAlongItsShaftWhileHandsAtOneHourKeepTheirOwnBands()
+    {
+        player = NewWalk().UpTo("Peekhole: unlock and open peekhole 1");
+        player.GoTo(Peekhole);
+        player.Pass(4);
+        foreach (var (hand, hour) in new[] { ("dial-spear", 1), ("dial-crescent", 2), ("dial-fork", 2) })
+            SetHand(player, hand, hour);
+        player.Pass(1);
+
+        Vector2 Along(string hand, float radius, float hours = 0)
+        {
+            var turn = hours * PeekholeDialInteractable.DetentAngle * MathF.PI / 180;
+            return Camera.Main!.WorldToScreen(player.The(hand).ToWorld(new Vector3(radius * MathF.Sin(turn), radius * MathF.Cos(turn), 0))).XY();
+        }
+        var found = new[] { ("dial-spear", 0.06f), ("dial-spear", 0.1f), ("dial-crescent", 0.098f), ("dial-crescent", 0.08f), ("dial-fork", 0.06f) }
+            .Select(press => CameraRaycast.instance.CheckInteractable(Along(press.Item1, press.Item2))?.Entity.Name);
+        // Below the bands the hand drawn in front takes it, as it lies over the other.
+        Assert.Equal(["dial-spear", "dial-spear", "dial-crescent", "dial-fork", "dial-crescent"], found);
+
+        var facing = Camera.Main!.Entity.Forward;
+        player.DragFrom(Along("dial-spear", 0.1f), Along("dial-spear", 0.1f, hours: 1) - Along("dial-spear", 0.1f));
+        player.Pass(1);
+        Assert.Equal((2, facing), (player.The("dial-spear").Require<PeekholeDialInteractable>().Position, Camera.Main.Entity.Forward));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
