@@ -127,6 +127,29 @@ public class PrinterTests
         Assert.True(Hub.tutCompleted);
     }
 
+    /// <summary>
+    /// The telescope readies the end code and raises the step past the end code's page. A game continued there once printed that page,
+    /// the answer to a code nobody had entered yet; it shows the lab's last page, as it was left.
+    /// </summary>
+    [Fact]
+    public void AContinuedGameWithTheEndReadyButNotEnteredDoesNotPrintTheEndPage()
+    {
+        var player = AtThePrinter();
+        Enter(player, Clues.Greeting);
+        foreach (var code in (PrinterCode[])[Clues.Board, Clues.MazeCode, .. Clues.LabCodes, Clues.LabDone])
+            Enter(player, code);
+        var labDone = Page;
+        Hub.EndReady();
+        Assert.Equal(10, Hub.CurrentPuzzleStep);
+
+        player.QuitAndContinue();
+        player.Pass(PrintSeconds);
+        Assert.DoesNotContain(Term.Of("cabinet.printer.end").Text, Page);
+        Assert.Equal(labDone, Page);
+        Enter(player, Clues.End);
+        Assert.Contains(Term.Of("cabinet.printer.end").Text, Page);
+    }
+
     /// <summary>Continued after the end code but before the door was left for, the lens door shakes as it did and still blows open.</summary>
     [Fact]
     public void AContinuedGameAfterTheEndCodeShakesTheLensDoorAgain()

@@ -134,7 +134,7 @@ public sealed class PrinterCodeBehaviour : PuzzleBase
         base.OnStart();
         idVersion = GameTokenManager.Current;
         SetSteps(LoadStep1, () => Reprint(2), () => Reprint(3), () => Reprint(4), () => Reprint(5), () => Reprint(6), () => Reprint(7),
-            () => Reprint(8), LoadStep9, LoadStep10, LoadStep11, LoadStep12, static () => { });
+            LoadStep8, LoadStep9, LoadStep10, LoadStep11, LoadStep12, static () => { });
         codes.AddRange([code0, code1, code2, codeLab1, codeLab2, codeLab3, codeLab4, codeLab5, codeEnd]);
         zoomedNode.onNodeSelected += TurnOffTutorial;
         Run(DelayTutorial());
@@ -284,7 +284,20 @@ public sealed class PrinterCodeBehaviour : PuzzleBase
             Print(step - 1);
     }
 
-    private void LoadStep9() => Print(EndCode);
+    // The telescope raises the step to 10 with no page of its own, and the end code's page comes only with the end code (which goes on to
+    // 11 at once). A game continued with the telescope up shows the lab's last page, as it was left, and not the answer to a code
+    // that has not been entered yet.
+    private void LoadStep8()
+    {
+        if (CurrentPuzzleStep is 8 or 10)
+            Print(7);
+    }
+
+    private void LoadStep9()
+    {
+        if (CurrentPuzzleStep != 10)
+            Print(EndCode);
+    }
 
     // A game continued before the end code finds the end ready as it was left, the soul peeking at the cabinet included.
     private void LoadStep10()
