@@ -160,10 +160,17 @@ public class SwitchboardTests
         Assert.False(Board.clothing.Active);
         player.Pass(0.5f);
         Assert.NotEqual(0, Board.cabinet.Entity.LocalEuler.Z);
+        // It rocks a degree and rumbles, which a player without sound may miss: a ring says so at its wall on each visit.
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Lockers", PowerCubePuzzle.LockerHint));
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Bench", PowerCubePuzzle.LockerHint));
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Lockers", PowerCubePuzzle.LockerHint));
 
         player.Tap("left-locker");
         Assert.Equal(5, Board.CurrentPuzzleStep);
         Assert.True(Board.openDoor.Active);
+        player.Pass(0.5f);
+        Assert.False(HintMarkers.IsOut(PowerCubePuzzle.LockerHint));
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Bench", PowerCubePuzzle.LockerHint) || HintMarkers.IsOutOnVisiting(player, "Lockers", PowerCubePuzzle.LockerHint));
         player.QuitAndContinue();
         Assert.Equal((5, 1), (Board.CurrentPuzzleStep, Alarm.CurrentPuzzleStep));
         Assert.True(Board.openDoor.Active && Board.tobrelStanding.Active);
