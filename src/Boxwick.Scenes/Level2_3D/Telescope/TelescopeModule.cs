@@ -74,6 +74,8 @@ internal static class TelescopeModule
 
         var (cap, place) = BuildCap(barrel);
         var drum = BuildViewer(module, picture);
+        // A tap on the drum only takes it; it turns by a drag up or down.
+        workshop.Rig.Hints.TeachDragging("TelescopeDrum", Term.Of("cabinet.hint.drum"), drum.Bee, by: new Vector2(0, 0.05f), nodes.TelescopeEye);
 
         var unfold = new Clip(SearchLightPuzzle.UnfoldSeconds)
             .ShiftY(pillar, (0, 0), (0.8f, 0), (4.5f, Unfolded - Folded, Ease.InOutSine))

@@ -126,6 +126,19 @@ public sealed class TelescopeTests
         Assert.Equal(1, Telescope.CurrentPuzzleStep);
     }
 
+    // Players clicked the drum under the viewer and, seeing nothing move, took it for a fixed box.
+    [Fact]
+    public void ATapOnTheDrumBringsTheDraggingHandAndATurnTakesItDown()
+    {
+        Unfold(Token.Butterfly);
+        player.GoTo("TelescopeEye");
+        player.Tap(Drum.Entity);
+        player.WaitFor("the dragging hand", () => HintMarkers.IsOut("TelescopeDrum"));
+
+        TurnDrumOnceTo(0);
+        Assert.False(HintMarkers.IsOut("TelescopeDrum"));
+    }
+
     [Fact]
     public void TheEndCodeShutsTheTelescopeAndAContinuedGameKeepsItShut()
     {
