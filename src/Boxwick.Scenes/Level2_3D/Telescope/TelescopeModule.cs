@@ -17,6 +17,9 @@ internal static class TelescopeModule
     public static readonly Vector3 Viewer = new(-0.2f, 0.3f, -0.03f);
 
     private const float Folded = 0.14f;
+    // How far the draw tubes slide out: aimed at the rose, a longer barrel would reach through the window's doors beside it.
+    private const float OuterTubeOut = 0.06f;
+    private const float InnerTubeOut = 0.05f;
     private const float BarrelRadius = 0.032f;
     private const float DrumSide = 0.075f;
     // The grid's picture is 100 across and its squares 92 of that: so they stand 6.2 cm across on a face.
@@ -79,12 +82,12 @@ internal static class TelescopeModule
 
         var unfold = new Clip(SearchLightPuzzle.UnfoldSeconds)
             .ShiftY(pillar, (0, 0), (0.8f, 0), (4.5f, Unfolded - Folded, Ease.InOutSine))
-            .ShiftX(tubes[0], (0, 0), (4.2f, 0), (6.4f, 0.16f, Ease.OutCubic))
-            .ShiftX(tubes[1], (0, 0), (5.6f, 0), (SearchLightPuzzle.UnfoldSeconds, 0.13f, Ease.OutCubic));
+            .ShiftX(tubes[0], (0, 0), (4.2f, 0), (6.4f, OuterTubeOut, Ease.OutCubic))
+            .ShiftX(tubes[1], (0, 0), (5.6f, 0), (SearchLightPuzzle.UnfoldSeconds, InnerTubeOut, Ease.OutCubic));
         var fold = new Clip(3)
             .ShiftY(pillar, (0, Unfolded - Folded), (1.5f, Unfolded - Folded), (3, 0, Ease.InOutSine))
-            .ShiftX(tubes[0], (0, 0.16f), (1.2f, 0, Ease.InCubic))
-            .ShiftX(tubes[1], (0, 0.13f), (0.8f, 0, Ease.InCubic));
+            .ShiftX(tubes[0], (0, OuterTubeOut), (1.2f, 0, Ease.InCubic))
+            .ShiftX(tubes[1], (0, InnerTubeOut), (0.8f, 0, Ease.InCubic));
         var machine = module.Animate(new StateGraph().State("Unfold", unfold).On(SearchLightPuzzle.FoldTrigger, "Fold").State("Fold", fold), enabled: false);
 
         // The eyepiece opens when the telescope has unfolded; until then it is not there to tap.

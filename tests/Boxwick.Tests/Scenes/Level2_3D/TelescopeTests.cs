@@ -63,6 +63,26 @@ public sealed class TelescopeTests
         Assert.Equal(4, aims.Distinct().Count());
     }
 
+    /// <summary>
+    /// The window stands on the top's west half in front of the telescope, and the rose and the clock lie beyond it: the barrel's far end,
+    /// rim and all, must stay behind the window's front wherever it aims, or it shows through the doors' glass for the rest of the game.
+    /// </summary>
+    [Fact]
+    public void AimedAtEverySightTheBarrelsEndStaysBehindTheWindowsFront()
+    {
+        Unfold(Token.Bee);
+        player.GoTo("TelescopeEye");
+        var window = player.The("frame").Parent!;
+        foreach (var sight in new[] { 0, 1, 2, 3 })
+        {
+            TurnDrumTo(sight);
+            player.Pass(4);
+            var end = window.ToLocal(player.The("objective").ToWorld(new Vector3(0.185f, 0, 0)));
+            var beforeTheWindow = MathF.Abs(end.X) < 0.45f && MathF.Abs(end.Y) < 0.25f;
+            Assert.False(beforeTheWindow && end.Z < 0.012f, $"Aimed at sight {sight}, the barrel ends at {end} in the window's frame.");
+        }
+    }
+
     // Players found the top facing the window's doors, with the telescope behind them, and were thrown back out of the telescope's
     // view by every tap that missed a thing on it.
     [Fact]
