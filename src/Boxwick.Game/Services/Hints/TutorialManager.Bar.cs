@@ -192,16 +192,9 @@ public sealed partial class TutorialManager
 
         bool Overlaps(Bounds bounds)
         {
-            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var at = new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2);
-                var seen = camera.WorldToScreen(bounds.Min + bounds.Size * at);
-                if (seen.Z <= 0)
-                    return false;
-                (min, max) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()));
-            }
-            return min.X < area.Max.X && max.X > area.Min.X && min.Y < area.Max.Y && max.Y > area.Min.Y
+            var ((min, max), nearest, _) = camera.ScreenAreaOf(bounds, Matrix4x4.Identity);
+            return nearest > 0
+                && min.X < area.Max.X && max.X > area.Min.X && min.Y < area.Max.Y && max.Y > area.Min.Y
                 && max.X > 0 && min.X < Screen.Width && max.Y > 0 && min.Y < Screen.Height;
         }
     }

@@ -75,7 +75,7 @@ internal static class SceneCheck
         {
             var channels = visuals.Select(visual => visual.MaskChannel).Distinct().Order().ToList();
             if (channels.Count > Bits)
-                yield return $"{name} masks with {channels.Count} channels ({string.Join(", ", channels)}); the stencil has {Bits}";
+                yield return $"{name} masks with {channels.Count} channels ({string.Join(", ", channels)}), more than the stencil's {Bits}";
         }
     }
 

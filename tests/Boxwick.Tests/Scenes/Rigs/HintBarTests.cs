@@ -38,11 +38,13 @@ public class HintBarTests
 
         Manager.ActivateHint(hinted, 0);
         player.Pass(2);
-        var bar = Manager.textBackground.Rect;
-        Assert.True(bar.ScreenArea.Max.X > bar.ScreenArea.Min.X);
-        Assert.Equal(!raised, bar.Contains(lowPoint));
-        Assert.Equal(raised, bar.ScreenArea.Min.Y > Screen.Height / 2);
+        var bar = Manager.textBackground.Rect.ScreenArea;
+        var button = camera.ScreenAreaOf(low.Entity.Require<HitShape>().LocalBounds, low.Entity.LocalToWorld).Area;
+        Assert.False(bar.IsEmpty || button.IsEmpty);
+        // Raised, the bar leaves the whole of the button clear, not only its middle.
+        Assert.Equal(!raised, !bar.Within(button).IsEmpty);
+        Assert.Equal(raised, bar.Min.Y > Screen.Height / 2);
         // The words go with their bar.
-        Assert.True(bar.Contains((Manager.screenText.Rect.ScreenArea.Min + Manager.screenText.Rect.ScreenArea.Max) / 2));
+        Assert.True(bar.Contains(Manager.screenText.Rect.ScreenArea.Centre));
     }
 }
