@@ -57,7 +57,7 @@ public class SceneCheckTests
     public void EverySceneIsSoundlyWiredAndRuns(string scene)
     {
         var player = Arrivals.Visit(scene);
-        var problems = SceneCheck.Problems(whole: !SceneList.Unfinished.Any(level => level.Name == scene)).ToList();
+        var problems = SceneCheck.Problems().ToList();
         Assert.True(problems.Count == 0, string.Join('\n', problems));
         player.Pass(5);
     }
