@@ -105,6 +105,8 @@ internal static class TelescopeModule
             faces = drum.BeeFaces,
             altFaces = drum.ButterflyFaces,
         });
+        // A quarter turn of the drum is a long drag: the hand shows one.
+        workshop.Rig.Hints.Drag(SearchLightPuzzle.DrumHint, Term.Of("cabinet.hint.drum"), drum.Bee.Entity, new Vector2(0, -0.13f), nodes.TelescopeEye);
         return puzzle;
     }
 
