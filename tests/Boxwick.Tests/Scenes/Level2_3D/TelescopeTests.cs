@@ -153,10 +153,31 @@ public sealed class TelescopeTests
         Unfold(Token.Butterfly);
         player.GoTo("TelescopeEye");
         player.Tap(Drum.Entity);
-        player.WaitFor("the dragging hand", () => HintMarkers.IsOut("TelescopeDrum"));
+        player.WaitFor("the dragging hand", () => HintMarkers.IsOut(SearchLightPuzzle.DrumHint));
 
         TurnDrumOnceTo(0);
-        Assert.False(HintMarkers.IsOut("TelescopeDrum"));
+        Assert.False(HintMarkers.IsOut(SearchLightPuzzle.DrumHint));
+    }
+
+    /// <summary>
+    /// Players read the grid on the drum's front and took the drum for a fixed plate. At the eyepiece a hand drags it on each visit
+    /// until it has turned to another sight; a drag that settles back where it was is not yet a turn.
+    /// </summary>
+    [Fact]
+    public void TheEyepieceShowsHowTheDrumTurnsUntilItHasTurnedToAnotherSight()
+    {
+        Unfold(Token.Butterfly);
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "TelescopeEye", SearchLightPuzzle.DrumHint));
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Telescope", SearchLightPuzzle.DrumHint));
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "TelescopeEye", SearchLightPuzzle.DrumHint));
+
+        player.Drag(Drum.Entity, new Vector2(0, 60), 0.4f);
+        player.Pass(0.6f);
+        Assert.True(HintMarkers.IsOut(SearchLightPuzzle.DrumHint));
+        TurnDrumOnceTo((Drum.currentIndex + 1) % SearchLightRotateInteractable.Positions);
+        Assert.False(HintMarkers.IsOut(SearchLightPuzzle.DrumHint));
+        player.GoTo("Telescope");
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "TelescopeEye", SearchLightPuzzle.DrumHint));
     }
 
     [Fact]
