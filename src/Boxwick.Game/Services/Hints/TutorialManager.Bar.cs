@@ -207,15 +207,9 @@ public sealed partial class TutorialManager
         // The part of the bar that the thing's box on the screen lies under; a sliver still counts, as at least a pixel.
         float Overlap(Bounds bounds)
         {
-            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var at = new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2);
-                var seen = camera.WorldToScreen(bounds.Min + bounds.Size * at);
-                if (seen.Z <= 0)
-                    return 0;
-                (min, max) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()));
-            }
+            var ((min, max), nearest, _) = camera.ScreenAreaOf(bounds, Matrix4x4.Identity);
+            if (nearest <= 0)
+                return 0;
             var onScreen = (Min: Vector2.Max(min, Vector2.Zero), Max: Vector2.Min(max, new Vector2(Screen.Width, Screen.Height)));
             var (from, to) = (Vector2.Max(onScreen.Min, area.Min), Vector2.Min(onScreen.Max, area.Max));
             return to.X > from.X && to.Y > from.Y ? MathF.Max(1, (to.X - from.X) * (to.Y - from.Y)) : 0;

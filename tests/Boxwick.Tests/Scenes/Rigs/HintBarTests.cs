@@ -38,12 +38,40 @@ public class HintBarTests
 
         Manager.ActivateHint(hinted, 0);
         player.Pass(2);
-        var bar = Manager.textBackground.Rect;
-        Assert.True(bar.ScreenArea.Max.X > bar.ScreenArea.Min.X);
-        Assert.Equal(!raised, bar.Contains(lowPoint));
-        Assert.Equal(raised, bar.ScreenArea.Min.Y > Screen.Height / 2);
+        var bar = Manager.textBackground.Rect.ScreenArea;
+        var button = camera.ScreenAreaOf(low.Entity.Require<HitShape>().LocalBounds, low.Entity.LocalToWorld).Area;
+        Assert.False(bar.IsEmpty || button.IsEmpty);
+        // Raised, the bar leaves the whole of the button clear, not only its middle.
+        Assert.Equal(!raised, !bar.Within(button).IsEmpty);
+        Assert.Equal(raised, bar.Min.Y > Screen.Height / 2);
         // The words go with their bar.
-        Assert.True(bar.Contains((Manager.screenText.Rect.ScreenArea.Min + Manager.screenText.Rect.ScreenArea.Max) / 2));
+        Assert.True(bar.Contains(Manager.screenText.Rect.ScreenArea.Centre));
+    }
+
+    public static TheoryData<string> Levels => [SceneIds.PastLevel1, SceneIds.FutureLevel1, SceneIds.PastLevel2, SceneIds.FutureLevel2];
+
+    // At 1280 x 720 a hint that needs a second line has it cut off below the bar.
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void EveryHintOfALevelStandsOnTheBarInOneLineInEveryLanguage(string level)
+    {
+        Arrivals.Visit(level);
+        var words = Manager.screenText;
+        var texts = Find.All<TutorialObject>(includeInactive: true).SelectMany(marker => (Term[])[marker.text, marker.textClick])
+            .Concat([Manager.focusText, Manager.focusTextPC]).Where(term => !term.IsEmpty).Distinct().ToList();
+        Assert.NotEmpty(texts);
+        List<string> tooLong = [];
+        foreach (var language in Languages.All)
+        {
+            Languages.Current = language;
+            foreach (var text in texts)
+            {
+                words.Term = text;
+                if (words.LineCount > 1 || words.Overflows)
+                    tooLong.Add($"{language} {text.Key}: {words.PreferredWidth:0} px, the bar holds {words.Size.X:0}");
+            }
+        }
+        Assert.True(tooLong.Count == 0, string.Join('\n', tooLong));
     }
 
     /// <summary>
