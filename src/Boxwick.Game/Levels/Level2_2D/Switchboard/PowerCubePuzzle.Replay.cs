@@ -50,7 +50,8 @@ public sealed partial class PowerCubePuzzle
         onRadioSilenced?.Invoke();
         tank.onInteractableComplete -= TankClicked;
         tank.Enabled = false;
-        (tankCrack.Active, tankCracked.Active) = (false, true);
+        // Broken as the second tap left it: its whole glass goes too, or a continued game shows the tank mended under the cracks.
+        (tankCrack.Active, tankCracked.Active, glassLayer.Active) = (false, true, false);
         OpenSwitchArea();
         tobrelAlive.Active = false;
         HideInCabinet();
