@@ -74,6 +74,16 @@ public class TobrelTalkTests
         Assert.True(Talk.openPocket.Active && !Talk.closedPocket.Active);
     }
 
+    /// <summary>A player taps him where he is largest, on his coat's shoulder, and must hear him as from his face.</summary>
+    [Fact]
+    public void ATapOnHisShoulderIsHeardAsOneOnHisFace()
+    {
+        var player = InTheLocker();
+        player.TapAt(player.Aim(Him) + new Vector2(50, -30));
+        player.Pass(0.2f);
+        Assert.Equal(Term.Of("cellar.tobrel.remember").Text, Caption);
+    }
+
     [Fact]
     public void LeavingWhileHeTalksHushesHimAndAfterAContinueHeStillTalksUntilHeStepsOut()
     {
