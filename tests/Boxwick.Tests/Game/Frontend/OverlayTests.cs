@@ -157,6 +157,17 @@ public class OverlayTests
         Assert.Contains("The second scroll", player.Choose("scroll-2").Reads());
     }
 
+    // A Past player found the scroll of the cabinet's piano standing in the row of the Future's second chapter.
+    [Fact]
+    public void EachScrollStandsBesideTheMedalsOfTheSideAndChapterWhereItIsFound()
+    {
+        var player = In();
+        player.Choose("Gear", "tab-achievements");
+        // The workshop's sliders, the house's stove, the cabinet's piano, the cellar's board.
+        foreach (var (scroll, row) in new[] { (1, "future1"), (2, "past1"), (3, "past2"), (4, "future2") })
+            Assert.Equal(player.The(row).Position.Y, player.The($"scroll-{scroll}").Position.Y, 0.5f);
+    }
+
     [Theory]
     [InlineData(Languages.English, 1280, 720)]
     [InlineData(Languages.Spanish, 1920, 1080)]
