@@ -25,6 +25,10 @@ internal static class TelescopeModule
     private static readonly Vector3 Pillar = new(0.08f, 0.04f, 0.04f);
     private static readonly Vector3 DrumAt = new(0, -0.1f, -0.008f);
 
+    // How far each draw tube slides out. Aimed at the rose or the clock, the barrel points across the window's cabinet, and further
+    // out the objective would come through the window's shutters.
+    private static readonly float[] DrawOut = [0.08f, 0.065f];
+
     /// <summary>Each sight, where it stands in the room and how far short of it the camera stops.</summary>
     private static readonly (Vector3 At, float Short)[] Sights =
     [
@@ -79,12 +83,12 @@ internal static class TelescopeModule
 
         var unfold = new Clip(SearchLightPuzzle.UnfoldSeconds)
             .ShiftY(pillar, (0, 0), (0.8f, 0), (4.5f, Unfolded - Folded, Ease.InOutSine))
-            .ShiftX(tubes[0], (0, 0), (4.2f, 0), (6.4f, 0.16f, Ease.OutCubic))
-            .ShiftX(tubes[1], (0, 0), (5.6f, 0), (SearchLightPuzzle.UnfoldSeconds, 0.13f, Ease.OutCubic));
+            .ShiftX(tubes[0], (0, 0), (4.2f, 0), (6.4f, DrawOut[0], Ease.OutCubic))
+            .ShiftX(tubes[1], (0, 0), (5.6f, 0), (SearchLightPuzzle.UnfoldSeconds, DrawOut[1], Ease.OutCubic));
         var fold = new Clip(3)
             .ShiftY(pillar, (0, Unfolded - Folded), (1.5f, Unfolded - Folded), (3, 0, Ease.InOutSine))
-            .ShiftX(tubes[0], (0, 0.16f), (1.2f, 0, Ease.InCubic))
-            .ShiftX(tubes[1], (0, 0.13f), (0.8f, 0, Ease.InCubic));
+            .ShiftX(tubes[0], (0, DrawOut[0]), (1.2f, 0, Ease.InCubic))
+            .ShiftX(tubes[1], (0, DrawOut[1]), (0.8f, 0, Ease.InCubic));
         var machine = module.Animate(new StateGraph().State("Unfold", unfold).On(SearchLightPuzzle.FoldTrigger, "Fold").State("Fold", fold), enabled: false);
 
         // The eyepiece opens when the telescope has unfolded; until then it is not there to tap.
