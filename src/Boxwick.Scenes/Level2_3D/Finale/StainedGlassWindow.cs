@@ -15,6 +15,9 @@ internal static class StainedGlassWindow
     public const float DoorHeight = 0.3f;
     public const float DoorPitch = 0.26f;
 
+    /// <summary>Degrees that each shutter swings open: folded back against the frame, clear of the doll's view beside the window.</summary>
+    public const float ShutterOpen = 170;
+
     private const float Spring = -0.06f;
     private static readonly string[] Signs = ["tooth", "drop", "ear"];
     private static readonly int[] Colours = [0xc98a2a, 0xa12c3a, 0x3a5fa0];
@@ -73,8 +76,8 @@ internal static class StainedGlassWindow
             return hinge;
         }).ToArray();
         var opening = window.Animate(new Clip(2.5f)
-            .Turn(shutters[0], Vector3.UnitY, (0, 0f), (2.5f, 115, Ease.InOutSine))
-            .Turn(shutters[1], Vector3.UnitY, (0, 0f), (2.5f, -115, Ease.InOutSine)), enabled: false);
+            .Turn(shutters[0], Vector3.UnitY, (0, 0f), (2.5f, ShutterOpen, Ease.InOutSine))
+            .Turn(shutters[1], Vector3.UnitY, (0, 0f), (2.5f, -ShutterOpen, Ease.InOutSine)), enabled: false);
 
         window.Add(new SoundSource());
         window.Add(new SoundSource());
