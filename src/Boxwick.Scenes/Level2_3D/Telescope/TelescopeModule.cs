@@ -17,6 +17,9 @@ internal static class TelescopeModule
     public static readonly Vector3 Viewer = new(-0.2f, 0.3f, -0.03f);
 
     private const float Folded = 0.14f;
+    // How far the draw tubes slide out: aimed at the rose, a longer barrel would reach through the window's doors beside it.
+    private const float OuterTubeOut = 0.06f;
+    private const float InnerTubeOut = 0.05f;
     private const float BarrelRadius = 0.032f;
     private const float DrumSide = 0.075f;
     // The grid's picture is 100 across and its squares 92 of that: so they stand 6.2 cm across on a face.
@@ -24,10 +27,6 @@ internal static class TelescopeModule
     private const float DrumWidth = 0.1f;
     private static readonly Vector3 Pillar = new(0.08f, 0.04f, 0.04f);
     private static readonly Vector3 DrumAt = new(0, -0.1f, -0.008f);
-
-    // How far each draw tube slides out. Aimed at the rose or the clock, the barrel points across the window's cabinet, and further
-    // out the objective would come through the window's shutters.
-    private static readonly float[] DrawOut = [0.08f, 0.065f];
 
     /// <summary>Each sight, where it stands in the room and how far short of it the camera stops.</summary>
     private static readonly (Vector3 At, float Short)[] Sights =
@@ -78,17 +77,18 @@ internal static class TelescopeModule
 
         var (cap, place) = BuildCap(barrel);
         var drum = BuildViewer(module, picture);
-        // A tap on the drum only takes it; it turns by a drag up or down.
-        workshop.Rig.Hints.TeachDragging("TelescopeDrum", Term.Of("cabinet.hint.drum"), drum.Bee, by: new Vector2(0, 0.05f), nodes.TelescopeEye);
+        // A tap on the drum only takes it; it turns by a drag up or down, and a quarter turn is a long drag. The hand is offered at
+        // the eyepiece until the drum has turned once, and comes again after a tap.
+        workshop.Rig.Hints.TeachDragging(SearchLightPuzzle.DrumHint, Term.Of("cabinet.hint.drum"), drum.Bee, by: new Vector2(0, 0.13f), nodes.TelescopeEye);
 
         var unfold = new Clip(SearchLightPuzzle.UnfoldSeconds)
             .ShiftY(pillar, (0, 0), (0.8f, 0), (4.5f, Unfolded - Folded, Ease.InOutSine))
-            .ShiftX(tubes[0], (0, 0), (4.2f, 0), (6.4f, DrawOut[0], Ease.OutCubic))
-            .ShiftX(tubes[1], (0, 0), (5.6f, 0), (SearchLightPuzzle.UnfoldSeconds, DrawOut[1], Ease.OutCubic));
+            .ShiftX(tubes[0], (0, 0), (4.2f, 0), (6.4f, OuterTubeOut, Ease.OutCubic))
+            .ShiftX(tubes[1], (0, 0), (5.6f, 0), (SearchLightPuzzle.UnfoldSeconds, InnerTubeOut, Ease.OutCubic));
         var fold = new Clip(3)
             .ShiftY(pillar, (0, Unfolded - Folded), (1.5f, Unfolded - Folded), (3, 0, Ease.InOutSine))
-            .ShiftX(tubes[0], (0, DrawOut[0]), (1.2f, 0, Ease.InCubic))
-            .ShiftX(tubes[1], (0, DrawOut[1]), (0.8f, 0, Ease.InCubic));
+            .ShiftX(tubes[0], (0, OuterTubeOut), (1.2f, 0, Ease.InCubic))
+            .ShiftX(tubes[1], (0, InnerTubeOut), (0.8f, 0, Ease.InCubic));
         var machine = module.Animate(new StateGraph().State("Unfold", unfold).On(SearchLightPuzzle.FoldTrigger, "Fold").State("Fold", fold), enabled: false);
 
         // The eyepiece opens when the telescope has unfolded; until then it is not there to tap.

@@ -12,7 +12,7 @@ internal static class AchievementsPage
 
     private static readonly string[] Groups = ["past1", "future1", "future2", "past2"];
 
-    /// <summary>The row of the side and chapter in which each scroll is found, so that it stands beside that side's medals.</summary>
+    // Each scroll stands beside the row of the side and chapter that hides it: the workshop's, the house's, the cabinet's, the cellar's.
     private static readonly int[] ScrollRows = [1, 0, 3, 2];
     private static readonly ControlLooks Unearned = ControlLooks.None with { Disabled = new Color(0.36f, 0.44f, 0.62f, 0.7f) };
 
@@ -36,8 +36,8 @@ internal static class AchievementsPage
             achievementsLevel23D = rows[3],
             scrolls =
             [
-                .. AchievementKeys.Scrolls.Select((_, scroll) =>
-                    AddMedal(page, $"scroll-{scroll + 1}", ScrollColumn, ScrollRows[scroll], Awards.Scroll, () => shell.Overlay.ShowScrollPopup(scroll))),
+                .. AchievementKeys.Scrolls.Select((_, index) =>
+                    AddMedal(page, $"scroll-{index + 1}", ScrollColumn, ScrollRows[index], Awards.Scroll, () => shell.Overlay.ShowScrollPopup(index))),
             ],
             achievementLbl = title,
             achievementsTerms = [.. Awards.All.Select(award => award.Title)],

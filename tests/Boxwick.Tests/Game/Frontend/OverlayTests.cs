@@ -157,15 +157,20 @@ public class OverlayTests
         Assert.Contains("The second scroll", player.Choose("scroll-2").Reads());
     }
 
-    // A Past player found the scroll of the cabinet's piano standing in the row of the Future's second chapter.
-    [Fact]
-    public void EachScrollStandsBesideTheMedalsOfTheSideAndChapterWhereItIsFound()
+    // The workshop hides the first scroll, the house the second, the cabinet the third and the cellar the fourth.
+    [Theory]
+    [InlineData("scroll-1", "future1")]
+    [InlineData("scroll-2", "past1")]
+    [InlineData("scroll-3", "past2")]
+    [InlineData("scroll-4", "future2")]
+    public void EachScrollStandsInTheRowOfTheSideAndChapterThatHidesIt(string scroll, string row)
     {
         var player = In();
         player.Choose("Gear", "tab-achievements");
-        // The workshop's sliders, the house's stove, the cabinet's piano, the cellar's board.
-        foreach (var (scroll, row) in new[] { (1, "future1"), (2, "past1"), (3, "past2"), (4, "future2") })
-            Assert.Equal(player.The(row).Position.Y, player.The($"scroll-{scroll}").Position.Y, 0.5f);
+        var rows = new[] { "past1", "future1", "future2", "past2" }.ToDictionary(name => name, name => player.The(name).Position.Y);
+        var at = player.The(scroll).Position.Y;
+        Assert.Equal(row, rows.MinBy(entry => MathF.Abs(entry.Value - at)).Key);
+        Assert.InRange(MathF.Abs(rows[row] - at), 0, 1);
     }
 
     [Theory]

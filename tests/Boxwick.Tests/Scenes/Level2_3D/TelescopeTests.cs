@@ -67,6 +67,26 @@ public sealed class TelescopeTests
         Assert.Equal(4, aims.Distinct().Count());
     }
 
+    /// <summary>
+    /// The window stands on the top's west half in front of the telescope, and the rose and the clock lie beyond it: the barrel's far end,
+    /// rim and all, must stay behind the window's front wherever it aims, or it shows through the doors' glass for the rest of the game.
+    /// </summary>
+    [Fact]
+    public void AimedAtEverySightTheBarrelsEndStaysBehindTheWindowsFront()
+    {
+        Unfold(Token.Bee);
+        player.GoTo("TelescopeEye");
+        var window = player.The("frame").Parent!;
+        foreach (var sight in new[] { 0, 1, 2, 3 })
+        {
+            TurnDrumTo(sight);
+            player.Pass(4);
+            var end = window.ToLocal(player.The("objective").ToWorld(new Vector3(0.185f, 0, 0)));
+            var beforeTheWindow = MathF.Abs(end.X) < 0.45f && MathF.Abs(end.Y) < 0.25f;
+            Assert.False(beforeTheWindow && end.Z < 0.012f, $"Aimed at sight {sight}, the barrel ends at {end} in the window's frame.");
+        }
+    }
+
     // Players found the top facing the window's doors, with the telescope behind them, and were thrown back out of the telescope's
     // view by every tap that missed a thing on it.
     [Fact]
@@ -137,10 +157,31 @@ public sealed class TelescopeTests
         Unfold(Token.Butterfly);
         player.GoTo("TelescopeEye");
         player.Tap(Drum.Entity);
-        player.WaitFor("the dragging hand", () => HintMarkers.IsOut("TelescopeDrum"));
+        player.WaitFor("the dragging hand", () => HintMarkers.IsOut(SearchLightPuzzle.DrumHint));
 
         TurnDrumOnceTo(0);
-        Assert.False(HintMarkers.IsOut("TelescopeDrum"));
+        Assert.False(HintMarkers.IsOut(SearchLightPuzzle.DrumHint));
+    }
+
+    /// <summary>
+    /// Players read the grid on the drum's front and took the drum for a fixed plate. At the eyepiece a hand drags it on each visit
+    /// until it has turned to another sight; a drag that settles back where it was is not yet a turn.
+    /// </summary>
+    [Fact]
+    public void TheEyepieceShowsHowTheDrumTurnsUntilItHasTurnedToAnotherSight()
+    {
+        Unfold(Token.Butterfly);
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "TelescopeEye", SearchLightPuzzle.DrumHint));
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Telescope", SearchLightPuzzle.DrumHint));
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "TelescopeEye", SearchLightPuzzle.DrumHint));
+
+        player.Drag(Drum.Entity, new Vector2(0, 60), 0.4f);
+        player.Pass(0.6f);
+        Assert.True(HintMarkers.IsOut(SearchLightPuzzle.DrumHint));
+        TurnDrumOnceTo((Drum.currentIndex + 1) % SearchLightRotateInteractable.Positions);
+        Assert.False(HintMarkers.IsOut(SearchLightPuzzle.DrumHint));
+        player.GoTo("Telescope");
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "TelescopeEye", SearchLightPuzzle.DrumHint));
     }
 
     [Fact]
