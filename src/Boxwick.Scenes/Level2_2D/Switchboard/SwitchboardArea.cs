@@ -79,6 +79,8 @@ internal sealed class SwitchboardArea
         var locker = lockers["left-locker"];
         locker.AsButton().Enabled = false;
         locker.Add(new SoundSource());
+        // On its door, which rocks with it: the locker itself turns about its foot.
+        rig.Hints.Press(PowerCubePuzzle.LockerHint, Term.Of("cellar.hint.locker"), lockers["left-door"].Entity);
         var rumble = rig.Managers.NewChild("LockerRumble").Add(new SoundSource { Loop = true });
 
         var clues = (Clues.Bee, Clues.Butterfly);
