@@ -1,6 +1,7 @@
 using Boxwick.Game.Levels.Level2_3D.Characters;
 using Boxwick.Game.Levels.Level2_3D.Finale;
 using Boxwick.Game.Levels.Level2_3D.Printer;
+using Boxwick.Scenes.Level2_3D;
 using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tests.Scenes.Level2_3D;
@@ -30,13 +31,24 @@ public class StainedGlassTests
         var player = Opened([], opened);
         Assert.Equal((1, 13, 1), (Window.CurrentPuzzleStep, Find.First<PrinterCodeBehaviour>()!.CurrentPuzzleStep, Window.CSPosition));
         Assert.Equal([false], opened);
-        Assert.Equal(115, player.The("left-shutter").LocalEuler.Y, tolerance: 0.5f);
+        AssertShuttersSunk(player);
 
         SettingsHolder.instance.MyCurrentView = "Finale";
         player.QuitAndContinue();
         Assert.Equal((1, "Window"), (Window.CSPosition, SettingsHolder.instance.MyCurrentView));
         player.Pass(1);
-        Assert.Equal(115, player.The("left-shutter").LocalEuler.Y, tolerance: 0.5f);
+        AssertShuttersSunk(player);
+    }
+
+    // Swung open on their hinges, the southern shutter stood between the fallen doll's view and the needle, which takes the diamond
+    // after the window has opened; sunk into the sill, both are below the top.
+    private static void AssertShuttersSunk(Player player)
+    {
+        foreach (var name in new[] { "left-shutter", "right-shutter" })
+        {
+            var top = player.The(name).AllInChildren<MeshVisual>().Max(mesh => mesh.WorldBounds.Max.Y);
+            Assert.True(top < Mounts.Top + 0.005f, $"The open {name} reaches {top}, over the cabinet's top at {Mounts.Top}.");
+        }
     }
 
     [Theory]
