@@ -18,12 +18,6 @@ public static class SceneList
         new(SceneIds.LoadingScreen, Loading.LoadingScreenScene.Build),
     ];
 
-    /// <summary>
-    /// Levels that do not yet play to their end. They keep their names and build indexes, so that the tools and tests reach them as
-    /// players will, but the game leaves them out and the loader falls back to the main menu for them.
-    /// </summary>
-    public static IReadOnlyList<SceneDefinition> Unfinished { get; } = [];
-
     /// <summary>Small scenes for components that no level places. They have no build index.</summary>
     public static IReadOnlyList<SceneDefinition> Workbenches { get; } =
     [
@@ -60,12 +54,5 @@ public static class SceneList
         new(Workbench.Prototypes.FingerBench.Name, Workbench.Prototypes.FingerBench.Build),
     ];
 
-    public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Unfinished, .. Workbenches];
-
-    /// <summary>
-    /// The scenes of a game that starts in the named one. An unfinished level is there only for a game that starts in it, so that an
-    /// ending that asks for it elsewhere falls back to the main menu, as it does for players.
-    /// </summary>
-    public static IReadOnlyList<SceneDefinition> From(string scene) =>
-        Unfinished.Any(level => level.Name == scene) ? All : [.. Shipped, .. Workbenches];
+    public static IReadOnlyList<SceneDefinition> All { get; } = [.. Shipped, .. Workbenches];
 }

@@ -51,6 +51,24 @@ public sealed class Camera : Component
         return ((seen.XY() / half + Vector2.One) / 2 * Screen.Size).WithZ(seen.Z);
     }
 
+    /// <summary>
+    /// The screen rectangle round the corners of a box given in the space that <paramref name="toWorld"/> takes to the world, and the
+    /// depths of its nearest and farthest corner, as <see cref="WorldToScreen"/> gives them. The rectangle means nothing once a corner
+    /// lies behind the camera.
+    /// </summary>
+    public (Rectangle Area, float Nearest, float Farthest) ScreenAreaOf(in Bounds box, in Matrix4x4 toWorld)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (nearest, farthest) = (float.MaxValue, float.MinValue);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var seen = WorldToScreen(Vector3.Transform(box.Corner(corner), toWorld));
+            (min, max) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()));
+            (nearest, farthest) = (MathF.Min(nearest, seen.Z), MathF.Max(farthest, seen.Z));
+        }
+        return (new Rectangle(min, max), nearest, farthest);
+    }
+
     public Vector3 ScreenToWorld(Vector2 point, float depth)
     {
         var seen = (point / Screen.Size * 2 - Vector2.One) * HalfSizeAt(depth);

@@ -35,8 +35,7 @@ public sealed class Facade : Component
         var body = new Bounds(Body.Min + inset, Body.Max - inset);
         for (var corner = 0; corner < 8; corner++)
         {
-            var signs = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1);
-            var point = Vector3.Transform(box.Min + (box.Size * signs), worldToFacade);
+            var point = Vector3.Transform(box.Corner(corner), worldToFacade);
             if (point.Z >= 0)
             {
                 if (!body.Contains(point))

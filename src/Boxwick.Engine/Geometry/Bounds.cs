@@ -15,6 +15,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    /// <summary>One of the eight corners: bits 1, 2 and 4 of the index take the largest x, y and z.</summary>
+    public Vector3 Corner(int index) =>
+        new((index & 1) == 0 ? Min.X : Max.X, (index & 2) == 0 ? Min.Y : Max.Y, (index & 4) == 0 ? Min.Z : Max.Z);
+
     /// <summary>Whether the straight way between the two points passes through the box, or touches it.</summary>
     public bool Crosses(Vector3 from, Vector3 to)
     {

@@ -157,8 +157,7 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
         var (min, max) = (Vector2.One, -Vector2.One);
         for (var corner = 0; corner < 8; corner++)
         {
-            var signs = new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1);
-            var clip = Vector4.Transform(box.Centre + box.Size / 2 * signs, light.WorldToClip);
+            var clip = Vector4.Transform(box.Corner(corner), light.WorldToClip);
             if (!(clip.W > 0))
                 return Usable;
 

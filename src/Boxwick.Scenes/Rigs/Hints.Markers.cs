@@ -111,9 +111,7 @@ public sealed partial class Hints
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var local = new Vector3((corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-            var seen = Quaternion.Inverse(facing).Turn(Vector3.Transform(local, thing.LocalToWorld)).XY();
+            var seen = Quaternion.Inverse(facing).Turn(thing.ToWorld(bounds.Corner(corner))).XY();
             (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
         }
         return Vector2.Distance(min, max);

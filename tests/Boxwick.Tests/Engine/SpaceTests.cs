@@ -88,6 +88,29 @@ public class SpaceTests
         AssertNear(click.WithZ(4), camera.WorldToScreen(target.Entity.Position));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMovedAndTurnedBoxFillsTheScreenAreaOfItsCornersAndNoMore(bool orthographic)
+    {
+        Screen.FitWindow(1280, 720);
+        var camera = new Entity("camera") { Position = new(1, 2, 3), LocalEuler = new(20, 40, 0) }.Add(new Camera { Orthographic = orthographic });
+        var box = new Bounds(new Vector3(-0.3f, -0.1f, -0.6f), new Vector3(0.5f, 0.2f, 0.4f));
+        var toWorld = Matrix4x4.CreateScale(1, 2, 0.5f) * Matrix4x4.CreateFromYawPitchRoll(0.7f, -0.4f, 0.3f)
+            * Matrix4x4.CreateTranslation(camera.Entity.ToWorld(new(0.4f, -0.2f, 4)));
+
+        var (area, nearest, farthest) = camera.ScreenAreaOf(box, toWorld);
+
+        // Every point of the box, inside and on its faces, lies within the area, and the area reaches no further than they do.
+        var seen = (from x in Enumerable.Range(0, 5)
+                    from y in Enumerable.Range(0, 5)
+                    from z in Enumerable.Range(0, 5)
+                    select camera.WorldToScreen(Vector3.Transform(box.Min + box.Size * new Vector3(x, y, z) / 4, toWorld))).ToList();
+        AssertNear(seen.Select(point => point.XY()).Aggregate(Vector2.Min).WithZ(seen.Min(point => point.Z)), area.Min.WithZ(nearest));
+        AssertNear(seen.Select(point => point.XY()).Aggregate(Vector2.Max).WithZ(seen.Max(point => point.Z)), area.Max.WithZ(farthest));
+        Assert.True(area.Width > 10 && area.Height > 10);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 2e-3f, $"Expected {expected}, got {actual}.");
 }

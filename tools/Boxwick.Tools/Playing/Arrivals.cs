@@ -22,7 +22,7 @@ internal static class Arrivals
     /// <summary>The scenes that a game in the named one reaches, a workbench given a level's build index so that it saves and is restored.</summary>
     public static IReadOnlyList<SceneDefinition> ScenesWith(string workbench, int buildIndex = SceneIds.PastLevel1Index)
     {
-        var scenes = SceneList.From(workbench);
+        var scenes = SceneList.All;
         return scenes.Any(scene => scene.Name == workbench && scene.BuildIndex != SceneDefinition.NoIndex) ? scenes :
         [
             .. scenes.Select(scene =>

@@ -46,15 +46,9 @@ internal readonly record struct Reading(string? Complaint, float Pixels)
         if (!camera.Shows(visual))
             return new("not in the camera's view", 0);
 
-        var box = visual.LocalBounds;
-        var corners = from x in (float[])[0, 1]
-                      from y in (float[])[0, 1]
-                      from z in (float[])[0, 1]
-                      select camera.WorldToScreen(visual.Entity.ToWorld(box.Min + box.Size * new Vector3(x, y, z)));
-        var onScreen = corners.ToList();
-        if (onScreen.Exists(point => point.Z < camera.Near || point.Z > camera.Far))
+        var ((min, max), nearest, farthest) = camera.ScreenAreaOf(visual.LocalBounds, visual.Entity.LocalToWorld);
+        if (nearest < camera.Near || farthest > camera.Far)
             return new("off screen", 0);
-        var (min, max) = (onScreen.Select(point => point.XY()).Aggregate(Vector2.Min), onScreen.Select(point => point.XY()).Aggregate(Vector2.Max));
         var area = (max - min).X * (max - min).Y;
         var clipped = Vector2.Max(Vector2.Min(max, Screen.Size) - Vector2.Max(min, Vector2.Zero), Vector2.Zero);
         if (area <= 0 || clipped.X * clipped.Y < LeastOnScreen * area)

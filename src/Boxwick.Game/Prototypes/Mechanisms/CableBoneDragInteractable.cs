@@ -33,8 +33,6 @@ public sealed class CableBoneDragInteractable : DragInteractable
     // The socket that is lit now, if any: only it is put back, and with its own colour.
     private Entity? lit;
 
-    public bool IsPlugged => movingToEnd && overridePosition;
-
     public override void Interact(Vector2 position)
     {
         stuck = false;

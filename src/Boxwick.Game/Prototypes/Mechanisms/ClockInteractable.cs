@@ -26,8 +26,6 @@ public sealed class ClockInteractable : TurningInteractable
     /// <summary>The hour a release settles on; a half hour goes to the even one.</summary>
     public static float Settle(float angle) => MathF.Round(angle / Hour) * Hour;
 
-    public float GoalAngle => goalAngle;
-
     public override void StopInteraction(Vector2 position)
     {
         base.StopInteraction(position);

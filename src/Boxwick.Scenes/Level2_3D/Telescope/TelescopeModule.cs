@@ -77,6 +77,9 @@ internal static class TelescopeModule
 
         var (cap, place) = BuildCap(barrel);
         var drum = BuildViewer(module, picture);
+        // A tap on the drum only takes it; it turns by a drag up or down, and a quarter turn is a long drag. The hand is offered at
+        // the eyepiece until the drum has turned once, and comes again after a tap.
+        workshop.Rig.Hints.TeachDragging(SearchLightPuzzle.DrumHint, Term.Of("cabinet.hint.drum"), drum.Bee, by: new Vector2(0, 0.13f), nodes.TelescopeEye);
 
         var unfold = new Clip(SearchLightPuzzle.UnfoldSeconds)
             .ShiftY(pillar, (0, 0), (0.8f, 0), (4.5f, Unfolded - Folded, Ease.InOutSine))
@@ -146,8 +149,11 @@ internal static class TelescopeModule
         var fitted = handle.NewChild("cap-handle", CabinetItems.CapHandleModel(), new Vector3(0, 0, 0));
         fitted.LocalEuler = new Vector3(0, 90, 90);
         fitted.Require<MeshVisual>().Enabled = false;
-        handle.Add(new HitBox { Size = new Vector3(0.04f, 0.09f, 0.09f) });
-        var place = handle.AsTarget(CabinetItems.CapHandle).With(target => (target.myInteractAudio, target.DisableColliderOnPlace) = (Sounds.MetalPlace, true));
+        // The handle goes into the socket wherever on the barrel it is let go, from every side that the top is seen from.
+        var barrelAndCap = barrel.Require<MeshVisual>().LocalBounds.Including(capEntity.Require<MeshVisual>().LocalBounds);
+        handle.Add(new HitBox { Centre = barrelAndCap.Centre - handle.LocalPosition, Size = barrelAndCap.Size + new Vector3(0.02f) });
+        var place = handle.AsTarget(CabinetItems.CapHandle)
+            .With(target => (target.myInteractAudio, target.DisableColliderOnPlace, target.FromAnySide) = (Sounds.MetalPlace, true, true));
         place.RenderersToEnable = [fitted.Require<MeshVisual>()];
         place.InteractablesToEnable = [cap];
         return (cap, place);

@@ -11,6 +11,9 @@ internal static class AchievementsPage
     private const float ScrollColumn = 296;
 
     private static readonly string[] Groups = ["past1", "future1", "future2", "past2"];
+
+    // Each scroll stands beside the row of the side and chapter that hides it: the workshop's, the house's, the cabinet's, the cellar's.
+    private static readonly int[] ScrollRows = [1, 0, 3, 2];
     private static readonly ControlLooks Unearned = ControlLooks.None with { Disabled = new Color(0.36f, 0.44f, 0.62f, 0.7f) };
 
     public static AchievementVisualiser Build(MenuShell shell, UiGroup page)
@@ -33,8 +36,8 @@ internal static class AchievementsPage
             achievementsLevel23D = rows[3],
             scrolls =
             [
-                .. AchievementKeys.Scrolls.Select((_, row) =>
-                    AddMedal(page, $"scroll-{row + 1}", ScrollColumn, row, Awards.Scroll, () => shell.Overlay.ShowScrollPopup(row))),
+                .. AchievementKeys.Scrolls.Select((_, index) =>
+                    AddMedal(page, $"scroll-{index + 1}", ScrollColumn, ScrollRows[index], Awards.Scroll, () => shell.Overlay.ShowScrollPopup(index))),
             ],
             achievementLbl = title,
             achievementsTerms = [.. Awards.All.Select(award => award.Title)],

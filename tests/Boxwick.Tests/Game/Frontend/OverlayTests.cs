@@ -157,6 +157,22 @@ public class OverlayTests
         Assert.Contains("The second scroll", player.Choose("scroll-2").Reads());
     }
 
+    // The workshop hides the first scroll, the house the second, the cabinet the third and the cellar the fourth.
+    [Theory]
+    [InlineData("scroll-1", "future1")]
+    [InlineData("scroll-2", "past1")]
+    [InlineData("scroll-3", "past2")]
+    [InlineData("scroll-4", "future2")]
+    public void EachScrollStandsInTheRowOfTheSideAndChapterThatHidesIt(string scroll, string row)
+    {
+        var player = In();
+        player.Choose("Gear", "tab-achievements");
+        var rows = new[] { "past1", "future1", "future2", "past2" }.ToDictionary(name => name, name => player.The(name).Position.Y);
+        var at = player.The(scroll).Position.Y;
+        Assert.Equal(row, rows.MinBy(entry => MathF.Abs(entry.Value - at)).Key);
+        Assert.InRange(MathF.Abs(rows[row] - at), 0, 1);
+    }
+
     [Theory]
     [InlineData(Languages.English, 1280, 720)]
     [InlineData(Languages.Spanish, 1920, 1080)]

@@ -96,7 +96,7 @@ public abstract class CampaignTests
     /// </summary>
     private static void Finish(Walkthrough walkthrough, Token token, int move, MemoryDisk disk)
     {
-        var player = new Player(token, new WorldSetup { Scenes = Boxwick.Scenes.SceneList.From(walkthrough.Scene), Disk = disk }).Continue();
+        var player = new Player(token, new WorldSetup { Scenes = Boxwick.Scenes.SceneList.All, Disk = disk }).Continue();
         var passed = new List<string>();
         foreach (var next in walkthrough.Moves(player).Skip(move))
         {

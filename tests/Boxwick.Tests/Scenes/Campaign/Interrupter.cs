@@ -83,7 +83,7 @@ internal sealed class Interrupter(Walkthrough walkthrough, Token token, int seed
     public void ToEnd(float seconds)
     {
         this.seconds = seconds;
-        var player = new Player(token, new WorldSetup { Scenes = SceneList.From(walkthrough.Scene), Disk = disk }).StartLevel(walkthrough.Scene);
+        var player = new Player(token, new WorldSetup { Scenes = SceneList.All, Disk = disk }).StartLevel(walkthrough.Scene);
         var moves = walkthrough.Moves(player).ToList();
         names = [.. moves.Select(move => move.Name), "the ending"];
         clean = (0, Disks.Copy(disk.Inner));

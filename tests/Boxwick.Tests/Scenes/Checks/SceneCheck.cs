@@ -6,12 +6,8 @@ namespace Boxwick.Tests.Scenes.Checks;
 /// <summary>Independent passes over the loaded scene, each naming the wiring mistakes of one kind.</summary>
 internal static class SceneCheck
 {
-    /// <param name="whole">
-    /// False for a level that is still being built: its pieces trade items with pieces that are not mounted yet, so its items are
-    /// checked only once it is finished.
-    /// </param>
-    public static IEnumerable<string> Problems(bool whole = true) =>
-        [.. Identities(), .. PlaceNames(), .. UnsetReferences(), .. whole ? Items() : [], .. Hints(), .. Reachability(), .. AnimationNames(), .. MaskChannels(), .. MechanismCheck.Problems()];
+    public static IEnumerable<string> Problems() =>
+        [.. Identities(), .. PlaceNames(), .. UnsetReferences(), .. Items(), .. Hints(), .. Reachability(), .. AnimationNames(), .. MaskChannels(), .. MechanismCheck.Problems()];
 
     private static List<T> All<T>() where T : class => Find.All<T>(includeInactive: true);
 
@@ -75,7 +71,7 @@ internal static class SceneCheck
         {
             var channels = visuals.Select(visual => visual.MaskChannel).Distinct().Order().ToList();
             if (channels.Count > Bits)
-                yield return $"{name} masks with {channels.Count} channels ({string.Join(", ", channels)}); the stencil has {Bits}";
+                yield return $"{name} masks with {channels.Count} channels ({string.Join(", ", channels)}), more than the stencil's {Bits}";
         }
     }
 

@@ -23,12 +23,6 @@ public class SceneCheckTests
         ["has no static pictures"] = () => new Entity("veil").Add(new SwitchStatic { staticSprites = [] }),
         ["has no notches"] = () => new Entity("dial").Add(new ScrollRotateInteractable { Id = "dial", rotationAxis = Vector3.UnitX, amountOptions = 0 }),
         ["No animation has the"] = () => Find.All<AnimationMachine>(includeInactive: true).ForEach(machine => machine.Graph = new StateGraph().State("Odd")),
-        ["masks with 9 channels"] = () =>
-        {
-            var view = Find.First<Camera2DView>()!.Entity;
-            foreach (var channel in Enumerable.Range(20, 9))
-                view.NewChild($"mask-{channel}").Add(new SpriteStencil { Sprite = Sheet.Load("symbols")["circle"], MaskChannel = channel });
-        },
     };
 
     // The mechanisms' mistakes, each made on the bench that holds them.
@@ -63,7 +57,7 @@ public class SceneCheckTests
     public void EverySceneIsSoundlyWiredAndRuns(string scene)
     {
         var player = Arrivals.Visit(scene);
-        var problems = SceneCheck.Problems(whole: !SceneList.Unfinished.Any(level => level.Name == scene)).ToList();
+        var problems = SceneCheck.Problems().ToList();
         Assert.True(problems.Count == 0, string.Join('\n', problems));
         player.Pass(5);
     }
@@ -85,6 +79,22 @@ public class SceneCheckTests
         Arrivals.Visit(KindsBench2D.Name);
         Mistakes[complaint]();
         Assert.Contains(SceneCheck.Problems(), problem => problem.Contains(complaint));
+    }
+
+    // The stencil holds eight channels in a picture, whatever channels the view masks with already.
+    [Fact]
+    public void AViewMayMaskWithAsManyChannelsAsTheStencilHoldsAndNoMore()
+    {
+        Arrivals.Visit(KindsBench2D.Name);
+        var view = Find.First<Camera2DView>()!.Entity;
+        var complaints = new List<string>();
+        foreach (var channel in Enumerable.Range(100, 9))
+        {
+            view.NewChild($"mask-{channel}").Add(new SpriteStencil { Sprite = Sheet.Load("symbols")["circle"], MaskChannel = channel });
+            complaints.AddRange(SceneCheck.Problems().Where(problem => problem.Contains("more than the stencil's")));
+        }
+        Assert.NotEmpty(complaints);
+        Assert.StartsWith($"The view {view.Name} masks with 9 channels", complaints[0]);
     }
 
     [Theory]

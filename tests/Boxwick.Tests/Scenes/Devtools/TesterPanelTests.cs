@@ -81,7 +81,7 @@ public class TesterPanelTests
     [Fact]
     public void TheSceneButtonsAreTheScenesThatExistButTheSplashAndTheLoader()
     {
-        var player = OpenPanel(new Player(setup: new WorldSetup { Scenes = DeveloperTools.Into(SceneList.From(SceneIds.PastLevel2)) })
+        var player = OpenPanel(new Player(setup: new WorldSetup { Scenes = DeveloperTools.Into(SceneList.All) })
             .Open(ToolsBench.Name));
         var buttons = Find.First<CheatCanvasBehaviour>()!.levelLoadParent.Entity.Children.Select(button => button.Name);
         Assert.Equal(
@@ -124,7 +124,7 @@ public class TesterPanelTests
     [InlineData(SceneDefinition.NoIndex, SceneIds.Splash)]
     public void TheSceneKeyGoesToTheNextSceneThatExistsAndWrapsRound(int from, string next)
     {
-        _ = new World(new WorldSetup { Scenes = SceneList.From(ToolsBench.Name) });
+        _ = new World(new WorldSetup { Scenes = SceneList.All });
         Assert.Equal(next, DebugSceneProgressor.NextAfter(from)!.Name);
     }
 

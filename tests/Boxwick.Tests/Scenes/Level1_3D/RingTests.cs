@@ -65,9 +65,6 @@ public sealed class RingTests : WorksTest
     private static IEnumerable<Vector2> Corners(Entity thing)
     {
         var bounds = thing.Get<Visual>()!.LocalBounds;
-        return Enumerable.Range(0, 8).Select(corner => Camera.Main!.WorldToScreen(Vector3.Transform(new Vector3(
-            (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-            (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-            (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z), thing.LocalToWorld)).XY());
+        return Enumerable.Range(0, 8).Select(corner => Camera.Main!.WorldToScreen(thing.ToWorld(bounds.Corner(corner))).XY());
     }
 }

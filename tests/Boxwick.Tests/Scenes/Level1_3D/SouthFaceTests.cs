@@ -268,14 +268,7 @@ public sealed class SouthFaceTests
 
     private static T The<T>() where T : Component => Find.First<T>(includeInactive: true)!;
 
-    private static Rectangle ScreenBox(Visual visual)
-    {
-        var box = visual.LocalBounds;
-        var corners = (from x in (float[])[0, 1]
-                       from y in (float[])[0, 1]
-                       select Camera.Main!.WorldToScreen(visual.Entity.ToWorld(box.Min + box.Size * new Vector3(x, y, 0.5f))).XY()).ToList();
-        return new Rectangle(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-    }
+    private static Rectangle ScreenBox(Visual visual) => Camera.Main!.ScreenAreaOf(visual.LocalBounds, visual.Entity.LocalToWorld).Area;
 
     private void WalkUpTo(string move, Token token = Token.Bee) => player = new Walk(new WorksWalkthrough(), token).UpTo(move);
 

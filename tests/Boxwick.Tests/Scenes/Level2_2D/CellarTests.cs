@@ -16,7 +16,7 @@ public sealed partial class CellarTests
     [Fact]
     public void TheLoaderBringsTheFutureIntoChapterTwoAtTheBox()
     {
-        var player = new Player(Token.Butterfly, new WorldSetup { Scenes = SceneList.From(SceneIds.FutureLevel2) }).Open(SceneIds.Splash);
+        var player = new Player(Token.Butterfly, new WorldSetup { Scenes = SceneList.All }).Open(SceneIds.Splash);
         GameTokenManager.instance.SetTokenID((int)Token.Butterfly);
         ChapterLoadHelper.instance.Load(SceneIds.FutureLevel2);
         player.WaitForTitleCard();

@@ -113,6 +113,73 @@ public sealed class TelescopeTests
         Assert.True(missed > 5, $"Only {missed} taps fell on the top.");
     }
 
+    /// <summary>
+    /// Players let the handle go on the barrel, or on its cap, from the top's first view and from its other sides, and it was refused
+    /// everywhere but on the socket itself, seen end on.
+    /// </summary>
+    [Fact]
+    public void TheHandleIsTakenOnTheBarrelAndItsCapFromEverySideThatTheTopIsSeenFrom()
+    {
+        player = Arrivals.Visit(SceneIds.PastLevel2, Token.Bee);
+        var spare = player.The("telescope").NewChild("spare-handle", CabinetItems.CapHandleModel()).AsPickUp(CabinetItems.CapHandle);
+        InventorySystem.instance.AddInteractable(spare);
+        var socket = player.The("cap-socket");
+        var target = socket.Require<PlaceInteractable>();
+        var barrel = player.The("barrel");
+        var middle = barrel.ToWorld(barrel.Require<MeshVisual>().LocalBounds.Centre);
+        foreach (var (node, side) in new (string, float?)[] { ("Top", null), ("Top", Side.North), ("Top", Side.West), ("Telescope", null) })
+        {
+            player.GoTo(node);
+            if (side is { } from)
+                player.LookFrom(from);
+            player.Pass(1);
+            foreach (var (part, point) in new[] { ("middle", middle), ("socket", socket.Position) })
+            {
+                var onScreen = Camera.Main!.WorldToScreen(point).XY();
+                Assert.True(CameraRaycast.instance.CheckPlacable(onScreen).Contains(target), $"From {node} {side}, the barrel's {part} refuses the handle.");
+            }
+        }
+
+        player.GoTo("Top");
+        player.Pass(1);
+        player.DropAt(CabinetItems.CapHandle, Camera.Main!.WorldToScreen(middle).XY());
+        Assert.Equal(1, Telescope.CurrentPuzzleStep);
+    }
+
+    // Players clicked the drum under the viewer and, seeing nothing move, took it for a fixed box.
+    [Fact]
+    public void ATapOnTheDrumBringsTheDraggingHandAndATurnTakesItDown()
+    {
+        Unfold(Token.Butterfly);
+        player.GoTo("TelescopeEye");
+        player.Tap(Drum.Entity);
+        player.WaitFor("the dragging hand", () => HintMarkers.IsOut(SearchLightPuzzle.DrumHint));
+
+        TurnDrumOnceTo(0);
+        Assert.False(HintMarkers.IsOut(SearchLightPuzzle.DrumHint));
+    }
+
+    /// <summary>
+    /// Players read the grid on the drum's front and took the drum for a fixed plate. At the eyepiece a hand drags it on each visit
+    /// until it has turned to another sight; a drag that settles back where it was is not yet a turn.
+    /// </summary>
+    [Fact]
+    public void TheEyepieceShowsHowTheDrumTurnsUntilItHasTurnedToAnotherSight()
+    {
+        Unfold(Token.Butterfly);
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "TelescopeEye", SearchLightPuzzle.DrumHint));
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Telescope", SearchLightPuzzle.DrumHint));
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "TelescopeEye", SearchLightPuzzle.DrumHint));
+
+        player.Drag(Drum.Entity, new Vector2(0, 60), 0.4f);
+        player.Pass(0.6f);
+        Assert.True(HintMarkers.IsOut(SearchLightPuzzle.DrumHint));
+        TurnDrumOnceTo((Drum.currentIndex + 1) % SearchLightRotateInteractable.Positions);
+        Assert.False(HintMarkers.IsOut(SearchLightPuzzle.DrumHint));
+        player.GoTo("Telescope");
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "TelescopeEye", SearchLightPuzzle.DrumHint));
+    }
+
     [Fact]
     public void TheEndCodeShutsTheTelescopeAndAContinuedGameKeepsItShut()
     {
@@ -188,15 +255,20 @@ public sealed class TelescopeTests
     private void Unfold(Token token)
     {
         player = Arrivals.Visit(SceneIds.PastLevel2, token);
-        var spare = player.The("telescope").NewChild("spare-handle", CabinetItems.CapHandleModel(), new Vector3(0.2f, 0.05f, -0.05f));
-        spare.Add(new HitBox { Size = new Vector3(0.08f, 0.04f, 0.04f) });
-        spare.AsPickUp(CabinetItems.CapHandle);
+        LayASpareHandle();
         player.GoTo("Telescope");
         player.Take(CabinetItems.CapHandle);
         player.Use(CabinetItems.CapHandle, "cap-socket");
         Assert.Equal(1, Telescope.CurrentPuzzleStep);
         player.TurnTo("cap", 270);
         player.Pass(SearchLightPuzzle.UnfoldSeconds + 1);
+    }
+
+    private void LayASpareHandle()
+    {
+        var spare = player.The("telescope").NewChild("spare-handle", CabinetItems.CapHandleModel(), new Vector3(0.2f, 0.05f, -0.05f));
+        spare.Add(new HitBox { Size = new Vector3(0.08f, 0.04f, 0.04f) });
+        spare.AsPickUp(CabinetItems.CapHandle);
     }
 
     private void TurnDrumOnceTo(int sight)

@@ -66,7 +66,6 @@ public sealed class TurnLessonTests
         player.WaitFor("the bolt's close-up", () => player.Where() == "Bolt1");
 
         player.Pass(2);
-        System.Console.WriteLine($"where {player.Where()} mode {InteractionManager.instance.GetInteractionMode()} act {TutorialManager.instance.activated}");
         player.Tap(GearPanel.BoltName(0));
         player.WaitFor("the hand", () => HintMarkers.IsOut("Bolt1Turn"));
         var hand = player.The("Bolt1Turn");

@@ -4,12 +4,9 @@ namespace Boxwick.Game.Levels.Level1_3D.Chess;
 /// The screwdriver on a screw. Dragging up or down turns it, and two turns back the screw out. Stirring the finger round,
 /// as one turns a screwdriver, also backs it out: each degree that the finger's path bends is a degree of the screw's turn.
 /// </summary>
-public sealed class ChessRotateInteractable : TurningInteractable
+public sealed class ChessRotateInteractable : ScrewdriverTurning
 {
     public const float OutAngle = -719;
-
-    private const float FollowRate = 8;
-    private const float DegreesPerUnit = 100000;
 
     // The path's heading is taken over pieces at least this long, so that a slow or shaky finger is not read as bending.
     private const float LeastPiece = 4;
@@ -17,13 +14,6 @@ public sealed class ChessRotateInteractable : TurningInteractable
     // A sharper bend is a drag that turned back, a scrub rather than a turn.
     private const float SharpestBend = 100;
 
-    /// <summary>Degrees for each pixel dragged upwards.</summary>
-    public int direction = 1;
-
-    /// <summary>A press from elsewhere brings the camera here.</summary>
-    public CameraNode? myView;
-
-    private Vector3 startDriverPosition;
     private Vector2 piece;
     private float? lastHeading;
 
@@ -36,25 +26,11 @@ public sealed class ChessRotateInteractable : TurningInteractable
         StartDragLoop();
     }
 
-    public override void StopInteraction(Vector2 position)
-    {
-        myAudio?.Stop();
-        base.StopInteraction(position);
-    }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        startDriverPosition = Entity.LocalPosition;
-    }
-
     protected override void Advance()
     {
         if (IsDragFrame)
             goalAngle = ClampToLimits(goalAngle + PointerDelta.Y * direction + MathF.Sign(OutAngle) * BendAlongTrail());
-        var turn = (goalAngle - currentAngle) * FollowRate * Clock.Delta;
-        TurnTo(currentAngle + turn);
-        Entity.LocalPosition = startDriverPosition - Vector3.UnitY * currentAngle / DegreesPerUnit;
+        var turn = FollowGoal(Vector3.UnitY);
 
         var effort = Clock.Delta * MathF.Abs(turn) * 10;
         SetDragVolume(effort);

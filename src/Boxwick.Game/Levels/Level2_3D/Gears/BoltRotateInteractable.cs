@@ -4,20 +4,10 @@ namespace Boxwick.Game.Levels.Level2_3D.Gears;
 /// One bolt of the gear panel's door, with the screwdriver in it. Dragging up or down turns it a degree a pixel, and it backs out
 /// along -z as it turns; past two turns it is out.
 /// </summary>
-public sealed class BoltRotateInteractable : TurningInteractable
+public sealed class BoltRotateInteractable : ScrewdriverTurning
 {
     public const float OutAngle = 719;
 
-    private const float FollowRate = 8;
-    private const float DegreesPerUnit = 100000;
-
-    /// <summary>A press from elsewhere brings the camera here.</summary>
-    public CameraNode? myView;
-
-    /// <summary>The sign given to the upward drag.</summary>
-    public int direction = 1;
-
-    private Vector3 startDriverPosition;
     private float lastCurrentAngle;
 
     public override void Interact(Vector2 position)
@@ -32,16 +22,9 @@ public sealed class BoltRotateInteractable : TurningInteractable
         }
     }
 
-    public override void StopInteraction(Vector2 position)
-    {
-        myAudio?.Stop();
-        base.StopInteraction(position);
-    }
-
     protected override void OnStart()
     {
         base.OnStart();
-        startDriverPosition = Entity.LocalPosition;
         lastCurrentAngle = currentAngle;
     }
 
@@ -50,8 +33,7 @@ public sealed class BoltRotateInteractable : TurningInteractable
         if (IsDragFrame)
             goalAngle += PointerDelta.Y * direction;
         goalAngle = ClampToLimits(goalAngle);
-        TurnTo(currentAngle + (goalAngle - currentAngle) * Clock.Delta * FollowRate);
-        Entity.LocalPosition = startDriverPosition - Vector3.UnitZ * currentAngle / DegreesPerUnit;
+        FollowGoal(Vector3.UnitZ);
         if (currentAngle > OutAngle)
         {
             CompleteInteractable(true, this);
