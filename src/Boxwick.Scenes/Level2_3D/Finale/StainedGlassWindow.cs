@@ -81,6 +81,9 @@ internal static class StainedGlassWindow
                 { Materials.DarkOak, Shape.Frame(0.34f, 0.34f, 0.018f, 0.012f, corner: 0.02f).At(-0.2f * side, 0, -0.012f) },
                 { Materials.Brass, Shape.Cylinder(0.006f, 0.05f).Row(2, 0, 0.28f, 0).At(0, 0, 0), Shape.Sphere(0.012f).At(-0.38f * side, 0, -0.016f) },
             }.Add(CabinetBody.CarvedPanel(Sheet.Load("cabinet/carvings"), side < 0 ? "wheat" : "thistle"), shape => shape.Scaled(0.9f).At(-0.2f * side, 0, -0.01f)));
+            // The right leaf's meeting stile covers the gap where the two close, through which the middle door's glass showed.
+            if (side > 0)
+                hinge.NewChild("stile", Materials.DarkOak, Shape.Box(0.03f, 0.38f, 0.01f, 0.003f).At(-0.405f, 0, -0.014f));
             return hinge;
         }).ToArray();
         // They sink into the sill and the cabinet below it: swung open, the southern one stood between the fallen doll and its view.
