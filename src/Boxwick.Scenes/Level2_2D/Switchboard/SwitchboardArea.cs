@@ -184,16 +184,9 @@ internal sealed class SwitchboardArea
         });
     }
 
-    private static SpriteToggle Switch(Piece piece) => piece.As(new SpriteToggle
-    {
-        Id = $"{nameof(PowerCubePuzzle)}/{piece.Entity.Name}",
-        initialSprite = piece.Frames[0],
-        newSprite = piece.Frames[1],
-        multipleToggle = true,
-        myInteractAudio = Sounds.SwitchOn,
-        releaseEvent = Sounds.SwitchOff,
-        Enabled = false,
-    });
+    // Saved under the board's own name, and woken with the board.
+    private static SpriteToggle Switch(Piece piece) =>
+        piece.AsSwitch().With(toggle => (toggle.Id, toggle.Enabled) = ($"{nameof(PowerCubePuzzle)}/{piece.Entity.Name}", false));
 
     // Each symbol swells onto the screen with its sound, then flickers there.
     private static Entity Symbol(Piece symbol, Action sound)
