@@ -236,7 +236,7 @@ internal sealed class SwitchboardArea
 
     // Its frames, switched off until the puzzle plays them.
     private static FlipBook Frames(Piece piece, float framesPerSecond, bool loops) =>
-        piece.Add(FlipBook.Of(piece.Frames, frame => piece.Visual.Sprite = frame, piece.Visual, framesPerSecond, loops)).With(book => book.Enabled = false);
+        piece.AddFlipBook(framesPerSecond, loops).With(book => book.Enabled = false);
 
     // Moved onto the cube's slot when the board is first seen; it pulses there until the cube is placed.
     private static Entity InventoryPulse(Rig2D rig)
