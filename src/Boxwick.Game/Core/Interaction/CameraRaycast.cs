@@ -60,10 +60,10 @@ public sealed partial class CameraRaycast : Singleton<CameraRaycast>
         _ => null,
     };
 
-    /// <summary>The drop targets under a point, covered or not, nearest first. In 3D only those that face the camera.</summary>
+    /// <summary>The drop targets under a point, covered or not, nearest first. In 3D only those that face the camera, or take from any side.</summary>
     public PlaceInteractable[] CheckPlacable(Vector2 position) => Eye is { } eye
         ? [.. AllAlong<PlaceInteractable>(eye.RayThrough(position))
-            .Where(target => CameraManager2D.IfPresent is not null
+            .Where(target => CameraManager2D.IfPresent is not null || target.FromAnySide
                 || Vector3.Distance(-eye.Entity.Forward, target.FacingVector) < FacingTolerance)]
         : [];
 

@@ -31,6 +31,9 @@ public class PlaceInteractable : InteractableBase
     /// </summary>
     public Vector3 FacingVector;
 
+    /// <summary>Takes items from whichever side it is seen, as a thing that stands free and is looked at from all round.</summary>
+    public bool FromAnySide;
+
     /// <summary>Said when the place is pressed without its item, to tell what it wants; without one, such a press means nothing here.</summary>
     public Term? remark;
 

@@ -121,7 +121,10 @@ public sealed partial class TutorialManager
 
     protected override void OnFrame() => KeepBarClear();
 
-    /// <summary>Every little while the bar is up, it stands where it covers nothing that can be worked, low when it can.</summary>
+    /// <summary>
+    /// Every little while the bar is up, it stands where it covers nothing that can be worked, low when it can. Where both places
+    /// would cover something (switches at the foot of a close-up, a ringed thing at its top), it takes the one that covers less.
+    /// </summary>
     private void KeepBarClear()
     {
         if (raisedPlace is not { } high || !BarIsUp || Clock.Time < placeCheckDue)
@@ -131,11 +134,12 @@ public sealed partial class TutorialManager
             SearchControls();
         // Each place is tried where it would stand; nothing is drawn between, so only the chosen one is ever seen.
         PlaceBar(lowPlace);
-        var raise = CoversSomething();
-        if (raise)
+        var coveredLow = Covered();
+        var raise = false;
+        if (coveredLow > 0)
         {
             PlaceBar(high);
-            raise = !CoversSomething();
+            raise = Covered() < coveredLow;
         }
         PlaceBar(raise ? high : lowPlace);
 
@@ -160,23 +164,33 @@ public sealed partial class TutorialManager
         }
     }
 
-    /// <summary>Whether a control or a drop target is drawn under the bar, worked yet or not (one that comes later must be seen too), or a hint's marker.</summary>
-    private bool CoversSomething()
+    /// <summary>
+    /// How much of the screen, in square pixels, the bar covers of the controls and drop targets drawn under it, worked yet or not (one
+    /// that comes later must be seen too), and of the hints' markers: none when it covers nothing.
+    /// </summary>
+    private float Covered()
     {
         if (Camera.Main is not { } camera)
-            return false;
+            return 0;
         var area = textBackground.Rect.ScreenArea;
+        var covered = 0f;
         foreach (var entry in entries)
         {
-            if (entry.Marker.isActivated && entry.Marker.Entity.AllInChildren<SpriteVisual>().Exists(visual => visual.IsRunning && Overlaps(visual.WorldBounds)))
-                return true;
+            if (entry.Marker.isActivated)
+            {
+                foreach (var visual in entry.Marker.Entity.AllInChildren<SpriteVisual>())
+                {
+                    if (visual.IsRunning)
+                        covered += Overlap(visual.WorldBounds);
+                }
+            }
         }
         foreach (var (control, shape) in controls)
         {
-            if (control.Entity.IsActiveInScene && Drawn(control.Entity) && Overlaps(shape.WorldBounds))
-                return true;
+            if (control.Entity.IsActiveInScene && Drawn(control.Entity))
+                covered += Overlap(shape.WorldBounds);
         }
-        return false;
+        return covered;
 
         bool Drawn(Entity entity)
         {
@@ -190,12 +204,15 @@ public sealed partial class TutorialManager
             return false;
         }
 
-        bool Overlaps(Bounds bounds)
+        // The part of the bar that the thing's box on the screen lies under; a sliver still counts, as at least a pixel.
+        float Overlap(Bounds bounds)
         {
             var ((min, max), nearest, _) = camera.ScreenAreaOf(bounds, Matrix4x4.Identity);
-            return nearest > 0
-                && min.X < area.Max.X && max.X > area.Min.X && min.Y < area.Max.Y && max.Y > area.Min.Y
-                && max.X > 0 && min.X < Screen.Width && max.Y > 0 && min.Y < Screen.Height;
+            if (nearest <= 0)
+                return 0;
+            var onScreen = (Min: Vector2.Max(min, Vector2.Zero), Max: Vector2.Min(max, new Vector2(Screen.Width, Screen.Height)));
+            var (from, to) = (Vector2.Max(onScreen.Min, area.Min), Vector2.Min(onScreen.Max, area.Max));
+            return to.X > from.X && to.Y > from.Y ? MathF.Max(1, (to.X - from.X) * (to.Y - from.Y)) : 0;
         }
     }
 

@@ -25,7 +25,8 @@ internal static class Schoolboard
         var (farHammer, farKey, farScroll) = (Far("far-dropped-hammer"), Far("far-dropped-key"), Far("far-dropped-scroll"));
 
         // Chalked in plain capitals, as every printer code is: in a running hand Z and 2 look alike, and both are buttons.
-        near["board-code"].Inscribe(Clues.Board.ToString(), Font.Mono).With(label => (label.Color, label.Style) = (Palette.Chalk, TextStyle.Bold));
+        foreach (var code in new[] { near["board-code"], farDrawing["far-code"] })
+            code.Inscribe(Clues.Board.ToString(), Font.Mono).With(label => (label.Color, label.Style) = (Palette.Chalk, TextStyle.Bold));
         var stencil = near["cover"].AsStencil(CoverMask);
         stencil.AlphaCutoff = 0;
         near["drawing"].Masked(Masking.Outside, CoverMask);

@@ -62,6 +62,10 @@ internal sealed class SwitchboardArea
         flash.Alpha = 0;
         var screenStatic = board["static"].Visual;
         screenStatic.Enabled = false;
+        // The machine's wall shows on the board's screen what the close-up shows there.
+        wall["far-screen"].Echoes(tinted: false, ("far-static", board["static"]), ("far-candle", board["candle"]), ("far-chess", board["chess"]),
+            ("far-clock", board["clock"]), ("far-rose", board["rose"]));
+        wall["far-screen"].Echoes(tinted: true, ("far-haze", haze));
 
         var way = WayOnToTheBoard(cellar);
         var (tank, crawling) = (wall["tank"], wall["crawling"]);

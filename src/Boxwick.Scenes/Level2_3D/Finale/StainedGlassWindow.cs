@@ -38,11 +38,11 @@ internal static class StainedGlassWindow
         foreach (var (index, sign) in Signs.Index())
         {
             var x = (index - 1) * DoorPitch;
-            var pane = new Material { Color = Color.Hex(Colours[index]), Roughness = 0.15f, Emission = Color.Black };
+            var pane = new Material { Texture = signs["pane-glass"], Color = Color.Hex(Colours[index]), Roughness = 0.15f, Emission = Color.Black };
             var door = window.NewChild($"door-{sign}", new Vector3(x, 0, 0.012f));
             door.NewChild("glass", new Model
             {
-                { pane, Shape.Extrude(Arch(DoorWidth - 0.01f, DoorHeight - 0.01f), 0.006f) },
+                { pane, Shape.Extrude(Arch(DoorWidth - 0.01f, DoorHeight - 0.01f), 0.006f).Pictured() },
                 {
                     Materials.Soot,
                     Shape.Extrude(Outline.Of(signs[sign], 0.11f).At(0, 0.03f), 0.004f).At(0, 0, -0.004f),

@@ -18,6 +18,8 @@ internal sealed class Eyepiece
     // Drawn over the meshes of the tubes' insides would be wrong; they are all see-through sprites, ordered among themselves.
     private const int FirstOrder = -200;
 
+    private const int BloodMask = 1;
+
     private const float AwakeStart = 5;
     private const float CloseStart = -6;
 
@@ -103,11 +105,13 @@ internal sealed class Eyepiece
         });
     }
 
-    // Blood runs down into the tank and fills the figure, and the figure with blood takes the place of the one before.
+    // Blood runs down into the figure and fills it, and the figure with blood takes the place of the one before.
     private static BloodAnimationInteractable BuildBlood(Piece blood)
     {
         var run = blood["blood-run"];
         Hide(run.Visual);
+        blood["blood-shape"].AsStencil(BloodMask);
+        run.Masked(Masking.Inside, BloodMask);
         var ruddy = blood["tobrel-blood"].Visual;
         ruddy.Enabled = false;
         blood.Entity.Add(new HitBox { Size = new Vector3(1.8f, 4, 0.2f) });

@@ -25,6 +25,7 @@ internal sealed class PumpCabinet
     private const float PlateStartZ = -0.2f;
     private const float PaperSize = 0.075f;
     private const float ButtonPitch = 0.062f;
+    private const float ButtonTravel = 0.012f;
 
     private static readonly Vector3 PaperAt = new(-0.045f, 0.068f, 0);
     private static readonly Vector3 TimerAt = new(0.06f, 0.068f, 0);
@@ -214,7 +215,8 @@ internal sealed class PumpCabinet
             }
             else
                 cap.AddLegend(beasts[animal.ToString().ToLowerInvariant()], 0.03f, new Vector3(0, 0, -0.0265f)).Color = Palette.Ink;
-            buttons.Add(cap.AsPressButton(travel: 0.005f).With(static button => button.canBeInteractedWith = false));
+            // The chosen beast stays down, sunk to its bezel, so that it is plain which one the handle will pump for.
+            buttons.Add(cap.AsPressButton(travel: ButtonTravel).With(static button => button.canBeInteractedWith = false));
         }
         return buttons;
     }

@@ -122,6 +122,11 @@ internal static class Panelling
         Wall(alcove, "East", Side.East, new Vector3(AlcoveEast, 0, (AlcoveBack - Half - Thickness) / 2), -AlcoveBack - Half - Thickness, AlcoveHeight, paper, null);
         Wall(alcove, "Front", Side.North, new Vector3((AlcoveWest + PassageWest) / 2, 0, AlcoveFront), PassageWest - AlcoveWest, AlcoveHeight, paper, null);
         Wall(alcove, "Passage", Side.West, new Vector3(PassageWest, 0, (AlcoveFront - Half - Thickness) / 2), passage, AlcoveHeight, paper, null);
+        // The solid between the alcove and the room, west of the passage: a press on the alcove's front wall must not reach through
+        // it to the figure in the room, nor one on the room's south wall to the apparatus.
+        const float clear = 0.005f;
+        alcove.NewChild("Between the rooms", new Vector3((AlcoveWest + PassageWest) / 2, Height / 2, (AlcoveFront - Half) / 2))
+            .Add(new HitBox { Size = new Vector3(PassageWest - AlcoveWest - clear, Height, -Half - AlcoveFront - 2 * clear) });
 
         // Above the arch, seen only from inside the passage.
         var over = Outline.Rectangle(ArchWidth, AlcoveHeight - ArchSpring).At(0, (AlcoveHeight + ArchSpring) / 2)

@@ -17,6 +17,9 @@ internal static class TelescopeModule
     public static readonly Vector3 Viewer = new(-0.2f, 0.3f, -0.03f);
 
     private const float Folded = 0.14f;
+    // How far the draw tubes slide out: aimed at the rose, a longer barrel would reach through the window's doors beside it.
+    private const float OuterTubeOut = 0.06f;
+    private const float InnerTubeOut = 0.05f;
     private const float BarrelRadius = 0.032f;
     private const float DrumSide = 0.075f;
     // The grid's picture is 100 across and its squares 92 of that: so they stand 6.2 cm across on a face.
@@ -74,15 +77,18 @@ internal static class TelescopeModule
 
         var (cap, place) = BuildCap(barrel);
         var drum = BuildViewer(module, picture);
+        // A tap on the drum only takes it; it turns by a drag up or down, and a quarter turn is a long drag. The hand is offered at
+        // the eyepiece until the drum has turned once, and comes again after a tap.
+        workshop.Rig.Hints.TeachDragging(SearchLightPuzzle.DrumHint, Term.Of("cabinet.hint.drum"), drum.Bee, by: new Vector2(0, 0.13f), nodes.TelescopeEye);
 
         var unfold = new Clip(SearchLightPuzzle.UnfoldSeconds)
             .ShiftY(pillar, (0, 0), (0.8f, 0), (4.5f, Unfolded - Folded, Ease.InOutSine))
-            .ShiftX(tubes[0], (0, 0), (4.2f, 0), (6.4f, 0.16f, Ease.OutCubic))
-            .ShiftX(tubes[1], (0, 0), (5.6f, 0), (SearchLightPuzzle.UnfoldSeconds, 0.13f, Ease.OutCubic));
+            .ShiftX(tubes[0], (0, 0), (4.2f, 0), (6.4f, OuterTubeOut, Ease.OutCubic))
+            .ShiftX(tubes[1], (0, 0), (5.6f, 0), (SearchLightPuzzle.UnfoldSeconds, InnerTubeOut, Ease.OutCubic));
         var fold = new Clip(3)
             .ShiftY(pillar, (0, Unfolded - Folded), (1.5f, Unfolded - Folded), (3, 0, Ease.InOutSine))
-            .ShiftX(tubes[0], (0, 0.16f), (1.2f, 0, Ease.InCubic))
-            .ShiftX(tubes[1], (0, 0.13f), (0.8f, 0, Ease.InCubic));
+            .ShiftX(tubes[0], (0, OuterTubeOut), (1.2f, 0, Ease.InCubic))
+            .ShiftX(tubes[1], (0, InnerTubeOut), (0.8f, 0, Ease.InCubic));
         var machine = module.Animate(new StateGraph().State("Unfold", unfold).On(SearchLightPuzzle.FoldTrigger, "Fold").State("Fold", fold), enabled: false);
 
         // The eyepiece opens when the telescope has unfolded; until then it is not there to tap.
@@ -143,8 +149,11 @@ internal static class TelescopeModule
         var fitted = handle.NewChild("cap-handle", CabinetItems.CapHandleModel(), new Vector3(0, 0, 0));
         fitted.LocalEuler = new Vector3(0, 90, 90);
         fitted.Require<MeshVisual>().Enabled = false;
-        handle.Add(new HitBox { Size = new Vector3(0.04f, 0.09f, 0.09f) });
-        var place = handle.AsTarget(CabinetItems.CapHandle).With(target => (target.myInteractAudio, target.DisableColliderOnPlace) = (Sounds.MetalPlace, true));
+        // The handle goes into the socket wherever on the barrel it is let go, from every side that the top is seen from.
+        var barrelAndCap = barrel.Require<MeshVisual>().LocalBounds.Including(capEntity.Require<MeshVisual>().LocalBounds);
+        handle.Add(new HitBox { Centre = barrelAndCap.Centre - handle.LocalPosition, Size = barrelAndCap.Size + new Vector3(0.02f) });
+        var place = handle.AsTarget(CabinetItems.CapHandle)
+            .With(target => (target.myInteractAudio, target.DisableColliderOnPlace, target.FromAnySide) = (Sounds.MetalPlace, true, true));
         place.RenderersToEnable = [fitted.Require<MeshVisual>()];
         place.InteractablesToEnable = [cap];
         return (cap, place);

@@ -87,16 +87,31 @@ public class SwitchboardTests
         player.GoTo("Switchboard");
         player.Tap("haze");
         Assert.True(Board.candle.Active);
+        player.Pass(0.5f);
+        WallShowsTheScreen(player);
 
         var (own, other) = (Clues.For((int)token), Clues.For(1 - (int)token));
         Set(player, other.Sights[0]);
         Assert.False(Board.chess.Active);
 
         foreach (var sight in own.Sights)
+        {
             Set(player, sight);
+            WallShowsTheScreen(player);
+        }
         Assert.Equal(4, Board.CurrentPuzzleStep);
         Assert.True(Board.tobrelAlive.Active);
         Assert.Equal("Machine", player.Where());
+    }
+
+    /// <summary>The players read the room views to each other: the machine's wall shows the sight that the board's screen shows.</summary>
+    private static void WallShowsTheScreen(Player player)
+    {
+        player.GoTo("Machine");
+        player.Pass(0.2f);
+        Assert.Equal(Board.staticImage.Enabled, player.The("far-static").Require<SpriteVisual>().Enabled);
+        foreach (var (name, sight) in new[] { ("candle", Board.candle), ("chess", Board.chess), ("clock", Board.clock), ("rose", Board.rose) })
+            Assert.True(sight.Active == player.The($"far-{name}").Active, name);
     }
 
     /// <summary>

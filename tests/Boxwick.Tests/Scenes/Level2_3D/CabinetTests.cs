@@ -54,6 +54,26 @@ public class CabinetTests
         Assert.True(shown >= 3, $"The archway showed from only {shown} views.");
     }
 
+    // A player in the alcove clicked its front wall's dials and the figure in the room behind the wall answered.
+    [Fact]
+    public void FromTheAlcoveNoPressReachesThroughItsFrontWallIntoTheRoom()
+    {
+        var player = Arrivals.Visit(SceneIds.PastLevel2);
+        player.The("blood-ways").Active = true;
+        player.GoTo("Alcove");
+        player.Pass(1);
+        // Something to touch in the room, just inside its south wall, west of the archway.
+        var behind = new Entity("behind the wall") { Position = new Vector3(-0.45f, 1.2f, -Panelling.Half + 0.1f) };
+        behind.Add(new HitBox { Size = new Vector3(1.9f, 2.4f, 0.05f) });
+        var (eye, reached) = (Camera.Main!, 0);
+        for (var x = 0; x < Screen.Width; x += 20)
+        {
+            for (var y = 0; y < Screen.Height; y += 20)
+                reached += Rays.Nearest(eye.RayThrough(new Vector2(x, y)), Layers.AllBut(CameraRaycast.NavigationLayer))?.Entity == behind ? 1 : 0;
+        }
+        Assert.Equal(0, reached);
+    }
+
     [Fact]
     public void EveryNodeHoldsItsCameraInsideTheRoomOrTheAlcoveAndClearOfTheCabinet()
     {

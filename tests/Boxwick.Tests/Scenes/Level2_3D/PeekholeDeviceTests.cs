@@ -1,6 +1,7 @@
 using Boxwick.Game.Levels.Level2_3D.Peekhole;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Workbench.Cabinet;
+using Boxwick.Tests.Platform.Rendering;
 using Boxwick.Tools.Playing;
 using static Boxwick.Tools.Walkthroughs.Workbench.CabinetBenchWalkthrough;
 using Clues = Boxwick.Scenes.Chapter2.Clues;
@@ -186,6 +187,38 @@ public sealed class PeekholeDeviceTests
         player.Tap(thing);
         player.Pass(0.5f);
         Assert.False(HintMarkers.IsOut(hint));
+    }
+
+    /// <summary>
+    /// The blood that comes in at the fourth opening fills the man's shape from the head down; none of it shows over the pipe above his
+    /// tank, where it once stood as a red box.
+    /// </summary>
+    [Fact]
+    public void TheBloodShowsOnlyWithinTheFigure()
+    {
+        player = NewWalk().UpTo("Eyepiece: add layer 4");
+        player.Pass(0.5f);
+        player.Tap("soul");
+
+        // The pipe that feeds the middle tank, a quarter of the way down the picture (in the lab's own sheet, 120 of 900).
+        var lab = player.The("lab-back").Require<SpriteVisual>().WorldBounds;
+        var pipe = new Vector3(lab.Centre.X, lab.Centre.Y + lab.Size.Y * (450 - 120) / 1280, lab.Centre.Z);
+        var (reddestPipe, reddestChest) = (float.MinValue, float.MinValue);
+        for (var time = 0f; time < 2.4f; time += 0.2f)
+        {
+            var figure = player.The("old-tobrel").Require<SpriteVisual>().WorldBounds;
+            var chest = new Vector3(figure.Centre.X, figure.Min.Y + figure.Size.Y * 0.6f, figure.Centre.Z);
+            using (var shot = new Shot())
+            {
+                reddestPipe = MathF.Max(reddestPipe, Redness(shot.At(pipe.X, pipe.Y, pipe.Z)));
+                reddestChest = MathF.Max(reddestChest, Redness(shot.At(chest.X, chest.Y, chest.Z)));
+            }
+            player.Pass(0.2f);
+        }
+        Assert.True(reddestChest > 0.35f, $"The blood never reddens the figure's chest (at most {reddestChest}).");
+        Assert.True(reddestPipe < 0.2f, $"The blood shows over the pipe above the tank ({reddestPipe}).");
+
+        static float Redness(Color colour) => colour.R - MathF.Max(colour.G, colour.B);
     }
 
     [Fact]

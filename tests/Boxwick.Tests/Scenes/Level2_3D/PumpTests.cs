@@ -89,15 +89,19 @@ public sealed class PumpTests
         Assert.Equal("Room", player.Where());
         Assert.NotEqual(Color.White * 1.5f, Pump.pumpLight.Material.Color);
 
-        // Drained, it may be run again once the paper has rolled off; the attempt's end fills the tank, but the door stays lit.
+        // Drained, it stays done: a player ran it again and saw the tank fill up with the blood that had gone.
         player.GoTo("PumpOpen");
-        player.WaitFor("the switch", () => player.The("pump-switch").Require<FlickSwitchInteractable>().canBeInteractedWith);
+        player.Pass(1);
         player.Tap("pump-switch");
-        Assert.True(Pump.IsAttemptRunning);
         player.Tap("pump-handle");
         player.Pass(2);
-        Assert.Equal(1, Level(), 0.003f);
+        Assert.False(Pump.IsAttemptRunning);
+        Assert.Equal(0, Level(), 0.003f);
         Assert.True(Pump.DoorLit);
+        player.QuitAndContinue();
+        player.GoTo("PumpOpen");
+        player.Tap("pump-switch");
+        Assert.False(Pump.IsAttemptRunning);
     }
 
     [Theory]
@@ -187,6 +191,13 @@ public sealed class PumpTests
         Assert.True(Tip() > 0, "On, the switch points down at \"O\".");
         var plate = Reading.Of(player.The("pump-plate/legend"));
         Assert.True(plate.Legible, $"The plate reads {plate}.");
+
+        // The chosen beast stays down by a good centimetre, plain to see among the others.
+        var beast = player.The(PumpCabinet.ButtonName(0));
+        var up = beast.LocalPosition.Z;
+        player.Tap(PumpCabinet.ButtonName(0));
+        player.Pass(0.5f);
+        Assert.True(beast.LocalPosition.Z - up > 0.01f, $"The chosen button sank only {(beast.LocalPosition.Z - up) * 1000:0} mm.");
     }
 
     [Fact]

@@ -63,6 +63,26 @@ public sealed class TelescopeTests
         Assert.Equal(4, aims.Distinct().Count());
     }
 
+    /// <summary>
+    /// The window stands on the top's west half in front of the telescope, and the rose and the clock lie beyond it: the barrel's far end,
+    /// rim and all, must stay behind the window's front wherever it aims, or it shows through the doors' glass for the rest of the game.
+    /// </summary>
+    [Fact]
+    public void AimedAtEverySightTheBarrelsEndStaysBehindTheWindowsFront()
+    {
+        Unfold(Token.Bee);
+        player.GoTo("TelescopeEye");
+        var window = player.The("frame").Parent!;
+        foreach (var sight in new[] { 0, 1, 2, 3 })
+        {
+            TurnDrumTo(sight);
+            player.Pass(4);
+            var end = window.ToLocal(player.The("objective").ToWorld(new Vector3(0.185f, 0, 0)));
+            var beforeTheWindow = MathF.Abs(end.X) < 0.45f && MathF.Abs(end.Y) < 0.25f;
+            Assert.False(beforeTheWindow && end.Z < 0.012f, $"Aimed at sight {sight}, the barrel ends at {end} in the window's frame.");
+        }
+    }
+
     // Players found the top facing the window's doors, with the telescope behind them, and were thrown back out of the telescope's
     // view by every tap that missed a thing on it.
     [Fact]
@@ -91,6 +111,73 @@ public sealed class TelescopeTests
             }
         }
         Assert.True(missed > 5, $"Only {missed} taps fell on the top.");
+    }
+
+    /// <summary>
+    /// Players let the handle go on the barrel, or on its cap, from the top's first view and from its other sides, and it was refused
+    /// everywhere but on the socket itself, seen end on.
+    /// </summary>
+    [Fact]
+    public void TheHandleIsTakenOnTheBarrelAndItsCapFromEverySideThatTheTopIsSeenFrom()
+    {
+        player = Arrivals.Visit(SceneIds.PastLevel2, Token.Bee);
+        var spare = player.The("telescope").NewChild("spare-handle", CabinetItems.CapHandleModel()).AsPickUp(CabinetItems.CapHandle);
+        InventorySystem.instance.AddInteractable(spare);
+        var socket = player.The("cap-socket");
+        var target = socket.Require<PlaceInteractable>();
+        var barrel = player.The("barrel");
+        var middle = barrel.ToWorld(barrel.Require<MeshVisual>().LocalBounds.Centre);
+        foreach (var (node, side) in new (string, float?)[] { ("Top", null), ("Top", Side.North), ("Top", Side.West), ("Telescope", null) })
+        {
+            player.GoTo(node);
+            if (side is { } from)
+                player.LookFrom(from);
+            player.Pass(1);
+            foreach (var (part, point) in new[] { ("middle", middle), ("socket", socket.Position) })
+            {
+                var onScreen = Camera.Main!.WorldToScreen(point).XY();
+                Assert.True(CameraRaycast.instance.CheckPlacable(onScreen).Contains(target), $"From {node} {side}, the barrel's {part} refuses the handle.");
+            }
+        }
+
+        player.GoTo("Top");
+        player.Pass(1);
+        player.DropAt(CabinetItems.CapHandle, Camera.Main!.WorldToScreen(middle).XY());
+        Assert.Equal(1, Telescope.CurrentPuzzleStep);
+    }
+
+    // Players clicked the drum under the viewer and, seeing nothing move, took it for a fixed box.
+    [Fact]
+    public void ATapOnTheDrumBringsTheDraggingHandAndATurnTakesItDown()
+    {
+        Unfold(Token.Butterfly);
+        player.GoTo("TelescopeEye");
+        player.Tap(Drum.Entity);
+        player.WaitFor("the dragging hand", () => HintMarkers.IsOut(SearchLightPuzzle.DrumHint));
+
+        TurnDrumOnceTo(0);
+        Assert.False(HintMarkers.IsOut(SearchLightPuzzle.DrumHint));
+    }
+
+    /// <summary>
+    /// Players read the grid on the drum's front and took the drum for a fixed plate. At the eyepiece a hand drags it on each visit
+    /// until it has turned to another sight; a drag that settles back where it was is not yet a turn.
+    /// </summary>
+    [Fact]
+    public void TheEyepieceShowsHowTheDrumTurnsUntilItHasTurnedToAnotherSight()
+    {
+        Unfold(Token.Butterfly);
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "TelescopeEye", SearchLightPuzzle.DrumHint));
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Telescope", SearchLightPuzzle.DrumHint));
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "TelescopeEye", SearchLightPuzzle.DrumHint));
+
+        player.Drag(Drum.Entity, new Vector2(0, 60), 0.4f);
+        player.Pass(0.6f);
+        Assert.True(HintMarkers.IsOut(SearchLightPuzzle.DrumHint));
+        TurnDrumOnceTo((Drum.currentIndex + 1) % SearchLightRotateInteractable.Positions);
+        Assert.False(HintMarkers.IsOut(SearchLightPuzzle.DrumHint));
+        player.GoTo("Telescope");
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "TelescopeEye", SearchLightPuzzle.DrumHint));
     }
 
     [Fact]
@@ -168,15 +255,20 @@ public sealed class TelescopeTests
     private void Unfold(Token token)
     {
         player = Arrivals.Visit(SceneIds.PastLevel2, token);
-        var spare = player.The("telescope").NewChild("spare-handle", CabinetItems.CapHandleModel(), new Vector3(0.2f, 0.05f, -0.05f));
-        spare.Add(new HitBox { Size = new Vector3(0.08f, 0.04f, 0.04f) });
-        spare.AsPickUp(CabinetItems.CapHandle);
+        LayASpareHandle();
         player.GoTo("Telescope");
         player.Take(CabinetItems.CapHandle);
         player.Use(CabinetItems.CapHandle, "cap-socket");
         Assert.Equal(1, Telescope.CurrentPuzzleStep);
         player.TurnTo("cap", 270);
         player.Pass(SearchLightPuzzle.UnfoldSeconds + 1);
+    }
+
+    private void LayASpareHandle()
+    {
+        var spare = player.The("telescope").NewChild("spare-handle", CabinetItems.CapHandleModel(), new Vector3(0.2f, 0.05f, -0.05f));
+        spare.Add(new HitBox { Size = new Vector3(0.08f, 0.04f, 0.04f) });
+        spare.AsPickUp(CabinetItems.CapHandle);
     }
 
     private void TurnDrumOnceTo(int sight)

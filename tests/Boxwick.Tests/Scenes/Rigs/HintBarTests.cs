@@ -73,4 +73,46 @@ public class HintBarTests
         }
         Assert.True(tooLong.Count == 0, string.Join('\n', tooLong));
     }
+
+    /// <summary>
+    /// A close-up with switches at its foot and a ringed thing at its top covers something wherever the bar stands: it takes the
+    /// place that covers less, and a sliver of a control is less than a whole one.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhereBothPlacesCoverSomethingTheBarTakesTheOneThatCoversLess(bool lessAtTheTop)
+    {
+        ButtonInteractable low = null!, high = null!;
+        var player = CellarBench.Start(rig =>
+        {
+            var view = rig.View("Wall");
+            rig.StartAt(view);
+            Button(view.Art, "middle");
+            low = Button(view.Art, "low");
+            high = Button(view.Art, "high", x: 100);
+            rig.Hints.Press("middle", Term.Of("hint.back-arrow"), view.Art.FindChild("middle")!);
+        });
+        var camera = Camera.Main!;
+        void PutAt(ButtonInteractable button, Vector2 point)
+        {
+            var depth = button.Entity.Position.Z - camera.Entity.Position.Z;
+            button.Entity.Position = camera.ScreenToWorld(point, depth) with { Z = button.Entity.Position.Z };
+        }
+        var lowArea = Manager.screenText.Rect.ScreenArea;
+        PutAt(low, (lowArea.Min + lowArea.Max) / 2);
+        Manager.ActivateHint("middle", 0);
+        player.Pass(2);
+        var highArea = Manager.textBackground.Rect.ScreenArea;
+        Assert.True(highArea.Min.Y > Screen.Height / 2);
+
+        var box = low.Entity.Require<HitBox>().WorldBounds;
+        var half = MathF.Abs(camera.WorldToScreen(box.Max).Y - camera.WorldToScreen(box.Min).Y) / 2;
+        var highMiddle = (highArea.Min + highArea.Max) / 2;
+        PutAt(high, lessAtTheTop ? highMiddle with { Y = highArea.Min.Y - half + 3 } : highMiddle);
+        if (!lessAtTheTop)
+            PutAt(low, ((lowArea.Min + lowArea.Max) / 2) with { Y = lowArea.Max.Y + half - 3 });
+        player.Pass(1);
+        Assert.Equal(lessAtTheTop, Manager.textBackground.Rect.ScreenArea.Min.Y > Screen.Height / 2);
+    }
 }

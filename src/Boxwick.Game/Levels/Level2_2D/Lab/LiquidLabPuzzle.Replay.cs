@@ -62,7 +62,7 @@ public sealed partial class LiquidLabPuzzle
 
     private void LoadStep9()
     {
-        meat.Entity.Active = false;
+        ClearTray();
         Say(CompletedText.Text, typed: false);
         completed = true;
         if (CurrentPuzzleStep == Grown)

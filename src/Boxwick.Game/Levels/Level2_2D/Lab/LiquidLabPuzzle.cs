@@ -307,9 +307,16 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
         ReachStep(Grown);
         Say(CompletedText.Text);
         completed = true;
-        meat.Entity.Active = false;
+        ClearTray();
         OfferGrown();
         pimpleBrick.Play(myAudio, 0);
+    }
+
+    /// <summary>The lump has grown into the flesh and left the tray: its dashed outline goes with it.</summary>
+    private void ClearTray()
+    {
+        meat.Entity.Active = false;
+        interactables[1].Entity.Get<Visual>()?.Enabled = false;
     }
 
     private void OfferGrown()

@@ -271,7 +271,8 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
         pointer.LocalRotateTo(new Vector3(0, 0, -90), 0.2f, Ease.OutCirc);
     }
 
-    // An attempt ends: the tank fills again and the switch goes back off. It may be turned on again once the paper has rolled off.
+    // An attempt ends: the tank fills again and the switch goes back off. It may be turned on again once the paper has rolled off,
+    // unless the tank has been drained.
     private void Stop()
     {
         Switch.canBeInteractedWith = false;
@@ -357,7 +358,8 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
         }
         Offset = start + new Vector2(0, distance);
         showing = false;
-        Switch.canBeInteractedWith = true;
+        // Drained, the pump has done its work: run again, its end would fill the tank that the blood has left.
+        Switch.canBeInteractedWith = !completed;
     }
 
     private void Complete()
@@ -443,6 +445,7 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
     {
         onDoorLit?.Invoke(DoorIndex);
         completed = true;
+        Switch.canBeInteractedWith = false;
         blood.SetFill(0);
         bloodFX.Active = true;
         pumpLight.Material.Emission = Color.Black;

@@ -12,6 +12,9 @@ namespace Boxwick.Game.Levels.Level2_3D.Telescope;
 public sealed class SearchLightPuzzle : PuzzleBase
 {
     public const string FoldTrigger = "FoldTelescope";
+
+    /// <summary>The hand that drags the drum, offered at the eyepiece on each visit until the drum has first turned to another sight.</summary>
+    public const string DrumHint = "TelescopeDrum";
     public const float UnfoldSeconds = 8;
 
     private const float TurnRate = 1.5f;
@@ -135,7 +138,10 @@ public sealed class SearchLightPuzzle : PuzzleBase
             return;
         index = Handle.currentIndex;
         if (index != lastIndex)
+        {
             amountChanged++;
+            TutorialManager.IfPresent?.DeactivateHint(DrumHint);
+        }
         Aim(index);
         if (index == 3 && lastIndex is 0 or 2 && !anim1Done && chance() < SoulChance)
         {
@@ -197,9 +203,16 @@ public sealed class SearchLightPuzzle : PuzzleBase
             CameraShake.IfPresent?.TraumaOverTime(0.6f, 0.3f, 6);
         }
         if (isSelected)
+        {
             EnableAndHear(Handle);
+            // Players read the grid on the drum's front and took the drum for a fixed plate: nothing showed that it turns.
+            if (amountChanged == 0 && TutorialManager.IfPresent is not null)
+                ViewHints.Offer(DrumHint);
+        }
         else
         {
+            if (TutorialManager.IfPresent is not null)
+                ViewHints.Withdraw(DrumHint);
             Handle.onInteractableComplete -= InteractableCompleted;
             Handle.Enabled = false;
         }

@@ -79,6 +79,12 @@ public class SchoolboardTests
         Ring(player, Picture.Fish);
         Assert.Empty(Ringed);
         Assert.Equal(SchoolboardPuzzle.Revealed, Board.CurrentPuzzleStep);
+
+        // The wall's small board shows the printer code too, where the close-up has it, and it can be read from there.
+        player.GoTo("Board");
+        var code = player.The("far-code").Require<Label>();
+        Assert.Equal(Clues.Board.ToString(), code.Text);
+        Assert.True(Reading.Of(code.Entity).Legible, Reading.Of(code.Entity).Complaint);
     }
 
     /// <summary>A player who glances at the board while it is still being drawn must see all eighteen pictures, not a part of them.</summary>

@@ -215,17 +215,23 @@ public class LabTests
     }
 
     [Fact]
-    public void TheGrownFleshCrawlsIntoTheFunnelInFourTaps()
+    public void TheGrownFleshCrawlsIntoTheFunnelInFourTapsAndLeavesTheTrayBare()
     {
         var player = Start();
         // The lump that runs down the funnel's tube is drawn on the feeders' wall alone, not floating on the bench's.
         Assert.Single(player.Every("flesh-bulge"));
+        var outline = player.The("flesh-place").Require<Visual>();
         Ready(player);
         GrowTheFlesh(player, Bench);
+        Assert.False(outline.Enabled);
         FeedTheFunnel(player);
         Assert.Equal(LiquidLabPuzzle.SuckedIn, Bench.CurrentPuzzleStep);
         player.StepBack();
         player.Pass(0.5f);
         Assert.True(Bench.pipe.Enabled);
+
+        // Where the lump lay, nothing is left to place, as played and as continued.
+        player.QuitAndContinue();
+        Assert.False(player.The("flesh-place").Require<Visual>().Enabled);
     }
 }
