@@ -33,6 +33,9 @@ internal static class GoldenCube
         var gold = new Material { Color = Color.Hex(0xe8b84a), Metal = 1, Roughness = 0.25f, Emission = Color.Hex(0x3a2606) };
         var cube = holder.NewChild("golden-cube", gold, Shape.Box(Size, Size, Size, 0.004f), new Vector3(0, Size / 2 + 0.002f, 0));
         cube.Require<MeshVisual>().CastsShadows = false;
+        // Turned a little off the finale's camera, so that its top and a side show round the face that carries the code: met square on,
+        // it read as a flat plate on a stick.
+        cube.LocalEuler = new Vector3(0, 18, -12);
 
         // On the west face, towards the finale's camera: the black that fills it, and the code over that.
         var face = cube.NewChild("west-face", new Vector3(-Size / 2 - 0.0008f, 0, 0));

@@ -15,6 +15,9 @@ internal static class StainedGlassWindow
     public const float DoorHeight = 0.3f;
     public const float DoorPitch = 0.26f;
 
+    /// <summary>Degrees that each shutter swings open: folded back against the frame, clear of the doll's view beside the window.</summary>
+    public const float ShutterOpen = 170;
+
     private const float Spring = -0.06f;
     private static readonly string[] Signs = ["tooth", "drop", "ear"];
     private static readonly int[] Colours = [0xc98a2a, 0xa12c3a, 0x3a5fa0];
@@ -29,6 +32,13 @@ internal static class StainedGlassWindow
         {
             { Materials.DarkOak, Shape.Extrude(Outline.Rectangle(0.84f, 0.42f, 0.02f).At(0, 0.01f) - arch.At(-DoorPitch, 0) - arch - arch.At(DoorPitch, 0), 0.05f, bevel: 0.006f).At(0, 0, 0.025f) },
             { Materials.Oak, Shape.Box(0.9f, 0.04f, 0.18f, 0.01f).At(0, -0.21f, 0.02f), Shape.Box(0.88f, 0.03f, 0.1f, 0.008f).At(0, 0.235f, 0.02f) },
+            // Pilasters between the doors and at the ends, with their capitals and feet.
+            {
+                Materials.Oak,
+                Shape.Box(0.026f, 0.33f, 0.014f, 0.004f).Row(4, DoorPitch, 0, 0).At(0, -0.02f, -0.007f),
+                Shape.Box(0.038f, 0.018f, 0.022f, 0.004f).Row(4, DoorPitch, 0, 0).At(0, 0.152f, -0.008f),
+                Shape.Box(0.038f, 0.014f, 0.022f, 0.004f).Row(4, DoorPitch, 0, 0).At(0, -0.182f, -0.008f)
+            },
             { Materials.Brass, Shape.Extrude(arch - Arch(DoorWidth - 0.014f, DoorHeight - 0.014f), 0.008f).Row(3, DoorPitch, 0, 0).At(0, 0, -0.002f) },
         });
 
@@ -70,11 +80,14 @@ internal static class StainedGlassWindow
                 { Materials.DarkOak, Shape.Frame(0.34f, 0.34f, 0.018f, 0.012f, corner: 0.02f).At(-0.2f * side, 0, -0.012f) },
                 { Materials.Brass, Shape.Cylinder(0.006f, 0.05f).Row(2, 0, 0.28f, 0).At(0, 0, 0), Shape.Sphere(0.012f).At(-0.38f * side, 0, -0.016f) },
             }.Add(CabinetBody.CarvedPanel(Sheet.Load("cabinet/carvings"), side < 0 ? "wheat" : "thistle"), shape => shape.Scaled(0.9f).At(-0.2f * side, 0, -0.01f)));
+            // The right leaf's meeting stile covers the gap where the two close, through which the middle door's glass showed.
+            if (side > 0)
+                hinge.NewChild("stile", Materials.DarkOak, Shape.Box(0.03f, 0.38f, 0.01f, 0.003f).At(-0.405f, 0, -0.014f));
             return hinge;
         }).ToArray();
         var opening = window.Animate(new Clip(2.5f)
-            .Turn(shutters[0], Vector3.UnitY, (0, 0f), (2.5f, 115, Ease.InOutSine))
-            .Turn(shutters[1], Vector3.UnitY, (0, 0f), (2.5f, -115, Ease.InOutSine)), enabled: false);
+            .Turn(shutters[0], Vector3.UnitY, (0, 0f), (2.5f, ShutterOpen, Ease.InOutSine))
+            .Turn(shutters[1], Vector3.UnitY, (0, 0f), (2.5f, -ShutterOpen, Ease.InOutSine)), enabled: false);
 
         window.Add(new SoundSource());
         window.Add(new SoundSource());

@@ -97,6 +97,9 @@ internal static class Furniture
     /// <summary>A plain coffin on two trestles, lying north to south, with a single red rose on its lid.</summary>
     private static Model CoffinOnTrestles()
     {
+        var petals = Materials.Painted(0x9e2331);
+        var leaves = Materials.Painted(0x3d6a36);
+        (petals.DoubleSided, leaves.DoubleSided) = (true, true);
         var plan = Outline.Polygon((-0.2f, -0.95f), (0.2f, -0.95f), (0.28f, 0.45f), (0.2f, 0.95f), (-0.2f, 0.95f), (-0.28f, 0.45f));
         var trestle = Shape.Box(0.5f, 0.05f, 0.06f).At(0, 0.5f, 0) + Shape.Box(0.05f, 0.52f, 0.05f).Turned(0, 0, 12).At(0.2f, 0.25f, 0).PairedX();
         return new Model
@@ -104,10 +107,45 @@ internal static class Furniture
             { Materials.DarkOak, Shape.Extrude(plan, 0.38f, bevel: 0.01f).Lying().At(0, 0.72f, 0), trestle.Row(2, 0, 0, 1.3f) },
             { Materials.Oak, Shape.Extrude(plan.Scaled(1.04f, 1.02f), 0.05f, bevel: 0.01f).Lying().At(0, 0.93f, 0) },
             { Materials.Brass, Shape.Ring(0.03f, 0.006f).Turned(0, 90, 0).Row(2, 0, 0, 0.6f).At(0.26f, 0.74f, 0.1f).PairedX() },
-            { Materials.Painted(0x9e2331), Shape.Lathe("M0 0Q.03 .004 .034 .02Q.03 .04 .01 .045H0", sides: 10).Turned(0, 0, 80).At(0.01f, 0.972f, 0.2f) },
-            { Materials.Painted(0x3d6a36), Shape.Tube(0.003f, new(0, 0.96f, 0.2f), new(-0.02f, 0.962f, 0.05f), new(0.01f, 0.962f, -0.12f)) },
+            { petals, Rose().Turned(0, -20, -55).At(0.01f, 0.972f, 0.2f) },
+            {
+                leaves,
+                Sepals().Turned(0, -20, -55).At(0.01f, 0.972f, 0.2f),
+                Shape.Tube(0.003f, new(0, 0.96f, 0.2f), new(-0.02f, 0.962f, 0.05f), new(0.01f, 0.962f, -0.12f)),
+                Leaf.Lying().Turned(0, 30, 0).At(-0.016f, 0.963f, 0.08f),
+                Leaf.Scaled(0.8f).Lying().Turned(0, 200, 0).At(0, 0.963f, -0.04f)
+            },
         };
     }
+
+    /// <summary>
+    /// A rose in bloom about its stalk, which runs up y: a tight bud, four petals cupped round it and five that open out and curl over at
+    /// their rims, so that the telescope that sights it sees a rose and not a red ball.
+    /// </summary>
+    private static Shape Rose()
+    {
+        var bud = Shape.Lathe("M0 .006Q.012 .006 .014 .02Q.014 .034 .005 .04H0", sides: 10);
+        var inner = Petal(0.011f, 0.017f, 0.006f, 0.042f, 130, 0.004f, 0.002f).AroundY(4).Turned(0, 20, 0);
+        var outer = Petal(0.01f, 0.036f, 0.004f, 0.034f, 100, 0.006f, 0.008f).AroundY(5);
+        return bud + inner + outer;
+    }
+
+    private static Shape Sepals() => Petal(0.008f, 0.03f, 0.004f, -0.002f, 28, 0, 0.002f).AroundY(5).Turned(0, 36, 0);
+
+    private static readonly Shape Leaf = Shape.Flat(Outline.Path("M0 0Q.018 .014 .042 0Q.018 -.014 0 0Z"));
+
+    /// <summary>
+    /// One petal: a curved sheet that spreads so many degrees round the stalk, from a radius and height at its foot to others at its
+    /// rim, bulging outwards in its middle and dropping at the rim.
+    /// </summary>
+    private static Shape Petal(float footRadius, float rimRadius, float footHeight, float rimHeight, float spread, float bulge, float drop) =>
+        Shape.Cloth(6, 5, (u, v) =>
+        {
+            var angle = (u - 0.5f) * spread * Maths.ToRadians;
+            var radius = footRadius + (rimRadius - footRadius) * v + bulge * float.SinPi(u) * float.SinPi(v);
+            var height = footHeight + (rimHeight - footHeight) * v - drop * v * v;
+            return new Vector3(radius * MathF.Cos(angle), height, radius * MathF.Sin(angle));
+        });
 
     private static Model SideTable() => new()
     {

@@ -1,6 +1,7 @@
 using Boxwick.Game.Levels.Level2_3D.Characters;
 using Boxwick.Game.Levels.Level2_3D.Finale;
 using Boxwick.Game.Levels.Level2_3D.Printer;
+using Boxwick.Scenes.Level2_3D.Finale;
 using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tests.Scenes.Level2_3D;
@@ -30,13 +31,29 @@ public class StainedGlassTests
         var player = Opened([], opened);
         Assert.Equal((1, 13, 1), (Window.CurrentPuzzleStep, Find.First<PrinterCodeBehaviour>()!.CurrentPuzzleStep, Window.CSPosition));
         Assert.Equal([false], opened);
-        Assert.Equal(115, player.The("left-shutter").LocalEuler.Y, tolerance: 0.5f);
+        Assert.Equal(StainedGlassWindow.ShutterOpen, player.The("left-shutter").LocalEuler.Y, tolerance: 0.5f);
 
         SettingsHolder.instance.MyCurrentView = "Finale";
         player.QuitAndContinue();
         Assert.Equal((1, "Window"), (Window.CSPosition, SettingsHolder.instance.MyCurrentView));
         player.Pass(1);
-        Assert.Equal(115, player.The("left-shutter").LocalEuler.Y, tolerance: 0.5f);
+        Assert.Equal(StainedGlassWindow.ShutterOpen, player.The("left-shutter").LocalEuler.Y, tolerance: 0.5f);
+    }
+
+    // The window opens before the doll's last gem, and its shutter once swung open into the doll's view and hid the doll.
+    [Fact]
+    public void TheOpenShuttersLeaveTheFallenDollInSight()
+    {
+        var player = Opened([]);
+        Find.All<CameraNode>(includeInactive: true).Single(node => node.Entity.Name == "DollFallen").Entity.Active = true;
+        player.GoTo("DollFallen");
+        player.Pass(1);
+        var (eye, doll) = (Camera.Main!.Entity.Position, player.The("needle").Position);
+        foreach (var shutter in new[] { "left-shutter", "right-shutter" })
+        {
+            var leaf = player.The($"{shutter}/leaf");
+            Assert.False(leaf.Require<MeshVisual>().LocalBounds.Crosses(leaf.ToLocal(eye), leaf.ToLocal(doll)), $"The {shutter} stands between the eye and the doll.");
+        }
     }
 
     [Theory]
