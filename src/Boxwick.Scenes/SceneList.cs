@@ -33,7 +33,7 @@ public static class SceneList
         new(Workbench.Services.PrologueBench.Name, Workbench.Services.PrologueBench.Build),
         new(Workbench.Kinds.KindsBench2D.Name, Workbench.Kinds.KindsBench2D.Build),
         new(Workbench.Kinds.KindsBench3D.Name, Workbench.Kinds.KindsBench3D.Build),
-        new("sprites1000", Workbench.Engine.SpriteField.Build),
+        new(Workbench.Engine.SpriteField.Name, Workbench.Engine.SpriteField.Build),
         new(Workbench.Engine.ClockmakersBench.Name, Workbench.Engine.ClockmakersBench.Build),
         new(Workbench.Engine.StudyBench.Name, Workbench.Engine.StudyBench.Build),
         new(Workbench.SoundBench.Name, Workbench.SoundBench.Build),

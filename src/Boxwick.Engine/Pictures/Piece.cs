@@ -48,6 +48,13 @@ public sealed class Piece
 
     public T Add<T>(T component) where T : Component => Entity.Add(component);
 
+    /// <summary>Adds a flip-book that plays its <see cref="Frames"/> on its own picture.</summary>
+    public FlipBook AddFlipBook(float framesPerSecond = 12, bool loops = false)
+    {
+        var visual = Visual;
+        return Add(FlipBook.Of(Frames, frame => visual.Sprite = frame, visual, framesPerSecond, loops));
+    }
+
     /// <summary>The parts at any depth whose names begin so, in drawing order.</summary>
     public Piece[] All(string prefix) =>
         Subtree().Skip(1).Where(piece => piece.group.Name.StartsWith(prefix, StringComparison.Ordinal)).ToArray() is { Length: > 0 } found

@@ -86,6 +86,13 @@ public sealed partial class Hints
         control.lesson = new TurnLesson(id);
     }
 
+    /// <summary>The same lesson for a slider: a press that barely moved it brings the hand that drags it, by <paramref name="by"/>.</summary>
+    public void TeachSliding(string id, Term text, DisplaceInteractable slider, Vector2 by, CameraNode? node = null)
+    {
+        Drag(id, text, slider.Entity, by, node);
+        slider.lesson = new TurnLesson(id);
+    }
+
     /// <summary>
     /// For the overview of a 3D level: a ring round what the node looks at, or round <paramref name="around"/>,
     /// <paramref name="ringWidth"/> across inside its brass, and the swiping hand until it is faced. It shows only at the overview:

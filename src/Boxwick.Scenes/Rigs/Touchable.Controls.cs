@@ -6,6 +6,16 @@ public static partial class Touchable
     /// <summary>How much of a sheet a 16:9 screen shows, in units.</summary>
     private static readonly Vector2 SheetOnScreen = new Vector2(1600, 900) / Sheet.PixelsPerUnit;
 
+    /// <summary>A drawn switch, which every press flips between its piece's first two frames, with a click on and a click off.</summary>
+    public static SpriteToggle AsSwitch(this Piece piece) => piece.As(new SpriteToggle
+    {
+        initialSprite = piece.Frames[0],
+        newSprite = piece.Frames[1],
+        multipleToggle = true,
+        myInteractAudio = Sounds.SwitchOn,
+        releaseEvent = Sounds.SwitchOff,
+    });
+
     /// <summary>Stays down until it is pressed again, and darkens meanwhile.</summary>
     public static PressButtonInteractable AsPressButton(this Entity cap, float travel = 0.006f) => cap.As(new PressButtonInteractable
     {

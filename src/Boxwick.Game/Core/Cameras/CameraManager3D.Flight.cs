@@ -8,7 +8,7 @@ public sealed partial class CameraManager3D
     private const float UsualDuration = 1.6f;
     private const float TwoSteppedDuration = 2.9f;
     private const float ShortestFlightFactor = 0.3f;
-    private const float HandBackProgress = 0.92f;
+    private const float HandBackProgress = 0.98f;
 
     private static readonly Vector3 FacingThePivot = new(0, -90, 0);
 

@@ -17,7 +17,7 @@ internal static class Alcove
         var cube = near["cube"];
         cube.AsPickUp(HouseItems.GoldenCube, available: false).RenderersToDisable.Add(far["far-cube"].Visual);
         var forming = new Clip(1.5f).Swell(cube, (0, 0), (1.1f, 1.15f), (1.4f, 1)).Turn(cube, (0, -540), (1.4f, 0, Ease.OutCubic));
-        far["far-arcs"].Add(Arcs(far["far-arcs"], loops: true));
+        far["far-arcs"].AddFlipBook(loops: true);
 
         near.Add(new SoundSource());
         near.Add(new TobrelCubePuzzle
@@ -26,7 +26,7 @@ internal static class Alcove
             interactables = [Figure(near["ghost"])],
             fingers = [.. near.All("finger-")],
             controller = cube.Add(new FlipBook(forming) { PlaysWhenEnabled = false }),
-            controllerLightning = near["arcs"].Add(Arcs(near["arcs"], loops: false)),
+            controllerLightning = near["arcs"].AddFlipBook(),
             oldVorrow = [near["ghost"], far["ghost"], far["storm"]],
             newVorrow = [near["soul"], far["soul"]],
             puzzle = sender,
@@ -64,9 +64,6 @@ internal static class Alcove
         figure.Add(new SoundSource { Range = Rig2D.Earshot });
         return figure.AsButton();
     }
-
-    private static FlipBook Arcs(Piece arcs, bool loops) =>
-        FlipBook.Of(arcs.Frames, frame => arcs.Visual.Sprite = frame, arcs.Visual, loops: loops);
 
     private static SoundClip Murmur(SimpleAudioEvent takes, int line) => takes.clips[line % takes.clips.Length];
 }

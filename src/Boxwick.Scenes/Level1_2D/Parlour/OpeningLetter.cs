@@ -34,7 +34,7 @@ internal static class OpeningLetter
         house.Letter.Entity.Add(new StartLetterScript
         {
             Id = nameof(StartLetterScript),
-            interactables = [ribbon, clasp, .. desk.All("switch-").Select(Switch)],
+            interactables = [ribbon, clasp, .. desk.All("switch-").Select(Touchable.AsSwitch)],
             closedLetter = desk["closed-letter"],
             openletter = OpenLetter(desk["open-letter"]),
             oldBox = desk["shut-box"],
@@ -54,15 +54,6 @@ internal static class OpeningLetter
         rig.Hints.OnScreen("BackArrow", Term.Of("hint.back-arrow"), rig.CameraManager.DownArrow.Entity);
         rig.Hints.OnScreen("RightArrow", Term.Of("hint.side-arrows"), rig.CameraManager.rightArrow.Entity);
     }
-
-    private static SpriteToggle Switch(Piece piece) => piece.As(new SpriteToggle
-    {
-        initialSprite = piece.Frames[0],
-        newSprite = piece.Frames[1],
-        multipleToggle = true,
-        myInteractAudio = Sounds.SwitchOn,
-        releaseEvent = Sounds.SwitchOff,
-    });
 
     private static Entity OpenLetter(Piece letter)
     {

@@ -143,13 +143,6 @@ internal static class BloodPump
     private static FlipBook Flowing(Piece pipe, Piece run)
     {
         run.AsStencil(JugMask);
-        var lump = pipe["blood-lump"].Masked(Masking.Inside, JugMask);
-        lump.Visual.Alpha = 0;
-        var from = lump.Entity.LocalPosition;
-        pipe.Add(new SoundSource { Clip = Sounds.BloodTrickle.clips[0], Volume = 0.5f });
-        return pipe.Add(new FlipBook(new Clip(1.6f)
-            .Fade(lump.Visual, (0, 0), (0.1f, 1), (1.4f, 1), (1.6f, 0))
-            .Move(lump, (0, from), (1.6f, from + Vector3.UnitY * 2.6f, Ease.InQuad)))
-        { Enabled = false });
+        return PipeLump.Along(pipe, pipe["blood-lump"].Masked(Masking.Inside, JugMask), Sounds.BloodTrickle, 1.6f, (1.6f, Vector3.UnitY * 2.6f, Ease.InQuad));
     }
 }

@@ -75,15 +75,5 @@ internal static class ToothHatch
     }
 
     /// <summary>The crumbs run left down the pipe as one lump.</summary>
-    private static FlipBook Flowing(Piece pipe)
-    {
-        var bulge = pipe["far-tooth-bulge"];
-        bulge.Visual.Alpha = 0;
-        var from = bulge.Entity.LocalPosition;
-        pipe.Add(new SoundSource { Clip = Sounds.Pour.clips[0], Volume = 0.5f });
-        return pipe.Add(new FlipBook(new Clip(1.4f)
-            .Fade(bulge.Visual, (0, 0), (0.1f, 1), (1.2f, 1), (1.4f, 0))
-            .Move(bulge, (0, from), (1.4f, from - Vector3.UnitX * 2.6f, Ease.InQuad)))
-        { Enabled = false });
-    }
+    private static FlipBook Flowing(Piece pipe) => PipeLump.Along(pipe, pipe["far-tooth-bulge"], Sounds.Pour, 1.4f, (1.4f, -Vector3.UnitX * 2.6f, Ease.InQuad));
 }

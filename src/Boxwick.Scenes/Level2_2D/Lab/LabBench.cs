@@ -168,15 +168,6 @@ internal static class LabBench
     }
 
     /// <summary>The flesh runs down the funnel's tube as one lump.</summary>
-    private static FlipBook Flowing(Piece pipe)
-    {
-        var lump = pipe["flesh-bulge"];
-        lump.Visual.Alpha = 0;
-        var from = lump.Entity.LocalPosition;
-        pipe.Add(new SoundSource { Clip = Sounds.Squelch.clips[0], Volume = 0.5f });
-        return pipe.Add(new FlipBook(new Clip(1.8f)
-            .Fade(lump.Visual, (0, 0), (0.1f, 1), (1.6f, 1), (1.8f, 0))
-            .Move(lump, (0, from), (0.4f, from - Vector3.UnitY * 0.4f), (1.8f, from + new Vector3(-6.5f, -0.4f, 0), Ease.InQuad)))
-        { Enabled = false });
-    }
+    private static FlipBook Flowing(Piece pipe) =>
+        PipeLump.Along(pipe, pipe["flesh-bulge"], Sounds.Squelch, 1.8f, (0.4f, -Vector3.UnitY * 0.4f), (1.8f, new Vector3(-6.5f, -0.4f, 0), Ease.InQuad));
 }

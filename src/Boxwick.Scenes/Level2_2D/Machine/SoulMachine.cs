@@ -45,6 +45,13 @@ internal static class SoulMachine
         soulNear[0].Entity.Add(new SoundSource());
         soulNear[1].Entity.Add(new SoundSource());
 
+        // The close tank's glass cracks and breaks as the machine's wall draws it, whichever puzzle changes that.
+        if (wall.Art.FindChild("machine-wall/tank") is { } wallTank)
+        {
+            foreach (var (copy, source) in new[] { ("near-glass", "glass-layer"), ("near-crack", "tank-crack"), ("near-cracked", "tank-cracked") })
+                near[copy].Entity.ShownWith(wallTank.FindChild(source)!);
+        }
+
         var lever = near["lever"].AsButton(Sounds.LeverClunk);
         nearStage.Take(near["lever"]);
         lever.Entity.LocalEuler = new Vector3(0, 0, SoulMachinePuzzle.ArmedAngle);

@@ -79,6 +79,8 @@ internal sealed class SwitchboardArea
         var locker = lockers["left-locker"];
         locker.AsButton().Enabled = false;
         locker.Add(new SoundSource());
+        // On its door, which rocks with it: the locker itself turns about its foot.
+        rig.Hints.Press(PowerCubePuzzle.LockerHint, Term.Of("cellar.hint.locker"), lockers["left-door"].Entity);
         var rumble = rig.Managers.NewChild("LockerRumble").Add(new SoundSource { Loop = true });
 
         var clues = (Clues.Bee, Clues.Butterfly);
@@ -188,16 +190,9 @@ internal sealed class SwitchboardArea
         });
     }
 
-    private static SpriteToggle Switch(Piece piece) => piece.As(new SpriteToggle
-    {
-        Id = $"{nameof(PowerCubePuzzle)}/{piece.Entity.Name}",
-        initialSprite = piece.Frames[0],
-        newSprite = piece.Frames[1],
-        multipleToggle = true,
-        myInteractAudio = Sounds.SwitchOn,
-        releaseEvent = Sounds.SwitchOff,
-        Enabled = false,
-    });
+    // Saved under the board's own name, and woken with the board.
+    private static SpriteToggle Switch(Piece piece) =>
+        piece.AsSwitch().With(toggle => (toggle.Id, toggle.Enabled) = ($"{nameof(PowerCubePuzzle)}/{piece.Entity.Name}", false));
 
     // Each symbol swells onto the screen with its sound, then flickers there.
     private static Entity Symbol(Piece symbol, Action sound)
@@ -247,7 +242,7 @@ internal sealed class SwitchboardArea
 
     // Its frames, switched off until the puzzle plays them.
     private static FlipBook Frames(Piece piece, float framesPerSecond, bool loops) =>
-        piece.Add(FlipBook.Of(piece.Frames, frame => piece.Visual.Sprite = frame, piece.Visual, framesPerSecond, loops)).With(book => book.Enabled = false);
+        piece.AddFlipBook(framesPerSecond, loops).With(book => book.Enabled = false);
 
     // Moved onto the cube's slot when the board is first seen; it pulses there until the cube is placed.
     private static Entity InventoryPulse(Rig2D rig)

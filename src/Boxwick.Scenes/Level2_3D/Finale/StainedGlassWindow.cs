@@ -7,7 +7,7 @@ namespace Boxwick.Scenes.Level2_3D.Finale;
 /// <summary>
 /// The window on the west half of the top: an oak frame with three pointed doors of stained glass, the tooth's, the drop's and the ear's
 /// from left to right, a brass statue over each and a gem socket low on each door ("socket", where the sockets are fitted). Two carved
-/// shutters cover it until the insect has burst into it, and then sink into its sill.
+/// shutters cover it until the insect has burst into it.
 /// </summary>
 internal static class StainedGlassWindow
 {
@@ -15,10 +15,10 @@ internal static class StainedGlassWindow
     public const float DoorHeight = 0.3f;
     public const float DoorPitch = 0.26f;
 
-    private const float Spring = -0.06f;
+    /// <summary>Degrees that each shutter swings open: folded back against the frame, clear of the doll's view beside the window.</summary>
+    public const float ShutterOpen = 170;
 
-    /// <summary>How far the shutters sink to open: their whole height and the sill's.</summary>
-    public const float ShutterDrop = 0.45f;
+    private const float Spring = -0.06f;
     private static readonly string[] Signs = ["tooth", "drop", "ear"];
     private static readonly int[] Colours = [0xc98a2a, 0xa12c3a, 0x3a5fa0];
 
@@ -32,7 +32,6 @@ internal static class StainedGlassWindow
         {
             { Materials.DarkOak, Shape.Extrude(Outline.Rectangle(0.84f, 0.42f, 0.02f).At(0, 0.01f) - arch.At(-DoorPitch, 0) - arch - arch.At(DoorPitch, 0), 0.05f, bevel: 0.006f).At(0, 0, 0.025f) },
             { Materials.Oak, Shape.Box(0.9f, 0.04f, 0.18f, 0.01f).At(0, -0.21f, 0.02f), Shape.Box(0.88f, 0.03f, 0.1f, 0.008f).At(0, 0.235f, 0.02f) },
-            { Materials.Soot, Shape.Box(0.82f, 0.002f, 0.032f).At(0, -0.189f, -0.035f) },
             // Pilasters between the doors and at the ends, with their capitals and feet.
             {
                 Materials.Oak,
@@ -86,10 +85,9 @@ internal static class StainedGlassWindow
                 hinge.NewChild("stile", Materials.DarkOak, Shape.Box(0.03f, 0.38f, 0.01f, 0.003f).At(-0.405f, 0, -0.014f));
             return hinge;
         }).ToArray();
-        // They sink into the sill and the cabinet below it: swung open, the southern one stood between the fallen doll and its view.
         var opening = window.Animate(new Clip(2.5f)
-            .ShiftY(shutters[0], (0, 0f), (2.3f, -ShutterDrop, Ease.InOutSine))
-            .ShiftY(shutters[1], (0, 0f), (0.2f, 0f), (2.5f, -ShutterDrop, Ease.InOutSine)), enabled: false);
+            .Turn(shutters[0], Vector3.UnitY, (0, 0f), (2.5f, ShutterOpen, Ease.InOutSine))
+            .Turn(shutters[1], Vector3.UnitY, (0, 0f), (2.5f, -ShutterOpen, Ease.InOutSine)), enabled: false);
 
         window.Add(new SoundSource());
         window.Add(new SoundSource());

@@ -39,7 +39,7 @@ internal sealed class Eyepiece
         Hide(lab["tobrel-back"].Visual);
         Hide(Front["blink"].Visual);
 
-        Figure["flesh"].Add(FlipBook.Of(Figure["flesh"].Frames, sprite => Figure["flesh"].Visual.Sprite = sprite, Figure["flesh"].Visual, framesPerSecond: 3));
+        Figure["flesh"].AddFlipBook(framesPerSecond: 3);
         Figure["tobrel-awake"].DrawnAt(-1.8f, 0);
         Figure["tobrel-awake"].Entity.LocalPosition = Figure["tobrel-awake"].Entity.LocalPosition.WithX(AwakeStart);
         Figure["tobrel-close"].DrawnAt(0, -0.34f);

@@ -3,6 +3,8 @@ namespace Boxwick.Scenes.Workbench.Engine;
 /// <summary>The benchmark's yardstick: a thousand sprites of 32 pixels, each spun by a tween, and nothing else.</summary>
 internal static class SpriteField
 {
+    public const string Name = "sprites1000";
+
     private const int Columns = 40;
     private const int Rows = 25;
     private const float Pixels = 32;

@@ -70,7 +70,7 @@ public static class StudyBench
     private static void FlyMoth(Piece moth)
     {
         var centre = moth.Entity.LocalPosition;
-        moth.Add(FlipBook.Of(moth.Frames, sprite => moth.Visual.Sprite = sprite, moth.Visual, loops: true));
+        moth.AddFlipBook(loops: true);
         moth.Add(new TrailVisual { Seconds = 1.2f, StartWidth = 0.12f, StartColor = Color.Hex(0xffd977, 0.6f), SortingOrder = 1 });
         moth.Visual.SortingOrder = 2;
         moth.Entity.Animate(new Clip(MothLapSeconds).Drive(time =>

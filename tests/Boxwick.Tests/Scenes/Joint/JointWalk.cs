@@ -61,8 +61,6 @@ internal sealed class JointWalk
             side.Finish(era);
     }
 
-    public Player PlayerOf(Era side) => sides[side].Walk.Player;
-
     private void Play(Turn turn)
     {
         var side = sides[turn.Side];

@@ -134,16 +134,13 @@ public sealed partial class CellarTests
         var player = Arrivals.Visit(SceneIds.FutureLevel2);
         player.GoTo("Board");
         var doll = player.The("doll");
-        var box = doll.Require<SpriteVisual>().LocalBounds;
-        var corners = new[] { box.Min, box.Max, box.Min with { X = box.Max.X }, box.Max with { X = box.Min.X } }
-            .Select(corner => Camera.Main!.WorldToScreen(doll.ToWorld(corner)).XY()).ToList();
-        var drawn = new Rectangle(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var drawn = Camera.Main!.ScreenAreaOf(doll.Require<SpriteVisual>().LocalBounds, doll.LocalToWorld).Area;
         var hud = Find.First<InventoryVisualiser>()!.inventoryRenderers.Select(slot => slot.Frame.Entity)
             .Concat(Find.All<ChangeCameraView2D>().Where(arrow => arrow.Entity.Get<UiRect>() is not null).Select(arrow => arrow.Entity));
         Assert.All(hud, thing =>
         {
             var area = thing.Require<UiRect>().ScreenArea;
-            Assert.False(drawn.Min.X < area.Max.X && area.Min.X < drawn.Max.X && drawn.Min.Y < area.Max.Y && area.Min.Y < drawn.Max.Y, thing.Path);
+            Assert.True(drawn.Within(area).IsEmpty, thing.Path);
         });
     }
 

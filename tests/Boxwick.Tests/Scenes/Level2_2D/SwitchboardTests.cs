@@ -146,10 +146,15 @@ public class SwitchboardTests
         player.GoTo("Machine");
         player.Tap("tank");
         Assert.True(Board.tankCrack.Active);
+        player.Pass(0.1f);
+        Assert.True(player.The("near-glass").Active && player.The("near-crack").Active);
         Assert.False(AchievementManager.instance.GetLevel22DAchievements()[1]);
         player.Tap("tank");
         Assert.True(Board.tankCracked.Active);
         Assert.True(AchievementManager.instance.GetLevel22DAchievements()[1]);
+        // The desk's close-up shows the tank's glass as the wall does.
+        player.Pass(0.1f);
+        Assert.Equal((false, false, true), (player.The("near-glass").Active, player.The("near-crack").Active, player.The("near-cracked").Active));
         Assert.True(Alarm.Entity.Require<SoundSource>().IsPlaying);
 
         player.Pass(1);
@@ -160,14 +165,23 @@ public class SwitchboardTests
         Assert.False(Board.clothing.Active);
         player.Pass(0.5f);
         Assert.NotEqual(0, Board.cabinet.Entity.LocalEuler.Z);
+        // It rocks a degree and rumbles, which a player without sound may miss: a ring says so at its wall on each visit.
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Lockers", PowerCubePuzzle.LockerHint));
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Bench", PowerCubePuzzle.LockerHint));
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Lockers", PowerCubePuzzle.LockerHint));
 
         player.Tap("left-locker");
         Assert.Equal(5, Board.CurrentPuzzleStep);
         Assert.True(Board.openDoor.Active);
+        player.Pass(0.5f);
+        Assert.False(HintMarkers.IsOut(PowerCubePuzzle.LockerHint));
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Bench", PowerCubePuzzle.LockerHint) || HintMarkers.IsOutOnVisiting(player, "Lockers", PowerCubePuzzle.LockerHint));
         player.QuitAndContinue();
         Assert.Equal((5, 1), (Board.CurrentPuzzleStep, Alarm.CurrentPuzzleStep));
         Assert.True(Board.openDoor.Active && Board.tobrelStanding.Active);
         Assert.False(Board.tank.Enabled);
+        player.GoTo("Controls");
+        Assert.Equal((false, true), (player.The("near-glass").Active, player.The("near-cracked").Active));
     }
 
     [Fact]

@@ -54,6 +54,29 @@ public class CabinetTests
         Assert.True(shown >= 3, $"The archway showed from only {shown} views.");
     }
 
+    /// <summary>
+    /// Players clicked a close-up's controls as soon as the pointer came back after the flight, and saw them slide away from it as the
+    /// view went on turning: by then what lies under the pointer has all but stopped.
+    /// </summary>
+    [Theory]
+    [InlineData("ToothDoor")]
+    [InlineData("Piano")]
+    [InlineData("Peekhole")]
+    public void AFlightHandsThePointerBackOnlyOnceTheViewHasAllButStopped(string close)
+    {
+        var player = Arrivals.Visit(SceneIds.PastLevel2);
+        var (manager, node) = (CameraManager3D.instance, Find.All<CameraNode>().Single(node => node.Entity.Name == close));
+        manager.SetCameraNode(node);
+        while (!manager.PointerHandedBack)
+            player.Step();
+        var eye = Camera.Main!;
+        Vector2[] pointers = [new(Screen.Width / 2f, Screen.Height / 2f), new(Screen.Width * 0.2f, Screen.Height * 0.25f), new(Screen.Width * 0.8f, Screen.Height * 0.75f)];
+        var under = pointers.Select(pointer => eye.RayThrough(pointer).At(Vector3.Distance(eye.Entity.Position, node.rotationChild.Position))).ToArray();
+        player.WaitFor("the flight's end", () => !manager.isTransitioning);
+        var moved = under.Zip(pointers, (point, pointer) => Vector2.Distance(eye.WorldToScreen(point).XY(), pointer)).Max();
+        Assert.True(moved < 0.012f * Screen.Width, $"What was under the pointer moved {moved} px after it was handed back.");
+    }
+
     // A player in the alcove clicked its front wall's dials and the figure in the room behind the wall answered.
     [Fact]
     public void FromTheAlcoveNoPressReachesThroughItsFrontWallIntoTheRoom()

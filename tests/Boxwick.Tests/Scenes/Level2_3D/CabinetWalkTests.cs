@@ -11,7 +11,7 @@ public abstract class CabinetWalkTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheCabinetCanBePlayedAsFarAsItIsBuilt(bool continueEachMove) =>
+    public void TheCabinetCanBePlayedToItsEnd(bool continueEachMove) =>
         new Walk(new CabinetWalkthrough(), Token) { ContinueEachMove = continueEachMove }.ToEnd();
 
     public sealed class Bee : CabinetWalkTests

@@ -1,7 +1,7 @@
 using Boxwick.Game.Levels.Level2_3D.Characters;
 using Boxwick.Game.Levels.Level2_3D.Finale;
 using Boxwick.Game.Levels.Level2_3D.Printer;
-using Boxwick.Scenes.Level2_3D;
+using Boxwick.Scenes.Level2_3D.Finale;
 using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tests.Scenes.Level2_3D;
@@ -31,23 +31,28 @@ public class StainedGlassTests
         var player = Opened([], opened);
         Assert.Equal((1, 13, 1), (Window.CurrentPuzzleStep, Find.First<PrinterCodeBehaviour>()!.CurrentPuzzleStep, Window.CSPosition));
         Assert.Equal([false], opened);
-        AssertShuttersSunk(player);
+        Assert.Equal(StainedGlassWindow.ShutterOpen, player.The("left-shutter").LocalEuler.Y, tolerance: 0.5f);
 
         SettingsHolder.instance.MyCurrentView = "Finale";
         player.QuitAndContinue();
         Assert.Equal((1, "Window"), (Window.CSPosition, SettingsHolder.instance.MyCurrentView));
         player.Pass(1);
-        AssertShuttersSunk(player);
+        Assert.Equal(StainedGlassWindow.ShutterOpen, player.The("left-shutter").LocalEuler.Y, tolerance: 0.5f);
     }
 
-    // Swung open on their hinges, the southern shutter stood between the fallen doll's view and the needle, which takes the diamond
-    // after the window has opened; sunk into the sill, both are below the top.
-    private static void AssertShuttersSunk(Player player)
+    // The window opens before the doll's last gem, and its shutter once swung open into the doll's view and hid the doll.
+    [Fact]
+    public void TheOpenShuttersLeaveTheFallenDollInSight()
     {
-        foreach (var name in new[] { "left-shutter", "right-shutter" })
+        var player = Opened([]);
+        Find.All<CameraNode>(includeInactive: true).Single(node => node.Entity.Name == "DollFallen").Entity.Active = true;
+        player.GoTo("DollFallen");
+        player.Pass(1);
+        var (eye, doll) = (Camera.Main!.Entity.Position, player.The("needle").Position);
+        foreach (var shutter in new[] { "left-shutter", "right-shutter" })
         {
-            var top = player.The(name).AllInChildren<MeshVisual>().Max(mesh => mesh.WorldBounds.Max.Y);
-            Assert.True(top < Mounts.Top + 0.005f, $"The open {name} reaches {top}, over the cabinet's top at {Mounts.Top}.");
+            var leaf = player.The($"{shutter}/leaf");
+            Assert.False(leaf.Require<MeshVisual>().LocalBounds.Crosses(leaf.ToLocal(eye), leaf.ToLocal(doll)), $"The {shutter} stands between the eye and the doll.");
         }
     }
 

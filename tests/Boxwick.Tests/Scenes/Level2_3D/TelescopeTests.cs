@@ -48,6 +48,7 @@ public sealed class TelescopeTests
         Assert.True(grids.Active);
         Assert.False(player.The(token == Token.Bee ? "butterfly-grids" : "bee-grids").Active);
         var aims = new List<Vector3>();
+        var window = player.The("window");
         foreach (var sight in new[] { 0, 1, 2, 3 })
         {
             TurnDrumTo(sight);
@@ -58,6 +59,9 @@ public sealed class TelescopeTests
             Assert.Equal(clues.Sights[sight].Rows, SquaresOn(front.FindChild("legend")!.Require<SpriteVisual>().Sprite!));
             player.Pass(4);
             aims.Add(player.The("camera").Forward);
+            // Aimed across the window's cabinet, the objective once came out through its shutters.
+            var objective = window.ToLocal(player.The("objective").Require<MeshVisual>().WorldBounds.Centre);
+            Assert.True(objective.Z > -0.03f, $"At sight {sight} the objective stands {objective.Z} in front of the window.");
             Assert.True(clues.Sights[sight].On.Length > 0);
         }
         Assert.Equal(4, aims.Distinct().Count());

@@ -6,7 +6,7 @@ using static Boxwick.Tools.Walkthroughs.Workbench.GearBenchWalkthrough;
 
 namespace Boxwick.Tests.Scenes.Level2_3D;
 
-/// <summary>The cabinet's controls that turn by circling them teach how, to a player who only taps them.</summary>
+/// <summary>The cabinet's controls that turn by circling them, or slide, teach how to a player who only taps them.</summary>
 public sealed class TurnLessonTests
 {
     [Theory]
@@ -14,13 +14,16 @@ public sealed class TurnLessonTests
     [InlineData("EarHoist: crank the hook down to the ear", "ear-crank", "EarCrankTurn")]
     [InlineData("Piano: wind it open", "winding-key", "PianoWinderTurn")]
     [InlineData("LensNiche: turn the holder half round", "lens-holder", "LensHolderTurn")]
-    public void ATapBringsTheCirclingHandTheNextPressTakesItAwayAndTheTurnEndsIt(string move, string control, string hint)
+    [InlineData("LensNiche: slide the panels apart", "lens-panel-left", "lens-panel-left-slide", "LensNiche")]
+    public void ATapBringsTheCirclingHandTheNextPressTakesItAwayAndTheTurnEndsIt(string move, string control, string hint, string? at = null)
     {
         var bench = Walkthrough.Of(CabinetBench.Name)!;
         var walk = new Walk(bench, Token.Bee);
         var ahead = new MovesAhead(walk, bench.Moves(walk.Player));
         ahead.UpTo(move);
         var player = walk.Player;
+        if (at is not null)
+            player.GoTo(at);
         Assert.False(HintMarkers.IsOut(hint));
 
         player.Tap(control);

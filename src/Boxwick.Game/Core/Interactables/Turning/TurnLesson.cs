@@ -4,7 +4,7 @@ namespace Boxwick.Game.Core.Interactables.Turning;
 /// Teaches a control that turns, whether it is circled or dragged straight. A press that barely turned it, a tap or a drag the wrong
 /// way, puts up the hand that shows how; the next press takes the hand down, since it would cover the control, and so does going
 /// elsewhere, where its words would be about something out of sight. Finishing ends the lesson. The control calls it from its press,
-/// its frames and its release.
+/// its frames and its release. A slider tells it how far along it is instead of an angle.
 /// </summary>
 public sealed class TurnLesson(string hint)
 {

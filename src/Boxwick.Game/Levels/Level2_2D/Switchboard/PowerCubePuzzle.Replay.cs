@@ -1,3 +1,5 @@
+using Boxwick.Game.Levels.Level2_2D.Tobrel;
+
 namespace Boxwick.Game.Levels.Level2_2D.Switchboard;
 
 // A replay plays no sound or flash and leaves the camera be; the alarm, the key, the award and the locker door keep their own steps.
@@ -50,10 +52,14 @@ public sealed partial class PowerCubePuzzle
         onRadioSilenced?.Invoke();
         tank.onInteractableComplete -= TankClicked;
         tank.Enabled = false;
-        (tankCrack.Active, tankCracked.Active) = (false, true);
+        // Broken as the second tap left it: its whole glass goes too, or a continued game shows the tank mended under the cracks.
+        (tankCrack.Active, tankCracked.Active, glassLayer.Active) = (false, true, false);
         OpenSwitchArea();
         tobrelAlive.Active = false;
         HideInCabinet();
+        // Once he has stepped out of the locker he stays out, whether his own steps were replayed before these or after.
+        if (Find.First<TobrelTalkPuzzle>() is { CurrentPuzzleStep: >= TobrelTalkPuzzle.OutOfTheLocker })
+            tobrelStanding.Active = false;
         CloseCabinetDoor();
         (door.Active, openDoor.Active) = (false, true);
         smallStream.Entity.Active = biggerStream.Entity.Active = false;

@@ -153,6 +153,9 @@ public sealed partial class PowerCubePuzzle
         cabinet.Enabled = true;
         cabinet.onInteractableComplete -= DoorOpened;
         cabinet.onInteractableComplete += DoorOpened;
+        lockerHint?.Forget();
+        lockerHint = new VisitHint(LockerHint, rumbleViews[0], () => shaking);
+        lockerHint.Offer(now: view == rumbleViews[0]);
     }
 
     private void HideInCabinet()
@@ -201,5 +204,6 @@ public sealed partial class PowerCubePuzzle
         cabinetOpen.Play(rattle, 0);
         cabinet.onInteractableComplete -= DoorOpened;
         cabinet.Enabled = false;
+        lockerHint?.Dismiss();
     }
 }

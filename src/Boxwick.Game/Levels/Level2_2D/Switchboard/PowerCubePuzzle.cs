@@ -15,6 +15,12 @@ public sealed partial class PowerCubePuzzle : PuzzleBase
     /// </summary>
     public const string HazeHint = "Haze";
 
+    /// <summary>
+    /// The locker that Tobrel hides in rocks a degree each way and rumbles: a player with no sound, coming back to a machine wall
+    /// that he has left, finds nothing there to say where he went. A ring at the lockers' wall says so on each visit until it is tapped.
+    /// </summary>
+    public const string LockerHint = "RockingLocker";
+
     private const int Placed = 1, Powered = 2, Reactivated = 3, Alive = 4, CabinetOpened = 5, Final = 6, Freed = 7, Taken = 8;
     private const int Switches = 9, LastSymbol = 4;
     private const float HolderRise = 0.3f, HolderBounceSeconds = 0.5f, HolderSeconds = 1, ReplaySeconds = 0.1f, ResetDelay = 0.2f;
@@ -56,7 +62,7 @@ public sealed partial class PowerCubePuzzle : PuzzleBase
 
     private int idVersion;
     private bool placedCube, started, reactivated, uberReactivated, blinking;
-    private VisitHint? hazeHint;
+    private VisitHint? hazeHint, lockerHint;
     private int index;
 
     private IEnumerable<SpriteToggle> Board => interactables.Skip(1).Take(Switches).Cast<SpriteToggle>();
@@ -116,6 +122,7 @@ public sealed partial class PowerCubePuzzle : PuzzleBase
     {
         base.OnDestroyed();
         hazeHint?.Forget();
+        lockerHint?.Forget();
     }
 
     protected override void OnStart()

@@ -19,9 +19,10 @@ public class Camera3DTests
         Manager.SetCameraNode(node);
 
         // Not while the view still turns enough to move a control out from under the pointer.
-        player.Pass(seconds * 0.88f);
+        player.Pass(seconds * 0.9f);
         Assert.Equal(E_InteractionMode.NotInteracting, Mode);
-        player.Pass(seconds * 0.07f);
+        while (!Manager.PointerHandedBack)
+            player.Step();
         Assert.True(Manager.isTransitioning && Mode == E_InteractionMode.Interacting);
         player.Pass(seconds * 0.1f);
         AssertRestsAt(node);

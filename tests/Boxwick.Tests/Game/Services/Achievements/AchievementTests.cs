@@ -55,6 +55,20 @@ public class AchievementTests
         Assert.All(AchievementKeys.All, key => Assert.True(Serializer.instance.Settings.Flag(AchievementKeys.Seen(key))));
     }
 
+    // The menu has no page of scrolls: a found one is read on the achievements page, which the banner names as its tab is named.
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Spanish)]
+    public void AFoundScrollsBannerNamesTheTabItIsReadOn(string language)
+    {
+        Languages.Current = language;
+        Manager.Scroll1();
+        player.Pass(1);
+        var title = Popup.Select(shown => shown.Graphic).OfType<Label>().Single(label => label.Term == Term.Of("award.scroll.title"));
+        Assert.False(title.Overflows);
+        Assert.Contains(Term.Of("menu.tab.achievements").Text, title.Text);
+    }
+
     private static void Earn(string key) =>
         typeof(AchievementManager).GetMethod(key.Replace("Ach", "Achievement", StringComparison.Ordinal))!.Invoke(Manager, null);
 

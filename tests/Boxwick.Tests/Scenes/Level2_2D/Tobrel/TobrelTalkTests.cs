@@ -94,7 +94,8 @@ public class TobrelTalkTests
         Assert.False(Talk.standingTobrelInCloset.Active);
         player.QuitAndContinue();
         Assert.Equal(TobrelTalkPuzzle.OutOfTheLocker, Talk.CurrentPuzzleStep);
-        Assert.True(Talk.standingTobrel.Active);
+        // Out of the locker once, whichever puzzle's steps are replayed first: the switchboard's put him in it.
+        Assert.Equal((true, false), (Talk.standingTobrel.Active, Talk.standingTobrelInCloset.Active));
         player.GoTo("Tobrel");
     }
 }
