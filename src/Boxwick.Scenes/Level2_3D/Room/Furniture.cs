@@ -39,10 +39,14 @@ internal static class Furniture
         }, new Vector3(0.75f, 1.55f, Panelling.Half - 0.02f));
     }
 
+    // Its wax glows a little about the flame, so that the telescope, which sights it in a dim corner, shows a cream candle and not a grey one.
     private static Model CandleStand() => new()
     {
         { Materials.Brass, Shape.Lathe("M0 0H.16Q.15 .04 .05 .05L.03 .12V1.2L.05 1.24H.09Q.1 1.27 .05 1.28H0", sides: 16) },
-        { Materials.Ivory, Shape.Lathe("M0 1.28H.028V1.41L.02 1.415L.004 1.42H0", sides: 12) },
+        {
+            new Material { Color = Color.Hex(0xf1e4c6), Roughness = 0.6f, Emission = Color.Hex(0xa08a64) },
+            Shape.Lathe("M0 1.28H.028V1.41L.02 1.415L.004 1.42H0", sides: 12)
+        },
         { Materials.Soot, Shape.Cylinder(0.002f, 0.014f).At(0, 1.425f, 0) },
         { Materials.Lamp(new Color(1, 0.68f, 0.3f), lit: true), Shape.Lathe("M0 0Q.012 .01 .008 .026L0 .05", sides: 8).At(0, 1.43f, 0) },
     };
