@@ -78,8 +78,10 @@ internal static class TelescopeModule
         var (cap, place) = BuildCap(barrel);
         var drum = BuildViewer(module, picture);
         // A tap on the drum only takes it; it turns by a drag up or down, and a quarter turn is a long drag. The hand is offered at
-        // the eyepiece until the drum has turned once, and comes again after a tap.
-        workshop.Rig.Hints.TeachDragging(SearchLightPuzzle.DrumHint, Term.Of("cabinet.hint.drum"), drum.Bee, by: new Vector2(0, 0.13f), nodes.TelescopeEye);
+        // the eyepiece until the drum has turned once, and comes again after a press that did not turn it.
+        var drag = new Vector2(0, 0.13f);
+        workshop.Rig.Hints.Drag(SearchLightPuzzle.DrumHint, Term.Of("cabinet.hint.drum"), drum.Bee.Entity, drag, nodes.TelescopeEye);
+        workshop.Rig.Hints.TeachDragging(SearchLightPuzzle.DrumTapHint, Term.Of("cabinet.hint.drum"), drum.Bee, drag, nodes.TelescopeEye);
 
         var unfold = new Clip(SearchLightPuzzle.UnfoldSeconds)
             .ShiftY(pillar, (0, 0), (0.8f, 0), (4.5f, Unfolded - Folded, Ease.InOutSine))

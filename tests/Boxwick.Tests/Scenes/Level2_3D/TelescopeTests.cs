@@ -157,10 +157,15 @@ public sealed class TelescopeTests
         Unfold(Token.Butterfly);
         player.GoTo("TelescopeEye");
         player.Tap(Drum.Entity);
-        player.WaitFor("the dragging hand", () => HintMarkers.IsOut(SearchLightPuzzle.DrumHint));
+        player.WaitFor("the dragging hand", () => HintMarkers.IsOut(SearchLightPuzzle.DrumTapHint));
+
+        // Taking the tap's hand down on leaving leaves the visits' hand due.
+        player.GoTo("Telescope");
+        Assert.False(HintMarkers.IsOut(SearchLightPuzzle.DrumTapHint));
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "TelescopeEye", SearchLightPuzzle.DrumHint));
 
         TurnDrumOnceTo(0);
-        Assert.False(HintMarkers.IsOut(SearchLightPuzzle.DrumHint));
+        Assert.False(HintMarkers.IsOut(SearchLightPuzzle.DrumHint) || HintMarkers.IsOut(SearchLightPuzzle.DrumTapHint));
     }
 
     /// <summary>

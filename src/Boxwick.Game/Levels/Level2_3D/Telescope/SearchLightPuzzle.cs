@@ -15,6 +15,9 @@ public sealed class SearchLightPuzzle : PuzzleBase
 
     /// <summary>The hand that drags the drum, offered at the eyepiece on each visit until the drum has first turned to another sight.</summary>
     public const string DrumHint = "TelescopeDrum";
+
+    /// <summary>The same hand after a press that did not turn the drum: a lesson of its own, so that taking it down leaves the visits' hand due.</summary>
+    public const string DrumTapHint = "TelescopeDrumTap";
     public const float UnfoldSeconds = 8;
 
     private const float TurnRate = 1.5f;
