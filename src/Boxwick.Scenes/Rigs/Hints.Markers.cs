@@ -66,31 +66,21 @@ public sealed partial class Hints
     public TutorialObject Turn(string id, Term text, Entity thing, float radius, float degrees, CameraNode? node = null) =>
         Gesture(id, text, thing, node, share => Rotations.Euler(0, 0, -degrees * share).Turn(Vector3.UnitY).XY() * radius);
 
-    /// <summary>
-    /// The lesson for a control worked by circling it: a press that barely turns it brings a hand that goes round it. A control of
-    /// another kind holds the lesson that this returns and tells it of its presses.
-    /// </summary>
-    public TurnLesson TeachTurning(string id, Term text, Entity thing, float radius, float degrees, CameraNode? node = null)
+    /// <summary>The lesson for a control worked by circling it: a press that barely turns it brings a hand that goes round it.</summary>
+    public void TeachTurning(string id, Term text, TurningInteractable control, float radius, float degrees, CameraNode? node = null)
     {
-        Turn(id, text, thing, radius, degrees, node);
-        return new TurnLesson(id);
-    }
-
-    public void TeachTurning(string id, Term text, TurningInteractable control, float radius, float degrees, CameraNode? node = null) =>
-        control.lesson = TeachTurning(id, text, control.Entity, radius, degrees, node);
-
-    /// <summary>The same lesson for a control that turns as it is dragged straight: the hand drags from it, by <paramref name="by"/>.</summary>
-    public void TeachDragging(string id, Term text, TurningInteractable control, Vector2 by, CameraNode? node = null)
-    {
-        Drag(id, text, control.Entity, by, node);
+        Turn(id, text, control.Entity, radius, degrees, node);
         control.lesson = new TurnLesson(id);
     }
 
-    /// <summary>The same lesson for a slider: a press that barely moved it brings the hand that drags it, by <paramref name="by"/>.</summary>
-    public void TeachSliding(string id, Term text, DisplaceInteractable slider, Vector2 by, CameraNode? node = null)
+    /// <summary>
+    /// The same lesson for a control dragged straight, whether it slides or turns as it goes: the hand drags from it, by
+    /// <paramref name="by"/>.
+    /// </summary>
+    public void TeachDragging(string id, Term text, DragInteractable control, Vector2 by, CameraNode? node = null)
     {
-        Drag(id, text, slider.Entity, by, node);
-        slider.lesson = new TurnLesson(id);
+        Drag(id, text, control.Entity, by, node);
+        control.lesson = new TurnLesson(id);
     }
 
     /// <summary>

@@ -1,8 +1,14 @@
 namespace Boxwick.Game.Core.Interactables;
 
-/// <summary>The base of everything that follows a held finger. It tracks the world point under the finger at the object's depth.</summary>
+/// <summary>
+/// The base of everything that follows a held finger. It tracks the world point under the finger at the object's depth, and tells
+/// its <see cref="lesson"/>, if it has one, of each press, the frames while held, the release and the finish.
+/// </summary>
 public class DragInteractable : InteractableBase
 {
+    /// <summary>Shows how to work it, after a press that barely moved it.</summary>
+    public TurnLesson? lesson;
+
     protected Vector2 lastPosition;
     protected Vector2 currentPosition;
     protected Vector2 startPosition;
@@ -17,17 +23,28 @@ public class DragInteractable : InteractableBase
     /// <summary>In pixels, since the previous frame.</summary>
     protected static Vector2 PointerDelta => InputProcessor.instance.GetDeltaPosition();
 
+    /// <summary>How far it has been worked, in what its lesson counts: degrees for a control that turns, hundredths of the way for a slider.</summary>
+    protected virtual float Progress => 0;
+
     public override void Interact(Vector2 position)
     {
         base.Interact(position);
         isBeingDragged = true;
         SamplePointer();
+        lesson?.Pressed(Progress);
     }
 
     public override void StopInteraction(Vector2 position)
     {
-        base.StopInteraction(position);
-        Reset();
+        LetGo(position);
+        lesson?.Released(Progress, IsFinished);
+    }
+
+    public override void CompleteInteractable(bool isFinished, InteractableBase interactable)
+    {
+        base.CompleteInteractable(isFinished, interactable);
+        if (isFinished)
+            lesson?.Finished();
     }
 
     public virtual Vector2 GetCurrentPosition() => currentPosition;
@@ -45,6 +62,8 @@ public class DragInteractable : InteractableBase
             SamplePointer();
         if (!IsFinished)
             Advance();
+        if (IsInteracting)
+            lesson?.Held(Progress);
     }
 
     /// <summary>The kind's own motion: every frame, held or not, until it has finished.</summary>
@@ -61,6 +80,13 @@ public class DragInteractable : InteractableBase
     }
 
     protected void SetDragVolume(float volume) => myAudio?.Volume = Maths.Clamp01(volume);
+
+    /// <summary>Drops the finger's hold without a release for the lesson to judge, as when the thing finishes under the finger.</summary>
+    protected void LetGo(Vector2 position)
+    {
+        base.StopInteraction(position);
+        Reset();
+    }
 
     private static bool IsSample(Vector2 position) => position.LengthSquared() >= 1e-10f;
 

@@ -14,8 +14,9 @@ public sealed class TurnLessonTests
     [InlineData("EarHoist: crank the hook down to the ear", "ear-crank", "EarCrankTurn")]
     [InlineData("Piano: wind it open", "winding-key", "PianoWinderTurn")]
     [InlineData("LensNiche: turn the holder half round", "lens-holder", "LensHolderTurn")]
-    [InlineData("LensNiche: slide the panels apart", "lens-panel-left", "lens-panel-left-slide", "LensNiche")]
-    public void ATapBringsTheCirclingHandTheNextPressTakesItAwayAndTheTurnEndsIt(string move, string control, string hint, string? at = null)
+    [InlineData("LensNiche: slide the panels apart", "lens-panel-left", "LensPanelLeftSlide", "LensNiche")]
+    public void APressThatDoesNotMoveTheControlBringsItsHandTheNextPressTakesItDownAndWorkingItEndsIt(
+        string move, string control, string hint, string? at = null)
     {
         var bench = Walkthrough.Of(CabinetBench.Name)!;
         var walk = new Walk(bench, Token.Bee);
@@ -27,12 +28,12 @@ public sealed class TurnLessonTests
         Assert.False(HintMarkers.IsOut(hint));
 
         player.Tap(control);
-        player.WaitFor("the circling hand", () => HintMarkers.IsOut(hint));
+        player.WaitFor("the hand", () => HintMarkers.IsOut(hint));
         player.PressAt(player.Aim(control));
         player.Pass(0.3f);
         Assert.False(HintMarkers.IsOut(hint));
         player.Release();
-        player.WaitFor("the hand again, after a press that did not turn it", () => HintMarkers.IsOut(hint));
+        player.WaitFor("the hand again, after a press that did not move it", () => HintMarkers.IsOut(hint));
 
         ahead.Through(move);
         Assert.False(HintMarkers.IsOut(hint));

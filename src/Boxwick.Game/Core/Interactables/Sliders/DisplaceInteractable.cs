@@ -18,18 +18,14 @@ public class DisplaceInteractable : PathSliderInteractable
     public bool turnOffCollider;
     public bool influencePitch;
 
-    /// <summary>Shows how to slide it to a player whose press barely moved it; it counts the way in hundredths.</summary>
-    public TurnLesson? lesson;
-
     private bool startedLoop;
 
-    private float Way => currentValue * 100;
+    protected override float Progress => currentValue * 100;
 
     public override void Interact(Vector2 position)
     {
         base.Interact(position);
         StartDragLoop();
-        lesson?.Pressed(Way);
     }
 
     public override void StopInteraction(Vector2 position)
@@ -39,7 +35,6 @@ public class DisplaceInteractable : PathSliderInteractable
             lerpValue = goalValue;
         myAudio?.Stop();
         myAudio?.Loop = startedLoop;
-        lesson?.Released(Way, IsFinished);
     }
 
     protected override void OnStart()
@@ -57,17 +52,14 @@ public class DisplaceInteractable : PathSliderInteractable
         if (influencePitch)
             myAudio?.Pitch = Maths.Clamp(loudness, LowestPitch, HighestPitch);
         Entity.LocalPosition = ShownPoint;
-        if (IsInteracting)
-            lesson?.Held(Way);
         if (MathF.Abs(currentValue - goalValue) < GoalWindow)
             Finish();
     }
 
     private void Finish()
     {
-        lesson?.Finished();
         SetDragVolume(0);
-        base.StopInteraction(Vector2.Zero);
+        LetGo(Vector2.Zero);
         CompleteInteractable(true, this);
         Entity.LocalPosition = PointAt(goalValue);
         if (turnOffCollider)

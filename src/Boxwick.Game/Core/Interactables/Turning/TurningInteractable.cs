@@ -24,9 +24,6 @@ public abstract class TurningInteractable : DragInteractable
     public bool rotationIsInverted;
     public bool freeRotation;
 
-    /// <summary>Shows how to circle it, after a press that barely turned it.</summary>
-    public TurnLesson? lesson;
-
     protected float rotationOnStartInteraction;
     protected float goalAngle;
     protected float currentAngle;
@@ -40,6 +37,8 @@ public abstract class TurningInteractable : DragInteractable
     protected virtual float FirstAngle => Project(Entity.LocalEuler);
 
     protected float PointerAngle => PointerAngleAbout(ScreenPivot);
+
+    protected override float Progress => currentAngle;
 
     /// <summary>
     /// Within a few degrees of the target, whole turns apart. The window does not reach across 0, so keep targets clear of it.
@@ -55,20 +54,6 @@ public abstract class TurningInteractable : DragInteractable
         base.Interact(position);
         rotationOnStartInteraction = GrabOffset();
         pressStep = Clock.Frame;
-        lesson?.Pressed(currentAngle);
-    }
-
-    public override void StopInteraction(Vector2 position)
-    {
-        base.StopInteraction(position);
-        lesson?.Released(currentAngle, IsFinished);
-    }
-
-    public override void CompleteInteractable(bool isFinished, InteractableBase interactable)
-    {
-        base.CompleteInteractable(isFinished, interactable);
-        if (isFinished)
-            lesson?.Finished();
     }
 
     /// <summary>Brings an angle into [0, 360), except that one below -360 stays negative.</summary>
@@ -79,13 +64,6 @@ public abstract class TurningInteractable : DragInteractable
         base.OnStart();
         lastGoalAngle = goalAngle = currentAngle = FirstAngle;
         ShowAngle(currentAngle);
-    }
-
-    protected override void OnFrame()
-    {
-        base.OnFrame();
-        if (IsInteracting)
-            lesson?.Held(currentAngle);
     }
 
     /// <summary>What to take off the finger's angle so that the object does not jump when grabbed.</summary>

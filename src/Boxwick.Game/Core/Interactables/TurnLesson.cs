@@ -1,14 +1,18 @@
-namespace Boxwick.Game.Core.Interactables.Turning;
+namespace Boxwick.Game.Core.Interactables;
 
 /// <summary>
-/// Teaches a control that turns, whether it is circled or dragged straight. A press that barely turned it, a tap or a drag the wrong
-/// way, puts up the hand that shows how; the next press takes the hand down, since it would cover the control, and so does going
-/// elsewhere, where its words would be about something out of sight. Finishing ends the lesson. The control calls it from its press,
-/// its frames and its release. A slider tells it how far along it is instead of an angle.
+/// Teaches a control that is dragged: circled, or dragged straight to turn or slide it. A press that barely moved it, a tap or a drag
+/// the wrong way, puts up the hand that shows how; the next press takes the hand down, since it would cover the control, and so does
+/// going elsewhere, where its words would be about something out of sight. Finishing ends the lesson. <see cref="DragInteractable"/>
+/// calls it from the control's press, its frames while held, its release and its finish, with how far the control has been worked:
+/// its angle, or for a slider the hundredths of its way.
 /// </summary>
 public sealed class TurnLesson(string hint)
 {
-    /// <summary>Degrees that a press must have turned the control by, at its most, to have been a turn.</summary>
+    /// <summary>
+    /// How far a press must have worked the control, at its furthest from where the press took it, for its release to bring no hand:
+    /// degrees for a control that turns, hundredths of the way for a slider.
+    /// </summary>
     public const float TurnedDegrees = 15;
 
     private float angleAtPress, turned;
