@@ -2,7 +2,8 @@ namespace Boxwick.Game.Core.Interactables.Turning;
 
 /// <summary>
 /// The base of a screwdriver seated in a screw: a drag up or down turns it by <see cref="direction"/> degrees a pixel, the shown
-/// angle easing after the goal, and the driver backs out along its own axis as it turns.
+/// angle easing after the goal, and the driver backs out along its own axis as it turns. A press brings the camera to its view, and
+/// once the screw is out that view's box is not put back for presses.
 /// </summary>
 public abstract class ScrewdriverTurning : TurningInteractable
 {
@@ -16,6 +17,20 @@ public abstract class ScrewdriverTurning : TurningInteractable
     public CameraNode? myView;
 
     private Vector3 startDriverPosition;
+
+    public override void Interact(Vector2 position)
+    {
+        if (myView is not null && CameraManager3D.instance.currentNode != myView)
+            CameraManager3D.instance.SetCameraNode(myView);
+        base.Interact(position);
+    }
+
+    public override void CompleteInteractable(bool isFinished, InteractableBase interactable)
+    {
+        base.CompleteInteractable(isFinished, interactable);
+        if (isFinished)
+            myView?.ReactivateCollider = false;
+    }
 
     public override void StopInteraction(Vector2 position)
     {

@@ -1,8 +1,8 @@
 namespace Boxwick.Game.Levels.Level1_3D.Chess;
 
 /// <summary>
-/// The screwdriver on a screw. Dragging up or down turns it, and two turns back the screw out. Stirring the finger round,
-/// as one turns a screwdriver, also backs it out: each degree that the finger's path bends is a degree of the screw's turn.
+/// The screwdriver in one of the screws that hold down the chess board's lid: two turns back the screw out. Stirring the finger
+/// round, as one turns a screwdriver, also backs it out: each degree that the finger's path bends is a degree of the screw's turn.
 /// </summary>
 public sealed class ChessRotateInteractable : ScrewdriverTurning
 {
@@ -19,8 +19,6 @@ public sealed class ChessRotateInteractable : ScrewdriverTurning
 
     public override void Interact(Vector2 position)
     {
-        if (myView is not null)
-            CameraManager3D.instance.SetCameraNode(myView);
         base.Interact(position);
         (piece, lastHeading) = (Vector2.Zero, null);
         StartDragLoop();
@@ -40,7 +38,6 @@ public sealed class ChessRotateInteractable : ScrewdriverTurning
         myAudio?.Stop();
         this.SetHittable(false);
         CompleteInteractable(true, this);
-        myView?.ReactivateCollider = false;
     }
 
     // Move by move as the mouse went, since a slow game may take a whole turn of the hand in three or four steps.

@@ -1,9 +1,6 @@
 namespace Boxwick.Game.Levels.Level2_3D.Gears;
 
-/// <summary>
-/// One bolt of the gear panel's door, with the screwdriver in it. Dragging up or down turns it a degree a pixel, and it backs out
-/// along -z as it turns; past two turns it is out.
-/// </summary>
+/// <summary>One bolt of the gear panel's door, with the screwdriver in it: it backs out along -z, and past two turns it is out.</summary>
 public sealed class BoltRotateInteractable : ScrewdriverTurning
 {
     public const float OutAngle = 719;
@@ -12,8 +9,6 @@ public sealed class BoltRotateInteractable : ScrewdriverTurning
 
     public override void Interact(Vector2 position)
     {
-        if (myView is not null && CameraManager3D.instance.currentNode != myView)
-            CameraManager3D.instance.SetCameraNode(myView);
         base.Interact(position);
         if (myAudio is { } source)
         {
@@ -35,10 +30,7 @@ public sealed class BoltRotateInteractable : ScrewdriverTurning
         goalAngle = ClampToLimits(goalAngle);
         FollowGoal(Vector3.UnitZ);
         if (currentAngle > OutAngle)
-        {
             CompleteInteractable(true, this);
-            myView?.ReactivateCollider = false;
-        }
         if (IsInteracting)
             myAudio?.Volume = MathF.Abs(lastCurrentAngle - currentAngle) / 10;
         lastCurrentAngle = currentAngle;
