@@ -33,7 +33,7 @@ internal static class CellarScene
         var cellar = new Cellar(rig);
         rig.StartAt(cellar.Box);
 
-        var (switchboard, machine) = BuildMachine(rig, cellar);
+        var (switchboard, machine) = BuildMachine(cellar);
         ToothHatch.Build(cellar);
         var board = Schoolboard.Build(cellar);
         switchboard.onTankBroken += board.ActivateKey;
@@ -58,11 +58,11 @@ internal static class CellarScene
     }
 
     /// <summary>The opening's box, the switchboard and the soul machine, and what each tells the others.</summary>
-    public static (PowerCubePuzzle Switchboard, SoulMachinePuzzle Machine) BuildMachine(Rig2D rig, Cellar cellar)
+    public static (PowerCubePuzzle Switchboard, SoulMachinePuzzle Machine) BuildMachine(Cellar cellar)
     {
         var opening = BoxOnTheTable.Build(cellar);
         var switchboard = new SwitchboardArea(cellar, opening);
-        var machine = SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413),
+        var machine = SoulMachine.Build(cellar, tankAt: new Vector2(800, 413),
             grownWhile: (switchboard.Puzzle.soulSmall, switchboard.Puzzle.soulBig));
         // Powered first: the hints follow the player only while the lever waits.
         switchboard.Puzzle.onPowered += () =>

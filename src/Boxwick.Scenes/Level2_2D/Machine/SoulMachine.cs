@@ -17,15 +17,17 @@ internal static class SoulMachine
     private static readonly string[] Stages = ["tooth", "flesh", "blood"];
 
     /// <summary>
-    /// Stages the machine on the machine wall, whose drawing has the tank, the hoses and the desk; <paramref name="tankAt"/> is the
-    /// middle of the tank's inside, in that sheet's pixels. The far desk and hoses are drawn where that wall has them.
+    /// Stages the machine on the machine wall, whose drawing has the tank, the hoses and the desk, and in the controls' close-up;
+    /// <paramref name="tankAt"/> is the middle of the tank's inside, in the wall's pixels. The far desk and hoses are drawn where that
+    /// wall has them.
     /// </summary>
     /// <param name="grownWhile">
     /// Shown, far and near, while what grows in the tank is to be seen in it: from the power until Tobrel stands in it alive. Without
     /// them it is always there.
     /// </param>
-    public static SoulMachinePuzzle Build(LevelRig rig, View2D wall, View2D controls, Vector2 tankAt, (Entity Far, Entity Near)? grownWhile = null)
+    public static SoulMachinePuzzle Build(Cellar cellar, Vector2 tankAt, (Entity Far, Entity Near)? grownWhile = null)
     {
+        var (rig, wall, controls) = (cellar.Rig, cellar.Machine, cellar.Controls);
         var far = Sheet.Load("cellar/machine/far");
         var tank = Unscaled.InFront(Placed(far.Place("tank-far", wall.Art), tankAt), wall);
         var hoses = Unscaled.InFront(far.Place("hoses", wall.Art), wall);
@@ -46,11 +48,9 @@ internal static class SoulMachine
         soulNear[1].Entity.Add(new SoundSource());
 
         // The close tank's glass cracks and breaks as the machine's wall draws it, whichever puzzle changes that.
-        if (wall.Art.FindChild("machine-wall/tank") is { } wallTank)
-        {
-            foreach (var (copy, source) in new[] { ("near-glass", "glass-layer"), ("near-crack", "tank-crack"), ("near-cracked", "tank-cracked") })
-                near[copy].Entity.ShownWith(wallTank.FindChild(source)!);
-        }
+        var wallTank = cellar.Walls[wall]["tank"];
+        near.Echoes(tinted: false,
+            ("near-glass", wallTank["glass-layer"]), ("near-crack", wallTank["tank-crack"]), ("near-cracked", wallTank["tank-cracked"]));
 
         var lever = near["lever"].AsButton(Sounds.LeverClunk);
         nearStage.Take(near["lever"]);

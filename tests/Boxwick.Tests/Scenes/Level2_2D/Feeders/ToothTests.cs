@@ -18,7 +18,7 @@ public class ToothTests
     {
         var cellar = new Cellar(rig);
         rig.StartAt(cellar.Feeders);
-        SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413));
+        SoulMachine.Build(cellar, tankAt: new Vector2(800, 413));
         ToothHatch.Build(cellar);
     }, token);
 

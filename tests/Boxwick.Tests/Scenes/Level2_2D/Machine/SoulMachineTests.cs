@@ -19,7 +19,7 @@ public class SoulMachineTests
         {
             var cellar = new Cellar(rig);
             rig.StartAt(cellar.Machine);
-            SoulMachine.Build(rig, cellar.Machine, cellar.Controls, tankAt: new Vector2(800, 413));
+            SoulMachine.Build(cellar, tankAt: new Vector2(800, 413));
         }, token);
         Listen();
         return player;
