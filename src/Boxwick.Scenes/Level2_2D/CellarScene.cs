@@ -90,6 +90,7 @@ internal static class CellarScene
     {
         var ending = TobrelsHands.Build(cellar);
         var talk = TobrelInTheLocker.Build(cellar);
+        switchboard.onHidInLocker += talk.HidInLocker;
         switchboard.onCabinetOpened += talk.Listen;
         var masks = TobrelsMasks.Build(cellar, MaskBox.Build(cellar, key, opener), machine);
         switchboard.onCubeTaken += masks.Deactivate;

@@ -143,7 +143,6 @@ internal sealed class SwitchboardArea
             door = lockers["left-door"],
             openDoor = lockers["left-open"],
             clothing = lockers["clothing"],
-            tobrelStanding = lockers["tobrel-standing"],
             glassCrackEvent = Sounds.GlassCrack,
             glassBreakEvent = Sounds.GlassBreak,
             tobrelCrawl = Sounds.VorrowCrawl,

@@ -1,4 +1,5 @@
 using Boxwick.Game.Levels.Level2_2D.Switchboard;
+using Boxwick.Game.Levels.Level2_2D.Tobrel;
 using Boxwick.Scenes.Chapter2;
 using Boxwick.Scenes.Level2_2D.Switchboard;
 using Boxwick.Tools.Playing;
@@ -12,6 +13,8 @@ public class SwitchboardTests
     private static PowerCubePuzzle Board => Find.First<PowerCubePuzzle>()!;
 
     private static AlarmEffect Alarm => Find.First<AlarmEffect>()!;
+
+    private static TobrelTalkPuzzle Talk => Find.First<TobrelTalkPuzzle>()!;
 
     private static Player Before(string move, Token token = Token.Bee) => new Walk(new CellarWalkthrough(), token).UpTo(move);
 
@@ -161,7 +164,7 @@ public class SwitchboardTests
         player.Tap("crawling");
         player.Pass(1);
         player.GoTo("Lockers");
-        Assert.True(Board.tobrelStanding.Active);
+        Assert.True(Talk.standingTobrelInCloset.Active);
         Assert.False(Board.clothing.Active);
         player.Pass(0.5f);
         Assert.NotEqual(0, Board.cabinet.Entity.LocalEuler.Z);
@@ -178,7 +181,7 @@ public class SwitchboardTests
         Assert.False(HintMarkers.IsOutOnVisiting(player, "Bench", PowerCubePuzzle.LockerHint) || HintMarkers.IsOutOnVisiting(player, "Lockers", PowerCubePuzzle.LockerHint));
         player.QuitAndContinue();
         Assert.Equal((5, 1), (Board.CurrentPuzzleStep, Alarm.CurrentPuzzleStep));
-        Assert.True(Board.openDoor.Active && Board.tobrelStanding.Active);
+        Assert.True(Board.openDoor.Active && Talk.standingTobrelInCloset.Active);
         Assert.False(Board.tank.Enabled);
         player.GoTo("Controls");
         Assert.Equal((false, true), (player.The("near-glass").Active, player.The("near-cracked").Active));

@@ -1,5 +1,3 @@
-using Boxwick.Game.Levels.Level2_2D.Tobrel;
-
 namespace Boxwick.Game.Levels.Level2_2D.Switchboard;
 
 // A replay plays no sound or flash and leaves the camera be; the alarm, the key, the award and the locker door keep their own steps.
@@ -57,9 +55,6 @@ public sealed partial class PowerCubePuzzle
         OpenSwitchArea();
         tobrelAlive.Active = false;
         HideInCabinet();
-        // Once he has stepped out of the locker he stays out, whether his own steps were replayed before these or after.
-        if (Find.First<TobrelTalkPuzzle>() is { CurrentPuzzleStep: >= TobrelTalkPuzzle.OutOfTheLocker })
-            tobrelStanding.Active = false;
         CloseCabinetDoor();
         (door.Active, openDoor.Active) = (false, true);
         smallStream.Entity.Active = biggerStream.Entity.Active = false;

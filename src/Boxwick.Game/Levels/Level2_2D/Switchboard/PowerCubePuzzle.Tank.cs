@@ -24,7 +24,7 @@ public sealed partial class PowerCubePuzzle
     public required ButtonInteractable cabinet;
     public required SpriteVisual cabinetDoor;
     /// <summary>The locker's shut door, whose way in closes behind Tobrel; its open one; the jacket that hangs inside.</summary>
-    public required Entity door, openDoor, clothing, tobrelStanding;
+    public required Entity door, openDoor, clothing;
 
     public required AudioEvent glassCrackEvent, glassBreakEvent, tobrelCrawl, shakeCabinetEvent, cabinetOpen, rumbleAudio;
     public required SoundSource rumbleSource;
@@ -38,6 +38,9 @@ public sealed partial class PowerCubePuzzle
 
     /// <summary>The radio no longer mutes the music: from the tank's breaking, also in a replay.</summary>
     public event Action? onRadioSilenced;
+
+    /// <summary>Tobrel has hidden in the locker, where he stands until he steps out: also in a replay.</summary>
+    public event Action? onHidInLocker;
 
     /// <summary>The locker has been opened on Tobrel, and its door is held: from then on, also in a replay, he can be talked to.</summary>
     public event Action? onCabinetOpened;
@@ -160,7 +163,8 @@ public sealed partial class PowerCubePuzzle
 
     private void HideInCabinet()
     {
-        (cabinet.Entity.Active, tobrelStanding.Active, clothing.Active) = (true, true, false);
+        (cabinet.Entity.Active, clothing.Active) = (true, false);
+        onHidInLocker?.Invoke();
     }
 
     private void CloseCabinetDoor()

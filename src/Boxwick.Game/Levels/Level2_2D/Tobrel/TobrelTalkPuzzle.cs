@@ -43,6 +43,12 @@ public sealed class TobrelTalkPuzzle : PuzzleBase
     }
 
     /// <summary>
+    /// He has hidden in the locker, and stands in it unless he has already stepped out: a continued game may replay his own steps
+    /// before the switchboard's or after.
+    /// </summary>
+    public void HidInLocker() => standingTobrelInCloset.Active = CurrentPuzzleStep < OutOfTheLocker;
+
+    /// <summary>
     /// The locker has been opened on him: from now on he can be tapped. Until then his tap areas are off, so that they do not take the
     /// presses meant for the rocking locker in front of him.
     /// </summary>
