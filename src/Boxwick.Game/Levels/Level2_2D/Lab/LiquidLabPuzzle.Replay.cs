@@ -86,7 +86,7 @@ public sealed partial class LiquidLabPuzzle
         target.Enabled = false;
         foreach (var visual in target.RenderersToEnable)
             visual.Enabled = true;
-        if (item == 1)
+        if (target == FleshPlace)
             target.Entity.Get<Visual>()?.Enabled = true;
         Ready(item);
     }

@@ -71,6 +71,9 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
     /// <summary>The pours of the set being made, none right after a set has been judged.</summary>
     public int Pours => currentSequence.Count;
 
+    /// <summary>The flesh lump's place on the tray, whose dashed outline stays until the grown flesh leaves it.</summary>
+    private InteractableBase FleshPlace => interactables[1];
+
     private InteractableBase Valve => interactables[3];
 
     private InteractableBase Igniter => interactables[4];
@@ -316,7 +319,7 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
     private void ClearTray()
     {
         meat.Entity.Active = false;
-        interactables[1].Entity.Get<Visual>()?.Enabled = false;
+        FleshPlace.Entity.Get<Visual>()?.Enabled = false;
     }
 
     private void OfferGrown()
