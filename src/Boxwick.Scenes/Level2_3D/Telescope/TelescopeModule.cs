@@ -80,8 +80,8 @@ internal static class TelescopeModule
         // A tap on the drum only takes it; it turns by a drag up or down, and a quarter turn is a long drag. The hand is offered at
         // the eyepiece until the drum has turned once, and comes again after a press that did not turn it.
         var drag = new Vector2(0, 0.13f);
-        workshop.Rig.Hints.Drag(SearchLightPuzzle.DrumHint, Term.Of("cabinet.hint.drum"), drum.Bee.Entity, drag, nodes.TelescopeEye);
-        workshop.Rig.Hints.TeachDragging(SearchLightPuzzle.DrumTapHint, Term.Of("cabinet.hint.drum"), drum.Bee, drag, nodes.TelescopeEye);
+        workshop.Rig.Hints.Drag(SearchLightPuzzle.DrumHint, Term.Of("cabinet.hint.drum"), drum.Handle.Entity, drag, nodes.TelescopeEye);
+        workshop.Rig.Hints.TeachDragging(SearchLightPuzzle.DrumTapHint, Term.Of("cabinet.hint.drum"), drum.Handle, drag, nodes.TelescopeEye);
 
         var unfold = new Clip(SearchLightPuzzle.UnfoldSeconds)
             .ShiftY(pillar, (0, 0), (0.8f, 0), (4.5f, Unfolded - Folded, Ease.InOutSine))
@@ -100,7 +100,7 @@ internal static class TelescopeModule
         var puzzle = barrel.Add(new SearchLightPuzzle
         {
             Id = "telescope",
-            interactables = [drum.Bee, place, cap],
+            interactables = [drum.Handle, place, cap],
             cameraNodes = [nodes.TelescopeEye],
             rotations = [.. Sights.Select(sight => Preset(module, Pillar + new Vector3(0, Unfolded, 0), sight.At, sight.Short))],
             telescopeAnimator = machine,
@@ -161,7 +161,7 @@ internal static class TelescopeModule
         return (cap, place);
     }
 
-    private sealed record Drum(SearchLightRotateInteractable Bee, Entity BeeFaces, Entity ButterflyFaces);
+    private sealed record Drum(SearchLightRotateInteractable Handle, Entity BeeFaces, Entity ButterflyFaces);
 
     // The viewer on its own stand: a round glass that shows the barrel's picture, and below it the drum of grids.
     private static Drum BuildViewer(Entity module, RenderTarget picture)
