@@ -48,7 +48,6 @@ public sealed class TelescopeTests
         Assert.True(grids.Active);
         Assert.False(player.The(token == Token.Bee ? "butterfly-grids" : "bee-grids").Active);
         var aims = new List<Vector3>();
-        var window = player.The("window");
         foreach (var sight in new[] { 0, 1, 2, 3 })
         {
             TurnDrumTo(sight);
@@ -59,31 +58,32 @@ public sealed class TelescopeTests
             Assert.Equal(clues.Sights[sight].Rows, SquaresOn(front.FindChild("legend")!.Require<SpriteVisual>().Sprite!));
             player.Pass(4);
             aims.Add(player.The("camera").Forward);
-            // Aimed across the window's cabinet, the objective once came out through its shutters.
-            var objective = window.ToLocal(player.The("objective").Require<MeshVisual>().WorldBounds.Centre);
-            Assert.True(objective.Z > -0.03f, $"At sight {sight} the objective stands {objective.Z} in front of the window.");
             Assert.True(clues.Sights[sight].On.Length > 0);
         }
         Assert.Equal(4, aims.Distinct().Count());
     }
 
     /// <summary>
-    /// The window stands on the top's west half in front of the telescope, and the rose and the clock lie beyond it: the barrel's far end,
-    /// rim and all, must stay behind the window's front wherever it aims, or it shows through the doors' glass for the rest of the game.
+    /// The window stands on the top's west half in front of the telescope, and the rose and the clock lie beyond it. Wherever the
+    /// barrel aims, its far end must stay behind the window's front, or it shows through the doors' glass for the rest of the game, and
+    /// the objective must not come out through the shutters folded back beside them. The objective runs from 0.15 to 0.19 along the
+    /// draw tube, its glass at 0.185.
     /// </summary>
-    [Fact]
-    public void AimedAtEverySightTheBarrelsEndStaysBehindTheWindowsFront()
+    [Theory]
+    [InlineData("the doors' glass", 0.185f, 0.45f, 0.25f, 0.012f)]
+    [InlineData("the shutters", 0.17f, float.PositiveInfinity, float.PositiveInfinity, -0.03f)]
+    public void AimedAtEverySightTheObjectiveStaysBehindTheWindow(string through, float along, float halfWidth, float halfHeight, float front)
     {
         Unfold(Token.Bee);
         player.GoTo("TelescopeEye");
-        var window = player.The("frame").Parent!;
+        var window = player.The("window");
         foreach (var sight in new[] { 0, 1, 2, 3 })
         {
             TurnDrumTo(sight);
             player.Pass(4);
-            var end = window.ToLocal(player.The("objective").ToWorld(new Vector3(0.185f, 0, 0)));
-            var beforeTheWindow = MathF.Abs(end.X) < 0.45f && MathF.Abs(end.Y) < 0.25f;
-            Assert.False(beforeTheWindow && end.Z < 0.012f, $"Aimed at sight {sight}, the barrel ends at {end} in the window's frame.");
+            var point = window.ToLocal(player.The("objective").ToWorld(new Vector3(along, 0, 0)));
+            var overIt = MathF.Abs(point.X) < halfWidth && MathF.Abs(point.Y) < halfHeight;
+            Assert.False(overIt && point.Z < front, $"Aimed at sight {sight}, the objective comes out through {through} at {point}.");
         }
     }
 
@@ -125,8 +125,7 @@ public sealed class TelescopeTests
     public void TheHandleIsTakenOnTheBarrelAndItsCapFromEverySideThatTheTopIsSeenFrom()
     {
         player = Arrivals.Visit(SceneIds.PastLevel2, Token.Bee);
-        var spare = player.The("telescope").NewChild("spare-handle", CabinetItems.CapHandleModel()).AsPickUp(CabinetItems.CapHandle);
-        InventorySystem.instance.AddInteractable(spare);
+        InventorySystem.instance.AddInteractable(SpareHandle());
         var socket = player.The("cap-socket");
         var target = socket.Require<PlaceInteractable>();
         var barrel = player.The("barrel");
@@ -264,7 +263,7 @@ public sealed class TelescopeTests
     private void Unfold(Token token)
     {
         player = Arrivals.Visit(SceneIds.PastLevel2, token);
-        LayASpareHandle();
+        SpareHandle();
         player.GoTo("Telescope");
         player.Take(CabinetItems.CapHandle);
         player.Use(CabinetItems.CapHandle, "cap-socket");
@@ -273,11 +272,12 @@ public sealed class TelescopeTests
         player.Pass(SearchLightPuzzle.UnfoldSeconds + 1);
     }
 
-    private void LayASpareHandle()
+    /// <summary>A cap handle laid beside the telescope, to take, since the carousel that gives it is far on in the walk.</summary>
+    private PickUpInteractable SpareHandle()
     {
         var spare = player.The("telescope").NewChild("spare-handle", CabinetItems.CapHandleModel(), new Vector3(0.2f, 0.05f, -0.05f));
         spare.Add(new HitBox { Size = new Vector3(0.08f, 0.04f, 0.04f) });
-        spare.AsPickUp(CabinetItems.CapHandle);
+        return spare.AsPickUp(CabinetItems.CapHandle);
     }
 
     private void TurnDrumOnceTo(int sight)
