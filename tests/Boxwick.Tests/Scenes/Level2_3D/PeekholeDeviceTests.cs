@@ -200,7 +200,7 @@ public sealed class PeekholeDeviceTests
         player.Pass(0.5f);
         player.Tap("soul");
 
-        // The pipe that feeds the middle tank, a quarter of the way down the picture (in the lab's own sheet, 120 of 900).
+        // The pipe into the middle tank's lid, 120 down the eyepiece's sheet, whose tiled back runs 1280 down with its middle at 450.
         var lab = player.The("lab-back").Require<SpriteVisual>().WorldBounds;
         var pipe = new Vector3(lab.Centre.X, lab.Centre.Y + lab.Size.Y * (450 - 120) / 1280, lab.Centre.Z);
         var (reddestPipe, reddestChest) = (float.MinValue, float.MinValue);
