@@ -5,7 +5,7 @@ using Boxwick.Scenes.Level2_2D.Switchboard;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Level2_2D;
 
-namespace Boxwick.Tests.Scenes.Level2_2D;
+namespace Boxwick.Tests.Scenes.Level2_2D.Switchboard;
 
 /// <summary>The switchboard's patterns, Tobrel's breaking out and hiding, and the alarm that goes with them.</summary>
 public class SwitchboardTests

@@ -6,7 +6,7 @@ using Boxwick.Scenes.Level2_2D.Switchboard;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Level2_2D;
 
-namespace Boxwick.Tests.Scenes.Level2_2D;
+namespace Boxwick.Tests.Scenes.Level2_2D.Ending;
 
 /// <summary>The cube in Tobrel's hands, the hold that ends the level, and the lines for a hold let go too soon.</summary>
 public class EndingTests

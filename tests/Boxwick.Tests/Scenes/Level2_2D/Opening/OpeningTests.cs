@@ -3,7 +3,7 @@ using Boxwick.Scenes.Level2_2D.Opening;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Level2_2D;
 
-namespace Boxwick.Tests.Scenes.Level2_2D;
+namespace Boxwick.Tests.Scenes.Level2_2D.Opening;
 
 /// <summary>The box on the table: the cube that waits for the note to be read, and the countdown that bursts the box.</summary>
 public class OpeningTests
