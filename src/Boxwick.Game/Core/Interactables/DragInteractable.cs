@@ -23,7 +23,9 @@ public class DragInteractable : InteractableBase
     /// <summary>In pixels, since the previous frame.</summary>
     protected static Vector2 PointerDelta => InputProcessor.instance.GetDeltaPosition();
 
-    /// <summary>How far it has been worked, in what its lesson counts: degrees for a control that turns, hundredths of the way for a slider.</summary>
+    /// <summary>
+    /// How far it has been worked, in what its lesson counts: degrees for a control that turns, hundredths of the way for a slider.
+    /// </summary>
     protected virtual float Progress => 0;
 
     public override void Interact(Vector2 position)

@@ -42,7 +42,10 @@ internal sealed class LensNiche
         rig.Hints.TeachTurning("LensHolderTurn", Term.Of("hint.circle.wheel"), holder, radius: 0.05f, degrees: 120, Node);
         // The panels only slide; a click on one that does not move it shows the hand pulling it aside.
         foreach (var (panel, side) in panels.Zip(new[] { -1, 1 }))
-            rig.Hints.TeachDragging($"LensPanel{(side < 0 ? "Left" : "Right")}Slide", Term.Of("cabinet.hint.lens-panel"), panel, by: new Vector2(side * 0.06f, 0), Node);
+        {
+            var hint = $"LensPanel{(side < 0 ? "Left" : "Right")}Slide";
+            rig.Hints.TeachDragging(hint, Term.Of("cabinet.hint.lens-panel"), panel, by: new Vector2(side * 0.06f, 0), Node);
+        }
         board.Add(new SoundSource());
         Puzzle = board.Add(new LensPuzzle
         {

@@ -80,8 +80,9 @@ internal static class TelescopeModule
         // A tap on the drum only takes it; it turns by a drag up or down, and a quarter turn is a long drag. The hand is offered at
         // the eyepiece until the drum has turned once, and comes again after a press that did not turn it.
         var drag = new Vector2(0, 0.13f);
-        workshop.Rig.Hints.Drag(SearchLightPuzzle.DrumHint, Term.Of("cabinet.hint.drum"), drum.Handle.Entity, drag, nodes.TelescopeEye);
-        workshop.Rig.Hints.TeachDragging(SearchLightPuzzle.DrumTapHint, Term.Of("cabinet.hint.drum"), drum.Handle, drag, nodes.TelescopeEye);
+        var hints = workshop.Rig.Hints;
+        hints.Drag(SearchLightPuzzle.DrumHint, Term.Of("cabinet.hint.drum"), drum.Handle.Entity, drag, nodes.TelescopeEye);
+        hints.TeachDragging(SearchLightPuzzle.DrumTapHint, Term.Of("cabinet.hint.drum"), drum.Handle, drag, nodes.TelescopeEye);
 
         var unfold = new Clip(SearchLightPuzzle.UnfoldSeconds)
             .ShiftY(pillar, (0, 0), (0.8f, 0), (4.5f, Unfolded - Folded, Ease.InOutSine))

@@ -72,7 +72,8 @@ public sealed class TelescopeTests
     [Theory]
     [InlineData("the doors' glass", 0.185f, 0.45f, 0.25f, 0.012f)]
     [InlineData("the shutters", 0.17f, float.PositiveInfinity, float.PositiveInfinity, -0.03f)]
-    public void AimedAtEverySightTheObjectiveStaysBehindTheWindow(string through, float along, float halfWidth, float halfHeight, float front)
+    public void AimedAtEverySightTheObjectiveStaysBehindTheWindow(
+        string through, float along, float halfWidth, float halfHeight, float front)
     {
         Unfold(Token.Bee);
         player.GoTo("TelescopeEye");
