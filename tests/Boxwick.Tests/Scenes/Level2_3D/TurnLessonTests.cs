@@ -6,7 +6,7 @@ using static Boxwick.Tools.Walkthroughs.Workbench.GearBenchWalkthrough;
 
 namespace Boxwick.Tests.Scenes.Level2_3D;
 
-/// <summary>The cabinet's controls that turn by circling them, or slide, teach how to a player who only taps them.</summary>
+/// <summary>The cabinet's controls that are dragged, round or straight, teach how to a player who only taps them.</summary>
 public sealed class TurnLessonTests
 {
     [Theory]
