@@ -73,11 +73,19 @@ internal static class ItemVerbs
         return true;
     }
 
-    /// <summary>Drags an item from the bar and lets it go at a point of the screen, whatever lies there.</summary>
-    public static void DropAt(this Player player, Item item, Vector2 point)
+    /// <summary>Drags an item from the bar and lets it go at a point of the screen, whatever lies there, or, <paramref name="byTaps"/>, taps the item and then the point.</summary>
+    public static void DropAt(this Player player, Item item, Vector2 point, bool byTaps = false)
     {
         var from = player.Aim(player.Reveal(item).Entity);
-        player.DragFrom(from, point - from, DragSeconds);
+        if (byTaps)
+        {
+            player.TapAt(from);
+            player.TapAt(point);
+        }
+        else
+        {
+            player.DragFrom(from, point - from, DragSeconds);
+        }
     }
 
     /// <summary>Opens or closes the bar's extra panel, if it is not so already, and lets it come to rest.</summary>

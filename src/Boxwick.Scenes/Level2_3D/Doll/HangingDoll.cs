@@ -177,7 +177,9 @@ internal sealed class HangingDoll
             { Materials.Steel, Shape.Cylinder(0.0016f, 0.07f).At(0, -0.005f, 0) },
             { Materials.Brass, Shape.Lathe("M.002 0Q.007 .002 .007 .006L.004 .009H0").At(0, 0.03f, 0) },
         });
-        needle.Add(new HitBox { Size = new Vector3(0.03f, 0.03f, 0.03f), Centre = new Vector3(0, 0.034f, 0) });
+        // The diamond is taken anywhere over the heart and the chest round it, from the cloth up to the pin's head: players drop it on
+        // the heart, and the head alone is a speck at the fallen doll's distance.
+        needle.Add(new HitBox { Size = new Vector3(0.06f, 0.045f, 0.06f), Centre = new Vector3(0, 0.02f, 0) });
         var head = needle.NewChild("head", new Model
         {
             { new Material { Color = Color.Hex(0xcfe6f2, 0.85f), Surface = Surface.Glass, Roughness = 0.05f, Emission = Color.Hex(0x203038) }, Shape.Lathe("M0 0L.009 .007L.007 .011H0") },

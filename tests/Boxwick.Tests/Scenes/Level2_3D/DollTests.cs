@@ -1,0 +1,27 @@
+using Boxwick.Game.Levels.Level2_3D.Doll;
+using Boxwick.Scenes.Level2_3D;
+using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_3D;
+
+namespace Boxwick.Tests.Scenes.Level2_3D;
+
+/// <summary>The fallen doll, once the peekhole has given up the diamond.</summary>
+public sealed class DollTests
+{
+    // Players use the diamond on the heart that the pin goes through, here on its upper half; the pin's head is a speck at this distance.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDiamondUsedOnTheHeartGoesOnThePin(bool byTaps)
+    {
+        var player = new Walk(new CabinetWalkthrough(), Token.Bee).UpTo("Set the diamond on the needle");
+        player.GoTo("DollFallen");
+        player.Pass(1);
+        var doll = player.The("voodoo-doll/swing/doll");
+        var heart = Camera.Main!.WorldToScreen(doll.ToWorld(new Vector3(0.012f, -0.112f, -0.031f))).XY();
+        player.DropAt(CabinetItems.Diamond, heart, byTaps);
+        player.Pass(1);
+        Assert.True(Find.First<VoodooDollPuzzle1>()!.CurrentPuzzleStep >= VoodooDollPuzzle1.DiamondPlaced, $"The diamond {(byTaps ? "tapped" : "dropped")} on the heart was not taken.");
+        Assert.False(player.Holds(CabinetItems.Diamond));
+    }
+}
