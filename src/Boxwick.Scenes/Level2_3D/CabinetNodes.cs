@@ -75,7 +75,7 @@ internal sealed class CabinetNodes
         // High enough to take in the risen microscope and its eyepiece, which is tapped from here.
         Microscope = rig.Node("Microscope", workshop[Mounts.Microscope].Entity, distance: 0.6f, pitch: 26, at: new Vector3(0.05f, 0.25f, 0))
             .Target(Mounts.Microscope.Width, 0.5f, Mounts.Microscope.Height).FromAnySide().BackTo(Alcove);
-        MicroscopeEye = Closed(rig.Node("MicroscopeEye", workshop[Mounts.Microscope].Entity, distance: 0.2f, pitch: 40, at: Level2_3D.Microscope.MicroscopeStation.EyeAt)
+        MicroscopeEye = Closed(rig.Node("MicroscopeEye", workshop[Mounts.Microscope].Entity, distance: 0.19f, pitch: 54, at: Level2_3D.Microscope.MicroscopeStation.EyeAt)
             .Target(0.08f, 0.08f, 0.08f).CloseUp().Look(0, 0));
         // The view through the eyepiece is built inside the microscope's hollow foot, and only a jump from the eyepiece gets there.
         Slide = Closed(rig.Node("Slide", workshop[Mounts.Microscope].Entity, distance: Level2_3D.Microscope.MicroscopeStation.ViewDistance,
