@@ -48,6 +48,11 @@ internal sealed class CabinetNodes
             .Target(1.2f, 0.3f, 1.2f, shift: Vector3.UnitY * -0.1f).FromAnySide().OnTop().Look(sideways: 180, upAndDown: 12);
         DollHanging = Closed(rig.Node("DollHanging", workshop[Mounts.Doll].Entity, distance: 0.7f, pitch: 6, at: new Vector3(0, 0.45f, 0))
             .Target(0.3f, 0.6f, 0.3f).BackTo(Top));
+        // The camera looks at the doll where it hangs, a little below and beside the mounting's middle; its target stays on the mounting.
+        var mounting = DollHanging.Entity.Get<HitBox>();
+        var aimedAt = mounting is null ? Vector3.Zero : DollHanging.Entity.ToWorld(mounting.Centre);
+        DollHanging.Entity.Position = workshop[Mounts.Doll].Entity.ToWorld(DollAim);
+        mounting?.Centre = DollHanging.Entity.ToLocal(aimedAt);
         DollFallen = Closed(Framed(Mounts.Doll, "DollFallen", 0.45f).BackTo(Top));
         // High enough to take in the unfolded barrel over the viewer.
         Telescope = rig.Node("Telescope", workshop[Mounts.Telescope].Entity, distance: 0.95f, pitch: 24, at: new Vector3(-0.05f, 0.24f, 0))
@@ -136,6 +141,9 @@ internal sealed class CabinetNodes
 
     /// <summary>The cabinet's top, from which its mechanisms there are entered and to which they lead back.</summary>
     public Node3D Top { get; }
+
+    /// <summary>Where the let-down doll hangs, in its mounting's space.</summary>
+    private static readonly Vector3 DollAim = new(-0.2f, 0.4f, 0.33f);
 
     public Node3D DollHanging { get; }
 

@@ -57,7 +57,18 @@ internal sealed class CabinetTour : Tour
         ["PumpValve"] = player => Staged(player, ("valve-door-hinge", new Vector3(EndPumpPuzzle.ValveDoorAngle, 0, 0), null)),
         // The shutters folded back on the three doors, each lit and holding its own gem, as the finale finds them.
         ["Window"] = Finished,
+        // The doll let down on its rope, as the gear train leaves it.
+        ["DollHanging"] = player => Shown(player, "voodoo-doll"),
     };
+
+    private static Action Shown(Player player, string part)
+    {
+        var entity = player.The(part);
+        var was = entity.Active;
+        entity.Active = true;
+        player.Pass(0.1f);
+        return () => entity.Active = was;
+    }
 
     private static Action Finished(Player player)
     {
