@@ -48,6 +48,11 @@ internal sealed class CabinetNodes
             .Target(1.2f, 0.3f, 1.2f, shift: Vector3.UnitY * -0.1f).FromAnySide().OnTop().Look(sideways: 180, upAndDown: 12);
         DollHanging = Closed(rig.Node("DollHanging", workshop[Mounts.Doll].Entity, distance: 0.7f, pitch: 6, at: new Vector3(0, 0.45f, 0))
             .Target(0.3f, 0.6f, 0.3f).BackTo(Top));
+        // The camera looks at the doll where it hangs, a little below and beside the mounting's middle; its target stays on the mounting.
+        var mounting = DollHanging.Entity.Get<HitBox>();
+        var aimedAt = mounting is null ? Vector3.Zero : DollHanging.Entity.ToWorld(mounting.Centre);
+        DollHanging.Entity.Position = workshop[Mounts.Doll].Entity.ToWorld(DollAim);
+        mounting?.Centre = DollHanging.Entity.ToLocal(aimedAt);
         DollFallen = Closed(Framed(Mounts.Doll, "DollFallen", 0.45f).BackTo(Top));
         // High enough to take in the unfolded barrel over the viewer.
         Telescope = rig.Node("Telescope", workshop[Mounts.Telescope].Entity, distance: 0.95f, pitch: 24, at: new Vector3(-0.05f, 0.24f, 0))
@@ -75,7 +80,7 @@ internal sealed class CabinetNodes
         // High enough to take in the risen microscope and its eyepiece, which is tapped from here.
         Microscope = rig.Node("Microscope", workshop[Mounts.Microscope].Entity, distance: 0.6f, pitch: 26, at: new Vector3(0.05f, 0.25f, 0))
             .Target(Mounts.Microscope.Width, 0.5f, Mounts.Microscope.Height).FromAnySide().BackTo(Alcove);
-        MicroscopeEye = Closed(rig.Node("MicroscopeEye", workshop[Mounts.Microscope].Entity, distance: 0.2f, pitch: 40, at: Level2_3D.Microscope.MicroscopeStation.EyeAt)
+        MicroscopeEye = Closed(rig.Node("MicroscopeEye", workshop[Mounts.Microscope].Entity, distance: 0.19f, pitch: 54, at: Level2_3D.Microscope.MicroscopeStation.EyeAt)
             .Target(0.08f, 0.08f, 0.08f).CloseUp().Look(0, 0));
         // The view through the eyepiece is built inside the microscope's hollow foot, and only a jump from the eyepiece gets there.
         Slide = Closed(rig.Node("Slide", workshop[Mounts.Microscope].Entity, distance: Level2_3D.Microscope.MicroscopeStation.ViewDistance,
@@ -136,6 +141,9 @@ internal sealed class CabinetNodes
 
     /// <summary>The cabinet's top, from which its mechanisms there are entered and to which they lead back.</summary>
     public Node3D Top { get; }
+
+    /// <summary>Where the let-down doll hangs, in its mounting's space.</summary>
+    private static readonly Vector3 DollAim = new(-0.2f, 0.4f, 0.33f);
 
     public Node3D DollHanging { get; }
 

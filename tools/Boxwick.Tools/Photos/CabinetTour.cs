@@ -1,5 +1,8 @@
+using Boxwick.Game.Levels.Level2_3D.Finale;
 using Boxwick.Game.Levels.Level2_3D.Pump;
+using Boxwick.Game.Levels.Level2_3D.Window;
 using Boxwick.Game.Levels.Level2_3D.Soul;
+using Boxwick.Scenes.Level2_3D.Finale;
 using Boxwick.Scenes.Level2_3D.Microscope;
 using Boxwick.Tools.Playing;
 
@@ -11,6 +14,8 @@ internal sealed class CabinetTour : Tour
     private const float SettlingSeconds = 2;
 
     public override string Scene => SceneIds.PastLevel2;
+
+    public override IReadOnlySet<string> ByToken { get; } = new HashSet<string> { "DollFallen", "TelescopeEye" };
 
     /// <summary>The whole cabinet from the side it is first seen from, with the room behind it.</summary>
     public override void GoToBusiest(Player player)
@@ -50,7 +55,40 @@ internal sealed class CabinetTour : Tour
         ["TimedPump"] = player => Staged(player, ("pump-door-hinge", new Vector3(-130, 0, 0), null), ("pump-blood", null, new Vector3(1, 0.5f, 1))),
         // The valve's door dropped forward on the lever.
         ["PumpValve"] = player => Staged(player, ("valve-door-hinge", new Vector3(EndPumpPuzzle.ValveDoorAngle, 0, 0), null)),
+        // The shutters folded back on the three doors, each lit and holding its own gem, as the finale finds them.
+        ["Window"] = Finished,
+        // The doll let down on its rope, as the gear train leaves it.
+        ["DollHanging"] = player => Shown(player, "voodoo-doll"),
     };
+
+    private static Action Shown(Player player, string part)
+    {
+        var entity = player.The(part);
+        var was = entity.Active;
+        entity.Active = true;
+        player.Pass(0.1f);
+        return () => entity.Active = was;
+    }
+
+    private static Action Finished(Player player)
+    {
+        var shut = Staged(player, ("left-shutter", new Vector3(0, StainedGlassWindow.ShutterOpen, 0), null),
+            ("right-shutter", new Vector3(0, -StainedGlassWindow.ShutterOpen, 0), null));
+        var window = StainedGlassPuzzle.instance;
+        var glows = window.doorGlass.Select(glass => (glass, glass.EmissionOn, glass.Emission)).ToList();
+        var gems = Find.All<GemPuzzle>().SelectMany(socket => socket.interactables.OfType<PlaceInteractable>()
+            .Where((_, gem) => gem == socket.index).SelectMany(target => target.RenderersToEnable)).ToList();
+        foreach (var index in Enumerable.Range(0, window.doors.Count))
+            window.LightDoor(index);
+        gems.ForEach(gem => gem.Enabled = true);
+        player.Pass(0.1f);
+        return () =>
+        {
+            gems.ForEach(gem => gem.Enabled = false);
+            glows.ForEach(glow => (glow.glass.EmissionOn, glow.glass.Emission) = (glow.EmissionOn, glow.Emission));
+            shut();
+        };
+    }
 
     private static Action Staged(Player player, params (string Part, Vector3? Euler, Vector3? Scale)[] changes)
     {

@@ -6,6 +6,12 @@ internal sealed class CellarTour : LevelTour
 {
     public override string Scene => SceneIds.FutureLevel2;
 
+    public override IReadOnlySet<string> ByToken { get; } = new HashSet<string>
+    {
+        "Pump after its first round", "Radio playing", "Schoolboard in blood", "Controls in the snow", "Door with the box counting down",
+        "ToothHatch with the nozzle's lesson",
+    };
+
     protected override string OpeningEnds => "Go right to the machine";
 
     /// <summary>The tank with the soul in it and the room's lights.</summary>

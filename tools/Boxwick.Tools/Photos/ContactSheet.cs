@@ -12,8 +12,11 @@ internal sealed class ContactSheet : IDisposable
 
     private readonly List<(string Caption, SKBitmap Picture)> entries = [];
 
-    public void Add(string caption, SKBitmap picture) => entries.Add((caption,
-        picture.Resize(new SKSizeI(Width, Width * picture.Height / picture.Width), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear))));
+    public void Add(string caption, SKBitmap picture) => entries.Add((caption, Shrunk(picture)));
+
+    /// <summary>A copy of the picture at the size that a sheet shows it.</summary>
+    public static SKBitmap Shrunk(SKBitmap picture) =>
+        picture.Resize(new SKSizeI(Width, Width * picture.Height / picture.Width), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
 
     public void Save(string path)
     {

@@ -17,6 +17,9 @@ internal abstract class Tour
     /// <summary>Brings the game to each place in turn and yields its name.</summary>
     public abstract IEnumerable<string> Stops(Player player);
 
+    /// <summary>The stops that show another code or sign for the butterfly than for the bee: a scene's contact sheet shows both.</summary>
+    public virtual IReadOnlySet<string> ByToken { get; } = new HashSet<string>();
+
     /// <summary>Brings the game to where it has most to draw, for the benchmark.</summary>
     public virtual void GoToBusiest(Player player) => _ = Stops(player).First();
 

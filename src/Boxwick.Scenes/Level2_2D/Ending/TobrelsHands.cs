@@ -10,6 +10,7 @@ internal static class TobrelsHands
     private static readonly Vector2 CloseUp = new(10.024f, -101.14f);
 
     private const float HeldInFront = 0.05f;
+    private const float GripInFront = 0.002f;
 
     public static TobrelEnd2DPuzzle Build(Cellar cellar)
     {
@@ -17,6 +18,8 @@ internal static class TobrelsHands
         // The cube comes first among his body's parts, as its drop-in wants, but is held in front of his jacket.
         var held = stand["held-cube"].Entity;
         held.LocalPosition -= Vector3.UnitZ * HeldInFront;
+        // His fingers and thumbs, which close round it, a little in front of it again.
+        stand["cube-grip"].Entity.LocalPosition -= Vector3.UnitZ * (HeldInFront + GripInFront);
         var place = stand["cube-place"].AsTarget(SwitchboardItems.ChargedCube);
         place.myInteractAudio = Sounds.CubeForms;
 

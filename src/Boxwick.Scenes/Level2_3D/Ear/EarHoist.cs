@@ -282,7 +282,14 @@ internal sealed class EarHoist
         }, new Vector3(BoxAt.X + shift.X, BoxAt.Y, HoodAt));
         var arrows = Face(1);
         var codes = (Arrows(arrows, "ear-code-bee", Clues.Bee.Login), Arrows(arrows, "ear-code-butterfly", Clues.Butterfly.Login));
-        var gem = Face(2).NewChild("red-gem", CabinetItems.GemModel(CabinetItems.RedGem), new Vector3(0, 0, -0.008f)).AsPickUp(CabinetItems.RedGem, available: false);
+        // The gem sits on a linen roundel in a brass ring, so that the red stone stands clear of the red box.
+        var gemFace = Face(2);
+        gemFace.NewChild("gem-setting", new Model
+        {
+            { Materials.CreamEnamel, Shape.Cylinder(0.027f, 0.002f).Facing() },
+            { Materials.Brass, Shape.Ring(0.03f, 0.004f).Facing().At(0, 0, -0.001f) },
+        });
+        var gem = gemFace.NewChild("red-gem", CabinetItems.GemModel(CabinetItems.RedGem), new Vector3(0, 0, -0.008f)).AsPickUp(CabinetItems.RedGem, available: false);
         return (box, gem, codes);
     }
 

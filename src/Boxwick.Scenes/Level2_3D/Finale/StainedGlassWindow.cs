@@ -77,8 +77,13 @@ internal static class StainedGlassWindow
             hinge.NewChild("leaf", new Model
             {
                 { Materials.Oak, Shape.Box(0.4f, 0.4f, 0.018f, 0.005f).At(-0.2f * side, 0, 0) },
-                { Materials.DarkOak, Shape.Frame(0.34f, 0.34f, 0.018f, 0.012f, corner: 0.02f).At(-0.2f * side, 0, -0.012f) },
-                { Materials.Brass, Shape.Cylinder(0.006f, 0.05f).Row(2, 0, 0.28f, 0).At(0, 0, 0), Shape.Sphere(0.012f).At(-0.38f * side, 0, -0.016f) },
+                // Framed on both faces, since folded back the leaf shows the window its inside.
+                { Materials.DarkOak, Shape.Frame(0.34f, 0.34f, 0.018f, 0.012f, corner: 0.02f).At(-0.2f * side, 0, -0.012f).PairedZ() },
+                {
+                    Materials.Brass, Shape.Cylinder(0.006f, 0.05f).Row(2, 0, 0.28f, 0).At(0, 0, 0), Shape.Sphere(0.012f).At(-0.38f * side, 0, -0.016f),
+                    // The hinges' straps across the inside face.
+                    Shape.Box(0.12f, 0.014f, 0.003f, 0.001f).Row(2, 0, 0.28f, 0).At(-0.06f * side, 0, 0.011f)
+                },
             }.Add(CabinetBody.CarvedPanel(Sheet.Load("cabinet/carvings"), side < 0 ? "wheat" : "thistle"), shape => shape.Scaled(0.9f).At(-0.2f * side, 0, -0.01f)));
             // The right leaf's meeting stile covers the gap where the two close, through which the middle door's glass showed.
             if (side > 0)
