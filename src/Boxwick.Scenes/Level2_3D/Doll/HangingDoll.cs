@@ -166,8 +166,8 @@ internal sealed class HangingDoll
     }
 
     // A long pin through the heart, whose head takes the diamond; pressed, it drives home and bursts the doll. The pin runs along
-    // its own +y, out of the doll towards the viewer, so that driving it home is a move down its y. It takes the diamond from the
-    // side the doll faces, hanging or fallen.
+    // its own +y, out of the doll towards the viewer, so that driving it home is a move down its y. It takes the diamond from any
+    // side: the fallen doll is seen from its close-up and from the window's view, where it lies at the rings' feet.
     private static (PlaceInteractable Place, ButtonInteractable Button, ShakeNeedle Shaker) AddNeedle(Entity doll, Vector3 facing)
     {
         var socket = doll.NewChild("needle-socket", new Vector3(0.004f, -0.11f, -0.026f));
@@ -193,6 +193,7 @@ internal sealed class HangingDoll
             Id = "doll-needle",
             ObjectName = CabinetItems.Diamond.Name,
             FacingVector = facing,
+            FromAnySide = true,
             RenderersToEnable = [head.Require<Visual>()],
             DisableColliderOnPlace = true,
             myInteractAudio = Sounds.MetalPlace,

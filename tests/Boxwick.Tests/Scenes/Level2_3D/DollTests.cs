@@ -8,20 +8,22 @@ namespace Boxwick.Tests.Scenes.Level2_3D;
 /// <summary>The fallen doll, once the peekhole has given up the diamond.</summary>
 public sealed class DollTests
 {
-    // Players use the diamond on the heart that the pin goes through, here on its upper half; the pin's head is a speck at this distance.
+    // Players use the diamond on the heart that the pin goes through, here on its upper half, in the doll's close-up or from the window's
+    // view, where the doll lies at the rings' feet; the pin's head is a speck at this distance.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheDiamondUsedOnTheHeartGoesOnThePin(bool byTaps)
+    [InlineData("DollFallen", false)]
+    [InlineData("DollFallen", true)]
+    [InlineData("Window", false)]
+    public void TheDiamondUsedOnTheHeartGoesOnThePin(string view, bool byTaps)
     {
         var player = new Walk(new CabinetWalkthrough(), Token.Bee).UpTo("Set the diamond on the needle");
-        player.GoTo("DollFallen");
+        player.GoTo(view);
         player.Pass(1);
         var doll = player.The("voodoo-doll/swing/doll");
         var heart = Camera.Main!.WorldToScreen(doll.ToWorld(new Vector3(0.012f, -0.112f, -0.031f))).XY();
         player.DropAt(CabinetItems.Diamond, heart, byTaps);
         player.Pass(1);
-        Assert.True(Find.First<VoodooDollPuzzle1>()!.CurrentPuzzleStep >= VoodooDollPuzzle1.DiamondPlaced, $"The diamond {(byTaps ? "tapped" : "dropped")} on the heart was not taken.");
+        Assert.True(Find.First<VoodooDollPuzzle1>()!.CurrentPuzzleStep >= VoodooDollPuzzle1.DiamondPlaced, $"The diamond {(byTaps ? "tapped" : "dropped")} on the heart at {view} was not taken.");
         Assert.False(player.Holds(CabinetItems.Diamond));
     }
 }
