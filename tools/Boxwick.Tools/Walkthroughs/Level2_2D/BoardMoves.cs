@@ -62,10 +62,14 @@ internal sealed class BoardMoves(Player player) : CellarMoves(player)
         _ => $"drawing/picture-{(int)picture}",
     };
 
-    /// <summary>Rings each picture with the chalk.</summary>
+    /// <summary>
+    /// Rings each picture with the chalk that is not ringed yet. A continued game shows the rings drawn before it, and the chalk on
+    /// a ring wipes it, so those are left as they are.
+    /// </summary>
     public void Ring(IEnumerable<Picture> pictures)
     {
-        foreach (var picture in pictures)
+        var rings = Find.First<SchoolboardPuzzle>()!.Rings;
+        foreach (var picture in pictures.Where(picture => !(rings.Count > (int)picture && rings[(int)picture])).ToList())
         {
             Player.Use(FeederItems.Chalk, on: PlaceOf(picture));
             Player.Pass(0.3f);
