@@ -183,17 +183,19 @@ public sealed class InterruptionTests
     }
 
     // Moves whose first half a continued game keeps, as the cellar does: the board keeps the rings drawn so far, for a pattern that
-    // the partner reads out over a long while. The level, the view, that first half, and the move by which the rest of the walk shows
-    // that the move was finished.
+    // the partner reads out over a long while, and the bench the gas of a burner opened and not yet lit. The level, the view, that
+    // first half, and the move by which the rest of the walk shows that the move was finished.
     private static readonly Dictionary<string, (string Scene, string View, Action<Player> FirstHalf, string Through)> HalfDone = new()
     {
         ["Ring the pictures of the insect's pollen"] = (SceneIds.FutureLevel2, "Schoolboard",
             player => new BoardMoves(player).Ring(Clues.HammerPictures.Take(4)), "Take the hammer"),
+        ["Light the burner"] = (SceneIds.FutureLevel2, "Lab", player => player.Tap("valve"), "Feed the flesh to the funnel"),
     };
 
     // Quit and continued half way through, the move is played again on what the game kept, and the walk goes on.
     [Theory]
     [InlineData("Ring the pictures of the insect's pollen")]
+    [InlineData("Light the burner")]
     internal void AMoveQuitHalfWayIsPlayedAgainOnWhatTheGameKept(string move)
     {
         var (scene, view, firstHalf, through) = HalfDone[move];
