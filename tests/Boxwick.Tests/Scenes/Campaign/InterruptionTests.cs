@@ -1,6 +1,7 @@
 using Boxwick.Scenes.Chapter2;
 using Boxwick.Scenes.Level1_3D;
 using Boxwick.Scenes.Level2_2D.Bench;
+using Boxwick.Scenes.Level2_2D.Feeders;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Gears;
 using Boxwick.Tools.Playing;
@@ -183,12 +184,15 @@ public sealed class InterruptionTests
     }
 
     // Moves whose first half a continued game keeps, as the cellar does: the board keeps the rings drawn so far, for a pattern that
-    // the partner reads out over a long while, and the bench the gas of a burner opened and not yet lit. The level, the view, that
-    // first half, and the move by which the rest of the walk shows that the move was finished.
+    // the partner reads out over a long while, here with one that the partner did not name; and the bench the gas of a burner opened
+    // and not yet lit. The level, the view, that first half, and the move by which the rest of the walk shows that the move was finished.
     private static readonly Dictionary<string, (string Scene, string View, Action<Player> FirstHalf, string Through)> HalfDone = new()
     {
-        ["Ring the pictures of the insect's pollen"] = (SceneIds.FutureLevel2, "Schoolboard",
-            player => new BoardMoves(player).Ring(Clues.HammerPictures.Take(4)), "Take the hammer"),
+        ["Ring the pictures of the insect's pollen"] = (SceneIds.FutureLevel2, "Schoolboard", player =>
+        {
+            new BoardMoves(player).Ring(Clues.HammerPictures.Take(4));
+            player.Use(FeederItems.Chalk, on: BoardMoves.PlaceOf(Picture.Boot));
+        }, "Take the hammer"),
         ["Light the burner"] = (SceneIds.FutureLevel2, "Lab", player => player.Tap("valve"), "Feed the flesh to the funnel"),
     };
 

@@ -63,24 +63,29 @@ internal sealed class BoardMoves(Player player) : CellarMoves(player)
     };
 
     /// <summary>
-    /// Rings each picture with the chalk that is not ringed yet. A continued game shows the rings drawn before it, and the chalk on
-    /// a ring wipes it, so those are left as they are.
+    /// Leaves just these pictures ringed, as a player told them would: wipes any other ring that the board shows, and rings with the
+    /// chalk those not ringed yet. A continued game shows the rings drawn before it, and the chalk on a ring would wipe it.
     /// </summary>
     public void Ring(IEnumerable<Picture> pictures)
     {
-        var rings = Find.First<SchoolboardPuzzle>()!.Rings;
-        foreach (var picture in pictures.Where(picture => !(rings.Count > (int)picture && rings[(int)picture])).ToList())
+        var wanted = pictures.Select(picture => (int)picture).ToList();
+        WipeRings(slot => !wanted.Contains(slot));
+        foreach (var slot in wanted.Where(slot => !(slot < Board.Rings.Count && Board.Rings[slot])).ToList())
         {
-            Player.Use(FeederItems.Chalk, on: PlaceOf(picture));
+            Player.Use(FeederItems.Chalk, on: PlaceOf((Picture)slot));
             Player.Pass(0.3f);
         }
         Player.Pass(0.5f);
     }
 
     /// <summary>Taps away the rings that the board shows.</summary>
-    public void WipeEveryRing()
+    public void WipeEveryRing() => WipeRings(_ => true);
+
+    private static SchoolboardPuzzle Board => Find.First<SchoolboardPuzzle>()!;
+
+    private void WipeRings(Func<int, bool> which)
     {
-        foreach (var (slot, _) in Find.First<SchoolboardPuzzle>()!.Rings.Index().Where(ring => ring.Item).ToList())
+        foreach (var (slot, _) in Board.Rings.Index().Where(ring => ring.Item && which(ring.Index)).ToList())
         {
             Player.Tap($"remover-{slot}");
             Player.Pass(0.3f);
