@@ -1,8 +1,11 @@
+using Boxwick.Scenes.Chapter2;
 using Boxwick.Scenes.Level1_3D;
 using Boxwick.Scenes.Level2_2D.Bench;
+using Boxwick.Scenes.Level2_2D.Feeders;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Gears;
 using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_2D;
 using Boxwick.Tools.Walkthroughs.Level2_3D;
 
 namespace Boxwick.Tests.Scenes.Campaign;
@@ -178,6 +181,38 @@ public sealed class InterruptionTests
 
         Assert.Equal(held - 1, player.Count(item));
         walk.Play(walkthrough.Moves(player).SkipWhile(each => each.Name != move).Take(2));
+    }
+
+    // Moves whose first half a continued game keeps, as the cellar does: the board keeps the rings drawn so far, for a pattern that
+    // the partner reads out over a long while, here with one that the partner did not name; and the bench the gas of a burner opened
+    // and not yet lit. The level, the view, that first half, and the move by which the rest of the walk shows that the move was finished.
+    private static readonly Dictionary<string, (string Scene, string View, Action<Player> FirstHalf, string Through)> HalfDone = new()
+    {
+        ["Ring the pictures of the insect's pollen"] = (SceneIds.FutureLevel2, "Schoolboard", player =>
+        {
+            new BoardMoves(player).Ring(Clues.HammerPictures.Take(4));
+            player.Use(FeederItems.Chalk, on: BoardMoves.PlaceOf(Picture.Boot));
+        }, "Take the hammer"),
+        ["Light the burner"] = (SceneIds.FutureLevel2, "Lab", player => player.Tap("valve"), "Feed the flesh to the funnel"),
+    };
+
+    // Quit and continued half way through, the move is played again on what the game kept, and the walk goes on.
+    [Theory]
+    [InlineData("Ring the pictures of the insect's pollen")]
+    [InlineData("Light the burner")]
+    internal void AMoveQuitHalfWayIsPlayedAgainOnWhatTheGameKept(string move)
+    {
+        var (scene, view, firstHalf, through) = HalfDone[move];
+        var walkthrough = Walkthrough.Of(scene)!;
+        var walk = new Walk(walkthrough, Token.Bee);
+        var player = walk.UpTo(move);
+        player.GoTo(view);
+        firstHalf(player);
+        player.Pass(1);
+        player.QuitAndContinue();
+
+        var moves = walkthrough.Moves(player).SkipWhile(each => each.Name != move).ToList();
+        walk.Play(moves.Take(moves.FindIndex(each => each.Name == through) + 1));
     }
 
     private sealed class Endless : Walkthrough

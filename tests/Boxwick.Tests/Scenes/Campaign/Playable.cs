@@ -11,6 +11,9 @@ internal static class Playable
     // Points tried across the screen for something that responds.
     private const int Columns = 32, Rows = 18;
 
+    // Longer than an arrow that blinks to teach the way stays too faint to be seen.
+    private const float BlinkSeconds = 1;
+
     /// <summary>
     /// Views in which the game holds the camera on purpose until something is done there: the letter until the matchbox has
     /// been taken, and the sender once the golden cube is in it, until its button has been held.
@@ -35,7 +38,7 @@ internal static class Playable
         var grid = from column in Enumerable.Range(0, Columns)
                    from row in Enumerable.Range(0, Rows)
                    select Screen.Size * new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows);
-        if (!grid.Any(Responds) && WayOut() is null)
+        if (!grid.Any(Responds) && WayOut(player) is null)
             throw Stuck(player, $"Nothing on screen responds at {player.Where()}.");
         if (CameraManager2D.IfPresent is not null)
             Walk2D(player);
@@ -68,6 +71,14 @@ internal static class Playable
         UiPointer.TopAt(point) is null
         && (Sight.WouldInteract(point) || CameraRaycast.AreaAt(point) is not null || CameraRaycast.ZoomTargetAt(point) is not null);
 
+    /// <summary>A way out, looked for again over a blink: an arrow that blinks fades out for a moment, and a person sees it the next.</summary>
+    private static Entity? WayOut(Player player)
+    {
+        Entity? way = null;
+        player.WaitWhile(() => (way = WayOut()) is null, BlinkSeconds);
+        return way;
+    }
+
     private static Entity? WayOut()
     {
         if (CameraManager2D.IfPresent is not { } camera)
@@ -85,7 +96,7 @@ internal static class Playable
     private static void Walk2D(Player player)
     {
         var view = CameraManager2D.instance.GetCurrentView();
-        if (WayOut() is not { } open)
+        if (WayOut(player) is not { } open)
         {
             if (!(Holds.TryGetValue(view.Entity.Name, out var held) && held()))
                 throw Stuck(player, $"There is no way out of {view.Entity.Name}.");

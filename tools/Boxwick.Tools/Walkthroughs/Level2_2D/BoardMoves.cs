@@ -62,21 +62,30 @@ internal sealed class BoardMoves(Player player) : CellarMoves(player)
         _ => $"drawing/picture-{(int)picture}",
     };
 
-    /// <summary>Rings each picture with the chalk.</summary>
+    /// <summary>
+    /// Leaves just these pictures ringed, as a player told them would: wipes any other ring that the board shows, and rings with the
+    /// chalk those not ringed yet. A continued game shows the rings drawn before it, and the chalk on a ring would wipe it.
+    /// </summary>
     public void Ring(IEnumerable<Picture> pictures)
     {
-        foreach (var picture in pictures)
+        var wanted = pictures.Select(picture => (int)picture).ToList();
+        WipeRings(slot => !wanted.Contains(slot));
+        foreach (var slot in wanted.Where(slot => !(slot < Board.Rings.Count && Board.Rings[slot])).ToList())
         {
-            Player.Use(FeederItems.Chalk, on: PlaceOf(picture));
+            Player.Use(FeederItems.Chalk, on: PlaceOf((Picture)slot));
             Player.Pass(0.3f);
         }
         Player.Pass(0.5f);
     }
 
     /// <summary>Taps away the rings that the board shows.</summary>
-    public void WipeEveryRing()
+    public void WipeEveryRing() => WipeRings(_ => true);
+
+    private static SchoolboardPuzzle Board => Find.First<SchoolboardPuzzle>()!;
+
+    private void WipeRings(Func<int, bool> which)
     {
-        foreach (var (slot, _) in Find.First<SchoolboardPuzzle>()!.Rings.Index().Where(ring => ring.Item).ToList())
+        foreach (var (slot, _) in Board.Rings.Index().Where(ring => ring.Item && which(ring.Index)).ToList())
         {
             Player.Tap($"remover-{slot}");
             Player.Pass(0.3f);

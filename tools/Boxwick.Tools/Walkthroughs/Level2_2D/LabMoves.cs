@@ -20,8 +20,12 @@ internal sealed class LabMoves(Player player) : CellarMoves(player)
         }),
         In("Lab", "Light the burner", () =>
         {
-            Player.Tap("valve");
-            Player.Pass(0.3f);
+            // A game continued after the gas was opened keeps it open, the smoke rising and the valve across: only the igniter is left.
+            if (Player.CanReach("valve"))
+            {
+                Player.Tap("valve");
+                Player.Pass(0.3f);
+            }
             Player.Tap("igniter");
             Player.Pass(0.5f);
         }),
