@@ -41,7 +41,7 @@ internal sealed class HangingDoll
         open.Active = false;
 
         var hook = AddHook(doll);
-        var (needle, button, shaker) = AddNeedle(doll, facing: -parent.Forward);
+        var (needle, button, shaker, glint) = AddNeedle(doll, facing: -parent.Forward);
         var gem = open.NewChild("white-gem", new Model
         {
             { new Material { Color = Color.Hex(0xf4f1e8), Roughness = 0.15f, Emission = Color.Hex(0x302e28) }, Shape.Sphere(0.011f) },
@@ -102,6 +102,7 @@ internal sealed class HangingDoll
             voodooNode = HangNode.Entity,
             impulse = Impulse,
             voodooNeedleInteractable = shaker,
+            needleGlint = glint,
             gem = gem,
         });
     }
@@ -168,7 +169,7 @@ internal sealed class HangingDoll
     // A long pin through the heart, whose head takes the diamond; pressed, it drives home and bursts the doll. The pin runs along
     // its own +y, out of the doll towards the viewer, so that driving it home is a move down its y. It takes the diamond from any
     // side: the fallen doll is seen from its close-up and from the window's view, where it lies at the rings' feet.
-    private static (PlaceInteractable Place, ButtonInteractable Button, ShakeNeedle Shaker) AddNeedle(Entity doll, Vector3 facing)
+    private static (PlaceInteractable Place, ButtonInteractable Button, ShakeNeedle Shaker, Entity Glint) AddNeedle(Entity doll, Vector3 facing)
     {
         var socket = doll.NewChild("needle-socket", new Vector3(0.004f, -0.11f, -0.026f));
         socket.LocalRotation = Rotations.About(Vector3.UnitX, -90);
@@ -202,6 +203,21 @@ internal sealed class HangingDoll
         var shaft = needle.NewChild("shaft");
         shaft.Add(new HitBox { Size = new Vector3(0.012f, 0.022f, 0.012f), Centre = new Vector3(0, 0.012f, 0) });
         var shaker = shaft.As(new ShakeNeedle { needle = needle, myInteractAudio = Sounds.MetalTick, Enabled = false });
-        return (place, button, shaker);
+        return (place, button, shaker, AddGlint(needle));
+    }
+
+    // A four-pointed sparkle over the pin's head, its face turned to the eye, that swells and fades while the pin waits for the diamond: the
+    // head alone is too small to be seen as the place for it.
+    private static Entity AddGlint(Entity needle)
+    {
+        var light = new Material { Color = Color.Hex(0xfff6e0), EmissionOn = true, Emission = Color.Hex(0xfff0c8) * 1.4f, Roughness = 0.3f };
+        var (tip, waist) = (0.022f, 0.0035f);
+        var star = Outline.Polygon((0, tip), (waist, waist), (tip, 0), (waist, -waist), (0, -tip), (-waist, -waist), (-tip, 0), (-waist, waist));
+        var glint = needle.NewChild("glint", new Vector3(0, 0.044f, 0));
+        glint.Add(new FaceCamera());
+        var shape = glint.NewChild("star", light, Shape.Flat(star).Turned(0, 180, 0));
+        shape.Animate(new Clip(1.8f).Swell(shape, (0, 0), (0.5f, 1, Ease.OutQuad), (1.1f, 0, Ease.InQuad), (1.8f, 0)).Looping());
+        glint.Active = false;
+        return glint;
     }
 }

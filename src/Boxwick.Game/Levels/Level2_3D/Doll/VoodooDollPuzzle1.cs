@@ -32,6 +32,9 @@ public sealed class VoodooDollPuzzle1 : PuzzleBase
     public Func<bool>? telescopeShut;
     public required VoodooImpulse impulse;
     public required ShakeNeedle voodooNeedleInteractable;
+
+    /// <summary>A sparkle over the pin's head, shown from the moment the needle wakes until the diamond is on it.</summary>
+    public Entity? needleGlint;
     public required PickUpInteractable gem;
 
     private PlaceInteractable Needle => (PlaceInteractable)interactables[0];
@@ -74,6 +77,7 @@ public sealed class VoodooDollPuzzle1 : PuzzleBase
             ReachStep(HookTaken);
         else if (interactable is PlaceInteractable)
         {
+            needleGlint?.Active = false;
             ReachStep(DiamondPlaced);
             voodooNeedleInteractable.Enabled = true;
             EnableAndHear(NeedleButton);
@@ -116,6 +120,7 @@ public sealed class VoodooDollPuzzle1 : PuzzleBase
         voodooNeedleInteractable.Enabled = true;
         EnableAndHear(Needle);
         Needle.SetHittable(true);
+        needleGlint?.Active = true;
     }
 
     private void SpendNeedle()
