@@ -6,6 +6,7 @@ using Boxwick.Scenes.Chapter2;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Printer;
 using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs;
 
 namespace Boxwick.Tests.Scenes.Level2_3D;
 
@@ -117,6 +118,32 @@ public class InsectTests
             player.Pass(Flight);
             Assert.Equal(sent, Bee.currentAnim);
         }
+    }
+
+    /// <summary>
+    /// Sent round again after a Continue once the gear panel is done, a tap on it from the overview, at its rest on the panel's door,
+    /// still goes to the panel's own view, where its pollen is read whole: the view above cut the pictures off at its foot.
+    /// </summary>
+    [Fact]
+    public void SentRoundAgainOnceTheGearsAreDoneItsRestOnTheDoorIsSeenFromThePanelsOwnView()
+    {
+        var player = new Walk(Walkthrough.Of(SceneIds.PastLevel2)!, Token.Butterfly).UpTo("Window: seat the gems and hold the golden cube");
+        player.QuitAndContinue();
+        player.GoTo("Printer");
+        foreach (var button in Clues.Board.Buttons)
+            player.Tap(PrinterModule.KeyName(button));
+        player.Pass(3.6f);
+        player.StepBack();
+        player.Pass(Flight);
+        TapAt(player, "Piano");
+        player.StepBack();
+        player.Pass(3);
+        player.LookFrom(90);
+        player.Tap(Bee.Entity);
+        player.Pass(3);
+        Assert.Equal("GearPanel", player.Where());
+        var pollen = Reading.Of(player.The("gear-panel/pollen"));
+        Assert.True(pollen.Legible, pollen.Complaint);
     }
 
     /// <summary>
