@@ -37,6 +37,17 @@ public class InsectTests
         return player;
     }
 
+    /// <summary>The board's code again, which calls it out from the printer, and the player steps back to see it go.</summary>
+    private static void SendAgain(Player player)
+    {
+        player.GoTo("Printer");
+        foreach (var button in Clues.Board.Buttons)
+            player.Tap(PrinterModule.KeyName(button));
+        player.Pass(3.6f);
+        player.StepBack();
+        player.Pass(Flight);
+    }
+
     private static void TapAt(Player player, string node)
     {
         player.GoTo(node);
@@ -129,12 +140,7 @@ public class InsectTests
     {
         var player = new Walk(Walkthrough.Of(SceneIds.PastLevel2)!, Token.Butterfly).UpTo("Window: seat the gems and hold the golden cube");
         player.QuitAndContinue();
-        player.GoTo("Printer");
-        foreach (var button in Clues.Board.Buttons)
-            player.Tap(PrinterModule.KeyName(button));
-        player.Pass(3.6f);
-        player.StepBack();
-        player.Pass(Flight);
+        SendAgain(player);
         TapAt(player, "Piano");
         player.StepBack();
         player.Pass(3);
@@ -165,12 +171,7 @@ public class InsectTests
         player.Pass(1);
         Assert.False(Bee.Entity.Active && Bee.canBeInteractedWith);
         Assert.False(player.The("piano/pollen").Active);
-        player.GoTo("Printer");
-        foreach (var button in Clues.Board.Buttons)
-            player.Tap(PrinterModule.KeyName(button));
-        player.Pass(3.6f);
-        player.StepBack();
-        player.Pass(Flight);
+        SendAgain(player);
         Assert.Equal(("Move1", true), (Bee.beeMovementAnimator.StateName, player.The("piano/pollen").Active));
         TapAt(player, "Piano");
         TapAt(player, "GearPanel");
