@@ -64,7 +64,7 @@ public sealed partial class CameraRaycast : Singleton<CameraRaycast>
     public PlaceInteractable[] CheckPlacable(Vector2 position) => Eye is { } eye
         ? [.. AllAlong<PlaceInteractable>(eye.RayThrough(position))
             .Where(target => CameraManager2D.IfPresent is not null || target.FromAnySide
-                || Vector3.Distance(-eye.Entity.Forward, target.FacingVector) < FacingTolerance)]
+                || Vector3.Distance(-eye.Entity.Forward, target.FacingVector) < (target.FacingTolerance ?? FacingTolerance))]
         : [];
 
     protected override void OnStart()
