@@ -9,6 +9,10 @@ namespace Boxwick.Scenes.Level2_3D;
 /// </summary>
 internal sealed class CabinetNodes
 {
+    // The fallen doll's height above the top, and where its node's pivot stands.
+    private const float DollLyingHeight = 0.1f;
+    private const float DollPivotHeight = 0.08f;
+
     public CabinetNodes(Rig3D rig, Workshop workshop)
     {
         Room = rig.Overview;
@@ -53,7 +57,9 @@ internal sealed class CabinetNodes
         var aimedAt = mounting is null ? Vector3.Zero : DollHanging.Entity.ToWorld(mounting.Centre);
         DollHanging.Entity.Position = workshop[Mounts.Doll].Entity.ToWorld(DollAim);
         mounting?.Centre = DollHanging.Entity.ToLocal(aimedAt);
-        DollFallen = Closed(Framed(Mounts.Doll, "DollFallen", 0.45f).BackTo(Top));
+        // Low, as the doll lies: as tall as a standing one, its target stood in front of the window's ear ring seen from the top.
+        DollFallen = Closed(Framed(Mounts.Doll, "DollFallen", 0.45f).Target(Mounts.Doll.Width, DollLyingHeight, Mounts.Doll.Height,
+            shift: Vector3.UnitY * (DollLyingHeight / 2 - DollPivotHeight)).BackTo(Top));
         // High enough to take in the unfolded barrel over the viewer.
         Telescope = rig.Node("Telescope", workshop[Mounts.Telescope].Entity, distance: 0.95f, pitch: 24, at: new Vector3(-0.05f, 0.24f, 0))
             .Target(0.6f, 0.48f, 0.26f).FromAnySide().BackTo(Top);

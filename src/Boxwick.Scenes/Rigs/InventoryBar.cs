@@ -59,7 +59,7 @@ public static class InventoryBar
         var lining = frame.AddImage("Lining", At.Fill(), Art["lining"]).Tinted(Color.White.WithAlpha(0));
         var slot = frame.AddImage(id, At.Centre(0, 0, Pitch, Pitch), Color.Clear).CatchingPresses();
         var icon = slot.AddImage("Icon", At.Centre(0, 0, IconSize, IconSize), sprite: null).Tinted(Color.White.WithAlpha(0));
-        lining.Entity.Add(new SlotLining { plate = lining, icon = icon });
+        lining.Entity.Add(new SlotLining { plate = lining, icon = icon, frame = frame, heldFrame = Art["slot-selected"] });
         return slot.Entity.Add(new UIInteractable { Id = id, ShouldUpdateColor = false });
     }
 

@@ -10,6 +10,15 @@ public sealed class DialogueManager : Singleton<DialogueManager>
     private const float LingerSeconds = 5;
 
     /// <summary>
+    /// How long the last line, typed out with no tap and once its linger is over, still waits for a press: a player who glanced at it
+    /// half typed, or looked away, finds it whole when they look back.
+    /// </summary>
+    private const float UnseenSeconds = 30;
+
+    /// <summary>How long a last line shown whole by a tap ignores the tap that would send it away: two quick taps are not a reading.</summary>
+    private const float GlanceSeconds = 1;
+
+    /// <summary>
     /// How long the panel, gone off the screen, still takes the presses: one aimed at the bubble as it slid away is not meant for
     /// whatever the bubble stood over.
     /// </summary>
@@ -38,6 +47,7 @@ public sealed class DialogueManager : Singleton<DialogueManager>
     private Vector2 targetTextSize;
     private float textXBoundary;
     private bool hasBeenhidden = true;
+    private float lastLineWholeAt = float.NegativeInfinity;
 
     private UiRect Bubble => messageText.Entity.Parent!.Require<UiRect>();
 
@@ -61,6 +71,8 @@ public sealed class DialogueManager : Singleton<DialogueManager>
     {
         // A slide ends by revealing the waiting line itself; a tap now would reveal it twice.
         if (slide is { IsRunning: true } || hasBeenhidden)
+            return;
+        if (currentDialogue is null && Clock.Time - lastLineWholeAt < GlanceSeconds)
             return;
         if (currentDialogue is not { } dialogue)
             slide = SlideTo(HiddenPosition).OnComplete(HolderHidden);
@@ -122,7 +134,7 @@ public sealed class DialogueManager : Singleton<DialogueManager>
         expressionImage.Sprite = expression;
         yield return Wait.For(Typewriter.Type(messageText, lettersPerSecond));
         yield return Wait.Seconds(waitAfterReveal);
-        ProceedLine(dialogue);
+        ProceedLine(dialogue, seen: false);
     }
 
     /// <summary>Puts the line into the label and returns the bubble size it needs.</summary>
@@ -144,10 +156,11 @@ public sealed class DialogueManager : Singleton<DialogueManager>
         Bubble.Size = targetTextSize;
         expressionImage.Sprite = dialogue.Message[lineIndex].Expression;
         Typewriter.ShowAll(messageText);
-        ProceedLine(dialogue);
+        ProceedLine(dialogue, seen: true);
     }
 
-    private void ProceedLine(DialogueObject dialogue)
+    /// <param name="seen">Whether a tap showed it whole: the player was looking.</param>
+    private void ProceedLine(DialogueObject dialogue, bool seen)
     {
         isRevealing = false;
         if (++lineIndex < dialogue.Message.Count)
@@ -156,7 +169,16 @@ public sealed class DialogueManager : Singleton<DialogueManager>
             return;
         }
         currentDialogue = null;
-        RunAfter(LingerSeconds, ProceedMessage);
+        lastLineWholeAt = Clock.Time;
+        Run(Linger(lastLineWholeAt, seen));
         Log.Info("Message done");
+    }
+
+    private IEnumerable<Wait> Linger(float wholeAt, bool seen)
+    {
+        yield return Wait.Seconds(LingerSeconds);
+        for (var waited = 0f; !seen && waited < UnseenSeconds && !InputProcessor.PressedSince(wholeAt); waited += Clock.Delta)
+            yield return Wait.Frame;
+        ProceedMessage();
     }
 }

@@ -3,7 +3,9 @@ namespace Boxwick.Game.Core.Dialogue;
 /// <summary>
 /// The caption: one line that opens, types itself out, stays long enough to be read and closes. Nothing takes a line away before it
 /// has stood whole for its reading time: another line waits for it and follows (only the latest waits), and a change of view, an
-/// empty request or a tap only shorten its stay to that time. A tap on it while it types shows the whole line at once.
+/// empty request or a tap only shorten its stay to that time. A tap on it while it types shows the whole line at once. A line that
+/// has had its time while the player pressed nothing stays on until their next press, a change of view or another line: a player who
+/// glanced at it half typed, or looked away, finds it whole when they look back. It has been read then, and the caption counts as free.
 /// </summary>
 public sealed class UISpaceText : Singleton<UISpaceText>
 {
@@ -15,10 +17,17 @@ public sealed class UISpaceText : Singleton<UISpaceText>
 
     // How fast a line is read once it is all there: a long one stays longer than the hold alone would keep it.
     private const float ReadLettersPerSecond = 15;
+
+    // How long a whole line still waits, after its hold, for a player who has not pressed since it stood whole: one who looked away
+    // while it typed, or glanced at it half typed, finds it there when they look back.
+    private const float UnseenSeconds = 30;
     private static readonly Vector2 Padding = new(20, 10);
 
     public required Label talkText;
     public required UiRect background;
+
+    /// <summary>What takes the taps on the caption; a line left standing for the eyes lets them through to what it covers.</summary>
+    public Graphic? plate;
 
     /// <summary>Set while a caption is on screen.</summary>
     public Routine? textShowing;
@@ -29,6 +38,8 @@ public sealed class UISpaceText : Singleton<UISpaceText>
     // Captions that stayed until they were typed out in full and had their pause.
     private readonly HashSet<string> read = [];
 
+    // The line left standing, read, for a player who has not pressed since it stood whole; the scene takes the caption as free.
+    private Routine? lingering;
     private bool interrupted;
     private bool tapped;
     private bool typing;
@@ -47,6 +58,13 @@ public sealed class UISpaceText : Singleton<UISpaceText>
     /// </summary>
     public void ShowText(string text, bool fasterText = false)
     {
+        if (lingering is { } shown && text.Length > 0)
+        {
+            // It has been read: the new line takes its place at once.
+            shown.Stop();
+            lingering = null;
+            plate?.RayTarget = true;
+        }
         if (Showing && text == talkText.Text)
             return;
         if (Showing || text.Length == 0)
@@ -66,7 +84,7 @@ public sealed class UISpaceText : Singleton<UISpaceText>
     /// <summary>A change of view shortens the caption's stay, unless it was to outlast it; it never cuts a line before it is read.</summary>
     public void CheckView(Camera2DView view)
     {
-        if (Showing && !ViewOverride)
+        if ((Showing || lingering is not null) && !ViewOverride)
             interrupted = true;
     }
 
@@ -110,9 +128,12 @@ public sealed class UISpaceText : Singleton<UISpaceText>
             yield return Wait.Frame;
         }
         Typewriter.ShowAll(talkText);
+        // A player who tapped it whole was looking at it.
+        var seen = tapped;
         typing = tapped = false;
 
         // From here the line is whole. Whatever asks for its end only shortens its stay to the reading time.
+        var wholeAt = Clock.Time;
         var (least, most) = ReadingSeconds(text);
         for (var frame = 0; frame < Clock.StepsIn(most) && !(interrupted && frame >= Clock.StepsIn(least)); frame++)
         {
@@ -121,11 +142,20 @@ public sealed class UISpaceText : Singleton<UISpaceText>
             yield return Wait.Frame;
         }
         read.Add(text);
+        if (!seen && !interrupted && !InputProcessor.PressedSince(wholeAt))
+        {
+            (lingering, textShowing) = (textShowing, null);
+            plate?.RayTarget = false;
+            for (var frame = 0; frame < Clock.StepsIn(UnseenSeconds) && !interrupted && !InputProcessor.PressedSince(wholeAt); frame++)
+                yield return Wait.Frame;
+        }
 
         FadeText(0, 2 * StepSeconds);
         yield return Wait.Seconds(StepSeconds);
         yield return OpenPanel(0, StepSeconds);
-        textShowing = null;
+        // A line asked for while it stood for the eyes, or closed after, has taken its place and stopped this.
+        textShowing = lingering = null;
+        plate?.RayTarget = true;
         interrupted = ViewOverride = false;
         if (waiting is var (next, faster))
         {

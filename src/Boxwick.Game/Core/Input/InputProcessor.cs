@@ -56,6 +56,9 @@ public sealed class InputProcessor : Singleton<InputProcessor>
     /// <summary>Seconds since the most recent press.</summary>
     public float GetClickDuration() => Clock.Time - lastClickTime;
 
+    /// <summary>Whether the player has pressed since that time of the clock; with no input to wait for, as if they had.</summary>
+    public static bool PressedSince(float time) => IfPresent is not { } input || input.lastClickTime > time;
+
     public void ProcessClick(Vector2 position, int id) => Press(position, id, GetClickDuration());
 
     public void Release(Vector2 position, int id) => Release(position, id, GetClickDuration());

@@ -37,6 +37,12 @@ public class InteractableBase : Component
 
     public virtual PressRole Role => PressRole.Ordinary;
 
+    /// <summary>
+    /// Whether a press on it from the 3D overview works it there, instead of flying the camera to the view that holds it: a key of a
+    /// keypad, whose next presses were aimed at the picture before the flight and landed on other keys.
+    /// </summary>
+    public virtual bool WorksFromTheOverview => false;
+
     public override int Rank => Ranks.Interactables;
 
     /// <summary>The first sound source on this entity.</summary>

@@ -25,8 +25,9 @@ public sealed partial class CameraRaycast : Singleton<CameraRaycast>
         pressedOnScreen = IsOnScreenControl(position);
         if (Eye is null || pressedOnScreen)
             return;
-        // From the overview a tap means "go there", whatever lies in front of the zoom target.
-        var zoomFirst = CheckCameraNode(position, transition: false) && CameraManager3D.instance.IsAtBaseNode;
+        // From the overview a tap means "go there", whatever lies in front of the zoom target, but for a thing that works from there.
+        var zoomFirst = CheckCameraNode(position, transition: false) && CameraManager3D.instance.IsAtBaseNode
+            && CheckInteractable(position) is not { WorksFromTheOverview: true };
         if (myRaycastMode != E_RaycastMode.Multiple)
             InteractionManager.IfPresent?.SetInteractable(zoomFirst && myRaycastMode == E_RaycastMode.Single ? null : CheckInteractable(position));
     }
@@ -64,7 +65,7 @@ public sealed partial class CameraRaycast : Singleton<CameraRaycast>
     public PlaceInteractable[] CheckPlacable(Vector2 position) => Eye is { } eye
         ? [.. AllAlong<PlaceInteractable>(eye.RayThrough(position))
             .Where(target => CameraManager2D.IfPresent is not null || target.FromAnySide
-                || Vector3.Distance(-eye.Entity.Forward, target.FacingVector) < FacingTolerance)]
+                || Vector3.Distance(-eye.Entity.Forward, target.FacingVector) < (target.FacingTolerance ?? FacingTolerance))]
         : [];
 
     protected override void OnStart()

@@ -34,6 +34,12 @@ public class PlaceInteractable : InteractableBase
     /// <summary>Takes items from whichever side it is seen, as a thing that stands free and is looked at from all round.</summary>
     public bool FromAnySide;
 
+    /// <summary>
+    /// How far, as the distance between the two unit directions, the camera may look askew at it and still have it take an item; unset,
+    /// about 47 degrees. A ring that stands proud of its face is still plainly seen, and aimed at, from further round.
+    /// </summary>
+    public float? FacingTolerance;
+
     /// <summary>Said when the place is pressed without its item, to tell what it wants; without one, such a press means nothing here.</summary>
     public Term? remark;
 

@@ -63,7 +63,9 @@ internal sealed class GearPanel
             voodooDoll = doll,
         });
         Door = AddBolts(rig, door, fall, screwdriver, nodes?.Bolts);
-        Panel.cameraNodesGear = [Node.Entity, .. Door.nodes.Select(node => node.Entity)];
+        // The panel's own view stays: the insect, sent round again after a Continue, leaves its pollen there, and from its rest on the
+        // door the view above cut the pictures off. Only the bolts' close-ups go.
+        Panel.cameraNodesGear = [.. Door.nodes.Select(node => node.Entity)];
         Crank = crank;
     }
 

@@ -10,6 +10,9 @@ internal static class GemSocket
 {
     public const float Radius = 0.032f;
 
+    // About 74 degrees: the cup stands proud of its door, and is seen whole so far round.
+    private const float RingFacing = 1.2f;
+
     /// <summary>The three sockets, their gems shared: the window hears each socket's reports.</summary>
     public static List<GemPuzzle> BuildAll(IReadOnlyList<Entity> places, PickUpInteractable[] gems)
     {
@@ -29,7 +32,8 @@ internal static class GemSocket
         {
             var seated = place.NewChild($"seat-{gem.Name}", CabinetItems.GemModel(gem), new Vector3(0, 0, -0.006f));
             seated.Add(new HitBox { Size = new Vector3(0.05f, 0.05f, 0.02f) });
-            var target = seated.AsTarget(gem, appears: true).With(place => place.myInteractAudio = null);
+            // From the cabinet's top, swung round to the window's front, players aim at the rings well askew.
+            var target = seated.AsTarget(gem, appears: true).With(place => (place.myInteractAudio, place.FacingTolerance) = (null, RingFacing));
             seated.Add(new HighlightGem { highlightColor = Color.Hex(0xfff0c0) * 1.5f });
             return target;
         }).ToList();

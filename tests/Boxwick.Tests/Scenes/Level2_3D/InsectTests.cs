@@ -6,6 +6,7 @@ using Boxwick.Scenes.Chapter2;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Scenes.Level2_3D.Printer;
 using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs;
 
 namespace Boxwick.Tests.Scenes.Level2_3D;
 
@@ -34,6 +35,17 @@ public class InsectTests
         player.StepBack();
         player.Pass(Flight);
         return player;
+    }
+
+    /// <summary>The board's code again, which calls it out from the printer, and the player steps back to see it go.</summary>
+    private static void SendAgain(Player player)
+    {
+        player.GoTo("Printer");
+        foreach (var button in Clues.Board.Buttons)
+            player.Tap(PrinterModule.KeyName(button));
+        player.Pass(3.6f);
+        player.StepBack();
+        player.Pass(Flight);
     }
 
     private static void TapAt(Player player, string node)
@@ -120,6 +132,27 @@ public class InsectTests
     }
 
     /// <summary>
+    /// Sent round again after a Continue once the gear panel is done, a tap on it from the overview, at its rest on the panel's door,
+    /// still goes to the panel's own view, where its pollen is read whole: the view above cut the pictures off at its foot.
+    /// </summary>
+    [Fact]
+    public void SentRoundAgainOnceTheGearsAreDoneItsRestOnTheDoorIsSeenFromThePanelsOwnView()
+    {
+        var player = new Walk(Walkthrough.Of(SceneIds.PastLevel2)!, Token.Butterfly).UpTo("Window: seat the gems and hold the golden cube");
+        player.QuitAndContinue();
+        SendAgain(player);
+        TapAt(player, "Piano");
+        player.StepBack();
+        player.Pass(3);
+        player.LookFrom(90);
+        player.Tap(Bee.Entity);
+        player.Pass(3);
+        Assert.Equal("GearPanel", player.Where());
+        var pollen = Reading.Of(player.The("gear-panel/pollen"));
+        Assert.True(pollen.Legible, pollen.Complaint);
+    }
+
+    /// <summary>
     /// Neither the insect's round nor its pollen is kept over a Continue: the page tells the player to send the board's code again, and
     /// that calls it out from the start and lets the round go on, however far the printer has got since.
     /// </summary>
@@ -138,12 +171,7 @@ public class InsectTests
         player.Pass(1);
         Assert.False(Bee.Entity.Active && Bee.canBeInteractedWith);
         Assert.False(player.The("piano/pollen").Active);
-        player.GoTo("Printer");
-        foreach (var button in Clues.Board.Buttons)
-            player.Tap(PrinterModule.KeyName(button));
-        player.Pass(3.6f);
-        player.StepBack();
-        player.Pass(Flight);
+        SendAgain(player);
         Assert.Equal(("Move1", true), (Bee.beeMovementAnimator.StateName, player.The("piano/pollen").Active));
         TapAt(player, "Piano");
         TapAt(player, "GearPanel");

@@ -34,6 +34,23 @@ public class PrinterTests
         player.Pass(wait);
     }
 
+    /// <summary>
+    /// Keyed from the overview, seen askew from a corner or square on, a code is taken key by key where each was pressed, and the
+    /// camera stays: a first press that flew to the printer sent the next ones, aimed at the picture before, onto other keys.
+    /// </summary>
+    [Theory]
+    [InlineData(Side.South - 45)]
+    [InlineData(Side.South)]
+    [InlineData(Side.South + 45)]
+    public void ACodeKeyedFromTheOverviewIsTakenWhereEachKeyWasPressed(float heading)
+    {
+        var player = Arrivals.NewGame(SceneIds.PastLevel2, Token.Bee);
+        player.LookFrom(heading);
+        player.Pass(1);
+        Enter(player, Clues.Greeting);
+        Assert.Equal(("Room", 1), (player.Where(), Hub.CurrentPuzzleStep));
+    }
+
     [Fact]
     public void TheGreetingComesFirstAndEachCodePrintsItsPageAndRaisesTheStep()
     {

@@ -2,7 +2,9 @@ using Boxwick.Game.Levels.Level2_3D.Characters;
 using Boxwick.Game.Levels.Level2_3D.Finale;
 using Boxwick.Game.Levels.Level2_3D.Printer;
 using Boxwick.Scenes.Level2_3D.Finale;
+using Boxwick.Scenes.Level2_3D;
 using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs;
 
 namespace Boxwick.Tests.Scenes.Level2_3D;
 
@@ -22,6 +24,36 @@ public class StainedGlassTests
         player.Tap(Find.First<BeeAnimations>()!.Entity);
         player.Pass(8);
         return player;
+    }
+
+    /// <summary>
+    /// From the cabinet's top, swung round to see the window's front askew, as players look at it, every ring takes every gem at a tap,
+    /// and the doll lying in front of the ear ring does not take the tap and fly the camera to itself.
+    /// </summary>
+    [Fact]
+    public void FromTheTopSwungRoundToTheWindowEveryRingTakesEveryGem()
+    {
+        var player = new Walk(Walkthrough.Of(SceneIds.PastLevel2)!, Token.Bee).UpTo("Window: seat the gems and hold the golden cube");
+        player.GoTo("Top");
+        for (var drag = 0; drag < 5; drag++)
+        {
+            player.DragFrom(new Vector2(640, 600), new Vector2(400, 0));
+            player.Pass(1);
+        }
+        var ring = player.The("door-ear/socket/seat-OrangeGem").Require<PlaceInteractable>();
+        Assert.InRange(Vector3.Distance(-Camera.Main!.Entity.Forward, ring.FacingVector), 0.9f, 1.2f);
+        foreach (var door in (string[])["tooth", "drop", "ear"])
+        {
+            foreach (var gem in CabinetItems.Gems)
+            {
+                player.Use(gem, on: $"door-{door}/socket/seat-{gem.Name}", byTaps: true);
+                player.Pass(0.5f);
+                Assert.Equal("Top", player.Where());
+                player.Tap($"door-{door}/socket/seated-gem");
+                player.Pass(0.5f);
+                Assert.True(player.Holds(gem));
+            }
+        }
     }
 
     [Fact]

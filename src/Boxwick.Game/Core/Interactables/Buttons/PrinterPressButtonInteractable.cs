@@ -7,6 +7,11 @@ public class PrinterPressButtonInteractable : LatchingButtonInteractable
 
     protected override Color PressedColor => Color.Grey(0.8f);
 
+    /// <summary>A code keyed from the overview is taken where each key was pressed, and the camera stays.</summary>
+    public override bool WorksFromTheOverview => true;
+
+    public override PressRole Role => CameraManager3D.IfPresent is { IsAtBaseNode: true } ? PressRole.AlwaysInReach : base.Role;
+
     protected override AudioEvent? UpSound => pressRelease;
 
     public override void Interact(Vector2 position)

@@ -32,7 +32,7 @@ public sealed class GearPanelPuzzle : PuzzleBase
     /// <summary>Shown when the crank has run.</summary>
     public required Entity voodooDoll;
 
-    /// <summary>The panel's own nodes, which close when the crank has run.</summary>
+    /// <summary>The nodes that close when the crank has run: the bolts' close-ups.</summary>
     public List<Entity> cameraNodesGear = [];
     public Entity? telescopeNode;
 

@@ -13,7 +13,7 @@ public class SpeechTests
 
     // The open and the close take 0.2 s and 0.4 s, and the words fade in as they are typed. A short line holds 1 + 3 s once typed, and
     // a request from elsewhere shortens it only to its reading time, 1 s and a second for each 15 letters, after which the requested
-    // line follows. A long line is read for longer than the hold.
+    // line follows. A long line is read for longer than the hold. Where nothing else asks, the player presses once while it stands.
     [Theory]
     [InlineData(false, null, 5.6f, "Twenty letters long.")]
     [InlineData(true, null, 5.0f, "Twenty letters long.")]
@@ -24,14 +24,49 @@ public class SpeechTests
     public void ACaptionStaysItsReadingTimeAndAnotherRequestShortensOnlyItsHold(bool faster, string? interruption, float seconds, string line)
     {
         var player = Arrivals.Visit(EffectsBench2D.Name);
+        var start = Clock.SinceSceneLoad;
         Caption.ShowText(line, faster);
         if (interruption is not null)
             Caption.ShowText(interruption);
-        player.Pass(seconds - 0.1f);
+        else
+        {
+            player.Pass(seconds - 1);
+            player.TapAt(EmptySpot);
+        }
+        player.Pass(seconds - 0.1f - (Clock.SinceSceneLoad - start));
         Assert.Equal((true, line), (Caption.textShowing is not null, Caption.talkText.Text));
         player.Pass(0.2f);
         Assert.Equal(interruption is { Length: > 0 } ? interruption : null, Caption.textShowing is null ? null : Caption.talkText.Text);
         if (interruption is not { Length: > 0 })
+            Assert.Equal(0, Caption.background.Entity.LocalScale.X);
+    }
+
+    /// <summary>
+    /// A player who glanced at a line half typed, or looked away, finds it whole when they look back, for half a minute, until they
+    /// press or another line is asked for; it has been read by then, and the caption counts as free.
+    /// </summary>
+    [Theory]
+    [InlineData("press")]
+    [InlineData("line")]
+    [InlineData("view")]
+    [InlineData("nothing")]
+    public void ALineThatHasHadItsTimeWhileThePlayerPressedNothingStaysUntilTheyDo(string ending)
+    {
+        var player = Arrivals.Visit(EffectsBench2D.Name);
+        Caption.ShowText(LongLine);
+        player.Pass(30);
+        Assert.Equal((LongLine, int.MaxValue, 1, 1), (Caption.talkText.Text, Caption.talkText.VisibleCharacters, Caption.talkText.Alpha, Caption.background.Entity.LocalScale.X));
+        Assert.True(Caption.textShowing is null && Caption.WasRead(LongLine));
+        switch (ending)
+        {
+            case "press": player.TapAt(EmptySpot); break;
+            case "line": Caption.ShowText("Next"); break;
+            case "view": player.TapAt(CameraManager2D.instance.rightArrow.Entity.Position.XY()); break;
+            case "nothing": player.Pass(10.12f); break;
+        }
+        player.Pass(0.7f);
+        Assert.Equal(ending == "line" ? "Next" : null, Caption.textShowing is null ? null : Caption.talkText.Text);
+        if (ending != "line")
             Assert.Equal(0, Caption.background.Entity.LocalScale.X);
     }
 
@@ -42,7 +77,7 @@ public class SpeechTests
         Caption.ShowText("");
         Caption.ShowText(LongLine);
         player.Pass(10.0f);
-        Assert.NotNull(Caption.textShowing);
+        Assert.Equal((1, 1), (Caption.talkText.Alpha, Caption.background.Entity.LocalScale.X));
     }
 
     [Fact]
@@ -124,17 +159,24 @@ public class SpeechTests
         Assert.False(Caption.WasRead("Another line."));
     }
 
-    [Fact]
-    public void ADialogueGivesALineForEachTapAndIgnoresTapsWhileItSlides()
+    // The bench's figure stands by the receiver, round the other side.
+    private static Player SoulTapped()
     {
         var player = Arrivals.Visit(EffectsBench3D.Name);
-        var dialogue = DialogueManager.instance;
-        var (words, holder) = (dialogue.messageText, dialogue.holderTransform);
         player.Pass(2);
         player.DragFrom(EmptySpot, new Vector2(400, 0));
         player.Tap("Receiver node");
         player.Pass(2);
         player.Tap("Soul");
+        return player;
+    }
+
+    [Fact]
+    public void ADialogueGivesALineForEachTapAndIgnoresTapsWhileItSlides()
+    {
+        var player = SoulTapped();
+        var dialogue = DialogueManager.instance;
+        var (words, holder) = (dialogue.messageText, dialogue.holderTransform);
         player.TapAt(EmptySpot);
         player.Pass(4);
         Assert.Equal(("Bone. Flesh. Blood.", false, true), (words.Text, dialogue.isRevealing, dialogue.textAvailabeImage.Entity.Active));
@@ -153,5 +195,35 @@ public class SpeechTests
         player.Pass(4);
         Assert.Equal(("Bone. Flesh. Blood.", DialogueManager.ShownPosition), (words.Text, holder.AnchoredPosition));
         Assert.Same(talk, dialogue.GetCurrentDialogue());
+    }
+
+    /// <summary>
+    /// The last line, typed out while the player only watched, stays past its linger until they press; shown whole by a tap, it is not
+    /// sent away by a second tap that follows at once.
+    /// </summary>
+    [Fact]
+    public void ADialoguesLastLineWaitsForAPressAndIgnoresATapThatFollowsTheOneThatShowedItWhole()
+    {
+        var player = SoulTapped();
+        var dialogue = DialogueManager.instance;
+        var (words, holder) = (dialogue.messageText, dialogue.holderTransform);
+        player.Pass(4);
+        var talk = dialogue.GetCurrentDialogue()!;
+
+        player.TapAt(EmptySpot);
+        player.Pass(20);
+        Assert.Equal(("Do not stop now.", int.MaxValue, DialogueManager.ShownPosition), (words.Text, words.VisibleCharacters, holder.AnchoredPosition));
+        player.TapAt(EmptySpot);
+        player.WaitFor("the panel to leave", () => holder.AnchoredPosition != DialogueManager.ShownPosition, patience: 1);
+
+        player.Pass(2);
+        dialogue.ShowMessage(talk);
+        player.Pass(4);
+        player.TapAt(EmptySpot);
+        player.Pass(0.3f);
+        player.TapAt(EmptySpot);
+        player.TapAt(EmptySpot);
+        player.Pass(0.5f);
+        Assert.Equal(("Do not stop now.", int.MaxValue, DialogueManager.ShownPosition), (words.Text, words.VisibleCharacters, holder.AnchoredPosition));
     }
 }

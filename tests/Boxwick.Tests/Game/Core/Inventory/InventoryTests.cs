@@ -11,6 +11,8 @@ public class InventoryTests
 
     private static InteractableBase? Selected => SelectionManager.instance.SelectedElement;
 
+    private static SlotLining Lining(int slot) => Bar.inventoryRenderers[slot].Frame.Entity.FindChild("Lining")!.Require<SlotLining>();
+
     [Fact]
     public void ATapDescribesAndSelectsAnItemAndASecondTapLetsGo()
     {
@@ -22,6 +24,10 @@ public class InventoryTests
         player.Pass(0.5f);
         Assert.Equal((Oddments.Key.Description.Text, 1), (Bar.descriptionText.Text, Bar.descriptionText.Alpha));
         Assert.Same(Bar.inventorySelected, Bar.inventoryRenderers[0].Frame.Sprite);
+        // Once the name has gone, the item in hand is still plain to see: its lining glows.
+        var lining = Lining(0);
+        player.Pass(3);
+        Assert.Equal((0, SlotLining.HeldTint.WithAlpha(1)), (Bar.descriptionText.Alpha, lining.plate.Color));
 
         // A place for another item: the item shakes its head, and stays in hand for its own place.
         player.TapAt(Camera.Main!.WorldToScreen(player.The("place-cog").Position).XY());
@@ -33,6 +39,7 @@ public class InventoryTests
         Assert.Null(Selected);
         Assert.Equal(0, Bar.descriptionText.Alpha);
         Assert.Same(Bar.inventoryNormal, Bar.inventoryRenderers[0].Frame.Sprite);
+        Assert.Equal(Color.White, lining.plate.Color);
     }
 
     // From the moment it comes until it has gone: an empty backing would read as a caption that failed, or as a stray mark.
