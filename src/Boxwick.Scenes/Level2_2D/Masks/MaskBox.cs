@@ -41,6 +41,7 @@ internal sealed record MaskBox(TobrelBoxPuzzle Puzzle, PickUp2DInteractable[] Ma
             newBox = view["new-box"],
             oldBoxSmall = wall["box-small-shut"],
             newBoxSmall = wall["box-small-open"],
+            masksSmall = [.. Inside.Select(name => wall[name.Replace("mask-", "mask-small-")])],
         });
         return new MaskBox(puzzle, masks);
     }

@@ -21,6 +21,9 @@ public sealed class TobrelBoxPuzzle : PuzzleBase
     public required Entity oldLock, newLock, oldLockSmall, newLockSmall;
     public required Entity oldBox, newBox, oldBoxSmall, newBoxSmall;
 
+    /// <summary>The masks as the wall shows them in the open box, in the order of the masks; each goes when its mask is taken.</summary>
+    public Entity[] masksSmall = [];
+
     private int maskCount;
 
     private IEnumerable<PickUpInteractable> MasksInside => interactables.Skip(FirstMask).Take(Masks).Cast<PickUpInteractable>();
@@ -79,8 +82,15 @@ public sealed class TobrelBoxPuzzle : PuzzleBase
         if (++maskCount == Masks)
             Find.First<TobrelMaskPuzzle>()?.MasksPickedUp();
         var taken = interactables.IndexOf(mask) - FirstMask;
+        HideSmall(taken);
         if (taken >= 0 && Taking[taken].TryGetValue(CurrentPuzzleStep, out var next))
             CurrentPuzzleStep = next;
+    }
+
+    private void HideSmall(int mask)
+    {
+        if (mask >= 0 && mask < masksSmall.Length)
+            masksSmall[mask].Active = false;
     }
 
     private void Remove(params int[] masks)
@@ -91,6 +101,7 @@ public sealed class TobrelBoxPuzzle : PuzzleBase
             mask.onInteractableComplete -= MaskPickedUp;
             mask.Enabled = false;
             mask.HideAsCollected();
+            HideSmall(index - FirstMask);
         }
     }
 

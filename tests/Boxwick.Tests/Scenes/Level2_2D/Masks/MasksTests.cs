@@ -62,6 +62,8 @@ public class MasksTests
         var player = BoxOpened();
         Assert.Equal(TobrelBoxPuzzle.Open, Box.CurrentPuzzleStep);
         TakeMask(player, first);
+        // The board's wall shows the open box with the masks that are still in it.
+        Assert.Equal([.. Places.Select((_, mask) => mask != first)], Places.Select(place => player.The($"mask-small-{place}").Active));
         TakeMask(player, second);
         Assert.Equal(0, Masks.CurrentPuzzleStep);
         TakeMask(player, third);
@@ -85,6 +87,7 @@ public class MasksTests
         Assert.Equal(-1, Masks.WornMask);
         Assert.All(Worn, mask => Assert.Equal(1, player.Count(mask)));
         Assert.False(player.CanReach("MaskBox/Art/mask-box/new-box/mask-deer"));
+        Assert.All(Places, place => Assert.False(player.The($"mask-small-{place}").Active));
     }
 
     [Fact]
