@@ -16,7 +16,12 @@ public class WindowTests
         using var game = new RealGame();
         game.Do($"windowactivate --sync {game.Window}");
         if (way == "close")
+        {
+            // On a busy machine the window manager may still be raising the window when the activation returns, and a key sent then
+            // goes to no window.
+            VirtualDesktop.Await("the game's window to have the keyboard", () => game.Do($"getwindowfocus").Trim() == game.Window.Trim());
             game.Do($"key alt+F4");
+        }
         else
             game.Desktop.Run("kill", "-s", way, $"{game.Process.Id}");
 
