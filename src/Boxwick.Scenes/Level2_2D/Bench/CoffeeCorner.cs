@@ -51,6 +51,8 @@ internal static class CoffeeCorner
         var cup = view["cup"].AsPickUp(BenchItems.Coffee, available: false);
         cup.RenderersToDisable.Add(coffee.Require<Visual>());
         cup.Enabled = false;
+        // The wall's small machine keeps its cup on the tray for as long as the close-up does.
+        cellar.Walls[cellar.Bench]["coffee"].Echoes(tinted: false, ("far-machine-cup", view["cup"]));
 
         var machine = cellar.Coffee.Entity.NewChild("CoffeeMachine");
         var source = machine.NewChild("brew").Add(new SoundSource());

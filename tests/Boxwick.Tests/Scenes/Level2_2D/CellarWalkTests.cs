@@ -5,6 +5,7 @@ using Boxwick.Game.Levels.Level2_2D.Lab;
 using Boxwick.Game.Levels.Level2_2D.Machine;
 using Boxwick.Game.Levels.Level2_2D.Vermin;
 using Boxwick.Scenes.Chapter2;
+using Boxwick.Scenes.Level2_2D.Bench;
 using Boxwick.Tools.Photos;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Level2_2D;
@@ -66,6 +67,21 @@ public class CellarWalkTests
         if (thing.EndsWith('-'))
             Assert.Equal(The<SchoolboardPuzzle>().Rings.Count(ring => ring), shown.Count);
         Assert.NotEmpty(shown);
+    }
+
+    /// <summary>The coffee machine's cup stands on the wall's small machine until it is taken from the close-up, and then on neither.</summary>
+    [Fact]
+    public void TheWallsCoffeeCupGoesWhenTheCloseUpsIsTaken()
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Take the coffee");
+        player.GoTo("Bench");
+        player.Pass(1);
+        Assert.True(Reading.Of(player.The("far-machine-cup")).Legible);
+        player.GoTo("Coffee");
+        player.Take(BenchItems.Coffee);
+        player.GoTo("Bench");
+        player.Pass(1);
+        Assert.False(Reading.Of(player.The("far-machine-cup")).Legible);
     }
 
     /// <summary>Once Tobrel stands alive in the tank he is there once, and the body that the machine grew is gone from it, near and far.</summary>

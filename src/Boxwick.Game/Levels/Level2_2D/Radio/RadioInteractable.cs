@@ -220,6 +220,8 @@ public sealed class RadioInteractable : DragInteractable
         }
         while (isOn)
         {
+            // The family tune comes round before its last row has floated away: that row goes, so the rows never stand one over the other.
+            ClearLetters(letterTemplate.Entity.Parent);
             yield return Wait.Seconds(FirstLetterDelay);
             for (var index = 0; index < 4; index++)
             {
@@ -236,6 +238,7 @@ public sealed class RadioInteractable : DragInteractable
     {
         while (isOn && overrideOn)
         {
+            ClearLetters(smallRadio);
             yield return Wait.Seconds(SmallFirstLetterDelay);
             for (var index = 0; index < 4; index++)
             {
@@ -266,16 +269,17 @@ public sealed class RadioInteractable : DragInteractable
 
     /// <summary>
     /// The letters of the station before fade at once, as another station or the family tune begins, so that no letter of one
-    /// stands among those of the next.
+    /// stands among those of the next; with <paramref name="parent"/>, only those floating there.
     /// </summary>
-    private void ClearLetters()
+    private void ClearLetters(Entity? parent = null)
     {
-        foreach (var old in floating.Where(static old => old.Exists()))
+        var going = floating.Where(old => old.Exists() && (parent is null || old.Parent == parent)).ToList();
+        foreach (var old in going)
         {
             old.Require<Label>().FadeTo(0, LetterClearSeconds);
             old.Destroy(LetterClearSeconds);
         }
-        floating.Clear();
+        floating.RemoveAll(old => !old.Exists() || going.Contains(old));
     }
 
     private void CheckView(Camera2DView view)

@@ -152,6 +152,20 @@ public class RadioTests
         Assert.Equal("BAGA", Radio.Floating);
     }
 
+    /// <summary>The family tune comes round sooner than its letters float away: each row clears the one before, so none stands over another.</summary>
+    [Fact]
+    public void TheFamilyTunesRowsNeverStandOneOverTheOther()
+    {
+        var player = Start();
+        Radio.OnlyFamilyTune(true);
+        for (var look = 0; look < 8; look++, player.Pass(0.5f))
+        {
+            var shown = player.Every("letters/letter").Where(letter => letter.Active && letter.Require<Label>().Alpha > 0.5f)
+                .Select(letter => letter.Require<Label>().Text).ToList();
+            Assert.Equal(shown.Distinct(), shown);
+        }
+    }
+
     [Fact]
     public void TheCrowComesForHisStationAndIsSeenOnceBesideOldNelka()
     {
