@@ -91,6 +91,7 @@ internal sealed class HangingDoll
         doll.Get<HitBox>()?.Remove();
         doll.Add(new HitSphere { Centre = new Vector3(0, -0.09f, 0), Radius = 0.085f });
         rig.Hints.Press(VoodooImpulse.PunchHint, Term.Of("cabinet.hint.punch"), doll, HangNode);
+        rig.Hints.Press(VoodooDollPuzzle1.NeedleHint, Term.Of("cabinet.hint.needle"), needle.Entity, FallenNode);
 
         Puzzle = Root.Add(new VoodooDollPuzzle1
         {

@@ -8,9 +8,9 @@ namespace Boxwick.Tests.Scenes.Level2_3D;
 /// <summary>The fallen doll, once the peekhole has given up the diamond.</summary>
 public sealed class DollTests
 {
-    // Once the diamond is out, a sparkle over the pin shows where it goes. Players use it on the heart that the pin goes through, here
-    // on its upper half, in the doll's close-up or from the window's view, where the doll lies at the rings' feet; the pin's head is a
-    // speck at this distance.
+    // Once the diamond is out, a sparkle over the pin and a line show where it goes. Players use it on the heart that the pin goes
+    // through, here on its upper half, in the doll's close-up or from the window's view, where the doll lies at the rings' feet; the
+    // pin's head is a speck at this distance.
     [Theory]
     [InlineData("DollFallen", false)]
     [InlineData("DollFallen", true)]
@@ -22,11 +22,13 @@ public sealed class DollTests
         player.Pass(1);
         var (doll, glint) = (player.The("voodoo-doll/swing/doll"), player.The("needle/glint"));
         Assert.True(glint.Active, "Nothing glints on the pin that waits for the diamond.");
+        Assert.True(view != "DollFallen" || HintMarkers.IsOut(VoodooDollPuzzle1.NeedleHint), "No line says that the pin could hold a stone.");
         var heart = Camera.Main!.WorldToScreen(doll.ToWorld(new Vector3(0.012f, -0.112f, -0.031f))).XY();
         player.DropAt(CabinetItems.Diamond, heart, byTaps);
         player.Pass(1);
         Assert.True(Find.First<VoodooDollPuzzle1>()!.CurrentPuzzleStep >= VoodooDollPuzzle1.DiamondPlaced, $"The diamond {(byTaps ? "tapped" : "dropped")} on the heart at {view} was not taken.");
         Assert.False(player.Holds(CabinetItems.Diamond));
         Assert.False(glint.Active, "The pin still glints with the diamond on it.");
+        Assert.False(HintMarkers.IsOut(VoodooDollPuzzle1.NeedleHint));
     }
 }

@@ -16,6 +16,9 @@ public sealed class VoodooDollPuzzle1 : PuzzleBase
     public const int Burst = 6;
     public const int GemTaken = 7;
 
+    /// <summary>The line, once the diamond is out, that the doll's pin could hold a cut stone; it goes when the diamond is on the pin.</summary>
+    public const string NeedleHint = "DollNeedle";
+
     private const float SwapDelay = 2;
 
     /// <summary>The hanging doll, whose animation starts when it comes down.</summary>
@@ -78,6 +81,7 @@ public sealed class VoodooDollPuzzle1 : PuzzleBase
         else if (interactable is PlaceInteractable)
         {
             needleGlint?.Active = false;
+            TutorialManager.IfPresent?.DeactivateHint(NeedleHint);
             ReachStep(DiamondPlaced);
             voodooNeedleInteractable.Enabled = true;
             EnableAndHear(NeedleButton);
@@ -121,6 +125,7 @@ public sealed class VoodooDollPuzzle1 : PuzzleBase
         EnableAndHear(Needle);
         Needle.SetHittable(true);
         needleGlint?.Active = true;
+        TutorialManager.IfPresent?.ActivateHint(NeedleHint, 0);
     }
 
     private void SpendNeedle()
