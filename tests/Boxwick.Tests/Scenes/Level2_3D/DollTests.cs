@@ -30,5 +30,6 @@ public sealed class DollTests
         Assert.False(player.Holds(CabinetItems.Diamond));
         Assert.False(glint.Active, "The pin still glints with the diamond on it.");
         Assert.False(HintMarkers.IsOut(VoodooDollPuzzle1.NeedleHint));
+        Assert.Equal("DollFallen", player.Where());
     }
 }

@@ -85,6 +85,7 @@ public sealed class VoodooDollPuzzle1 : PuzzleBase
             ReachStep(DiamondPlaced);
             voodooNeedleInteractable.Enabled = true;
             EnableAndHear(NeedleButton);
+            ShowTheStone();
         }
         else if (interactable is ButtonInteractable)
         {
@@ -99,6 +100,14 @@ public sealed class VoodooDollPuzzle1 : PuzzleBase
     {
         SetSteps(LoadStep1, LoadStep2, LoadStep3, LoadStep4, LoadStep5, LoadStep6, LoadStep7);
         base.OnStart();
+    }
+
+    // Set from the window's view, the stone would sit out of sight on a speck of a pin: the camera goes down to the doll, where the
+    // player sees it on the pin, ready to be pressed home.
+    private void ShowTheStone()
+    {
+        if (CameraManager3D.IfPresent is { } camera && camera.currentNode != voodooFallenNode)
+            camera.SetCameraNode(voodooFallenNode, overrideCheck: true);
     }
 
     private void ShowTelescope() => telescopeNode?.Active = telescopeShut?.Invoke() != true;
