@@ -42,10 +42,15 @@ internal sealed class HangingDoll
 
         var hook = AddHook(doll);
         var (needle, button, shaker, glint) = AddNeedle(doll, facing: -parent.Forward);
-        var gem = open.NewChild("white-gem", new Model
-        {
-            { new Material { Color = Color.Hex(0xf4f1e8), Roughness = 0.15f, Emission = Color.Hex(0x302e28) }, Shape.Sphere(0.011f) },
-        }, new Vector3(0, -0.086f, -0.012f)).AsPickUp(CabinetItems.WhiteGem);
+        // The gem is the window's round stone, at its size once the swap has enlarged the burst, and a sparkle over it tells it from
+        // the heap of stuffing that it lies in.
+        var stone = open.NewChild("white-gem", CabinetItems.GemModel(CabinetItems.WhiteGem), new Vector3(0, -0.086f, -0.018f));
+        stone.LocalScale = new Vector3(1 / OpenScale);
+        var gem = stone.AsPickUp(CabinetItems.WhiteGem);
+        var gemGlint = AddGlint(stone, new Vector3(0.016f, 0, -0.03f));
+        gemGlint.LocalScale = new Vector3(1.4f);
+        gemGlint.Active = true;
+        gem.RenderersToDisable.Add(gemGlint.Children[0].Require<Visual>());
 
         // It falls onto its side, head to the left, and lies with its middle at the height of the top of its head.
         var drop = arm.Y - RopeLength - ledge - Thickness;
@@ -143,7 +148,8 @@ internal sealed class HangingDoll
     // The torso torn open, its two halves laid back on a heap of stuffing, modelled small since the swap enlarges it.
     private static Model Burst(Material linen)
     {
-        var stuffing = new Material { Color = Color.Hex(0xf2ede0), Roughness = 1 };
+        // Duller than the gem's white, which would be lost among it.
+        var stuffing = new Material { Color = Color.Hex(0xd8cdb8), Roughness = 1 };
         var half = Shape.Lathe("M.012 0C.03 .01 .034 .05 .03 .08Q.026 .094 .014 .1H0");
         var model = new Model
         {
@@ -204,17 +210,17 @@ internal sealed class HangingDoll
         var shaft = needle.NewChild("shaft");
         shaft.Add(new HitBox { Size = new Vector3(0.012f, 0.022f, 0.012f), Centre = new Vector3(0, 0.012f, 0) });
         var shaker = shaft.As(new ShakeNeedle { needle = needle, myInteractAudio = Sounds.MetalTick, Enabled = false });
-        return (place, button, shaker, AddGlint(needle));
+        return (place, button, shaker, AddGlint(needle, new Vector3(0, 0.044f, 0)));
     }
 
-    // A four-pointed sparkle over the pin's head, its face turned to the eye, that swells and fades while the pin waits for the diamond: the
-    // head alone is too small to be seen as the place for it.
-    private static Entity AddGlint(Entity needle)
+    // A four-pointed sparkle, its face turned to the eye, that swells and fades: over the pin's head while the pin waits for the diamond
+    // and until it is pressed home, since the head alone is too small to be seen, and over the gem in the burst doll.
+    private static Entity AddGlint(Entity parent, Vector3 at)
     {
         var light = new Material { Color = Color.Hex(0xfff6e0), EmissionOn = true, Emission = Color.Hex(0xfff0c8) * 1.4f, Roughness = 0.3f };
         var (tip, waist) = (0.022f, 0.0035f);
         var star = Outline.Polygon((0, tip), (waist, waist), (tip, 0), (waist, -waist), (0, -tip), (-waist, -waist), (-tip, 0), (-waist, waist));
-        var glint = needle.NewChild("glint", new Vector3(0, 0.044f, 0));
+        var glint = parent.NewChild("glint", at);
         glint.Add(new FaceCamera());
         var shape = glint.NewChild("star", light, Shape.Flat(star).Turned(0, 180, 0));
         shape.Animate(new Clip(1.8f).Swell(shape, (0, 0), (0.5f, 1, Ease.OutQuad), (1.1f, 0, Ease.InQuad), (1.8f, 0)).Looping());

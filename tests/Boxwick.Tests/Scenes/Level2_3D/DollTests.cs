@@ -28,8 +28,21 @@ public sealed class DollTests
         player.Pass(1);
         Assert.True(Find.First<VoodooDollPuzzle1>()!.CurrentPuzzleStep >= VoodooDollPuzzle1.DiamondPlaced, $"The diamond {(byTaps ? "tapped" : "dropped")} on the heart at {view} was not taken.");
         Assert.False(player.Holds(CabinetItems.Diamond));
-        Assert.False(glint.Active, "The pin still glints with the diamond on it.");
+        Assert.True(glint.Active, "Nothing marks the diamond that waits on the pin to be pressed home.");
         Assert.False(HintMarkers.IsOut(VoodooDollPuzzle1.NeedleHint));
         Assert.Equal("DollFallen", player.Where());
+    }
+
+    // The burst doll's gem lies among lumps of white stuffing: a sparkle marks it until it is taken, and the pin's goes with the press.
+    [Fact]
+    public void TheGemInTheBurstDollSparklesUntilTaken()
+    {
+        var player = new Walk(new CabinetWalkthrough(), Token.Bee).UpTo("Take the white gem");
+        player.Pass(1);
+        var sparkle = player.The("white-gem/glint/star").Require<Visual>();
+        Assert.True(sparkle.Enabled && sparkle.Entity.IsActiveInScene, "Nothing tells the gem from the stuffing round it.");
+        Assert.False(player.The("needle/glint").IsActiveInScene, "The spent pin still sparkles.");
+        player.Take(CabinetItems.WhiteGem);
+        Assert.False(sparkle.Enabled, "The sparkle stays where the gem was taken.");
     }
 }

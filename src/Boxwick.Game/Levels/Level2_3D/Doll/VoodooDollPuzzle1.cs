@@ -36,7 +36,7 @@ public sealed class VoodooDollPuzzle1 : PuzzleBase
     public required VoodooImpulse impulse;
     public required ShakeNeedle voodooNeedleInteractable;
 
-    /// <summary>A sparkle over the pin's head, shown from the moment the needle wakes until the diamond is on it.</summary>
+    /// <summary>A sparkle over the pin's head, shown from the moment the needle wakes until the pin, diamond on it, is pressed home.</summary>
     public Entity? needleGlint;
     public required PickUpInteractable gem;
 
@@ -80,7 +80,6 @@ public sealed class VoodooDollPuzzle1 : PuzzleBase
             ReachStep(HookTaken);
         else if (interactable is PlaceInteractable)
         {
-            needleGlint?.Active = false;
             TutorialManager.IfPresent?.DeactivateHint(NeedleHint);
             ReachStep(DiamondPlaced);
             voodooNeedleInteractable.Enabled = true;
@@ -91,6 +90,7 @@ public sealed class VoodooDollPuzzle1 : PuzzleBase
         {
             AchievementManager.IfPresent?.Level23DAchievement2();
             ReachStep(Burst);
+            needleGlint?.Active = false;
             impulse.ExplodeVoodoo();
             SpendNeedle();
         }
@@ -180,6 +180,7 @@ public sealed class VoodooDollPuzzle1 : PuzzleBase
 
     private void LoadStep5()
     {
+        needleGlint?.Active = CurrentPuzzleStep == DiamondPlaced;
         NeedleButton.Entity.Get<Visual>()?.Enabled = true;
         NeedleButton.Entity.Parent?.Get<Visual>()?.Enabled = true;
         EnableAndHear(NeedleButton);
