@@ -9,6 +9,10 @@ namespace Boxwick.Scenes.Level2_3D;
 /// </summary>
 internal sealed class CabinetNodes
 {
+    // Where the top's camera stands once the window has opened: south of west, before the window's doors and the fallen doll.
+    private const float TopOnTheWindow = Side.West - 22.5f;
+    private const float TopOnTheTelescope = Side.South - 45;
+
     // The fallen doll's height above the top, and where its node's pivot stands.
     private const float DollLyingHeight = 0.1f;
     private const float DollPivotHeight = 0.08f;
@@ -48,7 +52,7 @@ internal sealed class CabinetNodes
 
         // It opens from the south-east, on the telescope and its sights, and swings all the way round to the window's doors on the west,
         // which hide the telescope. Its target stays low, under the telescope's viewer, so that the viewer can be tapped from the telescope.
-        Top = rig.Node("Top", new Vector3(0, Mounts.Top + 0.12f, 0), distance: 1.25f, Side.South - 45, pitch: 38)
+        Top = rig.Node("Top", new Vector3(0, Mounts.Top + 0.12f, 0), distance: 1.25f, TopOnTheTelescope, pitch: 38)
             .Target(1.2f, 0.3f, 1.2f, shift: Vector3.UnitY * -0.1f).FromAnySide().OnTop().Look(sideways: 180, upAndDown: 12);
         DollHanging = Closed(rig.Node("DollHanging", workshop[Mounts.Doll].Entity, distance: 0.7f, pitch: 6, at: new Vector3(0, 0.45f, 0))
             .Target(0.3f, 0.6f, 0.3f).BackTo(Top));
@@ -100,6 +104,12 @@ internal sealed class CabinetNodes
     }
 
     public Node3D Room { get; }
+
+    /// <summary>
+    /// The window has opened: from now on the top opens, and steps back from its close-ups, on the window's doors, their rings and the
+    /// doll, where the rest is played, and not on the telescope, from whose side none of them shows.
+    /// </summary>
+    public void TurnTopToTheWindow() => Top.Component.InitialRotation = new Vector2(0, TopOnTheWindow - TopOnTheTelescope);
 
     public Node3D Printer { get; }
 

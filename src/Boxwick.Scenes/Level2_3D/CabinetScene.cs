@@ -31,6 +31,7 @@ internal static class CabinetScene
         hub.EndCodeAccepted += telescope.End;
         hub.EndRestored += _ => telescope.End();
         window.TelescopeFolded += telescope.ReverseTelescope;
+        window.Opened += _ => workshop.Nodes.TurnTopToTheWindow();
         var pump = new Pump.PumpCabinet(workshop);
         pump.Puzzle.onDoorLit += window.LightDoor;
         new Lab.StrawStation(workshop, Lab.StrawStation.Ways(workshop.Nodes), workshop.Nodes.Straw).HatchSoundsOn(pump.ValveSource);

@@ -27,20 +27,22 @@ public class StainedGlassTests
     }
 
     /// <summary>
-    /// From the cabinet's top, swung round to see the window's front askew, as players look at it, every ring takes every gem at a tap,
+    /// Once the window is open, the cabinet's top opens on its front, where players are to look for the rings, and not on the telescope
+    /// behind it. From there, and swung on round to see the window askew, as players look at it, every ring takes every gem at a tap,
     /// and the doll lying in front of the ear ring does not take the tap and fly the camera to itself.
     /// </summary>
     [Fact]
-    public void FromTheTopSwungRoundToTheWindowEveryRingTakesEveryGem()
+    public void TheTopOpensOnTheWindowWhereEveryRingTakesEveryGem()
     {
         var player = new Walk(Walkthrough.Of(SceneIds.PastLevel2)!, Token.Bee).UpTo("Window: seat the gems and hold the golden cube");
         player.GoTo("Top");
-        for (var drag = 0; drag < 5; drag++)
+        var ring = player.The("door-ear/socket/seat-OrangeGem").Require<PlaceInteractable>();
+        Assert.InRange(Vector3.Distance(-Camera.Main!.Entity.Forward, ring.FacingVector), 0, 0.8f);
+        for (var drag = 0; drag < 2; drag++)
         {
-            player.DragFrom(new Vector2(640, 600), new Vector2(400, 0));
+            player.DragFrom(new Vector2(640, 600), new Vector2(-300, 0));
             player.Pass(1);
         }
-        var ring = player.The("door-ear/socket/seat-OrangeGem").Require<PlaceInteractable>();
         Assert.InRange(Vector3.Distance(-Camera.Main!.Entity.Forward, ring.FacingVector), 0.9f, 1.2f);
         foreach (var door in (string[])["tooth", "drop", "ear"])
         {
