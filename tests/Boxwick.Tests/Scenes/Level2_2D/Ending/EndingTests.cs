@@ -79,4 +79,21 @@ public class EndingTests
         Assert.True(Ending.cubeHold.Enabled);
         Assert.False(Ending.interactables[0].Enabled);
     }
+
+    // He asks for the cube in his hands, which hang at his sides while he waits: players drop it on a hand, not on his jacket.
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void TheCubeDroppedOnEitherHandIsTaken(int side)
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Give Tobrel the charged cube");
+        player.GoTo("Tobrel");
+        player.Pass(1);
+        // The hands, in the art's pixels, 150 to the side of the middle of his jacket and 65 below it.
+        var jacket = player.The("Tobrel/Art/tobrel/cube-place");
+        var hand = jacket.ToWorld(new Vector3(side * 150, -65, 0) / Sheet.PixelsPerUnit);
+        player.DropAt(SwitchboardItems.ChargedCube, Camera.Main!.WorldToScreen(hand).XY());
+        player.Pass(1);
+        Assert.False(player.Holds(SwitchboardItems.ChargedCube), $"The cube dropped on his {(side < 0 ? "right" : "left")} hand was refused.");
+    }
 }
