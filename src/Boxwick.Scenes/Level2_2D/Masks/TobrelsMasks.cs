@@ -32,6 +32,7 @@ internal static class TobrelsMasks
             .With(place => place.myInteractAudio = MaskSounds[index])).ToList();
         var off = stand["mask-off"].AsButton(Sounds.Cloth).With(button => button.Enabled = false);
         var talk = stand["talk"].AsButton().With(button => button.Enabled = false);
+        cellar.Rig.Hints.Press(TobrelMaskPuzzle.TalkHint, Term.Of("cellar.hint.tobrel-talk"), talk.Entity);
         var small = PlaceNames.Select(name => outside[$"small-{name[..^3]}"].Visual).ToList();
         small.ForEach(visual => visual.Enabled = false);
 

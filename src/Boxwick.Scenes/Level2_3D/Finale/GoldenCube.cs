@@ -80,6 +80,8 @@ internal static class GoldenCube
             voiceOver4 = Sounds.SoulMurmur.clips[1],
         });
 
+        workshop.Rig.Hints.Press(HoldGoldenInteractable.HoldHint, Term.Of("cabinet.hint.hold-cube"), cube, workshop.Nodes.Finale);
+
         var dissolve = lift.Add(new DissolveCube
         {
             goldCube = cube,

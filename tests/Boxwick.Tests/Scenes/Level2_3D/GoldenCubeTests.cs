@@ -51,12 +51,17 @@ public class GoldenCubeTests
     internal void HeldForMoreThanFiveSecondsItLeadsToTheEndSceneWithItsSoundAndNotBefore(Token token)
     {
         var player = AtTheCube(token);
+        // Players who have read two of its lines and passed on the pattern wait for something to happen: a line then says to hold it.
+        Assert.False(HintMarkers.IsOut(HoldGoldenInteractable.HoldHint));
+        player.Pass(26);
+        Assert.True(HintMarkers.IsOut(HoldGoldenInteractable.HoldHint), "No line says to hold the cube down.");
         player.Hold(Cube.Entity.Path, 4.8f);
         player.Pass(1.5f);
         Assert.False(Cube.started);
         Assert.False(Cube.Entity.GetAll<SoundSource>()[0].IsPlaying);
 
         player.Hold(Cube.Entity.Path, 5.5f);
+        Assert.False(HintMarkers.IsOut(HoldGoldenInteractable.HoldHint));
         player.WaitForScene(SceneIds.End, patience: 10);
         var names = Find.All<Component>(includeInactive: true).Select(component => component.Entity).Distinct().ToList();
         Assert.Contains(names, entity => entity.Name == "Carried hold sound" && entity.IsActiveInScene && entity.Require<SoundSource>().IsPlaying);

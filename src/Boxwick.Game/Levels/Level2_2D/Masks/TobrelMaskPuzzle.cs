@@ -17,10 +17,14 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
         WaitsForCube = 10, HoldsCube = 11;
     public const string DripTrigger = "Drip", DripState = "BloodDripAnimation";
 
+    /// <summary>The line, a while after he holds the cube and is still silent, that he has more to say; it goes at the first tap.</summary>
+    public const string TalkHint = "TobrelClosingLines";
+
     private const int Masks = 3, LookAfter = 2, ClosingLines = 6;
     private const float DropBy = 0.5f, DropSeconds = 0.5f, LerpSeconds = 2, ResetSeconds = 1, SnowSeconds = 0.5f, WindSeconds = 0.5f;
     private const float MusicFade = 0.2f, MaskMusicVolume = 0.7f;
     private const float CubeZoomDelay = 1, DripEvery = 0.2f;
+    private const float TalkHintDelay = 12;
 
     private static readonly (Color Scene, Color Vignette)[] Moods =
     [
@@ -148,6 +152,8 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
         tobrelButton.onInteractableComplete -= CheckText;
         tobrelButton.onInteractableComplete += CheckText;
         Show(cubeStanding);
+        if (count == 0)
+            TutorialManager.IfPresent?.ActivateHint(TalkHint, TalkHintDelay);
     }
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
@@ -457,6 +463,7 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
             return;
         }
         ListenTo(StopVoiceOver);
+        TutorialManager.IfPresent?.DeactivateHint(TalkHint);
         count++;
         (Term line, SoundClip voice)[] lines =
         [

@@ -8,6 +8,9 @@ namespace Boxwick.Game.Levels.Level2_3D.Finale;
 public sealed class DissolveCube : Component
 {
     private const float HolderTop = 1.068f;
+
+    // Time enough to tap through the cube's four lines, the last of which says to hold on, before the line that says how.
+    private const float HoldHintDelay = 25;
     private static readonly Vector3 FirstClimb = new(-0.5f, 1.845f, -0.01f);
     private static readonly Vector3 SecondClimb = new(-0.08f, 1.8365f, -0.0115f);
 
@@ -117,6 +120,7 @@ public sealed class DissolveCube : Component
         goldenCubeCode.Enabled = true;
         var alpha = goldenCubeCode.Color.A;
         hold.canBeInteractedWith = true;
+        TutorialManager.IfPresent?.ActivateHint(HoldGoldenInteractable.HoldHint, HoldHintDelay);
         for (var progress = 0f; progress < 1;)
         {
             progress += Clock.Delta;

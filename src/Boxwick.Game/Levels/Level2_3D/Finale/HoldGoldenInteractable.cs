@@ -8,6 +8,9 @@ public sealed class HoldGoldenInteractable : InteractableBase
 {
     private const float HoldSeconds = 5;
 
+    /// <summary>The line, a while after the cube can be held, that says to hold it down; it goes when the hold takes.</summary>
+    public const string HoldHint = "GoldenCubeHold";
+
     public required Term text1, text2, text3, text4;
 
     /// <summary>The looping sound that goes on into the end scene.</summary>
@@ -66,6 +69,7 @@ public sealed class HoldGoldenInteractable : InteractableBase
         if (Clock.SinceSceneLoad - timeOnClick <= HoldSeconds || started || !holding)
             return;
         shaking = true;
+        TutorialManager.IfPresent?.DeactivateHint(HoldHint);
         CameraShake.IfPresent?.TraumaOverTime(0.3f, 0.1f, 5);
         UISpaceText.IfPresent?.ShowText("");
         started = true;

@@ -1,4 +1,5 @@
 using Boxwick.Game.Levels.Level2_2D.Ending;
+using Boxwick.Game.Levels.Level2_2D.Masks;
 using Boxwick.Game.Levels.Level2_2D.Switchboard;
 using Boxwick.Game.Levels.Level2_2D.Tobrel;
 using Boxwick.Scenes.Chapter2;
@@ -95,5 +96,18 @@ public class EndingTests
         player.DropAt(SwitchboardItems.ChargedCube, Camera.Main!.WorldToScreen(hand).XY());
         player.Pass(1);
         Assert.False(player.Holds(SwitchboardItems.ChargedCube), $"The cube dropped on his {(side < 0 ? "right" : "left")} hand was refused.");
+    }
+
+    // With the cube in his hands he stands silent until tapped: players took the silence for the end of his part.
+    [Fact]
+    public void HoldingTheCubeHeSaysByALineThatHeHasMoreToSayUntilTapped()
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Hear Tobrel's six closing lines");
+        Assert.False(HintMarkers.IsOut(TobrelMaskPuzzle.TalkHint));
+        player.Pass(13);
+        Assert.True(HintMarkers.IsOut(TobrelMaskPuzzle.TalkHint), "Nothing says that he has more to say.");
+        player.Tap("Tobrel/Art/tobrel/talk");
+        player.Pass(1);
+        Assert.False(HintMarkers.IsOut(TobrelMaskPuzzle.TalkHint));
     }
 }
