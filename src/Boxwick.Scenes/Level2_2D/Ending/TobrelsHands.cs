@@ -20,6 +20,8 @@ internal static class TobrelsHands
         held.LocalPosition -= Vector3.UnitZ * HeldInFront;
         // His fingers and thumbs, which close round it, a little in front of it again.
         stand["cube-grip"].Entity.LocalPosition -= Vector3.UnitZ * (HeldInFront + GripInFront);
+        // The lockers' wall draws him holding it from the moment his close-up does.
+        cellar.Walls[cellar.Lockers]["tobrel-outside"].Echoes(tinted: false, ("old-body", stand["old-body"]), ("new-body", stand["new-body"]));
         var place = stand["cube-place"].AsTarget(SwitchboardItems.ChargedCube);
         place.myInteractAudio = Sounds.CubeForms;
 

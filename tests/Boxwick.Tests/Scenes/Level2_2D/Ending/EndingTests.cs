@@ -72,10 +72,14 @@ public class EndingTests
     }
 
     [Fact]
-    public void AContinueKeepsTheCubeInHisHands()
+    public void AContinueKeepsTheCubeInHisHandsAndTheWallShowsItThere()
     {
         var player = AtTheCube();
         player.QuitAndContinue();
+        player.GoTo("Lockers");
+        player.Pass(0.5f);
+        var far = player.The("tobrel-outside");
+        Assert.True(far.FindChild("new-body")!.IsActiveInScene && !far.FindChild("old-body")!.IsActiveInScene, "The wall shows him without the cube that he holds.");
         Assert.True(Ending.TobrelWithCube.Active);
         Assert.True(Ending.cubeHold.Enabled);
         Assert.False(Ending.interactables[0].Enabled);
