@@ -9,8 +9,10 @@ public sealed partial class TobrelMaskPuzzle
 
     private void LoadStep1()
     {
-        if (CurrentPuzzleStep == MasksTaken)
-            ListenTo(CheckTobrelMaskView);
+        if (CurrentPuzzleStep != MasksTaken)
+            return;
+        ListenTo(CheckTobrelMaskView);
+        TutorialManager.IfPresent?.ActivateHint(MaskHint, MaskHintDelay);
     }
 
     private void LoadStep2()

@@ -17,6 +17,9 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
         WaitsForCube = 10, HoldsCube = 11;
     public const string DripTrigger = "Drip", DripState = "BloodDripAnimation";
 
+    /// <summary>The line, a while after the masks are taken and none is worn yet, that he could wear one; it goes with the first.</summary>
+    public const string MaskHint = "TobrelMasks";
+
     /// <summary>The line, a while after he holds the cube and is still silent, that he has more to say; it goes at the first tap.</summary>
     public const string TalkHint = "TobrelClosingLines";
 
@@ -25,6 +28,9 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
     private const float MusicFade = 0.2f, MaskMusicVolume = 0.7f;
     private const float CubeZoomDelay = 1, DripEvery = 0.2f;
     private const float TalkHintDelay = 12;
+
+    // Players who have the masks look for where they go on the walls they know; Tobrel, who wears them, stands on a wall of his own.
+    private const float MaskHintDelay = 60;
 
     private static readonly (Color Scene, Color Vignette)[] Moods =
     [
@@ -112,6 +118,7 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
             return;
         ListenTo(CheckTobrelMaskView);
         CurrentPuzzleStep = MasksTaken;
+        TutorialManager.IfPresent?.ActivateHint(MaskHint, MaskHintDelay);
     }
 
     /// <summary>The soul machine's last pull: the code check, whether or not the snow mask is still on.</summary>
@@ -206,6 +213,7 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
             if (CurrentPuzzleStep <= MasksTaken)
                 CurrentPuzzleStep = Worn;
             Find.First<TobrelBoxPuzzle>()?.PickedUp();
+            TutorialManager.IfPresent?.DeactivateHint(MaskHint);
             Camera.onViewChanged -= CheckTobrelMaskView;
             ListenTo(ChangedView);
         }

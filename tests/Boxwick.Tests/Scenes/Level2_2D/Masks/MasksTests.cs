@@ -71,6 +71,23 @@ public class MasksTests
         Assert.All(Worn, mask => Assert.Equal(1, player.Count(mask)));
     }
 
+    // Players with the masks in hand looked for their places on the walls they knew, and not at Tobrel's: a while later, a line
+    // says where he stands, in a continued game too, and the first mask on his face ends it.
+    [Fact]
+    public void AMinuteAfterTheMasksAreTakenALineSaysWhoWearsThemUntilOneIsOn()
+    {
+        var player = BoxOpened();
+        foreach (var mask in Enumerable.Range(0, 3))
+            TakeMask(player, mask);
+        player.Pass(30);
+        Assert.False(HintMarkers.IsOut(TobrelMaskPuzzle.MaskHint));
+        player.QuitAndContinue();
+        player.Pass(61);
+        Assert.True(HintMarkers.IsOut(TobrelMaskPuzzle.MaskHint), "Nothing says that Tobrel could wear a mask.");
+        PutOn(player, 2);
+        Assert.False(HintMarkers.IsOut(TobrelMaskPuzzle.MaskHint));
+    }
+
     [Fact]
     public void AMaskWornBeforeTheOthersAreTakenKeepsItsStepAndEveryMaskIsInTheBarAfterAContinue()
     {
