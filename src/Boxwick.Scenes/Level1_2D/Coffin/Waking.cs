@@ -20,6 +20,8 @@ internal static class Waking
         var nearDial = house.Dial.Place("past/coffin/dial");
         var (sitting, climbing) = (VorrowFigures.SittingUp(wall), VorrowFigures.ClimbingOut(wall));
         var seal = coffin["seal"].AsPickUp(HouseItems.Seal);
+        // Players took the seal for part of his folded hands: it glints until it is taken.
+        coffin["seal"]["glint"].Entity.Animate(new Clip(2).Swell(coffin["seal"]["glint"], (0, 0), (0.3f, 1), (0.7f, 0), (2, 0)).Looping());
         var eyes = (Left: house.Face["left-eye"], Right: house.Face["right-eye"]);
         coffin["far-eyes"].EchoesEach(eyes.Left, eyes.Right);
 

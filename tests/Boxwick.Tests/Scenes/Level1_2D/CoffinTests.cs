@@ -14,6 +14,26 @@ public sealed class CoffinTests
 
     private CoffinMoves Moves => new(player);
 
+    // Players took the seal in his folded hands for part of him: once the lid is off, a glint swells and fades over it.
+    [Fact]
+    public void TheSealInHisHandsGlintsOnceTheLidIsOff()
+    {
+        var walk = new Walk(new HouseWalkthrough(), Token.Bee);
+        player = walk.UpTo("Slide the lid off and take the seal");
+        player.GoTo("Coffin");
+        var lid = The<TobrelLetterPuzzle>().coffinLid!;
+        player.Tap(lid);
+        player.WaitFor("the lid to slide away", () => !lid.Active);
+        var glint = player.The("coffin/seal/glint");
+        var largest = 0f;
+        for (var step = 0; step < Clock.StepsIn(2); step++)
+        {
+            player.Step();
+            largest = MathF.Max(largest, glint.IsActiveInScene && glint.Get<Visual>()?.Enabled != false ? glint.LocalScale.X : 0);
+        }
+        Assert.True(largest > 0.5f, $"The seal's glint swells to {largest} at most.");
+    }
+
     [Fact]
     public void OnlyTheTokensOwnWordOpensTheLid()
     {
