@@ -123,8 +123,11 @@ internal static class SoulMachine
                 part.Entity.SetParent(grown, keepWorldPose: true);
             grown.ShownWith(nearSoul);
         }
-        rig.Hints.Press(SoulMachinePuzzle.SoulHint, Term.Of("cellar.hint.soul"), near["lever-hint"]);
-        rig.Hints.Press(SoulMachinePuzzle.ZoomSoulHint, Term.Of("cellar.hint.zoom-soul"), desk);
+        foreach (var (atLever, atDesk) in ((string, string)[])[(SoulMachinePuzzle.SoulHint, SoulMachinePuzzle.ZoomSoulHint), (SoulMachinePuzzle.FinalHint, SoulMachinePuzzle.ZoomFinalHint)])
+        {
+            rig.Hints.Press(atLever, Term.Of("cellar.hint.soul"), near["lever-hint"]);
+            rig.Hints.Press(atDesk, Term.Of("cellar.hint.zoom-soul"), desk);
+        }
         foreach (var (stage, hint) in Stages.Zip(SoulMachinePuzzle.SwitchHints))
             rig.Hints.Press(hint, Term.Of("cellar.hint.switch"), near[$"switch-{stage}"]);
         return puzzle;

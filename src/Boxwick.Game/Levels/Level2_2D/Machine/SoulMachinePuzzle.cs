@@ -14,6 +14,9 @@ public sealed partial class SoulMachinePuzzle : PuzzleBase
         BloodPulled = 8, FinalPulled = 9;
     public const string SoulHint = "Soul", ZoomSoulHint = "ZoomSoul";
 
+    /// <summary>The same two for the last pull, in the snow: hints of their own, since the first two were dismissed long before.</summary>
+    public const string FinalHint = "SoulFinal", ZoomFinalHint = "ZoomSoulFinal";
+
     /// <summary>The hints on the tooth's, the flesh's and the blood's switch, shown while its lamp blinks and it has not been thrown.</summary>
     public static readonly string[] SwitchHints = ["SwitchTooth", "SwitchFlesh", "SwitchBlood"];
     public const float ArmedAngle = -90, SwitchedY = -7.858f, SmallSwitchedY = -7.114f;
@@ -48,6 +51,9 @@ public sealed partial class SoulMachinePuzzle : PuzzleBase
 
     private int idVersion;
     private bool canDoSlangA, canDoSlangB, canDoSlangC;
+
+    /// <summary>The snow mask is worn and the lever stands armed for its last pull.</summary>
+    private bool finalArmed;
 
     /// <summary>The stage that the next pull of the lever completes.</summary>
     public MachineStage index { get; private set; } = MachineStage.Soul;
@@ -85,10 +91,17 @@ public sealed partial class SoulMachinePuzzle : PuzzleBase
         StartBlink();
         Lever.Entity.LocalRotateTo(ArmedAngle, LeverSeconds, Ease.OutBounce).OnComplete(ActivateInteractable);
         smallTurnThing.LocalRotateTo(ArmedAngle, SmallLeverSeconds, Ease.OutBounce);
+        finalArmed = true;
     }
 
     /// <summary>The mask came off: the lamps go out, but an armed lever stays armed.</summary>
-    public void ResetFinal() => StopBlink();
+    public void ResetFinal()
+    {
+        StopBlink();
+        finalArmed = false;
+        if (CameraManager2D.IfPresent is { } camera)
+            CheckMyView(camera.GetCurrentView());
+    }
 
     /// <summary>The cube holder's power-on calls this, so the hints follow the player from then on.</summary>
     public void ActivateTutorial() => FollowWithHints();
@@ -136,10 +149,14 @@ public sealed partial class SoulMachinePuzzle : PuzzleBase
         smallTurnThing.LocalRotateTo(ArmedAngle, smallSeconds, Ease.OutBounce);
     }
 
+    // Players in the snow took the risen lever for a sign and not for something to pull: once it stands armed, the hints lead to it,
+    // as for every stage, unless the mask came off meanwhile.
     private void ActivateInteractable()
     {
         index = MachineStage.Final;
         EnableAndHear(Lever);
+        if (finalArmed)
+            FollowWithHints();
     }
 
     private void Pulled()
@@ -148,6 +165,7 @@ public sealed partial class SoulMachinePuzzle : PuzzleBase
         if (stage == MachineStage.Done)
             return;
         index = stage == MachineStage.Final ? MachineStage.Done : stage;
+        finalArmed = false;
         StopBlink();
         EndHints();
         Release(SmallLeverSeconds, LeverSeconds);
@@ -304,13 +322,13 @@ public sealed partial class SoulMachinePuzzle : PuzzleBase
         CheckMyView(CameraManager2D.instance.GetCurrentView());
     }
 
-    /// <summary>The lever waits for the soul, or for a stage whose ingredient is in.</summary>
-    private bool LeverWaits => CurrentPuzzleStep is >= Powered and < SoulPulled or ToothIn or FleshIn or BloodIn;
+    /// <summary>The lever waits for the soul, for a stage whose ingredient is in, or in the snow for its last pull.</summary>
+    private bool LeverWaits => CurrentPuzzleStep is >= Powered and < SoulPulled or ToothIn or FleshIn or BloodIn || finalArmed;
 
     private void EndHints()
     {
         CameraManager2D.instance.onViewChanged -= CheckMyView;
-        foreach (var hint in SwitchHints.Append(SoulHint).Append(ZoomSoulHint))
+        foreach (var hint in SwitchHints.Concat([SoulHint, ZoomSoulHint, FinalHint, ZoomFinalHint]))
             TutorialManager.IfPresent?.DeactivateHint(hint);
     }
 
@@ -323,9 +341,9 @@ public sealed partial class SoulMachinePuzzle : PuzzleBase
         }
         if (view is null)
             return;
-        var switchWaits = index is not MachineStage.Soul && interactables[(int)index].Enabled;
-        var near = switchWaits ? SwitchHints[(int)index - 1] : SoulHint;
-        TutorialManager.IfPresent?.ShowNearOrFar(view == myView, near, far: ZoomSoulHint, HintDelay);
+        var switchWaits = index is MachineStage.Tooth or MachineStage.Flesh or MachineStage.Blood && interactables[(int)index].Enabled;
+        var near = switchWaits ? SwitchHints[(int)index - 1] : finalArmed ? FinalHint : SoulHint;
+        TutorialManager.IfPresent?.ShowNearOrFar(view == myView, near, far: finalArmed ? ZoomFinalHint : ZoomSoulHint, HintDelay);
     }
 
     private void CheckSlangAnimation(Camera2DView view)

@@ -226,10 +226,16 @@ public class MasksTests
         // Without the snow mask the lever stays where the blood left it.
         Assert.False(player.CanReach("lever-at/lever"));
         PutOn(player, 2);
+        // In the snow the risen lever was taken for a sign: the ring that sends players to the desk and to the lever comes back.
+        player.Pass(10);
+        Assert.True(HintMarkers.IsOut(SoulMachinePuzzle.ZoomFinalHint), "Nothing sends the player in the snow to the desk.");
         player.GoTo("Controls");
+        player.Pass(9);
+        Assert.True(HintMarkers.IsOut(SoulMachinePuzzle.FinalHint), "Nothing at the desk says to pull the lever.");
         player.Tap("lever-at/lever");
         player.Pass(3.5f);
         Assert.Equal((TobrelMaskPuzzle.Code, SoulMachinePuzzle.FinalPulled), (Masks.CurrentPuzzleStep, soul.CurrentPuzzleStep));
+        Assert.False(HintMarkers.IsOut(SoulMachinePuzzle.FinalHint));
         var hours = new[] { soul.pointerBlack, soul.pointerWhite, soul.pointerRed }.Select(dial => dial.LocalEuler.Z % 360).ToArray();
 
         player.QuitAndContinue();
