@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Boxwick.Tools.Playing;
 
 namespace Boxwick.Tests.Platform;
@@ -20,7 +21,18 @@ public class WindowTests
             // On a busy machine the window manager may still be raising the window when the activation returns, and a key sent then
             // goes to no window.
             VirtualDesktop.Await("the game's window to have the keyboard", () => game.Do($"getwindowfocus").Trim() == game.Window.Trim());
+            // A window manager starved of time may drop the key as well: it is pressed again until the game has gone.
+            var pressed = Stopwatch.StartNew();
             game.Do($"key alt+F4");
+            VirtualDesktop.Await("the game to end", () =>
+            {
+                if (pressed.Elapsed > TimeSpan.FromSeconds(10) && !game.Process.HasExited)
+                {
+                    game.Do($"key alt+F4");
+                    pressed.Restart();
+                }
+                return game.Process.HasExited;
+            });
         }
         else
             game.Desktop.Run("kill", "-s", way, $"{game.Process.Id}");
