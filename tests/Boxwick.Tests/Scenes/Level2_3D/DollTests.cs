@@ -33,6 +33,19 @@ public sealed class DollTests
         Assert.Equal("DollFallen", player.Where());
     }
 
+    // Said as the last opening woke the needle, the line took the bar while the eyepiece held the player, in place of the tap it wanted.
+    [Fact]
+    public void TheLineAboutThePinWaitsUntilTheDiamondIsInHand()
+    {
+        var player = new Walk(new CabinetWalkthrough(), Token.Bee).UpTo("Take the Diamond from the carousel");
+        player.Pass(2);
+        Assert.False(HintMarkers.IsOut(VoodooDollPuzzle1.NeedleHint), "The line about the pin is out before the diamond is.");
+        player.Take(CabinetItems.Diamond);
+        player.GoTo("DollFallen");
+        player.Pass(1);
+        Assert.True(HintMarkers.IsOut(VoodooDollPuzzle1.NeedleHint));
+    }
+
     // The burst doll's gem lies among lumps of white stuffing: a sparkle marks it until it is taken, and the pin's goes with the press.
     [Fact]
     public void TheGemInTheBurstDollSparklesUntilTaken()

@@ -134,7 +134,17 @@ public sealed class VoodooDollPuzzle1 : PuzzleBase
         EnableAndHear(Needle);
         Needle.SetHittable(true);
         needleGlint?.Active = true;
-        TutorialManager.IfPresent?.ActivateHint(NeedleHint, 0);
+        StopRoutines(NeedleHint);
+        Run(HintOnceTheDiamondIsHeld(), NeedleHint);
+    }
+
+    // Said while the eyepiece still holds the player, the line took the place of the one that says to tap the figure there.
+    private IEnumerable<Wait> HintOnceTheDiamondIsHeld()
+    {
+        while (InventorySystem.IfPresent?.interactables.Exists(item => item.Name == Needle.ObjectName) != true)
+            yield return Wait.Frame;
+        if (CurrentPuzzleStep == NeedleAwake)
+            TutorialManager.IfPresent?.ActivateHint(NeedleHint, 0);
     }
 
     private void SpendNeedle()
