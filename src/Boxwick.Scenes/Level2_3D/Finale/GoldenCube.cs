@@ -80,7 +80,9 @@ internal static class GoldenCube
             voiceOver4 = Sounds.SoulMurmur.clips[1],
         });
 
-        workshop.Rig.Hints.Press(HoldGoldenInteractable.HoldHint, Term.Of("cabinet.hint.hold-cube"), cube, workshop.Nodes.Finale);
+        // Round the face with the grid, not the cube's generous tap area: seen from this close, a ring round that filled the screen and
+        // pushed its line off it.
+        workshop.Rig.Hints.Press(HoldGoldenInteractable.HoldHint, Term.Of("cabinet.hint.hold-cube"), code.Entity, workshop.Nodes.Finale);
 
         var dissolve = lift.Add(new DissolveCube
         {
