@@ -11,9 +11,14 @@ internal readonly record struct SwitchGrid(int[] On)
 {
     public bool IsOn(int switchNumber) => On.Contains(switchNumber);
 
-    /// <summary>Solid squares for the switches that are on and outlines for the others, in <paramref name="colour"/>, within 46 of the origin.</summary>
-    public string Squares(string colour)
+    /// <summary>
+    /// Solid squares for the switches that are on and outlines for the others, in <paramref name="colour"/>, within 46 of the origin.
+    /// A lit pattern on black passes <paramref name="lit"/>: there the heavy outlines of the off squares read as marks too, so they are
+    /// drawn thin and faint, leaving the solid squares to carry the pattern.
+    /// </summary>
+    public string Squares(string colour, bool lit = false)
     {
+        var outline = lit ? """ stroke-width="2" stroke-opacity=".35" """ : """ stroke-width="4" """;
         var svg = new StringBuilder();
         for (var number = 1; number <= 9; number++)
         {
@@ -22,15 +27,15 @@ internal readonly record struct SwitchGrid(int[] On)
             if (IsOn(number))
                 svg.Append(CultureInfo.InvariantCulture, $"""<path d="M{x} {y}h28v28h-28z" fill="{colour}"/>""");
             else
-                svg.Append(CultureInfo.InvariantCulture, $"""<path d="M{x + 2} {y + 2}h24v24h-24z" fill="none" stroke="{colour}" stroke-width="4"/>""");
+                svg.Append(CultureInfo.InvariantCulture, $"""<path d="M{x + 2} {y + 2}h24v24h-24z" fill="none" stroke="{colour}"{outline}/>""");
         }
         return svg.ToString();
     }
 
     /// <summary>The grid as a picture 100 across, named <paramref name="name"/> in <paramref name="folder"/>.</summary>
-    public Sprite Picture(string folder, string name, string colour) => Sheet.Parse($"{folder}/{name}", $"""
+    public Sprite Picture(string folder, string name, string colour, bool lit = false) => Sheet.Parse($"{folder}/{name}", $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1600 900"><defs><g id="{name}">
-        {Squares(colour)}<rect class="crop" x="-50" y="-50" width="100" height="100" fill="none"/></g></defs></svg>
+        {Squares(colour, lit)}<rect class="crop" x="-50" y="-50" width="100" height="100" fill="none"/></g></defs></svg>
         """)[name];
 
     public string Rows

@@ -40,9 +40,9 @@ internal static class GoldenCube
         // On the west face, towards the finale's camera: the black that fills it, and the code over that.
         var face = cube.NewChild("west-face", new Vector3(-Size / 2 - 0.0008f, 0, 0));
         face.LocalEuler = new Vector3(0, 90, 0);
-        var black = Decal(face, "black", art["black-face"], Size * 0.92f, -0.0003f);
+        var black = Decal(face, "black", art["black-face"], Size * 0.95f, -0.0003f);
         black.Color = Color.White.WithAlpha(0);
-        var code = Decal(face, "code", Grid(Clues.Bee.Final, "cube-code-bee"), Size * 0.8f, 0);
+        var code = Decal(face, "code", Grid(Clues.Bee.Final, "cube-code-bee"), Size * 0.86f, 0);
         code.Enabled = false;
         var flicker = code.Entity.Add(new FlickerSprite { renderersToFlicker = [code] });
 
@@ -108,5 +108,5 @@ internal static class GoldenCube
         return at.Add(new SpriteVisual { Sprite = sprite });
     }
 
-    private static Sprite Grid(SwitchGrid grid, string name) => grid.Picture("cabinet", name, Glow);
+    private static Sprite Grid(SwitchGrid grid, string name) => grid.Picture("cabinet", name, Glow, lit: true);
 }

@@ -1,6 +1,8 @@
 using Boxwick.Game.Levels.Level2_3D.Characters;
 using Boxwick.Game.Levels.Level2_3D.Finale;
 using Boxwick.Tools.Playing;
+using Clues = Boxwick.Scenes.Chapter2.Clues;
+using SwitchGrid = Boxwick.Scenes.Chapter2.SwitchGrid;
 
 namespace Boxwick.Tests.Scenes.Level2_3D;
 
@@ -31,7 +33,9 @@ public class GoldenCubeTests
         var eye = Camera.Main!.Entity.Position;
         Assert.True(Vector3.Distance(new Vector3(-0.5f, 1.845f, -0.01f), eye) < 0.02f, $"The camera is at {eye}.");
         Assert.Equal(1.068f, Cube.Entity.Parent!.LocalPosition.Y, tolerance: 0.001f);
-        Assert.True(Find.First<DissolveCube>()!.goldenCubeCode.Enabled);
+        var code = Find.First<DissolveCube>()!.goldenCubeCode;
+        Assert.True(code.Enabled);
+        AssertOnlyTheLitSquaresAreSolid(code.Sprite!, Clues.Bee.Final);
 
         string Shown() => UISpaceText.instance.talkText.Text;
         player.Tap(Cube.Entity);
@@ -43,6 +47,28 @@ public class GoldenCubeTests
         player.Tap(Cube.Entity);
         player.Pass(2);
         Assert.Equal("Tell the Future the pattern on the cube.", Shown());
+    }
+
+    /// <summary>
+    /// On the cube's black face the squares that are off must not read as marks: a heavy outline round a black square was taken for a
+    /// marked cell. So all of an off square is faint, where the middle of a lit one is solid.
+    /// </summary>
+    private static void AssertOnlyTheLitSquaresAreSolid(Sprite picture, SwitchGrid grid)
+    {
+        var pixels = picture.Paint(100, 100);
+        byte Alpha(int x, int y) => pixels.Data.Span[(y * pixels.Width + x) * 4 + 3];
+        for (var number = 1; number <= 9; number++)
+        {
+            var (row, column) = Math.DivRem(number - 1, 3);
+            var (left, top) = (4 + column * 32, 4 + row * 32);
+            if (grid.IsOn(number))
+                Assert.True(Alpha(left + 14, top + 14) > 240, $"Square {number} is on but not solid.");
+            else
+            {
+                var strongest = Enumerable.Range(left, 28).SelectMany(x => Enumerable.Range(top, 28).Select(y => Alpha(x, y))).Max();
+                Assert.True(strongest < 128, $"Square {number} is off but inked to {strongest}.");
+            }
+        }
     }
 
     [Theory]
