@@ -16,7 +16,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     private const string Waiting = "Waiting";
 
     private readonly List<Entry> entries = [];
-    private List<string> deactivatedIdentifiers = [];
+    // A set: a hint dismissed twice, as by its tap and by leaving its view, is offered again by one taking back.
+    private HashSet<string> deactivatedIdentifiers = [];
     private bool tutorialZoomedOut = true;
 
     public IEnumerable<string> Identifiers => entries.Select(entry => entry.Identifier);
@@ -73,7 +74,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         ActivateHint(wanted, delay);
     }
 
-    public void SetDeactivatedIdentifiers(List<string>? identifiers) => deactivatedIdentifiers = [.. identifiers ?? deactivatedIdentifiers];
+    public void SetDeactivatedIdentifiers(List<string>? identifiers) => deactivatedIdentifiers = identifiers is null ? deactivatedIdentifiers : [.. identifiers];
 
     public void BaseNodeSelected(bool selected, CameraNode baseNode)
     {

@@ -175,18 +175,22 @@ public sealed class PeekholeDeviceTests
     }
 
     // A player sat in the eyepiece for minutes, with no way out and nothing to say that a tap was wanted.
+    // At the last opening the figure takes two taps before it lets the player out, and the ring is wanted for both.
     [Theory]
-    [InlineData(1, "murk", PeekholeUnlockPuzzle.GlassHint)]
-    [InlineData(2, "soul", PeekholeUnlockPuzzle.SoulHint)]
-    public void InTheEyepieceARingComesOnWhatToTapAndGoesWithTheTap(int peekhole, string thing, string hint)
+    [InlineData("Eyepiece: add layer 1", "murk", PeekholeUnlockPuzzle.GlassHint, 1)]
+    [InlineData("Eyepiece: add layer 2", "soul", PeekholeUnlockPuzzle.SoulHint, 1)]
+    [InlineData("Eyepiece: wake Tobrel", "soul", PeekholeUnlockPuzzle.SoulHint, 2)]
+    public void InTheEyepieceARingComesOnWhatToTapAndGoesWithTheTap(string move, string thing, string hint, int taps)
     {
-        player = NewWalk().UpTo($"Eyepiece: add layer {peekhole}");
-        Assert.False(HintMarkers.IsOut(hint));
-        player.WaitFor("the ring inside the eyepiece", () => HintMarkers.IsOut(hint), patience: 10);
-
-        player.Tap(thing);
-        player.Pass(0.5f);
-        Assert.False(HintMarkers.IsOut(hint));
+        player = NewWalk().UpTo(move);
+        foreach (var _ in Enumerable.Range(0, taps))
+        {
+            Assert.False(HintMarkers.IsOut(hint));
+            player.WaitFor("the ring inside the eyepiece", () => HintMarkers.IsOut(hint), patience: 10);
+            player.Tap(thing);
+            player.Pass(0.5f);
+            Assert.False(HintMarkers.IsOut(hint));
+        }
     }
 
     /// <summary>

@@ -110,10 +110,12 @@ public sealed partial class PeekholeUnlockPuzzle
         GiveBackCamera();
     }
 
+    // At the last opening the man steps up at the first tap and comes on at the second, so the ring comes back for that one.
     private IEnumerable<Wait> DelayTobrel()
     {
         yield return Wait.Seconds(1);
         soul.canBeInteractedWith = true;
+        OfferTapHint(SoulHint);
     }
 
     private void ActivateBubbles()

@@ -282,12 +282,15 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase
         if (peekhole < Peekholes)
             yield return Wait.Seconds(0.1f);
         EnterEyepiece();
-        if (peekhole < Peekholes && TutorialManager.IfPresent is { } hints)
-        {
-            var hint = peekhole == 1 ? GlassHint : SoulHint;
-            hints.RemoveIdentifier(hint);
-            hints.ActivateHint(hint, TapHintDelay);
-        }
+        OfferTapHint(peekhole == 1 ? GlassHint : SoulHint);
+    }
+
+    private static void OfferTapHint(string hint)
+    {
+        if (TutorialManager.IfPresent is not { } hints)
+            return;
+        hints.RemoveIdentifier(hint);
+        hints.ActivateHint(hint, TapHintDelay);
     }
 
     /// <summary>The figure stops drifting and stands still and whole in the middle of the tank.</summary>
