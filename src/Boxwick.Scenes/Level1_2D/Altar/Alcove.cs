@@ -5,7 +5,6 @@ namespace Boxwick.Scenes.Level1_2D.Altar;
 /// <summary>The coil beside the sender, and the ghost that the lightning calls to it.</summary>
 internal static class Alcove
 {
-
     public static void Build(House house, Piece far, GoldenCubePuzzle sender)
     {
         var near = house.Ghost.Place("past/altar/ghost");
@@ -20,9 +19,11 @@ internal static class Alcove
         far["far-arcs"].AddFlipBook(loops: true);
 
         near.Add(new SoundSource());
+        house.Rig.Hints.Press(TobrelCubePuzzle.TalkHint, Term.Of("house.hint.ghost"), near["ghost"]);
         near.Add(new TobrelCubePuzzle
         {
             Id = nameof(TobrelCubePuzzle),
+            talkHint = TobrelCubePuzzle.TalkHint,
             interactables = [Figure(near["ghost"])],
             fingers = [.. near.All("finger-")],
             controller = cube.Add(new FlipBook(forming) { PlaysWhenEnabled = false }),

@@ -5,7 +5,15 @@ namespace Boxwick.Game.Levels.Level1_2D.Altar;
 /// </summary>
 public abstract class SpeakingFigure : PuzzleBase
 {
+    private const float TalkHintDelay = 10;
+
     public required SimpleAudioEvent VorrowGeneral;
+
+    /// <summary>
+    /// The hint that asks for another tap a while after a line while the figure still has something to give; none for a figure that
+    /// needs no asking.
+    /// </summary>
+    public string? talkHint;
 
     /// <summary>How many lines it has begun. Not saved.</summary>
     protected int count;
@@ -14,10 +22,20 @@ public abstract class SpeakingFigure : PuzzleBase
 
     protected abstract (Term Words, SoundClip? Voice)[] Lines { get; }
 
+    /// <summary>Whether a tap after the line now begun still brings something: by default, another line.</summary>
+    protected virtual bool HasMoreToGive => count < Lines.Length;
+
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
     {
         base.InteractableCompleted(isFinished, interactable);
+        StopAskingForTaps();
         InputProcessor.instance.onClickRelease += PlayText;
+    }
+
+    protected void StopAskingForTaps()
+    {
+        if (talkHint is not null)
+            TutorialManager.IfPresent?.DeactivateHint(talkHint);
     }
 
     protected override void OnStart()
@@ -42,6 +60,11 @@ public abstract class SpeakingFigure : PuzzleBase
             if (voice is not null)
                 Entity.Require<SoundSource>().PlayOneShot(voice);
             CameraManager2D.instance.onViewChanged += StopVoiceOver;
+            if (talkHint is not null && HasMoreToGive && TutorialManager.IfPresent is { } hints)
+            {
+                hints.RemoveIdentifier(talkHint);
+                hints.ActivateHint(talkHint, TalkHintDelay);
+            }
         }
     }
 

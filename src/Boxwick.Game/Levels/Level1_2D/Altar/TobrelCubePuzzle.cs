@@ -3,6 +3,9 @@ namespace Boxwick.Game.Levels.Level1_2D.Altar;
 /// <summary>The ghost at the coil. After its three lines, one more tap makes it press the golden cube.</summary>
 public sealed class TobrelCubePuzzle : SpeakingFigure
 {
+    /// <summary>Asks for the next tap until the cube has formed: players who heard one line took the ghost to be done.</summary>
+    public const string TalkHint = "GhostLines";
+
     private const int Shown = 1, CubeFormed = 2, CubeTaken = 3;
     private const float FormingSeconds = 1.5f;
     private const string Twitching = nameof(MoveFinger);
@@ -25,6 +28,9 @@ public sealed class TobrelCubePuzzle : SpeakingFigure
 
     private PickUpInteractable Cube => controller.Entity.Require<PickUpInteractable>();
 
+    // After its last line one more tap forms the cube.
+    protected override bool HasMoreToGive => CurrentPuzzleStep < CubeFormed;
+
     public void Activate()
     {
         ShowGhost();
@@ -40,6 +46,7 @@ public sealed class TobrelCubePuzzle : SpeakingFigure
         }
         else if (count == Lines.Length)
         {
+            StopAskingForTaps();
             ReachStep(CubeFormed);
             FormCube();
             Presence.Loop = false;
