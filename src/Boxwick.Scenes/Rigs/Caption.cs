@@ -11,7 +11,14 @@ internal static class Caption
         var plate = background.AddFrame("Plate", At.Fill(-12, -7), Sheet.Load("rigs/speech")["caption"], border: 15);
         background.Entity.LocalScale = new Vector3(0, 1, 1);
         var words = new Label { Font = Font.Italic, FontSize = 28, Color = Color.White.WithAlpha(0) };
-        var caption = canvas.Entity.Add(new UISpaceText { background = background, plate = plate, talkText = place.AddLabel("Words", At.Fill(), words) });
+        var caption = canvas.Entity.Add(new UISpaceText
+        {
+            background = background,
+            plate = plate,
+            talkText = place.AddLabel("Words", At.Fill(), words),
+            // Below the hint bar when it stands at the top, plate and all.
+            topEdge = 62,
+        });
 
         // Closed, the plate has no width, and takes no press from what lies under it.
         plate.AsButton(caption.Tap, ControlLooks.None);

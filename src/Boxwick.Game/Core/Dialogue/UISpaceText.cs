@@ -32,6 +32,12 @@ public sealed class UISpaceText : Singleton<UISpaceText>
     /// <summary>Set while a caption is on screen.</summary>
     public Routine? textShowing;
 
+    /// <summary>
+    /// How far below the top of the screen the plate's words begin, if it hangs from there: a line of two or three rows then grows
+    /// downwards, where centred it grew up into the hint bar that can stand above it.
+    /// </summary>
+    public float? topEdge;
+
     /// <summary>Set it before a caption that must outlast a change of view.</summary>
     public bool ViewOverride;
 
@@ -78,6 +84,8 @@ public sealed class UISpaceText : Singleton<UISpaceText>
         interrupted = tapped = false;
         talkText.Text = text;
         background.Size = talkText.TextBounds.Size + Padding;
+        if (topEdge is { } top && background.Entity.Parent?.Get<UiRect>() is { } place)
+            place.AnchoredPosition = place.AnchoredPosition with { Y = -(top + background.Size.Y / 2) };
         textShowing = Run(RevealText(text, fasterText));
     }
 

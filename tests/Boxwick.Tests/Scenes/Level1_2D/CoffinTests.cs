@@ -231,6 +231,10 @@ public sealed class CoffinTests
         Assert.NotNull(UISpaceText.instance.textShowing);
 
         Assert.True(HintMarkers.IsOut(TobrelChessPuzzle.DragHint));
+        // The two rows of the caption grew up into the hint's bar, which stands at the top over the board.
+        var caption = UISpaceText.instance.background.ScreenArea;
+        var bar = player.The("Hints/Canvas/Bar").Require<UiRect>().ScreenArea;
+        Assert.True(bar.Min.Y > Screen.Size.Y / 2 && caption.Max.Y + 7 < bar.Min.Y, $"The caption {caption} runs into the bar {bar}.");
         Moves.MoveQueen(Clues.Bee.QueenMoves[..1]);
         Assert.False(HintMarkers.IsOut(TobrelChessPuzzle.DragHint));
     }
