@@ -119,26 +119,24 @@ public class AltarTests
         Assert.Equal(HouseItems.Pencil.Name, SelectionManager.instance.SelectedItem?.Name);
     }
 
-    /// <summary>Two pairs heard the ghost's first line, took it to be done and searched the house for the cube that it holds.</summary>
+    /// <summary>
+    /// Two pairs took the ghost for done, one before its first tap and one after its first line, and searched the house for the cube
+    /// that it holds.
+    /// </summary>
     [Fact]
-    public void AWhileAfterEachOfTheGhostsLinesARingAsksForAnotherTapUntilTheCubeHasFormed()
+    public void AWhileAfterTheGhostComesAndAfterEachOfItsLinesARingAsksForAnotherTapUntilTheCubeHasFormed()
     {
         var player = Before("Hear the ghost out");
         player.GoTo("Ghost");
-        player.Pass(12);
-        Assert.False(HintMarkers.IsOut(TobrelCubePuzzle.TalkHint));
-        foreach (var line in Enumerable.Range(1, 3))
+        foreach (var tap in Enumerable.Range(1, 4))
         {
+            player.WaitFor($"the ring before tap {tap}", () => HintMarkers.IsOut(TobrelCubePuzzle.TalkHint), patience: 16);
             player.Tap("Art/ghost/ghost");
             player.Pass(2);
             Assert.False(HintMarkers.IsOut(TobrelCubePuzzle.TalkHint));
-            player.WaitFor($"the ring after line {line}", () => HintMarkers.IsOut(TobrelCubePuzzle.TalkHint), patience: 14);
             player.WaitFor("the line to end", () => UISpaceText.instance.textShowing is null);
         }
-        player.Tap("Art/ghost/ghost");
-        player.Pass(0.5f);
-        Assert.False(HintMarkers.IsOut(TobrelCubePuzzle.TalkHint));
-        player.Pass(14);
+        player.Pass(16);
         Assert.False(HintMarkers.IsOut(TobrelCubePuzzle.TalkHint));
         player.Take(HouseItems.GoldenCube);
     }

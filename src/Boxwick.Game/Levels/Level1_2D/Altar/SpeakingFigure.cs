@@ -5,7 +5,7 @@ namespace Boxwick.Game.Levels.Level1_2D.Altar;
 /// </summary>
 public abstract class SpeakingFigure : PuzzleBase
 {
-    private const float TalkHintDelay = 10;
+    private const float TalkHintDelay = 12;
 
     public required SimpleAudioEvent VorrowGeneral;
 
@@ -30,6 +30,15 @@ public abstract class SpeakingFigure : PuzzleBase
         base.InteractableCompleted(isFinished, interactable);
         StopAskingForTaps();
         InputProcessor.instance.onClickRelease += PlayText;
+    }
+
+    /// <summary>Offers the hint, once it has waited, as it would be after a line.</summary>
+    protected void AskForATap()
+    {
+        if (talkHint is null || TutorialManager.IfPresent is not { } hints)
+            return;
+        hints.RemoveIdentifier(talkHint);
+        hints.ActivateHint(talkHint, TalkHintDelay);
     }
 
     protected void StopAskingForTaps()
@@ -60,11 +69,8 @@ public abstract class SpeakingFigure : PuzzleBase
             if (voice is not null)
                 Entity.Require<SoundSource>().PlayOneShot(voice);
             CameraManager2D.instance.onViewChanged += StopVoiceOver;
-            if (talkHint is not null && HasMoreToGive && TutorialManager.IfPresent is { } hints)
-            {
-                hints.RemoveIdentifier(talkHint);
-                hints.ActivateHint(talkHint, TalkHintDelay);
-            }
+            if (HasMoreToGive)
+                AskForATap();
         }
     }
 

@@ -82,7 +82,13 @@ public sealed class TobrelCubePuzzle : SpeakingFigure
             yield return finger.LocalRotateTo(Dice.Between(-10f, 10f), Dice.Between(0.2f, 0.5f), Ease.OutCirc);
     }
 
-    private void ShowGhost() => oldVorrow.ForEach(static figure => figure.Active = true);
+    // One pair stood before the ghost without ever tapping it, so the ring asks for the first tap too.
+    private void ShowGhost()
+    {
+        oldVorrow.ForEach(static figure => figure.Active = true);
+        if (HasMoreToGive)
+            AskForATap();
+    }
 
     private void FormCube()
     {
