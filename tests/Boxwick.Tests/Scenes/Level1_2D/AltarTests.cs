@@ -121,13 +121,24 @@ public class AltarTests
 
     /// <summary>
     /// Two pairs took the ghost for done, one before its first tap and one after its first line, and searched the house for the cube
-    /// that it holds.
+    /// that it holds. With taps taken before a quit, the ghost begins its lines again on Continue, and asks again.
     /// </summary>
-    [Fact]
-    public void AWhileAfterTheGhostComesAndAfterEachOfItsLinesARingAsksForAnotherTapUntilTheCubeHasFormed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWhileAfterTheGhostComesAndAfterEachOfItsLinesARingAsksForAnotherTapUntilTheCubeHasFormed(bool continued)
     {
         var player = Before("Hear the ghost out");
         player.GoTo("Ghost");
+        if (continued)
+        {
+            player.Tap("Art/ghost/ghost");
+            player.WaitFor("the line to end", () => UISpaceText.instance.textShowing is null);
+            // As a save made between a tap and its line holds it, or one made before the hint asked after a cut line.
+            TutorialManager.instance.DeactivateHint(TobrelCubePuzzle.TalkHint);
+            player.QuitAndContinue();
+            player.GoTo("Ghost");
+        }
         foreach (var tap in Enumerable.Range(1, 4))
         {
             player.WaitFor($"the ring before tap {tap}", () => HintMarkers.IsOut(TobrelCubePuzzle.TalkHint), patience: 16);

@@ -69,9 +69,10 @@ public abstract class SpeakingFigure : PuzzleBase
             if (voice is not null)
                 Entity.Require<SoundSource>().PlayOneShot(voice);
             CameraManager2D.instance.onViewChanged += StopVoiceOver;
-            if (HasMoreToGive)
-                AskForATap();
         }
+        // A line cut short by the tap leaves as much to give as one heard out.
+        if (HasMoreToGive)
+            AskForATap();
     }
 
     private void StopVoiceOver(Camera2DView view)

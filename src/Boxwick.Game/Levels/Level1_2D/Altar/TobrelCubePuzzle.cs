@@ -1,7 +1,7 @@
 namespace Boxwick.Game.Levels.Level1_2D.Altar;
 
 /// <summary>The ghost at the coil. After its three lines, one more tap makes it press the golden cube.</summary>
-public sealed class TobrelCubePuzzle : SpeakingFigure
+public sealed class TobrelCubePuzzle : SpeakingFigure, IAfterRestore
 {
     /// <summary>Asks for the next tap until the cube has formed: players who heard one line took the ghost to be done.</summary>
     public const string TalkHint = "GhostLines";
@@ -35,6 +35,14 @@ public sealed class TobrelCubePuzzle : SpeakingFigure
     {
         ShowGhost();
         ReachStep(Shown);
+    }
+
+    // A continued game brings back the hint's dismissal after the replay has asked for it: the line count starts again, and so does the
+    // asking.
+    public void AfterRestore()
+    {
+        if (CurrentPuzzleStep == Shown)
+            AskForATap();
     }
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
