@@ -41,8 +41,12 @@ internal static class Schoolboard
         })];
         List<InteractableBase> places = [.. pictures.Select(picture => Ringable(picture))];
         places.Add(near["board"].AsTarget(FeederItems.Chalk, keep: true));
-        foreach (var freed in (Piece[])[near["hammer"], near["key"], near["scroll"]])
+        foreach (var (freed, hint) in (ReadOnlySpan<(Piece, string)>)[(near["hammer"], SchoolboardPuzzle.HammerHint),
+            (near["key"], SchoolboardPuzzle.KeyHint), (near["scroll"], SchoolboardPuzzle.ScrollHint)])
+        {
             freed.As(new ButtonInteractable { Enabled = false, Id = $"{freed.Entity.Path}/off-the-board" });
+            cellar.Rig.Hints.Press(hint, Term.Of("cellar.hint.loose"), freed.Entity);
+        }
         List<ButtonInteractable> removers = [.. Enumerable.Range(0, SchoolboardPuzzle.Slots).Select(slot =>
             near[$"remover-{slot}"].AsButton().With(remover => remover.Enabled = false))];
 

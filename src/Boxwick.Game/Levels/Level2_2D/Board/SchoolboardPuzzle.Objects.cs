@@ -6,6 +6,7 @@ public sealed partial class SchoolboardPuzzle
 {
     public void HammerClicked(bool isFinished, InteractableBase interactable)
     {
+        TutorialManager.IfPresent?.DeactivateHint(HammerHint);
         ReachStep(HammerDropped);
         Fall(hammerFall, hammer, hammerSmall, droppedHammer);
         Drop(dropHammer, HammerFloorY, DropSeconds, HammerPickedUp);
@@ -13,6 +14,7 @@ public sealed partial class SchoolboardPuzzle
 
     public void KeyClicked(bool isFinished, InteractableBase interactable)
     {
+        TutorialManager.IfPresent?.DeactivateHint(KeyHint);
         ReachStep(KeyDropped);
         Fall(keyFall, key, keySmall, dropKeySmall);
         Drop(dropKey, KeyFloorY, DropSeconds, KeyPicked);
@@ -20,6 +22,7 @@ public sealed partial class SchoolboardPuzzle
 
     public void ScrollClicked(bool isFinished, InteractableBase interactable)
     {
+        TutorialManager.IfPresent?.DeactivateHint(ScrollHint);
         Fall(hammerFall, scroll, scrollSmall, droppedScroll);
         // Paper lands softly.
         myAudio.Volume = ScrollFallVolume;
@@ -45,7 +48,7 @@ public sealed partial class SchoolboardPuzzle
     private void FreeHammer()
     {
         hammerDone = true;
-        var button = Free(hammer, HammerSlot, HammerClicked);
+        var button = Free(hammer, HammerSlot, HammerClicked, HammerHint);
         if (button is not null)
             Run(Shake(hammer, makeSound: true));
     }
@@ -59,22 +62,25 @@ public sealed partial class SchoolboardPuzzle
     private void FreeKey(bool makeSound)
     {
         keyDone = true;
-        if (Free(key, KeySlot, KeyClicked) is not null)
+        if (Free(key, KeySlot, KeyClicked, KeyHint) is not null)
             Run(ShakeKey(makeSound));
     }
 
     private void ScrollDone()
     {
         scrollDone = true;
-        if (Free(scroll, ScrollSlot, ScrollClicked) is null)
+        if (Free(scroll, ScrollSlot, ScrollClicked, ScrollHint) is null)
             return;
         Run(Shake(scroll, makeSound: true));
         StartFade(ScrollSlot);
         activated[ScrollSlot] = false;
     }
 
-    /// <summary>The picture stops taking chalk, its remover goes, and its own button takes taps. Nothing when it has already fallen.</summary>
-    private ButtonInteractable? Free(Entity picture, int slot, InteractableBase.InteractableComplete clicked)
+    /// <summary>
+    /// The picture stops taking chalk, its remover goes, its own button takes taps, and a while later a ring asks for the tap. Nothing
+    /// when it has already fallen.
+    /// </summary>
+    private ButtonInteractable? Free(Entity picture, int slot, InteractableBase.InteractableComplete clicked, string hint)
     {
         if (!picture.Active)
             return null;
@@ -89,6 +95,11 @@ public sealed partial class SchoolboardPuzzle
         button.onInteractableComplete -= InteractableCompleted;
         button.onInteractableComplete -= clicked;
         button.onInteractableComplete += clicked;
+        if (TutorialManager.IfPresent is { } hints)
+        {
+            hints.RemoveIdentifier(hint);
+            hints.ActivateHint(hint, LooseHintDelay);
+        }
         return button;
     }
 

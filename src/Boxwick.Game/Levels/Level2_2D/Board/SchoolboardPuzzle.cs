@@ -13,11 +13,17 @@ public sealed partial class SchoolboardPuzzle : PuzzleBase
 
     public const int Slots = 18, BoardTarget = 18, KeySlot = 3, ScrollSlot = 13, HammerSlot = 17;
 
+    /// <summary>
+    /// The rings on a freed picture, a while after it comes loose: it shakes and hums, and players who saw the board standing still,
+    /// or heard nothing, took it that nothing had happened.
+    /// </summary>
+    public const string HammerHint = "BoardHammerLoose", KeyHint = "BoardKeyLoose", ScrollHint = "BoardScrollLoose";
+
     /// <summary>Where the cover stands over the board, and where it is out of the way; the floor where each object comes to rest.</summary>
     public const float MaskCoveringX = 8.82f, MaskAwayX = 15, HammerFloorY = -8.024f, KeyFloorY = -8.151f, ScrollFloorY = -8.117f;
 
     private const float RevealSeconds = 3, ArmDelay = 0.3f, FadeSpeed = 5, DropSeconds = 1, ShakeEvery = 0.1f, ShakeDegrees = 10,
-        KeyFrameSeconds = 0.05f, VibrateFadeIn = 0.2f, ScrollFallVolume = 0.05f;
+        KeyFrameSeconds = 0.05f, VibrateFadeIn = 0.2f, ScrollFallVolume = 0.05f, LooseHintDelay = 8;
 
     private static readonly bool[] HammerPattern = Pattern(1, 5, 8, 10, 11, 14, 15, 16);
     private static readonly bool[] KeyPatternSlots = Pattern(0, 5, 11, 12, 16, 17);

@@ -134,8 +134,12 @@ public class SchoolboardTests
         Ring(player, Clues.KeyPictures);
         Ring(player, Clues.HammerPictures);
         Assert.Equal(SchoolboardPuzzle.HammerFreed, Board.CurrentPuzzleStep);
+        // It shakes and hums, which a glance and a quiet room miss: a ring asks for the tap, and goes with it.
+        Assert.False(HintMarkers.IsOut(SchoolboardPuzzle.HammerHint));
+        player.WaitFor("the ring on the loose hammer", () => HintMarkers.IsOut(SchoolboardPuzzle.HammerHint), patience: 10);
         player.Tap("drawing/hammer");
         player.Pass(1.3f);
+        Assert.False(HintMarkers.IsOut(SchoolboardPuzzle.HammerHint));
         Assert.False(Board.hammer.Active);
         player.Take(FeederItems.Hammer);
         Assert.Equal(SchoolboardPuzzle.HammerTaken, Board.CurrentPuzzleStep);
@@ -153,6 +157,7 @@ public class SchoolboardTests
         // The key's pattern leaves out the hammer's place, which is gone.
         Ring(player, Clues.KeyPictures);
         Assert.Equal(SchoolboardPuzzle.KeyFreed, Board.CurrentPuzzleStep);
+        player.WaitFor("the ring on the loose key", () => HintMarkers.IsOut(SchoolboardPuzzle.KeyHint), patience: 10);
         player.Tap("drawing/key");
         player.Pass(1.3f);
         player.Take(BoardItems.ChalkKey);
