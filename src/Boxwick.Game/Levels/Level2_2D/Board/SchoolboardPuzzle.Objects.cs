@@ -172,9 +172,11 @@ public sealed partial class SchoolboardPuzzle
             FreeHammer();
     }
 
+    // The replay frees a picture on its way to a later step, which takes it off the board again, and with it the ring that asked for it.
     private void LoadStep3()
     {
         hammerSmall.Active = hammer.Active = false;
+        TutorialManager.IfPresent?.DeactivateHint(HammerHint);
         if (CurrentPuzzleStep != HammerDropped)
             return;
         droppedHammer.Active = true;
@@ -188,6 +190,7 @@ public sealed partial class SchoolboardPuzzle
     private void LoadStep7()
     {
         keySmall.Active = key.Active = false;
+        TutorialManager.IfPresent?.DeactivateHint(KeyHint);
         if (CurrentPuzzleStep != KeyDropped)
             return;
         dropKeySmall.Active = true;

@@ -234,6 +234,7 @@ public class SchoolboardTests
     [InlineData(SchoolboardPuzzle.HammerFreed, true, false)]
     [InlineData(SchoolboardPuzzle.HammerDropped, false, true)]
     [InlineData(SchoolboardPuzzle.KeyFreed, false, false)]
+    [InlineData(SchoolboardPuzzle.KeyTaken, false, false)]
     public void AContinuedBoardComesBackRevealedButEmptyWithWhatWasFreedStillToHand(int step, bool hammerShakes, bool hammerOnTheFloor)
     {
         var player = Start();
@@ -247,7 +248,11 @@ public class SchoolboardTests
         Assert.Equal(SchoolboardPuzzle.Slots, Board.Rings.Count);
         Assert.Equal(hammerShakes, Board.hammer.Active && Board.hammer.Require<ButtonInteractable>().Enabled);
         Assert.Equal(hammerOnTheFloor, player.CanReach("drop-hammer"));
-        Assert.Equal(step == SchoolboardPuzzle.KeyFreed, Board.key.Require<ButtonInteractable>().Enabled);
+        Assert.Equal(step == SchoolboardPuzzle.KeyFreed, Board.key.Active && Board.key.Require<ButtonInteractable>().Enabled);
+        // A ring asks for a tap on what still shakes on the board, and on nothing that the replay has taken off it since.
+        player.Pass(10);
+        Assert.Equal((hammerShakes, step == SchoolboardPuzzle.KeyFreed),
+            (HintMarkers.IsOut(SchoolboardPuzzle.HammerHint), HintMarkers.IsOut(SchoolboardPuzzle.KeyHint)));
         if (hammerShakes)
         {
             player.Tap("drawing/hammer");
