@@ -7,6 +7,10 @@ public sealed partial class Hints
     private const float GestureSeconds = 2.2f;
     private const int AboveAllArt = 1000;
 
+    // The arc of a turning lesson, in steps, and how far beyond the hand a press still takes.
+    private const int ArcSteps = 24;
+    private const float ArcMargin = 1.15f;
+
     // These make a ring about 110 pixels across: in a flat view, and for each unit of distance from a 3D camera.
     private const float FlatScale = 0.37f;
     private const float ScalePerDistance = 0.118f;
@@ -71,6 +75,23 @@ public sealed partial class Hints
     {
         Turn(id, text, control.Entity, radius, degrees, node);
         control.lesson = new TurnLesson(id);
+        TakeInTheHandsPath(control.Entity, radius, degrees, node);
+    }
+
+    // A player copies the hand: they press where it starts and go round as wide as it goes. A key's collider is only as big as
+    // its bows, so it grows to take in the arc that the hand draws, a little beyond it, in the plane that faces the camera.
+    private static void TakeInTheHandsPath(Entity control, float radius, float degrees, CameraNode? node)
+    {
+        if (control.Get<HitShape>() is not HitBox box)
+            return;
+        var facing = node is null ? Quaternion.Identity : Rotations.Look(-node.RestDirection);
+        var bounds = box.LocalBounds;
+        for (var step = 0; step <= ArcSteps; step++)
+        {
+            var along = Rotations.Euler(0, 0, -degrees * step / ArcSteps).Turn(Vector3.UnitY) * radius * ArcMargin;
+            bounds = bounds.Including(control.ToLocal(control.Position + facing.Turn(along)));
+        }
+        (box.Centre, box.Size) = (bounds.Centre, bounds.Size);
     }
 
     /// <summary>

@@ -29,6 +29,8 @@ public sealed class TurnLessonTests
 
         player.Tap(control);
         player.WaitFor("the hand", () => HintMarkers.IsOut(hint));
+        if (player.The(control).Get<TurningInteractable>() is { } turning)
+            AssertAPressAnywhereOnTheHandsPathTakesHold(player, turning, hint);
         player.PressAt(player.Aim(control));
         player.Pass(0.3f);
         Assert.False(HintMarkers.IsOut(hint));
@@ -37,6 +39,22 @@ public sealed class TurnLessonTests
 
         ahead.Through(move);
         Assert.False(HintMarkers.IsOut(hint));
+    }
+
+    // Players copied the hand, pressing where it starts and going round as wide: on keys that missed, since only a tight circle
+    // on the socket found the bows.
+    private static void AssertAPressAnywhereOnTheHandsPathTakesHold(Player player, TurningInteractable control, string hint)
+    {
+        var hand = player.The(hint);
+        var misses = new List<Vector2>();
+        for (var look = 0; look < 25; look++)
+        {
+            player.Pass(0.1f);
+            var point = Camera.Main!.WorldToScreen(hand.Position).XY();
+            if (CameraRaycast.instance.CheckInteractable(point) != control)
+                misses.Add(point);
+        }
+        Assert.True(misses.Count == 0, $"Presses on the hand's path miss the control at {string.Join(", ", misses)}.");
     }
 
     // A player who stepped back to the overview found the lever's line still up twenty seconds later, over other things.

@@ -67,6 +67,21 @@ public class GearBenchTests
         Assert.False(Find.First<GearPanelPuzzle>()!.voodooDoll.Active);
     }
 
+    // Players circle briskly. The crank chased the finger the short way round, so a finger more than half a turn ahead drove it
+    // back, and it sprang back from the release having done nothing.
+    [Theory]
+    [InlineData(720)]
+    [InlineData(-720)]
+    public void ABriskCircleStillSetsTheTrainGoing(float degrees)
+    {
+        var player = NewWalk().UpTo("GearPanel: crank");
+        player.GoTo("GearPanel");
+
+        player.Circle("crank", degrees, quickly: 1);
+
+        player.WaitFor("the doll", () => player.The("voodoo-doll").Active);
+    }
+
     [Fact]
     public void OnlyPunchesFromTheCloseUpWithNoneRunningCount()
     {

@@ -15,6 +15,7 @@ public sealed class FirstGearRotateInteractable : TurningInteractable
     private const float Acceleration = 20;
     private const float SpringPull = 12;
     private const float FadeSeconds = 0.5f;
+    private const float MostLead = 90;
 
     public List<Gear> ChildGears = [];
     public bool Invert;
@@ -62,6 +63,7 @@ public sealed class FirstGearRotateInteractable : TurningInteractable
             source.Loop = true;
         }
         base.Interact(position);
+        goalAngle = currentAngle;
     }
 
     public override void StopInteraction(Vector2 position)
@@ -90,9 +92,13 @@ public sealed class FirstGearRotateInteractable : TurningInteractable
         }
         if (!canBeInteractedWith)
             return;
+        var crankTurns = currentAngle + 360 * Maths.Round((goalAngle - currentAngle) / 360);
         FollowPointer(unwrap: !freeRotation);
         if (IsInteracting)
+        {
+            SlipInTheHand(goalAngle - crankTurns);
             currentAngle = Wrap360(Chase(ChaseSpeed));
+        }
         else if (currentAngle > 0)
             SpringBack();
         PlayEffort();
@@ -109,6 +115,17 @@ public sealed class FirstGearRotateInteractable : TurningInteractable
                 Finish(-MathF.Sign(lastFrameRotation - currentAngle));
         }
         lastFrameRotation = angle;
+    }
+
+    // The crank goes the short way round to the finger, at its own pace, so a finger more than half a turn ahead would drive it
+    // back. A brisk hand slips round it instead: the finger counts as no further ahead than the crank can follow.
+    private void SlipInTheHand(float lead)
+    {
+        if (MathF.Abs(lead) <= MostLead)
+            return;
+        var slip = lead - MathF.Sign(lead) * MostLead;
+        goalAngle -= slip;
+        rotationOnStartInteraction += slip;
     }
 
     private float Chase(float degreesPerSecond) =>
