@@ -132,6 +132,7 @@ internal sealed class PeekholeDevice
         lab.Soul.Enabled = false;
 
         rig.Hints.LookAt(PeekholeUnlockPuzzle.HintFar, Term.Of("cabinet.hint.peekhole"), Node, ringWidth: span);
+        rig.Hints.LookAt(PeekholeUnlockPuzzle.HintAgain, Term.Of("cabinet.hint.peekhole-again"), Node, ringWidth: span);
         rig.Hints.Turn(PeekholeUnlockPuzzle.HintNear, Term.Of("cabinet.hint.peekhole-turn"), Puzzle.interactables[0].Entity, 0.1f, 90, Node);
         rig.Hints.Press(PeekholeUnlockPuzzle.GlassHint, Term.Of("cabinet.hint.eyepiece-glass"), lab.Lens.Entity, Eye);
         rig.Hints.Press(PeekholeUnlockPuzzle.SoulHint, Term.Of("cabinet.hint.eyepiece-soul"), lab.Soul.Entity, Eye);

@@ -193,6 +193,35 @@ public sealed class PeekholeDeviceTests
         }
     }
 
+    // After the tooth box a player searched the room for a quarter of an hour: nothing on this side said that the clock had more to
+    // give once the partner's hours had changed.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWhileAfterALaterPeekholeUnlocksARingOnTheClockAsksForNewHoursUntilItOpens(bool continued)
+    {
+        player = NewWalk().UpTo("Peekhole: unlock and open peekhole 4");
+        player.GoTo(Device);
+        player.Tap("unlock-4");
+        if (continued)
+        {
+            TutorialManager.instance.DeactivateHint(PeekholeUnlockPuzzle.HintAgain);
+            player.QuitAndContinue();
+        }
+        while (player.Where() != "Room")
+            player.StepBack();
+        player.Pass(15);
+        Assert.False(HintMarkers.IsOut(PeekholeUnlockPuzzle.HintAgain));
+        player.WaitFor("the ring on the clock", () => HintMarkers.IsOut(PeekholeUnlockPuzzle.HintAgain), patience: 10);
+
+        player.GoTo(Peekhole);
+        SetCode(Clues.Bee.Peekholes[3].DialPositions);
+        player.WaitFor("the eyepiece", () => player.Where() == "Eyepiece", patience: 5);
+        Assert.False(HintMarkers.IsOut(PeekholeUnlockPuzzle.HintAgain));
+        player.Pass(30);
+        Assert.False(HintMarkers.IsOut(PeekholeUnlockPuzzle.HintAgain));
+    }
+
     /// <summary>
     /// The blood that comes in at the fourth opening fills the man's shape from the head down; none of it shows over the pipe above his
     /// tank, where it once stood as a red box.

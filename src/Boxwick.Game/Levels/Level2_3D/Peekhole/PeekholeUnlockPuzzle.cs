@@ -10,13 +10,21 @@ namespace Boxwick.Game.Levels.Level2_3D.Peekhole;
 /// Interactables 0 to 2 are the hands, 3 to 6 the four compartment items. Steps: 3k - 2 peekhole k unlocked, 3k - 1 opened, 3k its
 /// item taken; 15 the diamond taken. Every step is only ever raised.
 /// </summary>
-public sealed partial class PeekholeUnlockPuzzle : PuzzleBase
+public sealed partial class PeekholeUnlockPuzzle : PuzzleBase, IAfterRestore
 {
     public const int Peekholes = 5;
     public const int DiamondStep = 15;
 
     public const string HintNear = "PeekholeAnimated";
     public const string HintFar = "Peekhole";
+
+    /// <summary>
+    /// A while after a later peekhole unlocks, a ring on the clock asks for the partner's new hours: nothing else on this side says
+    /// that the clock has more to give, and players searched the room for a quarter of an hour.
+    /// </summary>
+    public const string HintAgain = "PeekholeAgain";
+
+    private const float AgainHintDelay = 20;
 
     /// <summary>
     /// The ring inside the eyepiece on what a tap there takes, the murky glass at the first opening and the figure at the others: the
@@ -171,6 +179,19 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase
     {
         canOpen[peekhole - 1] = true;
         ReachStep(3 * peekhole - 2);
+        AskForNewHours();
+    }
+
+    // A continued game brings back the hint's dismissal after the replay.
+    public void AfterRestore() => AskForNewHours();
+
+    private void AskForNewHours()
+    {
+        if (opened is 0 or Peekholes || !canOpen[opened] || TutorialManager.IfPresent is not { } hints)
+            return;
+        // The same ring asks at each round, and the last round's opening dismissed it.
+        hints.RemoveIdentifier(HintAgain);
+        hints.ActivateHint(HintAgain, AgainHintDelay);
     }
 
     private void ItemTaken(int item)
@@ -200,6 +221,8 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase
     private void Open(int peekhole)
     {
         opened = peekhole;
+        TutorialManager.IfPresent?.DeactivateHint(HintAgain);
+        AskForNewHours();
         if (peekhole == 1)
             TutorialManager.IfPresent?.ActivateHint(HintPiano, 120);
         if (peekhole == Peekholes)
