@@ -11,6 +11,13 @@ public sealed partial class TutorialManager
     /// </summary>
     private const int LookAroundsLearnt = 3;
 
+    /// <summary>
+    /// Kept with the dismissed hints once the player has looked round enough, so that the bar of a continued game keeps the hints' own
+    /// words: one player had the prompt back after every restart, over the top of the close-ups. The idle lesson still comes to a
+    /// player who has not dragged since.
+    /// </summary>
+    public const string LookingAroundLearnt = "LookingAroundLearnt";
+
     /// <summary>Pixels that a press must travel to have turned the room, rather than been a tap.</summary>
     private const float LookAroundPixels = 50;
 
@@ -59,7 +66,9 @@ public sealed partial class TutorialManager
     private int lookArounds;
 
     /// <summary>Whether the bar asks the player to look around, which it stops doing once they have shown that they can.</summary>
-    private bool PromptsToLookAround => !inFocus && lookArounds < LookAroundsLearnt;
+    private bool PromptsToLookAround => !inFocus && !HasLearntToLookAround;
+
+    private bool HasLearntToLookAround => lookArounds >= LookAroundsLearnt || deactivatedIdentifiers.Contains(LookingAroundLearnt);
 
     /// <summary>A marker has come into view. Like <see cref="OutOfFocus"/>, this cancels the hints that are still waiting.</summary>
     public void InFocus(Term text)
@@ -68,7 +77,7 @@ public sealed partial class TutorialManager
             return;
         inFocus = true;
         // Without the prompt the bar has kept the hint's words, and typing them again would only make them flicker.
-        if (text.IsEmpty || (screenText.Term == text && lookArounds >= LookAroundsLearnt))
+        if (text.IsEmpty || (screenText.Term == text && HasLearntToLookAround))
             return;
         StopRoutines(Waiting);
         Type(text);
@@ -100,8 +109,12 @@ public sealed partial class TutorialManager
     private void CountLookAround(Vector2 position, float duration, float distance)
     {
         if (lookingAround && distance >= LookAroundPixels
-            && (CameraManager3D.IfPresent?.baseNode is not { } room || distance * room.rotationSpeed >= LookAroundDegrees))
-            lookArounds++;
+            && (CameraManager3D.IfPresent?.baseNode is not { } room || distance * room.rotationSpeed >= LookAroundDegrees)
+            && ++lookArounds == LookAroundsLearnt)
+        {
+            SettingsHolder.IfPresent?.AddTutorialIdentifer(LookingAroundLearnt);
+            deactivatedIdentifiers.Add(LookingAroundLearnt);
+        }
         lookingAround = false;
     }
 

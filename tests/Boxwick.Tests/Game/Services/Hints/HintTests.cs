@@ -97,7 +97,44 @@ public class HintTests
     [Fact]
     public void ThePromptToLookAroundGivesWayToTheHintOnceThePlayerHasLookedAroundByDragging()
     {
-        const string Prompt = "Hold the mouse button and drag to look around.", Hint = "Look at the receiver.";
+        var (player, hand, way) = AtTheReceiversBench();
+
+        // Towards the marker and away again, and again towards it: the prompt comes back only for the first time away.
+        foreach (var (drag, bar) in new[] { (1, ReceiverHint), (-1, LookAroundPrompt), (1, ReceiverHint), (-1, ReceiverHint) })
+        {
+            player.DragFrom(Screen.Size / 2, way * drag, seconds: 1);
+            player.Pass(3);
+            Assert.Equal(bar, Bar);
+        }
+        player.WaitFor("the hand to show the way", () => hand.Alpha == 1);
+    }
+
+    // One player had the prompt back after every restart, over the top of the close-ups, long after they had learnt to drag.
+    [Fact]
+    public void APlayerWhoHasLearntToLookAroundIsNotPromptedAgainInAContinuedGame()
+    {
+        const string Hint = "Look at the printer.";
+        var player = Arrivals.NewGame(SceneIds.PastLevel2, Token.Bee);
+        player.WaitFor("the printer's hint", () => Bar == Hint, patience: 15);
+        foreach (var degrees in new[] { 90, -90, 90, -90 })
+        {
+            player.LookAround(degrees);
+            player.Pass(2);
+        }
+
+        player.QuitAndContinue();
+        player.WaitFor("the printer's hint", () => Bar == Hint, patience: 20);
+        player.LookAround(90);
+        player.Pass(3);
+
+        Assert.Equal(Hint, Bar);
+    }
+
+    private const string LookAroundPrompt = "Hold the mouse button and drag to look around.", ReceiverHint = "Look at the receiver.";
+
+    // The bench's one hint, with the marker out of view, and the way that its swiping hand shows.
+    private static (Player Player, UiImage Hand, Vector2 Way) AtTheReceiversBench()
+    {
         var player = Arrivals.Visit(EffectsBench3D.Name);
         var hand = player.The("LookAround/Hand").Require<UiImage>();
         player.Pass(4);
@@ -105,16 +142,7 @@ public class HintTests
         player.WaitFor("the hand to come down", () => hand.Alpha == 1);
         var from = hand.Entity.Position.XY();
         player.Pass(0.9f);
-        var way = hand.Entity.Position.XY() - from;
-
-        // Towards the marker and away again, and again towards it: the prompt comes back only for the first time away.
-        foreach (var (drag, bar) in new[] { (1, Hint), (-1, Prompt), (1, Hint), (-1, Hint) })
-        {
-            player.DragFrom(Screen.Size / 2, way * drag, seconds: 1);
-            player.Pass(3);
-            Assert.Equal(bar, Bar);
-        }
-        player.WaitFor("the hand to show the way", () => hand.Alpha == 1);
+        return (player, hand, hand.Entity.Position.XY() - from);
     }
 
     [Fact]
