@@ -19,6 +19,31 @@ public sealed class EarHoistTests
 
     private static EarLeverRotateInteractable Crank => Panel.lever;
 
+    // Players hung the ear, moved the hook a little or only up, and took the hoist to be done with or stuck.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWhileAfterTheEarIsHungARingOnTheLeverAsksForTheLiftUntilItHasRun(bool continued)
+    {
+        player = Walk().UpTo("EarHoist: crank the hook down to the ear");
+        if (continued)
+        {
+            TutorialManager.instance.DeactivateHint(EarPanelPuzzle.LiftHint);
+            player.QuitAndContinue();
+            player.GoTo("EarHoist");
+        }
+        player.Pass(10);
+        Assert.False(HintMarkers.IsOut(EarPanelPuzzle.LiftHint));
+        player.WaitFor("the ring on the lever", () => HintMarkers.IsOut(EarPanelPuzzle.LiftHint), patience: 10);
+        player.Pass(3);
+        Assert.Equal(Term.Of("cabinet.hint.ear-lift").Text, TutorialManager.instance.screenText.Text);
+
+        HoldCrank(player, 55, 1);
+        HoldCrank(player, -55, 4);
+        player.WaitFor("the lift to end", () => Panel.CurrentPuzzleStep >= 2, patience: 8);
+        Assert.False(HintMarkers.IsOut(EarPanelPuzzle.LiftHint));
+    }
+
     [Fact]
     public void TheCrankIsFinishedOnlyWhenTheLiftHasRunToItsEnd()
     {

@@ -9,8 +9,15 @@ namespace Boxwick.Game.Levels.Level2_3D.Ear;
 /// picture, and after the end code the second turns it on to the red gem. Interactable 1 is the gem, 2 the hook's place, 3 to 5 the
 /// sliders. Steps: 1 the ear hung, 2 lifted, 3 the code shown, 4 the gem shown, 5 the gem taken. Steps only rise.
 /// </summary>
-public sealed class EarPanelPuzzle : PuzzleBase, IWindowDoorGuard
+public sealed class EarPanelPuzzle : PuzzleBase, IWindowDoorGuard, IAfterRestore
 {
+    /// <summary>
+    /// A while after the ear is hung, a ring on the lever says to take the hook all the way down and up: the ear hangs on it at once,
+    /// and players who moved it a little, or only up, took the hoist to be done with or stuck.
+    /// </summary>
+    public const string LiftHint = "EarLift";
+
+    private const float LiftHintDelay = 15;
     private const int FirstSlider = 3;
 
     public required Entity ear, ear2;
@@ -61,15 +68,34 @@ public sealed class EarPanelPuzzle : PuzzleBase, IWindowDoorGuard
         AchievementManager.IfPresent?.Level23DAchievement1();
         ReachStep(2);
         onEarLifted?.Invoke();
+        TutorialManager.IfPresent?.DeactivateHint(LiftHint);
         PlayBox();
         sliderPanel.RotateTo(new Vector3(0, 0, -180), 0.8f);
+    }
+
+    // A continued game brings back the hint's dismissal after the replay.
+    public void AfterRestore()
+    {
+        if (CurrentPuzzleStep == 1)
+            AskForTheLift();
+    }
+
+    private void AskForTheLift()
+    {
+        if (TutorialManager.IfPresent is not { } hints)
+            return;
+        hints.RemoveIdentifier(LiftHint);
+        hints.ActivateHint(LiftHint, LiftHintDelay);
     }
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
     {
         base.InteractableCompleted(isFinished, interactable);
         if (interactable is PlaceInteractable)
+        {
             ReachStep(1);
+            AskForTheLift();
+        }
         else if (interactable == Gem)
             ReachStep(5);
         else if (interactable is IndexSliderInteractable slider && interactables.IndexOf(slider) is var at and >= FirstSlider)
