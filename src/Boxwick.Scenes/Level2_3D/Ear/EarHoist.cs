@@ -68,9 +68,10 @@ internal sealed class EarHoist
         boxNode.Active = false;
 
         var crank = BuildCrank(board, hook, place, lift, hanging, rope);
+        // The ring is sized on the lever as drawn, before its lesson widens where it takes a press.
+        rig.Hints.Press(EarPanelPuzzle.LiftHint, Term.Of("cabinet.hint.ear-lift"), crank.Entity, Node);
         // A lever held over, not a crank that goes round: the hand shows it pushed over towards the lower arrow.
         rig.Hints.TeachTurning("EarCrankTurn", Term.Of("cabinet.hint.ear-lever"), crank, radius: 0.1f, degrees: 55, Node);
-        rig.Hints.Press(EarPanelPuzzle.LiftHint, Term.Of("cabinet.hint.ear-lift"), crank.Entity, Node);
         board.Add(new SoundSource());
         board.Add(new SoundSource());
         var bee = Clues.Bee;
