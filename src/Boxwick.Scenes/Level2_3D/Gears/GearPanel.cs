@@ -137,6 +137,7 @@ internal sealed class GearPanel
             myRelativeSize = CrankTeeth,
             gearsAudio = Sounds.DragRatchet,
             addedGearsAudio = Sounds.ClockworkLoop,
+            spentLine = Term.Of("cabinet.gears.spent"),
         });
     }
 

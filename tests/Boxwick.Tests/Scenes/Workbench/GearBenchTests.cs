@@ -82,6 +82,30 @@ public class GearBenchTests
         player.WaitFor("the doll", () => player.The("voodoo-doll").Active);
     }
 
+    // Players who came back to the crank after its run, in play or in a continued game, found it still and got the hand that teaches
+    // it; they took it to be jammed, and searched for a way to take the gears out again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnceTheTrainHasRunAPressOnTheCrankSaysSoAndTeachesNothing(bool continued)
+    {
+        var player = NewWalk().UpTo("DollHanging: doll");
+        if (continued)
+            player.QuitAndContinue();
+        player.Pass(6);
+        player.GoTo("GearPanel");
+        var crank = player.The("crank").Require<FirstGearRotateInteractable>();
+        var angle = crank.GetCurrentRotation();
+
+        player.Circle("crank", 180);
+        player.Pass(1);
+
+        var caption = UISpaceText.instance;
+        Assert.Equal((true, Term.Of("cabinet.gears.spent").Text), (caption.textShowing is not null, caption.talkText.Text));
+        Assert.False(HintMarkers.IsOut("GearCrankTurn"));
+        Assert.Equal(angle, crank.GetCurrentRotation());
+    }
+
     [Fact]
     public void OnlyPunchesFromTheCloseUpWithNoneRunningCount()
     {

@@ -24,6 +24,12 @@ public sealed class FirstGearRotateInteractable : TurningInteractable
     /// <summary>Played in a loop while it is dragged, before and after the gears are in.</summary>
     public required AudioEvent gearsAudio, addedGearsAudio;
 
+    /// <summary>
+    /// Said by a press once the train has run: players who came back to it, in play or in a continued game, took the still crank to be
+    /// jammed and searched for a way to take the gears out again.
+    /// </summary>
+    public Term? spentLine;
+
     private float lastFrameRotation;
     private bool placed;
     private bool keepRotating;
@@ -56,6 +62,12 @@ public sealed class FirstGearRotateInteractable : TurningInteractable
 
     public override void Interact(Vector2 position)
     {
+        if (done || !canBeInteractedWith)
+        {
+            if (spentLine is { } line)
+                UISpaceText.IfPresent?.ShowText(line.Text);
+            return;
+        }
         if (myAudio is { } source)
         {
             (placed ? addedGearsAudio : gearsAudio).Play(source, 0);
@@ -68,6 +80,11 @@ public sealed class FirstGearRotateInteractable : TurningInteractable
 
     public override void StopInteraction(Vector2 position)
     {
+        if (done || !canBeInteractedWith)
+        {
+            LetGo(position);
+            return;
+        }
         base.StopInteraction(position);
         CompleteInteractable(false, this);
         if (placed && MathF.Abs(rotationSinceStart) > ReleaseTurn && !done)
