@@ -93,6 +93,26 @@ public class PrinterTests
         Assert.Equal(1, Hub.CurrentPuzzleStep);
     }
 
+    // Keys a shade darker when down left players unsure which they had pressed, and a second press on a key that is down starts the
+    // code again: a key that is down must stand out in colour, and every key comes back once the entry is over.
+    [Fact]
+    public void AKeyThatIsDownStandsOutInColourUntilTheEntryIsOver()
+    {
+        var player = AtThePrinter();
+        var keys = Hub.interactables.Cast<PrinterPressButtonInteractable>().ToList();
+        static bool Lit(PrinterPressButtonInteractable key) => key.Entity.Require<Visual>().Color is var tint && tint.R - tint.B > 0.4f;
+
+        foreach (var label in "2Y1")
+            player.Tap(PrinterModule.KeyName(PrinterCode.Labels.IndexOf(label, StringComparison.Ordinal)));
+        Assert.Equal([.. keys.Select(key => key.currentState)], keys.Select(Lit));
+        Assert.Equal(3, keys.Count(Lit));
+
+        foreach (var label in "XZ3")
+            player.Tap(PrinterModule.KeyName(PrinterCode.Labels.IndexOf(label, StringComparison.Ordinal)));
+        player.Pass(1);
+        Assert.DoesNotContain(keys, Lit);
+    }
+
     [Fact]
     public void TheEndCodeCountsOnlyOnceTheTelescopeIsUnfoldedAndItsEffectsHappenOnce()
     {

@@ -5,7 +5,9 @@ public class PrinterPressButtonInteractable : LatchingButtonInteractable
 {
     public SimpleAudioEvent? pressRelease;
 
-    protected override Color PressedColor => Color.Grey(0.8f);
+    // Amber, as a lamp lit behind the cap: keys that were only a little darker when down left players unsure which they had pressed,
+    // and a second press on a key that is down starts the code again.
+    protected override Color PressedColor => Color.Hex(0xF2B35A);
 
     /// <summary>A code keyed from the overview is taken where each key was pressed, and the camera stays.</summary>
     public override bool WorksFromTheOverview => true;
