@@ -22,6 +22,7 @@ internal sealed class PeekholeDevice
     public static readonly Vector3 Window = new(0, -0.025f, 0);
 
     private const float FaceRadius = 0.16f;
+    private const float ClockRingRoom = 1.15f;
     private const float EyeRadius = 0.038f;
     private const float ChamberRadius = 0.075f;
     private const float DrumRadius = 0.085f;
@@ -131,8 +132,10 @@ internal sealed class PeekholeDevice
         lab.Lens.Enabled = false;
         lab.Soul.Enabled = false;
 
-        rig.Hints.LookAt(PeekholeUnlockPuzzle.HintFar, Term.Of("cabinet.hint.peekhole"), Node, ringWidth: span);
-        rig.Hints.LookAt(PeekholeUnlockPuzzle.HintAgain, Term.Of("cabinet.hint.peekhole-again"), Node, ringWidth: span);
+        // Round the clock alone: a ring round the whole device covered the printer's keys, which are often wanted while it waits.
+        var aroundTheClock = (Width: 2 * FaceRadius * ClockRingRoom, Centre: clock.Position);
+        rig.Hints.LookAt(PeekholeUnlockPuzzle.HintFar, Term.Of("cabinet.hint.peekhole"), Node, aroundTheClock.Width, aroundTheClock.Centre);
+        rig.Hints.LookAt(PeekholeUnlockPuzzle.HintAgain, Term.Of("cabinet.hint.peekhole-again"), Node, aroundTheClock.Width, aroundTheClock.Centre);
         rig.Hints.Turn(PeekholeUnlockPuzzle.HintNear, Term.Of("cabinet.hint.peekhole-turn"), Puzzle.interactables[0].Entity, 0.1f, 90, Node);
         rig.Hints.Press(PeekholeUnlockPuzzle.GlassHint, Term.Of("cabinet.hint.eyepiece-glass"), lab.Lens.Entity, Eye);
         rig.Hints.Press(PeekholeUnlockPuzzle.SoulHint, Term.Of("cabinet.hint.eyepiece-soul"), lab.Soul.Entity, Eye);
