@@ -121,6 +121,7 @@ internal static class BloodPump
             pressureAudio = pump["needle"].Entity.Parent!.Add(new SoundSource()),
             hatchSource = left.Add(new SoundSource()),
         });
+        cellar.Rig.Hints.Press(EndPumpPuzzle2D.PlungerHint, Term.Of("cellar.hint.plunger"), pump["plunger"].Entity);
         pump["power"].Entity.Add(new SoundSource());
         pump["plunger"].Entity.Add(new SoundSource());
         jug.Entity.Add(new SoundSource());

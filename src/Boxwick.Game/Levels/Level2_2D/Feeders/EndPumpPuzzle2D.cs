@@ -10,6 +10,14 @@ namespace Boxwick.Game.Levels.Level2_2D.Feeders;
 /// </summary>
 public sealed partial class EndPumpPuzzle2D : PuzzleBase
 {
+    /// <summary>
+    /// A ring on the plunger a moment after an outlet is chosen, until it is pressed: players chose the partner's shape again and again
+    /// and waited for the window to answer, not knowing that the plunger takes the choice.
+    /// </summary>
+    public const string PlungerHint = "PumpPlunger";
+
+    private const float PlungerHintDelay = 2.5f;
+
     public const int HatchOpen = 1, Filled = 2, SentOn = 3;
     public const float Window = 12, JugFullY = -6.963f, JugEmptyY = -7.911f, HatchTravel = 0.4f, MaskDownY = -0.347f;
     public const float RiseEachPress = 0.085375f;
@@ -159,6 +167,7 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
     {
         // Switched off, the rod goes down and springs back, and nothing else happens.
         MovePump();
+        TutorialManager.IfPresent?.DeactivateHint(PlungerHint);
         if (!started)
             return;
         if (currentIndex == 0)
@@ -199,6 +208,11 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
         Run(MovePumpLittle(), Twitch);
         selectedIndex = outlet;
         TintOutlets(outlet);
+        if (TutorialManager.IfPresent is { } hints)
+        {
+            hints.RemoveIdentifier(PlungerHint);
+            hints.ActivateHint(PlungerHint, PlungerHintDelay);
+        }
     }
 
     private void TintOutlets(int chosen)
@@ -216,6 +230,7 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
 
     private void Stop()
     {
+        TutorialManager.IfPresent?.DeactivateHint(PlungerHint);
         myAudio.Stop();
         pressureAudio.Stop();
         powerSwitch.Play(Switch.Entity.Require<SoundSource>(), 0);

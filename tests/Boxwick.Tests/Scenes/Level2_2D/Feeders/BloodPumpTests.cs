@@ -159,6 +159,23 @@ public class BloodPumpTests
         Assert.Equal(0, Pump.RightPresses);
     }
 
+    // Players chose the partner's shape again and again and waited for the window to answer, not knowing that the plunger takes it.
+    [Fact]
+    public void AMomentAfterAnOutletIsChosenARingOnThePlungerAsksForThePressThatTakesIt()
+    {
+        var player = new Walk(new Boxwick.Tools.Walkthroughs.Level2_2D.CellarWalkthrough(), Token.Butterfly).UpTo("Switch the pump on");
+        player.GoTo("Pump");
+        player.Tap("power");
+        player.Tap("outlet-3");
+        player.WaitFor("the ring on the plunger", () => HintMarkers.IsOut(EndPumpPuzzle2D.PlungerHint), patience: 5);
+
+        player.Tap("plunger");
+        player.Pass(0.5f);
+
+        Assert.False(HintMarkers.IsOut(EndPumpPuzzle2D.PlungerHint));
+        Assert.True(Pump.pumpLightGood.Active, "The press was refused.");
+    }
+
     [Fact]
     public void EachRightPressGivesAnotherTwelveSecondsAndThenTheRunEnds()
     {
