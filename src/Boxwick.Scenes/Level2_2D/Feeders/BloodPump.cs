@@ -122,6 +122,7 @@ internal static class BloodPump
             hatchSource = left.Add(new SoundSource()),
         });
         cellar.Rig.Hints.Press(EndPumpPuzzle2D.PlungerHint, Term.Of("cellar.hint.plunger"), pump["plunger"].Entity);
+        cellar.Rig.Hints.Press(TwinPumps.SlipHint, Term.Of("cellar.hint.pump-slip"), pump["power"].Entity);
         pump["power"].Entity.Add(new SoundSource());
         pump["plunger"].Entity.Add(new SoundSource());
         jug.Entity.Add(new SoundSource());

@@ -96,6 +96,7 @@ internal sealed class PumpCabinet
             moveForward = Sounds.ServoLong,
             futurePump = Sounds.BloodTrickle,
         });
+        workshop.Rig.Hints.Press(TwinPumps.SlipHint, Term.Of("cabinet.hint.pump-slip"), lever.Entity, nodes.PumpOpen.Component);
     }
 
     public EndPumpPuzzle Puzzle { get; }

@@ -158,6 +158,12 @@ public sealed class PumpTests
         Assert.True(player.The("pump-switch").Require<FlickSwitchInteractable>().canBeInteractedWith);
         Assert.Equal(0, Pump.pumpLight.Material.Emission.R);
         Assert.Equal(unlit, Pump.pumpLight.Material.Color);
+
+        // Lost after a right stroke, the run leaves word that what was learnt still holds, until the switch is thrown again.
+        player.WaitFor("the ring on the switch", () => HintMarkers.IsOut(TwinPumps.SlipHint), patience: 3);
+        player.Tap("pump-switch");
+        player.Pass(0.5f);
+        Assert.False(HintMarkers.IsOut(TwinPumps.SlipHint));
     }
 
     /// <summary>

@@ -157,6 +157,7 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
         pumpLightBad.Active = false;
         pumpLightGood.Active = true;
         started = true;
+        TwinPumps.RunStarted();
         StartWindow(0.05f);
         (hintRenderer.Enabled, hintRenderer.Sprite) = (true, null);
         Run(ShakeObject(machineStart, shakeHolderMachine));
@@ -231,6 +232,8 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
     private void Stop()
     {
         TutorialManager.IfPresent?.DeactivateHint(PlungerHint);
+        if (!readyToZoomOut)
+            TwinPumps.RunLost(currentIndex);
         myAudio.Stop();
         pressureAudio.Stop();
         powerSwitch.Play(Switch.Entity.Require<SoundSource>(), 0);

@@ -260,6 +260,7 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
         pumpLight.Material.Color = Color.White * 1.5f;
         pumpLight.Material.Emission = Color.White * 8;
         started = true;
+        TwinPumps.RunStarted();
         RestartNeedle();
         sequenceIndex = Dice.Whole(0, sequencesA.Count);
         RollIn(sequencesB[sequenceIndex][currentIndex]);
@@ -282,6 +283,7 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
         {
             flashing?.Stop();
             flashing = Run(FlashRed());
+            TwinPumps.RunLost(currentIndex);
         }
         else
             pumpLight.Material.Color = unlit;

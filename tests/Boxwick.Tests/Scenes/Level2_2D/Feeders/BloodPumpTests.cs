@@ -1,6 +1,7 @@
 using Boxwick.Game.Levels.Level2_2D.Feeders;
 using Boxwick.Scenes.Chapter2;
 using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_2D;
 using static Boxwick.Tests.Scenes.Level2_2D.Parts;
 
 namespace Boxwick.Tests.Scenes.Level2_2D.Feeders;
@@ -163,7 +164,7 @@ public class BloodPumpTests
     [Fact]
     public void AMomentAfterAnOutletIsChosenARingOnThePlungerAsksForThePressThatTakesIt()
     {
-        var player = new Walk(new Boxwick.Tools.Walkthroughs.Level2_2D.CellarWalkthrough(), Token.Butterfly).UpTo("Switch the pump on");
+        var player = new Walk(new CellarWalkthrough(), Token.Butterfly).UpTo("Switch the pump on");
         player.GoTo("Pump");
         player.Tap("power");
         player.Tap("outlet-3");
@@ -174,6 +175,33 @@ public class BloodPumpTests
 
         Assert.False(HintMarkers.IsOut(EndPumpPuzzle2D.PlungerHint));
         Assert.True(Pump.pumpLightGood.Active, "The press was refused.");
+    }
+
+    // A pair that typed to each other was slower than the pump's clock, and took each lost run for all they had learnt lost.
+    [Fact]
+    public void ARunLostAfterRightPressesSaysThatTheOrderStaysUntilThePumpIsSwitchedOnAgain()
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Butterfly).UpTo("Switch the pump on");
+        player.GoTo("Pump");
+        player.Tap("power");
+        player.Tap("plunger");
+        player.Pass(3);
+        Assert.False(HintMarkers.IsOut(TwinPumps.SlipHint), "Nothing had been learnt.");
+
+        PumpRow(player, 1, presses: 2);
+        player.WaitFor("the run to end", () => !Pump.IsOn, patience: EndPumpPuzzle2D.Window + 1);
+        player.WaitFor("the ring on the switch", () => HintMarkers.IsOut(TwinPumps.SlipHint), patience: 3);
+        player.Tap("power");
+        player.Pass(0.5f);
+        Assert.False(HintMarkers.IsOut(TwinPumps.SlipHint));
+    }
+
+    [Fact]
+    public void AFilledPumpWhoseClockRunsOutSaysNothingOfASlip()
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Send the blood on");
+        player.Pass(EndPumpPuzzle2D.Window + 2);
+        Assert.False(HintMarkers.IsOut(TwinPumps.SlipHint));
     }
 
     [Fact]
