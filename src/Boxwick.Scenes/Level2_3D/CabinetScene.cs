@@ -34,6 +34,11 @@ internal static class CabinetScene
         window.Opened += _ => workshop.Nodes.TurnTopToTheWindow();
         var pump = new Pump.PumpCabinet(workshop);
         pump.Puzzle.onDoorLit += window.LightDoor;
+        // The lever that opens the pump unlocks the fourth peekhole, but the Future's desk shows its hours only once both pumps have
+        // run: asked for at once, players left the pump for the clock.
+        var device = mechanisms.Device.Puzzle;
+        device.hoursMayHaveCome = peekhole => peekhole != 4 || pump.Puzzle.DoorLit;
+        pump.Puzzle.onDoorLit += _ => device.PartnerMayHaveNewHours();
         new Lab.StrawStation(workshop, Lab.StrawStation.Ways(workshop.Nodes), workshop.Nodes.Straw).HatchSoundsOn(pump.ValveSource);
         _ = new Microscope.MicroscopeStation(workshop);
         var cube = Finale.GoldenCube.Build(workshop, window);

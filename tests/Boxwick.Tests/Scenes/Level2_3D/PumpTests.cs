@@ -166,6 +166,23 @@ public sealed class PumpTests
         Assert.False(HintMarkers.IsOut(TwinPumps.SlipHint));
     }
 
+    // The lever that opens the pump unlocks the fourth peekhole, and both pairs of players left the pump for the clock when its ring
+    // asked for hours that the Future's desk shows only after the two pumps have run.
+    [Fact]
+    public void TheClockAsksForTheFourthHoursOnlyOnceThePumpHasRun()
+    {
+        var walkthrough = new CabinetWalkthrough();
+        var walk = new Walk(walkthrough, Token.Butterfly);
+        player = walk.UpTo("Pump: switch on");
+        player.GoTo("Room");
+        player.Pass(30);
+        Assert.False(HintMarkers.IsOut(PeekholeUnlockPuzzle.HintAgain));
+
+        walk.Play(walkthrough.Moves(player).SkipWhile(static move => move.Name != "Pump: switch on").TakeWhile(static move => !move.Name.StartsWith("Microscope")));
+        player.GoTo("Room");
+        player.WaitFor("the ring on the clock", () => HintMarkers.IsOut(PeekholeUnlockPuzzle.HintAgain), patience: 30);
+    }
+
     /// <summary>
     /// Each control answers as a hand expects: the lever comes down under a drag down, the switch stands up at "I" while the pump runs
     /// and down at "O" when it is off, and the handle goes down under a press even before the pump is switched on.

@@ -77,6 +77,12 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase, IAfterRestore
     /// <summary>The printer has unlocked the first peekhole; only then do the hints show.</summary>
     public bool activated;
 
+    /// <summary>
+    /// Whether the partner's desk can show a peekhole's hours yet, for the ring that asks for them. It may wait for work of this side
+    /// that the partner's hours come after; the scene tells it that work is done with <see cref="PartnerMayHaveNewHours"/>.
+    /// </summary>
+    public Func<int, bool> hoursMayHaveCome = static _ => true;
+
     private readonly bool[] canOpen = new bool[Peekholes];
 
     /// <summary>How many peekholes have been opened; peekhole k opens only after k - 1.</summary>
@@ -185,9 +191,11 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase, IAfterRestore
     // A continued game brings back the hint's dismissal after the replay.
     public void AfterRestore() => AskForNewHours();
 
+    public void PartnerMayHaveNewHours() => AskForNewHours();
+
     private void AskForNewHours()
     {
-        if (opened is 0 or Peekholes || !canOpen[opened] || TutorialManager.IfPresent is not { } hints)
+        if (opened is 0 or Peekholes || !canOpen[opened] || !hoursMayHaveCome(opened + 1) || TutorialManager.IfPresent is not { } hints)
             return;
         // The same ring asks at each round, and the last round's opening dismissed it.
         hints.RemoveIdentifier(HintAgain);
