@@ -1,5 +1,6 @@
 using Boxwick.Game.Levels.Level2_2D.Vermin;
 using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_2D;
 using static Boxwick.Tests.Scenes.Level2_2D.Parts;
 
 namespace Boxwick.Tests.Scenes.Level2_2D.Vermin;
@@ -178,5 +179,23 @@ public class InsectTests
         Assert.True(Insect.locker.canBeInteractedWith);
         Assert.Equal(ButterflyManager.KeyTaken, Insect.CurrentPuzzleStep);
         Assert.False(HintMarkers.IsOutOnVisiting(player, "Lockers", ButterflyManager.KeyHint));
+    }
+
+    // Two players went round the cellar for twenty minutes with the key under the fallen cabinet: the glint it was to give never showed.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InTheCellarTheKeyGlintsUnderTheFallenCabinetUntilItIsTaken(bool continued)
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Take the square key");
+        if (continued)
+            player.QuitAndContinue();
+        player.GoTo("Lockers");
+        var blink = Insect.blinkAnim.Entity;
+        Assert.True(blink.IsActiveInScene && blink.Require<Visual>().Enabled && Insect.blinkAnim.Enabled);
+
+        player.GoTo("UnderCabinet");
+        player.Take(SquareKey);
+        Assert.False(blink.IsActiveInScene);
     }
 }
