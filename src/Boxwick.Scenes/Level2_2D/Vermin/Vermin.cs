@@ -124,7 +124,7 @@ internal static class Vermin
         // Its wings are heard where it flies, not all over the cellar.
         flier["bee-flying"].Add(new SoundSource { Clip = Sounds.BeeLoop.clips[0], Loop = true, AutoPlay = true, Range = Rig2D.Earshot });
         flier["butterfly-flying"].Add(new SoundSource { Clip = Sounds.ButterflyLoop.clips[0], Loop = true, AutoPlay = true, Range = Rig2D.Earshot });
-        // Drawn hidden, it would stay so: the insect's flight lights it by its picture, not by its place.
+        // Drawn hidden, it would never show: the insect's flight switches on its picture and its pulse, not the place that holds them.
         var blink = Unscaled.InFront(Art.Place("blink", cellar.Lockers.Art), cellar.Lockers);
         (blink.Entity.Active, blink.Visual.Enabled) = (true, false);
         var marked = lockers["under-cabinet"].Entity;
