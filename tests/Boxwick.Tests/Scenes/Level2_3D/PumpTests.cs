@@ -159,9 +159,13 @@ public sealed class PumpTests
         Assert.Equal(0, Pump.pumpLight.Material.Emission.R);
         Assert.Equal(unlit, Pump.pumpLight.Material.Color);
 
-        // Lost after a right stroke, the run leaves word that what was learnt still holds, until the switch is thrown again.
+        // Lost after a right stroke, the run leaves word that what was learnt still holds, until the switch is thrown again or the
+        // player turns from the pump.
         player.WaitFor("the ring on the switch", () => HintMarkers.IsOut(TwinPumps.SlipHint), patience: 3);
-        player.Tap("pump-switch");
+        if (ending == "the switch")
+            player.GoTo("Room");
+        else
+            player.Tap("pump-switch");
         player.Pass(0.5f);
         Assert.False(HintMarkers.IsOut(TwinPumps.SlipHint));
     }

@@ -123,6 +123,20 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
         base.OnStart();
         bloodStartY = bloodYtarget = blood.LocalPosition.Y;
         maskStart = pumpHintMask.LocalPosition;
+        CameraManager2D.IfPresent?.onViewChanged += LeftThePump;
+    }
+
+    protected override void OnDestroyed()
+    {
+        CameraManager2D.IfPresent?.onViewChanged -= LeftThePump;
+        base.OnDestroyed();
+    }
+
+    // The bar lies along the foot of every wall, so a line about the pump is taken away with the pump.
+    private void LeftThePump(Camera2DView view)
+    {
+        if (view != currentView.view)
+            TwinPumps.Withdraw();
     }
 
     protected override void OnFrame()
@@ -157,7 +171,7 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
         pumpLightBad.Active = false;
         pumpLightGood.Active = true;
         started = true;
-        TwinPumps.RunStarted();
+        TwinPumps.Withdraw();
         StartWindow(0.05f);
         (hintRenderer.Enabled, hintRenderer.Sprite) = (true, null);
         Run(ShakeObject(machineStart, shakeHolderMachine));

@@ -175,6 +175,20 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
         pumpLight.Material.Emission = Color.Black;
         unlit = pumpLight.Material.Color;
         SetSteps(LoadStep1, LoadStep2);
+        CameraManager3D.IfPresent?.onNodeChanged += LeftThePump;
+    }
+
+    protected override void OnDestroyed()
+    {
+        CameraManager3D.IfPresent?.onNodeChanged -= LeftThePump;
+        base.OnDestroyed();
+    }
+
+    // Away from the open cabinet, a ring on its switch would call the player back from whatever comes next.
+    private void LeftThePump(CameraNode? from, CameraNode to)
+    {
+        if (to.Entity != pumpNode2)
+            TwinPumps.Withdraw();
     }
 
     protected override void OnFrame()
@@ -260,7 +274,7 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
         pumpLight.Material.Color = Color.White * 1.5f;
         pumpLight.Material.Emission = Color.White * 8;
         started = true;
-        TwinPumps.RunStarted();
+        TwinPumps.Withdraw();
         RestartNeedle();
         sequenceIndex = Dice.Whole(0, sequencesA.Count);
         RollIn(sequencesB[sequenceIndex][currentIndex]);

@@ -194,6 +194,14 @@ public class BloodPumpTests
         player.Tap("power");
         player.Pass(0.5f);
         Assert.False(HintMarkers.IsOut(TwinPumps.SlipHint));
+
+        // The bar runs along the foot of every wall: a player saw the pump's line over the furniture of the others.
+        PressOutlet(player, (int)Clues.PumpRows[1][0].Shape);
+        player.Tap("power");
+        player.WaitFor("the ring on the switch", () => HintMarkers.IsOut(TwinPumps.SlipHint), patience: 3);
+        player.GoTo("Feeders");
+        player.Pass(0.5f);
+        Assert.False(HintMarkers.IsOut(TwinPumps.SlipHint));
     }
 
     [Fact]
