@@ -239,8 +239,8 @@ internal sealed class PeekholeDevice
         var hand = mount.NewChild($"dial-{name}", new Model
         {
             { paint, Shape.Extrude(outline, 0.002f).At(0, 0, lift) },
-            // A dark edge, so that even the white hand stands out on the ivory face.
-            { Materials.Soot, Shape.Extrude(HandOutline(name, ring, length, shaft, 0.0012f), 0.001f).At(0, 0, lift - 0.0012f) },
+            // A broad dark edge, so that even the white hand stands out on the ivory face: a thin one lost it there.
+            { Materials.Soot, Shape.Extrude(HandOutline(name, ring, length, shaft, EdgeWidth), 0.001f).At(0, 0, lift - 0.0012f) },
             { Materials.Brass, Shape.Cylinder(0.0035f, 0.003f).Facing().At(0, ring, lift) },
         }, new Vector3(0, 0, 0.002f));
         // Each grip is a band of its own between the tips, so that a hand lying over another can still be told from it.
@@ -263,6 +263,8 @@ internal sealed class PeekholeDevice
         });
         return dial;
     }
+
+    private const float EdgeWidth = 0.0024f;
 
     private static Outline HandOutline(string name, float ring, float length, float shaft, float margin) =>
         Outline.Circle(ring + 0.003f + margin) - Outline.Circle(ring - 0.003f - margin)
