@@ -308,6 +308,30 @@ public sealed class PeekholeDeviceTests
         Assert.Equal(Peekhole, player.Where());
     }
 
+    // A continued game let the figure take a tap through the closed eyepiece, at the clock's middle where players take the hands: its
+    // layer came before the opening, which then skipped on to the next and held the player inside with no way out.
+    [Theory]
+    [InlineData(7)]
+    [InlineData(10)]
+    [InlineData(13)]
+    public void InAContinuedGameTheFigureTakesNoTapUntilItsPeekholeOpens(int step)
+    {
+        var device = Continued(step);
+        var (peekhole, layer) = ((step + 2) / 3, device.tobrelIndex);
+        player.GoTo(Peekhole);
+        player.Pass(1);
+        player.Tap("soul");
+        player.Pass(1);
+        Assert.Equal((layer, step), (device.tobrelIndex, device.CurrentPuzzleStep));
+
+        SetCode(Clues.For((int)Token.Bee).Peekholes[peekhole - 1].DialPositions);
+        player.WaitFor("the eyepiece", () => player.Where() == "Eyepiece" && !CameraManager3D.instance.isTransitioning);
+        player.Pass(0.5f);
+        player.Tap("soul");
+        player.Pass(1.5f);
+        Assert.Equal(layer + 1, device.tobrelIndex);
+    }
+
     [Fact]
     public void TheLastOpeningOffersTheDiamondAtOnceAndTheApproachLetsThePlayerOutByItself()
     {

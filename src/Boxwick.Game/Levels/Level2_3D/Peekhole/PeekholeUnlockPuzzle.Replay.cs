@@ -1,7 +1,8 @@
 namespace Boxwick.Game.Levels.Level2_3D.Peekhole;
 
 // A continued game: each step rebuilds what it left, the layers in the eyepiece as they stood when the player last came out of it.
-// Only the layer that the saved step has just reached plays its arrival again.
+// Only the layer that the saved step has just reached plays its arrival again. An unlocked peekhole leaves the figure untouchable until
+// it opens, as in play: it shows through the clock's middle, where players take the hands.
 public sealed partial class PeekholeUnlockPuzzle
 {
     private void TurnCarousel(float angle) => carouselRing.LocalEuler = new Vector3(0, angle, 0);
@@ -51,11 +52,7 @@ public sealed partial class PeekholeUnlockPuzzle
         CloseCarousel();
     }
 
-    private void LoadStep7()
-    {
-        soul.canBeInteractedWith = true;
-        canOpen[2] = true;
-    }
+    private void LoadStep7() => canOpen[2] = true;
 
     private void LoadStep8()
     {
@@ -77,11 +74,7 @@ public sealed partial class PeekholeUnlockPuzzle
         CloseCarousel();
     }
 
-    private void LoadStep10()
-    {
-        soul.canBeInteractedWith = true;
-        canOpen[3] = true;
-    }
+    private void LoadStep10() => canOpen[3] = true;
 
     private void LoadStep11()
     {
@@ -105,11 +98,7 @@ public sealed partial class PeekholeUnlockPuzzle
         tobrelIndex = 3;
     }
 
-    private void LoadStep13()
-    {
-        soul.canBeInteractedWith = true;
-        canOpen[4] = true;
-    }
+    private void LoadStep13() => canOpen[4] = true;
 
     private void LoadStep14()
     {
