@@ -76,7 +76,9 @@ internal sealed class TimedPump
             arrow = arrow,
             onLight = onLight,
             pumpLight = pumpLight,
+            pumpNode = Node.Component,
         });
+        rig.Hints.Press(PipeTimingPuzzle.RetryHint, Term.Of("cabinet.hint.timed-pump"), cap, Node.Component);
     }
 
     public Entity Root { get; }

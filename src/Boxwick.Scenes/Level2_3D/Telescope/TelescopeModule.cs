@@ -83,6 +83,8 @@ internal static class TelescopeModule
         var hints = workshop.Rig.Hints;
         hints.Drag(SearchLightPuzzle.DrumHint, Term.Of("cabinet.hint.drum"), drum.Handle.Entity, drag, nodes.TelescopeEye);
         hints.TeachDragging(SearchLightPuzzle.DrumTapHint, Term.Of("cabinet.hint.drum"), drum.Handle, drag, nodes.TelescopeEye);
+        hints.Press(SearchLightPuzzle.HandleFarHint, Term.Of("cabinet.hint.telescope"), cap.Entity);
+        hints.Press(SearchLightPuzzle.HandleNearHint, Term.Of("cabinet.hint.telescope-handle"), cap.Entity, nodes.Telescope);
 
         var unfold = new Clip(SearchLightPuzzle.UnfoldSeconds)
             .ShiftY(pillar, (0, 0), (0.8f, 0), (4.5f, Unfolded - Folded, Ease.InOutSine))
@@ -109,6 +111,7 @@ internal static class TelescopeModule
             telescopeCam = eye,
             zoomedNode = nodes.Telescope,
             moreZoomedNode = nodes.TelescopeEye,
+            topNode = nodes.Top,
             revealTelescope = Sounds.Clockwork,
             capSound = Sounds.MetalTick,
             faces = drum.BeeFaces,

@@ -81,6 +81,29 @@ public sealed class MicroscopeTests
         player.Release();
     }
 
+    // Players took the shown count for a reading of their own hold, and its arrow for "hold longer", and lost run after run.
+    [Fact]
+    public void ALostRunOfTheTimedPumpBringsALineOnItsCountsUntilTheNextPressOrTheWayOut()
+    {
+        Begin();
+        OpenTheMicroscope();
+        player.GoTo("TimedPump");
+        player.Hold("pump-hold", 0.3f);
+        player.Pass(2);
+        Assert.True(HintMarkers.IsOut(PipeTimingPuzzle.RetryHint));
+
+        player.PressAt(player.Aim("pump-hold"));
+        player.Pass(0.3f);
+        Assert.False(HintMarkers.IsOut(PipeTimingPuzzle.RetryHint));
+        player.Release();
+        player.Pass(2);
+        Assert.True(HintMarkers.IsOut(PipeTimingPuzzle.RetryHint));
+
+        player.GoTo("Alcove");
+        player.Pass(0.5f);
+        Assert.False(HintMarkers.IsOut(PipeTimingPuzzle.RetryHint));
+    }
+
     [Fact]
     public void TheSliderHidesTheShownLayerOnceAndShowsOnlyTheLastWhenLetGo()
     {

@@ -3,6 +3,7 @@ using Boxwick.Game.Levels.Level2_3D.Telescope;
 using Boxwick.Scenes;
 using Boxwick.Scenes.Level2_3D;
 using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_3D;
 using Clues = Boxwick.Scenes.Chapter2.Clues;
 
 namespace Boxwick.Tests.Scenes.Level2_3D;
@@ -148,6 +149,30 @@ public sealed class TelescopeTests
         player.Pass(1);
         player.DropAt(CabinetItems.CapHandle, Camera.Main!.WorldToScreen(middle).XY());
         Assert.Equal(1, Telescope.CurrentPuzzleStep);
+    }
+
+    // Two players carried the handle round the cabinet for half an hour, trying it everywhere but on the telescope.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWhileAfterTheHandleIsTakenARingShowsWhereItGoesUntilItIsFitted(bool continued)
+    {
+        player = new Walk(new CabinetWalkthrough(), Token.Butterfly).UpTo("Telescope: fit the cap handle");
+        if (continued)
+            player.QuitAndContinue();
+        player.GoTo("Room");
+        player.Pass(SearchLightPuzzle.HandleHintDelay - 10);
+        Assert.False(HintMarkers.IsOut(SearchLightPuzzle.HandleFarHint));
+        player.Pass(12);
+        Assert.True(HintMarkers.IsOut(SearchLightPuzzle.HandleFarHint));
+
+        player.GoTo("Top");
+        player.Pass(4);
+        Assert.Equal((true, false), (HintMarkers.IsOut(SearchLightPuzzle.HandleNearHint), HintMarkers.IsOut(SearchLightPuzzle.HandleFarHint)));
+        player.Use(CabinetItems.CapHandle, "cap-socket");
+        player.GoTo("Room");
+        player.Pass(5);
+        Assert.Equal((false, false), (HintMarkers.IsOut(SearchLightPuzzle.HandleNearHint), HintMarkers.IsOut(SearchLightPuzzle.HandleFarHint)));
     }
 
     // Players clicked the drum under the viewer and, seeing nothing move, took it for a fixed box.

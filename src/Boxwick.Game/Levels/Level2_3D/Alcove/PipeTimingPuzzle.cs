@@ -12,6 +12,14 @@ public sealed class PipeTimingPuzzle : PuzzleBase
 {
     public const int Countdowns = 5;
 
+    /// <summary>
+    /// A run lost, a moment on: a line on what the counts ask, with a ring on the button, until the next press or until the player
+    /// turns from the pump. Players took the shown count for a reading of their own hold, and its arrow for "hold longer".
+    /// </summary>
+    public const string RetryHint = "TimedPumpRetry";
+
+    private const float RetryHintDelay = 1.5f;
+
     // The shown countdowns, the second and the fourth, count down on the pump.
     private static readonly float[] Shown = [6, 4];
 
@@ -32,6 +40,9 @@ public sealed class PipeTimingPuzzle : PuzzleBase
 
     /// <summary>Where the pump part stands while the button is held.</summary>
     public Vector3 pumpElementLocation;
+
+    /// <summary>The view of the pump, away from which the retry line goes.</summary>
+    public CameraNode? pumpNode;
 
     private Vector3 startPumpElementLocation;
     private int timeValueIndex = 1;
@@ -85,6 +96,19 @@ public sealed class PipeTimingPuzzle : PuzzleBase
         base.OnStart();
         startPumpElementLocation = pumpElement.LocalPosition;
         SetSteps(LoadStep1, LoadStep2);
+        CameraManager3D.IfPresent?.onNodeChanged += LeftThePump;
+    }
+
+    protected override void OnDestroyed()
+    {
+        CameraManager3D.IfPresent?.onNodeChanged -= LeftThePump;
+        base.OnDestroyed();
+    }
+
+    private void LeftThePump(CameraNode? from, CameraNode to)
+    {
+        if (to != pumpNode)
+            TutorialManager.IfPresent?.DeactivateHint(RetryHint);
     }
 
     protected override void OnFrame()
@@ -99,6 +123,7 @@ public sealed class PipeTimingPuzzle : PuzzleBase
 
     private void StartRun()
     {
+        TutorialManager.IfPresent?.DeactivateHint(RetryHint);
         isHolding = true;
         onLight.Color = Color.Hex(0x3fae4c);
         isActive = true;
@@ -167,6 +192,10 @@ public sealed class PipeTimingPuzzle : PuzzleBase
         isHolding = false;
         HoldButton.Stop();
         Run(BlinkRed());
+        if (TutorialManager.IfPresent is not { } hints)
+            return;
+        hints.RemoveIdentifier(RetryHint);
+        hints.ActivateHint(RetryHint, RetryHintDelay);
     }
 
     private IEnumerable<Wait> OpenPumpDoor()

@@ -9,7 +9,7 @@ namespace Boxwick.Game.Levels.Level2_3D.Telescope;
 /// corrupted soul may be caught walking. The end code shuts it for good; the finale folds it. Interactables: 0 the drum, 1 the place of
 /// the cap handle, 2 the cap. Steps: 1 the handle fitted, 2 the telescope unfolded.
 /// </summary>
-public sealed class SearchLightPuzzle : PuzzleBase
+public sealed class SearchLightPuzzle : PuzzleBase, IAfterRestore
 {
     public const string FoldTrigger = "FoldTelescope";
 
@@ -19,6 +19,17 @@ public sealed class SearchLightPuzzle : PuzzleBase
     /// <summary>The same hand after a press that did not turn the drum: a lesson of its own, so that taking it down leaves the visits' hand due.</summary>
     public const string DrumTapHint = "TelescopeDrumTap";
     public const float UnfoldSeconds = 8;
+
+    /// <summary>
+    /// Once the cap handle lies in the bar unfitted, a while on: a ring round the telescope from the room, and on its socket from the
+    /// top and from in front of it. Players carried the handle about the cabinet for half an hour, trying it on everything else.
+    /// </summary>
+    public const string HandleFarHint = "TelescopeFar", HandleNearHint = "TelescopeHandle";
+
+    public const float HandleHintDelay = 45;
+
+    private const float ViewHintDelay = 3;
+    private const string HandleHintRoutine = "HandleHint";
 
     private const float TurnRate = 1.5f;
     private const float TravelRate = 2;
@@ -40,6 +51,9 @@ public sealed class SearchLightPuzzle : PuzzleBase
     /// <summary>In front of the telescope, and at its eyepiece.</summary>
     public required CameraNode zoomedNode, moreZoomedNode;
 
+    /// <summary>The view over the top, from which the socket is in reach too.</summary>
+    public required CameraNode topNode;
+
     public AudioEvent? revealTelescope, capSound;
 
     /// <summary>The drum's grids for the bee and for the butterfly; the token's are shown.</summary>
@@ -59,6 +73,8 @@ public sealed class SearchLightPuzzle : PuzzleBase
     public bool grabbedTable, anim1Done, anim2Done, anim4Done;
     public int lastIndex;
     public int idVersion;
+
+    private float? handleSince;
 
     public static SearchLightPuzzle? instance => Sole<SearchLightPuzzle>.IfPresent;
 
@@ -107,6 +123,8 @@ public sealed class SearchLightPuzzle : PuzzleBase
             case PlaceInteractable:
                 ReachStep(1);
                 FitHandle();
+                TutorialManager.IfPresent?.DeactivateHint(HandleNearHint);
+                TutorialManager.IfPresent?.DeactivateHint(HandleFarHint);
                 break;
             default:
                 Turned();
@@ -125,6 +143,53 @@ public sealed class SearchLightPuzzle : PuzzleBase
         SetSteps(LoadStep1, LoadStep2);
         var last = rotations[SearchLightRotateInteractable.Positions - 1];
         targetRotation = new Vector3(0, last.Y, last.Z);
+        InventorySystem.IfPresent?.OnInteractableAdded += HandleTaken;
+        CameraManager3D.IfPresent?.onNodeChanged += NodeChanged;
+    }
+
+    protected override void OnDestroyed()
+    {
+        InventorySystem.IfPresent?.OnInteractableAdded -= HandleTaken;
+        CameraManager3D.IfPresent?.onNodeChanged -= NodeChanged;
+        base.OnDestroyed();
+    }
+
+    // A continued game brings back the hint's dismissal after the replay, and the handle with the items.
+    public void AfterRestore() => HandleIsHere();
+
+    private void HandleTaken(PickUpInteractable item, int slot, bool blockDescription)
+    {
+        if (item.Name == Place.ObjectName)
+            HandleIsHere();
+    }
+
+    private void HandleIsHere()
+    {
+        handleSince = Clock.SinceSceneLoad;
+        AskForTheHandle(CameraManager3D.IfPresent?.currentNode);
+    }
+
+    // The ring that suits the view, once the handle has lain in the bar for a while.
+    private void NodeChanged(CameraNode? from, CameraNode to) => AskForTheHandle(to);
+
+    // The while is waited here, since a marker coming into view cancels the hints that are still waiting.
+    private void AskForTheHandle(CameraNode? at)
+    {
+        StopRoutines(HandleHintRoutine);
+        if (CurrentPuzzleStep == 0 && handleSince is { } since)
+            Run(AskForTheHandle(at, HandleHintDelay - (Clock.SinceSceneLoad - since)), HandleHintRoutine);
+    }
+
+    // A node change is told before the camera takes the new node: that node is the one given, and after the while it is the camera's.
+    private IEnumerable<Wait> AskForTheHandle(CameraNode? at, float wait)
+    {
+        if (wait > 0)
+        {
+            yield return Wait.Seconds(wait);
+            at = CameraManager3D.IfPresent?.currentNode;
+        }
+        if (CurrentPuzzleStep == 0 && InventorySystem.IfPresent?.interactables.Exists(item => item.Name == Place.ObjectName) == true)
+            TutorialManager.IfPresent?.ShowNearOrFar(at == zoomedNode || at == topNode, HandleNearHint, HandleFarHint, ViewHintDelay);
     }
 
     protected override void OnFrame()
