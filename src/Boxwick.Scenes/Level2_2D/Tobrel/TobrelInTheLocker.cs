@@ -30,6 +30,7 @@ internal static class TobrelInTheLocker
         var face = closet["closet-face"];
         var (eyes, mouth) = TobrelFaces.Dress(face["closet-eyes"], face["closet-mouth"], FigureScale);
         var tap = closet["closet-talk"].AsButton().With(button => button.Enabled = false);
+        cellar.Rig.Hints.Press(TobrelTalkPuzzle.TalkHint, Term.Of("cellar.hint.tobrel-locker"), face);
         var owner = cellar.Lockers.Entity.NewChild("TobrelTalk");
         owner.NewChild("voice").Add(new SoundSource());
         return owner.Add(new TobrelTalkPuzzle

@@ -7,6 +7,11 @@ namespace Boxwick.Game.Levels.Level2_2D.Tobrel;
 public sealed class TobrelTalkPuzzle : PuzzleBase
 {
     public const int OutOfTheLocker = 1;
+
+    /// <summary>A while after the locker opens on him, a ring on his face until his first line: a player found him only blinking.</summary>
+    public const string TalkHint = "TobrelLockerLines";
+
+    private const float TalkHintDelay = 12;
     private const int PocketLine = 5;
     private const float PocketDelay = 0.3f;
 
@@ -56,6 +61,8 @@ public sealed class TobrelTalkPuzzle : PuzzleBase
     {
         foreach (var figure in interactables)
             EnableAndHear(figure);
+        if (count == 0)
+            TutorialManager.IfPresent?.ActivateHint(TalkHint, TalkHintDelay);
     }
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
@@ -95,6 +102,7 @@ public sealed class TobrelTalkPuzzle : PuzzleBase
         Camera.onViewChanged -= StopVoiceOver;
         Camera.onViewChanged += StopVoiceOver;
         count++;
+        TutorialManager.IfPresent?.DeactivateHint(TalkHint);
         (Term Line, SoundClip Voice)[] lines =
         [
             (rememberText, VoiceOver1), (daughterText, VoiceOver2), (trappedText, VoiceOver3), (wayOutText, VoiceOver4), (pocketText, VoiceOver5),

@@ -49,6 +49,19 @@ public class TobrelTalkTests
         player.Pass(0.2f);
     }
 
+    // A player found him only blinking in the opened locker, and searched the cellar for a quarter of an hour.
+    [Fact]
+    public void AWhileAfterTheLockerOpensOnHimARingOnHisFaceAsksForATapUntilHeSpeaks()
+    {
+        var player = InTheLocker();
+        player.Pass(6);
+        Assert.False(HintMarkers.IsOut(TobrelTalkPuzzle.TalkHint));
+        player.WaitFor("the ring on his face", () => HintMarkers.IsOut(TobrelTalkPuzzle.TalkHint), patience: 10);
+        Say(player);
+        Assert.Equal(1, Talk.Line);
+        Assert.False(HintMarkers.IsOut(TobrelTalkPuzzle.TalkHint));
+    }
+
     [Fact]
     public void HisLinesComeInTurnATapOnALineOnlyCutsItAndTheFifthOpensThePocketOnceItIsSeen()
     {
