@@ -108,8 +108,11 @@ internal static class ItemVerbs
         return index >= 0 ? slots[index] : throw new StuckException($"The {item.Name} has no slot.");
     }
 
-    // A drop target may be invisible until it is filled, and the game offers it even behind other colliders.
-    private static Vector2 AimAtTarget(this Player player, PlaceInteractable target)
+    /// <summary>
+    /// A point on screen that drops onto the target, once it has settled there. A drop target may be invisible until it is filled,
+    /// and the game offers it even behind other colliders.
+    /// </summary>
+    public static Vector2 AimAtTarget(this Player player, PlaceInteractable target)
     {
         Vector2? spot = null;
         player.WaitFor($"\"{target.Entity.Name}\" to be on screen, facing the camera and ready for an item", () =>

@@ -92,11 +92,11 @@ internal static class Schoolboard
             keyFall = Sounds.KeyFall,
         });
 
-        // A place for the chalk, over and over, which waits for the board to be revealed.
+        // A place for the chalk, over and over, which waits for the board to be revealed. The chalk stays in hand from ring to ring.
         static PlaceInteractable Ringable(Piece picture)
         {
             var place = picture.AsTarget(FeederItems.Chalk, keep: true);
-            (place.DisableColliderOnPlace, place.myInteractAudio, place.Enabled) = (false, null, false);
+            (place.DisableColliderOnPlace, place.KeepSelected, place.myInteractAudio, place.Enabled) = (false, true, null, false);
             return place;
         }
 

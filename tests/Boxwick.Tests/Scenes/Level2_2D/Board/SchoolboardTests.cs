@@ -88,6 +88,18 @@ public class SchoolboardTests
     }
 
     /// <summary>A player who glances at the board while it is still being drawn must see all eighteen pictures, not a part of them.</summary>
+    // A player had to take the chalk up again from the bar before every ring, and a tap without it did nothing.
+    [Fact]
+    public void ChalkTakenUpByATapStaysInHandFromRingToRing()
+    {
+        var player = Revealed();
+        player.Use(FeederItems.Chalk, on: BoardMoves.PlaceOf(Picture.Fish), byTaps: true);
+        player.Pass(0.3f);
+        player.TapAt(player.AimAtTarget(player.The(BoardMoves.PlaceOf(Picture.Boot)).Require<PlaceInteractable>()));
+        player.Pass(0.3f);
+        Assert.Equal([(int)Picture.Fish, (int)Picture.Boot], Ringed);
+    }
+
     [Fact]
     public void TheRevealDrawsEveryPictureAtOnce()
     {
