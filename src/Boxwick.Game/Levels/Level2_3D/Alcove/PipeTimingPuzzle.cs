@@ -14,7 +14,8 @@ public sealed class PipeTimingPuzzle : PuzzleBase
 
     /// <summary>
     /// A run lost, a moment on: a line on what the counts ask, with a ring on the button, until the next press or until the player
-    /// turns from the pump. Players took the shown count for a reading of their own hold, and its arrow for "hold longer".
+    /// turns from the pump. Players took the shown count for a reading of their own hold, its arrow for "hold longer", and timed a
+    /// glass from their press at the arrow rather than from the "?" that starts it.
     /// </summary>
     public const string RetryHint = "TimedPumpRetry";
 
