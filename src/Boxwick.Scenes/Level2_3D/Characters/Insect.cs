@@ -74,6 +74,7 @@ internal static class Insect
             beeSoundStartGlowing = Sounds.Flash,
             butterflySoundStartGlowing = Sounds.Flash.Pitched(1.1f),
         });
+        workshop.Rig.Hints.Press(BeeAnimations.GlassHint, Term.Of("cabinet.hint.insect-glass"), insect, workshop.Nodes.Window);
         hub.bee = insect;
         hub.InsectSent += () => bee.beeMovementAnimator.SetTrigger("Move1");
         hub.BeeNudged += bee.ClickBee;

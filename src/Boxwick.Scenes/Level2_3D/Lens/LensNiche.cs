@@ -56,6 +56,7 @@ internal sealed class LensNiche
             creak = Sounds.HingeCreak,
         });
         Door = BuildDoor(doorOn, doorAt, DoorNode);
+        rig.Hints.Press(LensDoor.RattleHint, Term.Of("cabinet.hint.lens-door"), Door.Entity);
     }
 
     public LensPuzzle Puzzle { get; }

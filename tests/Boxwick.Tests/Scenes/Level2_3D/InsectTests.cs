@@ -201,6 +201,24 @@ public class InsectTests
         Assert.True(Bee.beeAtStainedGlas);
     }
 
+    // A player who had the page's words searched the cabinet for the flier while it waited on the glass above them.
+    [Fact]
+    public void AWhileAfterItLandsOnTheGlassARingOnItAsksForATapUntilItIsTapped()
+    {
+        var player = Arrivals.NewGame(SceneIds.PastLevel2, Token.Butterfly);
+        Bee.TriggerBeeToEnd();
+        player.WaitFor("the flier on the glass", () => Bee.beeAtStainedGlas, patience: Flight);
+        player.Pass(BeeAnimations.GlassHintDelay - 5);
+        Assert.False(HintMarkers.IsOut(BeeAnimations.GlassHint));
+        player.Pass(6);
+        Assert.True(HintMarkers.IsOut(BeeAnimations.GlassHint));
+
+        player.GoTo("Window");
+        player.Tap(Bee.Entity);
+        player.Pass(1);
+        Assert.False(HintMarkers.IsOut(BeeAnimations.GlassHint));
+    }
+
     [Fact]
     public void ATapAtTheWindowBurstsItOnceAndTapsInFlightDoNothing()
     {

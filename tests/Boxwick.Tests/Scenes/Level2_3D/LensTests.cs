@@ -90,6 +90,25 @@ public sealed class LensTests
         Assert.NotEqual("LensDoor", player.Where());
     }
 
+    // A player had read that a little door rattles, was drawn off by other things, and never came round to it.
+    [Fact]
+    public void AWhileIntoTheShakingARingOnTheDoorSaysWhereItIsUntilItBlowsOpen()
+    {
+        player = Walk().UpTo(ShakeTheDoor);
+        player.GoTo("Lens");
+        player.Tap("shake-door");
+        player.GoTo("LensNiche");
+        player.Pass(LensDoor.RattleHintDelay - 5);
+        Assert.False(HintMarkers.IsOut(LensDoor.RattleHint));
+        player.Pass(6);
+        Assert.True(HintMarkers.IsOut(LensDoor.RattleHint));
+
+        player.GoTo("LensDoor");
+        player.Tap("lens-door");
+        player.Pass(2);
+        Assert.False(Door.IsShaking || HintMarkers.IsOut(LensDoor.RattleHint));
+    }
+
     [Fact]
     public void FromAnyOtherViewTheShakingDoorCannotBePressed()
     {

@@ -35,6 +35,11 @@ public sealed class BeeAnimations : InteractableBase, Room.IHatchPassenger
     public InteractableBase? beeHatch;
 
     public int currentAnim = 1;
+    /// <summary>A while after it lands on the window, a ring on it until it is tapped: a player searched the cabinet for it meanwhile.</summary>
+    public const string GlassHint = "InsectAtTheGlass";
+
+    public const float GlassHintDelay = 20;
+
     public bool beeAtStainedGlas, beeAtStainedGlasComplete, beeIsAtEnd, isButterfly;
 
     private SoundSource flight = null!, glow = null!;
@@ -98,6 +103,7 @@ public sealed class BeeAnimations : InteractableBase, Room.IHatchPassenger
         Collider?.Enabled = false;
         if (beeAtStainedGlas)
         {
+            TutorialManager.IfPresent?.DeactivateHint(GlassHint);
             if (!beeAtStainedGlasComplete)
                 Run(EndPuzzleOpen());
             return;
@@ -185,6 +191,7 @@ public sealed class BeeAnimations : InteractableBase, Room.IHatchPassenger
         FadeFlight(0);
         beeAtStainedGlas = true;
         SetBools(("landingstatic", true));
+        Run(AskForTheTap());
     }
 
     protected override void OnStart()
@@ -236,6 +243,14 @@ public sealed class BeeAnimations : InteractableBase, Room.IHatchPassenger
     {
         yield return Wait.Seconds(1.5f);
         HatchArmed?.Invoke();
+    }
+
+    // The while is waited here, since a marker coming into view cancels the hints that are still waiting.
+    private IEnumerable<Wait> AskForTheTap()
+    {
+        yield return Wait.Seconds(GlassHintDelay);
+        if (!beeAtStainedGlasComplete)
+            TutorialManager.IfPresent?.ActivateHint(GlassHint, 0);
     }
 
     private IEnumerable<Wait> EndPuzzleOpen()

@@ -8,6 +8,14 @@ public sealed class LensDoor : InteractableBase
 {
     public const float ShakeBeforeOpening = 3;
 
+    /// <summary>
+    /// A while into the shaking, a ring on the door with a line on where it is, until it blows open: a player who had read the page
+    /// was drawn off by other things and never came round to it.
+    /// </summary>
+    public const string RattleHint = "LensDoorRattles";
+
+    public const float RattleHintDelay = 25;
+
     /// <summary>Looking along world -z, within about 47 degrees, the camera sees the door.</summary>
     private const float SeenWithin = 0.8f;
 
@@ -41,6 +49,7 @@ public sealed class LensDoor : InteractableBase
             GameTokenManager.Choose(beeShaking, butterflyShaking)?.Play(source, 0);
         }
         onShaking?.Invoke();
+        Run(AskForALook());
         (doorAnim.Speed, doorAnim.Enabled) = (FirstSpeed, true);
         doorActive = true;
         Run(IncreaseAnimationSpeed());
@@ -51,6 +60,7 @@ public sealed class LensDoor : InteractableBase
     {
         doorActive = false;
         blownOpen = true;
+        TutorialManager.IfPresent?.DeactivateHint(RattleHint);
         if (fromLoad)
             return;
         if (myAudio is { } source)
@@ -103,6 +113,14 @@ public sealed class LensDoor : InteractableBase
     }
 
     private static bool IsSeen() => Camera.Main is { } camera && Vector3.Distance(-camera.Entity.Forward, Vector3.UnitZ) < SeenWithin;
+
+    // The while is waited here, since a marker coming into view cancels the hints that are still waiting.
+    private IEnumerable<Wait> AskForALook()
+    {
+        yield return Wait.Seconds(RattleHintDelay);
+        if (doorActive)
+            TutorialManager.IfPresent?.ActivateHint(RattleHint, 0);
+    }
 
     private IEnumerable<Wait> IncreaseAnimationSpeed()
     {
