@@ -31,6 +31,17 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     public void AddTutorialObject(string identifier, Term text, TutorialObject marker) => entries.Add(new Entry(identifier, text, marker));
 
+    /// <summary>
+    /// For its owner to run: shows the hint after a long wait if it is still wanted then. A hint waiting here is cancelled whenever a
+    /// marker comes into view, so a wait of many seconds is better held by the thing that asks.
+    /// </summary>
+    public static IEnumerable<Wait> AskAfter(string identifier, float seconds, Func<bool> stillWanted)
+    {
+        yield return Wait.Seconds(seconds);
+        if (stillWanted())
+            IfPresent?.ActivateHint(identifier, 0);
+    }
+
     /// <summary>Shows the hint <paramref name="delay"/> seconds after hints are released, unless it has been dismissed by then.</summary>
     public void ActivateHint(string identifier, float delay)
     {

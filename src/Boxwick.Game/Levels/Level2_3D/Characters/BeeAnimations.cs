@@ -191,7 +191,7 @@ public sealed class BeeAnimations : InteractableBase, Room.IHatchPassenger
         FadeFlight(0);
         beeAtStainedGlas = true;
         SetBools(("landingstatic", true));
-        Run(AskForTheTap());
+        Run(TutorialManager.AskAfter(GlassHint, GlassHintDelay, () => !beeAtStainedGlasComplete));
     }
 
     protected override void OnStart()
@@ -243,14 +243,6 @@ public sealed class BeeAnimations : InteractableBase, Room.IHatchPassenger
     {
         yield return Wait.Seconds(1.5f);
         HatchArmed?.Invoke();
-    }
-
-    // The while is waited here, since a marker coming into view cancels the hints that are still waiting.
-    private IEnumerable<Wait> AskForTheTap()
-    {
-        yield return Wait.Seconds(GlassHintDelay);
-        if (!beeAtStainedGlasComplete)
-            TutorialManager.IfPresent?.ActivateHint(GlassHint, 0);
     }
 
     private IEnumerable<Wait> EndPuzzleOpen()

@@ -49,7 +49,7 @@ public sealed class LensDoor : InteractableBase
             GameTokenManager.Choose(beeShaking, butterflyShaking)?.Play(source, 0);
         }
         onShaking?.Invoke();
-        Run(AskForALook());
+        Run(TutorialManager.AskAfter(RattleHint, RattleHintDelay, () => doorActive));
         (doorAnim.Speed, doorAnim.Enabled) = (FirstSpeed, true);
         doorActive = true;
         Run(IncreaseAnimationSpeed());
@@ -113,14 +113,6 @@ public sealed class LensDoor : InteractableBase
     }
 
     private static bool IsSeen() => Camera.Main is { } camera && Vector3.Distance(-camera.Entity.Forward, Vector3.UnitZ) < SeenWithin;
-
-    // The while is waited here, since a marker coming into view cancels the hints that are still waiting.
-    private IEnumerable<Wait> AskForALook()
-    {
-        yield return Wait.Seconds(RattleHintDelay);
-        if (doorActive)
-            TutorialManager.IfPresent?.ActivateHint(RattleHint, 0);
-    }
 
     private IEnumerable<Wait> IncreaseAnimationSpeed()
     {
