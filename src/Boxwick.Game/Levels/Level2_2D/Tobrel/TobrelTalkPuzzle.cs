@@ -61,7 +61,8 @@ public sealed class TobrelTalkPuzzle : PuzzleBase
     {
         foreach (var figure in interactables)
             EnableAndHear(figure);
-        if (count == 0)
+        // A continued game replays the locker's opening after he has stepped out of it too.
+        if (count == 0 && CurrentPuzzleStep < OutOfTheLocker)
             TutorialManager.IfPresent?.ActivateHint(TalkHint, TalkHintDelay);
     }
 

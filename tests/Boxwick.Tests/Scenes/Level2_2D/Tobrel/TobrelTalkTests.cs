@@ -115,10 +115,15 @@ public class TobrelTalkTests
 
         Talk.ReadyToMove();
         Assert.False(Talk.standingTobrelInCloset.Active);
+        // As in a game whose lines were all heard before the ring was ever asked for: nothing has dismissed it.
+        TutorialManager.instance.RemoveIdentifier(TobrelTalkPuzzle.TalkHint);
         player.QuitAndContinue();
         Assert.Equal(TobrelTalkPuzzle.OutOfTheLocker, Talk.CurrentPuzzleStep);
         // Out of the locker once, whichever puzzle's steps are replayed first: the switchboard's put him in it.
         Assert.Equal((true, false), (Talk.standingTobrel.Active, Talk.standingTobrelInCloset.Active));
+        // The locker's opening is replayed too, but nothing asks for a tap on the face that has left it.
+        player.Pass(14);
+        Assert.False(HintMarkers.IsOut(TobrelTalkPuzzle.TalkHint));
         player.GoTo("Tobrel");
     }
 }
