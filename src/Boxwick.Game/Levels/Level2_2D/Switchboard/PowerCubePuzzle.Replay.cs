@@ -41,6 +41,8 @@ public sealed partial class PowerCubePuzzle
 
     private void LoadStep4()
     {
+        // The screen hisses on from the haze's tap, as it did when the sights were shown.
+        staticImage.Enabled = true;
         WakeTobrel();
         index = LastSymbol + 1;
     }
@@ -52,6 +54,8 @@ public sealed partial class PowerCubePuzzle
         tank.Enabled = false;
         // Broken as the second tap left it: its whole glass goes too, or a continued game shows the tank mended under the cracks.
         (tankCrack.Active, tankCracked.Active, glassLayer.Active) = (false, true, false);
+        foreach (var shard in shards)
+            shard.Parent!.Active = true;
         OpenSwitchArea();
         tobrelAlive.Active = false;
         HideInCabinet();

@@ -179,10 +179,14 @@ public class SwitchboardTests
         player.Pass(0.5f);
         Assert.False(HintMarkers.IsOut(PowerCubePuzzle.LockerHint));
         Assert.False(HintMarkers.IsOutOnVisiting(player, "Bench", PowerCubePuzzle.LockerHint) || HintMarkers.IsOutOnVisiting(player, "Lockers", PowerCubePuzzle.LockerHint));
+        Assert.True(Board.staticImage.Enabled);
         player.QuitAndContinue();
         Assert.Equal((5, 1), (Board.CurrentPuzzleStep, Alarm.CurrentPuzzleStep));
         Assert.True(Board.openDoor.Active && Talk.standingTobrelInCloset.Active);
         Assert.False(Board.tank.Enabled);
+        // The broken glass still lies on the floor, and the screen that showed the sights still hisses.
+        Assert.All(Board.shards, shard => Assert.True(shard.IsActiveInScene));
+        Assert.True(Board.staticImage.Enabled);
         player.GoTo("Controls");
         Assert.Equal((false, true), (player.The("near-glass").Active, player.The("near-cracked").Active));
     }
