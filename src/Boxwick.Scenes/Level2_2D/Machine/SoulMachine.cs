@@ -47,10 +47,13 @@ internal static class SoulMachine
         soulNear[0].Entity.Add(new SoundSource());
         soulNear[1].Entity.Add(new SoundSource());
 
-        // The close tank's glass cracks and breaks as the machine's wall draws it, whichever puzzle changes that.
+        // The close tank's glass cracks and breaks as the machine's wall draws it, whichever puzzle changes that, and Tobrel wakes in
+        // it and crouches on its floor as he does there, until he sets off.
         var wallTank = cellar.Walls[wall]["tank"];
+        var crawling = cellar.Walls[wall]["crawling"];
         near.Echoes(tinted: false,
-            ("near-glass", wallTank["glass-layer"]), ("near-crack", wallTank["tank-crack"]), ("near-cracked", wallTank["tank-cracked"]));
+            ("near-glass", wallTank["glass-layer"]), ("near-crack", wallTank["tank-crack"]), ("near-cracked", wallTank["tank-cracked"]),
+            ("near-alive", wallTank["tobrel-alive"]), ("near-crawling", crawling), ("near-crouch", crawling["arm-front-old"]));
 
         var lever = near["lever"].AsButton(Sounds.LeverClunk);
         nearStage.Take(near["lever"]);

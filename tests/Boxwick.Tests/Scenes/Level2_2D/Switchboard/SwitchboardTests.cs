@@ -147,10 +147,13 @@ public class SwitchboardTests
             Set(player, sight);
 
         player.GoTo("Machine");
+        Assert.True(player.The("near-alive").IsActiveInScene);
         player.Tap("tank");
         Assert.True(Board.tankCrack.Active);
         player.Pass(0.1f);
         Assert.True(player.The("near-glass").Active && player.The("near-crack").Active);
+        // He sinks to the floor of the tank in the desk's close-up too.
+        Assert.Equal((false, true), (player.The("near-alive").IsActiveInScene, player.The("near-crouch").IsActiveInScene));
         Assert.False(AchievementManager.instance.GetLevel22DAchievements()[1]);
         player.Tap("tank");
         Assert.True(Board.tankCracked.Active);
@@ -163,6 +166,7 @@ public class SwitchboardTests
         player.Pass(1);
         player.Tap("crawling");
         player.Pass(1);
+        Assert.False(player.The("near-crouch").IsActiveInScene);
         player.GoTo("Lockers");
         Assert.True(Talk.standingTobrelInCloset.Active);
         Assert.False(Board.clothing.Active);
