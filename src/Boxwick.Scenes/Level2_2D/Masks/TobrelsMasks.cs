@@ -34,6 +34,7 @@ internal static class TobrelsMasks
         var talk = stand["talk"].AsButton().With(button => button.Enabled = false);
         cellar.Rig.Hints.Press(TobrelMaskPuzzle.TalkHint, Term.Of("cellar.hint.tobrel-talk"), talk.Entity);
         cellar.Rig.Hints.Press(TobrelMaskPuzzle.MaskHint, Term.Of("cellar.hint.tobrel-masks"), outside.Entity);
+        cellar.Rig.Hints.Press(TobrelMaskPuzzle.CubeCloseHint, Term.Of("cellar.hint.tobrel-cube-close"), cellar.Cube.WayIn.Entity);
         var small = PlaceNames.Select(name => outside[$"small-{name[..^3]}"].Visual).ToList();
         small.ForEach(visual => visual.Enabled = false);
 

@@ -23,6 +23,12 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
     /// <summary>The line, a while after he holds the cube and is still silent, that he has more to say; it goes at the first tap.</summary>
     public const string TalkHint = "TobrelClosingLines";
 
+    /// <summary>
+    /// The ring on the cube in his hands after his last line, on each visit to him, until the player has come close to it: a player held
+    /// the cube from where he stands for minutes, and only the close view's button takes the hold.
+    /// </summary>
+    public const string CubeCloseHint = "TobrelCubeClose";
+
     private const int Masks = 3, LookAfter = 2, ClosingLines = 6;
     private const float DropBy = 0.5f, DropSeconds = 0.5f, LerpSeconds = 2, ResetSeconds = 1, SnowSeconds = 0.5f, WindSeconds = 0.5f;
     private const float MusicFade = 0.2f, MaskMusicVolume = 0.7f;
@@ -77,6 +83,7 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
     private Vector3 startPosBloodMaskPickup, startPosMusicMaskPickup, startPosSnowMaskPickup, startPosOldBody;
     private int currentIndex;
     private PlaceInteractable? placed;
+    private VisitHint? cubeCloseHint;
     private int placedCount;
     private bool hasLookedAround;
     private bool bloodsideChecked, musicChecked, codeChecked;
@@ -203,7 +210,9 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
             camera.onViewChanged -= CheckRadioView;
             camera.onViewChanged -= CheckTobrelView;
             camera.onViewChanged -= StopVoiceOver;
+            camera.onViewChanged -= CameClose;
         }
+        cubeCloseHint?.Forget();
     }
 
     private void PutOn(PlaceInteractable place)
@@ -483,6 +492,7 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
             return;
         }
         RunAfter(CubeZoomDelay, () => cubeZoom.Entity.Active = cubeZoom.Enabled = true);
+        OfferTheCloseCube();
         Say(endText6, VoiceOver8);
         count = ClosingLines - 2;
         Find.First<TobrelEnd2DPuzzle>()?.LoadTransition();
@@ -492,6 +502,23 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
     {
         Camera.onViewChanged -= StopVoiceOver;
         Face.Hush(Voice);
+    }
+
+    private void OfferTheCloseCube()
+    {
+        if (cubeCloseHint is not null)
+            return;
+        cubeCloseHint = new VisitHint(CubeCloseHint, myView);
+        cubeCloseHint.Offer(now: Camera.GetCurrentView() == myView);
+        ListenTo(CameClose);
+    }
+
+    private void CameClose(Camera2DView view)
+    {
+        if (view != cubeZoom.view)
+            return;
+        Camera.onViewChanged -= CameClose;
+        cubeCloseHint?.Dismiss();
     }
 
     private void Say(Term line, SoundClip voice) => Face.Say(line, voice, Voice);

@@ -114,4 +114,18 @@ public class EndingTests
         player.Pass(1);
         Assert.False(HintMarkers.IsOut(TobrelMaskPuzzle.TalkHint));
     }
+
+    // A player held the cube from where he stands for minutes after his last line; only the close view's button takes the hold.
+    [Fact]
+    public void AfterHisLastLineARingOnTheCubeAtEachVisitLeadsCloserUntilThePlayerHasComeClose()
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Butterfly).UpTo("Hold the cube for five seconds");
+        Assert.Equal("Tobrel", player.Where());
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Tobrel", TobrelMaskPuzzle.CubeCloseHint), "Nothing leads to the cube.");
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Lockers", TobrelMaskPuzzle.CubeCloseHint));
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Tobrel", TobrelMaskPuzzle.CubeCloseHint));
+        player.GoTo("Cube");
+        Assert.False(HintMarkers.IsOut(TobrelMaskPuzzle.CubeCloseHint));
+        Assert.False(HintMarkers.IsOutOnVisiting(player, "Tobrel", TobrelMaskPuzzle.CubeCloseHint));
+    }
 }
