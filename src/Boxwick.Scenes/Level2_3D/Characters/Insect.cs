@@ -117,7 +117,8 @@ internal static class Insect
     /// <summary>The stops and the flights between them; each flight's clip says when it takes off and when it lands.</summary>
     private static StateGraph Round(Entity insect, Func<BeeAnimations> bee, Entity[] pollen)
     {
-        var parked = Spot(Mounts.Printer, -0.13f, 0.03f, 0.06f);
+        // At the back of the paper's well, turned side on: facing out, its feelers came through the first page.
+        var parked = Spot(Mounts.Printer, -0.13f, 0.03f, 0.065f);
         // Below the column of pollen, in the piano's own view: over the piano it was out of that view and could not be nudged.
         var besidePiano = Spot(Mounts.Piano, PollenPlaces[0].X, PollenY - 3 * PollenPitch - 0.01f, -0.008f);
         var gearDoor = Spot(Mounts.GearPanel, PollenPlaces[1].X + 0.15f, PollenY, -0.006f);
@@ -163,7 +164,7 @@ internal static class Insect
             (toCompartment[2], new(0.9f, 0.42f, -0.45f), east), (toCompartment[3], compartment, east),
         ];
         return new StateGraph()
-            .State("Parked", new Clip(1).Move(insect, (0, parked)).Rotate(insect, (0, new Vector3(0, south, 0))))
+            .State("Parked", new Clip(1).Move(insect, (0, parked)).Rotate(insect, (0, new Vector3(0, south + 90, 0))))
                 .On("Move1", "Move1").On("Move4", "Move4")
             .State("Move1", Flight(3.6f, [(0, parked, south), (0.5f, Spot(Mounts.Printer, -0.13f, 0.21f, 0.005f), south),
                 (1.5f, new(-0.4f, 1.15f, -0.85f), 30), (2.5f, new(-0.88f, 1.2f, -0.35f), west), (3.6f, besidePiano, west)], atEnd: () => pollen[0].Active = true, clings: true))

@@ -94,6 +94,29 @@ public class InsectTests
     }
 
     // Over the piano it rested under the view's top edge, and players could neither see it there nor nudge it on.
+    // Waiting inside the printer, it poked its feelers through the first page, where players read them as marks over the words.
+    [Theory]
+    [InlineData(Token.Bee)]
+    [InlineData(Token.Butterfly)]
+    internal void WaitingInsideThePrinterItStaysWhollyBehindThePage(Token token)
+    {
+        var player = Arrivals.NewGame(SceneIds.PastLevel2, token);
+        player.GoTo("Printer");
+        player.Pass(1);
+        var page = player.The("slot/paper");
+        var parts = Bee.Entity.AllInChildren<MeshVisual>().Where(static part => part.Enabled).ToList();
+        Assert.NotEmpty(parts);
+        foreach (var part in parts)
+        {
+            var (least, most) = (part.WorldBounds.Min, part.WorldBounds.Max);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3((corner & 1) == 0 ? least.X : most.X, (corner & 2) == 0 ? least.Y : most.Y, (corner & 4) == 0 ? least.Z : most.Z);
+                Assert.True(page.ToLocal(point).Z > 0, $"{part.Entity.Name} stands out in front of the page.");
+            }
+        }
+    }
+
     [Fact]
     public void WhereItRestsItsViewShowsItWholeAndATapOnItsMiddleFindsIt()
     {
