@@ -21,6 +21,12 @@ internal sealed class EarHoist
     private const float LiftSeconds = 4;
     private const float LiftTop = 1.04f;
 
+    /// <summary>
+    /// The sliders' travel as the panel's close-up shows it, in shares of the screen's height, so that a knob stays under the finger: a
+    /// longer drag left them a notch short of where players let go.
+    /// </summary>
+    private const float TravelOnScreen = 0.158f;
+
     private static readonly Vector3 TrackAt = new(ShaftX, -0.05f, -0.02f);
     private static readonly Vector3 CrankAt = new(-0.1f, 0.26f, -0.02f);
     private static readonly Vector3 BoxAt = new(PanelX, 0.1f, -0.05f);
@@ -235,7 +241,7 @@ internal sealed class EarHoist
             for (var dot = 0; dot <= index; dot++)
                 face.NewChild($"dot-{index}-{dot}", Materials.Brass, Shape.Sphere(0.004f), new Vector3(x - 0.006f * index + 0.012f * dot, 0.095f, -0.008f));
             var knob = face.NewChild($"ear-slider-{index + 1}", new Model().Add(Controls.SliderKnob(), shape => shape.Scaled(scale)), new Vector3(x, top, plateZ));
-            var slider = knob.AsNotchedSlider(new Vector3(0, -travel, 0), 5, new Vector2(0, 0.25f));
+            var slider = knob.AsNotchedSlider(new Vector3(0, -travel, 0), 5, new Vector2(0, TravelOnScreen));
             slider.minimalDisplacement = knob.LocalPosition + new Vector3(0, -travel, 0);
             slider.maximumDisplacement = knob.LocalPosition;
             slider.currentDisplacement = knob.LocalPosition;

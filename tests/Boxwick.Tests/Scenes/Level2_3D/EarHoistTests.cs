@@ -1,3 +1,4 @@
+using Boxwick.Game.Core.Interactables.Sliders;
 using Boxwick.Game.Levels.Level2_3D.Ear;
 using Boxwick.Game.Levels.Level2_3D.Peekhole;
 using Boxwick.Scenes.Workbench.Cabinet;
@@ -176,6 +177,27 @@ public sealed class EarHoistTests
         var raised = player.The("ear-hook").LocalPosition.Y;
         HoldCrank(player, 55, 0.5f);
         Assert.True(player.The("ear-hook").LocalPosition.Y < raised - 0.02f, "Further up the lever lowers the ear.");
+    }
+
+    // A player dragged a knob from 3 to the mark of 1 and it stopped at 2: the knob moved slower than the finger.
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(0, 4)]
+    [InlineData(4, 0)]
+    public void AKnobDraggedToTheMarkOfANotchStopsThere(int from, int to)
+    {
+        player = Walk().UpTo(SetTheCode);
+        player.GoTo("EarHoist");
+        var slider = player.The("ear-slider-1").Require<IndexSliderInteractable>();
+        Vector2 OnScreen() => Camera.Main!.WorldToScreen(slider.Entity.Position).XY();
+        slider.SetIndex(to);
+        player.Pass(1.5f);
+        var mark = OnScreen();
+        slider.SetIndex(from);
+        player.Pass(1.5f);
+        player.DragFrom(OnScreen(), mark - OnScreen(), 0.6f);
+        player.Pass(1);
+        Assert.Equal(to, slider.CurrentIndex);
     }
 
     [Theory]
