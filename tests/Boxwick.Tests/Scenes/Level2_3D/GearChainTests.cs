@@ -65,4 +65,24 @@ public class GearChainTests
             Assert.Equal(blow < GearBenchWalkthrough.Punches - 1, HintMarkers.IsOut(punch));
         }
     }
+
+    // A player tapped the carvings before the gear door was down, got nothing, and took them for ornaments from then on.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWhileAfterTheGearDoorIsDownARingOnTheCarvingsAsksForATapUntilOneOpens(bool continued)
+    {
+        var player = new Walk(new CabinetWalkthrough(), Token.Butterfly).UpTo("Take the gear behind the acorn");
+        if (continued)
+            player.QuitAndContinue();
+        string carvings = Boxwick.Game.Levels.Level2_3D.Gears.GearPickUpPuzzle.CarvingsHint;
+        player.GoTo("Room");
+        player.Pass(5);
+        Assert.False(HintMarkers.IsOut(carvings));
+        player.WaitFor("the ring on the carvings", () => HintMarkers.IsOut(carvings), patience: 20);
+        player.GoTo("Acorn");
+        player.Tap("acorn");
+        player.Pass(1);
+        Assert.False(HintMarkers.IsOut(carvings));
+    }
 }

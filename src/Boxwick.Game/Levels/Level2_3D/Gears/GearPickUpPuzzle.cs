@@ -11,7 +11,14 @@ public sealed class GearPickUpPuzzle : PuzzleBase
     public const int Awake = 1;
     public const int AllTaken = 8;
 
+    /// <summary>
+    /// A while after the gear door is down, and none of them opened yet, a ring on the first carving: players who had tapped them
+    /// before, when they gave nothing, took them for ornaments.
+    /// </summary>
+    public const string CarvingsHint = "GearCarvings";
+
     private const float SettleSeconds = 1.5f;
+    private const float CarvingsHintDelay = 20;
 
     // The gears taken at each step from 2 on.
     private static readonly int[][] Taken = [[0], [1], [2], [0, 1], [1, 2], [0, 2], [0, 1, 2]];
@@ -58,6 +65,8 @@ public sealed class GearPickUpPuzzle : PuzzleBase
             compartment.onInteractableComplete -= OpenedGear;
             compartment.onInteractableComplete += OpenedGear;
         }
+        if (CurrentPuzzleStep == Awake)
+            Run(TutorialManager.AskAfter(CarvingsHint, CarvingsHintDelay, () => opened.Count == 0));
     }
 
     // The crown's compartment is also the insect's hatch, and reports again when it is shut on the insect: only its opening counts.
@@ -65,6 +74,7 @@ public sealed class GearPickUpPuzzle : PuzzleBase
     {
         if (interactable is not AnimationInteractable compartment || !opened.Add(compartment))
             return;
+        TutorialManager.IfPresent?.DeactivateHint(CarvingsHint);
         var index = animations.IndexOf(compartment);
         if (index >= 0 && index < interactables.Count)
             EnableAndHear(interactables[index]);
