@@ -133,10 +133,11 @@ internal sealed class Eyepiece
     }
 
     // The Future breaks the middle tank and lets the man out before the last opening, the first to show him whole: from then on the tank
-    // stands broken and drained, and he wakes in front of what is left of its glass.
+    // stands broken and drained, and he wakes in front of what is left of its glass. Dressed, he no longer hides the layers before him.
     private void ShowTheTankAsTheFutureLeavesIt(Piece lab)
     {
         var whole = Figure["last-tobrel"].Entity;
+        Figure["layers"].Entity.ShownWithout(whole);
         Front["tank-glass"].Entity.ShownWithout(whole);
         Front["tank-broken"].Entity.ShownWith(whole);
         lab["tank-drained"].Entity.ShownWith(whole);

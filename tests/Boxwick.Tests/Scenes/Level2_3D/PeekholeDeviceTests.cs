@@ -362,6 +362,8 @@ public sealed class PeekholeDeviceTests
         walk.Play(Between("Eyepiece: add layer 4", "Eyepiece: wake Tobrel"));
         player.Pass(0.5f);
         Assert.Equal((false, true, true), Tank());
+        // Of the figures, only the whole man: none of the layers before him shows round his jacket.
+        Assert.False(player.The("tobrel-blood").IsActiveInScene);
         // The drained wall is darkened with the rest of the laboratory, not lit up on its own.
         Assert.Equal(player.The("lab-back").Require<SpriteVisual>().Color, player.The("drained-wall").Require<SpriteVisual>().Color);
 
