@@ -45,6 +45,8 @@ internal sealed class Eyepiece
         Figure["tobrel-close"].DrawnAt(0, -0.34f);
         Figure["tobrel-close"].Entity.LocalPosition = Figure["tobrel-close"].Entity.LocalPosition.WithY(CloseStart);
         Figure["tobrel-close"].Visual.SortingOrder = FirstOrder + 90;
+        // The eyepiece's own glass, which he cracks as he comes up to it: in front of him, or his face hides the cracks.
+        Front["cracks"].Visual.SortingOrder = FirstOrder + 95;
         ShowTheTankAsTheFutureLeavesIt(lab);
 
         BubblesBack = Bubbles(Holder, "bubbles-back", -0.001f);
