@@ -39,6 +39,9 @@ internal static class FarCopies
     /// <summary>Shows <paramref name="thing"/> exactly while <paramref name="source"/> is shown, whatever shows and hides its parts.</summary>
     public static void ShownWith(this Entity thing, Entity source) => thing.Parent!.Add(new Echo([(thing, source)]));
 
+    /// <summary>Shows <paramref name="thing"/> exactly while <paramref name="source"/> is not shown, so that the one gives way to the other.</summary>
+    public static void ShownWithout(this Entity thing, Entity source) => thing.Parent!.Add(new Opposite(thing, source));
+
     /// <summary>Makes <paramref name="copy"/>, drawn in the same frames as <paramref name="source"/>, show the frame that the source shows.</summary>
     public static void ShowsFrameOf(this Piece copy, Piece source) => copy.Add(new FrameEcho(copy.Visual, copy.Frames, source.Visual, source.Frames));
 
@@ -62,6 +65,11 @@ internal static class FarCopies
             if (Array.IndexOf(sourceFrames, source.Sprite) is var frame and >= 0 && frame < copyFrames.Length)
                 copy.Sprite = copyFrames[frame];
         }
+    }
+
+    private sealed class Opposite(Entity thing, Entity source) : Component
+    {
+        protected override void OnAfterFrame() => thing.Active = !(source.Active && source.Get<SpriteVisual>()?.Enabled != false);
     }
 
     private sealed class Echo(List<(Entity Copy, Entity Source)> pairs, bool tinted = false) : Component

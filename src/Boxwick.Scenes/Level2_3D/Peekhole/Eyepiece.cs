@@ -45,6 +45,9 @@ internal sealed class Eyepiece
         Figure["tobrel-close"].DrawnAt(0, -0.34f);
         Figure["tobrel-close"].Entity.LocalPosition = Figure["tobrel-close"].Entity.LocalPosition.WithY(CloseStart);
         Figure["tobrel-close"].Visual.SortingOrder = FirstOrder + 90;
+        // The eyepiece's own glass, which he cracks as he comes up to it: in front of him, or his face hides the cracks.
+        Front["cracks"].Visual.SortingOrder = FirstOrder + 95;
+        ShowTheTankAsTheFutureLeavesIt(lab);
 
         BubblesBack = Bubbles(Holder, "bubbles-back", -0.001f);
         BubblesFront = Bubbles(Holder, "bubbles-front", 0.001f);
@@ -129,6 +132,20 @@ internal sealed class Eyepiece
             .AtEnd(kind.SwitchTobrel);
         blood.Entity.Animate(flow, enabled: false);
         return kind;
+    }
+
+    // The Future breaks the middle tank and lets the man out before the last opening, the first to show him whole: from then on the tank
+    // stands broken and drained, and he wakes in front of what is left of its glass. Dressed, he no longer hides the layers before him.
+    private void ShowTheTankAsTheFutureLeavesIt(Piece lab)
+    {
+        var whole = Figure["last-tobrel"].Entity;
+        Figure["layers"].Entity.ShownWithout(whole);
+        Front["tank-glass"].Entity.ShownWithout(whole);
+        Front["tank-broken"].Entity.ShownWith(whole);
+        lab["tank-drained"].Entity.ShownWith(whole);
+        // Darkened with the rest of the laboratory once the murk has cleared.
+        lab.Echoes(tinted: true, ("drained-wall", lab["lab-back"]));
+        Figure["tobrel-awake"].Visual.SortingOrder = FirstOrder + 85;
     }
 
     private static ParticleVisual Bubbles(Entity holder, string name, float z)

@@ -348,6 +348,37 @@ public sealed class PeekholeDeviceTests
         Assert.False(Puzzle.soul.canBeInteractedWith);
     }
 
+    // A blind player took the last view for a stale picture: by then the Future has smashed the middle tank and let the man out, and
+    // the eyepiece still showed its glass whole.
+    [Fact]
+    public void TheMiddleTankStandsWholeUntilTheLastOpeningAndBrokenAndDrainedFromThenOnInAContinuedGameToo()
+    {
+        var walkthrough = Walkthrough.Of(CabinetBench.Name)!;
+        var walk = new Walk(walkthrough, Token.Bee);
+        player = walk.UpTo("Eyepiece: add layer 4");
+        player.Pass(0.5f);
+        Assert.Equal((true, false, false), Tank());
+
+        walk.Play(Between("Eyepiece: add layer 4", "Eyepiece: wake Tobrel"));
+        player.Pass(0.5f);
+        Assert.Equal((false, true, true), Tank());
+        // Of the figures, only the whole man: none of the layers before him shows round his jacket.
+        Assert.False(player.The("tobrel-blood").IsActiveInScene);
+        // The drained wall is darkened with the rest of the laboratory, not lit up on its own.
+        Assert.Equal(player.The("lab-back").Require<SpriteVisual>().Color, player.The("drained-wall").Require<SpriteVisual>().Color);
+
+        walk.Play(Between("Eyepiece: wake Tobrel", "Piano: play the family's tune"));
+        player.QuitAndContinue();
+        player.Pass(2.5f);
+        Assert.Equal((false, true, true), Tank());
+        Assert.Equal(player.The("lab-back").Require<SpriteVisual>().Color, player.The("drained-wall").Require<SpriteVisual>().Color);
+
+        IEnumerable<Move> Between(string from, string to) =>
+            walkthrough.Moves(player).SkipWhile(move => move.Name != from).TakeWhile(move => move.Name != to);
+        (bool Whole, bool Broken, bool Drained) Tank() =>
+            (player.The("tank-glass").IsActiveInScene, player.The("tank-broken").IsActiveInScene, player.The("tank-drained").IsActiveInScene);
+    }
+
     [Theory]
     [InlineData(1f, 5)]
     [InlineData(null, -1.0206f)]
