@@ -39,6 +39,9 @@ internal sealed class Eyepiece
         Hide(lab["tobrel-back"].Visual);
         Hide(Front["blink"].Visual);
 
+        // The bones rise into place as their pictures are switched on, so they stand ready, unseen.
+        foreach (var bone in Figure.All("bone-"))
+            (bone.Entity.Active, bone.Visual.Enabled) = (true, false);
         Figure["flesh"].AddFlipBook(framesPerSecond: 3);
         Figure["tobrel-awake"].DrawnAt(-1.8f, 0);
         Figure["tobrel-awake"].Entity.LocalPosition = Figure["tobrel-awake"].Entity.LocalPosition.WithX(AwakeStart);

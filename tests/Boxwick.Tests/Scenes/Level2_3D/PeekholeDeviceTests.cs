@@ -222,6 +222,18 @@ public sealed class PeekholeDeviceTests
         Assert.False(HintMarkers.IsOut(PeekholeUnlockPuzzle.HintAgain));
     }
 
+    // The tap switched the bones' pictures on, but their drawing kept them hidden: the second opening showed bubbles and nothing else.
+    [Fact]
+    public void TheSecondOpeningsTapRaisesEveryBoneIntoSight()
+    {
+        player = NewWalk().UpTo("Eyepiece: add layer 2");
+        player.Pass(0.5f);
+        Assert.All(Puzzle.bones, bone => Assert.False(bone.Enabled && bone.Entity.IsActiveInScene));
+        player.Tap("soul");
+        player.Pass(5);
+        Assert.All(Puzzle.bones, bone => Assert.True(bone.Enabled && bone.Entity.IsActiveInScene, $"{bone.Entity.Name} is not to be seen."));
+    }
+
     /// <summary>
     /// The blood that comes in at the fourth opening fills the man's shape from the head down; none of it shows over the pipe above his
     /// tank, where it once stood as a red box.
