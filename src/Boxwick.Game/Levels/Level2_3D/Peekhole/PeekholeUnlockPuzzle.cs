@@ -195,11 +195,9 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase, IAfterRestore
 
     private void AskForNewHours()
     {
-        if (opened is 0 or Peekholes || !canOpen[opened] || !hoursMayHaveCome(opened + 1) || TutorialManager.IfPresent is not { } hints)
-            return;
         // The same ring asks at each round, and the last round's opening dismissed it.
-        hints.RemoveIdentifier(HintAgain);
-        hints.ActivateHint(HintAgain, AgainHintDelay);
+        if (opened is not (0 or Peekholes) && canOpen[opened] && hoursMayHaveCome(opened + 1))
+            TutorialManager.IfPresent?.AskAgain(HintAgain, AgainHintDelay);
     }
 
     private void ItemTaken(int item)
@@ -316,13 +314,7 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase, IAfterRestore
         OfferTapHint(peekhole == 1 ? GlassHint : SoulHint);
     }
 
-    private static void OfferTapHint(string hint)
-    {
-        if (TutorialManager.IfPresent is not { } hints)
-            return;
-        hints.RemoveIdentifier(hint);
-        hints.ActivateHint(hint, TapHintDelay);
-    }
+    private static void OfferTapHint(string hint) => TutorialManager.IfPresent?.AskAgain(hint, TapHintDelay);
 
     /// <summary>The figure stops drifting and stands still and whole in the middle of the tank.</summary>
     private void ShowWholeFigure()
