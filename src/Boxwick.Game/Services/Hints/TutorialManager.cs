@@ -32,12 +32,13 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     public void AddTutorialObject(string identifier, Term text, TutorialObject marker) => entries.Add(new Entry(identifier, text, marker));
 
     /// <summary>
-    /// For its owner to run: asks again for the hint after a long wait, if <paramref name="stillWanted"/> holds then. A hint that waits
-    /// in <see cref="ActivateHint"/> is cancelled when a marker in the room comes into or goes out of view, so a wait of many seconds
-    /// is held by the thing that asks.
+    /// For its owner to run: asks again for the hint <paramref name="seconds"/> after hints are released, if
+    /// <paramref name="stillWanted"/> holds then. A hint that waits in <see cref="ActivateHint"/> is cancelled when a marker in the room
+    /// comes into or goes out of view, so a wait of many seconds is held by the thing that asks.
     /// </summary>
     public static IEnumerable<Wait> AskAfter(string identifier, float seconds, Func<bool> stillWanted)
     {
+        yield return Wait.Until(static () => IfPresent is not { activated: false });
         yield return Wait.Seconds(seconds);
         if (stillWanted())
             IfPresent?.AskAgain(identifier, 0);

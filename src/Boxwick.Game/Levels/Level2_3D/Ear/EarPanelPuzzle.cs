@@ -80,7 +80,7 @@ public sealed class EarPanelPuzzle : PuzzleBase, IWindowDoorGuard, IAfterRestore
             AskForTheLift();
     }
 
-    private void AskForTheLift() => TutorialManager.IfPresent?.AskAgain(LiftHint, LiftHintDelay);
+    private void AskForTheLift() => Run(TutorialManager.AskAfter(LiftHint, LiftHintDelay, () => CurrentPuzzleStep == 1));
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
     {

@@ -193,11 +193,13 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase, IAfterRestore
 
     public void PartnerMayHaveNewHours() => AskForNewHours();
 
+    // The same ring asks at each round, and the last round's opening dismissed it; each ask waits afresh.
     private void AskForNewHours()
     {
-        // The same ring asks at each round, and the last round's opening dismissed it.
-        if (opened is not (0 or Peekholes) && canOpen[opened] && hoursMayHaveCome(opened + 1))
-            TutorialManager.IfPresent?.AskAgain(HintAgain, AgainHintDelay);
+        StopRoutines(HintAgain);
+        var round = opened;
+        if (round is not (0 or Peekholes) && canOpen[round] && hoursMayHaveCome(round + 1))
+            Run(TutorialManager.AskAfter(HintAgain, AgainHintDelay, () => opened == round), HintAgain);
     }
 
     private void ItemTaken(int item)
