@@ -13,6 +13,7 @@ public sealed class RingsAfterAWhileTests
     [Theory]
     [InlineData("EarHoist: crank the hook down to the ear", EarPanelPuzzle.LiftHint, 15)]
     [InlineData("Peekhole: unlock and open peekhole 2", PeekholeUnlockPuzzle.HintAgain, 20)]
+    [InlineData("Piano: fit the winding key", MusicPuzzle.HintPiano, 120)]
     public void ARingComesInItsTimeThoughThePlayerLooksRoundPastAnotherMeanwhile(string upTo, string hint, float wait)
     {
         var player = new Walk(Walkthrough.Of(CabinetBench.Name)!, Token.Bee).UpTo(upTo);

@@ -34,7 +34,6 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase, IAfterRestore
 
     /// <summary>Seconds in the eyepiece before the ring comes.</summary>
     private const float TapHintDelay = 6;
-    public const string HintPiano = "Piano";
 
     private const int Dials = 3;
     private const int FirstItem = 3;
@@ -231,8 +230,6 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase, IAfterRestore
         opened = peekhole;
         TutorialManager.IfPresent?.DeactivateHint(HintAgain);
         AskForNewHours();
-        if (peekhole == 1)
-            TutorialManager.IfPresent?.ActivateHint(HintPiano, 120);
         if (peekhole == Peekholes)
         {
             ReachStep(3 * Peekholes - 1);
