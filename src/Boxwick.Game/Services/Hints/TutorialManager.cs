@@ -32,9 +32,10 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     public void AddTutorialObject(string identifier, Term text, TutorialObject marker) => entries.Add(new Entry(identifier, text, marker));
 
     /// <summary>
-    /// For its owner to run: asks again for the hint <paramref name="seconds"/> after hints are released, if
-    /// <paramref name="stillWanted"/> holds then. A hint that waits in <see cref="ActivateHint"/> is cancelled when a marker in the room
-    /// comes into or goes out of view, so a wait of many seconds is held by the thing that asks.
+    /// For its owner to run: asks again for the hint, dismissed before or not, <paramref name="seconds"/> after hints are released if
+    /// <paramref name="stillWanted"/> holds then. A hint that waits in <see cref="ActivateHint"/> is cancelled when a marker in a 3D
+    /// room comes into or goes out of view, so there a wait of many seconds is held by the thing that asks; a 2D level's markers are
+    /// always in view.
     /// </summary>
     public static IEnumerable<Wait> AskAfter(string identifier, float seconds, Func<bool> stillWanted)
     {
