@@ -64,7 +64,7 @@ internal static class CabinetScene
         device.onPeekholeOpened += peekhole =>
         {
             if (peekhole == 1)
-                mechanisms.Piano.Puzzle.activated = true;
+                mechanisms.Piano.Puzzle.Wake();
             if (peekhole is 2 or 3)
                 insect.DisableBee();
             if (peekhole == 3)

@@ -33,8 +33,7 @@ public sealed class TurnLesson(string hint)
         Held(angle);
         if (finished || turned >= TurnedDegrees || TutorialManager.IfPresent is not { } hints)
             return;
-        hints.RemoveIdentifier(Hint);
-        hints.ActivateHint(Hint, 0);
+        hints.AskAgain(Hint, 0);
         if (!showing)
         {
             CameraManager3D.IfPresent?.onNodeChanged += Moved;

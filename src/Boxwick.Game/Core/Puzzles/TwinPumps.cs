@@ -13,10 +13,8 @@ public static class TwinPumps
 
     public static void RunLost(int rightPresses)
     {
-        if (rightPresses == 0 || TutorialManager.IfPresent is not { } hints)
-            return;
-        hints.RemoveIdentifier(SlipHint);
-        hints.ActivateHint(SlipHint, SlipHintDelay);
+        if (rightPresses > 0)
+            TutorialManager.IfPresent?.AskAgain(SlipHint, SlipHintDelay);
     }
 
     /// <summary>Switched on again, or turned from the pump: the line goes until a run is lost again.</summary>

@@ -81,19 +81,8 @@ public abstract class SpriteMarker : TutorialObject
             handFade = FadeAway(Hand, HandFadeRate);
     }
 
-    /// <summary>Hears each step of a fade-out, for whatever fades along.</summary>
-    protected virtual void Dimmed(float alpha) { }
-
-    private ValueTween<float> FadeAway(Visual visual, float rate)
-    {
-        return Tween.Value(visual, () => visual.Alpha, Dim, 0, visual.Alpha / rate, Ease.Linear);
-
-        void Dim(float alpha)
-        {
-            visual.Alpha = alpha;
-            Dimmed(alpha);
-        }
-    }
+    private static ValueTween<float> FadeAway(Visual visual, float rate) =>
+        Tween.Value(visual, () => visual.Alpha, alpha => visual.Alpha = alpha, 0, visual.Alpha / rate, Ease.Linear);
 
     private void SwitchChildren(bool on)
     {

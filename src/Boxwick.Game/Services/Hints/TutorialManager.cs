@@ -32,14 +32,17 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     public void AddTutorialObject(string identifier, Term text, TutorialObject marker) => entries.Add(new Entry(identifier, text, marker));
 
     /// <summary>
-    /// For its owner to run: shows the hint after a long wait if it is still wanted then. A hint waiting here is cancelled whenever a
-    /// marker comes into view, so a wait of many seconds is better held by the thing that asks.
+    /// For its owner to run: asks again for the hint, dismissed before or not, <paramref name="seconds"/> after hints are released if
+    /// <paramref name="stillWanted"/> holds then. A hint that waits in <see cref="ActivateHint"/> is cancelled when a marker in a 3D
+    /// room comes into or goes out of view, so there a wait of many seconds is held by the thing that asks; a 2D level's markers are
+    /// always in view.
     /// </summary>
     public static IEnumerable<Wait> AskAfter(string identifier, float seconds, Func<bool> stillWanted)
     {
+        yield return Wait.Until(static () => IfPresent is not { activated: false });
         yield return Wait.Seconds(seconds);
         if (stillWanted())
-            IfPresent?.ActivateHint(identifier, 0);
+            IfPresent?.AskAgain(identifier, 0);
     }
 
     /// <summary>Shows the hint <paramref name="delay"/> seconds after hints are released, unless it has been dismissed by then.</summary>
@@ -76,13 +79,19 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         deactivatedIdentifiers.Remove(identifier);
     }
 
-    /// <summary>As the camera reaches or leaves a place: dismisses the one hint and asks for the other, dismissed before or not.</summary>
+    /// <summary>Asks for a hint whose moment has come round again, dismissed before or not.</summary>
+    public void AskAgain(string identifier, float delay)
+    {
+        RemoveIdentifier(identifier);
+        ActivateHint(identifier, delay);
+    }
+
+    /// <summary>As the camera reaches or leaves a place: dismisses the one hint and asks again for the other.</summary>
     public void ShowNearOrFar(bool isNear, string near, string far, float delay)
     {
         var (wanted, other) = isNear ? (near, far) : (far, near);
         DeactivateHint(other);
-        RemoveIdentifier(wanted);
-        ActivateHint(wanted, delay);
+        AskAgain(wanted, delay);
     }
 
     public void SetDeactivatedIdentifiers(List<string>? identifiers) => deactivatedIdentifiers = identifiers is null ? deactivatedIdentifiers : [.. identifiers];

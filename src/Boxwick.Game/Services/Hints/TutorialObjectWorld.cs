@@ -9,7 +9,6 @@ public sealed class TutorialObjectWorld : SpriteMarker
     /// <summary>The states of <see cref="SpriteMarker.myAnimator"/>.</summary>
     public required string swipeLeft, swipeRight;
     public bool swipeWhenNotCentered = true;
-    public List<SpriteVisual> additionalSpritesToFade = [];
 
     private bool isSwipingLeft;
     private bool isAnimating;
@@ -50,12 +49,6 @@ public sealed class TutorialObjectWorld : SpriteMarker
             StopSwiping();
         else if (!centred)
             Swipe(left: Vector3.Dot(camera.Entity.Forward, Entity.Right) > 0);
-    }
-
-    protected override void Dimmed(float alpha)
-    {
-        foreach (var sprite in additionalSpritesToFade)
-            sprite.Color = Color.White.WithAlpha(alpha);
     }
 
     private void Swipe(bool left)

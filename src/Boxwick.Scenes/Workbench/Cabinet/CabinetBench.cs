@@ -90,7 +90,11 @@ internal static class CabinetBench
         var codes = (Bee: PeekholeDevice.Codes(Clues.Bee), Butterfly: PeekholeDevice.Codes(Clues.Butterfly));
         var (clock, window) = (board.NewChild("clock-board", new Vector3(-0.12f, 0, 0)), board.NewChild("carousel-board", new Vector3(0.26f, -0.02f, 0)));
         var built = new PeekholeDevice(rig, clock, window, codes.Bee, codes.Butterfly, backTo: rig["Device"]);
-        built.Puzzle.onPeekholeOpened += peekhole => piano.activated |= peekhole == 1;
+        built.Puzzle.onPeekholeOpened += peekhole =>
+        {
+            if (peekhole == 1)
+                piano.Wake();
+        };
         foreach (var (index, peekhole) in Unlocked.Index())
         {
             var at = new Vector3(-0.44f, 0.16f - 0.09f * index, 0);

@@ -77,7 +77,8 @@ internal static class SceneCheck
 
     private static IEnumerable<string> Hints() =>
         from component in GameComponents().DistinctBy(component => component.GetType())
-        from identifier in NamedInCode.PassedTo(component.GetType(), typeof(TutorialManager), nameof(TutorialManager.ActivateHint))
+        from identifier in NamedInCode.PassedTo(component.GetType(), typeof(TutorialManager),
+            nameof(TutorialManager.ActivateHint), nameof(TutorialManager.AskAgain), nameof(TutorialManager.AskAfter))
         where TutorialManager.IfPresent?.Identifiers.Contains(identifier) != true
         select $"The hint {identifier} of {component} has no marker";
 

@@ -35,10 +35,8 @@ public abstract class SpeakingFigure : PuzzleBase
     /// <summary>Offers the hint, once it has waited, as it would be after a line.</summary>
     protected void AskForATap()
     {
-        if (talkHint is null || TutorialManager.IfPresent is not { } hints)
-            return;
-        hints.RemoveIdentifier(talkHint);
-        hints.ActivateHint(talkHint, TalkHintDelay);
+        if (talkHint is not null)
+            TutorialManager.IfPresent?.AskAgain(talkHint, TalkHintDelay);
     }
 
     protected void StopAskingForTaps()

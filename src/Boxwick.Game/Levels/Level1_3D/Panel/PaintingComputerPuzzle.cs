@@ -174,8 +174,7 @@ public sealed class PaintingComputerPuzzle : PuzzleBase, IAfterRestore
             yield return Wait.Seconds(FlapInterval);
             flap.Complete(fastMode: false);
         }
-        TutorialManager.IfPresent?.RemoveIdentifier("SlidersZoom");
-        TutorialManager.IfPresent?.ActivateHint("SlidersZoom", SlidersHintDelay);
+        TutorialManager.IfPresent?.AskAgain("SlidersZoom", SlidersHintDelay);
         Find.First<SliderPuzzle1>()!.ActivateSlider();
         CameraManager3D.instance.baseNode?.onNodeSelected += NodeDeSelected;
     }

@@ -55,11 +55,7 @@ public sealed partial class PeekholeDoorPuzzle
         Run(transitionColor(lensRenderer, Color.Clear));
         InputProcessor.instance.onProcessClick += Clicked;
         InteractionManager.instance.SetInteractionMode(E_InteractionMode.ZoomLocked, false);
-        if (TutorialManager.IfPresent is { } hints)
-        {
-            hints.RemoveIdentifier(VorrowHint);
-            hints.ActivateHint(VorrowHint, VorrowHintDelay);
-        }
+        TutorialManager.IfPresent?.AskAgain(VorrowHint, VorrowHintDelay);
     }
 
     private void Provoke(AudioEvent voice)

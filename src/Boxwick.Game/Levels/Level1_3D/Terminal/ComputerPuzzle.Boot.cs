@@ -139,7 +139,7 @@ public sealed partial class ComputerPuzzle
         static void Offer(string identifier, bool isWanted, float delay)
         {
             if (isWanted)
-                RenewHint(identifier, delay);
+                Tutorial.AskAgain(identifier, delay);
             else
                 Tutorial.DeactivateHint(identifier);
         }

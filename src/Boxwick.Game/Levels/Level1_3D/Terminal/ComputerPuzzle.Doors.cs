@@ -149,7 +149,7 @@ public sealed partial class ComputerPuzzle
         if (firstTimeHatch)
         {
             firstTimeHatch = false;
-            RenewHint("BackArrow", delay: 20);
+            Tutorial.AskAgain("BackArrow", delay: 20);
             CameraManager.baseNode!.onNodeSelected += CheckZoomHatch;
         }
         MenuPanel.Active = imageStart.Enabled = false;

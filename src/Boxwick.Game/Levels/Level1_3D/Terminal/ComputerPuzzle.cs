@@ -68,13 +68,6 @@ public sealed partial class ComputerPuzzle : PuzzleBase, IAfterRestore
             visual.Enabled = shown;
     }
 
-    /// <summary>Shows a hint again even if it has been dismissed before.</summary>
-    private static void RenewHint(string identifier, float delay)
-    {
-        Tutorial.RemoveIdentifier(identifier);
-        Tutorial.ActivateHint(identifier, delay);
-    }
-
     private Term Message(TerminalMessage message) => localisedMessages[message];
 
     private void ShowTitle(int chapter) => titleText.Term = chapterTitles[chapter];

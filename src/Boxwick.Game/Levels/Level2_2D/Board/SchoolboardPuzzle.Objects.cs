@@ -95,11 +95,7 @@ public sealed partial class SchoolboardPuzzle
         button.onInteractableComplete -= InteractableCompleted;
         button.onInteractableComplete -= clicked;
         button.onInteractableComplete += clicked;
-        if (TutorialManager.IfPresent is { } hints)
-        {
-            hints.RemoveIdentifier(hint);
-            hints.ActivateHint(hint, LooseHintDelay);
-        }
+        TutorialManager.IfPresent?.AskAgain(hint, LooseHintDelay);
         return button;
     }
 

@@ -223,11 +223,7 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
         Run(MovePumpLittle(), Twitch);
         selectedIndex = outlet;
         TintOutlets(outlet);
-        if (TutorialManager.IfPresent is { } hints)
-        {
-            hints.RemoveIdentifier(PlungerHint);
-            hints.ActivateHint(PlungerHint, PlungerHintDelay);
-        }
+        TutorialManager.IfPresent?.AskAgain(PlungerHint, PlungerHintDelay);
     }
 
     private void TintOutlets(int chosen)

@@ -193,8 +193,7 @@ public sealed class InitialCubeBehaviour : PuzzleBase
         }
         else if (view == zoomedOutview)
         {
-            Hints.RemoveIdentifier(RightArrowHint);
-            Hints.ActivateHint(RightArrowHint, ArrowHintDelay);
+            Hints.AskAgain(RightArrowHint, ArrowHintDelay);
         }
         else
         {

@@ -11,8 +11,7 @@ public sealed partial class PowerCubePuzzle
         pulseInventory.Active = false;
         Hints.DeactivateHint(PlaceCubeHint);
         Camera.onViewChanged -= CheckMyView;
-        Hints.RemoveIdentifier(CubeHolderHint);
-        Hints.ActivateHint(CubeHolderHint, PlaceHintDelay);
+        Hints.AskAgain(CubeHolderHint, PlaceHintDelay);
         Camera.onViewChanged += CheckMyViewSecond;
         BounceHolder();
         var holder = (PlaceInteractable)interactables[0];

@@ -156,10 +156,7 @@ public sealed partial class PowerCubePuzzle : PuzzleBase
     private void CheckMyViewSecond(Camera2DView view)
     {
         if (view == bigView)
-        {
-            Hints.RemoveIdentifier(CubeHolderHint);
-            Hints.ActivateHint(CubeHolderHint, CubeHintDelay);
-        }
+            Hints.AskAgain(CubeHolderHint, CubeHintDelay);
         else
         {
             Hints.DeactivateHint(CubeHolderHint);
@@ -176,8 +173,7 @@ public sealed partial class PowerCubePuzzle : PuzzleBase
         Hints.DeactivateHint(CubeHolderHint);
         if (InventorySystem.instance.visualiser.GetUIInteractableFromPickup(pickUp) is { } slot)
             (pulseInventory.Position, pulseInventory.Active) = (slot.Entity.Position, true);
-        Hints.RemoveIdentifier(PlaceCubeHint);
-        Hints.ActivateHint(PlaceCubeHint, PlaceHintDelay);
+        Hints.AskAgain(PlaceCubeHint, PlaceHintDelay);
     }
 
     private void PlaceCube()

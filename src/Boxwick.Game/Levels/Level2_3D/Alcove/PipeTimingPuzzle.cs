@@ -193,10 +193,7 @@ public sealed class PipeTimingPuzzle : PuzzleBase
         isHolding = false;
         HoldButton.Stop();
         Run(BlinkRed());
-        if (TutorialManager.IfPresent is not { } hints)
-            return;
-        hints.RemoveIdentifier(RetryHint);
-        hints.ActivateHint(RetryHint, RetryHintDelay);
+        TutorialManager.IfPresent?.AskAgain(RetryHint, RetryHintDelay);
     }
 
     private IEnumerable<Wait> OpenPumpDoor()

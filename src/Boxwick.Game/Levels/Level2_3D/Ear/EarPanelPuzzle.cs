@@ -80,13 +80,7 @@ public sealed class EarPanelPuzzle : PuzzleBase, IWindowDoorGuard, IAfterRestore
             AskForTheLift();
     }
 
-    private void AskForTheLift()
-    {
-        if (TutorialManager.IfPresent is not { } hints)
-            return;
-        hints.RemoveIdentifier(LiftHint);
-        hints.ActivateHint(LiftHint, LiftHintDelay);
-    }
+    private void AskForTheLift() => Run(TutorialManager.AskAfter(LiftHint, LiftHintDelay, () => CurrentPuzzleStep == 1));
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
     {

@@ -34,7 +34,6 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase, IAfterRestore
 
     /// <summary>Seconds in the eyepiece before the ring comes.</summary>
     private const float TapHintDelay = 6;
-    public const string HintPiano = "Piano";
 
     private const int Dials = 3;
     private const int FirstItem = 3;
@@ -193,13 +192,13 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase, IAfterRestore
 
     public void PartnerMayHaveNewHours() => AskForNewHours();
 
+    // The same ring asks at each round, and the last round's opening dismissed it; each ask waits afresh.
     private void AskForNewHours()
     {
-        if (opened is 0 or Peekholes || !canOpen[opened] || !hoursMayHaveCome(opened + 1) || TutorialManager.IfPresent is not { } hints)
-            return;
-        // The same ring asks at each round, and the last round's opening dismissed it.
-        hints.RemoveIdentifier(HintAgain);
-        hints.ActivateHint(HintAgain, AgainHintDelay);
+        StopRoutines(HintAgain);
+        var round = opened;
+        if (round is not (0 or Peekholes) && canOpen[round] && hoursMayHaveCome(round + 1))
+            Run(TutorialManager.AskAfter(HintAgain, AgainHintDelay, () => opened == round), HintAgain);
     }
 
     private void ItemTaken(int item)
@@ -231,8 +230,6 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase, IAfterRestore
         opened = peekhole;
         TutorialManager.IfPresent?.DeactivateHint(HintAgain);
         AskForNewHours();
-        if (peekhole == 1)
-            TutorialManager.IfPresent?.ActivateHint(HintPiano, 120);
         if (peekhole == Peekholes)
         {
             ReachStep(3 * Peekholes - 1);
@@ -316,13 +313,7 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase, IAfterRestore
         OfferTapHint(peekhole == 1 ? GlassHint : SoulHint);
     }
 
-    private static void OfferTapHint(string hint)
-    {
-        if (TutorialManager.IfPresent is not { } hints)
-            return;
-        hints.RemoveIdentifier(hint);
-        hints.ActivateHint(hint, TapHintDelay);
-    }
+    private static void OfferTapHint(string hint) => TutorialManager.IfPresent?.AskAgain(hint, TapHintDelay);
 
     /// <summary>The figure stops drifting and stands still and whole in the middle of the tank.</summary>
     private void ShowWholeFigure()

@@ -20,6 +20,9 @@ public sealed class MusicPuzzle : PuzzleBase
     public const string HintPiano = "Piano";
     public const string HintInventory = "Inventory";
 
+    // Seconds after the piano wakes before a ring in the room asks for it, unless the player has come to it by then.
+    private const float WakeHintDelay = 120;
+
     private const int MelodyLength = 4;
     private const int HiddenLength = 16;
     private const float PaperSpeed = 1 / 6f;
@@ -53,9 +56,7 @@ public sealed class MusicPuzzle : PuzzleBase
     public Curve curve = Curve.Smooth;
     public AudioEvent? gemReveal, unfoldAudio, paperTurn;
 
-    /// <summary>Set by the peekhole device: the piano's hints may show.</summary>
-    public bool activated;
-
+    private bool activated;
     private int currentSequenceIndex;
     private int currentPositionIndex;
     private int currentPositionIndexScroll;
@@ -75,6 +76,13 @@ public sealed class MusicPuzzle : PuzzleBase
 
     /// <summary>The end code has been accepted: the gem's melody may be played. It changes no step; the printer replays it.</summary>
     public void GemReady() => gemReady = true;
+
+    /// <summary>The peekhole device has opened its first peekhole: the piano's hints may show.</summary>
+    public void Wake()
+    {
+        activated = true;
+        Run(TutorialManager.AskAfter(HintPiano, WakeHintDelay, () => !placed), HintPiano);
+    }
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
     {
@@ -203,9 +211,11 @@ public sealed class MusicPuzzle : PuzzleBase
         onPianoDone?.Invoke();
     }
 
+    // The hints at the piano and on leaving it take over from the ring that waits to ask for it.
     private void NodeSelected(bool selected, CameraNode node)
     {
         keyAmount = 0;
+        StopRoutines(HintPiano);
         if (!placed && activated)
             TutorialManager.IfPresent?.ShowNearOrFar(selected, HintInventory, HintPiano, selected ? 5 : 3);
     }

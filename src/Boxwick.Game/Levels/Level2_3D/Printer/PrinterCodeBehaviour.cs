@@ -250,15 +250,13 @@ public sealed class PrinterCodeBehaviour : PuzzleBase
             if (tutCompleted)
                 return;
             hints.DeactivateHint("Printer");
-            hints.RemoveIdentifier("PrinterButton");
-            hints.ActivateHint("PrinterButton", 20);
+            hints.AskAgain("PrinterButton", 20);
         }
         else if (!tutCompleted)
         {
             hints.DeactivateHint("PrinterButton");
-            hints.RemoveIdentifier("Printer");
             hints.RemoveIdentifier("PrinterButton");
-            hints.ActivateHint("Printer", 12);
+            hints.AskAgain("Printer", 12);
         }
         else
         {
