@@ -82,14 +82,17 @@ internal static class Compartments
         }
     }
 
-    /// <summary>The three compartments' puzzle, which the gear panel wakes.</summary>
-    public static GearPickUpPuzzle Puzzle(Entity holder, IReadOnlyList<AnimationInteractable> compartments) =>
-        holder.Add(new GearPickUpPuzzle
+    /// <summary>The three compartments' puzzle, which the gear panel wakes; its ring goes on the first, seen from <paramref name="firstNode"/>.</summary>
+    public static GearPickUpPuzzle Puzzle(Rig3D rig, Entity holder, IReadOnlyList<AnimationInteractable> compartments, CameraNode? firstNode = null)
+    {
+        rig.Hints.Press(GearPickUpPuzzle.CarvingsHint, Term.Of("cabinet.hint.gear-carvings"), compartments[0].Entity, firstNode);
+        return holder.Add(new GearPickUpPuzzle
         {
             Id = "gear-compartments",
             animations = [.. compartments],
             interactables = [.. compartments.Select(compartment => compartment.Entity.InChildren<PickUpInteractable>(includeInactive: true)!)],
         });
+    }
 
     // An oak door with a bevelled field, a raised carving and a ring pull.
     private static Model Door(string carving) => new()

@@ -44,8 +44,7 @@ internal sealed class GearChain
 
         Node3D[] closeUps = [nodes.Acorn, nodes.Anchor, nodes.Crown];
         var doors = Mounts.Compartments.Select((bay, index) => AddCompartment(workshop, bay, closeUps[index])).ToList();
-        Compartments = Gears.Compartments.Puzzle(mount.Entity, doors);
-        rig.Hints.Press(GearPickUpPuzzle.CarvingsHint, Term.Of("cabinet.hint.gear-carvings"), doors[0].Entity, closeUps[0]);
+        Compartments = Gears.Compartments.Puzzle(rig, mount.Entity, doors, closeUps[0]);
         var hatch = doors[Array.IndexOf(Gears.Compartments.Hiding, Mounts.Crown.Name)];
         insect.beeHatch = hatch;
         insect.HatchArmed += hatch.EnableReverse;

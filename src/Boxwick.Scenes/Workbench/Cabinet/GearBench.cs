@@ -175,7 +175,7 @@ internal static class GearBench
             else
                 Compartments.AddPanel(console.Face, carving, at + new Vector3(0, 0, -0.01f));
         }
-        return Compartments.Puzzle(console.Face, doors);
+        return Compartments.Puzzle(rig, console.Face, doors);
     }
 
     private static HangingDoll AddDoll(Rig3D rig, BenchConsole console)
