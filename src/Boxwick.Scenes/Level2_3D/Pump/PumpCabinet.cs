@@ -284,6 +284,9 @@ internal sealed class PumpCabinet
             { Materials.Brass, Shape.Cylinder(0.012f, 0.014f).Turned(0, 0, 90).At(-0.03f, 0.085f, -0.014f), Shape.Cylinder(0.011f, 0.01f).At(0.06f, -0.06f, -0.014f) },
         });
         var lever = well.AddLever("pump-lever", new Vector3(0, -0.03f, -0.012f), Materials.RedEnamel, scale: 0.6f);
+        // Dragged from its foot up to its head, so a drag down pulls it down, by about as far as its knob runs in the valve's close-up:
+        // a player who drew the knob down the slot to its foot saw it spring back up, and took the lever for locked.
+        const float KnobRun = 0.1f;
         var pull = lever.As(new LeverRotateInteractable
         {
             minimalDisplacement = new Vector3(EndPumpPuzzle.LeverAngle, 0, 0),
@@ -291,7 +294,7 @@ internal sealed class PumpCabinet
             currentDisplacement = new Vector3(Controls.Throw, 0, 0),
             onlyOnce = true,
             myInteractAudio = Sounds.DragCreak,
-        }).DraggedBy(new Vector2(0, 0.25f)); // from its foot up to its head, so a drag down pulls it down
+        }).DraggedBy(new Vector2(0, KnobRun));
         pull.Enabled = false;
         // It locks at the bottom of its pull, once.
         pull.onInteractableComplete += (_, _) => Sounds.LeverClunk.Play(lever.Require<SoundSource>(), 0);

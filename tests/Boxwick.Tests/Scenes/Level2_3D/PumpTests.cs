@@ -197,7 +197,8 @@ public sealed class PumpTests
         Begin();
         Play(Moves.DrawTheBlood().Take(2));
         player.GoTo("PumpValve");
-        player.Drag("pump-lever", new Vector2(0, -0.3f * Screen.Height), 1);
+        // About as far as its knob runs down the slot in this close-up: a player who drew it that far saw it spring back up.
+        player.Drag("pump-lever", new Vector2(0, -0.11f * Screen.Height), 1);
         player.WaitFor("the pump to open", () => Pump.IsReady, patience: 10);
         Assert.Equal(1, Pump.CurrentPuzzleStep);
 
