@@ -107,7 +107,7 @@ public sealed partial class Hints
     /// <summary>
     /// For the overview of a 3D level: a ring round what the node looks at, or round <paramref name="around"/>,
     /// <paramref name="ringWidth"/> across inside its brass, and the swiping hand until it is faced. It shows only at the overview:
-    /// at the node it would lie over what it pointed out.
+    /// at the node it would lie over what it pointed out. A tap anywhere inside it goes to the node.
     /// </summary>
     public TutorialObject LookAt(string id, Term text, CameraNode node, float ringWidth, Vector3? around = null)
     {
@@ -117,6 +117,7 @@ public sealed partial class Hints
         place.Position = centre;
         place.Rotation = Rotations.Look(-outwards);
         var marker = place.Add(RoomMarker(id, text, withHand: true));
+        (marker.leadsTo, marker.reach) = (node, ringWidth / 2);
         place.Add(new MarkerAnchor { marker = marker, place = () => TowardsCamera(centre, OverviewLift) });
         return marker;
     }

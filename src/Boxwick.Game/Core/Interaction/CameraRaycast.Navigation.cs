@@ -22,6 +22,8 @@ public sealed partial class CameraRaycast
     {
         if (Eye is not { } eye)
             return null;
+        if (RingedTargetAt(eye, screenPosition) is { } ringed)
+            return ringed;
         var ray = eye.RayThrough(screenPosition);
         return Rays.Nearest(ray, Layers.Only(NavigationLayer)) is { } hit && OpenZoomTarget(hit.Entity) is { Enabled: true } target
             && Faces(target, eye) && !BehindWhatIsViewed(ray, hit) && !IsTheWayBack(target) ? target : null;
@@ -122,6 +124,14 @@ public sealed partial class CameraRaycast
         }
         return false;
     }
+
+    // A hint's ring at the overview is larger than its place's target, and players tapped inside it to no effect, or went to whatever
+    // stood behind it.
+    private static ZoomInteractable? RingedTargetAt(Camera eye, Vector2 point) =>
+        CameraManager3D.IfPresent is { IsAtBaseNode: true } && !InCutscene
+        && Find.All<TutorialObjectWorld>().Find(ring => ring.Encircles(eye, point)) is { leadsTo: { } node }
+            ? Find.All<ZoomInteractable>().Find(target => target.myNode == node && target.Enabled)
+            : null;
 
     private static Entity? NavigationAt(Vector2 screenPosition) =>
         Eye is { } eye ? Rays.Nearest(eye.RayThrough(screenPosition), Layers.Only(NavigationLayer))?.Entity : null;

@@ -6,9 +6,18 @@ public sealed class TutorialObjectWorld : SpriteMarker
     private const float CentredFacing = 0.3f;
     private const float TurnAboutSeconds = 0.5f;
 
+    // Fainter than this, a ring seen from the side is not what the player aims at.
+    private const float ShownAlpha = 0.3f;
+
     /// <summary>The states of <see cref="SpriteMarker.myAnimator"/>.</summary>
     public required string swipeLeft, swipeRight;
     public bool swipeWhenNotCentered = true;
+
+    /// <summary>The place that the ring stands for at the overview: a tap anywhere inside its brass goes there.</summary>
+    public CameraNode? leadsTo;
+
+    /// <summary>Half the width that the ring's brass leaves clear, in the world.</summary>
+    public float reach;
 
     private bool isSwipingLeft;
     private bool isAnimating;
@@ -19,6 +28,16 @@ public sealed class TutorialObjectWorld : SpriteMarker
         var inView = CameraManager3D.IfPresent is null || (IsZoomedIn && IsFaced);
         ReportFocus(inView);
         Appear(fadeIn: inView);
+    }
+
+    /// <summary>Whether the ring shows at the overview round this screen point, so that a tap there is meant for its place.</summary>
+    public bool Encircles(Camera eye, Vector2 point)
+    {
+        if (leadsTo is null || !isActivated || IsZoomedIn || !myRenderer.Enabled || myRenderer.Alpha < ShownAlpha)
+            return false;
+        var centre = eye.WorldToScreen(Entity.Position);
+        var edge = eye.WorldToScreen(Entity.Position + eye.Entity.Right * reach);
+        return centre.Z > 0 && Vector2.Distance(centre.XY(), point) <= Vector2.Distance(centre.XY(), edge.XY());
     }
 
     public override void Deactivate()

@@ -130,6 +130,26 @@ public class HintTests
         Assert.Equal(Hint, Bar);
     }
 
+    // The workshop's first ring goes round the power switch, whose own target is a small part of it. Players tapped inside the ring
+    // to no effect, or were taken to the screen beside it.
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(1, 1)]
+    [InlineData(1, -1)]
+    public void ATapAnywhereInsideARingAtTheOverviewGoesToItsPlace(int right, int up)
+    {
+        var player = Arrivals.NewGame(SceneIds.FutureLevel1);
+        var camera = CameraManager3D.instance;
+        var ring = player.The("Hints/StartZoom").Require<TutorialObjectWorld>();
+        var eye = Camera.Main!;
+        player.WaitFor("the power switch's ring", () => ring.Encircles(eye, eye.WorldToScreen(ring.Entity.Position).XY()), patience: 20);
+        var centre = eye.WorldToScreen(ring.Entity.Position).XY();
+        var radius = Vector2.Distance(centre, eye.WorldToScreen(ring.Entity.Position + eye.Entity.Right * ring.reach).XY());
+
+        player.TapAt(centre + new Vector2(right, up) * radius * 0.65f);
+        player.WaitFor("the flight to the switch", () => camera.currentNode == ring.leadsTo && !camera.isTransitioning);
+    }
+
     private const string LookAroundPrompt = "Hold the mouse button and drag to look around.", ReceiverHint = "Look at the receiver.";
 
     // The bench's one hint, with the marker out of view, and the way that its swiping hand shows.
