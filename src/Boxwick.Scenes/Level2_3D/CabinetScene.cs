@@ -61,6 +61,7 @@ internal static class CabinetScene
             device.Peekhole1Unlocked();
         };
         hub.peekholeSet = () => device.sliderDone;
+        mechanisms.Piano.Puzzle.wokenInPlay = () => device.Opened >= 1;
         device.onPeekholeOpened += peekhole =>
         {
             if (peekhole == 1)

@@ -95,6 +95,7 @@ internal static class CabinetBench
             if (peekhole == 1)
                 piano.Wake();
         };
+        piano.wokenInPlay = () => built.Puzzle.Opened >= 1;
         foreach (var (index, peekhole) in Unlocked.Index())
         {
             var at = new Vector3(-0.44f, 0.16f - 0.09f * index, 0);

@@ -3,6 +3,7 @@ using Boxwick.Game.Levels.Level2_3D.Peekhole;
 using Boxwick.Game.Levels.Level2_3D.Piano;
 using Boxwick.Scenes.Workbench.Cabinet;
 using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_3D;
 
 namespace Boxwick.Tests.Scenes.Level2_3D;
 
@@ -31,5 +32,17 @@ public sealed class RingsAfterAWhileTests
 
         Assert.False(HintMarkers.IsOut(hint));
         player.WaitFor("the ring", () => HintMarkers.IsOut(hint), patience: asked + wait + 1 - Clock.SinceSceneLoad);
+    }
+
+    // The first peekhole wakes the piano, and a game continued after it never asked for the piano at all.
+    [Fact]
+    public void APianoWokenBeforeAContinueStillAsksForItsKey()
+    {
+        var player = new Walk(new CabinetWalkthrough(), Token.Butterfly).UpTo("Fit the winding key");
+        player.QuitAndContinue();
+        while (!CameraManager3D.instance.IsAtBaseNode)
+            player.StepBack();
+        var asked = Clock.SinceSceneLoad;
+        player.WaitFor("the piano's ring", () => HintMarkers.IsOut(MusicPuzzle.HintPiano), patience: asked + 125 - Clock.SinceSceneLoad);
     }
 }

@@ -7,7 +7,7 @@ namespace Boxwick.Game.Levels.Level2_3D.Piano;
 /// Interactables 0 to 11 are the keys from C to B, 12 the socket and 13 the winding key in it. Steps: 1 placed, 2 opened, 3 to 5
 /// melodies 1 to 3, 6 melody 4, 7 the key taken, 9 the gem out, 10 the gem taken. Steps only rise.
 /// </summary>
-public sealed class MusicPuzzle : PuzzleBase
+public sealed class MusicPuzzle : PuzzleBase, IAfterRestore
 {
     public const int Keys = 12;
     public const int KeyPressesForAward = 50;
@@ -50,6 +50,9 @@ public sealed class MusicPuzzle : PuzzleBase
 
     public required CameraNode myNode;
 
+    /// <summary>Whether the first peekhole has opened, which woke the piano in play; a continued game wakes it again.</summary>
+    public Func<bool> wokenInPlay = static () => false;
+
     /// <summary>Opens the lid; it plays when enabled.</summary>
     public required AnimationMachine opening;
 
@@ -82,6 +85,12 @@ public sealed class MusicPuzzle : PuzzleBase
     {
         activated = true;
         Run(TutorialManager.AskAfter(HintPiano, WakeHintDelay, () => !placed), HintPiano);
+    }
+
+    public void AfterRestore()
+    {
+        if (!activated && CurrentPuzzleStep == 0 && wokenInPlay())
+            Wake();
     }
 
     public override void InteractableCompleted(bool isFinished, InteractableBase interactable)
