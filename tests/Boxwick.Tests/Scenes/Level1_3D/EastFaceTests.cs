@@ -322,6 +322,32 @@ public sealed class EastFaceTests : WorksTest
         int Hour(int stops, int way) => (start + stops * way + PeekholeRing.Stops) % PeekholeRing.Stops;
     }
 
+    // On a slow machine a pointer dragged quickly over two hours or more was still gliding on to its stop when the next press
+    // came, where the finger had let it go: the press missed it and looked round, or took it short of the stop.
+    [Theory]
+    [InlineData("PeekholeRingRight", 1)]
+    [InlineData("PeekholeRingRight", 2)]
+    [InlineData("PeekholeRingRight", 4)]
+    [InlineData("PeekholeRingLeft", -2)]
+    [InlineData("PeekholeRingLeft", -4)]
+    public void APointerDraggedQuicklyToTheMarkOfAnHourAndTakenThereAtOnceGoesOnFromThatHour(string name, int hours)
+    {
+        BeginAt("Set the rings to code 1");
+        Player.GoTo("Peekhole");
+        var ring = Player.The(name).Require<PeekholeRing>();
+        var (start, way) = (ring.currentIndex, Math.Sign(hours));
+        var (pivot, tip) = (ring.ScreenPivot, Camera.Main!.WorldToScreen(ring.Tip).XY());
+        Vector2 Mark(int stops) => pivot + Rotations.Euler(0, 0, -30 * stops).Turn((tip - pivot).WithZ(0)).XY();
+
+        Player.PressAt(tip);
+        Player.MoveTo(Mark(hours), seconds: 0.15f);
+        Player.Regrip(Mark(hours));
+        Player.MoveTo(Mark(hours + way), seconds: 0.15f);
+        Player.Release();
+        Player.Pass(1);
+        Assert.Equal((start + hours + way + PeekholeRing.Stops) % PeekholeRing.Stops, ring.currentIndex);
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(2.7f, true)]
