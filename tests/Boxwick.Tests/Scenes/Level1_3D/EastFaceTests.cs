@@ -189,6 +189,28 @@ public sealed class EastFaceTests : WorksTest
         Assert.Equal(opens, key.CurrentAngle == RotateBackKeyInteractable.EndAngle);
     }
 
+    // Players circled the key's bow and it wound only for a wide circle: the finger's turns were counted about the middle of the
+    // plate, which from this view lies well off the bow, and a small circle's one and a half turns came short about it.
+    [Theory]
+    [InlineData(30)]
+    [InlineData(45)]
+    [InlineData(70)]
+    [InlineData(120)]
+    public void OneAndAHalfTurnsRoundTheKeysBowWindItHoweverWideTheCircle(float radius)
+    {
+        BeginAt("Wind the shutters open");
+        Player.GoTo("Peekhole");
+        var key = Player.The("keyhole/key").Require<RotateBackKeyInteractable>();
+        var front = key.Entity.Require<Visual>().LocalBounds.Min.Z;
+        var bow = Camera.Main!.WorldToScreen(key.Entity.ToWorld(new Vector3(0, 0, front))).XY();
+        var (arm, turn) = (new Vector3(radius, 0, 0), (key.rotationIsInverted ? -1 : 1) * (RotateBackKeyInteractable.EndAngle + 20));
+        Player.PressAt(bow + arm.XY());
+        Player.Trace(t => bow + Rotations.Euler(0, 0, turn * t).Turn(arm).XY(), seconds: 3);
+        Player.Release();
+        Player.Pass(2);
+        Assert.Equal(RotateBackKeyInteractable.EndAngle, key.CurrentAngle);
+    }
+
     [Fact]
     public void AContinuedGameFindsTheKeyWoundAsFarAsTheShuttersAreOpen()
     {
