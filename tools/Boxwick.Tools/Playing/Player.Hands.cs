@@ -75,6 +75,19 @@ internal sealed partial class Player
         }
     }
 
+    /// <summary>
+    /// Lets go and presses again there at once, as a slow game sees a quick hand: the release and the next press come in one batch,
+    /// and the game steps only once between them.
+    /// </summary>
+    public void Regrip(Vector2 point)
+    {
+        World.MakeCurrent();
+        World.Input.Release(Pointer.Position);
+        World.Input.Move(point);
+        World.Input.Press(point);
+        Step(2);
+    }
+
     public void Release()
     {
         World.MakeCurrent();

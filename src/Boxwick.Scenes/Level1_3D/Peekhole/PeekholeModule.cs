@@ -11,6 +11,9 @@ internal static class PeekholeModule
     private const float Withdrawn = 0.075f;
     private const float ExtendSeconds = 2.4f;
 
+    /// <summary>How far the face of the key's bow stands out in front of its plate, and how thick the bow is.</summary>
+    private const float KeyFace = 0.0395f, BowThickness = 0.007f;
+
     /// <summary>From the arrow's tail, low on the left, clockwise over the top to its head on the right.</summary>
     private const float GaugeSweep = 233;
 
@@ -199,15 +202,18 @@ internal static class PeekholeModule
         var socket = mount.NewChild("key-socket");
         socket.Add(new HitBox { Size = new Vector3(0.13f, 0.13f, 0.02f) });
         var bow = Outline.Circle(0.023f).Row(2, 0.048f, 0) + Outline.Rectangle(0.03f, 0.022f) - Outline.Circle(0.011f).Row(2, 0.052f, 0);
-        // The bow looks the same after half a turn, so a red pip on one end shows how far it has gone round.
+        // The key stands on the face of its bow, which the finger circles: seen from aside, a point on the plate lies well off the
+        // bow's middle, and the finger's turns about it are not the hand's. The bow looks the same after half a turn, so a red pip
+        // on one end shows how far it has gone round.
         var key = mount.NewChild("key", new Model
         {
-            { Materials.Brass, Shape.Extrude(bow, 0.007f).At(0, 0, -0.036f) + Shape.Lathe("M.006 .012V.028H.01V.04Q.008 .044 0 .044").Facing() },
-            { Materials.RedEnamel, Shape.Lathe("M.005 .03V.042Q.005 .044 0 .044").Facing().At(0.04f, 0, 0) },
-        });
+            { Materials.Brass, Shape.Extrude(bow, BowThickness).At(0, 0, BowThickness / 2) + Shape.Lathe("M.006 .012V.028H.01V.04Q.008 .044 0 .044").Facing().At(0, 0, KeyFace) },
+            { Materials.RedEnamel, Shape.Lathe("M.005 .03V.042Q.005 .044 0 .044").Facing().At(0.04f, 0, KeyFace) },
+        }, new Vector3(0, 0, -KeyFace));
         key.Require<Visual>().Enabled = false;
-        // Square, so that the bow, the shaft and a margin round them stay inside it however far the key has turned.
-        key.Add(new HitBox { Centre = new Vector3(0, 0, -0.03f), Size = new Vector3(0.13f, 0.13f, 0.03f) });
+        // Square, so that the bow, the shaft and a margin round them stay inside it however far the key has turned; the margin
+        // takes a hand that circles the bow as wide as the plate and a little beyond.
+        key.Add(new HitBox { Centre = new Vector3(0, 0, KeyFace - 0.03f), Size = new Vector3(0.17f, 0.17f, 0.03f) });
 
         var source = mount.Add(new SoundSource());
         return mount.Add(new PeekholeOpenPuzzle

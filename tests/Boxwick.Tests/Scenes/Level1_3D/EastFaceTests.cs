@@ -189,6 +189,28 @@ public sealed class EastFaceTests : WorksTest
         Assert.Equal(opens, key.CurrentAngle == RotateBackKeyInteractable.EndAngle);
     }
 
+    // Players circled the key's bow and it wound only for a wide circle: the finger's turns were counted about the middle of the
+    // plate, which from this view lies well off the bow, and a small circle's one and a half turns came short about it.
+    [Theory]
+    [InlineData(30)]
+    [InlineData(45)]
+    [InlineData(70)]
+    [InlineData(120)]
+    public void OneAndAHalfTurnsRoundTheKeysBowWindItHoweverWideTheCircle(float radius)
+    {
+        BeginAt("Wind the shutters open");
+        Player.GoTo("Peekhole");
+        var key = Player.The("keyhole/key").Require<RotateBackKeyInteractable>();
+        var front = key.Entity.Require<Visual>().LocalBounds.Min.Z;
+        var bow = Camera.Main!.WorldToScreen(key.Entity.ToWorld(new Vector3(0, 0, front))).XY();
+        var (arm, turn) = (new Vector3(radius, 0, 0), (key.rotationIsInverted ? -1 : 1) * (RotateBackKeyInteractable.EndAngle + 20));
+        Player.PressAt(bow + arm.XY());
+        Player.Trace(t => bow + Rotations.Euler(0, 0, turn * t).Turn(arm).XY(), seconds: 3);
+        Player.Release();
+        Player.Pass(2);
+        Assert.Equal(RotateBackKeyInteractable.EndAngle, key.CurrentAngle);
+    }
+
     [Fact]
     public void AContinuedGameFindsTheKeyWoundAsFarAsTheShuttersAreOpen()
     {
@@ -320,6 +342,32 @@ public sealed class EastFaceTests : WorksTest
         Assert.Equal(Hour(2, way), ring.currentIndex);
 
         int Hour(int stops, int way) => (start + stops * way + PeekholeRing.Stops) % PeekholeRing.Stops;
+    }
+
+    // On a slow machine a pointer dragged quickly over two hours or more was still gliding on to its stop when the next press
+    // came, where the finger had let it go: the press missed it and looked round, or took it short of the stop.
+    [Theory]
+    [InlineData("PeekholeRingRight", 1)]
+    [InlineData("PeekholeRingRight", 2)]
+    [InlineData("PeekholeRingRight", 4)]
+    [InlineData("PeekholeRingLeft", -2)]
+    [InlineData("PeekholeRingLeft", -4)]
+    public void APointerDraggedQuicklyToTheMarkOfAnHourAndTakenThereAtOnceGoesOnFromThatHour(string name, int hours)
+    {
+        BeginAt("Set the rings to code 1");
+        Player.GoTo("Peekhole");
+        var ring = Player.The(name).Require<PeekholeRing>();
+        var (start, way) = (ring.currentIndex, Math.Sign(hours));
+        var (pivot, tip) = (ring.ScreenPivot, Camera.Main!.WorldToScreen(ring.Tip).XY());
+        Vector2 Mark(int stops) => pivot + Rotations.Euler(0, 0, -30 * stops).Turn((tip - pivot).WithZ(0)).XY();
+
+        Player.PressAt(tip);
+        Player.MoveTo(Mark(hours), seconds: 0.15f);
+        Player.Regrip(Mark(hours));
+        Player.MoveTo(Mark(hours + way), seconds: 0.15f);
+        Player.Release();
+        Player.Pass(1);
+        Assert.Equal((start + hours + way + PeekholeRing.Stops) % PeekholeRing.Stops, ring.currentIndex);
     }
 
     [Theory]

@@ -21,6 +21,7 @@ public abstract class PeekholeRing : TurningInteractable
     private bool toldBlocked;
     private Routine? flashing;
     private Color? glowAtRest;
+    private Vector3? grip;
 
     // Set before the start, which would otherwise turn the pointer back to where the ring began.
     private bool pointedAt;
@@ -63,6 +64,7 @@ public abstract class PeekholeRing : TurningInteractable
     {
         SetIndex(index);
         TurnTo(lastGoalAngle = goalAngle);
+        KeepGripAtStop();
         pointedAt = true;
     }
 
@@ -121,7 +123,11 @@ public abstract class PeekholeRing : TurningInteractable
             SetDragVolume(MathF.Abs(Maths.AngleBetween(lastCurrentAngle, currentAngle)) / 10);
         else
             SetDragVolume(1);
+        KeepGripAtStop();
     }
+
+    // Taken from where the pointer is going, since a press there may come before it has arrived.
+    protected override float GrabOffset() => PointerAngle - goalAngle;
 
     /// <param name="clearance">The squared distance from the pointer to the nearer neighbour's box.</param>
     protected abstract bool IsBlocked(float clearance);
@@ -161,6 +167,15 @@ public abstract class PeekholeRing : TurningInteractable
     {
         var (tip, box) = (Tip, neighbour.Entity.Require<HitBox>().WorldBounds);
         return Vector3.DistanceSquared(tip, Vector3.Clamp(tip, box.Min, box.Max));
+    }
+
+    // Let go, the pointer glides on to its stop, and on a slow machine the next press, made where the finger left it, comes
+    // before the pointer does. Its grip waits at the stop, so that the press takes it; a neighbour measures its room from there too.
+    private void KeepGripAtStop()
+    {
+        var box = Entity.Require<HitBox>();
+        grip ??= box.Centre;
+        box.Centre = Rotations.About(rotationAxis, goalAngle - currentAngle).Turn(grip.Value);
     }
 
     private void SizeNeighbours(float size) =>
