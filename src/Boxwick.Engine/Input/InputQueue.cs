@@ -11,6 +11,7 @@ public sealed class InputQueue
     private readonly List<Vector2> trail = [];
     private readonly Queue<Action<Component>> notices = new();
     private double lastPressTime = double.NegativeInfinity;
+    private double lastReading = double.NegativeInfinity, reading = double.NegativeInfinity;
     private float wheelTravel;
     private int wheelLock;
 
@@ -39,7 +40,17 @@ public sealed class InputQueue
     /// <param name="time">When it happened, in seconds on any one clock. Left out, it is the time of the step that delivers it.</param>
     public void Press(Vector2 position, double? time = null) => motions.Enqueue((Motion.Press, position, time));
 
-    public void Release(Vector2 position, double? time = null) => motions.Enqueue((Motion.Release, position, time));
+    /// <param name="time">As for <see cref="Press"/>; it is taken as early as the last <see cref="Reading"/> allows.</param>
+    public void Release(Vector2 position, double? time = null) =>
+        motions.Enqueue((Motion.Release, position, time is { } at && lastReading > double.NegativeInfinity ? Math.Min(at, lastReading) : time));
+
+    /// <summary>
+    /// The window's events are about to be read, at this time on the clock of their times. Some systems stamp an event with the time
+    /// that it is read, not the time that it happened, so that on a slow frame a quick click whose release is read a frame after its
+    /// press looked like a long hold, and went for nothing. A release is taken to have come as soon as it could have: just after the
+    /// reading before the one that finds it.
+    /// </summary>
+    public void Reading(double time) => (lastReading, reading) = (reading, time);
 
     public void PressKey(Key key) => keys.Enqueue(key);
 
@@ -112,7 +123,7 @@ public sealed class InputQueue
 
     private void DeliverEdge(Motion kind, double time)
     {
-        Touch = new Touch(0, kind == Motion.Press ? TouchPhase.Began : TouchPhase.Ended, Position, (float)(time - lastPressTime));
+        Touch = new Touch(0, kind == Motion.Press ? TouchPhase.Began : TouchPhase.Ended, Position, (float)Math.Max(0, time - lastPressTime));
         if (kind == Motion.Press)
             lastPressTime = time;
     }

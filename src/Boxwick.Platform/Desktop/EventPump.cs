@@ -17,6 +17,7 @@ internal sealed unsafe class EventPump(Window window, World world)
     {
         FollowWindowSize();
         FollowTyping();
+        world.Input.Reading(SDL_GetTicksNS() * SecondsPerTick);
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
             Carry(happening);

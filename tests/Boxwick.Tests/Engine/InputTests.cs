@@ -26,6 +26,23 @@ public class InputTests
         Assert.Equal(0.0625f, Next()!.Value.SincePress);
     }
 
+    // Where events are stamped when they are read, a slow frame put a frame's length between a quick click's press and its release.
+    [Theory]
+    [InlineData(new[] { 1.0, 1.4 }, 1.0, 1.4, 0)]
+    [InlineData(new[] { 1.0 }, 1.0, 1.0, 0)]
+    [InlineData(new[] { 1.0, 1.4, 1.8, 2.2 }, 1.0, 2.2, 0.8)]
+    [InlineData(new[] { 1.0, 1.0625, 1.125 }, 1.0, 1.1, 0.0625)]
+    public void AReleaseIsTakenAsSoonAsItCouldHaveComeSinceTheLastReading(double[] readings, double pressed, double released, float held)
+    {
+        input.Reading(readings[0]);
+        input.Press(new(10, 10), pressed);
+        Next();
+        foreach (var reading in readings.Skip(1))
+            input.Reading(reading);
+        input.Release(new(10, 10), released);
+        Assert.Equal(held, Next()!.Value.SincePress, 0.0001f);
+    }
+
     [Fact]
     public void TheEndOfAFastDragIsSeenBeforeItsReleaseEvenOutsideTheWindow()
     {
