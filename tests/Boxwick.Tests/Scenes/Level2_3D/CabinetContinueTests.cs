@@ -1,0 +1,42 @@
+using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_3D;
+
+namespace Boxwick.Tests.Scenes.Level2_3D;
+
+/// <summary>A game quit before a move of the cabinet and continued shows what the player left, as the game showed it then.</summary>
+public sealed class CabinetContinueTests
+{
+    /// <summary>Before each move, things that play leaves otherwise than the scene builds them, and that continued games showed wrong.</summary>
+    public static TheoryData<string, string[]> LeftAsTheyWere => new()
+    {
+        // The rope above the hook goes up the shaft with it, and came back hanging down to where the hook starts.
+        { "Set the ear sliders to the computer's code", ["top-rope", "ear-hook"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(LeftAsTheyWere))]
+    public void AContinuedGameShowsThemAsThePlayerLeftThem(string move, string[] things)
+    {
+        var player = new Walk(new CabinetWalkthrough(), Token.Bee).UpTo(move);
+        player.Pass(1);
+        var left = things.Select(name => Look.Of(player.The(name))).ToList();
+
+        player.QuitAndContinue().Pass(2);
+        var changed = things.Zip(left).Select(thing => (Name: thing.First, Was: thing.Second, Now: Look.Of(player.The(thing.First))))
+            .Where(thing => !thing.Now.IsLike(thing.Was)).Select(thing => $"\"{thing.Name}\" was left {thing.Was} and is now {thing.Now}.").ToList();
+        Assert.True(changed.Count == 0, string.Join("\n", changed));
+    }
+
+    private readonly record struct Look(bool Shown, Vector3 At, Quaternion Turned, bool? TakesATap)
+    {
+        public static Look Of(Entity thing) => new(
+            thing.IsActiveInScene && thing.Get<Visual>() is not { Enabled: false },
+            thing.Position,
+            thing.Rotation,
+            thing.Get<InteractableBase>() is { } control ? control.Enabled && control.canBeInteractedWith : null);
+
+        // Where a hidden thing stands does not show.
+        public bool IsLike(Look other) => (Shown, TakesATap) == (other.Shown, other.TakesATap)
+            && (!Shown || (Vector3.Distance(At, other.At) < 0.001f && Rotations.Angle(Turned, other.Turned) < 0.5f));
+    }
+}
