@@ -11,6 +11,8 @@ public sealed class CabinetContinueTests
     {
         // The rope above the hook goes up the shaft with it, and came back hanging down to where the hook starts.
         { "Set the ear sliders to the computer's code", ["top-rope", "ear-hook"] },
+        // Blown open by the insect, the little door was shut again once the game had gone on past the insect.
+        { "Peekhole: open peekhole 5", ["lens-door-hinge"] },
     };
 
     [Theory]
