@@ -13,6 +13,8 @@ public sealed class CabinetContinueTests
         { "Set the ear sliders to the computer's code", ["top-rope", "ear-hook"] },
         // Blown open by the insect, the little door was shut again once the game had gone on past the insect.
         { "Peekhole: open peekhole 5", ["lens-door-hinge"] },
+        // After the last opening his face at the cracked glass was gone, and a tap on the figure through the clock played his approach again.
+        { "Take the Diamond from the carousel", ["tobrel-close", "cracks", "tobrel-awake", "soul"] },
     };
 
     [Theory]

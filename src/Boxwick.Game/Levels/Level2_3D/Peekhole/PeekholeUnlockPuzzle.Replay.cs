@@ -104,6 +104,7 @@ public sealed partial class PeekholeUnlockPuzzle
     {
         tobrelIndex = 4;
         ShowWholeFigure();
+        ShowTheApproachDone();
         lastDone = true;
         TurnCarousel(-45);
         if (CurrentPuzzleStep <= 14)
