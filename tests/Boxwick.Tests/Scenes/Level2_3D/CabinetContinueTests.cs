@@ -11,6 +11,8 @@ public sealed class CabinetContinueTests
     {
         // The rope above the hook goes up the shaft with it, and came back hanging down to where the hook starts.
         { "Set the ear sliders to the computer's code", ["top-rope", "ear-hook"] },
+        // The third opening shuts the crown's compartment, the insect's hatch, and the gears' replay opened it again.
+        { "Slide the lens niche's panels apart", ["crown/hinge"] },
         // Blown open by the insect, the little door was shut again once the game had gone on past the insect.
         { "Peekhole: open peekhole 5", ["lens-door-hinge"] },
         // After the last opening his face at the cracked glass was gone, and a tap on the figure through the clock played his approach again.

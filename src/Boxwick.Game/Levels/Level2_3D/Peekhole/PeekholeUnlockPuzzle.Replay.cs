@@ -14,6 +14,7 @@ public sealed partial class PeekholeUnlockPuzzle
         if (item < Peekholes)
             Offer(item);
         OpenCarousel();
+        onOpeningRestored?.Invoke(item);
     }
 
     private void LoadStep1() => canOpen[0] = true;
