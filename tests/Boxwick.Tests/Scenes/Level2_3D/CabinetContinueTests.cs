@@ -11,6 +11,9 @@ public sealed class CabinetContinueTests
     {
         // The rope above the hook goes up the shaft with it, and came back hanging down to where the hook starts.
         { "Set the ear sliders to the computer's code", ["top-rope", "ear-hook"] },
+        // Turned home, the tooth door's key and the telescope's cap came back as they were before the turn.
+        { "Print the insect's page", ["tooth-key"] },
+        { "Telescope: sight the four symbols", ["barrel/cap"] },
         // The third opening shuts the crown's compartment, the insect's hatch, and the gears' replay opened it again.
         { "Slide the lens niche's panels apart", ["crown/hinge"] },
         // Blown open by the insect, the little door was shut again once the game had gone on past the insect.
@@ -41,8 +44,8 @@ public sealed class CabinetContinueTests
             thing.Rotation,
             thing.Get<InteractableBase>() is { } control ? control.Enabled && control.canBeInteractedWith : null);
 
-        // Where a hidden thing stands does not show.
-        public bool IsLike(Look other) => (Shown, TakesATap) == (other.Shown, other.TakesATap)
-            && (!Shown || (Vector3.Distance(At, other.At) < 0.001f && Rotations.Angle(Turned, other.Turned) < 0.5f));
+        // Where a hidden thing stands does not show. A control that was done with may be switched off, but none may wake.
+        public bool IsLike(Look left) => Shown == left.Shown && !(TakesATap == true && left.TakesATap == false)
+            && (!Shown || (Vector3.Distance(At, left.At) < 0.001f && Rotations.Angle(Turned, left.Turned) < 0.5f));
     }
 }
