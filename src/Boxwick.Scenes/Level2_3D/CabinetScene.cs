@@ -73,6 +73,12 @@ internal static class CabinetScene
             if (peekhole == 5)
                 chain.Doll.Puzzle.EnableNeedle();
         };
+        // The hatch that the third opening shut stays shut in a continued game, where the gears' replay opens every compartment.
+        device.onOpeningRestored += peekhole =>
+        {
+            if (peekhole == 3)
+                (insect.beeHatch as AnimationInteractable)?.ShowShut();
+        };
         chain.Panel.Door.tool = (PickUpInteractable)device.interactables[3 + Array.IndexOf(CabinetItems.Carousel, CabinetItems.Screwdriver)];
 
         // After the printer's first key, the first two hands pulse until they are turned.

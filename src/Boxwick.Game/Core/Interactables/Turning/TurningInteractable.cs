@@ -49,6 +49,9 @@ public abstract class TurningInteractable : DragInteractable
 
     public float Project(Vector3 rotation) => Vector3.Dot(rotation, rotationAxis);
 
+    /// <summary>Stands turned to its target at once, as a continued game finds what was turned there.</summary>
+    public void ShowAtTarget() => TurnTo(Project(targetRotation));
+
     public override void Interact(Vector2 position)
     {
         base.Interact(position);

@@ -90,6 +90,7 @@ public sealed class ToothPuzzle : PuzzleBase, IWindowDoorGuard
 
     private void LoadStep2()
     {
+        ((TurningInteractable)Key).ShowAtTarget();
         door.LocalPosition = door.LocalPosition.WithY(DoorDown);
         platform.LocalPosition = platform.LocalPosition.WithY(PlatformEnd(platform.LocalPosition.Y));
         text.Active = true;

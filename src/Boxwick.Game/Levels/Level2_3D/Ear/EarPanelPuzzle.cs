@@ -168,8 +168,9 @@ public sealed class EarPanelPuzzle : PuzzleBase, IWindowDoorGuard, IAfterRestore
         ear.Active = false;
         ear2.Active = false;
         sliderPanel.RotateTo(new Vector3(0, 0, -180), 0.8f);
-        // As the lift left them: the hook gone up with the ear, and the crank done with.
+        // As the lift left them: the hook gone up with the ear, its rope with it, and the crank done with.
         lever.hook.Active = false;
+        lever.topRope.Active = false;
         lever.SetIsFinished(true);
         lever.canBeInteractedWith = false;
     }

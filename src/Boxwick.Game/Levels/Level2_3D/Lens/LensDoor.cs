@@ -55,14 +55,18 @@ public sealed class LensDoor : InteractableBase
         Run(IncreaseAnimationSpeed());
     }
 
-    /// <summary>Blows the door open; a continued game that is past it only stops the shaking.</summary>
+    /// <summary>Blows the door open; a continued game that is past it stops the shaking and shows the door standing open, still.</summary>
     public void BlowOpenDoor(bool fromLoad)
     {
         doorActive = false;
         blownOpen = true;
         TutorialManager.IfPresent?.DeactivateHint(RattleHint);
         if (fromLoad)
+        {
+            // Shown at the end of its opening; the machine stays off, so nothing plays it again.
+            doorAnim.Pose("Open", 1);
             return;
+        }
         if (myAudio is { } source)
         {
             source.Loop = false;

@@ -217,6 +217,20 @@ public sealed partial class PeekholeUnlockPuzzle
         fleshTobrel.Active = false;
     }
 
+    /// <summary>
+    /// The last opening as its two taps leave it, which a continued game shows whether or not the player stayed for them: the eyepiece
+    /// opens no more, so they could never be given again. His face against the cracked glass, and the figure takes no more taps.
+    /// </summary>
+    private void ShowTheApproachDone()
+    {
+        soul.canBeInteractedWith = false;
+        tobrel.LocalPosition = tobrel.LocalPosition.WithX(AppearX);
+        tobrel.Get<SpriteVisual>()?.Enabled = false;
+        closeTobrel.Active = true;
+        closeTobrel.LocalPosition = closeTobrel.LocalPosition.WithY(CloseY);
+        crackedLens.Entity.Active = true;
+    }
+
     private IEnumerable<Wait> DoTobrelMove()
     {
         yield return overlayBlink.FadeTo(1, 0.2f);

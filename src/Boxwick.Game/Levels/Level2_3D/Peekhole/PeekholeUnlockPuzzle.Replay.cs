@@ -14,6 +14,7 @@ public sealed partial class PeekholeUnlockPuzzle
         if (item < Peekholes)
             Offer(item);
         OpenCarousel();
+        onOpeningRestored?.Invoke(item);
     }
 
     private void LoadStep1() => canOpen[0] = true;
@@ -104,6 +105,7 @@ public sealed partial class PeekholeUnlockPuzzle
     {
         tobrelIndex = 4;
         ShowWholeFigure();
+        ShowTheApproachDone();
         lastDone = true;
         TurnCarousel(-45);
         if (CurrentPuzzleStep <= 14)

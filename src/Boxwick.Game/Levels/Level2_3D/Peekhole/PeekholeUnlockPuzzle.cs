@@ -92,6 +92,9 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase, IAfterRestore
     /// <summary>Raised with k as peekhole k opens, in play only. The piano, the insect, its hatch and the doll wake on it.</summary>
     public event Action<int>? onPeekholeOpened;
 
+    /// <summary>Raised with k as a continued game rebuilds what opening peekhole k left, for what it changed elsewhere.</summary>
+    public event Action<int>? onOpeningRestored;
+
     public int Opened => opened;
 
     public bool CanOpen(int peekhole) => canOpen[peekhole - 1];

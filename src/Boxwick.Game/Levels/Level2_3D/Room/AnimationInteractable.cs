@@ -70,6 +70,13 @@ public sealed class AnimationInteractable : InteractableBase
         ShutNode();
     }
 
+    /// <summary>Shows it shut at once, as a continued game finds it once the insect has left: for replaying a step.</summary>
+    public void ShowShut()
+    {
+        Animator.Pose(ReverseState, 1);
+        ShutNode();
+    }
+
     /// <summary>Leaves it as a taken gear does: touchable, so that a tap goes nowhere, its close-up no longer offered.</summary>
     public void ShowEmptied()
     {

@@ -304,6 +304,8 @@ public sealed class SearchLightPuzzle : PuzzleBase, IAfterRestore
 
     private void LoadStep2()
     {
+        // Turned open with the handle in it, as the unfolding left it.
+        Cap.ShowAtTarget();
         Cap.Enabled = false;
         Cap.onInteractableComplete -= InteractableCompleted;
         telescopeAnimator.Speed = 4;

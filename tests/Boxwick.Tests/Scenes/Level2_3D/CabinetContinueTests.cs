@@ -1,0 +1,51 @@
+using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_3D;
+
+namespace Boxwick.Tests.Scenes.Level2_3D;
+
+/// <summary>A game quit before a move of the cabinet and continued shows what the player left, as the game showed it then.</summary>
+public sealed class CabinetContinueTests
+{
+    /// <summary>Before each move, things that play leaves otherwise than the scene builds them, and that continued games showed wrong.</summary>
+    public static TheoryData<string, string[]> LeftAsTheyWere => new()
+    {
+        // The rope above the hook goes up the shaft with it, and came back hanging down to where the hook starts.
+        { "Set the ear sliders to the computer's code", ["top-rope", "ear-hook"] },
+        // Turned home, the tooth door's key and the telescope's cap came back as they were before the turn.
+        { "Print the insect's page", ["tooth-key"] },
+        { "Telescope: sight the four symbols", ["barrel/cap"] },
+        // The third opening shuts the crown's compartment, the insect's hatch, and the gears' replay opened it again.
+        { "Slide the lens niche's panels apart", ["crown/hinge"] },
+        // Blown open by the insect, the little door was shut again once the game had gone on past the insect.
+        { "Peekhole: open peekhole 5", ["lens-door-hinge"] },
+        // After the last opening his face at the cracked glass was gone, and a tap on the figure through the clock played his approach again.
+        { "Take the Diamond from the carousel", ["tobrel-close", "cracks", "tobrel-awake", "soul"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(LeftAsTheyWere))]
+    public void AContinuedGameShowsThemAsThePlayerLeftThem(string move, string[] things)
+    {
+        var player = new Walk(new CabinetWalkthrough(), Token.Bee).UpTo(move);
+        player.Pass(1);
+        var left = things.Select(name => Look.Of(player.The(name))).ToList();
+
+        player.QuitAndContinue().Pass(2);
+        var changed = things.Zip(left).Select(thing => (Name: thing.First, Was: thing.Second, Now: Look.Of(player.The(thing.First))))
+            .Where(thing => !thing.Now.IsLike(thing.Was)).Select(thing => $"\"{thing.Name}\" was left {thing.Was} and is now {thing.Now}.").ToList();
+        Assert.True(changed.Count == 0, string.Join("\n", changed));
+    }
+
+    private readonly record struct Look(bool Shown, Vector3 At, Quaternion Turned, bool? TakesATap)
+    {
+        public static Look Of(Entity thing) => new(
+            thing.IsActiveInScene && thing.Get<Visual>() is not { Enabled: false },
+            thing.Position,
+            thing.Rotation,
+            thing.Get<InteractableBase>() is { } control ? control.Enabled && control.canBeInteractedWith : null);
+
+        // Where a hidden thing stands does not show. A control that was done with may be switched off, but none may wake.
+        public bool IsLike(Look left) => Shown == left.Shown && !(TakesATap == true && left.TakesATap == false)
+            && (!Shown || (Vector3.Distance(At, left.At) < 0.001f && Rotations.Angle(Turned, left.Turned) < 0.5f));
+    }
+}
