@@ -2,6 +2,7 @@ using Boxwick.Game.Levels.Level2_3D.Printer;
 using Boxwick.Game.Levels.Level2_3D.Telescope;
 using Boxwick.Scenes;
 using Boxwick.Scenes.Level2_3D;
+using Boxwick.Scenes.Level2_3D.Telescope;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Level2_3D;
 using Clues = Boxwick.Scenes.Chapter2.Clues;
@@ -33,6 +34,23 @@ public sealed class TelescopeTests
         player.GoTo("TelescopeEye");
         Assert.Equal(Clues.TelescopeStart, Drum.currentIndex);
         Assert.True(Telescope.telescopeCam.Active);
+    }
+
+    // Players fitted the handle and then tapped, held and dragged it, or circled it a little wide of the small cap and pressed beside it.
+    [Fact]
+    public void ATapOnTheFittedCapShowsHowToTurnItAndACircleRoundItAsWideAsTheHandsTurnsIt()
+    {
+        player = new Walk(new CabinetWalkthrough(), Token.Bee).UpTo("Telescope: turn the cap");
+        player.GoTo("Telescope");
+        var cap = player.The("cap").Require<TurningInteractable>();
+        player.Tap(cap.Entity);
+        player.WaitFor("the hand", () => HintMarkers.IsOut(TelescopeModule.CapTurnHint));
+
+        var arm = new Vector3(45, 0, 0);
+        player.PressAt(cap.ScreenPivot + arm.XY());
+        player.Trace(t => cap.ScreenPivot + Rotations.Euler(0, 0, -290 * t).Turn(arm).XY(), seconds: 3);
+        player.Release();
+        player.WaitFor("the telescope to unfold", () => Telescope.CurrentPuzzleStep >= 2);
     }
 
     /// <summary>Each quarter of the drum shows its own grid to the front and points the barrel at its own sight.</summary>

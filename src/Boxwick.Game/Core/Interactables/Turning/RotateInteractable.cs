@@ -20,7 +20,7 @@ public class RotateInteractable : TurningInteractable
     /// <summary>Stands as a finished turn leaves it, at its target, silent from now on: for a game continued after the turn.</summary>
     public void ShowTurned()
     {
-        TurnTo(Project(targetRotation));
+        ShowAtTarget();
         done = true;
     }
 

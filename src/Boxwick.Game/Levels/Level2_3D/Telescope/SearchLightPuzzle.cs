@@ -305,7 +305,7 @@ public sealed class SearchLightPuzzle : PuzzleBase, IAfterRestore
     private void LoadStep2()
     {
         // Turned open with the handle in it, as the unfolding left it.
-        Cap.ShowAtTarget();
+        Cap.ShowTurned();
         Cap.Enabled = false;
         Cap.onInteractableComplete -= InteractableCompleted;
         telescopeAnimator.Speed = 4;
