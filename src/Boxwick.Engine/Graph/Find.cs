@@ -5,7 +5,39 @@ public static class Find
 {
     public static T? First<T>(bool includeInactive = false) where T : class => Components<T>(includeInactive).FirstOrDefault();
 
-    public static List<T> All<T>(bool includeInactive = false) where T : class => [.. Components<T>(includeInactive)];
+    /// <remarks>
+    /// Walked by hand, as <see cref="Entities"/> would leave enumerators behind for every entity, tens of kilobytes in a level: the hint
+    /// bar searches the scene whenever a hint comes up, while the game plays.
+    /// </remarks>
+    public static List<T> All<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        var loaded = Stage.Loaded;
+        for (var i = 0; i < loaded.Count; i++)
+            AddFrom(loaded[i].Roots);
+        AddFrom(World.Current.Scenes.Survivors.Roots);
+        return found;
+
+        void AddFrom(IReadOnlyList<Entity> entities)
+        {
+            for (var i = 0; i < entities.Count; i++)
+            {
+                if (includeInactive || entities[i].Active)
+                    AddBelow(entities[i]);
+            }
+        }
+
+        void AddBelow(Entity entity)
+        {
+            var components = entity.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is T component)
+                    found.Add(component);
+            }
+            AddFrom(entity.Children);
+        }
+    }
 
     public static Entity? Named(string name, bool includeInactive = false) =>
         Entities(includeInactive).FirstOrDefault(entity => entity.Name == name);

@@ -42,7 +42,7 @@ public static class MoveTweens
     public static Tween ScaleZTo(this Entity e, float to, float seconds, Ease ease = default) =>
         Axis(e, Channels.Scale(e), Z, to, seconds, ease);
 
-    public static Tween ScaleTo(this Entity e, Vector3 to, float seconds, Ease ease = default) =>
+    public static ValueTween<Vector3> ScaleTo(this Entity e, Vector3 to, float seconds, Ease ease = default) =>
         Tween.Value(e, () => e.LocalScale, value => e.LocalScale = value, to, seconds, ease);
 
     public static Tween ScaleTo(this Entity e, float to, float seconds, Ease ease = default) => e.ScaleTo(new Vector3(to), seconds, ease);

@@ -22,7 +22,7 @@ public static class RotateTweens
     public static Tween LocalRotateTo(this Entity e, float angle, float seconds, Ease ease = default) =>
         e.LocalRotateTo(new Vector3(0, 0, angle), seconds, ease);
 
-    public static Tween LocalRotateTo(this Entity e, Quaternion to, float seconds, Ease ease = default) =>
+    public static ValueTween<Quaternion> LocalRotateTo(this Entity e, Quaternion to, float seconds, Ease ease = default) =>
         new ValueTween<Quaternion>(e, () => e.LocalRotation, value => e.LocalRotation = value, Swing, to, seconds, ease);
 
     /// <summary>Winds each world angle from what it reads (0 to 360) to the number given, through as many turns as that takes.</summary>

@@ -6,7 +6,7 @@ public static class TargetTweens
     public static Tween FadeTo(this IFaded target, float alpha, float seconds, Ease ease = default) =>
         Tween.Value(target, () => target.Alpha, value => target.Alpha = value, alpha, seconds, ease);
 
-    public static Tween TintTo(this ITinted target, Color color, float seconds, Ease ease = default) =>
+    public static ValueTween<Color> TintTo(this ITinted target, Color color, float seconds, Ease ease = default) =>
         Tween.Value(target, () => target.Color, value => target.Color = value, color, seconds, ease);
 
     /// <summary>Glows towards a colour, from the one it glows with now. It switches the glow on.</summary>

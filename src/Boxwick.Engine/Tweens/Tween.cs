@@ -46,6 +46,11 @@ public abstract partial class Tween : Operation
     /// <summary>The sequence that keeps this tween's time, if any.</summary>
     internal Sequence? Owner { get; set; }
 
+    /// <summary>Whether the runner still has it, as it has an ended tween until the tweens next move.</summary>
+    internal bool IsHeld { get; set; }
+
+    private protected Ease Ease => ease;
+
     /// <summary>Delay and all laps together.</summary>
     internal double Span => laps == Forever ? double.PositiveInfinity : delay + (double)Seconds * laps;
 
@@ -98,6 +103,17 @@ public abstract partial class Tween : Operation
             Seek(Span);
             Kill();
         }
+    }
+
+    /// <summary>Runs an ended tween from its start once more, with its delay, laps and calls; false if it has not ended or is still held.</summary>
+    private protected bool Restart(float seconds)
+    {
+        if (!ended || IsHeld)
+            return false;
+        Seconds = Math.Max(0, seconds);
+        (elapsed, lapShown, begun, atEnd, rewound, ended) = (0, 0, false, false, false, false);
+        TweenRunner.Current.Add(this);
+        return true;
     }
 
     internal void Advance(float seconds)

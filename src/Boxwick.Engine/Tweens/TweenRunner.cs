@@ -7,7 +7,11 @@ internal sealed class TweenRunner : Service
 
     public static TweenRunner Current => World.Current.Get<TweenRunner>();
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        tween.IsHeld = true;
+        tweens.Add(tween);
+    }
 
     public void ForEachOf(object target, Action<Tween> action)
     {
@@ -39,6 +43,12 @@ internal sealed class TweenRunner : Service
             }
         }
 
-        tweens.RemoveAll(static tween => tween.IsDone);
+        tweens.RemoveAll(static tween =>
+        {
+            if (!tween.IsDone)
+                return false;
+            tween.IsHeld = false;
+            return true;
+        });
     }
 }

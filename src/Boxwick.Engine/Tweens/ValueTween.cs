@@ -14,6 +14,19 @@ public sealed class ValueTween<T> : Tween
     /// <summary>The end value; it may be changed in flight.</summary>
     public T To { get; set; }
 
+    /// <summary>
+    /// This tween run again, from where the property has got to, towards <paramref name="to"/>: for motion that wanders from one goal
+    /// to the next for as long as a scene stands, which would otherwise leave a tween behind for every goal. One that has not ended,
+    /// or that was ended in this step before the tweens moved, gives way to a new tween with the same ease.
+    /// </summary>
+    public ValueTween<T> Again(T to, float seconds)
+    {
+        if (!Restart(seconds))
+            return new ValueTween<T>(Target!, get, set, blend, to, seconds, Ease);
+        To = to;
+        return this;
+    }
+
     private protected override void Begin() => from = get();
 
     // Puzzles compare positions afterwards, so the end value is written as given, free of rounding.

@@ -55,7 +55,7 @@ public sealed class UiRect : Component
         Entity.WorldScale is { X: not 0, Y: not 0 } && Area.Contains(Entity.ToLocal(screenPoint.WithZ(Entity.Position.Z)).XY());
 
     /// <summary>Tweens the anchored position. Like the other pose tweens it belongs to the entity.</summary>
-    public Tween SlideTo(Vector2 position, float seconds, Ease ease = default) =>
+    public ValueTween<Vector2> SlideTo(Vector2 position, float seconds, Ease ease = default) =>
         Tween.Value(Entity, () => AnchoredPosition, value => AnchoredPosition = value, position, seconds, ease);
 
     public Tween SlideXTo(float x, float seconds, Ease ease = default) =>

@@ -20,6 +20,29 @@ public class LifeTests
     }
 
     [Fact]
+    public void ASearchFindsComponentsInSceneOrderAndMakesNothingButItsList()
+    {
+        TestWorld.With(() =>
+        {
+            var first = new Entity("first");
+            first.NewChild("child").Add(new Probe("b", trace));
+            first.NewChild("off").Add(new Probe("c", trace)).Entity.Active = false;
+            first.Add(new Probe("a", trace));
+            new Entity("second") { Active = false }.Add(new Probe("d", trace));
+            for (var i = 0; i < 100; i++)
+                new Entity("bare").NewChild("leaf");
+        });
+        string[] Names(bool includeInactive) => [.. Find.All<Probe>(includeInactive).Select(probe => probe.Entity.Name)];
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _ = Find.All<Camera>(includeInactive: true);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64);
+        Assert.Equal(["first", "child"], Names(includeInactive: false));
+        Assert.Equal(["first", "child", "off", "second"], Names(includeInactive: true));
+    }
+
+    [Fact]
     public void AComponentThatDisablesItselfOnCreationStartsOnceWhenEnabledLater()
     {
         var probe = TestWorld.With(() => new Entity("e").Add(new Probe("p", trace) { Creating = self => self.Enabled = false }));

@@ -190,13 +190,7 @@ public sealed partial class TutorialManager
         foreach (var entry in entries)
         {
             if (entry.Marker.isActivated)
-            {
-                foreach (var visual in entry.Marker.Entity.AllInChildren<SpriteVisual>())
-                {
-                    if (visual.IsRunning)
-                        covered += Overlap(visual.WorldBounds);
-                }
-            }
+                AddMarker(entry.Marker.Entity);
         }
         foreach (var (control, shape) in controls)
         {
@@ -205,13 +199,31 @@ public sealed partial class TutorialManager
         }
         return covered;
 
+        // A marker's sprites, in scene order. This runs four times a second, so it walks the entities itself rather than list them.
+        void AddMarker(Entity entity)
+        {
+            var components = entity.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is SpriteVisual { IsRunning: true } visual)
+                    covered += Overlap(visual.WorldBounds);
+            }
+            var children = entity.Children;
+            for (var i = 0; i < children.Count; i++)
+            {
+                if (children[i].Active)
+                    AddMarker(children[i]);
+            }
+        }
+
         bool Drawn(Entity entity)
         {
             if (entity.Get<Visual>() is { IsRunning: true } visual && camera.Shows(visual))
                 return true;
-            foreach (var child in entity.Children)
+            var children = entity.Children;
+            for (var i = 0; i < children.Count; i++)
             {
-                if (child.IsActiveInScene && Drawn(child))
+                if (children[i].IsActiveInScene && Drawn(children[i]))
                     return true;
             }
             return false;

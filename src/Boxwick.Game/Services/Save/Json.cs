@@ -10,13 +10,17 @@ internal static class Json
 {
     private static readonly JsonWriterOptions Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    public static byte[] Write(Action<Utf8JsonWriter> content)
-    {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, Options))
-            content(writer);
-        return buffer.WrittenSpan.ToArray();
-    }
+    /// <summary>A kept buffer that has grown past this is let go, so that one huge file holds no memory afterwards.</summary>
+    private const int LargestKeptBuffer = 1 << 20;
+
+    /// <summary>
+    /// A buffer for each thread, taken while it is in use: a save writes and checks tens of kilobytes, and a new buffer grown to that
+    /// size each time leaves twice as much behind.
+    /// </summary>
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? keptBuffer;
+
+    public static byte[] Write(Action<Utf8JsonWriter> content) => Write(content, static written => written.ToArray());
 
     public static void WriteMember(this Utf8JsonWriter writer, string name, object? value)
     {
@@ -42,13 +46,28 @@ internal static class Json
         try
         {
             var root = JsonElement.Parse(text);
-            // The parser lets broken escapes through until a string is read; writing reads them all.
-            Write(root.WriteTo);
-            return root.ValueKind == kind ? root : null;
+            return IsWhole(root, kind) ? root : null;
         }
-        catch (Exception flaw) when (flaw is JsonException or InvalidOperationException or ArgumentException)
+        catch (Exception flaw) when (IsFlaw(flaw))
         {
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Whether <see cref="Parse"/> would give a root, found in pooled memory that is handed back at once: each save looks at the last
+    /// one this way before keeping it as the spare, and a parsed copy to keep would be many times the file's size.
+    /// </summary>
+    public static bool IsWellFormed(string text, JsonValueKind kind)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return IsWhole(document.RootElement, kind);
+        }
+        catch (Exception flaw) when (IsFlaw(flaw))
+        {
+            return false;
         }
     }
 
@@ -74,6 +93,29 @@ internal static class Json
         JsonValueKind.Number when element.TryGetDouble(out var number) && double.IsFinite(number) => number,
         _ => null,
     };
+
+    // The parser lets broken escapes through until a string is read; writing reads them all.
+    private static bool IsWhole(JsonElement root, JsonValueKind kind) => Write(root.WriteTo, static _ => true) && root.ValueKind == kind;
+
+    private static bool IsFlaw(Exception flaw) => flaw is JsonException or InvalidOperationException or ArgumentException;
+
+    private static T Write<T>(Action<Utf8JsonWriter> content, Func<ReadOnlySpan<byte>, T> take)
+    {
+        var buffer = keptBuffer ?? new ArrayBufferWriter<byte>();
+        keptBuffer = null;
+        try
+        {
+            using (var writer = new Utf8JsonWriter(buffer, Options))
+                content(writer);
+            return take(buffer.WrittenSpan);
+        }
+        finally
+        {
+            buffer.ResetWrittenCount();
+            if (buffer.Capacity <= LargestKeptBuffer)
+                keptBuffer = buffer;
+        }
+    }
 
     private static string Fraction(IConvertible number)
     {

@@ -52,7 +52,7 @@ public sealed class SaveFolder(string scene, string name)
         {
             // Read outside the parser, so that a passing read failure stops the save instead of costing the spare its turn.
             var (puzzles, interactables) = (disk.Read(Main.Puzzles), disk.Read(Main.Interactables));
-            if (SavedGame.Parse(Disks.TextOf(puzzles), Disks.TextOf(interactables)) is not null)
+            if (SavedGame.IsWellFormed(Disks.TextOf(puzzles), Disks.TextOf(interactables)))
                 Spare.Replace(disk, puzzles, interactables);
         }
         Main.Replace(disk, snapshot.PuzzlesJson(), snapshot.InteractablesJson());

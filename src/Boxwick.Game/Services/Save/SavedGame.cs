@@ -10,6 +10,10 @@ internal sealed record SavedGame(JsonElement Puzzles, JsonElement Interactables)
     public static SavedGame? Parse(string puzzles, string interactables) =>
         Of(Json.Parse(puzzles, JsonValueKind.Array), Json.Parse(interactables, JsonValueKind.Array));
 
+    /// <summary>Whether <see cref="Parse"/> would give a game.</summary>
+    public static bool IsWellFormed(string puzzles, string interactables) =>
+        Json.IsWellFormed(puzzles, JsonValueKind.Array) && Json.IsWellFormed(interactables, JsonValueKind.Array);
+
     public static SavedGame? Of(JsonElement? puzzles, JsonElement? interactables) =>
         puzzles is null || interactables is null ? null : new SavedGame(puzzles.Value, interactables.Value);
 }

@@ -43,8 +43,8 @@ internal sealed class Snapshot
             writer.WriteString(IdKey, record.Id);
             if (record.Transform is not null)
                 WriteTransform(writer, record.Transform);
-            foreach (var (property, value) in record.Properties.Zip(record.Values))
-                writer.WriteMember(property.Name, value);
+            for (var i = 0; i < record.Properties.Length; i++)
+                writer.WriteMember(record.Properties[i].Name, record.Values[i]);
             writer.WriteEndObject();
         }
         writer.WriteEndArray();

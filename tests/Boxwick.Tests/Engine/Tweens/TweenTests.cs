@@ -159,6 +159,40 @@ public class TweenTests
     }
 
     [Fact]
+    public void ATweenSentOnAgainGoesFromWhereItStandsAndAllocatesNothing()
+    {
+        var tween = thing.LocalMoveTo(new Vector3(2, 0, 0), 0.25f, Ease.Linear);
+        Pass(0.5f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = tween.Again(new Vector3(2, 4, 0), 0.5f);
+        Pass(0.25f);
+        var halfway = thing.LocalPosition;
+        Pass(0.5f);
+
+        Assert.Equal((before, new Vector3(2, 4, 0)), (GC.GetAllocatedBytesForCurrentThread(), thing.LocalPosition));
+        Assert.Equal(2, halfway.Y, 1e-3);
+        Assert.Same(tween, again);
+    }
+
+    // A tween ended in this step is still among those to move; sent on as it was, it would move twice in each step.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATweenEndedOrRunningIsSentOnAsANewOne(bool killed)
+    {
+        var tween = thing.LocalMoveTo(new Vector3(0, 8, 0), 1, Ease.Linear);
+        Pass(0.5f);
+        if (killed)
+            tween.Kill();
+        var again = tween.Again(new Vector3(2, 4, 0), 0.5f);
+        Pass(0.25f);
+
+        Assert.NotSame(tween, again);
+        Assert.Equal(!killed, tween.IsRunning);
+        Assert.Equal(1, thing.LocalPosition.X, 1e-3);
+    }
+
+    [Fact]
     public void RunningAllocatesNothing()
     {
         thing.LocalRotateBy(360, 0.2f).Looping();

@@ -84,10 +84,17 @@ public sealed class TobrelCubePuzzle : SpeakingFigure, IAfterRestore
         controllerLightning.Play(rewind: true);
     }
 
+    // One tween twitches a finger again and again, for as long as the ghost stands there.
     private static IEnumerable<Wait> MoveFinger(Entity finger)
     {
+        var twitch = finger.LocalRotateTo(Twitch(), Dice.Between(0.2f, 0.5f), Ease.OutCirc);
         while (true)
-            yield return finger.LocalRotateTo(Dice.Between(-10f, 10f), Dice.Between(0.2f, 0.5f), Ease.OutCirc);
+        {
+            yield return twitch;
+            twitch = twitch.Again(Twitch(), Dice.Between(0.2f, 0.5f));
+        }
+
+        static Quaternion Twitch() => Rotations.Euler(new Vector3(0, 0, Dice.Between(-10f, 10f)));
     }
 
     // One pair stood before the ghost without ever tapping it, so the ring asks for the first tap too.

@@ -22,18 +22,27 @@ public sealed class SnowEffectBehaviour : Component
 
     private static float Round() => Dice.Between(2.5f, 4.5f);
 
+    // Each speck keeps its two tweens and sends them on again: a view holds scores of specks, and they drift for as long as it is seen.
     private static IEnumerable<Wait> MoveLittle(UiRect speck)
     {
         var home = speck.AnchoredPosition;
+        var drift = speck.SlideTo(home + Dice.InCircle() * DriftRadius, Round());
         while (true)
-            yield return speck.SlideTo(home + Dice.InCircle() * DriftRadius, Round());
+        {
+            yield return drift;
+            drift = drift.Again(home + Dice.InCircle() * DriftRadius, Round());
+        }
     }
 
     private static IEnumerable<Wait> ScaleLittle(Entity speck)
     {
         var size = speck.LocalScale;
+        var breath = speck.ScaleTo(size + (Dice.InCircle() * Breath).WithZ(0), Round());
         while (true)
-            yield return speck.ScaleTo(size + (Dice.InCircle() * Breath).WithZ(0), Round());
+        {
+            yield return breath;
+            breath = breath.Again(size + (Dice.InCircle() * Breath).WithZ(0), Round());
+        }
     }
 
     private void CheckActiveView(Camera2DView newView) => Entity.InParents<UiCanvas>()!.Enabled = activeViews.Contains(newView);

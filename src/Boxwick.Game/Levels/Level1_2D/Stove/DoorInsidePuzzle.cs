@@ -105,16 +105,23 @@ public sealed partial class DoorInsidePuzzle : PuzzleBase
 
     private static SpriteVisual GlowOf(Entity pointer) => pointer.Children[0].Children[0].Require<SpriteVisual>();
 
-    private static Tween Fade(SpriteVisual picture, float alpha, float seconds)
+    private static ValueTween<Color> Fade(SpriteVisual picture, float alpha, float seconds)
     {
         picture.KillTweens();
         return picture.TintTo(Color.White.WithAlpha(alpha), seconds);
     }
 
+    // The eyes blink for as long as the stove stands, each with one tween sent on again.
     private static IEnumerable<Wait> BlinkSprite(SpriteVisual renderer)
     {
-        for (var bright = true; ; bright = !bright)
-            yield return Fade(renderer, bright ? 0.95f : 0.75f, Dice.Between(0.4f, 0.6f));
+        var blink = Fade(renderer, 0.95f, Dice.Between(0.4f, 0.6f));
+        for (var bright = false; ; bright = !bright)
+        {
+            yield return blink;
+            var (alpha, seconds) = (bright ? 0.95f : 0.75f, Dice.Between(0.4f, 0.6f));
+            renderer.KillTweens();
+            blink = blink.Again(Color.White.WithAlpha(alpha), seconds);
+        }
     }
 
     private void Flip(int pane)

@@ -33,8 +33,12 @@ public sealed class PeekholeFade : PuzzleBase
 
     private IEnumerable<Wait> BlinkSmallPeek()
     {
-        for (var bright = true; ; bright = !bright)
-            yield return fadeWhite.TintTo(Color.White.WithAlpha(bright ? 0.5f : 0), FadeSeconds);
+        var blink = fadeWhite.TintTo(Color.White.WithAlpha(0.5f), FadeSeconds);
+        for (var bright = false; ; bright = !bright)
+        {
+            yield return blink;
+            blink = blink.Again(Color.White.WithAlpha(bright ? 0.5f : 0), FadeSeconds);
+        }
     }
 
     private IEnumerable<Wait> BlinkEye()

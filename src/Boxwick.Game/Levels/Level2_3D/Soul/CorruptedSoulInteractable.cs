@@ -79,9 +79,20 @@ public sealed class CorruptedSoulInteractable : InteractableBase
             var point = eye.WorldToScreen(middle + offset);
             if (point.Z <= eye.Near || point.X < 0 || point.Y < 0 || point.X > Screen.Size.X || point.Y > Screen.Size.Y
                 || rays.CheckInteractable(point.XY()) != this
-                || Array.Exists(screens, screen => screen.Crosses(eye.Entity.Position, middle + offset)))
+                || CrossesAScreen(eye.Entity.Position, middle + offset))
                 return false;
         }
         return true;
+    }
+
+    // A loop, not a lambda: capturing the camera would cost an allocation on every step that the soul is looked for.
+    private bool CrossesAScreen(Vector3 from, Vector3 to)
+    {
+        foreach (var screen in screens)
+        {
+            if (screen.Crosses(from, to))
+                return true;
+        }
+        return false;
     }
 }

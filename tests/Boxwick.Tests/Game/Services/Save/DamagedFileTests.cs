@@ -36,6 +36,32 @@ public class DamagedFileTests
         AssertWarnedPlayableAndKept(player, file, bad);
     }
 
+    // Each save keeps the last as its spare, unless the last has been damaged since: then the spare before it is the better one.
+    [Theory]
+    [InlineData("whole")]
+    [InlineData("truncated")]
+    [InlineData("wrong root")]
+    [InlineData("broken escape")]
+    public void ASaveKeepsTheLastAsItsSpareOnlyIfItIsWhole(string wreck)
+    {
+        var player = Started(disk);
+        player.AdvanceTo(1);
+        player.AdvanceTo(2);
+        var (last, spare) = (disk.Read(Puzzles), disk.Read(Puzzles + ".bak"));
+        byte[]? bad = wreck switch
+        {
+            "truncated" => last[..^9],
+            "wrong root" => [.. "{}"u8],
+            "broken escape" => [.. """[{"Id":"\ud800"}]"""u8],
+            _ => null,
+        };
+        if (bad is not null)
+            disk.Write(Puzzles, bad);
+        player.AdvanceTo(3);
+
+        Assert.Equal(bad is null ? last : spare, disk.Read(Puzzles + ".bak"));
+    }
+
     [Fact]
     public void WithNoWholePairTheLevelStartsAfresh()
     {
