@@ -74,8 +74,9 @@ internal sealed class EarHoist
         boxNode.Active = false;
 
         var crank = BuildCrank(board, hook, place, lift, hanging, rope);
-        // The ring is sized on the lever as drawn, before its lesson widens where it takes a press.
-        rig.Hints.Press(EarPanelPuzzle.LiftHint, Term.Of("cabinet.hint.ear-lift"), crank.Entity, Node);
+        // The hand that holds the lever over, not a ring: one round the tall lever lay over its knob and both arrows, which its words
+        // point to, and players took it for what kept the lever from moving.
+        rig.Hints.Turn(EarPanelPuzzle.LiftHint, Term.Of("cabinet.hint.ear-lift"), crank.Entity, radius: 0.1f, degrees: 55, Node);
         // A lever held over, not a crank that goes round: the hand shows it pushed over towards the lower arrow.
         rig.Hints.TeachTurning("EarCrankTurn", Term.Of("cabinet.hint.ear-lever"), crank, radius: 0.1f, degrees: 55, Node);
         board.Add(new SoundSource());
