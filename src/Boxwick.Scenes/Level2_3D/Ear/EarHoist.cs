@@ -77,6 +77,7 @@ internal sealed class EarHoist
         // The hand that holds the lever over, not a ring: one round the tall lever lay over its knob and both arrows, which its words
         // point to, and players took it for what kept the lever from moving.
         rig.Hints.Turn(EarPanelPuzzle.LiftHint, Term.Of("cabinet.hint.ear-lift"), crank.Entity, radius: 0.1f, degrees: 55, Node);
+        rig.Hints.Turn(EarLeverRotateInteractable.RaiseHint, Term.Of("cabinet.hint.ear-raise"), crank.Entity, radius: 0.1f, degrees: -55, Node);
         // A lever held over, not a crank that goes round: the hand shows it pushed over towards the lower arrow.
         rig.Hints.TeachTurning("EarCrankTurn", Term.Of("cabinet.hint.ear-lever"), crank, radius: 0.1f, degrees: 55, Node);
         board.Add(new SoundSource());

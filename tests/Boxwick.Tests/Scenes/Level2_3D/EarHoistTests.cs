@@ -24,7 +24,7 @@ public sealed class EarHoistTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AWhileAfterTheEarIsHungARingOnTheLeverAsksForTheLiftUntilItHasRun(bool continued)
+    public void AWhileAfterTheEarIsHungAHandOnTheLeverAsksForTheLiftUntilItHasRun(bool continued)
     {
         player = Walk().UpTo("EarHoist: crank the hook down to the ear");
         if (continued)
@@ -35,14 +35,17 @@ public sealed class EarHoistTests
         }
         player.Pass(10);
         Assert.False(HintMarkers.IsOut(EarPanelPuzzle.LiftHint));
-        player.WaitFor("the ring on the lever", () => HintMarkers.IsOut(EarPanelPuzzle.LiftHint), patience: 10);
+        player.WaitFor("the hand on the lever", () => HintMarkers.IsOut(EarPanelPuzzle.LiftHint), patience: 10);
         player.Pass(3);
         Assert.Equal(Term.Of("cabinet.hint.ear-lift").Text, TutorialManager.instance.screenText.Text);
 
+        // Gripped, the hook stands halfway down its tube: the hand turns to the up arrow.
         HoldCrank(player, 55, 1);
+        player.WaitFor("the hand towards raising", () => HintMarkers.IsOut(EarLeverRotateInteractable.RaiseHint), patience: 3);
+        Assert.False(HintMarkers.IsOut(EarPanelPuzzle.LiftHint));
         HoldCrank(player, -55, 4);
         player.WaitFor("the lift to end", () => Panel.CurrentPuzzleStep >= 2, patience: 8);
-        Assert.False(HintMarkers.IsOut(EarPanelPuzzle.LiftHint));
+        Assert.False(HintMarkers.IsOut(EarPanelPuzzle.LiftHint) || HintMarkers.IsOut(EarLeverRotateInteractable.RaiseHint));
     }
 
     [Fact]

@@ -25,6 +25,14 @@ public sealed class EarLeverRotateInteractable : TurningInteractable
     /// <summary>Degrees towards lowering that the lever gives while the lift will not run back.</summary>
     public const float LoweringStop = 6;
 
+    /// <summary>
+    /// The hand that holds the lever towards raising, from the grip until the lift has run: gripped, the hook stands halfway down its
+    /// tube with the ear, and players held on towards lowering for the bottom that the line had spoken of.
+    /// </summary>
+    public const string RaiseHint = "EarRaise";
+
+    private const float RaiseHintDelay = 1;
+
     /// <summary>Its local position drives the whole lift.</summary>
     public required Entity hook;
 
@@ -180,6 +188,8 @@ public sealed class EarLeverRotateInteractable : TurningInteractable
             .Append(ear2.ScaleYTo(0.9f, 0.1f)).Join(ear2.ScaleXTo(1.1f, 0.1f))
             .Append(ear2.ScaleYTo(1, 0.5f, Ease.OutElastic)).Join(ear2.ScaleXTo(1, 0.5f, Ease.OutElastic));
         canRemoveEar = true;
+        TutorialManager.IfPresent?.DeactivateHint(EarPanelPuzzle.LiftHint);
+        TutorialManager.IfPresent?.AskAgain(RaiseHint, RaiseHintDelay);
     }
 
     // The crank finishes only here, at the end of the lift: finished earlier, it would stop, and the lift with it.
@@ -191,6 +201,7 @@ public sealed class EarLeverRotateInteractable : TurningInteractable
         ear2.Active = false;
         hook.Active = false;
         canBeInteractedWith = false;
+        TutorialManager.IfPresent?.DeactivateHint(RaiseHint);
         CompleteInteractable(true, this);
         panel?.ActivateSliders();
     }
