@@ -40,9 +40,12 @@ public sealed class InputQueue
     /// <param name="time">When it happened, in seconds on any one clock. Left out, it is the time of the step that delivers it.</param>
     public void Press(Vector2 position, double? time = null) => motions.Enqueue((Motion.Press, position, time));
 
-    /// <param name="time">As for <see cref="Press"/>; it is taken as early as the last <see cref="Reading"/> allows.</param>
+    /// <param name="time">
+    /// As for <see cref="Press"/>. One stamped as it was read, no earlier than the present <see cref="Reading"/>, is taken as early as
+    /// the reading before allows; one stamped when it happened stands.
+    /// </param>
     public void Release(Vector2 position, double? time = null) =>
-        motions.Enqueue((Motion.Release, position, time is { } at && lastReading > double.NegativeInfinity ? Math.Min(at, lastReading) : time));
+        motions.Enqueue((Motion.Release, position, time is { } at && at >= reading && lastReading > double.NegativeInfinity ? lastReading : time));
 
     /// <summary>
     /// The window's events are about to be read, at this time on the clock of their times. Some systems stamp an event with the time

@@ -17,12 +17,18 @@ public sealed class ValueTween<T> : Tween
     /// <summary>
     /// This tween run again, from where the property has got to, towards <paramref name="to"/>: for motion that wanders from one goal
     /// to the next for as long as a scene stands, which would otherwise leave a tween behind for every goal. One that has not ended,
-    /// or that was ended in this step before the tweens moved, gives way to a new tween with the same ease.
+    /// or that was ended in this step before the tweens moved, gives way to a new tween with the same ease, and one still running is
+    /// killed first.
     /// </summary>
     public ValueTween<T> Again(T to, float seconds)
     {
         if (!Restart(seconds))
+        {
+            // Or two tweens would drive the one property.
+            if (IsRunning)
+                Kill();
             return new ValueTween<T>(Target!, get, set, blend, to, seconds, Ease);
+        }
         To = to;
         return this;
     }

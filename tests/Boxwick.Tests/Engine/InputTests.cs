@@ -27,11 +27,13 @@ public class InputTests
     }
 
     // Where events are stamped when they are read, a slow frame put a frame's length between a quick click's press and its release.
+    // Where they are stamped when they happen, a hold keeps its length.
     [Theory]
     [InlineData(new[] { 1.0, 1.4 }, 1.0, 1.4, 0)]
     [InlineData(new[] { 1.0 }, 1.0, 1.0, 0)]
     [InlineData(new[] { 1.0, 1.4, 1.8, 2.2 }, 1.0, 2.2, 0.8)]
-    [InlineData(new[] { 1.0, 1.0625, 1.125 }, 1.0, 1.1, 0.0625)]
+    [InlineData(new[] { 1.0, 1.0625, 1.125 }, 1.0, 1.1, 0.1)]
+    [InlineData(new[] { 1.0, 1.1, 1.2, 1.3, 1.4 }, 1.0, 1.35, 0.35)]
     public void AReleaseIsTakenAsSoonAsItCouldHaveComeSinceTheLastReading(double[] readings, double pressed, double released, float held)
     {
         input.Reading(readings[0]);

@@ -6,7 +6,7 @@ public sealed class TutorialObjectWorld : SpriteMarker
     private const float CentredFacing = 0.3f;
     private const float TurnAboutSeconds = 0.5f;
 
-    // Fainter than this, a ring seen from the side is not what the player aims at.
+    // Fainter than this, a ring is not what the player aims at.
     private const float ShownAlpha = 0.3f;
 
     /// <summary>The states of <see cref="SpriteMarker.myAnimator"/>.</summary>
@@ -33,11 +33,15 @@ public sealed class TutorialObjectWorld : SpriteMarker
     /// <summary>Whether the ring shows at the overview round this screen point, so that a tap there is meant for its place.</summary>
     public bool Encircles(Camera eye, Vector2 point)
     {
-        if (leadsTo is null || !isActivated || IsZoomedIn || !myRenderer.Enabled || myRenderer.Alpha < ShownAlpha)
+        // Seen from behind it is as bright as from in front, and it stands for a place on the far side.
+        if (leadsTo is null || !isActivated || IsZoomedIn || Facing <= CentredFacing || !myRenderer.Enabled || myRenderer.Alpha < ShownAlpha)
             return false;
         var centre = eye.WorldToScreen(Entity.Position);
-        var edge = eye.WorldToScreen(Entity.Position + eye.Entity.Right * reach);
-        return centre.Z > 0 && Vector2.Distance(centre.XY(), point) <= Vector2.Distance(centre.XY(), edge.XY());
+        // Seen aslant it is an ellipse: the circle inside it counts.
+        var across = MathF.Min(Reach(Entity.Right), Reach(Entity.Up));
+        return centre.Z > 0 && Vector2.Distance(centre.XY(), point) <= across;
+
+        float Reach(Vector3 way) => Vector2.Distance(centre.XY(), eye.WorldToScreen(Entity.Position + way * reach).XY());
     }
 
     public override void Deactivate()

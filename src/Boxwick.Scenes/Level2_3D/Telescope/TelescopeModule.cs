@@ -86,7 +86,10 @@ internal static class TelescopeModule
         hints.TeachDragging(SearchLightPuzzle.DrumTapHint, Term.Of("cabinet.hint.drum"), drum.Handle, drag, nodes.TelescopeEye);
         hints.Press(SearchLightPuzzle.HandleFarHint, Term.Of("cabinet.hint.telescope"), cap.Entity);
         hints.Press(SearchLightPuzzle.HandleNearHint, Term.Of("cabinet.hint.telescope-handle"), cap.Entity, nodes.Telescope);
-        // Players fitted the handle and then tapped, held and dragged it: the cap is small from here, and a circle round it pressed beside it.
+        // Players fitted the handle and then tapped, held and dragged it: the cap is small from here, and a circle round it pressed beside
+        // it. Its box grows once the rings above are sized on the cap: wide enough for a circle as wide as the hand's, whichever way the
+        // telescope has turned since it was built.
+        cap.Entity.Require<HitBox>().Size = new Vector3(0.04f, 0.2f, 0.2f);
         hints.TeachTurning(CapTurnHint, Term.Of("hint.circle.handle"), cap, radius: 0.06f, degrees: 270, nodes.Telescope);
 
         var unfold = new Clip(SearchLightPuzzle.UnfoldSeconds)
@@ -142,8 +145,7 @@ internal static class TelescopeModule
             { Materials.Soot, Shape.Box(0.004f, 0.014f, 0.014f).At(-0.121f, 0, 0) },
             { Materials.Iron, Shape.Box(0.003f, 0.02f, 0.004f).At(-0.119f, 0.022f, 0).PairedY() },
         });
-        // Wider than the cap, which is small from the top's view: a circle round it as wide as the hand's starts on it.
-        capEntity.Add(new HitBox { Centre = new Vector3(-0.12f, 0, 0), Size = new Vector3(0.04f, 0.2f, 0.2f) });
+        capEntity.Add(new HitBox { Centre = new Vector3(-0.12f, 0, 0), Size = new Vector3(0.04f, 0.09f, 0.09f) });
         var cap = capEntity.As(new RotateInteractable
         {
             rotationAxis = Vector3.UnitX,

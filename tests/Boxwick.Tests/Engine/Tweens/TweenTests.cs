@@ -178,7 +178,7 @@ public class TweenTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ATweenEndedOrRunningIsSentOnAsANewOne(bool killed)
+    public void ATweenEndedOrRunningGivesWayToANewOneAndNoLongerRuns(bool killed)
     {
         var tween = thing.LocalMoveTo(new Vector3(0, 8, 0), 1, Ease.Linear);
         Pass(0.5f);
@@ -188,7 +188,7 @@ public class TweenTests
         Pass(0.25f);
 
         Assert.NotSame(tween, again);
-        Assert.Equal(!killed, tween.IsRunning);
+        Assert.False(tween.IsRunning);
         Assert.Equal(1, thing.LocalPosition.X, 1e-3);
     }
 

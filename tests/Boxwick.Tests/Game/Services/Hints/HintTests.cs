@@ -144,10 +144,13 @@ public class HintTests
         var eye = Camera.Main!;
         player.WaitFor("the power switch's ring", () => ring.Encircles(eye, eye.WorldToScreen(ring.Entity.Position).XY()), patience: 20);
         var centre = eye.WorldToScreen(ring.Entity.Position).XY();
-        var radius = Vector2.Distance(centre, eye.WorldToScreen(ring.Entity.Position + eye.Entity.Right * ring.reach).XY());
+        // Seen aslant, the ring is an ellipse; the circle inside it counts.
+        var radius = MathF.Min(Reach(ring.Entity.Right), Reach(ring.Entity.Up));
 
         player.TapAt(centre + new Vector2(right, up) * radius * 0.65f);
         player.WaitFor("the flight to the switch", () => camera.currentNode == ring.leadsTo && !camera.isTransitioning);
+
+        float Reach(Vector3 way) => Vector2.Distance(centre, eye.WorldToScreen(ring.Entity.Position + way * ring.reach).XY());
     }
 
     private const string LookAroundPrompt = "Hold the mouse button and drag to look around.", ReceiverHint = "Look at the receiver.";
