@@ -110,6 +110,8 @@ public sealed class SearchLightPuzzle : PuzzleBase, IAfterRestore
         switch (interactable)
         {
             case RotateInteractable cap:
+                // Turned home, its box, wide for a circling hand, would take presses meant for what is seen past it from the top.
+                cap.SetHittable(false);
                 if (capSound is not null && cap.Entity.Get<SoundSource>() is { } capSource)
                     capSound.Play(capSource, 0);
                 ReachStep(2);
@@ -307,6 +309,7 @@ public sealed class SearchLightPuzzle : PuzzleBase, IAfterRestore
         // Turned open with the handle in it, as the unfolding left it.
         Cap.ShowTurned();
         Cap.Enabled = false;
+        Cap.SetHittable(false);
         Cap.onInteractableComplete -= InteractableCompleted;
         telescopeAnimator.Speed = 4;
         Unfold();
