@@ -20,6 +20,9 @@ internal sealed class Eyepiece
 
     private const int BloodMask = 1;
 
+    private const float InTankScale = 0.8f;
+    private const float FloatRadius = 0.001f;
+
     private const float AwakeStart = 5;
     private const float CloseStart = -6;
 
@@ -27,12 +30,14 @@ internal sealed class Eyepiece
     {
         var lab = Art.Place("lab", Layer(mount, "lab", LabZ));
         Holder = Layer(mount, "figure-holder", -0.0114f);
-        Holder.Add(new CorruptedSoulMovement { curve = Curve.Smooth });
+        // He floats in a tank narrower than he is drawn: drawn smaller, and drifting less far, he keeps inside its glass as he sways.
+        Holder.Add(new CorruptedSoulMovement { curve = Curve.Smooth, move = FloatRadius });
         Figure = Art.Place("figure", Holder);
         Front = Art.Place("front", Layer(mount, "front", FrontZ));
         foreach (var (index, visual) in mount.AllInChildren<SpriteVisual>(includeInactive: true).Index())
             visual.SortingOrder = FirstOrder + index;
 
+        ShrinkIntoTheTank(Figure["layers"].Entity, about: Figure["soul"].Entity.LocalPosition);
         Soul = SoulOf(Figure["soul"]);
         Lens = BuildLens(mount, lab);
         Blood = BuildBlood(Figure["blood"]);
@@ -81,6 +86,12 @@ internal sealed class Eyepiece
         // Turned back the right way round for the pictures, which show only their fronts.
         layer.LocalScale = new Vector3(Scale, Scale, -Scale);
         return layer;
+    }
+
+    private static void ShrinkIntoTheTank(Entity layers, Vector3 about)
+    {
+        layers.LocalScale = new Vector3(InTankScale, InTankScale, 1);
+        layers.LocalPosition = about + (layers.LocalPosition - about) * InTankScale;
     }
 
     private static void Hide(SpriteVisual visual) => visual.Color = Color.White.WithAlpha(0);
@@ -153,18 +164,19 @@ internal sealed class Eyepiece
 
     private static ParticleVisual Bubbles(Entity holder, string name, float z)
     {
+        // From the tank's foot they keep within its glass, 1.4 to each side, and burst before its lid, 2.8 above the middle.
         var emitter = holder.NewChild(name, new Vector3(0, -2.2f, z));
         return emitter.Add(new ParticleVisual
         {
             Picture = Art["bubble"],
             Rate = 0,
             PlaysWhenEnabled = true,
-            Lifetime = 2.4f,
+            Lifetime = 2f,
             StartSize = 0.16f,
             Growth = 1.6f,
-            Area = new Vector3(1.6f, 0.2f, 0),
-            Velocity = new Vector3(0, 2.2f, 0),
-            Scatter = new Vector3(0.2f, 0.4f, 0),
+            Area = new Vector3(1f, 0.2f, 0),
+            Velocity = new Vector3(0, 2f, 0),
+            Scatter = new Vector3(0.1f, 0.3f, 0),
             Sway = new Vector3(0.3f, 0, 0),
             Fade = (0.2f, 0.6f),
             SortingOrder = FirstOrder + 80,

@@ -266,6 +266,23 @@ public sealed class PeekholeDeviceTests
         static float Redness(Color colour) => colour.R - MathF.Max(colour.G, colour.B);
     }
 
+    // Drawn as wide as his tank and drifting a good way from its middle, the man floated with his arms out through its glass.
+    [Fact]
+    public void TheFigureFloatsWithinItsTanksGlass()
+    {
+        player = NewWalk().UpTo("Eyepiece: add layer 4");
+        player.Pass(0.5f);
+        player.Tap("soul");
+        var glass = player.The("tank-glass").Require<SpriteVisual>().WorldBounds;
+        for (var time = 0; time < 40; time++)
+        {
+            player.Pass(0.5f);
+            var man = player.The("old-tobrel").Require<SpriteVisual>().WorldBounds;
+            Assert.True(man.Min.X > glass.Min.X && man.Max.X < glass.Max.X && man.Max.Y < glass.Max.Y,
+                $"At {time / 2f} s the man spans {man.Min.X:0.0000} to {man.Max.X:0.0000} up to {man.Max.Y:0.0000}, the glass {glass.Min.X:0.0000} to {glass.Max.X:0.0000} up to {glass.Max.Y:0.0000}.");
+        }
+    }
+
     [Fact]
     public void UnlocksAndItemsOnlyEverRaiseTheStep()
     {
