@@ -95,6 +95,12 @@ internal sealed class LensNiche
         board.AddPlate("lens-title", new Vector3(-0.1f, 0.44f, -0.022f), Term.Of("cabinet.lens.title"), width: 0.14f, height: 0.034f);
     }
 
+    /// <summary>
+    /// A panel let go past half its way runs on into its end. Let go short of it, it looked aside but did not count, and the door
+    /// stayed shut with both panels seemingly open; a continued game then showed it shut again.
+    /// </summary>
+    private const float PanelRunsOnWithin = 0.5f;
+
     // Each panel slides out to its own side, in a rail along the top and the bottom of the niche.
     private static DisplaceInteractable BuildPanel(Entity board, int side)
     {
@@ -104,7 +110,7 @@ internal sealed class LensNiche
             { Materials.Brass, Shape.Box(0.008f, 0.05f, 0.006f).At(-side * 0.036f, 0, -0.008f), Shape.Sphere(0.004f).At(0, 0.08f, -0.007f).PairedY() },
         }, NicheAt + new Vector3(side * NicheWidth / 4, 0, -0.034f));
         return panel.AsSlider(Vector3.UnitX * side * (NicheWidth / 2 + 0.01f), new Vector2(side * 0.2f, 0), Sounds.DragWood)
-            .With(slider => slider.turnOffCollider = true);
+            .With(slider => (slider.turnOffCollider, slider.runsOnWithin) = (true, PanelRunsOnWithin));
     }
 
     /// <summary>Three faces about its y axis, 120 degrees apart; the holder's comes round to the front after the first third of a turn.</summary>

@@ -38,6 +38,19 @@ public sealed class LensTests
         Assert.Equal(120, Niche.carousel.LocalEuler.Y, 1);
     }
 
+    /// <summary>Panels let go past half their way, which look aside, run on into their ends and open the door.</summary>
+    [Fact]
+    public void PanelsLetGoPastHalfTheirWayRunOnAndOpenTheDoor()
+    {
+        player = Walk().UpTo(SlideThePanels);
+        player.GoTo("LensNiche");
+        player.SlideTo("lens-panel-left", 0.7f);
+        player.SlideTo("lens-panel-right", 0.7f);
+        player.Pass(1.2f);
+        Assert.Equal(1, Niche.CurrentPuzzleStep);
+        Assert.False(player.CanReach("lens-panel-left") || player.CanReach("lens-panel-right"));
+    }
+
     [Fact]
     public void TheHolderLetGoEarlySavesItsStepButFreesTheLensOnlyHalfRound()
     {
@@ -51,6 +64,29 @@ public sealed class LensTests
         player.Take(CabinetItems.Lens);
         player.Pass(1.2f);
         Assert.Equal((3, 240), (Niche.CurrentPuzzleStep, Maths.Round(Niche.carousel.LocalEuler.Y)));
+    }
+
+    /// <summary>
+    /// A panel slid aside alone is kept aside by a continued game, even one whose program was killed, and counts: the other panel alone
+    /// then turns the door. Both came back shut, and the first could be slid again as if it had never been.
+    /// </summary>
+    [Fact]
+    public void APanelSlidAsideAloneStaysAsideInAContinuedGameAndTheOtherOpensTheDoor()
+    {
+        player = Walk().UpTo(SlideThePanels);
+        player.GoTo("LensNiche");
+        player.SlideTo("lens-panel-left", 1);
+        player.Pass(0.1f);
+        var aside = player.The("lens-panel-left").Position;
+
+        player.QuitAndContinue(kill: true).Pass(1);
+        player.GoTo("LensNiche");
+        Assert.False(player.CanReach("lens-panel-left"));
+        Assert.Equal(0, Vector3.Distance(aside, player.The("lens-panel-left").Position), 0.001f);
+        Assert.Equal(0, Niche.CurrentPuzzleStep);
+        player.SlideTo("lens-panel-right", 1);
+        player.Pass(1.2f);
+        Assert.Equal((1, 120), (Niche.CurrentPuzzleStep, Maths.Round(Niche.carousel.LocalEuler.Y)));
     }
 
     [Theory]

@@ -2,7 +2,9 @@ namespace Boxwick.Game.Levels.Level2_2D.Lab;
 
 /// <summary>
 /// One of the lab's flasks. Dragged left it rises and tilts over the tray and pours once; dragged right it rises over the burner, and
-/// while the burner is lit each visit there heats or cools it. Let go, it slides home.
+/// while the burner is lit each visit there heats or cools it. Let go, it slides home. A pour that the bench counts empties it, and
+/// it stays empty, with nothing to pour or heat, until the bench has judged the set of three: every right set takes each flask once,
+/// so the bench itself shows which flasks have gone into the set.
 /// </summary>
 public sealed class LiquidExperimentInteractable : DragInteractable
 {
@@ -10,9 +12,15 @@ public sealed class LiquidExperimentInteractable : DragInteractable
     /// <summary>The stream's height while it pours: its art is drawn at that height.</summary>
     public const float StreamScale = 0.4654962f;
 
-    private const float ReturnRate = 8, PourLift = 0.85f, HeatLift = 1.6f, PourTilt = 70, TrayOffset = 0.6f;
+    private const float ReturnRate = 8, PourLift = 0.85f, HeatLift = 1.6f, PourTilt = 70, TrayOffset = 0.6f, DrainSeconds = 0.45f;
 
     public required Entity tray, heater, rotater, mask, pourVisualTracker, cook, noCook;
+
+    /// <summary>The liquid in the glass, hidden while the flask is empty.</summary>
+    public required Entity liquid;
+
+    /// <summary>The look of the heat that stays still while the bubbles boil, shown as long as the flask is hot.</summary>
+    public required Entity glow;
     public required float maskMove;
     public required LiquidLabPuzzle puzzle;
     public required int id;
@@ -21,8 +29,13 @@ public sealed class LiquidExperimentInteractable : DragInteractable
 
     private float startX, trayX, heaterX, currentX;
     private Vector3 startPositionWorld, startPositionMask;
-    private bool canHeat, canAdd, heated, pouring, placed = true;
+    private bool canHeat, canAdd, heated, pouring, placed = true, empty, draining;
+    private Vector3 liquidScale;
     private SoundSource boilAudio = null!, placeAudio = null!;
+
+    public bool IsHot => heated;
+
+    public bool IsEmpty => empty;
 
     public override void Interact(Vector2 position)
     {
@@ -52,7 +65,10 @@ public sealed class LiquidExperimentInteractable : DragInteractable
         trayX = tray.Position.X + TrayOffset;
         heaterX = heater.Position.X;
         startPositionMask = mask.LocalPosition;
+        liquidScale = liquid.LocalScale;
+        glow.Active = false;
         puzzle.onWrongSet += Cool;
+        puzzle.onSetCleared += Refill;
     }
 
     private void Cool()
@@ -91,7 +107,8 @@ public sealed class LiquidExperimentInteractable : DragInteractable
     {
         var dx = PointerDelta.X / Math.Max(1, Screen.Width / UnitsPerScreenWidth);
         currentX = Math.Clamp(currentX + dx, trayX, heaterX);
-        var atTray = currentX - trayX < 0.2f;
+        // An empty flask tilts over the lump as a full one does, but nothing runs out of it.
+        var atTray = currentX - trayX < 0.2f && (!empty || draining);
         if (atTray != pouring)
         {
             pouring = atTray;
@@ -100,7 +117,7 @@ public sealed class LiquidExperimentInteractable : DragInteractable
         }
         if (atTray && canAdd)
             Pour();
-        if (heaterX - currentX < 0.2f && canHeat && puzzle.fireOn)
+        if (heaterX - currentX < 0.2f && canHeat && puzzle.fireOn && !empty)
         {
             canHeat = false;
             Heat(on: !heated);
@@ -113,9 +130,38 @@ public sealed class LiquidExperimentInteractable : DragInteractable
         boilAudio.KillTweens();
         liquidEvent.Play(boilAudio, 0);
         canAdd = false;
-        puzzle.AddLiquid(heated ? id + 3 : id);
+        var counted = puzzle.AddLiquid(heated ? id + 3 : id);
         heated = false;
-        (cook.Active, noCook.Active) = (false, true);
+        (cook.Active, noCook.Active, glow.Active) = (false, true, false);
+        // A pour that the bench did not count, before it is ready or once the flesh has grown, leaves the flask as it was.
+        if (counted)
+        {
+            empty = true;
+            Run(Drain());
+        }
+    }
+
+    /// <summary>The liquid runs out of the glass down the stream; the stream dries up when it is gone.</summary>
+    private IEnumerable<Wait> Drain()
+    {
+        draining = true;
+        liquid.KillTweens();
+        yield return liquid.ScaleYTo(0, DrainSeconds, Ease.InQuad);
+        liquid.Active = false;
+        liquid.LocalScale = liquidScale;
+        draining = false;
+    }
+
+    /// <summary>The bench has judged a set: every flask is filled again, cold, for the next.</summary>
+    private void Refill()
+    {
+        if (!empty)
+            return;
+        empty = false;
+        liquid.KillTweens();
+        liquid.Active = true;
+        liquid.LocalScale = liquidScale with { Y = 0 };
+        liquid.ScaleYTo(liquidScale.Y, 0.3f, Ease.OutQuad);
     }
 
     private void Heat(bool on)
@@ -134,7 +180,7 @@ public sealed class LiquidExperimentInteractable : DragInteractable
         {
             boilAudio.FadeTo(0, 0.2f);
         }
-        (cook.Active, noCook.Active) = (heated, !heated);
+        (cook.Active, noCook.Active, glow.Active) = (heated, !heated, heated);
     }
 
     private void Pose()

@@ -44,6 +44,15 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
     public event Action? onWrongSet;
 
     /// <summary>
+    /// Raised a moment after a set of three pours has been judged, right or wrong, once its marks have been seen whole: the marks go
+    /// out and the flasks that it emptied are filled again.
+    /// </summary>
+    public event Action? onSetCleared;
+
+    /// <summary>How long the third pour's mark stands with the other two before the set is cleared.</summary>
+    public const float MarksLinger = 1;
+
+    /// <summary>
     /// How far the burner was got going, saved with the bench: 0 shut, 1 gas open, 2 lit. Only a lit burner with all three things on
     /// the tray moves the step on, so a burner lit first would otherwise be dark again in a continued game, and the screen would go
     /// back to asking for it. A save without it leaves the burner as the scene has it.
@@ -63,7 +72,7 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
     private List<List<int>> Sequences1 = [], Sequences2 = [], Sequences3 = [];
     private bool waterReady, coffeeReady, meatReady, completed, meatSequence, noMistakes = true, showingWrong;
     private int currentStep, meatIndex;
-    private Routine? showingText;
+    private Routine? showingText, clearing;
     private SoundSource myAudio = null!, myOtherAudio = null!;
 
     public int Test => currentStep;
@@ -97,14 +106,20 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
     }
 
     /// <summary>A flask has poured <paramref name="liquid"/>: its id, plus 3 when it was heated.</summary>
-    public void AddLiquid(int liquid)
+    /// <returns>Whether the pour went into the set being made.</returns>
+    public bool AddLiquid(int liquid)
     {
         if (completed)
-            return;
+            return false;
         meat.Entity.LocalScale = new Vector3(0.5f, -0.75f, 1);
         meat.Entity.ScaleYTo(-0.5f, 0.3f, Ease.OutBounce);
         if (!(waterReady && coffeeReady && meatReady && fireOn))
-            return;
+            return false;
+        if (clearing is not null)
+        {
+            clearing.Stop();
+            ClearSet();
+        }
         currentSequence.Add(liquid);
         // The first pour of the next set puts the test's line back alone, so that a wrong set after it is seen anew.
         if (showingWrong && currentSequence.Count == 1)
@@ -113,18 +128,26 @@ public sealed partial class LiquidLabPuzzle : PuzzleBase
             cookedAdded.Play(myOtherAudio, 0);
         else if (liquid is 0 or 3)
             acidAdded.Play(myAudio, 0);
-        if (currentSequence.Count < 3)
-        {
+        if (currentSequence.Count <= indicators.Count)
             indicators[currentSequence.Count - 1].Active = true;
-            return;
-        }
-        foreach (var mark in indicators)
-            mark.Active = false;
+        if (currentSequence.Count < 3)
+            return true;
         if (currentSequence.SequenceEqual(targetSequence.Take(3)))
             Progress();
         else
             Wrong();
         currentSequence.Clear();
+        clearing = RunAfter(MarksLinger, ClearSet);
+        return true;
+    }
+
+    /// <summary>The set's marks go out and the flasks are filled for the next.</summary>
+    private void ClearSet()
+    {
+        clearing = null;
+        foreach (var mark in indicators)
+            mark.Active = false;
+        onSetCleared?.Invoke();
     }
 
     protected override void OnStart()

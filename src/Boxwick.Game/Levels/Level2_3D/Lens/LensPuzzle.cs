@@ -14,7 +14,19 @@ public sealed class LensPuzzle : PuzzleBase
     public AudioEvent? creak;
 
     private readonly HashSet<InteractableBase> slid = [];
-    private int count;
+    private int count, savedPanels;
+
+    /// <summary>
+    /// The panels slid aside before the door opened, saved with the niche: bit 0 the left, bit 1 the right. The steps begin with both
+    /// aside, so without it a panel slid alone was shut again in a continued game, and the other alone could no longer open the door.
+    /// A save without it leaves both shut.
+    /// </summary>
+    [JSONParse]
+    public int Panels
+    {
+        get => Enumerable.Range(0, 2).Where(panel => slid.Contains(interactables[panel])).Sum(panel => 1 << panel);
+        set => savedPanels = value;
+    }
 
     private LensRotateInteractable Holder => (LensRotateInteractable)interactables[2];
 
@@ -30,6 +42,10 @@ public sealed class LensPuzzle : PuzzleBase
             Run(Turn(0));
             PlayCreak();
             ReachStep(1);
+        }
+        else if (interactable is DisplaceInteractable && count == 1)
+        {
+            Serializer.IfPresent?.CheckUpdatePuzzle();
         }
         if (count == 3 && interactable == Holder)
         {
@@ -66,15 +82,33 @@ public sealed class LensPuzzle : PuzzleBase
         }
     }
 
+    public override void Initialize()
+    {
+        base.Initialize();
+        if (CurrentPuzzleStep > 0)
+            return;
+        foreach (var panel in Enumerable.Range(0, 2).Where(panel => (savedPanels & (1 << panel)) != 0))
+        {
+            SlideAside(interactables[panel]);
+            if (slid.Add(interactables[panel]))
+                count++;
+        }
+    }
+
     // The panels stay slid aside and can no longer be moved: sliding them again would count once more.
+    private static void SlideAside(InteractableBase control)
+    {
+        if (control is not DisplaceInteractable panel)
+            return;
+        panel.Entity.LocalPosition = panel.maximumDisplacement;
+        panel.SetIsFinished(true);
+        panel.Enabled = false;
+    }
+
     private void LoadStep1()
     {
-        foreach (var panel in interactables.Take(2).OfType<DisplaceInteractable>())
-        {
-            panel.Entity.LocalPosition = panel.maximumDisplacement;
-            panel.SetIsFinished(true);
-            panel.Enabled = false;
-        }
+        foreach (var panel in interactables.Take(2))
+            SlideAside(panel);
         if (CurrentPuzzleStep > 2)
             return;
         carousel.LocalEuler = new Vector3(0, Third, 0);

@@ -84,7 +84,7 @@ public class LabTests
         for (var test = 0; test < 3; test++)
             RunTest(player, Expected(test));
         Assert.Equal(3, Bench.Test);
-        RunTest(player, [0, 0, 0]);
+        RunTest(player, [0, 1, 2]);
         Assert.Equal(2, Bench.Test);
         Assert.Contains(Bench.meat.Sprite!, Bench.sprites2);
         RunTest(player, Expected(2));
@@ -95,7 +95,7 @@ public class LabTests
 
     /// <summary>
     /// A wrong set is told on the screen at once, over the test's line, and leaves the bench as the test found it: nothing counted
-    /// and every flask cold. Here a flask poured twice spoils the set while the cone already bubbles; the right recipe then passes.
+    /// and every flask cold. Here the cone, heated before the set began, spoils it; the right recipe then passes.
     /// </summary>
     [Fact]
     public void AWrongSetIsToldOnTheScreenAndLeavesTheBenchReadyForACleanTry()
@@ -105,7 +105,7 @@ public class LabTests
         player.Pass(3);
         HeatOnly(player, flask: 1);
         Assert.True(player.The("boil-1").Active);
-        RunTest(player, [0, 0, 2]);
+        RunTest(player, [2, 0, 1]);
         var wrong = Term.Of("cellar.lab.wrong").Text;
         Assert.Equal(0, Bench.Pours);
         Assert.StartsWith(wrong, Bench.labText.Text);
@@ -118,6 +118,46 @@ public class LabTests
         Assert.EndsWith(Clues.LabCodes[0].ToString(), Bench.labText.Text);
         RunTest(player, Clues.FirstPours[1..]);
         Assert.Equal(1, Bench.Test);
+    }
+
+    /// <summary>
+    /// Each action reads as what it does. Over the burner a flask heats and stays full; over the lump it pours, is empty after, and
+    /// lights a mark; an empty flask has nothing to pour or heat. The third pour lights the third mark with the others, and a moment
+    /// after the set is judged the marks go out and every flask is full and cold again.
+    /// </summary>
+    [Fact]
+    public void APourEmptiesItsFlaskAndLightsAMarkAndHeatingPoursNothing()
+    {
+        var player = Start();
+        Ready(player);
+        player.Pass(3);
+        var flasks = Enumerable.Range(0, 3).Select(flask => player.The($"flask-{flask}").Require<LiquidExperimentInteractable>()).ToArray();
+        bool[] Marks() => [.. Bench.indicators.Select(mark => mark.Active)];
+        bool Full(int flask) => player.The($"liquid-{flask}").Active && !flasks[flask].IsEmpty;
+
+        HeatOnly(player, flask: 1);
+        Assert.Equal(0, Bench.Pours);
+        Assert.True(flasks[1].IsHot && Full(1) && player.The("glow-1").Active);
+
+        RunTest(player, [0]);
+        Assert.Equal(1, Bench.Pours);
+        Assert.False(Full(0));
+        Assert.Equal([true, false, false], Marks());
+        RunTest(player, [3]);
+        Assert.Equal(1, Bench.Pours);
+        Assert.False(flasks[0].IsHot);
+
+        RunTest(player, [1]);
+        Assert.False(flasks[1].IsHot || Full(1) || player.The("glow-1").Active);
+        player.PressAt(player.Aim("flask-2"));
+        player.MoveTo(Pointer.Position - new Vector2(760, 0), 0.6f);
+        player.Pass(0.2f);
+        Assert.Equal([true, true, true], Marks());
+        Assert.Equal(1, Bench.Test);
+        player.Release();
+        player.Pass(LiquidLabPuzzle.MarksLinger);
+        Assert.Equal([false, false, false], Marks());
+        Assert.All(Enumerable.Range(0, 3), flask => Assert.True(Full(flask) && !flasks[flask].IsHot));
     }
 
     /// <summary>Takes a flask over the lit burner and home again without pouring it.</summary>
