@@ -55,6 +55,16 @@ public sealed class Outline
         return new(sprite.Silhouette(), SKMatrix.CreateScale(scale, -scale));
     }
 
+    /// <summary>The smallest rectangle round all that it covers.</summary>
+    public Rectangle Extent
+    {
+        get
+        {
+            var bounds = region.TightBounds;
+            return new Rectangle(new Vector2(bounds.Left, bounds.Top) / Fine, new Vector2(bounds.Right, bounds.Bottom) / Fine);
+        }
+    }
+
     public Outline At(float x, float y) => new(region, SKMatrix.CreateTranslation(x * Fine, y * Fine));
 
     /// <summary>Turned anticlockwise about the origin.</summary>

@@ -39,7 +39,9 @@ internal static class CabinetScene
         var device = mechanisms.Device.Puzzle;
         device.hoursMayHaveCome = peekhole => peekhole != 4 || pump.Puzzle.DoorLit;
         pump.Puzzle.onDoorLit += _ => device.PartnerMayHaveNewHours();
-        new Lab.StrawStation(workshop, Lab.StrawStation.Ways(workshop.Nodes), workshop.Nodes.Straw).HatchSoundsOn(pump.ValveSource);
+        var ways = Lab.StrawStation.Ways(workshop.Nodes);
+        new Lab.StrawStation(workshop, ways, workshop.Nodes.Straw).HatchSoundsOn(pump.ValveSource);
+        PointToTheAlcove(workshop, ways);
         _ = new Microscope.MicroscopeStation(workshop);
         var cube = Finale.GoldenCube.Build(workshop, window);
         var soul = Soul.CorruptedSoul.Build(workshop, hub, insect, window, cube, telescope);
@@ -49,6 +51,24 @@ internal static class CabinetScene
         Characters.CandleInsect.Build();
         workshop.CloseCabinet();
     }
+
+    /// <summary>
+    /// Players walked past the archway for whole sittings: a while after the drained blood opens the alcove, if they have not gone in,
+    /// a ring round the archway says where it leads.
+    /// </summary>
+    private static void PointToTheAlcove(Workshop workshop, Entity ways)
+    {
+        var alcove = workshop.Nodes.Alcove.Component;
+        var archway = new Vector3(Room.Panelling.ArchX, 1.1f, -Room.Panelling.Half);
+        var ring = workshop.Rig.Hints.LookAt(AlcoveHint, Term.Of("cabinet.hint.alcove"), alcove, ringWidth: Room.Panelling.ArchWidth + 0.4f, around: archway);
+        // Facing the room through the archway, and not along the alcove, as its node does.
+        ring.Entity.Rotation = Rotations.Look(-Vector3.UnitZ);
+        ways.Add(new WayInHint { way = alcove, hint = AlcoveHint, delay = AlcoveHintDelay });
+    }
+
+    public const string AlcoveHint = "Alcove";
+
+    public const float AlcoveHintDelay = 60;
 
     /// <summary>The peekhole device and what its openings give and wake: the piano, the insect's rounds, the gear chain and the doll.</summary>
     private static void WireTheDevice(Mechanisms mechanisms, PrinterCodeBehaviour hub, HighlightManagerLevel2Puzzle highlights, BeeAnimations insect,

@@ -72,12 +72,25 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         deactivatedIdentifiers.Add(identifier);
     }
 
+    /// <summary>Dismisses a hint for good, asked for yet or not: what it points to has been found.</summary>
+    public void DismissForGood(string identifier)
+    {
+        DeactivateHint(identifier);
+        if (deactivatedIdentifiers.Contains(identifier))
+            return;
+        SettingsHolder.IfPresent?.AddTutorialIdentifer(identifier);
+        deactivatedIdentifiers.Add(identifier);
+    }
+
     /// <summary>Takes back one dismissal.</summary>
     public void RemoveIdentifier(string identifier)
     {
         SettingsHolder.IfPresent?.RemoveTutorialIdentifer(identifier);
         deactivatedIdentifiers.Remove(identifier);
     }
+
+    /// <summary>Whether the hint has been dismissed, in this game or one saved before it.</summary>
+    public bool IsDismissed(string identifier) => deactivatedIdentifiers.Contains(identifier);
 
     /// <summary>Asks for a hint whose moment has come round again, dismissed before or not.</summary>
     public void AskAgain(string identifier, float delay)

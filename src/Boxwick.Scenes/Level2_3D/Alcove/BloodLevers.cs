@@ -41,7 +41,19 @@ internal sealed class BloodLevers
         List<PipeAnim>[] groups = [shakers.coopPipe1, shakers.coopPipe2, shakers.coopPipe3, shakers.coopPipe4, shakers.coopPipe5, shakers.coopPipe6];
         for (var group = 0; group < groups.Length; group++)
             groups[group].AddRange(AddPipe(Root, group));
-        Puzzle = Root.Add(new PipeCoopPuzzle { Id = "blood-levers", interactables = [.. levers], indicators = needles, bloodTransforms = columns });
+        Root.Add(new SoundSource());
+        Puzzle = Root.Add(new PipeCoopPuzzle
+        {
+            Id = "blood-levers",
+            interactables = [.. levers],
+            indicators = needles,
+            bloodTransforms = columns,
+            wrongPointText = Term.Of("cabinet.levers.wrong-point"),
+            outOfTurnText = Term.Of("cabinet.levers.out-of-turn"),
+            backToNorthText = Term.Of("cabinet.levers.back-to-north"),
+            rowDrainsText = Term.Of("cabinet.levers.row-drains"),
+            resetSound = Sounds.Refused,
+        });
     }
 
     public Entity Root { get; }

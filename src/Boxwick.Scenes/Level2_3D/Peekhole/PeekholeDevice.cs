@@ -245,10 +245,13 @@ internal sealed class PeekholeDevice
         }, new Vector3(0, 0, 0.002f));
         // Each grip is a band of its own between the tips, so that a hand lying over another can still be told from it.
         hand.Add(new HitBox { Centre = new Vector3(0, length - 0.002f, lift), Size = new Vector3(0.034f, 0.018f, 0.012f) });
-        // The shaft takes a press too, where no band lies over it: players took a hand by its middle and turned the room instead. It lies
-        // behind every band, the spear's in front of the others.
-        var (from, to) = (ring + 0.004f, length - 0.011f);
-        hand.Add(new HitBox { Centre = new Vector3(0, (from + to) / 2, ShaftGripZ - 0.0005f * index), Size = new Vector3(0.012f, to - from, 0.0004f) });
+        // The rest of the hand takes a press too, where no band lies over it: players took a hand by its middle, or the fork by the ends
+        // of its prongs, and turned the room instead. The shaft runs up to the tip, and the tip is gripped out to the ends of its dark
+        // edge. Both lie behind every band, the spear's in front of the others, so that hands at one hour still go by their bands.
+        var tip = TipOutline(name, length, EdgeWidth).Extent;
+        var (from, to, behind) = (ring + 0.004f, tip.Min.Y, ShaftGripZ - 0.0005f * index);
+        hand.Add(new HitBox { Centre = new Vector3(0, (from + to) / 2, behind), Size = new Vector3(0.012f, to - from, 0.0004f) });
+        hand.Add(new HitBox { Centre = tip.Centre.WithZ(behind), Size = tip.Size.WithZ(0.0004f) });
         hand.LocalRotation = Rotations.About(-Vector3.UnitZ, StartPositions[index] * PeekholeDialInteractable.DetentAngle);
         var dial = hand.As(new PeekholeDialInteractable
         {
@@ -268,8 +271,10 @@ internal sealed class PeekholeDevice
 
     private static Outline HandOutline(string name, float ring, float length, float shaft, float margin) =>
         Outline.Circle(ring + 0.003f + margin) - Outline.Circle(ring - 0.003f - margin)
-        + Tip(name).Scaled(1 + margin * 80, 1 + margin * 80).At(0, length)
+        + TipOutline(name, length, margin)
         + Outline.Rectangle(shaft + 2 * margin, length - ring - 0.01f).At(0, (length + ring - 0.01f) / 2);
+
+    private static Outline TipOutline(string name, float length, float margin) => Tip(name).Scaled(1 + margin * 80, 1 + margin * 80).At(0, length);
 
     // The tips are the signs that the cellar's dials carry, drawn once with the other pointer tips.
     private static Outline Tip(string name) => Outline.Of(Sheet.Load("symbols")[name], TipBox);

@@ -57,12 +57,37 @@ internal static class Panelling
         Wall(room, "East wall", Side.East, new Vector3(Half, 0, 0), 2 * Half, Height, paper, null).AddSconce(0.4f, 1.85f);
         Wall(room, "West wall", Side.West, new Vector3(-Half, 0, 0), 2 * Half, Height, paper, null).AddSconce(-0.6f, 1.85f);
         var south = Wall(room, "South wall", Side.South, new Vector3(0, 0, -Half), 2 * Half, Height, paper, arch);
+        // Players took the archway for a dark panel: its frame is pale oak with a brass bead round the opening and a brass sill, which
+        // the lamp beyond catches as well as the room's.
         south.NewChild("Arch", new Model
         {
-            { Materials.DarkOak, Shape.Extrude(Arch(ArchWidth + 0.16f) - arch, 0.04f, bevel: 0.008f).At(0, 0, -0.02f) },
+            { Materials.Oak, Shape.Extrude(Arch(ArchWidth + 0.16f) - arch, 0.04f, bevel: 0.008f).At(0, 0, -0.02f) },
             { Materials.Oak, Shape.Extrude(arch - Arch(ArchWidth - 0.04f), Thickness).At(0, 0, Thickness / 2) },
+            { Materials.Brass, Shape.Extrude(Arch(ArchWidth + 0.03f) - Arch(ArchWidth - 0.04f), 0.012f, bevel: 0.004f).At(0, 0, -0.044f) },
+            { Materials.Brass, Shape.Box(ArchWidth - 0.04f, 0.01f, Thickness + 0.08f, bevel: 0.003f).At(-ArchX, 0.005f, Thickness / 2 - 0.02f) },
         });
         BuildAlcove(room, paper, plaster, boards);
+    }
+
+    /// <summary>On the back wall, whose x runs westwards and whose middle is <paramref name="middle"/> in the room's x: from the pump's side east to the corner and down.</summary>
+    private static void BuildFeedPipe(Entity back, float middle)
+    {
+        const float y = 1.1f;
+        const float z = -0.05f;
+        var (pump, corner, gauge) = (middle - (Mounts.TimedPump.Position.X + Mounts.TimedPump.Width / 2), middle - (AlcoveEast - 0.13f), middle - ArchX);
+        back.NewChild("Feed pipe", new Model
+        {
+            { Materials.Copper, Shape.Pipe(0.014f, 0.06f, new Vector3(pump, y, z), new Vector3(corner, y, z), new Vector3(corner, 0, z)), Shape.Cylinder(0.01f, 0.18f).At(gauge, y + 0.09f, z) },
+            { Materials.Brass, Shape.Cylinder(0.022f, 0.02f).Turned(0, 0, 90).At(pump - 0.01f, y, z), Shape.Cylinder(0.022f, 0.02f).At(gauge, y, z), Shape.Cylinder(0.024f, 0.012f).At(corner, 0.006f, z) },
+        });
+        // Large enough to be made out from across the room.
+        back.NewChild("Feed gauge", new Model
+        {
+            { Materials.Brass, Shape.Lathe("M0 0H.09V.016Q.09 .026 .08 .026H0").Facing() },
+            { Materials.Ivory, Shape.Cylinder(0.078f, 0.003f).Facing().At(0, 0, -0.026f) },
+            { Materials.Wine, Shape.Box(0.012f, 0.022f, 0.002f).At(0, 0.058f, -0.0285f).Turned(0, 0, -50) },
+            { Materials.Soot, Shape.Extrude(Outline.Polygon((-0.004f, 0), (0.004f, 0), (0, 0.065f)), 0.002f).At(0, 0, -0.03f).Turned(0, 0, 35), Shape.Cylinder(0.008f, 0.004f).Facing().At(0, 0, -0.031f) },
+        }, new Vector3(gauge, y + 0.26f, z + 0.01f));
     }
 
     /// <summary>The archway's outline in the south wall's own space, where x runs westwards.</summary>
@@ -117,6 +142,12 @@ internal static class Panelling
         var back = Wall(alcove, "Back", Side.South, middle with { Z = AlcoveBack }, width, AlcoveHeight, paper, null);
         // The back wall's x runs westwards.
         back.AddSconce(middle.X + 0.2f, 1.85f);
+        // A second lamp where the archway looks in, and under it the pipe that feeds the pump, with its gauge: from the room a lit
+        // floor and the end of the apparatus show that there is more round the corner.
+        back.AddSconce(middle.X - ArchX, 1.85f);
+        BuildFeedPipe(back, middle.X);
+        // The sconce's light reaches the passage's sides only edge on; this lifts them, so that seen askew the way in is lit too.
+        alcove.AddGlow(passageMiddle + new Vector3(0, 2.15f, -0.1f), Lamplight.Warm, intensity: 0.9f, range: 1.8f);
         back.NewChild("Bench", Furnishing.Bench(1.1f, 0.55f), new Vector3(middle.X - Mounts.Microscope.Position.X, 0, 0));
         Wall(alcove, "West", Side.West, middle with { X = AlcoveWest }, depth, AlcoveHeight, paper, null);
         Wall(alcove, "East", Side.East, new Vector3(AlcoveEast, 0, (AlcoveBack - Half - Thickness) / 2), -AlcoveBack - Half - Thickness, AlcoveHeight, paper, null);

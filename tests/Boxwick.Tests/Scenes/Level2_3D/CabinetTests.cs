@@ -55,6 +55,45 @@ public class CabinetTests
     }
 
     /// <summary>
+    /// A player walked past the open archway for two sittings. A while after the alcove opens, and once no other hint is up, a ring
+    /// round the archway shows the way in; a tap in it goes there, and a player who has been in is never asked again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWhileAfterTheAlcoveOpensARingRoundTheArchwayShowsTheWayInUnlessThePlayerHasBeen(bool goneIn)
+    {
+        var player = Arrivals.Visit(SceneIds.PastLevel2);
+        var hints = TutorialManager.instance;
+        player.Pass(10);
+        Assert.True(HintMarkers.IsOut("Printer"));
+        player.The("blood-ways").Active = true;
+        var opened = Clock.SinceSceneLoad;
+        if (goneIn)
+        {
+            player.GoTo("Alcove");
+            player.StepBack();
+        }
+        player.Pass(CabinetScene.AlcoveHintDelay + 5 - (Clock.SinceSceneLoad - opened));
+        Assert.False(HintMarkers.IsOut(CabinetScene.AlcoveHint));
+
+        hints.DeactivateHint("Printer");
+        player.Pass(2);
+        Assert.Equal(!goneIn, HintMarkers.IsOut(CabinetScene.AlcoveHint));
+        if (goneIn)
+        {
+            Assert.True(hints.IsDismissed(CabinetScene.AlcoveHint));
+            return;
+        }
+        var ring = Find.All<TutorialObject>().Single(marker => marker.identifier == CabinetScene.AlcoveHint).Entity;
+        player.LookFrom(45);
+        player.Pass(1);
+        player.TapAt(Camera.Main!.WorldToScreen(ring.Position).XY());
+        player.WaitFor("the alcove", () => player.Where() == "Alcove", patience: 5);
+        Assert.Equal((false, true), (HintMarkers.IsOut(CabinetScene.AlcoveHint), hints.IsDismissed(CabinetScene.AlcoveHint)));
+    }
+
+    /// <summary>
     /// Players clicked a close-up's controls as soon as the pointer came back after the flight, and saw them slide away from it as the
     /// view went on turning: by then what lies under the pointer has all but stopped.
     /// </summary>

@@ -109,6 +109,46 @@ public sealed class PeekholeDeviceTests
         Assert.Equal((2, facing), (player.The("dial-spear").Require<PeekholeDialInteractable>().Position, Camera.Main.Entity.Forward));
     }
 
+    // A player took the fork by its prongs, at the very tip, and turned the room instead of the hand.
+    [Fact]
+    public void EveryHandTakesAPressFromItsRingToTheEndOfItsTipAndLeavesTheOthersTheirs()
+    {
+        player = NewWalk().UpTo("Peekhole: unlock and open peekhole 1");
+        player.GoTo(Peekhole);
+        player.Pass(4);
+
+        // Across and along each hand: its shaft near the ring, its middle, and the far ends of its tip (the spear's point, the
+        // crescent's horns, the fork's prongs).
+        (string Hand, float Across, float Along)[] presses =
+        [
+            ("dial-spear", 0, 0.05f), ("dial-spear", 0, 0.09f), ("dial-spear", 0, 0.118f), ("dial-spear", 0, 0.132f), ("dial-spear", 0.0105f, 0.105f),
+            ("dial-crescent", 0, 0.057f), ("dial-crescent", 0, 0.08f), ("dial-crescent", 0, 0.09f), ("dial-crescent", 0.0105f, 0.106f), ("dial-crescent", -0.0105f, 0.106f),
+            ("dial-fork", 0, 0.062f), ("dial-fork", 0, 0.072f), ("dial-fork", 0.0095f, 0.085f), ("dial-fork", 0.0095f, 0.093f), ("dial-fork", -0.0095f, 0.093f),
+        ];
+        Vector2 On(string hand, float across, float along) => Camera.Main!.WorldToScreen(player.The(hand).ToWorld(new Vector3(across, along, 0))).XY();
+        string? Found((string Hand, float Across, float Along) press) => CameraRaycast.instance.CheckInteractable(On(press.Hand, press.Across, press.Along))?.Entity.Name;
+
+        // Apart, at the hours they start on, every point is its own hand's.
+        Assert.Equal(presses.Select(press => press.Hand), presses.Select(Found));
+
+        // At one hour the tips that stand clear of the others are still their own, and the fork's prongs under the crescent are the
+        // crescent's, which lies over them.
+        foreach (var hand in new[] { "dial-spear", "dial-crescent", "dial-fork" })
+            SetHand(player, hand, 6);
+        player.Pass(1);
+        Assert.Equal(["dial-spear", "dial-spear", "dial-crescent", "dial-fork"],
+            new[] { ("dial-spear", 0f, 0.132f), ("dial-spear", 0f, 0.118f), ("dial-fork", 0.0095f, 0.093f), ("dial-fork", 0.0095f, 0.078f) }.Select(Found));
+
+        // And a drag from the fork's prongs turns the fork, not the room.
+        SetHand(player, "dial-fork", 8);
+        player.Pass(1);
+        var facing = Camera.Main!.Entity.Forward;
+        var from = On("dial-fork", 0.0095f, 0.093f);
+        player.DragFrom(from, On("dial-crescent", 0, 0.09f) - from);
+        player.Pass(1);
+        Assert.Equal((6, facing), (player.The("dial-fork").Require<PeekholeDialInteractable>().Position, Camera.Main.Entity.Forward));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -229,6 +229,48 @@ public class GearBenchTests
         Assert.Equal(0, player.The(BloodLevers.LeverName(0)).Require<BloodLeverInteractable>().GetCurrentRotation());
     }
 
+    // A player saw a whole row fall back at one release and took it for a fault: the row says why it emptied and what that undid, and
+    // the levers are seen swinging home.
+    [Fact]
+    public void AReleaseThatEmptiesTheRowSaysWhyAndWhatItUndid()
+    {
+        var player = NewWalk().UpTo($"Levers: {BloodLevers.LeverName(PipeCoopPuzzle.Levers - 1)}");
+        player.GoTo("Levers");
+        var caption = UISpaceText.instance;
+        string Line(string why, string undone) => $"{Term.Of($"cabinet.levers.{why}").Text} {Term.Of($"cabinet.levers.{undone}").Text}";
+        float Angle(int lever) => player.The(BloodLevers.LeverName(lever)).Require<BloodLeverInteractable>().GetCurrentRotation();
+        var vanes = Clues.Weathervanes.Select(BloodLevers.PositionOf).ToArray();
+
+        // Touched where it rests, with nothing counted, a lever has undone nothing and nothing is said.
+        player.Tap(BloodLevers.LeverName(0));
+        player.Pass(0.5f);
+        Assert.Null(caption.textShowing);
+
+        // Each released well away from north, so that its way home can be seen.
+        (int[] SetFirst, int Lever, int Position, string Said)[] cases =
+        [
+            ([], 0, vanes[0] + 1, Line("wrong-point", "back-to-north")),
+            ([], 3, vanes[3], Line("out-of-turn", "back-to-north")),
+            ([vanes[0]], 1, vanes[1] - 2, Line("wrong-point", "row-drains")),
+            ([vanes[0], vanes[1]], 3, vanes[3], Line("out-of-turn", "row-drains")),
+        ];
+        foreach (var (setFirst, lever, position, said) in cases)
+        {
+            player.WaitFor("the caption to be read", () => caption.textShowing is null, patience: 40);
+            foreach (var (earlier, at) in setFirst.Index())
+                player.TurnTo(BloodLevers.LeverName(earlier), at * BloodLeverInteractable.Step);
+            player.Pass(2);
+            player.TurnTo(BloodLevers.LeverName(lever), position % BloodLeverInteractable.Positions * BloodLeverInteractable.Step);
+            player.Pass(0.1f);
+            Assert.Equal((true, said), (caption.textShowing is not null, caption.talkText.Text));
+            // Still on its way home a moment after, and at north once it has had the time.
+            Assert.True(MathF.Abs(Maths.AngleBetween(Angle(lever), 0)) > 20, $"Lever {lever + 1} was at {Angle(lever)} degrees just after it let go.");
+            player.Pass(6);
+            Assert.All(Enumerable.Range(0, PipeCoopPuzzle.Levers), each => Assert.Equal(0, Maths.AngleBetween(Angle(each), 0), 0.5f));
+            Assert.All(Enumerable.Range(1, PipeCoopPuzzle.Levers), column => Assert.True(player.The($"column-{column}/blood").LocalScale.Y < 0.01f));
+        }
+    }
+
     [Fact]
     public void TheMazeOpensOnlyOnTheCardsSettingAndThenHoldsStill()
     {

@@ -36,11 +36,13 @@ public sealed class BloodLeverInteractable : TurningInteractable
         CompleteInteractable(false, this);
     }
 
-    /// <summary>Back to north at once. (The drag's own <c>Reset</c> only forgets the finger.)</summary>
+    /// <summary>
+    /// Back to north, where it counts from now on, turning there as it turns under a finger: a lever that jumped home at once left
+    /// players unsure that anything had moved but the one in their hand. (The drag's own <c>Reset</c> only forgets the finger.)
+    /// </summary>
     public void ReturnToNorth()
     {
-        goalAngle = currentAngle = 0;
-        Entity.LocalEuler = Vector3.Zero;
+        goalAngle = 0;
     }
 
     protected override void Advance()

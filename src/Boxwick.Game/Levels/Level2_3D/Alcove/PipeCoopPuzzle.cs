@@ -2,7 +2,8 @@ namespace Boxwick.Game.Levels.Level2_3D.Alcove;
 
 /// <summary>
 /// Five blood levers set one after another, lever 0 first. Each set right in turn fills its glass column, swings its needle and
-/// sets the pipes to the next lever trembling; a wrong release, or one out of turn, empties the row. The fifth locks them all.
+/// sets the pipes to the next lever trembling; a wrong release, or one out of turn, empties the row, and the levers swing back to
+/// north where they can be seen going. The fifth locks them all.
 /// It keeps no step: a continued game finds the row as the scene begins it.
 /// </summary>
 public sealed class PipeCoopPuzzle : PuzzleBase
@@ -13,6 +14,15 @@ public sealed class PipeCoopPuzzle : PuzzleBase
 
     /// <summary>The blood in each column, which is scaled in y from empty to full.</summary>
     public required List<Entity> bloodTransforms;
+
+    /// <summary>
+    /// Said when a release empties the row: first why (a lever left on a wrong point, or one that was not next), then what that undid
+    /// (the one lever back to north, or every column and lever). Players who saw the row fall back took it for a fault.
+    /// </summary>
+    public Term? wrongPointText, outOfTurnText, backToNorthText, rowDrainsText;
+
+    /// <summary>Played when the row empties.</summary>
+    public AudioEvent? resetSound;
 
     private readonly int[] bloodValues = new int[Levers];
     private int currentIndex;
@@ -36,8 +46,13 @@ public sealed class PipeCoopPuzzle : PuzzleBase
         }
         else
         {
+            var (lost, outOfTurn) = (currentIndex > 0, index != currentIndex);
+            // A lever touched where it already rested, with nothing yet counted, has undone nothing.
+            var moved = interactable is BloodLeverInteractable { currentIndex: not 0 };
             currentIndex = 0;
             Reset();
+            if (lost || moved)
+                SayWhatWentWrong(outOfTurn, lost);
         }
     }
 
@@ -62,6 +77,15 @@ public sealed class PipeCoopPuzzle : PuzzleBase
         bloodValues[Levers - 1] = 1;
         indicators[Levers - 1].Activate();
         interactables.ForEach(static lever => lever.canBeInteractedWith = false);
+    }
+
+    private void SayWhatWentWrong(bool outOfTurn, bool lost)
+    {
+        if (resetSound is not null)
+            PlaySound(resetSound);
+        if ((outOfTurn ? outOfTurnText : wrongPointText) is not { } why || (lost ? rowDrainsText : backToNorthText) is not { } undone)
+            return;
+        UISpaceText.IfPresent?.ShowText($"{why.Text} {undone.Text}");
     }
 
     private void Reset()
