@@ -130,6 +130,7 @@ internal sealed class SwitchboardArea
             smallStream = Stream(wall["small-stream"]),
             biggerStream = Stream(wall["bigger-stream"]),
             tobrelCrawling = figure,
+            crawlLine = Term.Of("cellar.crawl-off"),
             armFrontOld = crawling["arm-front-old"],
             armBackOld = crawling["arm-back-old"],
             legFrontOld = crawling["leg-front-old"],

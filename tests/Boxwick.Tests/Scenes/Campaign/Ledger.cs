@@ -1,11 +1,12 @@
 using Boxwick.Game.Levels.Level1_3D.Chess;
 using Boxwick.Game.Levels.Level2_2D.Masks;
+using Boxwick.Game.Levels.Level2_2D.Switchboard;
 using Boxwick.Game.Levels.Level2_3D.Window;
 
 namespace Boxwick.Tests.Scenes.Campaign;
 
 /// <summary>
-/// What a game holds at a moment: every puzzle's step, the items in the bar, and those of them that could be taken again.
+/// What a game holds at a moment: every puzzle's step (and the tank's breaking out, saved beside one), the items in the bar, and those of them that could be taken again.
 /// Two games that agree on the steps must agree on the items, or one has lost or doubled something. When a pick-up is offered
 /// may differ, as with things that wait under a cover, so only the pick-ups that are in the bar already are counted. A level that has
 /// ended and gone on to a scene without a bar holds only the name of that scene.
@@ -37,8 +38,11 @@ internal sealed record Ledger(string Steps, string Items)
             .Where(mask => mask.Entity.Active && mask.Enabled && !bar.Contains(mask))
             .Select(mask => mask.Name);
         var held = bar.ConvertAll(item => item.Name).Concat(inUse).Concat(seated).Concat(worn).Concat(boxed);
+        // Tobrel's breaking out of the tank is saved beside the switchboard's step, as far as it has gone.
+        var breakouts = Find.All<PowerCubePuzzle>(includeInactive: true).Select(board => $"{board.Entity.Path}/tank={board.TankBreakout}");
         var steps = Find.All<PuzzleBase>(includeInactive: true)
             .Select(puzzle => $"{puzzle.Entity.Path}={puzzle.CurrentPuzzleStep}")
+            .Concat(breakouts)
             .Order(StringComparer.Ordinal);
         var again = Find.All<PickUpInteractable>()
             .Where(item => bar.Contains(item) && item.Enabled && item.Entity.Get<HitShape>() is { IsRunning: true })

@@ -224,7 +224,7 @@ internal static class JointOrder
         Future("Tap the haze on the screen"),
         Past("Telescope: sight the four symbols"),
         .. Enumerable.Range(1, 4).SelectMany(symbol => (Turn[])[SayPast($"sight {symbol}"), Future($"Answer symbol {symbol}")]),
-        Future("Break the tank", "Set Tobrel crawling", "Open the rocking locker", "Hear Tobrel's five lines", "Look into Tobrel's pocket"),
+        Future("Crack the tank's glass", "Break the tank", "Set Tobrel crawling", "Open the rocking locker", "Hear Tobrel's five lines", "Look into Tobrel's pocket"),
         SayFuture("the pocket's code"),
         Past("Let go of the peeking soul", "Print the end text"),
         SayPast("the end text"),

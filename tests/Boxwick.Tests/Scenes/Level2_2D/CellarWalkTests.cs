@@ -99,7 +99,7 @@ public class CellarWalkTests
     [Fact]
     public void TobrelAliveInTheTankTakesThePlaceOfTheGrownBody()
     {
-        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Break the tank");
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Crack the tank's glass");
         player.GoTo("Machine");
         player.Pass(1);
         Assert.True(Reading.Of(player.The("tobrel-alive")).Legible);

@@ -28,24 +28,7 @@ public sealed class CabinetContinueTests
     {
         var player = new Walk(new CabinetWalkthrough(), Token.Bee).UpTo(move);
         player.Pass(1);
-        var left = things.Select(name => Look.Of(player.The(name))).ToList();
-
-        player.QuitAndContinue().Pass(2);
-        var changed = things.Zip(left).Select(thing => (Name: thing.First, Was: thing.Second, Now: Look.Of(player.The(thing.First))))
-            .Where(thing => !thing.Now.IsLike(thing.Was)).Select(thing => $"\"{thing.Name}\" was left {thing.Was} and is now {thing.Now}.").ToList();
+        var changed = Look.ChangedByAContinue(player, things);
         Assert.True(changed.Count == 0, string.Join("\n", changed));
-    }
-
-    private readonly record struct Look(bool Shown, Vector3 At, Quaternion Turned, bool? TakesATap)
-    {
-        public static Look Of(Entity thing) => new(
-            thing.IsActiveInScene && thing.Get<Visual>() is not { Enabled: false },
-            thing.Position,
-            thing.Rotation,
-            thing.Get<InteractableBase>() is { } control ? control.Enabled && control.canBeInteractedWith : null);
-
-        // Where a hidden thing stands does not show. A control that was done with may be switched off, but none may wake.
-        public bool IsLike(Look left) => Shown == left.Shown && !(TakesATap == true && left.TakesATap == false)
-            && (!Shown || (Vector3.Distance(At, left.At) < 0.001f && Rotations.Angle(Turned, left.Turned) < 0.5f));
     }
 }

@@ -39,24 +39,28 @@ internal sealed class SwitchboardMoves(Player player) : CellarMoves(player)
     /// <summary>Two taps break the tank, a tap sets him crawling, and the rocking locker opens on him.</summary>
     public IEnumerable<Move> BreakTobrelOut() =>
     [
-        In("Machine", "Break the tank", () =>
+        In("Machine", "Crack the tank's glass", () =>
         {
             Player.Tap("tank");
             Player.Pass(0.5f);
+        }),
+        In("Machine", "Break the tank", () =>
+        {
             Player.Tap("tank");
             Player.Pass(1);
         }),
-        // Until the locker is open on him the switchboard keeps him in the tank: a continued game begins with the glass again.
+        // The line that says where he goes is read to its end.
         In("Machine", "Set Tobrel crawling", () =>
         {
             Player.Tap("crawling");
             Player.Pass(1);
-        }) with { FollowsOn = true },
+            Player.WaitFor("the line on his crawling off to end", () => UISpaceText.instance.textShowing is null);
+        }),
         In("Lockers", "Open the rocking locker", () =>
         {
             Player.Tap("left-locker");
             Player.Pass(1);
-        }) with { FollowsOn = true },
+        }),
     ];
 
     /// <summary>The Past's last pattern frees the cube, once the masks have armed it.</summary>

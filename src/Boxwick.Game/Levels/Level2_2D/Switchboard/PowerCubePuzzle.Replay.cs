@@ -48,6 +48,8 @@ public sealed partial class PowerCubePuzzle
 
     private void LoadStep5()
     {
+        // All of his breaking out is behind, as in the game that was played.
+        breakout = CrawledOff;
         onRadioSilenced?.Invoke();
         tank.onInteractableComplete -= TankClicked;
         tank.Enabled = false;

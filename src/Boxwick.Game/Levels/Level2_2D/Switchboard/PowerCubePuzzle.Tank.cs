@@ -10,6 +10,7 @@ public sealed partial class PowerCubePuzzle
     private const float FlashSeconds = 2, ShardsLeast = 3.5f, ShardsMost = 5, ShardSecondsLeast = 0.5f, ShardSecondsMost = 1;
     private static readonly Vector3 CrawlTo = new(-40, 13, 0);
     private static readonly Vector3 SwitchAreaSize = new(40, 60, 0);
+    private const int GlassCracked = 1, GlassBroken = 2, CrawledOff = 3;
 
     public required Entity tobrelAlive;
     public required ButtonInteractable tank;
@@ -31,7 +32,25 @@ public sealed partial class PowerCubePuzzle
     public required List<Camera2DView> rumbleViews;
     public required MixerSnapshot musicInit;
 
+    /// <summary>Said as he crawls off: where he is going.</summary>
+    public required Term crawlLine;
+
     private bool shaking;
+
+    /// <summary>
+    /// How far Tobrel has got out since the rose's pattern, saved with the board: 1 the glass cracked, 2 broken with him on the tank's
+    /// floor, 3 crawled off to hide. The locker's opening is the next step; until then a continued game showed the tank whole with him
+    /// awake inside, though the alarm had rung again and the schoolboard had taken its key's pattern. A save without it leaves him in
+    /// the tank.
+    /// </summary>
+    [JSONParse]
+    public int TankBreakout
+    {
+        get => breakout;
+        set => savedBreakout = value;
+    }
+
+    private int breakout, savedBreakout;
 
     /// <summary>The tank is broken: the schoolboard's key and the radio's quiet follow.</summary>
     public event Action? onTankBroken;
@@ -57,43 +76,84 @@ public sealed partial class PowerCubePuzzle
 
     private void TankClicked(bool isFinished, InteractableBase tapped)
     {
-        rose.Active = false;
         var glass = tank.Entity.Require<SoundSource>();
         if (!tankCrack.Active)
         {
             Flash(whiteFlashHuge);
             Mixer.Current.BlendTo(musicInit, MusicFade);
-            (tankCrack.Active, tobrelAlive.Active) = (true, false);
-            // He sinks to the floor of the tank, where the next tap finds him.
-            tobrelCrawling.Entity.Active = true;
+            ShowCracked();
             glassCrackEvent.Play(glass, 0);
+            ReachBreakout(GlassCracked);
             return;
         }
-        glassLayer.Active = false;
         onTankBroken?.Invoke();
-        onRadioSilenced?.Invoke();
-        Find.First<AlarmEffect>()?.RestartAlarm();
-        tank.onInteractableComplete -= TankClicked;
-        tank.Enabled = false;
-        (tankCrack.Active, tankCracked.Active) = (false, true);
+        ShowBroken();
         whiteFlashHuge.Entity.KillTweens();
         Flash(whiteFlashHuge);
         // They lie hidden until the glass breaks, and then fall into their places.
         foreach (var shard in shards)
         {
-            shard.Parent!.Active = true;
             var rest = shard.LocalPosition;
             shard.LocalPosition = rest - shard.LocalRotation.Turn(Vector3.UnitY) * Dice.Between(ShardsLeast, ShardsMost);
             shard.LocalMoveTo(rest, Dice.Between(ShardSecondsLeast, ShardSecondsMost), Ease.OutBounce);
         }
         Gush(smallStream);
         Gush(biggerStream);
+        glassBreakEvent.Play(glass, 0);
+        AchievementManager.IfPresent?.Level22DAchievement2();
+        ReachBreakout(GlassBroken);
+    }
+
+    // He sinks to the floor of the tank, where the next tap finds him.
+    private void ShowCracked()
+    {
+        rose.Active = false;
+        (tankCrack.Active, tobrelAlive.Active) = (true, false);
+        tobrelCrawling.Entity.Active = true;
+    }
+
+    // The glass gone and the alarm ringing again, with Tobrel on the tank's floor until he is tapped.
+    private void ShowBroken()
+    {
+        glassLayer.Active = false;
+        onRadioSilenced?.Invoke();
+        Find.First<AlarmEffect>()?.RestartAlarm();
+        tank.onInteractableComplete -= TankClicked;
+        tank.Enabled = false;
+        (tankCrack.Active, tankCracked.Active) = (false, true);
+        foreach (var shard in shards)
+            shard.Parent!.Active = true;
         tobrelCrawling.onInteractableComplete -= MoveTobrel;
         tobrelCrawling.onInteractableComplete += MoveTobrel;
         OpenSwitchArea();
-        glassBreakEvent.Play(glass, 0);
         bubblesSmall.Active = bubblesBig.Active = false;
-        AchievementManager.IfPresent?.Level22DAchievement2();
+    }
+
+    private void ReachBreakout(int stage)
+    {
+        breakout = stage;
+        Serializer.IfPresent?.CheckUpdatePuzzle();
+    }
+
+    /// <summary>
+    /// After every other puzzle has replayed: the alarm's own step has it stopped since the power, and the left locker's has it open on
+    /// the jacket, and Tobrel's breaking out rings the one again and shuts the other.
+    /// </summary>
+    public void AfterRestore()
+    {
+        if (CurrentPuzzleStep != Alive || savedBreakout < GlassCracked)
+            return;
+        ShowCracked();
+        breakout = savedBreakout;
+        if (savedBreakout < GlassBroken)
+            return;
+        ShowBroken();
+        if (savedBreakout < CrawledOff)
+            return;
+        // The game that is continued is a new look at the cellar: he has hidden.
+        tobrelCrawling.onInteractableComplete -= MoveTobrel;
+        HideInLocker(Camera.GetCurrentView());
+        tobrelCrawling.Entity.Active = false;
     }
 
     // The water runs out once and waits at its first frame.
@@ -135,15 +195,28 @@ public sealed partial class PowerCubePuzzle
         armFrontNew.Enabled = legBackNew.Enabled = true;
         RunAfter(SecondLimbsDelay, () => armBackNew.Enabled = legFrontNew.Enabled = true);
         figure.Entity.LocalMoveTo(CrawlTo, CrawlSeconds);
+        // One tap sends him off for good, and the next wall that the player turns to finds him gone: the line says where.
+        UISpaceText.IfPresent?.ShowText(crawlLine.Text);
         Camera.onViewChanged += LookedAway;
+        ReachBreakout(CrawledOff);
     }
 
     private void LookedAway(Camera2DView view)
     {
         Camera.onViewChanged -= LookedAway;
+        HideInLocker(view);
+        RunAfter(HideDelay, () => tobrelCrawling.Entity.Active = false);
+    }
+
+    // He stands in the left locker, which rocks and rumbles until it is tapped open.
+    private void HideInLocker(Camera2DView? view)
+    {
+        Camera.onViewChanged -= CheckRumbleView;
         Camera.onViewChanged += CheckRumbleView;
         rumbleAudio.Play(rumbleSource, 0);
         rumbleSource.Volume = 0;
+        if (view is not null)
+            CheckRumbleView(view);
         cabinetDoor.Enabled = true;
         HideInCabinet();
         shaking = true;
@@ -152,7 +225,6 @@ public sealed partial class PowerCubePuzzle
         shakeCabinetEvent.Play(rattle, 0);
         Run(ShakeCabinet());
         CloseCabinetDoor();
-        RunAfter(HideDelay, () => tobrelCrawling.Entity.Active = false);
         cabinet.Enabled = true;
         cabinet.onInteractableComplete -= DoorOpened;
         cabinet.onInteractableComplete += DoorOpened;

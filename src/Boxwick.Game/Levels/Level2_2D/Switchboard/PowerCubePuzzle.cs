@@ -5,7 +5,7 @@ namespace Boxwick.Game.Levels.Level2_2D.Switchboard;
 /// soul machine; after its blood stage four symbols each ask for a pattern, and the last brings Tobrel alive in the tank. Once the masks
 /// have done their work, one final pattern frees the cube. It lists the holder and then switches 1 to 9.
 /// </summary>
-public sealed partial class PowerCubePuzzle : PuzzleBase
+public sealed partial class PowerCubePuzzle : PuzzleBase, IAfterRestore
 {
     public const string CubeHolderHint = "CubeHolder", PlaceCubeHint = "PlaceCube";
 

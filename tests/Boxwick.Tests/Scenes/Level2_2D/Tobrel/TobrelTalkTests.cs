@@ -36,7 +36,7 @@ public class TobrelTalkTests
         player.Tap("tank");
         player.Pass(1);
         player.Tap("crawling");
-        player.Pass(1);
+        player.WaitFor("the line on his crawling off to end", () => UISpaceText.instance.textShowing is null);
         player.GoTo("Lockers");
         player.Tap("left-locker");
         player.Pass(0.5f);

@@ -1,0 +1,74 @@
+using Boxwick.Game.Levels.Level2_2D.Switchboard;
+using Boxwick.Game.Levels.Level2_2D.Tobrel;
+using Boxwick.Tools.Playing;
+using Boxwick.Tools.Walkthroughs.Level2_2D;
+
+namespace Boxwick.Tests.Scenes.Level2_2D.Switchboard;
+
+/// <summary>A game quit as Tobrel breaks out of the tank and continued shows what the player left, so that the next tap works.</summary>
+public sealed class BreakingOutContinueTests
+{
+    private static PowerCubePuzzle Board => Find.First<PowerCubePuzzle>()!;
+
+    private static AlarmEffect Alarm => Find.First<AlarmEffect>()!;
+
+    private static bool AlarmRings => Alarm.Entity.Require<SoundSource>().IsPlaying && Alarm.Entity.Require<UiImage>().Enabled;
+
+    /// <summary>
+    /// Before each move, the tank and what stands about it. Until the locker was opened the board kept only that Tobrel was alive, and a
+    /// continued game showed the tank whole with him awake inside, the alarm silent, though the glass had broken.
+    /// </summary>
+    public static TheoryData<string, string[]> AroundTheBreakout => new()
+    {
+        // Cracked, with him sunk to the floor of the tank, here and in the desk's close-up: the next tap breaks it.
+        { "Break the tank", ["tank", "tank-crack", "tank-cracked", "glass-layer", "tobrel-alive", "crawl-from/crawling", "near-crack", "near-crouch"] },
+        // Broken: the glass gone, its shards fallen, the bubbles out, and he waits on the floor for a tap.
+        { "Set Tobrel crawling", ["tank", "tank-crack", "tank-cracked", "glass-layer", "shards", "bubbles-small", "crawl-from/crawling", "near-cracked"] },
+        // Opened on him.
+        { "Hear Tobrel's five lines", ["tank-cracked", "glass-layer", "shards", "crawl-from/crawling", "left-door", "left-open", "clothing"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(AroundTheBreakout))]
+    public void AContinuedGameShowsTheTankAsThePlayerLeftIt(string move, string[] things)
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo(move);
+        player.Pass(1);
+        var rang = AlarmRings;
+        var changed = Look.ChangedByAContinue(player, things);
+        Assert.True(changed.Count == 0, string.Join("\n", changed));
+        Assert.Equal(rang, AlarmRings);
+    }
+
+    /// <summary>
+    /// One tap sends him off, slowly, and at the next wall he is gone: a line says where he went, and stays while the player turns.
+    /// A game quit while he crawls is a new look at the cellar, and finds him in the locker.
+    /// </summary>
+    [Fact]
+    public void HeCrawlsOffWithALineThatSaysWhereAndAContinuedGameFindsHimInTheRockingLocker()
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Set Tobrel crawling");
+        player.Tap("crawling");
+        player.Pass(0.5f);
+        player.GoTo("Feeders");
+        player.Pass(0.5f);
+        var caption = UISpaceText.instance;
+        Assert.Equal((true, Board.crawlLine.Text), (caption.textShowing is not null, caption.talkText.Text));
+
+        player.QuitAndContinue();
+        player.GoTo("Lockers");
+        player.Pass(0.5f);
+        Assert.False(Board.tobrelCrawling.Entity.IsActiveInScene);
+        Assert.True(Find.First<TobrelTalkPuzzle>()!.standingTobrelInCloset.Active);
+        Assert.False(Board.clothing.Active);
+        Assert.NotEqual(0, Board.cabinet.Entity.LocalEuler.Z);
+        Assert.True(AlarmRings);
+        Assert.True(HintMarkers.IsOutOnVisiting(player, "Lockers", PowerCubePuzzle.LockerHint));
+
+        player.Tap("left-locker");
+        player.Pass(1.2f);
+        Assert.Equal((5, 1), (Board.CurrentPuzzleStep, Alarm.CurrentPuzzleStep));
+        Assert.True(Board.openDoor.Active);
+        Assert.False(Alarm.Entity.Require<SoundSource>().IsPlaying);
+    }
+}
