@@ -107,7 +107,8 @@ public sealed class LiquidExperimentInteractable : DragInteractable
     {
         var dx = PointerDelta.X / Math.Max(1, Screen.Width / UnitsPerScreenWidth);
         currentX = Math.Clamp(currentX + dx, trayX, heaterX);
-        // An empty flask tilts over the lump as a full one does, but nothing runs out of it.
+        // An empty flask tilts over the lump as a full one does, but nothing runs out of it. One that is still running out shows its
+        // stream, but has been counted: shaken over the lump meanwhile, it would pour again.
         var atTray = currentX - trayX < 0.2f && (!empty || draining);
         if (atTray != pouring)
         {
@@ -115,7 +116,7 @@ public sealed class LiquidExperimentInteractable : DragInteractable
             pourVisual.Entity.KillTweens();
             pourVisual.Entity.ScaleYTo(atTray ? StreamScale : 0, atTray ? 0.15f : 0.1f);
         }
-        if (atTray && canAdd)
+        if (atTray && canAdd && !empty)
             Pour();
         if (heaterX - currentX < 0.2f && canHeat && puzzle.fireOn && !empty)
         {

@@ -160,6 +160,25 @@ public class LabTests
         Assert.All(Enumerable.Range(0, 3), flask => Assert.True(Full(flask) && !flasks[flask].IsHot));
     }
 
+    // The liquid takes a moment to run out: a flask jiggled over the lump meanwhile had poured twice by the bench's count.
+    [Fact]
+    public void AFlaskShakenOverTheLumpWhileItEmptiesPoursOnce()
+    {
+        var player = Start();
+        Ready(player);
+        player.Pass(3);
+        player.PressAt(player.Aim("flask-0"));
+        player.MoveTo(Pointer.Position - new Vector2(760, 0), 0.6f);
+        for (var shake = 0; shake < 2; shake++)
+        {
+            player.MoveTo(Pointer.Position + new Vector2(120, 0), 0.05f);
+            player.MoveTo(Pointer.Position - new Vector2(120, 0), 0.05f);
+        }
+        player.Release();
+        player.Pass(1.2f);
+        Assert.Equal(1, Bench.Pours);
+    }
+
     /// <summary>Takes a flask over the lit burner and home again without pouring it.</summary>
     private static void HeatOnly(Player player, int flask)
     {
