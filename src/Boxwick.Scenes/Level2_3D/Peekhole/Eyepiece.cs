@@ -37,7 +37,9 @@ internal sealed class Eyepiece
         foreach (var (index, visual) in mount.AllInChildren<SpriteVisual>(includeInactive: true).Index())
             visual.SortingOrder = FirstOrder + index;
 
-        ShrinkIntoTheTank(Figure["layers"].Entity, about: Figure["soul"].Entity.LocalPosition);
+        // The whole man who takes the layers' place at the last opening is drawn as small as they were.
+        foreach (var man in (string[])["layers", "last-tobrel"])
+            ShrinkIntoTheTank(Figure[man].Entity, about: Figure["soul"].Entity.LocalPosition);
         Soul = SoulOf(Figure["soul"]);
         Lens = BuildLens(mount, lab);
         Blood = BuildBlood(Figure["blood"]);

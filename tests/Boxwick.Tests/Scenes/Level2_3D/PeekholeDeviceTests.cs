@@ -323,6 +323,25 @@ public sealed class PeekholeDeviceTests
         }
     }
 
+    // The whole man who stands in the broken tank at the last opening is the one whose layers floated there before: drawn at his
+    // full size, he had grown by a quarter between two looks.
+    [Fact]
+    public void TheWholeManStandsAsTallAsHisLayersFloated()
+    {
+        var floated = 0f;
+        var walk = new Walk(Walkthrough.Of(CabinetBench.Name)!, Token.Bee)
+        {
+            AfterMove = (_, move) =>
+            {
+                if (move.Name == "Eyepiece: add layer 4")
+                    floated = Find.Named("old-tobrel", includeInactive: true)!.Require<SpriteVisual>().WorldBounds.Size.Y;
+            },
+        };
+        player = walk.UpTo("Eyepiece: let him come to the glass");
+        var whole = player.The("last-tobrel").Require<SpriteVisual>().WorldBounds.Size.Y;
+        Assert.Equal(1, whole / floated, 0.05f);
+    }
+
     [Fact]
     public void UnlocksAndItemsOnlyEverRaiseTheStep()
     {
