@@ -35,12 +35,15 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     /// For its owner to run: asks again for the hint, dismissed before or not, <paramref name="seconds"/> after hints are released if
     /// <paramref name="stillWanted"/> holds then. A hint that waits in <see cref="ActivateHint"/> is cancelled when a marker in a 3D
     /// room comes into or goes out of view, so there a wait of many seconds is held by the thing that asks; a 2D level's markers are
-    /// always in view.
+    /// always in view. With <paramref name="overNoOther"/>, it waits on after those seconds until no other hint is up.
     /// </summary>
-    public static IEnumerable<Wait> AskAfter(string identifier, float seconds, Func<bool> stillWanted)
+    public static IEnumerable<Wait> AskAfter(string identifier, float seconds, Func<bool> stillWanted, bool overNoOther = false)
     {
         yield return Wait.Until(static () => IfPresent is not { activated: false });
         yield return Wait.Seconds(seconds);
+        // Not over the words of another hint, which the player may be following.
+        if (overNoOther)
+            yield return Wait.Until(() => !stillWanted() || IfPresent is not { ShowsAHint: true });
         if (stillWanted())
             IfPresent?.AskAgain(identifier, 0);
     }

@@ -20,20 +20,10 @@ public sealed class WayInHint : Component
     protected override void OnStart()
     {
         way.onNodeSelected += Taken;
-        Run(Ask(), hint);
+        Run(TutorialManager.AskAfter(hint, delay, () => StillWanted, overNoOther: true), hint);
     }
 
     protected override void OnDestroyed() => way.onNodeSelected -= Taken;
-
-    private IEnumerable<Wait> Ask()
-    {
-        yield return Wait.Until(static () => TutorialManager.IfPresent is not { activated: false });
-        yield return Wait.Seconds(delay);
-        // Not over the words of another hint, which the player may be following.
-        yield return Wait.Until(() => !StillWanted || !TutorialManager.instance.ShowsAHint);
-        if (StillWanted)
-            TutorialManager.instance.AskAgain(hint, 0);
-    }
 
     private void Taken(bool isSelected, CameraNode node)
     {
