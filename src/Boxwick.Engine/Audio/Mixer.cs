@@ -21,10 +21,13 @@ public sealed class Mixer : Service
     /// <summary>Governs effects and ambience.</summary>
     public float SFXVolume { get; set => field = InRange(value); }
 
-    /// <summary>Blends to a snapshot. It lapses with the active scene, so that leaving a muted room does not mute the menu.</summary>
-    public void BlendTo(MixerSnapshot snapshot, float seconds)
+    /// <summary>
+    /// Blends to a snapshot. It lapses with the active scene, so that leaving a muted room does not mute the menu; or with
+    /// <paramref name="scene"/>, for a scene that sets its snapshot while it loads behind another.
+    /// </summary>
+    public void BlendTo(MixerSnapshot snapshot, float seconds, Scene? scene = null)
     {
-        snapshotScene = snapshot == MixerSnapshot.Normal ? null : Stage.Active;
+        snapshotScene = snapshot == MixerSnapshot.Normal ? null : scene ?? Stage.Active;
         Tween.KillAll(this);
         Tween.Value(this, () => snapshotGains, gains => snapshotGains = gains, snapshot.Gains, seconds, Ease.Linear);
     }

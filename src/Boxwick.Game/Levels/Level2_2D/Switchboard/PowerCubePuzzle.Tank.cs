@@ -141,8 +141,14 @@ public sealed partial class PowerCubePuzzle
     /// </summary>
     public void AfterRestore()
     {
-        if (CurrentPuzzleStep != Alive || savedBreakout < GlassCracked)
+        if (CurrentPuzzleStep != Alive)
             return;
+        // He woke to a hush in the music, which lasts until the glass cracks. The cellar is still loading behind the title card.
+        if (savedBreakout < GlassCracked)
+        {
+            Mixer.Current.BlendTo(musicMute, 0, Entity.Scene);
+            return;
+        }
         ShowCracked();
         breakout = savedBreakout;
         if (savedBreakout < GlassBroken)

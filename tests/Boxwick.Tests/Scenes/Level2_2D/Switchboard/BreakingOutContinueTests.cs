@@ -20,6 +20,8 @@ public sealed class BreakingOutContinueTests
     /// </summary>
     public static TheoryData<string, string[]> AroundTheBreakout => new()
     {
+        // Awake in the whole tank, with the music held down until the glass cracks.
+        { "Crack the tank's glass", ["tank", "tank-crack", "glass-layer", "tobrel-alive", "crawl-from/crawling"] },
         // Cracked, with him sunk to the floor of the tank, here and in the desk's close-up: the next tap breaks it.
         { "Break the tank", ["tank", "tank-crack", "tank-cracked", "glass-layer", "tobrel-alive", "crawl-from/crawling", "near-crack", "near-crouch"] },
         // Broken: the glass gone, its shards fallen, the bubbles out, and he waits on the floor for a tap.
@@ -34,10 +36,10 @@ public sealed class BreakingOutContinueTests
     {
         var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo(move);
         player.Pass(1);
-        var rang = AlarmRings;
+        var (rang, music) = (AlarmRings, Mixer.Current.GainOf(SoundGroup.Music));
         var changed = Look.ChangedByAContinue(player, things);
         Assert.True(changed.Count == 0, string.Join("\n", changed));
-        Assert.Equal(rang, AlarmRings);
+        Assert.Equal((rang, music), (AlarmRings, Mixer.Current.GainOf(SoundGroup.Music)));
     }
 
     /// <summary>
