@@ -26,13 +26,16 @@ internal static class CabinetItems
     /// <summary>What the carousel offers after peekholes 1 to 4.</summary>
     public static readonly Item[] Carousel = [WindingKey, Screwdriver, GlassStraw, CapHandle];
 
+    /// <summary>How far up the winding key's shaft the middle of its bow stands, and how far its rings reach about their middles.</summary>
+    public const float WindingKeyBow = 0.028f, WindingKeyRing = 0.013f;
+
     /// <summary>8 cm tall, with the bow at the top.</summary>
     public static Model WindingKeyModel() => new()
     {
         {
             Materials.Brass,
-            Shape.Extrude(Outline.Circle(0.013f).Row(2, 0.04f, 0) + Outline.Rectangle(0.03f, 0.008f) - Outline.Circle(0.005f).Row(2, 0.04f, 0), 0.005f)
-                .At(0, 0.028f, 0),
+            Shape.Extrude(Outline.Circle(WindingKeyRing).Row(2, 0.04f, 0) + Outline.Rectangle(0.03f, 0.008f) - Outline.Circle(0.005f).Row(2, 0.04f, 0), 0.005f)
+                .At(0, WindingKeyBow, 0),
             Shape.Lathe("M0 -.04H.004V.022H0")
         },
         { Materials.Iron, Shape.Box(0.005f, 0.008f, 0.005f).At(0, -0.042f, 0) },

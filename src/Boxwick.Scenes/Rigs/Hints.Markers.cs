@@ -70,11 +70,14 @@ public sealed partial class Hints
     public TutorialObject Turn(string id, Term text, Entity thing, float radius, float degrees, CameraNode? node = null) =>
         Gesture(id, text, thing, node, share => Rotations.Euler(0, 0, -degrees * share).Turn(Vector3.UnitY).XY() * radius);
 
-    /// <summary>The lesson for a control worked by circling it: a press that barely turns it brings a hand that goes round it.</summary>
-    public void TeachTurning(string id, Term text, TurningInteractable control, float radius, float degrees, CameraNode? node = null)
+    /// <summary>
+    /// The lesson for a control worked by circling it: a press that barely turns it brings a hand that goes round it. It gives way to
+    /// the hints in <paramref name="givesWayTo"/>, later ones for the same control that say more.
+    /// </summary>
+    public void TeachTurning(string id, Term text, TurningInteractable control, float radius, float degrees, CameraNode? node = null, string[]? givesWayTo = null)
     {
         Turn(id, text, control.Entity, radius, degrees, node);
-        control.lesson = new TurnLesson(id);
+        control.lesson = new TurnLesson(id, givesWayTo ?? []);
         TakeInTheHandsPath(control.Entity, radius, degrees, node);
     }
 

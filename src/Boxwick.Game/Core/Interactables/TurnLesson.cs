@@ -5,9 +5,11 @@ namespace Boxwick.Game.Core.Interactables;
 /// the wrong way, puts up the hand that shows how; the next press takes the hand down, since it would cover the control, and so does
 /// going elsewhere, where its words would be about something out of sight. Finishing ends the lesson. <see cref="DragInteractable"/>
 /// calls it from the control's press, its frames while held, its release and its finish, with how far the control has been worked:
-/// its angle, or for a slider the hundredths of its way.
+/// its angle, or for a slider the hundredths of its way. A lesson gives way to the hints in <paramref name="givesWayTo"/>, which say
+/// more about the same control: it stays down while one of them is out, and goes down when one comes out, so that only one hand
+/// and one line show.
 /// </summary>
-public sealed class TurnLesson(string hint)
+public sealed class TurnLesson(string hint, params string[] givesWayTo)
 {
     /// <summary>
     /// How far a press must have worked the control, at its furthest from where the press took it, for its release to bring no hand:
@@ -31,13 +33,14 @@ public sealed class TurnLesson(string hint)
     public void Released(float angle, bool finished)
     {
         Held(angle);
-        if (finished || turned >= TurnedDegrees || TutorialManager.IfPresent is not { } hints)
+        if (finished || turned >= TurnedDegrees || TutorialManager.IfPresent is not { } hints || givesWayTo.Any(hints.IsShowing))
             return;
         hints.AskAgain(Hint, 0);
         if (!showing)
         {
             CameraManager3D.IfPresent?.onNodeChanged += Moved;
             CameraManager2D.IfPresent?.onViewChanged += Moved;
+            hints.onHintShowing += GiveWay;
         }
         showing = true;
     }
@@ -55,6 +58,13 @@ public sealed class TurnLesson(string hint)
         showing = false;
         CameraManager3D.IfPresent?.onNodeChanged -= Moved;
         CameraManager2D.IfPresent?.onViewChanged -= Moved;
+        TutorialManager.IfPresent?.onHintShowing -= GiveWay;
+    }
+
+    private void GiveWay(string shown)
+    {
+        if (givesWayTo.Contains(shown))
+            TakeDown();
     }
 
     private void Moved(CameraNode? from, CameraNode to) => TakeDown();

@@ -27,6 +27,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     public override int Rank => Ranks.HintMarkers;
 
+    /// <summary>Raised with a hint's identifier just before its marker comes out and its words go up.</summary>
+    public event Action<string>? onHintShowing;
+
     public void Activate() => activated = true;
 
     public void AddTutorialObject(string identifier, Term text, TutorialObject marker) => entries.Add(new Entry(identifier, text, marker));
@@ -91,6 +94,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         SettingsHolder.IfPresent?.RemoveTutorialIdentifer(identifier);
         deactivatedIdentifiers.Remove(identifier);
     }
+
+    /// <summary>Whether the hint's marker is out.</summary>
+    public bool IsShowing(string identifier) => EntryOf(identifier)?.Marker.isActivated == true;
 
     /// <summary>Whether the hint has been dismissed, in this game or one saved before it.</summary>
     public bool IsDismissed(string identifier) => deactivatedIdentifiers.Contains(identifier);
@@ -161,6 +167,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         if (deactivatedIdentifiers.Contains(entry.Identifier))
             yield break;
 
+        onHintShowing?.Invoke(entry.Identifier);
         entry.Marker.Activate();
         if (PromptsToLookAround && string.IsNullOrWhiteSpace(entry.Text.Text))
             yield break;

@@ -78,8 +78,10 @@ internal sealed class EarHoist
         // point to, and players took it for what kept the lever from moving.
         rig.Hints.Turn(EarPanelPuzzle.LiftHint, Term.Of("cabinet.hint.ear-lift"), crank.Entity, radius: 0.1f, degrees: 55, Node);
         rig.Hints.Turn(EarLeverRotateInteractable.RaiseHint, Term.Of("cabinet.hint.ear-raise"), crank.Entity, radius: 0.1f, degrees: -55, Node);
-        // A lever held over, not a crank that goes round: the hand shows it pushed over towards the lower arrow.
-        rig.Hints.TeachTurning("EarCrankTurn", Term.Of("cabinet.hint.ear-lever"), crank, radius: 0.1f, degrees: 55, Node);
+        // A lever held over, not a crank that goes round: the hand shows it pushed over towards the lower arrow. The lift's hands go
+        // the same way and say how far, and it gives way to them.
+        rig.Hints.TeachTurning("EarCrankTurn", Term.Of("cabinet.hint.ear-lever"), crank, radius: 0.1f, degrees: 55, Node,
+            givesWayTo: [EarPanelPuzzle.LiftHint, EarLeverRotateInteractable.RaiseHint]);
         board.Add(new SoundSource());
         board.Add(new SoundSource());
         var bee = Clues.Bee;

@@ -165,8 +165,10 @@ internal sealed class PianoModule
             { Materials.Brass, Shape.Lathe("M.026 0V.008Q.024 .014 .018 .014H.006V.004H0").Facing() },
             { Materials.Soot, Shape.Flat(Outline.Rectangle(0.008f, 0.008f)).At(0, 0, -0.0145f) },
         }, SocketAt.WithZ(-0.02f));
-        var winder = mount.NewChild("winding-key", CabinetItems.WindingKeyModel(), new Vector3(0, 0.03f, -0.018f));
-        winder.LocalEuler = new Vector3(-90, 0, 0);
+        // The key stands upright, as its turning sets it, on the middle of its bow, which the finger circles: seen from aside, a point
+        // down the shaft lies well below the bow on the screen, and the finger's turns about it are not the key's.
+        var winder = mount.NewChild("winding-key", new Model().Add(CabinetItems.WindingKeyModel(), static shape => shape.At(0, -CabinetItems.WindingKeyBow, 0)),
+            new Vector3(0, 0.03f + CabinetItems.WindingKeyBow, -0.018f));
         var turning = winder.As(new RotateInteractable
         {
             Id = "piano-winder",

@@ -48,6 +48,33 @@ public sealed class EarHoistTests
         Assert.False(HintMarkers.IsOut(EarPanelPuzzle.LiftHint) || HintMarkers.IsOut(EarLeverRotateInteractable.RaiseHint));
     }
 
+    // The lever's first lesson and the lift's hand went round the same path at once, each with its own line.
+    [Theory]
+    [InlineData(EarPanelPuzzle.LiftHint, true)]
+    [InlineData(EarPanelPuzzle.LiftHint, false)]
+    [InlineData(EarLeverRotateInteractable.RaiseHint, false)]
+    public void TheLiftsHandAndLineTakeThePlaceOfTheLeversFirstLesson(string lift, bool lessonFirst)
+    {
+        const string Lesson = "EarCrankTurn";
+        player = Walk().UpTo("EarHoist: crank the hook down to the ear");
+        if (lessonFirst)
+        {
+            player.Tap("ear-crank");
+            player.WaitFor("the lever's lesson", () => HintMarkers.IsOut(Lesson));
+        }
+        if (lift == EarLeverRotateInteractable.RaiseHint)
+            HoldCrank(player, 55, 1);
+        player.WaitFor("the lift's hand", () => HintMarkers.IsOut(lift), patience: 20);
+        if (!lessonFirst)
+            player.Tap("ear-crank");
+        player.Pass(2);
+
+        Assert.Equal((false, true), (HintMarkers.IsOut(Lesson), HintMarkers.IsOut(lift)));
+        var words = lift == EarPanelPuzzle.LiftHint ? "cabinet.hint.ear-lift" : "cabinet.hint.ear-raise";
+        Assert.Equal(Term.Of(words).Text, TutorialManager.instance.screenText.Text);
+        Assert.True(TutorialManager.instance.screenText.RenderAlpha > 0.9f, "The lift's line has faded.");
+    }
+
     [Fact]
     public void TheCrankIsFinishedOnlyWhenTheLiftHasRunToItsEnd()
     {

@@ -81,6 +81,45 @@ public sealed class PeekholeDeviceTests
         Assert.True(MathF.Abs(lag) < 60, $"The hand was {lag} degrees behind the finger as it let go.");
     }
 
+    // After a very fast drag the hand stopped following and turned back: once the finger was more than half a turn ahead of it, the
+    // shortest way to the finger lay backwards. A slow game's step may carry the finger that far at once.
+    [Theory]
+    [InlineData(5, 0.3f, 1)]
+    [InlineData(5, 0.15f, 1)]
+    [InlineData(5, 0.05f, 1)]
+    [InlineData(9, 0.15f, 1)]
+    [InlineData(11, 0.1f, 1)]
+    [InlineData(8, 0.15f, 9)]
+    public void AHeldHandGoesTheFingersWayRoundHoweverFastAndSettlesOnItsHour(int hours, float seconds, int stepsAtOnce)
+    {
+        player = NewWalk().UpTo("Peekhole: unlock and open peekhole 1");
+        player.GoTo(Peekhole);
+        player.Pass(4);
+        SetHand(player, "dial-spear", 0);
+        var spear = player.The("dial-spear").Require<PeekholeDialInteractable>();
+        var (facing, pivot, grip) = (Camera.Main!.Entity.Forward, spear.ScreenPivot, player.Aim("dial-spear"));
+
+        // A move each sixtieth of a second; a slow game takes several of them in at once, and then makes up its steps.
+        player.PressAt(grip);
+        var (moves, backwards, angle) = (Clock.StepsIn(seconds), 0f, spear.GetCurrentRotation());
+        for (var move = 1; move <= moves; move++)
+        {
+            player.World.Input.Move(pivot + Rotations.Euler(0, 0, -30f * hours * move / moves).Turn((grip - pivot).WithZ(0)).XY());
+            if (move % stepsAtOnce > 0 && move < moves)
+                continue;
+            for (var step = 0; step < stepsAtOnce; step++)
+            {
+                player.Step();
+                backwards = MathF.Min(backwards, Maths.AngleBetween(angle, angle = spear.GetCurrentRotation()));
+            }
+        }
+        player.Release();
+        player.Pass(2);
+
+        Assert.True(backwards > -0.5f, $"The held hand turned {-backwards} degrees back against the finger.");
+        Assert.Equal((hours % 12, facing), (spear.Position, Camera.Main.Entity.Forward));
+    }
+
     // With the spear at one and the other two at two, players took the spear by its middle, well inside its tip, and the room turned
     // instead: the hands seemed to have stopped answering.
     [Fact]

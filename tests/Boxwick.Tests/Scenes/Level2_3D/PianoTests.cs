@@ -67,6 +67,36 @@ public sealed class PianoTests
         Assert.True(player.The("winding-key").Require<RotateInteractable>().Enabled);
     }
 
+    // Players circled the key's bow and it came round lopsided, running ahead of the finger and then lagging: the finger's turns were
+    // counted about a point down its shaft, which from this view lies well below the bow.
+    [Theory]
+    [InlineData(30)]
+    [InlineData(45)]
+    [InlineData(70)]
+    [InlineData(120)]
+    public void TheWindingKeyTurnsAsFarAsTheFingerGoesRoundItsBowHoweverWideTheCircle(float radius)
+    {
+        player = Walk().UpTo("Piano: wind it open");
+        player.GoTo("Piano");
+        var key = player.The("winding-key").Require<RotateInteractable>();
+        var top = key.Entity.Require<Visual>().LocalBounds.Max.Y;
+        var bow = Camera.Main!.WorldToScreen(key.Entity.ToWorld(new Vector3(0, top - CabinetItems.WindingKeyRing, 0))).XY();
+        var (arm, sense) = (new Vector3(radius, 0, 0), key.rotationIsInverted ? -1 : 1);
+        Vector2 Round(float degrees) => bow + Rotations.Euler(0, 0, sense * degrees).Turn(arm).XY();
+
+        // Taken by its bow, and then round it: a quarter turn, and on past the end.
+        player.PressAt(bow + new Vector2(MathF.Min(radius, 10), 0));
+        player.MoveTo(Round(0), 0.1f);
+        player.Trace(t => Round(90 * t), seconds: 1);
+        player.Pass(0.5f);
+        var quarter = key.GetCurrentRotation();
+        player.Trace(t => Round(90 + 110 * t), seconds: 1.5f);
+        player.Release();
+        player.Pass(2);
+        Assert.Equal(90, quarter, 5f);
+        Assert.True(key.GetIsFinished());
+    }
+
     [Fact]
     public void AQuickTapDarkensTheKeyForAMomentAndItComesBackToItsOwnShade()
     {

@@ -8,11 +8,11 @@ public abstract class TurningInteractable : DragInteractable
 {
     protected const float ChaseSpeed = 240;
     protected const float EaseWithin = 10;
+    protected const float QuickSpeed = 720;
 
     private const float EaseRate = 30;
     private const float MostPerFrame = 5;
     private const float TargetWindow = 4;
-    private const float QuickSpeed = 720;
     private const float LargestStep = 30;
 
     public required Vector3 rotationAxis;

@@ -36,7 +36,8 @@ public sealed class PeekholeDialInteractable : TurningInteractable
     public override void StopInteraction(Vector2 position)
     {
         base.StopInteraction(position);
-        goalAngle = PositionAt(goalAngle) * DetentAngle;
+        // The hour nearest the finger, whole turns and all, so that the hand settles on the way that the finger went.
+        goalAngle = Maths.Round(goalAngle / DetentAngle) * DetentAngle;
         myAudio?.Stop();
         myAudio?.Loop = false;
         if (detentSound is not null && myAudio is not null)
@@ -47,10 +48,18 @@ public sealed class PeekholeDialInteractable : TurningInteractable
 
     protected override void Advance()
     {
-        FollowPointer();
+        // The goal counts the finger's whole turns, and a held hand goes after it the way that the finger went, however far ahead it
+        // has got: a fast finger, or a slow game's step, may carry it more than half a turn past the hand, and the shortest way to
+        // it then lies backwards.
+        FollowPointer(unwrap: true);
         var before = currentAngle;
-        TurnTo(Wrap360(IsInteracting ? ChaseQuickly() : Chase()));
+        TurnTo(ChaseAlong(IsInteracting ? QuickSpeed : ChaseSpeed));
         if (IsInteracting)
             SetDragVolume(MathF.Abs(Maths.AngleBetween(before, currentAngle)) / 10);
     }
+
+    // Straight on while the goal is half a turn off or more, and then as usual, each step kept beside the angle it starts from.
+    private float ChaseAlong(float degreesPerSecond) => MathF.Abs(goalAngle - currentAngle) >= 180
+        ? Maths.Towards(currentAngle, goalAngle, degreesPerSecond * Clock.Delta)
+        : currentAngle + Maths.AngleBetween(currentAngle, Chase(degreesPerSecond));
 }
