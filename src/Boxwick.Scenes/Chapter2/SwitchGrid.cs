@@ -32,11 +32,17 @@ internal readonly record struct SwitchGrid(int[] On)
         return svg.ToString();
     }
 
-    /// <summary>The grid as a picture 100 across, named <paramref name="name"/> in <paramref name="folder"/>.</summary>
-    public Sprite Picture(string folder, string name, string colour, bool lit = false) => Sheet.Parse($"{folder}/{name}", $"""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1600 900"><defs><g id="{name}">
+    /// <summary>
+    /// The grid as a picture 100 across, named <paramref name="name"/> in <paramref name="folder"/>; on a square of
+    /// <paramref name="ground"/> if one is given.
+    /// </summary>
+    public Sprite Picture(string folder, string name, string colour, bool lit = false, string? ground = null) => Sheet.Parse($"{folder}/{name}", $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1600 900"><defs><g id="{name}">{Ground(ground)}
         {Squares(colour, lit)}<rect class="crop" x="-50" y="-50" width="100" height="100" fill="none"/></g></defs></svg>
         """)[name];
+
+    /// <summary>A square of <paramref name="colour"/> under the whole grid, none without one.</summary>
+    public static string Ground(string? colour) => colour is null ? "" : $"""<path d="M-50 -50h100v100h-100z" fill="{colour}"/>""";
 
     public string Rows
     {

@@ -4,6 +4,9 @@ namespace Boxwick.Scenes.Rigs;
 public static class Palette
 {
     public static readonly Color Ink = Color.Hex(0x241c1a);
+
+    /// <summary><see cref="Ink"/>, for pictures drawn in code.</summary>
+    public const string InkSvg = "#241c1a";
     public static readonly Color Wallpaper = Color.Hex(0x5d7468);
     public static readonly Color Oak = Color.Hex(0x7b4f30);
     public static readonly Color Wine = Color.Hex(0x8f3a34);

@@ -45,7 +45,7 @@ internal static class LastClues
 
     /// <summary>The pattern that flickers on the golden cube, which charges the black one.</summary>
     public static Sprite Switches(int token) => Compose($"switches-{Name(token)}", "cube-face", new(320, 320),
-        Invariant($"""<g transform="scale({SquaresScale})">{Clues.For(token).Final.Squares(GoldenCube.Glow, lit: true)}</g>"""));
+        Invariant($"""<g transform="scale({SquaresScale})">{SwitchGrid.Ground(GoldenCube.Glow)}{Clues.For(token).Final.Squares(Palette.InkSvg)}</g>"""));
 
     private static string Name(int token) => token == 0 ? "bee" : "butterfly";
 

@@ -13,8 +13,6 @@ namespace Boxwick.Scenes.Level2_2D.Lockers;
 /// </summary>
 internal static class AlcoveCards
 {
-    private const string InkColour = "#241c1a";
-
     public static void Build(Piece shelf)
     {
         Draw(shelf, "glasses", Glasses(Clues.HoldSeconds));
@@ -55,8 +53,8 @@ internal static class AlcoveCards
         foreach (var (index, seconds) in holds.Index())
         {
             var x = 55 + index * 105;
-            svg.Append(CultureInfo.InvariantCulture, $"""<use href="symbols.svg#hourglass" color="{InkColour}" transform="translate({x} 62) scale(1.05)"/>""");
-            svg.Append(CultureInfo.InvariantCulture, $"""<text x="{x}" y="160" class="numeral" font-family="serif" font-size="54" fill="{InkColour}">{Lettered(seconds)}</text>""");
+            svg.Append(CultureInfo.InvariantCulture, $"""<use href="symbols.svg#hourglass" color="{Palette.InkSvg}" transform="translate({x} 62) scale(1.05)"/>""");
+            svg.Append(CultureInfo.InvariantCulture, $"""<text x="{x}" y="160" class="numeral" font-family="serif" font-size="54" fill="{Palette.InkSvg}">{Lettered(seconds)}</text>""");
         }
         return svg.ToString();
     }
@@ -106,10 +104,10 @@ internal static class AlcoveCards
                 <g transform="translate({x} 62)">
                 <circle r="36" fill="#f4ecd6" class="fine"/><path d="M0-36l4 8h-8zM36 0l-8 4v-8zM0 36l-4-8h8zM-36 0l8-4v8z" class="soot flat"/>
                 <circle cx="-25" cy="-25" r="2.5" class="soot flat"/><circle cx="25" cy="-25" r="2.5" class="soot flat"/><circle cx="-25" cy="25" r="2.5" class="soot flat"/><circle cx="25" cy="25" r="2.5" class="soot flat"/>
-                <use href="symbols.svg#crown" color="{InkColour}" transform="translate(0 -48) scale(.2)"/>
+                <use href="symbols.svg#crown" color="{Palette.InkSvg}" transform="translate(0 -48) scale(.2)"/>
                 <g transform="rotate({turn})" class="ink"><path d="M0 22V-16" stroke-width="5"/><path d="M0-33l-10 18h20z" class="wine"/>
                 <path d="M0 14l-9 6v12l9-6 9 6V20z" class="soot fine"/></g><circle r="4" class="brass fine"/></g>
-                <text x="{x}" y="118" class="numeral" font-family="serif" font-size="30" fill="{InkColour}">{numerals[index]}</text>
+                <text x="{x}" y="118" class="numeral" font-family="serif" font-size="30" fill="{Palette.InkSvg}">{numerals[index]}</text>
                 """);
         }
         return svg.ToString();

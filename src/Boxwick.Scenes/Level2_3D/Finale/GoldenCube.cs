@@ -10,7 +10,11 @@ namespace Boxwick.Scenes.Level2_3D.Finale;
 /// </summary>
 internal static class GoldenCube
 {
-    /// <summary>The colour of the pattern as the cube shows it.</summary>
+    /// <summary>
+    /// The lit ground on which the cube shows its pattern, in ink, as the drum of sights shows its own: solid dark squares on. Drawn in
+    /// light on black, the pattern read the other way round to the drum's, and a player who called the drum's dark squares on called
+    /// the cube's off.
+    /// </summary>
     public const string Glow = "#ffe2a0";
 
     private const float Size = 0.1f;
@@ -108,5 +112,5 @@ internal static class GoldenCube
         return at.Add(new SpriteVisual { Sprite = sprite });
     }
 
-    private static Sprite Grid(SwitchGrid grid, string name) => grid.Picture("cabinet", name, Glow, lit: true);
+    private static Sprite Grid(SwitchGrid grid, string name) => grid.Picture("cabinet", name, Palette.InkSvg, ground: Glow);
 }

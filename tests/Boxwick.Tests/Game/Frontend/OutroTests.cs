@@ -139,12 +139,12 @@ public class OutroTests
 
     // The clue pictures, read off as a player reads them, one sheet pixel to a unit about their middle.
 
-    /// <summary>The golden cube's nine squares, by whether each is solid: a lit middle, where an empty one is dark.</summary>
+    /// <summary>The golden cube's nine squares, by whether each is solid: an inked middle, where an empty one shows the lit ground.</summary>
     private static string SquaresOn(Sprite picture)
     {
         var pixels = picture.Paint(320, 320);
         return string.Join(' ', Enumerable.Range(0, 3).Select(row => string.Concat(Enumerable.Range(0, 3).Select(column =>
-            Colour(pixels, 160 + (column - 1) * 80, 160 + (row - 1) * 80).X > 0.6f ? '#' : '.'))));
+            Colour(pixels, 160 + (column - 1) * 80, 160 + (row - 1) * 80).X < 0.4f ? '#' : '.'))));
     }
 
     /// <summary>The stop, 0 at the foot to 4 at the top, where each of the three tracks has its red handle.</summary>

@@ -10,7 +10,9 @@ using Boxwick.Tools.Photos;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Level2_3D;
 using Boxwick.Tools.Walkthroughs.Workbench;
+using Boxwick.Tests.Platform.Rendering;
 using Clues = Boxwick.Scenes.Chapter2.Clues;
+using SwitchGrid = Boxwick.Scenes.Chapter2.SwitchGrid;
 
 namespace Boxwick.Tests.Scenes.Level2_3D;
 
@@ -162,8 +164,26 @@ public abstract class ClueTests
             Assert.True(across >= 90, $"The cube's grid is {across:0} px across.");
             var cube = Player.The("golden-cube").Require<HoldGoldenInteractable>();
             Assert.Equal(IsBee, cube.codeRenderer.Sprite != cube.butterflySprite);
+            AssertTheSwitchesOnAreTheDarkSquares(code, Own.Final);
         }, afterContinue: false);
         Assert.True(unread.Count == 0, string.Join("\n", unread));
+    }
+
+    // Drawn light on black, the cube's grid read the other way round to the drum of sights, whose dark squares are the switches on: a
+    // player who had read the drum right called the cube's lit squares off.
+    private static void AssertTheSwitchesOnAreTheDarkSquares(Entity code, SwitchGrid grid)
+    {
+        var area = code.Require<SpriteVisual>().Sprite!.Bounds;
+        using var shot = new Shot();
+        var brightness = Enumerable.Range(1, 9).ToDictionary(number => number, number =>
+        {
+            var (row, column) = Math.DivRem(number - 1, 3);
+            var at = code.ToWorld(area.Centre + new Vector3((column - 1) * 0.32f * area.Size.X, (1 - row) * 0.32f * area.Size.Y, 0));
+            var colour = shot.At(at.X, at.Y, at.Z);
+            return colour.R + colour.G + colour.B;
+        });
+        var (darkestOff, lightestOn) = (brightness.Where(cell => !grid.IsOn(cell.Key)).Min(cell => cell.Value), grid.On.Max(number => brightness[number]));
+        Assert.True(lightestOn < darkestOff, $"Squares on, from 1 to 9: {string.Join(", ", brightness.Select(cell => $"{cell.Key}{(grid.IsOn(cell.Key) ? "*" : "")} {cell.Value:0.00}"))}.");
     }
 
     private void WorkTheTimedPump()

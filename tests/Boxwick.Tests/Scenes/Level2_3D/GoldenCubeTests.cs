@@ -35,7 +35,7 @@ public class GoldenCubeTests
         Assert.Equal(1.068f, Cube.Entity.Parent!.LocalPosition.Y, tolerance: 0.001f);
         var code = Find.First<DissolveCube>()!.goldenCubeCode;
         Assert.True(code.Enabled);
-        AssertOnlyTheLitSquaresAreSolid(code.Sprite!, Clues.Bee.Final);
+        AssertTheSquaresOnAreInked(code.Sprite!, Clues.Bee.Final);
 
         string Shown() => UISpaceText.instance.talkText.Text;
         player.Tap(Cube.Entity);
@@ -50,24 +50,18 @@ public class GoldenCubeTests
     }
 
     /// <summary>
-    /// On the cube's black face the squares that are off must not read as marks: a heavy outline round a black square was taken for a
-    /// marked cell. So all of an off square is faint, where the middle of a lit one is solid.
+    /// The cube's grid is printed as the drum's, in ink on a lit ground: the middle of a square that is on is solid ink, and that of one
+    /// that is off shows the ground.
     /// </summary>
-    private static void AssertOnlyTheLitSquaresAreSolid(Sprite picture, SwitchGrid grid)
+    private static void AssertTheSquaresOnAreInked(Sprite picture, SwitchGrid grid)
     {
         var pixels = picture.Paint(100, 100);
-        byte Alpha(int x, int y) => pixels.Data.Span[(y * pixels.Width + x) * 4 + 3];
+        byte Red(int x, int y) => pixels.Data.Span[(y * pixels.Width + x) * 4];
         for (var number = 1; number <= 9; number++)
         {
             var (row, column) = Math.DivRem(number - 1, 3);
-            var (left, top) = (4 + column * 32, 4 + row * 32);
-            if (grid.IsOn(number))
-                Assert.True(Alpha(left + 14, top + 14) > 240, $"Square {number} is on but not solid.");
-            else
-            {
-                var strongest = Enumerable.Range(left, 28).SelectMany(x => Enumerable.Range(top, 28).Select(y => Alpha(x, y))).Max();
-                Assert.True(strongest < 128, $"Square {number} is off but inked to {strongest}.");
-            }
+            var middle = Red(18 + column * 32, 18 + row * 32);
+            Assert.True(grid.IsOn(number) ? middle < 80 : middle > 200, $"Square {number} is {(grid.IsOn(number) ? "on" : "off")}, and its middle {middle}.");
         }
     }
 
