@@ -71,6 +71,7 @@ internal sealed class SwitchboardArea
         var (tank, crawling) = (wall["tank"], wall["crawling"]);
         tank.AsButton().Enabled = false;
         tank.Add(new SoundSource());
+        rig.Hints.Press(PowerCubePuzzle.TankHint, Term.Of("cellar.hint.tank"), tank.Entity);
         wall["tobrel-alive"].Add(new SoundSource());
         var figure = CrawlingFigure(crawling);
         var hugeFlash = wall["flash-huge"].Visual;

@@ -72,6 +72,9 @@ public sealed partial class PowerCubePuzzle
         tank.Enabled = true;
         tank.onInteractableComplete -= TankClicked;
         tank.onInteractableComplete += TankClicked;
+        tankHint?.Forget();
+        tankHint = new VisitHint(TankHint, bigView, () => tank.Enabled);
+        tankHint.Offer(now: Camera.GetCurrentView() == bigView);
     }
 
     private void TankClicked(bool isFinished, InteractableBase tapped)
@@ -120,6 +123,7 @@ public sealed partial class PowerCubePuzzle
         Find.First<AlarmEffect>()?.RestartAlarm();
         tank.onInteractableComplete -= TankClicked;
         tank.Enabled = false;
+        tankHint?.Dismiss();
         (tankCrack.Active, tankCracked.Active) = (false, true);
         foreach (var shard in shards)
             shard.Parent!.Active = true;

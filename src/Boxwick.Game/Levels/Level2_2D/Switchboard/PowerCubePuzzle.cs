@@ -21,6 +21,12 @@ public sealed partial class PowerCubePuzzle : PuzzleBase, IAfterRestore
     /// </summary>
     public const string LockerHint = "RockingLocker";
 
+    /// <summary>
+    /// Tobrel wakes in the whole tank, and nothing says that the glass takes a tap: a player waited a quarter of an hour for the Past.
+    /// A ring on the tank says so on each visit to the machine wall until the glass is broken.
+    /// </summary>
+    public const string TankHint = "AwakeInTheTank";
+
     private const int Placed = 1, Powered = 2, Reactivated = 3, Alive = 4, CabinetOpened = 5, Final = 6, Freed = 7, Taken = 8;
     private const int Switches = 9, LastSymbol = 4;
     private const float HolderRise = 0.3f, HolderBounceSeconds = 0.5f, HolderSeconds = 1, ReplaySeconds = 0.1f, ResetDelay = 0.2f;
@@ -62,7 +68,7 @@ public sealed partial class PowerCubePuzzle : PuzzleBase, IAfterRestore
 
     private int idVersion;
     private bool placedCube, started, reactivated, uberReactivated, blinking;
-    private VisitHint? hazeHint, lockerHint;
+    private VisitHint? hazeHint, lockerHint, tankHint;
     private int index;
 
     private IEnumerable<SpriteToggle> Board => interactables.Skip(1).Take(Switches).Cast<SpriteToggle>();
@@ -123,6 +129,7 @@ public sealed partial class PowerCubePuzzle : PuzzleBase, IAfterRestore
         base.OnDestroyed();
         hazeHint?.Forget();
         lockerHint?.Forget();
+        tankHint?.Forget();
     }
 
     protected override void OnStart()

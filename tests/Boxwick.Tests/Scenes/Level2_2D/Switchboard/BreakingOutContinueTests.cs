@@ -73,4 +73,27 @@ public sealed class BreakingOutContinueTests
         Assert.True(Board.openDoor.Active);
         Assert.False(Alarm.Entity.Require<SoundSource>().IsPlaying);
     }
+
+    // Nothing said that the glass takes a tap: a player waited a quarter of an hour for the Past, with him awake in the tank.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARingOnTheTankAsksForItsTapsUntilTheGlassBreaks(bool continued)
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Crack the tank's glass");
+        if (continued)
+            player.QuitAndContinue();
+        player.GoTo("Machine");
+        player.Pass(6);
+        Assert.True(HintMarkers.IsOut(PowerCubePuzzle.TankHint), "No ring on the tank with him awake in it.");
+        player.Tap("tank");
+        player.Pass(1);
+        player.GoTo("Bench");
+        player.GoTo("Machine");
+        player.Pass(6);
+        Assert.True(HintMarkers.IsOut(PowerCubePuzzle.TankHint), "No ring on the cracked tank.");
+        player.Tap("tank");
+        player.Pass(6);
+        Assert.False(HintMarkers.IsOut(PowerCubePuzzle.TankHint), "The ring stays on the broken tank.");
+    }
 }
