@@ -299,21 +299,37 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
         }
     }
 
+    // A tap on his face with another mask in hand changes them over: players took a first tap that only took the old one off for a
+    // refusal of the new. The music goes straight to the new mask's, for a change back to the normal music would land after it.
     private void TakeOff()
     {
+        var next = MaskInHand();
         bloodActive = false;
-        if (Find.First<MusicManager>()?.GetMusic() != normalMusic)
+        if (next is null && Find.First<MusicManager>()?.GetMusic() != normalMusic)
             ChangeMusic(normalMusic, MusicFade, volume: 0);
         onFamilyTuneOnly?.Invoke(false);
         HideSmallMasks();
         placed?.Entity.Get<SpriteVisual>()?.Enabled = false;
         placed = null;
-        Run(EnablePlaces());
+        if (next is null)
+            Run(EnablePlaces());
         ReturnButton.Enabled = false;
         ReturnButton.onInteractableComplete -= InteractableCompleted;
         InventorySystem.instance.AddInteractable(masks[currentIndex]);
-        ResetColorAndVignette();
+        ResetColorAndVignette(keepMusic: next is not null);
+        if (next is var (place, mask))
+        {
+            place.Enabled = true;
+            place.PlaceObject(mask);
+        }
     }
+
+    /// <summary>The place on his face of a mask that the player has in hand from the bar, with that mask.</summary>
+    private (PlaceInteractable Place, PickUpInteractable Mask)? MaskInHand() =>
+        SelectionManager.IfPresent?.SelectedItem is { } item && masks.FindIndex(mask => mask.Name == item.Name) is >= 0 and var index
+            && interactables[index] is PlaceInteractable place
+            ? (place, item)
+            : null;
 
     private IEnumerable<Wait> EnablePlaces()
     {
@@ -334,7 +350,7 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
     }
 
     // The wind goes with every reset, not only with a mask taken off: the cube taken while the snow mask is worn must not leave it blowing.
-    private void ResetColorAndVignette()
+    private void ResetColorAndVignette(bool keepMusic = false)
     {
         if (windSource.IsPlaying)
         {
@@ -346,7 +362,7 @@ public sealed partial class TobrelMaskPuzzle : PuzzleBase
         Camera.onViewChanged -= CheckBloodView;
         Camera.onViewChanged -= CheckRadioView;
         dancing = false;
-        if (Find.First<MusicManager>()?.GetMusic() != normalMusic)
+        if (!keepMusic && Find.First<MusicManager>()?.GetMusic() != normalMusic)
             ChangeMusic(normalMusic, MusicFade, volume: 0);
         onFamilyTuneOnly?.Invoke(false);
         (normalStanding.Active, dancingStanding.Active, music.Active) = (true, false, false);

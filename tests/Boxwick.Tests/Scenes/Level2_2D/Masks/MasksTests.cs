@@ -143,6 +143,38 @@ public class MasksTests
         }
     }
 
+    // With a mask on, players tapped the next mask and then his face: the old one came off, and only a second tap put the new one on.
+    [Fact]
+    public void AnotherMaskTappedOnHisFaceChangesThemOverAndAContinueFindsEveryMaskInTheBar()
+    {
+        var player = BoxOpened();
+        foreach (var mask in new[] { 0, 1, 2 })
+            TakeMask(player, mask);
+        PutOn(player, 0);
+        var face = player.Aim("mask-off");
+        player.DropAt(Worn[1], face, byTaps: true);
+        player.Pass(1);
+        Assert.Equal(1, Masks.WornMask);
+        Assert.Equal((1, 0), (player.Count(Worn[0]), player.Count(Worn[1])));
+        Assert.True(Masks.dancingStanding.Active && !Masks.codeSchool.Active);
+        Assert.Same(Masks.maskMusic, Find.First<MusicManager>()!.GetMusic());
+        // It is worn as if put on alone: its check counts, and a tap on his face with nothing in hand takes it off.
+        player.GoTo("Radio");
+        Assert.Equal(TobrelMaskPuzzle.Music, Masks.CurrentPuzzleStep);
+        TakeOff(player);
+        Assert.Equal(-1, Masks.WornMask);
+        PutOn(player, 2);
+        player.DropAt(Worn[0], face, byTaps: true);
+        player.Pass(1);
+        Assert.Equal(0, Masks.WornMask);
+        Assert.Same(Masks.totalDarkness, Find.First<MusicManager>()!.GetMusic());
+
+        player.QuitAndContinue();
+        player.Pass(0.2f);
+        Assert.Equal((-1, TobrelMaskPuzzle.Music), (Masks.WornMask, Masks.CurrentPuzzleStep));
+        Assert.All(Worn, mask => Assert.Equal(1, player.Count(mask)));
+    }
+
     [Fact]
     public void EachCheckCountsOnlyInItsOwnViewWhileItsMaskIsWornAndTheThirdArmsTheBoardOnce()
     {
