@@ -63,6 +63,7 @@ internal sealed class CellarTour : LevelTour
         new("Pull the lever in the snow", "Controls", "in the snow", Seconds: 2),
         new("Take the charged cube", "Tobrel", "waiting for the cube"),
         new("Give Tobrel the charged cube", "Tobrel", "holding the cube"),
+        new("Hear Tobrel's six closing lines", "Cube", "in his hands"),
     ];
 
     protected override IEnumerable<string> EveryPlace(Player player)

@@ -53,6 +53,34 @@ public class EndingTests
         Assert.Contains(Find.All<CarriedSound>(), sound => sound.Entity.Name == "DrosteFirst");
     }
 
+    // Told to hold the cube, players pressed it where it is drawn in his hands, its faces round the button, and nothing held.
+    [Fact]
+    public void APressAnywhereOnTheCubeInHisHandsStartsTheHoldAndOneBesideItDoesNot()
+    {
+        var player = AtTheCube();
+        // Points of the close-up in its art's pixels: the button, the cube's top, left and right faces and its foot, and the jacket
+        // just to either side of it and above it.
+        (int X, int Y, bool Holds)[] presses =
+        [
+            (800, 520, true), (800, 330, true), (690, 420, true), (910, 420, true), (800, 630, true),
+            (620, 420, false), (980, 420, false), (800, 270, false),
+        ];
+        var held = false;
+        Ending.cubeHold.onInteractableComplete += (pressed, _) => held |= pressed;
+        var art = player.The("Cube/Art/cube");
+        var found = presses.Select(press =>
+        {
+            held = false;
+            var spot = art.ToWorld(new Vector3(press.X - 800, 450 - press.Y, 0) / Sheet.PixelsPerUnit);
+            player.PressAt(Camera.Main!.WorldToScreen(spot).XY());
+            player.Pass(0.2f);
+            player.Release();
+            player.Pass(6);
+            return (press.X, press.Y, held);
+        });
+        Assert.Equal(presses, found.ToArray());
+    }
+
     [Fact]
     public void ReleasesTooSoonSayTheTwoLinesInTurnAndTheHoldsDoNotAddUp()
     {
