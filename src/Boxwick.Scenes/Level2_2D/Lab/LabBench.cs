@@ -126,14 +126,14 @@ internal static class LabBench
         });
         var lab = puzzle.Require<LiquidLabPuzzle>();
         foreach (var flask in Enumerable.Range(0, 3))
-            Flask(near, flask, lab);
+            Flask(near, flask, lab, meat);
         near["flame"].Entity.Active = false;
         return lab;
     }
 
     private static List<Sprite> Lumps(int test) => [.. Looks[test].Select(look => Art[$"lump-{look}"])];
 
-    private static void Flask(Piece near, int id, LiquidLabPuzzle lab)
+    private static void Flask(Piece near, int id, LiquidLabPuzzle lab, Visual lump)
     {
         var flask = near[$"flask-{id}"];
         var boil = near[$"boil-{id}"];
@@ -149,6 +149,7 @@ internal static class LabBench
         {
             tray = near["tray"],
             heater = near["heater"],
+            lump = lump,
             rotater = near[$"tilt-{id}"],
             mask = near[$"liquid-{id}"],
             maskMove = 0.2f,

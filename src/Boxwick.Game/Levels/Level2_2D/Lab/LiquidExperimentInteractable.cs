@@ -14,7 +14,16 @@ public sealed class LiquidExperimentInteractable : DragInteractable
 
     private const float ReturnRate = 8, PourLift = 0.85f, HeatLift = 1.6f, PourTilt = 70, TrayOffset = 0.6f, DrainSeconds = 0.45f;
 
+    // It pours at least this far right of its leftmost point, and pours again once taken this much farther right than it pours.
+    private const float PourReach = 0.2f, RearmBeyond = 0.1f;
+
     public required Entity tray, heater, rotater, mask, pourVisualTracker, cook, noCook;
+
+    /// <summary>
+    /// The flesh on the tray. The flask pours wherever its stream, which falls from its mouth straight above it, lands on the flesh as
+    /// drawn: held over the flesh's right half, as players held it, it poured nothing when it took only a span at its leftmost point.
+    /// </summary>
+    public required Visual lump;
 
     /// <summary>The liquid in the glass, hidden while the flask is empty.</summary>
     public required Entity liquid;
@@ -27,7 +36,7 @@ public sealed class LiquidExperimentInteractable : DragInteractable
     public required Visual pourVisual;
     public required AudioEvent boilEvent, liquidEvent, placeEvent;
 
-    private float startX, trayX, heaterX, currentX;
+    private float startX, trayX, heaterX, currentX, pourEnd;
     private Vector3 startPositionWorld, startPositionMask;
     private bool canHeat, canAdd, heated, pouring, placed = true, empty, draining;
     private Vector3 liquidScale;
@@ -64,6 +73,7 @@ public sealed class LiquidExperimentInteractable : DragInteractable
         currentX = startX = startPositionWorld.X;
         trayX = tray.Position.X + TrayOffset;
         heaterX = heater.Position.X;
+        pourEnd = Math.Max(trayX + PourReach, lump.WorldBounds.Max.X);
         startPositionMask = mask.LocalPosition;
         liquidScale = liquid.LocalScale;
         glow.Active = false;
@@ -96,7 +106,7 @@ public sealed class LiquidExperimentInteractable : DragInteractable
         {
             placed = false;
         }
-        if (MathF.Abs(currentX - trayX) > 0.3f)
+        if (currentX > pourEnd + RearmBeyond)
             canAdd = true;
         if (MathF.Abs(currentX - startX) < 0.1f)
             canHeat = true;
@@ -109,14 +119,14 @@ public sealed class LiquidExperimentInteractable : DragInteractable
         currentX = Math.Clamp(currentX + dx, trayX, heaterX);
         // An empty flask tilts over the lump as a full one does, but nothing runs out of it. One that is still running out shows its
         // stream, but has been counted: shaken over the lump meanwhile, it would pour again.
-        var atTray = currentX - trayX < 0.2f && (!empty || draining);
-        if (atTray != pouring)
+        var overLump = currentX < pourEnd && (!empty || draining);
+        if (overLump != pouring)
         {
-            pouring = atTray;
+            pouring = overLump;
             pourVisual.Entity.KillTweens();
-            pourVisual.Entity.ScaleYTo(atTray ? StreamScale : 0, atTray ? 0.15f : 0.1f);
+            pourVisual.Entity.ScaleYTo(overLump ? StreamScale : 0, overLump ? 0.15f : 0.1f);
         }
-        if (atTray && canAdd && !empty)
+        if (overLump && canAdd && !empty)
             Pour();
         if (heaterX - currentX < 0.2f && canHeat && puzzle.fireOn && !empty)
         {

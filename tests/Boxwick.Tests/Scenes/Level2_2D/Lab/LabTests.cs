@@ -160,6 +160,30 @@ public class LabTests
         Assert.All(Enumerable.Range(0, 3), flask => Assert.True(Full(flask) && !flasks[flask].IsHot));
     }
 
+    /// <summary>
+    /// A flask held with its stream falling anywhere on the lump, as drawn, pours; one held just past the lump's right end does not,
+    /// and one dragged on past its left end stops over it. Players held flasks over the middle of the lump and saw nothing run.
+    /// </summary>
+    [Theory]
+    [InlineData(-3, true)]
+    [InlineData(-0.3f, true)]
+    [InlineData(-0.1f, true)]
+    [InlineData(0.15f, false)]
+    public void AFlaskPoursWhereverItsStreamFallsOnTheLump(float fromLumpEnd, bool pours)
+    {
+        var player = Start();
+        Ready(player);
+        player.Pass(3);
+        var flask = player.The("flask-1");
+        var lumpEnd = Bench.meat.WorldBounds.Max.X;
+        player.PressAt(player.Aim(flask));
+        player.MoveTo(Pointer.Position + new Vector2((lumpEnd + fromLumpEnd - flask.Position.X) * (Screen.Width / 8), 0), 0.6f);
+        player.Pass(0.5f);
+        Assert.InRange(flask.Position.X, lumpEnd - 2, lumpEnd + 0.3f);
+        Assert.Equal(pours ? 1 : 0, Bench.Pours);
+        player.Release();
+    }
+
     // The liquid takes a moment to run out: a flask jiggled over the lump meanwhile had poured twice by the bench's count.
     [Fact]
     public void AFlaskShakenOverTheLumpWhileItEmptiesPoursOnce()
