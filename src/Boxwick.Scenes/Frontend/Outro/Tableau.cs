@@ -9,8 +9,8 @@ internal sealed class Tableau
     private const int BlossomCount = 150;
     private const float GoldenAngle = 2.39996f;
 
-    /// <summary>How far it all moves aside as the tree grows, to make room for the credits.</summary>
-    private const float Aside = -180;
+    /// <summary>How far it all moves aside as the tree grows, so that the credits beside it leave the whole of it in sight.</summary>
+    private const float Aside = -205;
 
     /// <summary>The portraits hang by their heads from a point this high, so that a smaller one stands further back.</summary>
     private const float PortraitOrigin = 370;

@@ -114,6 +114,22 @@ public class OutroTests
         }
     }
 
+    // The credits rise beside the grown tree, and at the end the last page stands there: the tree must be seen whole beside them.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheCreditsLeaveTheWholeTreeInSight(int width, int height)
+    {
+        var player = Arrive(past: false, Token.Bee);
+        Screen.FitWindow(width, height);
+        new OutroTour().GoToBusiest(player);
+        // Each blossom leaves the list of those to come as it opens.
+        var crown = Find.All<UiImage>().Where(image => image.Entity.Name == "Blossom").Select(blossom => blossom.Entity.Require<UiRect>().ScreenArea).ToList();
+        var column = Outro.creditsHolder.Entity.Children.Select(part => part.Require<UiRect>().ScreenArea.Min.X).Min();
+        Assert.InRange(crown.Min(area => area.Min.X), 0, column);
+        Assert.InRange(crown.Max(area => area.Max.X), 0, column);
+    }
+
     [Theory]
     [InlineData(DevicePlatform.Android, true, 1)]
     [InlineData(DevicePlatform.Android, false, 0)]
