@@ -1,6 +1,9 @@
 namespace Boxwick.Game.Frontend.NewGame;
 
-/// <summary>A page of the new-game dialogue or the outro. Its graphics come in one by one, and the last wakes its buttons.</summary>
+/// <summary>
+/// A page of the new-game dialogue or the outro. Its graphics come in one by one, and where the last is a button the page's buttons
+/// wake: each takes presses from the moment that it begins to show, and answers the pointer once the last has come in.
+/// </summary>
 public sealed class IntroContent : Component
 {
     /// <summary>The name of a button that is the whole page, and has no look.</summary>
@@ -21,17 +24,21 @@ public sealed class IntroContent : Component
         reveal?.Kill();
         Group.Alpha = 0;
         reveal = new Sequence().Pause(wait).Append(Group.FadeTo(1, fadeDelay));
+        var wakes = graphics is [.., var last] && ButtonOf(last) is not null;
         foreach (var graphic in graphics)
         {
             graphic.KillTweens();
             graphic.Color = graphic.Color.WithAlpha(0);
-            var isButton = ButtonOf(graphic) is not null;
+            var button = ButtonOf(graphic);
+            // A button drawn at its resting look took no press until the last had come in, and a click on it went for nothing.
+            if (button is not null && wakes)
+                reveal.Call(() => button.Interactable = true);
             if (graphic.Entity.Name == AnywhereBtn)
                 EnableButtonAfterFade();
-            else if (isButton && graphic == graphics[^1])
+            else if (button is not null && graphic == graphics[^1])
                 reveal.Append(graphic.FadeTo(ButtonAlpha, fadeDelay)).Call(EnableButtonAfterFade);
             else
-                reveal.Append(graphic.FadeTo(isButton ? ButtonAlpha : 1, fadeDelay)).Pause(PauseSeconds);
+                reveal.Append(graphic.FadeTo(button is not null ? ButtonAlpha : 1, fadeDelay)).Pause(PauseSeconds);
         }
     }
 

@@ -217,9 +217,12 @@ internal sealed class SwitchboardArea
         return way;
     }
 
+    // He lies behind the cracked glass until it breaks, and the glass takes the taps aimed at him: his own button, which nothing hears
+    // until then, took them and did nothing.
     private static ButtonInteractable CrawlingFigure(Piece crawling)
     {
         var figure = crawling.AsButton();
+        figure.Enabled = false;
         var entity = crawling.Entity;
         entity.Add(new SoundSource());
         var parent = entity.Parent!.NewChild("crawl-from", entity.LocalPosition);

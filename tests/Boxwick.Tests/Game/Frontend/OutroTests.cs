@@ -84,6 +84,24 @@ public class OutroTests
         Assert.Equal((0, Outro.creditMusic), (loopMusic.Volume, Outro.musicSource.Clip));
     }
 
+    /// <summary>
+    /// An answer takes a press as soon as it shows, while the rest of its page comes in. Until the last had faded in, a click on one
+    /// already drawn went for nothing, and a player had to click "We are both here" twice.
+    /// </summary>
+    [Theory]
+    [InlineData("not-yet", 1)]
+    [InlineData("both-here", 2)]
+    public void AnAnswerTakesAPressAsSoonAsItShows(string answer, int page)
+    {
+        var player = Arrive(past: true, Token.Bee);
+        var shown = player.The(answer).Require<Graphic>();
+        player.WaitFor("the first page", () => Outro.content[0].Group.Interactable, patience: 20);
+        player.WaitFor($"\"{answer}\" to show", () => shown.Color.A >= 0.35f, patience: 20);
+        player.Tap(answer);
+        player.Pass(0.5f);
+        Assert.True(Outro.content[page].Group.Interactable, $"The press on \"{answer}\" as it came in went for nothing.");
+    }
+
     [Fact]
     public void QuibbComesForAPlayerWithEveryAchievement()
     {

@@ -127,6 +127,7 @@ public sealed partial class PowerCubePuzzle
         (tankCrack.Active, tankCracked.Active) = (false, true);
         foreach (var shard in shards)
             shard.Parent!.Active = true;
+        tobrelCrawling.Enabled = true;
         tobrelCrawling.onInteractableComplete -= MoveTobrel;
         tobrelCrawling.onInteractableComplete += MoveTobrel;
         OpenSwitchArea();

@@ -43,6 +43,25 @@ public sealed class BreakingOutContinueTests
     }
 
     /// <summary>
+    /// Sunk to the floor of the cracked tank, he lies behind its glass, and a tap on him is a tap on the glass. His own button took it
+    /// and did nothing, so that a player tapped him for half a minute before trying the glass above him.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapOnHimBehindTheCrackedGlassBreaksIt(bool continued)
+    {
+        var player = AtTheTank("Break the tank", continued);
+        var him = Board.tobrelCrawling.Entity.Require<HitShape>().WorldBounds.Centre;
+        player.TapAt(Camera.Main!.WorldToScreen(him).XY());
+        player.Pass(1);
+        Assert.False(Board.glassLayer.Active, "The tap on him behind the cracked glass went for nothing.");
+        player.Tap("crawling");
+        player.Pass(0.5f);
+        Assert.Equal(3, Board.TankBreakout);
+    }
+
+    /// <summary>
     /// One tap sends him off, slowly, and at the next wall he is gone: a line says where he went, and stays while the player turns.
     /// A game quit while he crawls is a new look at the cellar, and finds him in the locker.
     /// </summary>
@@ -80,10 +99,7 @@ public sealed class BreakingOutContinueTests
     [InlineData(true)]
     public void ARingOnTheTankAsksForItsTapsUntilTheGlassBreaks(bool continued)
     {
-        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Crack the tank's glass");
-        if (continued)
-            player.QuitAndContinue();
-        player.GoTo("Machine");
+        var player = AtTheTank("Crack the tank's glass", continued);
         player.Pass(6);
         Assert.True(HintMarkers.IsOut(PowerCubePuzzle.TankHint), "No ring on the tank with him awake in it.");
         player.Tap("tank");
@@ -95,5 +111,15 @@ public sealed class BreakingOutContinueTests
         player.Tap("tank");
         player.Pass(6);
         Assert.False(HintMarkers.IsOut(PowerCubePuzzle.TankHint), "The ring stays on the broken tank.");
+    }
+
+    /// <summary>Before the move, at the machine's wall, in the game that played up to it or one continued from there.</summary>
+    private static Player AtTheTank(string move, bool continued)
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo(move);
+        if (continued)
+            player.QuitAndContinue();
+        player.GoTo("Machine");
+        return player;
     }
 }
