@@ -41,6 +41,12 @@ public sealed partial class CameraManager3D : CameraManager
     /// <summary>Raised when a move is accepted: after the old node's deselection and before the new one's selection.</summary>
     public event NodeChanged? onNodeChanged;
 
+    /// <summary>
+    /// The player asked to step back from a close-up that holds the camera until something there is done, and nothing happened: what
+    /// holds it may say so.
+    /// </summary>
+    public event Action? onBackRefused;
+
     public static new CameraManager3D instance => Sole<CameraManager3D>.Required;
 
     public static new CameraManager3D? IfPresent => Sole<CameraManager3D>.IfPresent;
@@ -136,7 +142,10 @@ public sealed partial class CameraManager3D : CameraManager
         if (WheelAsksToGoBack && !isTransitioning)
         {
             InputProcessor.IfPresent?.CutPressShort();
-            MoveToBaseNode();
+            if (!IsAtBaseNode && (!CanZoomOut || IsBlockingBaseNode))
+                onBackRefused?.Invoke();
+            else
+                MoveToBaseNode();
         }
         if (isTransitioning && currentNode is not null)
             Fly(currentNode);

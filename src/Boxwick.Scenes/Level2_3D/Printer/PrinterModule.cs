@@ -76,6 +76,7 @@ internal static class PrinterModule
             codeEnd = Clues.End.Buttons,
             printerAudio = Sounds.PrinterLong,
             initialPrint = Sounds.PrinterExtend,
+            refused = Sounds.Refused,
             printBehaviour = printer,
             zoomedNode = node,
             mazeSprite = PrinterPages.MazePicture(Clues.Bee.Maze, "maze-bee"),

@@ -16,6 +16,14 @@ internal static class CabinetBody
     /// <summary>The brass gallery that rails the top in, just inside its edge.</summary>
     private const float Gallery = Mounts.Face + 0.04f;
 
+    private const int GalleryPosts = 7;
+
+    /// <summary>
+    /// The posts, counted from the west, between which the north and south runs of the gallery are open: the window's shutters swing out
+    /// over the edges there and stay folded back, and a rail across their way went through them.
+    /// </summary>
+    private const int GapFrom = 1, GapTo = 4;
+
     /// <summary>The rails between the tiers, from the middle of the skin.</summary>
     private static readonly float[] Rails = [0.58f - Middle, 1.12f - Middle];
 
@@ -43,9 +51,7 @@ internal static class CabinetBody
                 Materials.Brass,
                 Shape.Ring(0.046f, 0.005f).Row(2, 0, Rails[1] - Rails[0], 0).At(corner, Middle + (Rails[0] + Rails[1]) / 2, corner).AroundY(4),
                 Shape.Box(Side + 0.165f, 0.008f, Side + 0.165f).At(0, Mounts.Top - 0.032f, 0),
-                Shape.Box(Side + 0.08f, 0.012f, 0.012f, 0.004f).At(0, Mounts.Top + 0.1f, Gallery).AroundY(4),
-                Shape.Lathe("M0 0H.014V.012L.006 .024V.088L.01 .1H0", sides: 8).Row(7, 2 * Gallery / 6, 0, 0).At(0, Mounts.Top, Gallery).AroundY(4),
-                Shape.Sphere(0.02f).At(Gallery, Mounts.Top + 0.12f, Gallery).AroundY(4)
+                GalleryRails()
             },
             { Materials.Soot, Shape.Box(Side - 0.74f, Height, Side - 0.74f).At(0, Middle, 0) },
         });
@@ -54,6 +60,26 @@ internal static class CabinetBody
         var carvings = Sheet.Load("cabinet/carvings");
         foreach (var side in (float[])[Rigs.Side.North, Rigs.Side.East, Rigs.Side.South, Rigs.Side.West])
             BuildFace(machine, side, enamel, carvings, [.. modules.Where(module => Mounts.OnBody.Contains(module.Bay) && module.Bay.From == side)]);
+    }
+
+    private static Shape GalleryRails()
+    {
+        const float rail = 0.012f;
+        const float knob = Mounts.Top + 0.12f;
+        var pitch = 2 * Gallery / (GalleryPosts - 1);
+        float PostX(int post) => post * pitch - Gallery;
+        var post = Shape.Lathe("M0 0H.014V.012L.006 .024V.088L.01 .1H0", sides: 8);
+        Shape Run(int from, int to) =>
+            Shape.Box(PostX(to) - PostX(from), rail, rail, 0.004f).At((PostX(from) + PostX(to)) / 2, Mounts.Top + 0.1f, Gallery).PairedZ();
+        return Shape.Join([
+            Shape.Box(rail, rail, 2 * Gallery, 0.004f).At(Gallery, Mounts.Top + 0.1f, 0).PairedX(),
+            post.Row(GalleryPosts, 0, 0, pitch).At(Gallery, Mounts.Top, 0).PairedX(),
+            Run(0, GapFrom),
+            Run(GapTo, GalleryPosts - 1),
+            .. Enumerable.Range(1, GalleryPosts - 2).Where(index => index is <= GapFrom or >= GapTo).Select(index => post.At(PostX(index), Mounts.Top, Gallery).PairedZ()),
+            Shape.Sphere(0.02f).At(Gallery, knob, Gallery).AroundY(4),
+            .. ((int[])[GapFrom, GapTo]).Select(index => Shape.Sphere(0.016f).At(PostX(index), knob, Gallery).PairedZ()),
+        ]);
     }
 
     /// <summary>An oak board with a raised frame and its picture carved in relief, facing -z from the plane z = 0.</summary>

@@ -272,6 +272,25 @@ public sealed class PeekholeDeviceTests
         }
     }
 
+    // A player who tried to step back before tapping took the held way back for a fault: the wheel brings the ring and its words at
+    // once, and once the tap is in it asks for nothing more.
+    [Theory]
+    [InlineData("Eyepiece: add layer 1", "murk", PeekholeUnlockPuzzle.GlassHint)]
+    [InlineData("Eyepiece: add layer 2", "soul", PeekholeUnlockPuzzle.SoulHint)]
+    public void AStepBackAskedForInTheEyepieceBeforeTheTapBringsItsRingAtOnce(string move, string thing, string hint)
+    {
+        player = NewWalk().UpTo(move);
+        player.Pass(0.5f);
+        Assert.False(HintMarkers.IsOut(hint));
+        player.TurnWheelDown();
+        Assert.Equal(("Eyepiece", true), (player.Where(), HintMarkers.IsOut(hint)));
+
+        player.Tap(thing);
+        player.TurnWheelDown();
+        player.Pass(0.5f);
+        Assert.False(HintMarkers.IsOut(hint));
+    }
+
     // After the tooth box a player searched the room for a quarter of an hour: nothing on this side said that the clock had more to
     // give once the partner's hours had changed.
     [Theory]

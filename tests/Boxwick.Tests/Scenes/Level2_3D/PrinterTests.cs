@@ -15,6 +15,8 @@ public class PrinterTests
 
     private static PrinterBehaviour Paper => Find.First<PrinterBehaviour>()!;
 
+    private static List<PrinterPressButtonInteractable> Keys => [.. Hub.interactables.Cast<PrinterPressButtonInteractable>()];
+
     /// <summary>The texts on the page now, in reading order.</summary>
     private static string[] Page => [.. Paper.paperText.Entity.Parent!.AllInChildren<Label>(includeInactive: true)
         .Where(label => label.Entity.IsActiveInScene && label.Text != "").OrderByDescending(label => label.Entity.Position.Y).Select(label => label.Text)];
@@ -25,6 +27,12 @@ public class PrinterTests
         player.GoTo("Printer");
         player.Pass(PrintSeconds);
         return player;
+    }
+
+    private static void Press(Player player, string labels)
+    {
+        foreach (var label in labels)
+            player.Tap(PrinterModule.KeyName(PrinterCode.Labels.IndexOf(label, StringComparison.Ordinal)));
     }
 
     private static void Enter(Player player, PrinterCode code, float wait = PrintSeconds)
@@ -77,19 +85,40 @@ public class PrinterTests
         Assert.All(Hub.interactables.Cast<PrinterPressButtonInteractable>(), button => Assert.False(button.currentState));
     }
 
+    // Six presses that opened nothing once came up as quietly as a right code, with nothing printed: players took the code for
+    // right and the printer for slow. A key pressed again is the player's own fresh start, and is not refused.
     [Theory]
-    [InlineData("213XYZ")]
-    [InlineData("2Y1Y")]
-    public void AnEntryThatOpensNothingPrintsNothingAndTheButtonsComeUp(string presses)
+    [InlineData("213XYZ", true)]
+    [InlineData("2Y1Y", false)]
+    public void AnEntryThatOpensNothingPrintsNothingAndTheButtonsComeUpAFullOneRefused(string presses, bool refused)
     {
         var player = AtThePrinter();
-        foreach (var label in presses)
-            player.Tap(PrinterModule.KeyName(PrinterCode.Labels.IndexOf(label, StringComparison.Ordinal)));
+        Press(player, presses);
         player.Pass(1);
         Assert.Equal(0, Hub.CurrentPuzzleStep);
         Assert.StartsWith("LINE TO THE FUTURE", Page[0]);
-        Assert.All(Hub.interactables.Cast<PrinterPressButtonInteractable>(), button => Assert.False(button.currentState));
+        Assert.All(Keys, button => Assert.False(button.currentState));
+        Assert.Equal(refused, Hub.Entity.Require<SoundSource>().Clip?.Path.Contains("refused", StringComparison.Ordinal) == true);
         Enter(player, Clues.Greeting);
+        Assert.Equal(1, Hub.CurrentPuzzleStep);
+    }
+
+    // A half-entry left from an earlier visit took the first keys of the next code, and the code opened nothing.
+    [Fact]
+    public void AHalfEntryLeftAloneComesUpByItselfButAPauseBetweenKeysKeepsIt()
+    {
+        var player = AtThePrinter();
+        Press(player, "2Y1");
+        player.Pass(PrinterCodeBehaviour.HalfEntryForgottenAfter - 2);
+        Assert.Equal(3, Keys.Count(key => key.currentState));
+        player.Pass(3);
+        Assert.All(Keys, key => Assert.False(key.currentState));
+
+        foreach (var button in Clues.Greeting.Buttons)
+        {
+            player.Tap(PrinterModule.KeyName(button));
+            player.Pass(PrinterCodeBehaviour.HalfEntryForgottenAfter - 2);
+        }
         Assert.Equal(1, Hub.CurrentPuzzleStep);
     }
 
@@ -99,16 +128,14 @@ public class PrinterTests
     public void AKeyThatIsDownStandsOutInColourUntilTheEntryIsOver()
     {
         var player = AtThePrinter();
-        var keys = Hub.interactables.Cast<PrinterPressButtonInteractable>().ToList();
+        var keys = Keys;
         static bool Lit(PrinterPressButtonInteractable key) => key.Entity.Require<Visual>().Color is var tint && tint.R - tint.B > 0.4f;
 
-        foreach (var label in "2Y1")
-            player.Tap(PrinterModule.KeyName(PrinterCode.Labels.IndexOf(label, StringComparison.Ordinal)));
+        Press(player, "2Y1");
         Assert.Equal([.. keys.Select(key => key.currentState)], keys.Select(Lit));
         Assert.Equal(3, keys.Count(Lit));
 
-        foreach (var label in "XZ3")
-            player.Tap(PrinterModule.KeyName(PrinterCode.Labels.IndexOf(label, StringComparison.Ordinal)));
+        Press(player, "XZ3");
         player.Pass(1);
         Assert.DoesNotContain(keys, Lit);
     }

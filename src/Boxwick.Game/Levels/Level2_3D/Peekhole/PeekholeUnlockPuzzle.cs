@@ -161,6 +161,7 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase, IAfterRestore
         Run(ExtrudePeekhole());
         peekholeNode.onNodeSelected += NodeSelected;
         peekholeNode.onNodeSelected += ComeToTheClock;
+        CameraManager3D.IfPresent?.onBackRefused += SayWhatHoldsTheEyepiece;
         CloseCarousel();
     }
 
@@ -168,6 +169,19 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase, IAfterRestore
     {
         base.OnDestroyed();
         InputProcessor.IfPresent?.onProcessClick -= ActivateFailSafe;
+        CameraManager3D.IfPresent?.onBackRefused -= SayWhatHoldsTheEyepiece;
+    }
+
+    // A player who tried to step back from the eyepiece before the tap it waits for took the held way back for a fault: the ring and
+    // its words come on at once, on what is to be tapped.
+    private void SayWhatHoldsTheEyepiece()
+    {
+        if (CameraManager3D.instance.currentNode != peekholeZoomed)
+            return;
+        if (lens is { Enabled: true, canBeInteractedWith: true })
+            OfferTapHint(GlassHint, delay: 0);
+        else if (soul is { Enabled: true, canBeInteractedWith: true })
+            OfferTapHint(SoulHint, delay: 0);
     }
 
     private PeekholeDialInteractable Dial(int index) => (PeekholeDialInteractable)interactables[index];
@@ -316,7 +330,7 @@ public sealed partial class PeekholeUnlockPuzzle : PuzzleBase, IAfterRestore
         OfferTapHint(peekhole == 1 ? GlassHint : SoulHint);
     }
 
-    private static void OfferTapHint(string hint) => TutorialManager.IfPresent?.AskAgain(hint, TapHintDelay);
+    private static void OfferTapHint(string hint, float delay = TapHintDelay) => TutorialManager.IfPresent?.AskAgain(hint, delay);
 
     /// <summary>The figure stops drifting and stands still and whole in the middle of the tank.</summary>
     private void ShowWholeFigure()

@@ -12,12 +12,24 @@ public sealed class PrinterCodeBehaviour : PuzzleBase
     private const int CodeLength = 6;
     private const int EndCode = 8;
 
+    // A wrong entry stays down for a moment, so that its last key is seen to go down, and then comes up all at once with the refusal.
+    private const float RefusedAfter = 0.4f;
+
+    /// <summary>
+    /// Seconds after its last press that an unfinished entry comes up by itself. A half-entry left from an earlier visit swallowed the
+    /// first keys of the next code, which then opened nothing.
+    /// </summary>
+    public const float HalfEntryForgottenAfter = 10;
+
     public required int[] code0, code1, code2, codeLab1, codeLab2, codeLab3, codeLab4, codeLab5, codeEnd;
 
     public required AudioEvent printerAudio;
 
     /// <summary>The sound of the very first print of a fresh game.</summary>
     public required AudioEvent initialPrint;
+
+    /// <summary>Says that a full entry opened nothing.</summary>
+    public required AudioEvent refused;
 
     public required PrinterBehaviour printBehaviour;
 
@@ -46,6 +58,7 @@ public sealed class PrinterCodeBehaviour : PuzzleBase
 
     private readonly List<int[]> codes = [];
     private readonly List<int> currentCode = [];
+    private Routine? forgetting;
 
     /// <summary>The first code opened the line: the peekhole device unlocks its first peekhole.</summary>
     public event Action? LineOpened;
@@ -103,6 +116,7 @@ public sealed class PrinterCodeBehaviour : PuzzleBase
         if (!tutCompleted)
             TutorialManager.IfPresent?.DeactivateHint("PrinterButton");
         var button = interactables.IndexOf(interactable);
+        forgetting?.Stop();
         if (currentCode.Contains(button))
         {
             Run(ClearCode());
@@ -110,17 +124,21 @@ public sealed class PrinterCodeBehaviour : PuzzleBase
         }
         currentCode.Add(button);
         if (currentCode.Count < CodeLength)
+        {
+            forgetting = RunAfter(HalfEntryForgottenAfter, () => Run(ClearCode()));
             return;
+        }
 
         if (hasBee)
         {
             hasBee = false;
             BeeNudged?.Invoke();
         }
+        var accepted = false;
         foreach (var (position, code) in codes.Index())
             if (code.Take(CodeLength).SequenceEqual(currentCode))
-                Accept(position);
-        Run(ClearCode());
+                accepted |= Accept(position);
+        Run(accepted ? ClearCode() : RefuseCode());
     }
 
     protected override void OnCreate()
@@ -140,10 +158,11 @@ public sealed class PrinterCodeBehaviour : PuzzleBase
         Run(DelayTutorial());
     }
 
-    private void Accept(int position)
+    /// <summary>False for the end code before the telescope has readied it, which counts as wrong.</summary>
+    private bool Accept(int position)
     {
         if (position == EndCode && !endReady)
-            return;
+            return false;
         switch (position)
         {
             case 0 when !tutCompleted:
@@ -175,6 +194,7 @@ public sealed class PrinterCodeBehaviour : PuzzleBase
             ReachStep(position + 1);
         Print(position);
         PlayPrintSound();
+        return true;
     }
 
     private void SendBee()
@@ -221,8 +241,7 @@ public sealed class PrinterCodeBehaviour : PuzzleBase
 
     private IEnumerable<Wait> ClearCode()
     {
-        foreach (var button in Buttons)
-            button.canInteract = false;
+        LockButtons(true);
         yield return Wait.Until(() => !printBehaviour.isPrinting);
         yield return Wait.Seconds(0.1f);
         foreach (var button in Buttons)
@@ -231,8 +250,24 @@ public sealed class PrinterCodeBehaviour : PuzzleBase
             yield return Wait.Seconds(0.03f);
         }
         currentCode.Clear();
+        LockButtons(false);
+    }
+
+    private IEnumerable<Wait> RefuseCode()
+    {
+        LockButtons(true);
+        yield return Wait.Seconds(RefusedAfter);
+        PlaySound(refused);
         foreach (var button in Buttons)
-            button.canInteract = true;
+            button.DetermineButtonState(false);
+        currentCode.Clear();
+        LockButtons(false);
+    }
+
+    private void LockButtons(bool locked)
+    {
+        foreach (var button in Buttons)
+            button.canInteract = !locked;
     }
 
     private IEnumerable<Wait> DelayTutorial()
