@@ -29,4 +29,7 @@ internal enum Feature
 
     /// <summary>The surface moves in waves.</summary>
     Ripple = 1 << 17,
+
+    /// <summary>Hidden behind the solid meshes by their own smaller depth picture, looked up in the shader.</summary>
+    BehindSolids = 1 << 18,
 }

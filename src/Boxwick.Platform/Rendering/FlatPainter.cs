@@ -21,11 +21,14 @@ internal sealed class FlatPainter(Gpu gpu) : IDisposable
         var brush = call.Brush;
         var isMask = brush.MaskCutoff > 0;
         var look = texture is null ? Feature.None : texture.Layout == PixelLayout.Distance ? Feature.Distance : Feature.Textured;
-        var shader = shaders.Use(look | (isMask ? Feature.Cut : Feature.None));
+        var tested = testsDepth && !isMask;
+        var behindSolids = tested && pass.Solids.IsSet ? Feature.BehindSolids : Feature.None;
+        var shader = shaders.Use(look | (isMask ? Feature.Cut : Feature.None) | behindSolids);
         if (shader.PreparedFor != pass.Number)
         {
             shader.PreparedFor = pass.Number;
             shader.Set(Uniform.WorldToClip, pass.WorldToClip);
+            shader.Set(Uniform.SolidsScale, new Vector4(pass.Solids.Scale, 0, 0));
         }
 
         if (isMask || look == Feature.Distance)
@@ -35,7 +38,7 @@ internal sealed class FlatPainter(Gpu gpu) : IDisposable
         var shrunk = look == Feature.Textured && call.SmallestScale < texture!.Scale * ResidentTexture.MipmapsBelow;
         texture?.Bind((brush.Repeats ? Sampling.Repeat : 0) | (shrunk ? Sampling.Mipmapped | Sampling.Fine : 0));
         gpu.SetBlend(brush.Blend, pass.AlphaGain(brush.Blend, brush.Brightness));
-        gpu.SetDepth(testsDepth && !isMask, write: false);
+        gpu.SetDepth(tested, write: false);
         gpu.SetCulling(null);
         gpu.SetMasking(brush.Masking, brush.MaskChannel, isMask);
         gpu.DrawTriangles(geometry.Handle, call.First, call.Count);

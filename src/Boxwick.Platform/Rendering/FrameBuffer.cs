@@ -37,14 +37,15 @@ internal sealed class FrameBuffer(Gpu gpu, InternalFormat? colorFormat, Internal
         gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, parts, BlitFramebufferFilter.Nearest);
     }
 
-    /// <summary>Stretches its picture and depth over a plain buffer of that size, which becomes the target. Depth is not blended.</summary>
-    public void ScaleInto(FrameBuffer plain, Size size)
+    /// <summary>Stretches its picture, and its depth if asked, over a plain buffer of that size, which becomes the target. Depth is not blended.</summary>
+    public void ScaleInto(FrameBuffer plain, Size size, bool withDepth)
     {
         plain.Open(size);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         var (w, h) = (size.Width, size.Height);
         gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, w, h, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
-        gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, w, h, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        if (withDepth)
+            gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, w, h, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

@@ -136,6 +136,13 @@ internal sealed class Gpu(GL gl) : IDisposable
         return maskBits[channel] = maskBits.Count;
     }
 
+    /// <summary>Clears the depth alone, keeping the masks.</summary>
+    public void ClearDepth()
+    {
+        SetDepth(test: false, write: true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
     public void ClearMasks()
     {
         SetMasking(Masking.None);

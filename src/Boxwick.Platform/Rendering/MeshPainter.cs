@@ -22,7 +22,7 @@ internal sealed class MeshPainter(Gpu gpu, MeshCache meshes, ShadowMap shadows, 
     public void Paint(in MeshDraw draw, in DrawItem call, ResidentTexture? texture, in Pass pass)
     {
         var (material, brush) = (draw.Material, call.Brush);
-        var features = FeaturesOf(draw, texture is not null, pass.HighQuality);
+        var features = FeaturesOf(draw, texture is not null, pass);
         Span<Lamp> lamps = stackalloc Lamp[MostLamps];
 
         // Rounding up to pairs keeps the number of shader variants down; the spare lamp is dark.
@@ -88,9 +88,9 @@ internal sealed class MeshPainter(Gpu gpu, MeshCache meshes, ShadowMap shadows, 
         return new Vector4(draw.Swell > 0 ? draw.Swell : material.NoiseStrength, material.NoiseTiling.X, material.NoiseTiling.Y, 0);
     }
 
-    private Feature FeaturesOf(in MeshDraw draw, bool textured, bool highQuality)
+    private Feature FeaturesOf(in MeshDraw draw, bool textured, in Pass pass)
     {
-        var material = draw.Material;
+        var (material, highQuality) = (draw.Material, pass.HighQuality);
         // Low quality casts no shadows: their lookups are the largest share of the software rasteriser's work.
         var keyed = !material.Unlit && lighting.Key is not null;
         var shadowed = keyed && highQuality;
@@ -105,7 +105,8 @@ internal sealed class MeshPainter(Gpu gpu, MeshCache meshes, ShadowMap shadows, 
             | If(material.Effect == MaterialEffect.Ripple && draw.Swell <= 0, Feature.Ripple)
             | If(matte, Feature.Matte)
             | If(shadowed, Feature.Shadowed)
-            | If(keyed && !shadowed, Feature.Keyed);
+            | If(keyed && !shadowed, Feature.Keyed)
+            | If(pass.Solids.IsSet && draw.Surface != Surface.Opaque, Feature.BehindSolids);
 
         static Feature If(bool needed, Feature feature) => needed ? feature : Feature.None;
     }
@@ -123,6 +124,7 @@ internal sealed class MeshPainter(Gpu gpu, MeshCache meshes, ShadowMap shadows, 
         shader.Set(Uniform.Fog, lighting.FogColor, lighting.FogDensity / MathF.Log(2));
         shader.Set(Uniform.Clock, Lighting.ShaderDirection, pass.Seconds);
         shader.Set(Uniform.Bounce, (lighting.Key?.Color ?? lighting.FillColor) * Bounce);
+        shader.Set(Uniform.SolidsScale, new Vector4(pass.Solids.Scale, 0, 0));
         if (lighting.Key is { } key)
         {
             shader.Set(Uniform.Key, MemoryMarshal.Cast<Lamp, Vector4>(new ReadOnlySpan<Lamp>(in key)));

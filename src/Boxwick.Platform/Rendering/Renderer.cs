@@ -152,8 +152,17 @@ public sealed class Renderer : IDisposable
         Paint(list, pass, 0, small ? list.SolidCalls : list.Calls.Length);
         if (small)
         {
-            // The masks are made again at full size for what comes after.
-            smallPicture.ScaleInto(picture, viewport.Size);
+            // What comes after is hidden behind the solid meshes by their own depth, unless the focus needs it at full size,
+            // and the masks are made again at full size.
+            var stretchDepth = post.DepthOfField > 0;
+            smallPicture.ScaleInto(picture, viewport.Size, stretchDepth);
+            if (!stretchDepth)
+            {
+                gpu.ClearDepth();
+                gpu.Bind(Uniform.Depth, smallPicture.Depth, Sampling.Exact);
+                pass = pass with { Solids = new SolidsDepth(smallPicture.Depth, ToVector(smallPicture.Size) / ToVector(viewport.Size)) };
+            }
+
             if (list.UsesMasks)
             {
                 gpu.ClearMasks();
@@ -176,6 +185,8 @@ public sealed class Renderer : IDisposable
         if (offScreen)
             postChain.Finish(picture, post, pass, viewport);
     }
+
+    private static Vector2 ToVector(Size size) => new(size.Width, size.Height);
 
     private static Size Scaled(Size size, float scale) =>
         new((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale));

@@ -40,7 +40,8 @@ internal sealed class ShaderFamily(Gpu gpu, string vertexFile, string fragmentFi
             .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n");
         var head = string.Create(
             CultureInfo.InvariantCulture,
-            $"#version 330 core\n#define LAMPS {lamps}\n#define SHINE_RANGE {Pass.ShineRange:F1}\n{string.Concat(macros)}#line 1\n");
-        return new ShaderProgram(gpu.Gl, head + Read(vertexFile), head + Read(fragmentFile));
+            $"#version 330 core\n#define LAMPS {lamps}\n#define SHINE_RANGE {Pass.ShineRange:F1}\n{string.Concat(macros)}");
+        var fragmentHead = (features & Feature.BehindSolids) != 0 ? head + Read("behind-solids.glsl") : head;
+        return new ShaderProgram(gpu.Gl, head + "#line 1\n" + Read(vertexFile), fragmentHead + "#line 1\n" + Read(fragmentFile));
     }
 }

@@ -35,4 +35,7 @@ internal enum Uniform
     Focus,
     Lens,
     Grain,
+
+    /// <summary>From a pixel of the picture to one of the solid meshes' smaller depth picture.</summary>
+    SolidsScale,
 }

@@ -7,6 +7,9 @@ out vec4 oColor;
 
 void main()
 {
+#ifdef BEHINDSOLIDS
+    hideBehindSolids();
+#endif
 #if defined(DISTANCE)
     // The field's own slope is flat along the middle of a thin stroke, which would then vanish; so go by the texels a pixel covers.
     const float blurPerTexel = 0.7 / 20.0;

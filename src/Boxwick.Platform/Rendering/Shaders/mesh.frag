@@ -87,6 +87,9 @@ vec3 toneMap(vec3 light)
 
 void main()
 {
+#ifdef BEHINDSOLIDS
+    hideBehindSolids();
+#endif
     vec3 position = vPositionU.xyz;
     vec2 uv = vec2(vPositionU.w, vNormalV.w);
 #ifdef SCREEN
