@@ -1,4 +1,5 @@
-using Boxwick.Scenes.Level2_3D.Alcove;
+using Boxwick.Game.Levels.Level2_3D.Alcove;
+using Boxwick.Scenes.Level2_3D.Microscope;
 using Boxwick.Tests.Platform.Rendering;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Workbench;
@@ -40,6 +41,32 @@ public sealed class AlcoveTests
         player.Pass(0.1f);
         var bare = Luminance(apple);
         Assert.True((bare + 0.05f) / (inked + 0.05f) > 3, $"The etching's luminance is {inked:0.000} on blood of {bare:0.000}.");
+    }
+
+    /// <summary>
+    /// Pressed in the microscope's close-up, the button opened the timed pump out of sight, and players searched the alcove for what
+    /// it had opened. The camera steps back to the alcove's view, the door swings up only once the camera rests there, and the camera
+    /// goes back to the risen microscope.
+    /// </summary>
+    [Fact]
+    public void TheMicroscopesButtonOpensTheTimedPumpInSightAndGoesBackToTheMicroscope()
+    {
+        Begin();
+        player.GoTo("Microscope");
+        player.TurnTo(MicroscopeStation.ValveName, RotateBackInteractable.EndAngle - 10);
+        player.Pass(1);
+        player.TurnTo(MicroscopeStation.CrankName, MicroscopeStation.CrankEnd);
+        player.Pass(3);
+        var door = player.The("pump-door-hinge");
+        player.Tap(MicroscopeStation.ButtonName);
+        player.WaitFor("the pump's door to move", () => MathF.Abs(Quaternion.Dot(door.LocalRotation, Quaternion.Identity)) < 0.9999f, patience: 6);
+        Assert.Equal(("Alcove", false), (player.Where(), CameraManager3D.instance.isTransitioning));
+        var seen = Camera.Main!.WorldToScreen(player.The("pump-door").Position);
+        Assert.True(seen.Z > 0 && seen.X > 0 && seen.X < Screen.Width && seen.Y > 0 && seen.Y < Screen.Height, $"The pump's door opens at {seen}, out of sight.");
+
+        player.WaitFor("the way back", () => player.Where() == "Microscope" && InteractionManager.instance.GetInteractionMode() == E_InteractionMode.Interacting, patience: 5);
+        Assert.Equal(1, Find.First<PipeTimingPuzzle>()!.CurrentPuzzleStep);
+        Assert.True(player.The(MicroscopeStation.KnobName).Require<InteractableBase>().Enabled);
     }
 
     private static float Luminance(Vector3 at)
