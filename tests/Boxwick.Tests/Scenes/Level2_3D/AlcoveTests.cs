@@ -13,6 +13,33 @@ public sealed class AlcoveTests
     private Player player = null!;
 
     /// <summary>
+    /// Players spent most of an hour in the alcove while the Future waited, taking it for the way on. Going in says that nothing there
+    /// is needed to get out, on every way in until the line has been read, and a continued game does not say it again once it has.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void GoingInSaysThatNothingThereIsNeededUntilTheLineHasBeenRead(bool read)
+    {
+        Begin();
+        var line = Term.Of("cabinet.alcove.aside").Text;
+        player.GoTo("Alcove");
+        Assert.Equal(line, Said());
+        if (read)
+        {
+            player.WaitFor("the line to be read", () => UISpaceText.instance.WasRead(line), patience: 20);
+            player.StepBack();
+            player.WaitFor("the caption to clear", () => Said() is null);
+            player.GoTo("Alcove");
+            Assert.Null(Said());
+        }
+        player.QuitAndContinue();
+        player.The("blood-ways").Active = true;
+        player.GoTo("Alcove");
+        Assert.Equal(read ? null : line, Said());
+    }
+
+    /// <summary>
     /// The etching on the fifth column was taken for a reflection: a pale grey on the blood, standing off the side of the glass that
     /// the player sees. It comes up with the blood, dark, and sits on the middle of the column as seen from the row's view.
     /// </summary>
@@ -68,6 +95,8 @@ public sealed class AlcoveTests
         Assert.Equal(1, Find.First<PipeTimingPuzzle>()!.CurrentPuzzleStep);
         Assert.True(player.The(MicroscopeStation.KnobName).Require<InteractableBase>().Enabled);
     }
+
+    private static string? Said() => UISpaceText.instance is { textShowing: not null } caption ? caption.talkText.Text : null;
 
     private static float Luminance(Vector3 at)
     {
