@@ -54,7 +54,7 @@ internal static class CabinetScene
 
     /// <summary>
     /// Players walked past the archway for whole sittings: a while after the drained blood opens the alcove, if they have not gone in,
-    /// a ring round the archway says where it leads.
+    /// a ring round the archway says where it leads. Going in, they are told that nothing there is needed to get out.
     /// </summary>
     private static void PointToTheAlcove(Workshop workshop, Entity ways)
     {
@@ -63,7 +63,8 @@ internal static class CabinetScene
         var ring = workshop.Rig.Hints.LookAt(AlcoveHint, Term.Of("cabinet.hint.alcove"), alcove, ringWidth: Room.Panelling.ArchWidth + 0.4f, around: archway);
         // Facing the room through the archway, and not along the alcove, as its node does.
         ring.Entity.Rotation = Rotations.Look(-Vector3.UnitZ);
-        ways.Add(new WayInHint { way = alcove, hint = AlcoveHint, delay = AlcoveHintDelay });
+        // Players spent most of an hour there while the Future waited, taking it for the way on.
+        ways.Add(new WayInHint { way = alcove, hint = AlcoveHint, delay = AlcoveHintDelay, arrivalLine = Term.Of("cabinet.alcove.aside") });
     }
 
     public const string AlcoveHint = "Alcove";

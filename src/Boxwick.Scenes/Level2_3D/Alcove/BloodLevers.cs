@@ -5,8 +5,8 @@ namespace Boxwick.Scenes.Level2_3D.Alcove;
 
 /// <summary>
 /// The alcove's five blood levers, numbered I to V from the left: each turns inside a compass rose and rests on one of its eight
-/// points; above it a needle and a glass column, joined to the next by a copper pipe. The last column carries a pale etching that
-/// reads only once blood stands behind it. The row's face is its entity's z = 0 plane.
+/// points; above it a needle and a glass column, joined to the next by a copper pipe. The last column carries a dark etching that
+/// comes up only as blood fills it. The row's face is its entity's z = 0 plane.
 /// </summary>
 internal sealed class BloodLevers
 {
@@ -19,6 +19,10 @@ internal sealed class BloodLevers
     private const float ColumnRadius = 0.032f;
     private const float RoseRadius = 0.062f;
     private const float NeedleSwing = 55;
+    private const float ColumnZ = -0.034f;
+
+    /// <summary>How far in front of the row its view stands.</summary>
+    private const float EtchingSeenFrom = 0.6f;
 
     /// <param name="node">The node that looks at it, if the room has one already; else it makes its own, leading back to <paramref name="backTo"/>.</param>
     public BloodLevers(Rig3D rig, Entity parent, Vector3 at, Node3D backTo, IReadOnlyList<Compass> targets, Node3D? node = null)
@@ -30,13 +34,16 @@ internal sealed class BloodLevers
         List<BloodLeverInteractable> levers = [];
         List<IndicatorBehaviour> needles = [];
         List<Entity> columns = [];
+        Visual? etching = null;
         var shakers = Root.Add(new ShakePipes());
         for (var i = 0; i < PipeCoopPuzzle.Levers; i++)
         {
             var x = (i - 2) * Pitch;
             levers.Add(AddLever(Root, i, new Vector3(x, RoseY, 0), PositionOf(targets[i])));
             needles.Add(AddGauge(Root, i, new Vector3(x, GaugeY, 0)));
-            columns.Add(AddColumn(Root, i, new Vector3(x, ColumnFoot, 0), blood, etched: i == PipeCoopPuzzle.Levers - 1));
+            var (fill, etched) = AddColumn(Root, i, new Vector3(x, ColumnFoot, 0), blood, etched: i == PipeCoopPuzzle.Levers - 1);
+            columns.Add(fill);
+            etching ??= etched;
         }
         List<PipeAnim>[] groups = [shakers.coopPipe1, shakers.coopPipe2, shakers.coopPipe3, shakers.coopPipe4, shakers.coopPipe5, shakers.coopPipe6];
         for (var group = 0; group < groups.Length; group++)
@@ -53,6 +60,7 @@ internal sealed class BloodLevers
             backToNorthText = Term.Of("cabinet.levers.back-to-north"),
             rowDrainsText = Term.Of("cabinet.levers.row-drains"),
             resetSound = Sounds.Refused,
+            etching = etching,
         });
     }
 
@@ -136,7 +144,7 @@ internal sealed class BloodLevers
         return needle.Add(new IndicatorBehaviour { targetRotation = new Vector3(0, 0, -NeedleSwing) });
     }
 
-    private static Entity AddColumn(Entity root, int index, Vector3 at, Material blood, bool etched)
+    private static (Entity Fill, Visual? Etching) AddColumn(Entity root, int index, Vector3 at, Material blood, bool etched)
     {
         var column = root.NewChild($"column-{index + 1}", new Model
         {
@@ -152,14 +160,19 @@ internal sealed class BloodLevers
                 Texture = Sheet.Load("cabinet/etching")["lever-etching"],
                 TextureRepeats = false,
                 Surface = Surface.Fade,
-                // The grey of the empty glass, against which it is lost.
-                Color = Color.Hex(0x4a4644, 0.95f),
+                // Dark, as no reflection is, so that it stands out on the blood that brings it up: a pale grey one read as a sheen on
+                // the glass.
+                Color = Color.Hex(0x1c1210),
                 Roughness = 1,
             };
-            // On the face of the glass, where its shine does not wash it out.
-            column.NewChild("etching", etching, Shape.Decal(0.054f, 0.14f), new Vector3(0, ColumnHeight / 2 - 0.01f, -0.034f - ColumnRadius - 0.0008f));
+            // On the face of the glass, turned to where the row is looked at from, straight in front of its middle: squared up to
+            // the wall, the end column's etching stood off the side of the glass that the player sees, half over the dark behind it.
+            var toViewer = Vector3.Normalize(new Vector3(-at.X, 0, -EtchingSeenFrom - ColumnZ));
+            var decal = column.NewChild("etching", etching, Shape.Decal(0.054f, 0.14f), new Vector3(0, ColumnHeight / 2, ColumnZ) + toViewer * (ColumnRadius + 0.0008f));
+            decal.LocalEuler = new Vector3(0, MathF.Asin(-toViewer.X) * Maths.ToDegrees, 0);
+            return (fill, decal.Require<Visual>());
         }
-        return fill;
+        return (fill, null);
     }
 
     // Group 0 feeds the first column from the left; group k runs from column k - 1 to column k; the last leaves the fifth.

@@ -24,6 +24,9 @@ public sealed class PipeCoopPuzzle : PuzzleBase
     /// <summary>Played when the row empties.</summary>
     public AudioEvent? resetSound;
 
+    /// <summary>Drawn on the last column, where only the blood behind it brings it out: it shows as much as that column is filled.</summary>
+    public Visual? etching;
+
     private readonly int[] bloodValues = new int[Levers];
     private int currentIndex;
 
@@ -70,6 +73,7 @@ public sealed class PipeCoopPuzzle : PuzzleBase
             var scale = bloodTransforms[i].LocalScale;
             bloodTransforms[i].LocalScale = new Vector3(1, scale.Y + (bloodValues[i] - scale.Y) * Clock.Delta, 1);
         }
+        etching?.Alpha = Math.Clamp(bloodTransforms[^1].LocalScale.Y, 0, 1);
     }
 
     private void CompletePuzzle()
