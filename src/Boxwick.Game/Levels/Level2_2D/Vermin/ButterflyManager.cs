@@ -308,6 +308,8 @@ public sealed class ButterflyManager : PuzzleBase
         mouseInteractable.Enabled = true;
         blinkAnim.Enabled = true;
         blinkAnim.Entity.Require<Visual>().Enabled = true;
+        // What the key leaves in sight on the wall, its bow under the cabinet, shows with the blink.
+        key.RenderersToDisable.ForEach(static visual => visual.Enabled = true);
         key.onInteractableComplete -= TurnOffBlink;
         key.onInteractableComplete += TurnOffBlink;
         keyHint = new VisitHint(KeyHint, views[2], () => CurrentPuzzleStep == FlownOff);

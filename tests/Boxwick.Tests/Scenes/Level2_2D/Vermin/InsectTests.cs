@@ -185,7 +185,7 @@ public class InsectTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void InTheCellarTheKeyGlintsUnderTheFallenCabinetUntilItIsTaken(bool continued)
+    public void InTheCellarTheKeyGlintsAndShowsItsBowUnderTheFallenCabinetUntilItIsTaken(bool continued)
     {
         var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Take the square key");
         if (continued)
@@ -193,9 +193,14 @@ public class InsectTests
         player.GoTo("Lockers");
         var blink = Insect.blinkAnim.Entity;
         Assert.True(blink.IsActiveInScene && blink.Require<Visual>().Enabled && Insect.blinkAnim.Enabled);
+        // A glint alone was taken for a shard of the glass: the key's bow shows under the cabinet too.
+        var bow = Assert.Single(Insect.key.RenderersToDisable);
+        Assert.True(bow.Entity.IsActiveInScene && bow.Enabled);
 
         player.GoTo("UnderCabinet");
         player.Take(SquareKey);
         Assert.False(blink.IsActiveInScene);
+        player.GoTo("Lockers");
+        Assert.False(bow.Enabled);
     }
 }
