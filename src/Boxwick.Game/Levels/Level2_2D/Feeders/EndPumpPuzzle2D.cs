@@ -53,6 +53,12 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
 
     /// <summary>One clip for each right press.</summary>
     public required SimpleAudioEvent plungerPress;
+
+    /// <summary>
+    /// A lamp for each row, marked with the row's first shape: the first right press lights its row's until the run ends. Players who
+    /// learnt a shape's beast took it for the same in every run; the lit row says that what follows belongs to the first shape.
+    /// </summary>
+    public List<Entity> RowLamps = [];
     public required SoundSource pressureAudio, hatchSource;
 
     private readonly List<Sprite> symbols = [];
@@ -203,6 +209,7 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
         StartWindow(0.2f);
         TintOutlets(chosen: -1);
         currentIndex++;
+        LightRow(sequenceIndex);
         bloodYtarget = bloodStartY + currentIndex * RiseEachPress;
         pumpHintMask.LocalPosition = maskStart;
         StopRoutines(HintMask);
@@ -232,6 +239,12 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
             interactables[outlet + 2].Entity.Require<Visual>().Color = outlet == chosen ? Color.Grey(0.5f) : Color.White;
     }
 
+    private void LightRow(int row)
+    {
+        foreach (var (index, lamp) in RowLamps.Index())
+            lamp.Active = index == row;
+    }
+
     private void StartWindow(float needleSeconds)
     {
         timeSinceStarted = Clock.SinceSceneLoad;
@@ -255,6 +268,7 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
         pointer.KillTweens();
         pointer.LocalRotateTo(NeedleTo, 0.2f, Ease.OutCirc);
         TintOutlets(chosen: -1);
+        LightRow(-1);
         hintRenderer.Sprite = null;
         StopRoutines(FailLamp);
         Run(TurnOffLight(), FailLamp);
