@@ -11,6 +11,7 @@ public sealed class ButterflyManager : PuzzleBase
     public const float Shake = 0.08f, GrilleOpenAngle = -235, RestX = 8.76f, RestY = -6.93f, ChaseToX = 3.7f;
     public static readonly Vector3 MouseExit = new(13.78f, -8.52f, 0), FlightEnd = new(-4, -2, 0);
     private const int VisitsToOpen = 3;
+    private const float FallSeconds = 1.5f;
 
     /// <summary>The ring on the vent, at its own wall, while something stirs in it: for whoever cannot hear the rumble.</summary>
     public const string VentHint = "Vent";
@@ -247,8 +248,9 @@ public sealed class ButterflyManager : PuzzleBase
         Pass(from: 1);
         locker.canBeInteractedWith = false;
         count = 4;
-        FellCabinet(1.5f);
-        lockerFall.Play(newCabinet.Require<SoundSource>(), 0);
+        FellCabinet(FallSeconds);
+        // Heard as it strikes the desk, the first bounce of its fall, not as it starts to tip.
+        RunAfter(FallSeconds / 2.75f, () => lockerFall.Play(newCabinet.Require<SoundSource>(), 0));
         if (GameTokenManager.Current == GameTokenManager.Butterfly)
             butterflyInteractable.onInteractableComplete += ButterflyClicked;
         else

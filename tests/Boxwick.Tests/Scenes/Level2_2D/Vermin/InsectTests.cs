@@ -181,6 +181,21 @@ public class InsectTests
         Assert.False(HintMarkers.IsOutOnVisiting(player, "Lockers", ButterflyManager.KeyHint));
     }
 
+    [Fact]
+    public void TheCabinetIsHeardWhenItStrikesTheDeskNotAsItStartsToTip()
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Chase the insect by the door and the board to the lockers");
+        player.Tap("Door/Unscaled/chaser-at/chaser");
+        player.GoTo("Board");
+        player.Tap("Board/Unscaled/chaser-at/chaser");
+        player.Pass(1);
+        player.Tap(CameraManager2D.instance.leftArrow.Entity);
+        var cabinet = Insect.newCabinet;
+        player.WaitFor("the cabinet to tip", () => cabinet.Active, patience: 2);
+        player.WaitFor("the thud", () => cabinet.Require<SoundSource>().IsPlaying, patience: 2);
+        Assert.InRange(cabinet.LocalEuler.Z, -10, 10);
+    }
+
     // Two players went round the cellar for twenty minutes with the key under the fallen cabinet: the glint it was to give never showed.
     [Theory]
     [InlineData(false)]
