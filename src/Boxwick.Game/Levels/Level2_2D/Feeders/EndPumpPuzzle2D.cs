@@ -157,6 +157,12 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
             pointer.LocalEuler = new Vector3(0, 0, elapsed * (NeedleTo - NeedleFrom) / Window + NeedleFrom);
             return;
         }
+        // Filled, the pump has done its work: its clock running out is no failure, and a refusal heard from the jug was taken for one.
+        if (readyToZoomOut)
+        {
+            Stop(heard: false);
+            return;
+        }
         plungerFail.Play(Plunger.Entity.Require<SoundSource>(), 0);
         Stop();
     }
@@ -252,14 +258,15 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
         pointer.LocalRotateTo(NeedleFrom, needleSeconds, Ease.OutCirc);
     }
 
-    private void Stop()
+    private void Stop(bool heard = true)
     {
         TutorialManager.IfPresent?.DeactivateHint(PlungerHint);
         if (!readyToZoomOut)
             TwinPumps.RunLost(currentIndex);
         myAudio.Stop();
         pressureAudio.Stop();
-        powerSwitch.Play(Switch.Entity.Require<SoundSource>(), 0);
+        if (heard)
+            powerSwitch.Play(Switch.Entity.Require<SoundSource>(), 0);
         (selectedIndex, currentIndex, bloodYtarget) = (-1, 0, bloodStartY);
         Switch.Entity.Parent!.LocalScale = Vector3.One;
         started = false;

@@ -230,10 +230,13 @@ public class BloodPumpTests
     }
 
     [Fact]
-    public void AFilledPumpWhoseClockRunsOutSaysNothingOfASlip()
+    public void AFilledPumpWhoseClockRunsOutSaysAndSoundsNothingOfASlip()
     {
         var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Send the blood on");
-        player.Pass(EndPumpPuzzle2D.Window + 2);
+        player.WaitFor("the clock to run out", () => !Pump.IsOn, patience: EndPumpPuzzle2D.Window + 1);
+        Assert.False(Pump.interactables[1].Entity.Require<SoundSource>().IsPlaying);
+        Assert.False(Pump.interactables[0].Entity.Require<SoundSource>().IsPlaying);
+        player.Pass(2);
         Assert.False(HintMarkers.IsOut(TwinPumps.SlipHint));
     }
 
