@@ -53,13 +53,13 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
 
     /// <summary>One clip for each right press.</summary>
     public required SimpleAudioEvent plungerPress;
+    public required SoundSource pressureAudio, hatchSource;
 
     /// <summary>
     /// A lamp for each row, marked with the row's first shape: the first right press lights its row's until the run ends. Players who
     /// learnt a shape's beast took it for the same in every run; the lit row says that what follows belongs to the first shape.
     /// </summary>
     public List<Entity> RowLamps = [];
-    public required SoundSource pressureAudio, hatchSource;
 
     private readonly List<Sprite> symbols = [];
     private bool started, readyToZoomOut, zoomedOut;
@@ -157,7 +157,7 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
             pointer.LocalEuler = new Vector3(0, 0, elapsed * (NeedleTo - NeedleFrom) / Window + NeedleFrom);
             return;
         }
-        // Filled, the pump has done its work: its clock running out is no failure, and a refusal heard from the jug was taken for one.
+        // Filled, the pump has done its work: its clock running out is no failure, which a refusal heard at the jug would report.
         if (readyToZoomOut)
         {
             Stop(heard: false);
