@@ -108,6 +108,8 @@ public sealed class ButterflyManager : PuzzleBase
     {
         var rest = Grille.LocalPosition;
         CameraManager2D.instance.onViewChanged += CheckRumbleView;
+        // It stirs until it is opened: played once, its rumble was over while the player still read the desk's hands.
+        rumbleSource.Loop = true;
         rumbleAudio.Play(rumbleSource, 0);
         rumbleSource.Volume = 0;
         while (!ventOpened)
@@ -327,6 +329,7 @@ public sealed class ButterflyManager : PuzzleBase
 
     private IEnumerable<Wait> RumbleSound()
     {
+        rumbleSource.Loop = false;
         rumbleAudio.Play(rumbleSource, 0);
         rumbleSource.Volume = 0.5f;
         yield return Wait.Seconds(1);

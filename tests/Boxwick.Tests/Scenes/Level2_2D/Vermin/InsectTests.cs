@@ -136,6 +136,21 @@ public class InsectTests
     }
 
     [Fact]
+    public void TheVentIsHeardFromTheNextWallForAsLongAsItStirs()
+    {
+        var player = Start();
+        player.GoTo("Door");
+        Insect.Activate();
+        player.Pass(Sound.clips[0].Seconds + 5);
+        player.GoTo("Machine");
+        Assert.True(Insect.rumbleSource.IsPlaying);
+        Assert.Equal(0.2f, Insect.rumbleSource.Volume);
+
+        Release(player);
+        Assert.False(Insect.rumbleSource.IsPlaying);
+    }
+
+    [Fact]
     public void SeeingTheFirstWallAgainNeverSendsTheInsectBack()
     {
         var player = Start();
