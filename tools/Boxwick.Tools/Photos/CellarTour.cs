@@ -50,6 +50,7 @@ internal sealed class CellarTour : LevelTour
         new("Light the burner", "Bench", "with the burner lit"),
         new("Light the maze's three lamps", "Computer", "with the ear on its screen", Seconds: 2),
         new("Step back as the ear comes down", "Board", "with the computer sunk", Seconds: 3.5f),
+        new("Chase the insect by the door and the board to the lockers", "Lockers", "with the key under the fallen cabinet"),
         new("Take the square key", "Board", "with the side table broken"),
         new("Open the rocking locker", "Lockers", "with Tobrel in the locker"),
         new("Look into Tobrel's pocket", "Pocket", "open"),

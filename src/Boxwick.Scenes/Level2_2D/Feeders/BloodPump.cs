@@ -84,6 +84,14 @@ internal static class BloodPump
         var animals = Enum.GetValues<Animal>().Select(Animals.Of).ToList();
         symbol.Stretch = new(window.Size.X * 0.8f / animals.Max(animal => animal.Bounds.Size.X));
         var rod = pump["rod"];
+        var symbols = Sheet.Load("symbols");
+        foreach (var (row, rounds) in Clues.PumpRows.Index())
+        {
+            var place = pump[$"row-{row}"];
+            var first = symbols[rounds[0].Shape.ToString().ToLowerInvariant()];
+            var legend = place.Add(new SpriteVisual { Sprite = first, Color = Palette.Ink, SortingOrder = 1 });
+            legend.Stretch = new(place.Size.X / MathF.Max(first.Bounds.Size.X, first.Bounds.Size.Y));
+        }
         var machine = cellar.Pump.Entity.NewChild("BloodPump");
         machine.NewChild("rumble").Add(new SoundSource());
         machine.Add(new EndPumpPuzzle2D
@@ -120,6 +128,7 @@ internal static class BloodPump
             plungerPress = new SimpleAudioEvent { clips = [.. Enumerable.Range(0, 8).Select(press => Sounds.TileNotes.clips[press % Sounds.TileNotes.clips.Length])] },
             pressureAudio = pump["needle"].Entity.Parent!.Add(new SoundSource()),
             hatchSource = left.Add(new SoundSource()),
+            RowLamps = [.. Enumerable.Range(0, Clues.PumpRows.Length).Select(row => pump[$"row-{row}-lit"].Entity)],
         });
         cellar.Rig.Hints.Press(EndPumpPuzzle2D.PlungerHint, Term.Of("cellar.hint.plunger"), pump["plunger"].Entity);
         cellar.Rig.Hints.Press(TwinPumps.SlipHint, Term.Of("cellar.hint.pump-slip"), pump["power"].Entity);

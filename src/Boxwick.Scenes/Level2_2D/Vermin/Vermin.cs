@@ -86,7 +86,7 @@ internal static class Vermin
     {
         var (door, board, lockers) = (cellar.Walls[cellar.Door], cellar.Walls[cellar.Board], cellar.Walls[cellar.Lockers]);
         var added = cellar.Door.Place("cellar/vermin/vermin");
-        foreach (var unused in new[] { "runner", "sitter", "chaser", "insect", "resting-bee", "resting-butterfly", "flier", "smashed", "fallen", "blink", "big-mouse" })
+        foreach (var unused in new[] { "runner", "sitter", "chaser", "insect", "resting-bee", "resting-butterfly", "flier", "smashed", "fallen", "key-peeking", "blink", "big-mouse" })
             added[unused].Entity.Destroy();
         var vent = added["vent"];
         var ventButton = added["vent-hit"].AsButton();
@@ -124,6 +124,10 @@ internal static class Vermin
         // Its wings are heard where it flies, not all over the cellar.
         flier["bee-flying"].Add(new SoundSource { Clip = Sounds.BeeLoop.clips[0], Loop = true, AutoPlay = true, Range = Rig2D.Earshot });
         flier["butterfly-flying"].Add(new SoundSource { Clip = Sounds.ButterflyLoop.clips[0], Loop = true, AutoPlay = true, Range = Rig2D.Earshot });
+        // The key's bow shows from under the cabinet's foot with the blink, so that what glints there is plainly the square key; it
+        // goes with the key when that is taken in the close-up.
+        var peeking = Unscaled.InFront(Art.Place("key-peeking", cellar.Lockers.Art), cellar.Lockers);
+        (peeking.Entity.Active, peeking.Visual.Enabled) = (true, false);
         // Drawn hidden, it would never show: the insect's flight switches on its picture and its pulse, not the place that holds them.
         var blink = Unscaled.InFront(Art.Place("blink", cellar.Lockers.Art), cellar.Lockers);
         (blink.Entity.Active, blink.Visual.Enabled) = (true, false);
@@ -133,13 +137,15 @@ internal static class Vermin
         var underWay = cellar.UnderCabinet.WayIn;
         underWay.Enabled = false;
         var under = cellar.UnderCabinet.Place("cellar/vermin/under-cabinet");
+        var squareKey = under["key"].AsPickUp(FeederItems.SquareKey);
+        squareKey.RenderersToDisable.Add(peeking.Visual);
         var chair = lockers["chair"].As(new FurnitureInteractable { startPos = lockers["chair"].Entity.LocalPosition, movePos = lockers["chair"].Entity.LocalPosition + new Vector3(0.7f, 0, 0), duration = 1 });
         chair.Entity.Add(new SoundSource());
 
         cellar.Door.Entity.NewChild("Insect").Add(new ButterflyManager
         {
             Id = nameof(ButterflyManager),
-            interactables = [under["key"].AsPickUp(FeederItems.SquareKey)],
+            interactables = [squareKey],
             vent = ventButton,
             ventBee = vent.Frames[0],
             ventButterfly = vent.Frames[1],
@@ -172,7 +178,7 @@ internal static class Vermin
             animatingButterfly = flier["butterfly-flying"],
             butterflyShadow = restingButterfly["butterfly-shadow"],
             blinkAnim = blink.Entity.Animate(new Clip(1).Fade(blink.Visual, (0, 0.2f), (0.5f, 1), (1, 0.2f)).Looping(), enabled: false),
-            key = under["key"].Entity.Require<PickUp2DInteractable>(),
+            key = squareKey,
             mouseInteractable = underWay,
             mouseSqueek = Sounds.MouseSqueak,
         });

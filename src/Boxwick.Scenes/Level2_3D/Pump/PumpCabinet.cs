@@ -43,6 +43,7 @@ internal sealed class PumpCabinet
         BuildHousing(module.Entity);
         var (left, right) = (Door(module.Entity, "pump-door-left", -1), Door(module.Entity, "pump-door-right", 1));
         var lamp = BuildLamp(module.Entity);
+        var rows = BuildRowLamps(module.Entity);
 
         var plate = root.NewChild("back-plate", new Model
         {
@@ -95,6 +96,7 @@ internal sealed class PumpCabinet
             scrollPaper = Sounds.DragPaper.Scaled(0.7f),
             moveForward = Sounds.ServoLong,
             futurePump = Sounds.BloodTrickle,
+            RowLamps = rows,
         });
         workshop.Rig.Hints.Press(TwinPumps.SlipHint, Term.Of("cabinet.hint.pump-slip"), lever.Entity, nodes.PumpOpen.Component);
     }
@@ -149,6 +151,25 @@ internal sealed class PumpCabinet
         }, new Vector3(OpeningWidth / 2 + 0.09f, OpeningY + 0.07f, -0.006f));
         bracket.Add(new Game.Core.Outlining.Outline());
         return bracket.AddLamp("pump-lamp", new Vector3(0, 0, -0.01f), Color.White, scale: 1.2f);
+    }
+
+    /// <summary>
+    /// Under the lamp, a small lamp for each row, with the row's first shape in brass beside it and a plate over them that says so; the
+    /// switch lights the drawn row's.
+    /// </summary>
+    private static List<MeshVisual> BuildRowLamps(Entity face)
+    {
+        var symbols = Sheet.Load("symbols");
+        var lamps = new List<MeshVisual>();
+        const float column = OpeningWidth / 2 + 0.085f;
+        face.AddPlate("pump-rows-plate", new Vector3(column, OpeningY + 0.012f, -0.002f), Term.Of("cabinet.pump.rows"), width: 0.1f, height: 0.034f).Wrap = true;
+        foreach (var (row, rounds) in Clues.PumpRows.Index())
+        {
+            var at = new Vector3(column + 0.015f, OpeningY - 0.035f - row * 0.042f, -0.004f);
+            face.AddLegend(symbols[rounds[0].Shape.ToString().ToLowerInvariant()], 0.024f, at + new Vector3(-0.036f, 0, -0.001f)).Color = Palette.Brass;
+            lamps.Add(face.AddLamp($"pump-row-lamp-{row}", at, Palette.Linen, scale: 0.8f));
+        }
+        return lamps;
     }
 
     // The paper runs behind a window of its own; the texture holds two columns of four shapes.

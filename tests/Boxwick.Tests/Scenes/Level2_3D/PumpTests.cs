@@ -120,6 +120,9 @@ public sealed class PumpTests
 
         player.Tap("pump-switch");
         var row = Clues.PumpRows.Single(rounds => (int)rounds[0].Shape == ShownShape());
+        // The drawn row's lamp is lit with its first shape, so that a new attempt that draws another row shows it.
+        var drawn = Array.IndexOf(Clues.PumpRows, row);
+        Assert.Equal(Clues.PumpRows.Select((_, lamp) => lamp == drawn), Pump.RowLamps.Select(static lamp => lamp.Material.EmissionOn));
         player.Tap(PumpCabinet.ButtonName((int)row[0].Animal));
         player.Tap("pump-handle");
         player.Pass(1);
@@ -151,6 +154,7 @@ public sealed class PumpTests
         }
         Assert.Equal(10, red);
         Assert.False(Pump.IsAttemptRunning);
+        Assert.DoesNotContain(Pump.RowLamps, static lamp => lamp.Material.EmissionOn);
         Assert.Equal(0, Pump.RightStrokes);
         Assert.False(player.The("pump-switch").Require<FlickSwitchInteractable>().CurrentState);
         player.Pass(2);

@@ -55,6 +55,12 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
     public required SimpleAudioEvent plungerPress;
     public required SoundSource pressureAudio, hatchSource;
 
+    /// <summary>
+    /// A lamp for each row, marked with the row's first shape: the first right press lights its row's until the run ends. Players who
+    /// learnt a shape's beast took it for the same in every run; the lit row says that what follows belongs to the first shape.
+    /// </summary>
+    public List<Entity> RowLamps = [];
+
     private readonly List<Sprite> symbols = [];
     private bool started, readyToZoomOut, zoomedOut;
     private int selectedIndex = -1, currentIndex, sequenceIndex;
@@ -151,6 +157,12 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
             pointer.LocalEuler = new Vector3(0, 0, elapsed * (NeedleTo - NeedleFrom) / Window + NeedleFrom);
             return;
         }
+        // Filled, the pump has done its work: its clock running out is no failure, which a refusal heard at the jug would report.
+        if (readyToZoomOut)
+        {
+            Stop(heard: false);
+            return;
+        }
         plungerFail.Play(Plunger.Entity.Require<SoundSource>(), 0);
         Stop();
     }
@@ -203,6 +215,7 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
         StartWindow(0.2f);
         TintOutlets(chosen: -1);
         currentIndex++;
+        LightRow(sequenceIndex);
         bloodYtarget = bloodStartY + currentIndex * RiseEachPress;
         pumpHintMask.LocalPosition = maskStart;
         StopRoutines(HintMask);
@@ -232,6 +245,12 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
             interactables[outlet + 2].Entity.Require<Visual>().Color = outlet == chosen ? Color.Grey(0.5f) : Color.White;
     }
 
+    private void LightRow(int row)
+    {
+        foreach (var (index, lamp) in RowLamps.Index())
+            lamp.Active = index == row;
+    }
+
     private void StartWindow(float needleSeconds)
     {
         timeSinceStarted = Clock.SinceSceneLoad;
@@ -239,14 +258,15 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
         pointer.LocalRotateTo(NeedleFrom, needleSeconds, Ease.OutCirc);
     }
 
-    private void Stop()
+    private void Stop(bool heard = true)
     {
         TutorialManager.IfPresent?.DeactivateHint(PlungerHint);
         if (!readyToZoomOut)
             TwinPumps.RunLost(currentIndex);
         myAudio.Stop();
         pressureAudio.Stop();
-        powerSwitch.Play(Switch.Entity.Require<SoundSource>(), 0);
+        if (heard)
+            powerSwitch.Play(Switch.Entity.Require<SoundSource>(), 0);
         (selectedIndex, currentIndex, bloodYtarget) = (-1, 0, bloodStartY);
         Switch.Entity.Parent!.LocalScale = Vector3.One;
         started = false;
@@ -255,6 +275,7 @@ public sealed partial class EndPumpPuzzle2D : PuzzleBase
         pointer.KillTweens();
         pointer.LocalRotateTo(NeedleTo, 0.2f, Ease.OutCirc);
         TintOutlets(chosen: -1);
+        LightRow(-1);
         hintRenderer.Sprite = null;
         StopRoutines(FailLamp);
         Run(TurnOffLight(), FailLamp);

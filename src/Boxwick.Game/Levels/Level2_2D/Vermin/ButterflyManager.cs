@@ -11,6 +11,7 @@ public sealed class ButterflyManager : PuzzleBase
     public const float Shake = 0.08f, GrilleOpenAngle = -235, RestX = 8.76f, RestY = -6.93f, ChaseToX = 3.7f;
     public static readonly Vector3 MouseExit = new(13.78f, -8.52f, 0), FlightEnd = new(-4, -2, 0);
     private const int VisitsToOpen = 3;
+    private const float FallSeconds = 1.5f;
 
     /// <summary>The ring on the vent, at its own wall, while something stirs in it: for whoever cannot hear the rumble.</summary>
     public const string VentHint = "Vent";
@@ -107,6 +108,8 @@ public sealed class ButterflyManager : PuzzleBase
     {
         var rest = Grille.LocalPosition;
         CameraManager2D.instance.onViewChanged += CheckRumbleView;
+        // It stirs until it is opened: played once, its rumble was over while the player still read the desk's hands.
+        rumbleSource.Loop = true;
         rumbleAudio.Play(rumbleSource, 0);
         rumbleSource.Volume = 0;
         while (!ventOpened)
@@ -247,8 +250,9 @@ public sealed class ButterflyManager : PuzzleBase
         Pass(from: 1);
         locker.canBeInteractedWith = false;
         count = 4;
-        FellCabinet(1.5f);
-        lockerFall.Play(newCabinet.Require<SoundSource>(), 0);
+        FellCabinet(FallSeconds);
+        // Heard as it strikes the desk, the first bounce of its fall, not as it starts to tip.
+        RunAfter(FallSeconds / 2.75f, () => lockerFall.Play(newCabinet.Require<SoundSource>(), 0));
         if (GameTokenManager.Current == GameTokenManager.Butterfly)
             butterflyInteractable.onInteractableComplete += ButterflyClicked;
         else
@@ -308,6 +312,8 @@ public sealed class ButterflyManager : PuzzleBase
         mouseInteractable.Enabled = true;
         blinkAnim.Enabled = true;
         blinkAnim.Entity.Require<Visual>().Enabled = true;
+        // What the key leaves in sight on the wall, its bow under the cabinet, shows with the blink.
+        key.RenderersToDisable.ForEach(static visual => visual.Enabled = true);
         key.onInteractableComplete -= TurnOffBlink;
         key.onInteractableComplete += TurnOffBlink;
         keyHint = new VisitHint(KeyHint, views[2], () => CurrentPuzzleStep == FlownOff);
@@ -323,6 +329,7 @@ public sealed class ButterflyManager : PuzzleBase
 
     private IEnumerable<Wait> RumbleSound()
     {
+        rumbleSource.Loop = false;
         rumbleAudio.Play(rumbleSource, 0);
         rumbleSource.Volume = 0.5f;
         yield return Wait.Seconds(1);

@@ -70,6 +70,12 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
     /// <summary>One clip for each right stroke, in order.</summary>
     public required SimpleAudioEvent goodPump;
 
+    /// <summary>
+    /// A lamp for each row, marked with the row's first shape, lit from the switch until the attempt ends: a new attempt may draw
+    /// another row, in which a shape brings another beast.
+    /// </summary>
+    public List<MeshVisual> RowLamps = [];
+
     private readonly List<List<int>> sequencesA = [];
     private readonly List<List<int>> sequencesB = [];
     private Vector3 backPlatePosition;
@@ -277,7 +283,14 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
         TwinPumps.Withdraw();
         RestartNeedle();
         sequenceIndex = Dice.Whole(0, sequencesA.Count);
+        LightRow(sequenceIndex);
         RollIn(sequencesB[sequenceIndex][currentIndex]);
+    }
+
+    private void LightRow(int row)
+    {
+        foreach (var (index, lamp) in RowLamps.Index())
+            lamp.Material.EmissionOn = index == row;
     }
 
     private void RestartNeedle()
@@ -307,6 +320,7 @@ public sealed class EndPumpPuzzle : PuzzleBase, IWindowDoorGuard
         for (var button = 0; button < Buttons; button++)
             ((PressButtonInteractable)interactables[button]).DetermineButtonState(false);
         pointer.LocalRotateTo(new Vector3(0, 0, 90), 0.2f, Ease.OutCirc);
+        LightRow(-1);
         started = false;
         Switch.SetState(false, playSound: true);
     }

@@ -85,8 +85,15 @@ public class BloodPumpTests
             plungerPress = new SimpleAudioEvent { clips = [.. Enumerable.Repeat(Sound.clips[0], 8)] },
             pressureAudio = art.Add(new SoundSource()),
             hatchSource = feeders.Art.Add(new SoundSource()),
+            RowLamps = [.. Clues.PumpRows.Select((_, row) => Unlit(Thing(art, $"row-{row}-lit")))],
         });
         way.Enabled = false;
+    }
+
+    private static Entity Unlit(Entity lamp)
+    {
+        lamp.Active = false;
+        return lamp;
     }
 
     /// <summary>The animals are not all among the clue signs; any eight distinct signs tell them apart here.</summary>
@@ -137,6 +144,24 @@ public class BloodPumpTests
         Assert.Equal("Feeders", player.Where());
         Assert.False(Pump.currentView.Enabled);
         Assert.True(player.CanReach("jug"));
+    }
+
+    [Fact]
+    public void TheFirstRightPressLightsTheLampOfItsRowUntilTheRunEnds()
+    {
+        var player = Start();
+        OpenHatch(player);
+        foreach (var (row, rounds) in Clues.PumpRows.Index())
+        {
+            player.Tap("power");
+            Assert.DoesNotContain(Pump.RowLamps, static lamp => lamp.Active);
+            PressOutlet(player, (int)rounds[0].Shape);
+            PressOutlet(player, (int)rounds[1].Shape);
+            Assert.Equal(Clues.PumpRows.Select((_, lamp) => lamp == row), Pump.RowLamps.Select(static lamp => lamp.Active));
+            PressOutlet(player, ((int)rounds[2].Shape + 1) % Clues.PumpRows[0].Length);
+            Assert.False(Pump.IsOn);
+            Assert.DoesNotContain(Pump.RowLamps, static lamp => lamp.Active);
+        }
     }
 
     [Theory]
@@ -205,10 +230,13 @@ public class BloodPumpTests
     }
 
     [Fact]
-    public void AFilledPumpWhoseClockRunsOutSaysNothingOfASlip()
+    public void AFilledPumpWhoseClockRunsOutSaysAndSoundsNothingOfASlip()
     {
         var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Send the blood on");
-        player.Pass(EndPumpPuzzle2D.Window + 2);
+        player.WaitFor("the clock to run out", () => !Pump.IsOn, patience: EndPumpPuzzle2D.Window + 1);
+        Assert.False(Pump.interactables[1].Entity.Require<SoundSource>().IsPlaying);
+        Assert.False(Pump.interactables[0].Entity.Require<SoundSource>().IsPlaying);
+        player.Pass(2);
         Assert.False(HintMarkers.IsOut(TwinPumps.SlipHint));
     }
 

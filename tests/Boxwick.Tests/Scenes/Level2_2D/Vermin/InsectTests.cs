@@ -136,6 +136,21 @@ public class InsectTests
     }
 
     [Fact]
+    public void TheVentIsHeardFromTheNextWallForAsLongAsItStirs()
+    {
+        var player = Start();
+        player.GoTo("Door");
+        Insect.Activate();
+        player.Pass(Sound.clips[0].Seconds + 5);
+        player.GoTo("Machine");
+        Assert.True(Insect.rumbleSource.IsPlaying);
+        Assert.Equal(0.2f, Insect.rumbleSource.Volume);
+
+        Release(player);
+        Assert.False(Insect.rumbleSource.IsPlaying);
+    }
+
+    [Fact]
     public void SeeingTheFirstWallAgainNeverSendsTheInsectBack()
     {
         var player = Start();
@@ -181,11 +196,26 @@ public class InsectTests
         Assert.False(HintMarkers.IsOutOnVisiting(player, "Lockers", ButterflyManager.KeyHint));
     }
 
+    [Fact]
+    public void TheCabinetIsHeardWhenItStrikesTheDeskNotAsItStartsToTip()
+    {
+        var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Chase the insect by the door and the board to the lockers");
+        player.Tap("Door/Unscaled/chaser-at/chaser");
+        player.GoTo("Board");
+        player.Tap("Board/Unscaled/chaser-at/chaser");
+        player.Pass(1);
+        player.Tap(CameraManager2D.instance.leftArrow.Entity);
+        var cabinet = Insect.newCabinet;
+        player.WaitFor("the cabinet to tip", () => cabinet.Active, patience: 2);
+        player.WaitFor("the thud", () => cabinet.Require<SoundSource>().IsPlaying, patience: 2);
+        Assert.InRange(cabinet.LocalEuler.Z, -10, 10);
+    }
+
     // Two players went round the cellar for twenty minutes with the key under the fallen cabinet: the glint it was to give never showed.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void InTheCellarTheKeyGlintsUnderTheFallenCabinetUntilItIsTaken(bool continued)
+    public void InTheCellarTheKeyGlintsAndShowsItsBowUnderTheFallenCabinetUntilItIsTaken(bool continued)
     {
         var player = new Walk(new CellarWalkthrough(), Token.Bee).UpTo("Take the square key");
         if (continued)
@@ -193,9 +223,14 @@ public class InsectTests
         player.GoTo("Lockers");
         var blink = Insect.blinkAnim.Entity;
         Assert.True(blink.IsActiveInScene && blink.Require<Visual>().Enabled && Insect.blinkAnim.Enabled);
+        // A glint alone was taken for a shard of the glass: the key's bow shows under the cabinet too.
+        var bow = Assert.Single(Insect.key.RenderersToDisable);
+        Assert.True(bow.Entity.IsActiveInScene && bow.Enabled);
 
         player.GoTo("UnderCabinet");
         player.Take(SquareKey);
         Assert.False(blink.IsActiveInScene);
+        player.GoTo("Lockers");
+        Assert.False(bow.Enabled);
     }
 }
