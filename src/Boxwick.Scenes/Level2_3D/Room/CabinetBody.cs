@@ -88,11 +88,13 @@ internal static class CabinetBody
             // The body is closed but for these openings, each lined behind, so what a face holds is seen only from its side.
             module.Entity.Add(new Facade { Centre = -at.AsVector2(), Size = solid, Depth = Side });
 
+            // Each bay's trim is a mesh of its own, so that the face's facade can leave out those the body hides on a face seen edge-on.
             var (width, height) = (module.Bay.Width + 2 * Bead, module.Bay.Height + 2 * Bead);
-            trim.Add(Materials.Brass, Shape.Frame(width + 2 * Bead, height + 2 * Bead, Bead, 0.01f, corner: 0.004f).At(at.X, at.Y, -0.004f));
-            trim.Add(Fittings.Screws(width + Bead, height + Bead, -0.01f, radius: 0.0055f), shape => shape.At(at.X, at.Y, 0));
+            var bay = Fittings.Screws(width + Bead, height + Bead, -0.01f, radius: 0.0055f)
+                .Add(Materials.Brass, Shape.Frame(width + 2 * Bead, height + 2 * Bead, Bead, 0.01f, corner: 0.004f).At(0, 0, -0.004f));
             if (!Mounts.Compartments.Contains(module.Bay) && Mounts.Carvings.Contains(module.Bay))
-                trim.Add(CarvedPanel(carvings, module.Bay.Name), shape => shape.At(at.X, at.Y, 0));
+                bay.Add(CarvedPanel(carvings, module.Bay.Name), shape => shape);
+            face.NewChild($"trim-{module.Bay.Name}", bay, new Vector3(at.X, at.Y, 0));
         }
         face.Show(trim.Add(enamel, Shape.Extrude(skin, Skin, bevel: 0.001f).At(0, 0, Skin / 2)));
     }
