@@ -19,6 +19,13 @@ internal static class CabinetBody
     /// <summary>The rails between the tiers, from the middle of the skin.</summary>
     private static readonly float[] Rails = [0.58f - Middle, 1.12f - Middle];
 
+    /// <summary>
+    /// A brass ring round a post's band, in the wire's steps of 30 degrees, which the band's ridge fills to within a third of the
+    /// wire's thickness: the inner third of the wire, inside the band, is left out.
+    /// </summary>
+    private static Shape Collar => Shape.Lathe([.. Enumerable.Range(0, 9).Select(step => float.SinCosPi((step - 4) / 6f))
+        .Select(angle => (0.046f + (0.005f * angle.CosPi), 0.005f * angle.SinPi))]);
+
     public static void Build(Entity machine, IReadOnlyList<Module> modules)
     {
         var post = Shape.Lathe("M0 -.75H.056V-.715L.045 -.7V-.685L.05 -.675L.04 -.66V-.3L.05 -.29L.04 -.28V.24L.05 .25L.04 .26"
@@ -41,7 +48,7 @@ internal static class CabinetBody
             },
             {
                 Materials.Brass,
-                Shape.Ring(0.046f, 0.005f).Row(2, 0, Rails[1] - Rails[0], 0).At(corner, Middle + (Rails[0] + Rails[1]) / 2, corner).AroundY(4),
+                Collar.Row(2, 0, Rails[1] - Rails[0], 0).At(corner, Middle + (Rails[0] + Rails[1]) / 2, corner).AroundY(4),
                 Shape.Box(Side + 0.165f, 0.008f, Side + 0.165f).At(0, Mounts.Top - 0.032f, 0),
                 Shape.Box(Side + 0.08f, 0.012f, 0.012f, 0.004f).At(0, Mounts.Top + 0.1f, Gallery).AroundY(4),
                 Shape.Lathe("M0 0H.014V.012L.006 .024V.088L.01 .1H0", sides: 8).Row(7, 2 * Gallery / 6, 0, 0).At(0, Mounts.Top, Gallery).AroundY(4),
