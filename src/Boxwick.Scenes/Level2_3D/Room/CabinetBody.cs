@@ -27,6 +27,13 @@ internal static class CabinetBody
     /// <summary>The rails between the tiers, from the middle of the skin.</summary>
     private static readonly float[] Rails = [0.58f - Middle, 1.12f - Middle];
 
+    /// <summary>
+    /// A brass ring round a post's band, in the wire's steps of 30 degrees, which the band's ridge fills to within a third of the
+    /// wire's thickness: the inner third of the wire, inside the band, is left out.
+    /// </summary>
+    private static Shape Collar => Shape.Lathe([.. Enumerable.Range(0, 9).Select(step => float.SinCosPi((step - 4) / 6f))
+        .Select(angle => (0.046f + (0.005f * angle.CosPi), 0.005f * angle.SinPi))]);
+
     public static void Build(Entity machine, IReadOnlyList<Module> modules)
     {
         var post = Shape.Lathe("M0 -.75H.056V-.715L.045 -.7V-.685L.05 -.675L.04 -.66V-.3L.05 -.29L.04 -.28V.24L.05 .25L.04 .26"
@@ -49,7 +56,7 @@ internal static class CabinetBody
             },
             {
                 Materials.Brass,
-                Shape.Ring(0.046f, 0.005f).Row(2, 0, Rails[1] - Rails[0], 0).At(corner, Middle + (Rails[0] + Rails[1]) / 2, corner).AroundY(4),
+                Collar.Row(2, 0, Rails[1] - Rails[0], 0).At(corner, Middle + (Rails[0] + Rails[1]) / 2, corner).AroundY(4),
                 Shape.Box(Side + 0.165f, 0.008f, Side + 0.165f).At(0, Mounts.Top - 0.032f, 0),
                 GalleryRails()
             },
@@ -114,11 +121,13 @@ internal static class CabinetBody
             // The body is closed but for these openings, each lined behind, so what a face holds is seen only from its side.
             module.Entity.Add(new Facade { Centre = -at.AsVector2(), Size = solid, Depth = Side });
 
+            // Each bay's trim is a mesh of its own, so that the face's facade can leave out those the body hides on a face seen edge-on.
             var (width, height) = (module.Bay.Width + 2 * Bead, module.Bay.Height + 2 * Bead);
-            trim.Add(Materials.Brass, Shape.Frame(width + 2 * Bead, height + 2 * Bead, Bead, 0.01f, corner: 0.004f).At(at.X, at.Y, -0.004f));
-            trim.Add(Fittings.Screws(width + Bead, height + Bead, -0.01f, radius: 0.0055f), shape => shape.At(at.X, at.Y, 0));
+            var bay = Fittings.Screws(width + Bead, height + Bead, -0.01f, radius: 0.0055f)
+                .Add(Materials.Brass, Shape.Frame(width + 2 * Bead, height + 2 * Bead, Bead, 0.01f, corner: 0.004f).At(0, 0, -0.004f));
             if (!Mounts.Compartments.Contains(module.Bay) && Mounts.Carvings.Contains(module.Bay))
-                trim.Add(CarvedPanel(carvings, module.Bay.Name), shape => shape.At(at.X, at.Y, 0));
+                bay.Add(CarvedPanel(carvings, module.Bay.Name), shape => shape);
+            face.NewChild($"trim-{module.Bay.Name}", bay, new Vector3(at.X, at.Y, 0));
         }
         face.Show(trim.Add(enamel, Shape.Extrude(skin, Skin, bevel: 0.001f).At(0, 0, Skin / 2)));
     }
