@@ -25,8 +25,6 @@ internal sealed class Apparatus
         // The maze's cabinet and, to its left, the cup's bracket and the pipe up from it share a board.
         workshop[Mounts.PipeMaze].Entity.NewChild("maze-board", Board(0.58f, 0.5f), new Vector3(-0.04f, 0, 0));
         Pump = new TimedPump(rig, workshop[Mounts.TimedPump].Entity, Vector3.Zero, nodes.Alcove, blood, nodes.TimedPump);
-        // The alcove's own view shows the pump on the back wall and the microscope on the bench along it.
-        Pump.Puzzle.wakeView = nodes.Alcove.Component;
     }
 
     public BloodLevers Levers { get; }

@@ -1,5 +1,4 @@
-using Boxwick.Game.Levels.Level2_3D.Alcove;
-using Boxwick.Scenes.Level2_3D.Microscope;
+using Boxwick.Scenes.Level2_3D.Alcove;
 using Boxwick.Tests.Platform.Rendering;
 using Boxwick.Tools.Playing;
 using Boxwick.Tools.Walkthroughs.Workbench;
@@ -7,7 +6,7 @@ using Clues = Boxwick.Scenes.Chapter2.Clues;
 
 namespace Boxwick.Tests.Scenes.Level2_3D;
 
-/// <summary>The alcove as a player meets it: what it says on the way in, how the timed pump is seen to wake, and the levers' etching.</summary>
+/// <summary>The alcove as a player meets it: what it says on the way in, and the levers' etching.</summary>
 public sealed class AlcoveTests
 {
     private Player player = null!;
@@ -68,32 +67,6 @@ public sealed class AlcoveTests
         player.Pass(0.1f);
         var bare = Luminance(apple);
         Assert.True((bare + 0.05f) / (inked + 0.05f) > 3, $"The etching's luminance is {inked:0.000} on blood of {bare:0.000}.");
-    }
-
-    /// <summary>
-    /// Pressed in the microscope's close-up, the button opened the timed pump out of sight, and players searched the alcove for what
-    /// it had opened. The camera steps back to the alcove's view, the door swings up only once the camera rests there, and the camera
-    /// goes back to the risen microscope.
-    /// </summary>
-    [Fact]
-    public void TheMicroscopesButtonOpensTheTimedPumpInSightAndGoesBackToTheMicroscope()
-    {
-        Begin();
-        player.GoTo("Microscope");
-        player.TurnTo(MicroscopeStation.ValveName, RotateBackInteractable.EndAngle - 10);
-        player.Pass(1);
-        player.TurnTo(MicroscopeStation.CrankName, MicroscopeStation.CrankEnd);
-        player.Pass(3);
-        var door = player.The("pump-door-hinge");
-        player.Tap(MicroscopeStation.ButtonName);
-        player.WaitFor("the pump's door to move", () => MathF.Abs(Quaternion.Dot(door.LocalRotation, Quaternion.Identity)) < 0.9999f, patience: 6);
-        Assert.Equal(("Alcove", false), (player.Where(), CameraManager3D.instance.isTransitioning));
-        var seen = Camera.Main!.WorldToScreen(player.The("pump-door").Position);
-        Assert.True(seen.Z > 0 && seen.X > 0 && seen.X < Screen.Width && seen.Y > 0 && seen.Y < Screen.Height, $"The pump's door opens at {seen}, out of sight.");
-
-        player.WaitFor("the way back", () => player.Where() == "Microscope" && InteractionManager.instance.GetInteractionMode() == E_InteractionMode.Interacting, patience: 5);
-        Assert.Equal(1, Find.First<PipeTimingPuzzle>()!.CurrentPuzzleStep);
-        Assert.True(player.The(MicroscopeStation.KnobName).Require<InteractableBase>().Enabled);
     }
 
     private static string? Said() => UISpaceText.instance is { textShowing: not null } caption ? caption.talkText.Text : null;

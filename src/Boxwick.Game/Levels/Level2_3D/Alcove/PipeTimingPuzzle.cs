@@ -30,11 +30,6 @@ public sealed class PipeTimingPuzzle : PuzzleBase
     private const float PumpStep = 0.01f;
     private const float DropPerCountdown = 0.125f;
     private const float BlinkSeconds = 0.35f;
-    private const float DoorSeconds = 1;
-
-    // A moment on the microscope as it begins to rise, before the camera steps back; and a moment on the open door after.
-    private const float BeforeWakeView = 0.5f;
-    private const float AfterWakeView = 0.6f;
 
     /// <summary>How long the hidden countdowns last, the first, third and fifth: the seconds that the player must hold for.</summary>
     public required float[] holds;
@@ -50,12 +45,6 @@ public sealed class PipeTimingPuzzle : PuzzleBase
     /// <summary>The view of the pump, away from which the retry line goes.</summary>
     public CameraNode? pumpNode;
 
-    /// <summary>
-    /// Where the camera steps back to when the microscope's button wakes the pump, a view that shows both: pressed in the
-    /// microscope's close-up, the button opened a door out of sight, and players searched the alcove for what had opened it.
-    /// </summary>
-    public CameraNode? wakeView;
-
     private Vector3 startPumpElementLocation;
     private int timeValueIndex = 1;
     private float currentTimer;
@@ -65,7 +54,6 @@ public sealed class PipeTimingPuzzle : PuzzleBase
     private bool pressed;
     private bool completed;
     private bool doorOpen;
-    private bool waking;
 
     public bool IsDrained => completed;
 
@@ -74,20 +62,7 @@ public sealed class PipeTimingPuzzle : PuzzleBase
     /// <summary>Countdown k, from 1: the odd ones are hidden.</summary>
     private float LengthOf(int countdown) => countdown % 2 == 1 ? holds[countdown / 2] : Shown[countdown / 2 - 1];
 
-    /// <summary>
-    /// The microscope's button wakes it, once, in sight: the camera steps back to <see cref="wakeView"/>, the door swings up as it
-    /// comes to rest there, and the camera goes back to where the button was pressed, where the microscope has risen.
-    /// </summary>
-    public void WakeInSight()
-    {
-        if (doorOpen || waking)
-            return;
-        if (wakeView is null || CameraManager3D.IfPresent is not { } cameras || cameras.currentNode == wakeView)
-            Activate();
-        else
-            Run(ShowWaking(cameras, wakeView));
-    }
-
+    /// <summary>The microscope's button wakes it, once.</summary>
     public void Activate()
     {
         if (doorOpen)
@@ -221,30 +196,10 @@ public sealed class PipeTimingPuzzle : PuzzleBase
         TutorialManager.IfPresent?.AskAgain(RetryHint, RetryHintDelay);
     }
 
-    private IEnumerable<Wait> ShowWaking(CameraManager3D cameras, CameraNode view)
-    {
-        waking = true;
-        var interaction = InteractionManager.IfPresent;
-        interaction?.SetInteractionMode(E_InteractionMode.Cutscene, true);
-        yield return Wait.Seconds(BeforeWakeView);
-        yield return Wait.Until(() => !cameras.isTransitioning);
-        var pressedAt = cameras.currentNode;
-        cameras.SetCameraNode(view, overrideCheck: true);
-        yield return Wait.Until(() => !cameras.isTransitioning);
-        Activate();
-        yield return Wait.Seconds(DoorSeconds + AfterWakeView);
-        if (pressedAt is not null && cameras.currentNode == view)
-        {
-            cameras.SetCameraNode(pressedAt, overrideCheck: true);
-            yield return Wait.Until(() => !cameras.isTransitioning);
-        }
-        interaction?.SetInteractionMode(cameras.IsAtBaseNode ? E_InteractionMode.NotInteracting : E_InteractionMode.Interacting, true);
-    }
-
     private IEnumerable<Wait> OpenPumpDoor()
     {
         WoodCreakSound.IfPresent?.StartWoodSound(1);
-        for (var progress = 0f; progress < 1; progress += Clock.Delta / DoorSeconds)
+        for (var progress = 0f; progress < 1; progress += Clock.Delta)
         {
             blood.LocalScale = new Vector3(1, progress, 1);
             door.LocalEuler = new Vector3(curve.At(progress) * DoorAngle, 0, 0);

@@ -49,7 +49,7 @@ public sealed class MicroscopePuzzle : PuzzleBase
             microscopeOpened = true;
             microscopeAnimator.Enabled = true;
             microscopeAnimator.Play("OpenMicroscope", DoorShare);
-            Find.First<PipeTimingPuzzle>()?.WakeInSight();
+            Find.First<PipeTimingPuzzle>()?.Activate();
         }
         if (interactable is RotateDisplaceInteractable)
         {
