@@ -13,9 +13,6 @@ public sealed class ComputerPrinterBehaviour : PuzzleBase
     private const float LeastOffset = 0.25f;
     private const float PrintSeconds = 4.25f;
 
-    // A wrong set stays down for a moment, so that its last key is seen to go down, and then comes up all at once.
-    private const float RefusedAfter = 0.4f;
-
     /// <summary>Each token's four codes, as indexes of the keys.</summary>
     public required IReadOnlyList<int[]> beeCodes, butterflyCodes;
 
@@ -83,7 +80,7 @@ public sealed class ComputerPrinterBehaviour : PuzzleBase
         if (found >= 0)
             PrintLine(found);
         if (clearing is not { IsDone: false })
-            clearing = Run(found >= 0 ? ClearCode() : RefuseCode());
+            clearing = Run(found >= 0 ? ClearCode() : Keys.Refuse(currentCode, () => PlaySound(refused)));
     }
 
     protected override void OnCreate()
@@ -123,7 +120,7 @@ public sealed class ComputerPrinterBehaviour : PuzzleBase
 
     private void PrintLine(int index)
     {
-        LockKeys(true);
+        Keys.Lock(true);
         isPrinting = true;
         PlaySound(doneAmount == 0 ? printA : printB);
         ReachStep(index + 2);
@@ -136,7 +133,7 @@ public sealed class ComputerPrinterBehaviour : PuzzleBase
         yield return Wait.Until(() => !isPrinting);
         yield return Wait.Seconds(0.1f);
         // A key pressed meanwhile would stay down with nothing entered.
-        LockKeys(true);
+        Keys.Lock(true);
         foreach (var key in Keys)
         {
             if (key.currentState)
@@ -144,24 +141,7 @@ public sealed class ComputerPrinterBehaviour : PuzzleBase
             key.DetermineButtonState(false);
         }
         currentCode.Clear();
-        LockKeys(false);
-    }
-
-    private IEnumerable<Wait> RefuseCode()
-    {
-        LockKeys(true);
-        yield return Wait.Seconds(RefusedAfter);
-        PlaySound(refused);
-        foreach (var key in Keys)
-            key.DetermineButtonState(false);
-        currentCode.Clear();
-        LockKeys(false);
-    }
-
-    private void LockKeys(bool locked)
-    {
-        foreach (var key in Keys)
-            key.canInteract = !locked;
+        Keys.Lock(false);
     }
 
     private void LoadStep1()

@@ -12,9 +12,6 @@ public sealed class PrinterCodeBehaviour : PuzzleBase
     private const int CodeLength = 6;
     private const int EndCode = 8;
 
-    // A wrong entry stays down for a moment, so that its last key is seen to go down, and then comes up all at once with the refusal.
-    private const float RefusedAfter = 0.4f;
-
     /// <summary>
     /// Seconds after its last press that an unfinished entry comes up by itself. A half-entry left from an earlier visit swallowed the
     /// first keys of the next code, which then opened nothing.
@@ -138,7 +135,7 @@ public sealed class PrinterCodeBehaviour : PuzzleBase
         foreach (var (position, code) in codes.Index())
             if (code.Take(CodeLength).SequenceEqual(currentCode))
                 accepted |= Accept(position);
-        Run(accepted ? ClearCode() : RefuseCode());
+        Run(accepted ? ClearCode() : Buttons.Refuse(currentCode, () => PlaySound(refused)));
     }
 
     protected override void OnCreate()
@@ -241,7 +238,7 @@ public sealed class PrinterCodeBehaviour : PuzzleBase
 
     private IEnumerable<Wait> ClearCode()
     {
-        LockButtons(true);
+        Buttons.Lock(true);
         yield return Wait.Until(() => !printBehaviour.isPrinting);
         yield return Wait.Seconds(0.1f);
         foreach (var button in Buttons)
@@ -250,24 +247,7 @@ public sealed class PrinterCodeBehaviour : PuzzleBase
             yield return Wait.Seconds(0.03f);
         }
         currentCode.Clear();
-        LockButtons(false);
-    }
-
-    private IEnumerable<Wait> RefuseCode()
-    {
-        LockButtons(true);
-        yield return Wait.Seconds(RefusedAfter);
-        PlaySound(refused);
-        foreach (var button in Buttons)
-            button.DetermineButtonState(false);
-        currentCode.Clear();
-        LockButtons(false);
-    }
-
-    private void LockButtons(bool locked)
-    {
-        foreach (var button in Buttons)
-            button.canInteract = !locked;
+        Buttons.Lock(false);
     }
 
     private IEnumerable<Wait> DelayTutorial()
