@@ -14,6 +14,9 @@ public sealed class MeshVisual : Visual
     /// <summary>And it goes coarser only once they would stray less than this, so that nothing flickers between two.</summary>
     private const float CoarserBelowPixels = 0.4f;
 
+    /// <summary>Low quality trades the roundness of what is not close for speed: there the facets may stray this many times as far.</summary>
+    private const float LowQualityStray = 2.5f;
+
     private const int MostSlotsOnStack = 64;
 
     private Material[] materials = [new()];
@@ -96,6 +99,8 @@ public sealed class MeshVisual : Visual
         }
     }
 
+    private static float Stray => Screen.HighQuality ? 1 : LowQualityStray;
+
     private void Draw(DrawList list, bool remember)
     {
         if (Mesh is not { SlotCount: > 0 } mesh)
@@ -120,7 +125,7 @@ public sealed class MeshVisual : Visual
                 continue;
             }
 
-            var pixelsPerUnit = list.View.PixelsPerUnit(bounds) * (IsSolid(slot) ? list.SolidScale : 1);
+            var pixelsPerUnit = list.View.PixelsPerUnit(bounds) * (IsSolid(slot) ? list.SolidScale : 1) / Stray;
             shown[slot] = DetailFor(mesh, toWorld, pixelsPerUnit, Math.Min(details[slot], mesh.Details - 1), slot);
         }
 

@@ -204,6 +204,33 @@ public class ShapeTests
         Assert.Equal(glassAtFull, Drawn(glass, 0.25f));
     }
 
+    // Low quality lets the facets of what is not close stray further; close up, both draw the finest.
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(2, true)]
+    [InlineData(6, true)]
+    public void LowQualityTakesCoarserCopiesOfWhatIsNotClose(float distance, bool coarser)
+    {
+        var (camera, ball) = TestWorld.With(() =>
+        {
+            var room = new Entity("Room");
+            var ball = room.NewChild("Ball", new Material(), Shape.Sphere(0.05f), new Vector3(0, 0, distance));
+            return (room.NewChild("eye").Add(new Camera()), ball);
+        });
+        var list = new DrawList();
+        int Drawn(bool highQuality)
+        {
+            Screen.HighQuality = highQuality;
+            FramePlan.ListWorld(list, camera, new Vector2(1280, 720));
+            var draw = list.Meshes[0];
+            return draw.Mesh.Triangles(draw.Slot, draw.Detail).Length;
+        }
+
+        var (high, low) = (Drawn(highQuality: true), Drawn(highQuality: false));
+        Assert.Equal(coarser, low < high);
+        Assert.Equal(ball.Require<MeshVisual>().Mesh!.Triangles(0).Length == high, distance < 1);
+    }
+
     [Fact]
     public void AModelHasASlotForEachMaterialAndAHitBoxRoundItAll()
     {
