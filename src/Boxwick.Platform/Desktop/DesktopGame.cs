@@ -12,6 +12,7 @@ public static class DesktopGame
     /// </param>
     public static int Play(IReadOnlyList<SceneDefinition> scenes, string firstScene, bool developer = false)
     {
+        CompilerProfile.Start("Boxwick.jit", developer);
         var folder = DataFolder.For(developer);
         var disk = new FolderDisk(folder);
         try

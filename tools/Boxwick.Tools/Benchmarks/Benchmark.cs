@@ -67,6 +67,8 @@ internal sealed class Benchmark : IDisposable
     /// <param name="parts">A file for the triangles that each part draws in the busiest place.</param>
     public Benchmark(Tour tour, string? shots = null, string? parts = null)
     {
+        // As the game does: a scene's load is measured after the last benchmark of that scene has left its profile.
+        CompilerProfile.Start($"bench-{tour.Scene}.jit", developer: true);
         this.tour = tour;
         this.shots = shots;
         this.parts = parts;
