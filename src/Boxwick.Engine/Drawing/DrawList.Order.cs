@@ -149,6 +149,12 @@ public sealed partial class DrawList
         if (hiders.Count == 0)
             return false;
 
+        foreach (var hider in CollectionsMarshal.AsSpan(hiders))
+        {
+            if (hider.Facade.HidesOthers && hider.Facade.Hides(bounds, hider.ToFacade, hider.Eye, fitted: false))
+                return true;
+        }
+
         for (var holder = entity; holder is not null; holder = holder.Parent)
         {
             foreach (var hider in CollectionsMarshal.AsSpan(hiders))

@@ -25,11 +25,20 @@ public sealed class Facade : Component
 
     public float Depth { get; set; }
 
+    /// <summary>
+    /// Whether the body also hides what is not fitted to it, such as the furniture of a room behind it, wherever it stands in front of
+    /// the face. Only for a body that cannot be seen through from any side: every opening closed behind.
+    /// </summary>
+    public bool HidesOthers { get; init; }
+
     /// <summary>The body's box in the entity's space.</summary>
     internal Bounds Body => new(new Vector3(Centre - Size / 2, 0), new Vector3(Centre + Size / 2, Depth));
 
-    /// <summary>Whether the body hides the box, given in world space, from an eye at that point of the entity's space.</summary>
-    internal bool Hides(in Bounds box, in Matrix4x4 worldToFacade, Vector3 eye)
+    /// <summary>
+    /// Whether the body hides the box, given in world space, from an eye at that point of the entity's space. A box that is not fitted
+    /// to the face may be a room's, and hidden only where wholly in front of it: inside the body it may be seen through another face.
+    /// </summary>
+    internal bool Hides(in Bounds box, in Matrix4x4 worldToFacade, Vector3 eye, bool fitted = true)
     {
         var inset = new Vector3(Size * Edge, 0);
         var body = new Bounds(Body.Min + inset, Body.Max - inset);
@@ -38,7 +47,7 @@ public sealed class Facade : Component
             var point = Vector3.Transform(box.Corner(corner), worldToFacade);
             if (point.Z >= 0)
             {
-                if (!body.Contains(point))
+                if (!fitted || !body.Contains(point))
                     return false;
                 continue;
             }

@@ -52,6 +52,53 @@ public class FacadeTests
         Assert.True(hidden > 100, $"Only {hidden} parts were left out.");
     }
 
+    // Furniture about a body that hides others: what any line of sight reaches past the body is drawn, from all round; what the
+    // body stands in front of is not, and neither the face's own rules nor a piece's reaching into the body hide it.
+    [Fact]
+    public void ABodyThatHidesOthersLeavesOutOnlyWhatItStandsInFrontOf()
+    {
+        (string Name, Vector3 At, Vector3 Size)[] room =
+        [
+            ("chair beyond the face", new(0.2f, 0, -1.5f), new(0.4f, 0.8f, 0.4f)),
+            ("shelf against the face", new(-0.3f, 0.1f, -0.12f), new(0.5f, 0.2f, 0.2f)),
+            ("lamp beside the body", new(1.6f, 0.2f, 1), new(0.2f, 0.6f, 0.2f)),
+            ("drawer half inside", new(0.3f, 0, -0.2f), new(0.3f, 0.2f, 0.6f)),
+            ("stove behind the body", new(0, 0, 3), new(0.6f, 0.6f, 0.6f)),
+        ];
+        var drawn = TestWorld.With(() =>
+        {
+            var body = new Entity("body") { Position = new(3, 0, -2), LocalEuler = new(0, 90, 0) };
+            var facade = body.NewChild("face").Add(new Facade { Size = new Vector2(2, 1), Depth = 2, HidesOthers = true });
+            // Beside the face, not under it.
+            var meshes = room.ToDictionary(
+                piece => body.NewChild(piece.Name, new Material(), Shape.Box(piece.Size.X, piece.Size.Y, piece.Size.Z, bevel: 0), piece.At)
+                    .Get<MeshVisual>()!.Mesh!,
+                piece => piece.Name);
+            var eye = new Entity("eye").Add(new Camera { FieldOfView = 150, Near = 0.001f });
+            return (Func<Vector3, bool, HashSet<string>>)((at, hiding) =>
+            {
+                facade.Enabled = hiding;
+                eye.Entity.Position = body.ToWorld(at);
+                eye.Entity.LookAt(body.ToWorld(Body.Centre));
+                var list = new DrawList();
+                FramePlan.ListWorld(list, eye, new Vector2(1280, 720));
+                return [.. list.Meshes.ToArray().Select(draw => meshes[draw.Mesh])];
+            });
+        });
+
+        var hidden = new HashSet<string>();
+        foreach (var eye in Eyes())
+        {
+            // Some are out of the camera's sight.
+            var (shown, inView) = (drawn(eye, true), drawn(eye, false));
+            foreach (var piece in room.Where(piece => inView.Contains(piece.Name) && Seen(piece.At, piece.Size, eye, anyFace: true)))
+                Assert.True(shown.Contains(piece.Name), $"The {piece.Name} is seen from {eye} but not drawn.");
+            hidden.UnionWith(inView.Except(shown));
+        }
+
+        Assert.Equal(["chair beyond the face", "shelf against the face"], hidden.Order());
+    }
+
     private static IEnumerable<Vector3> Eyes()
     {
         foreach (var distance in (float[])[1.6f, 3, 8])
@@ -73,7 +120,7 @@ public class FacadeTests
     }
 
     /// <summary>Whether any of many points of the part can be reached from the eye without going through the body, other than by its face.</summary>
-    private static bool Seen(Vector3 at, Vector3 size, Vector3 eye)
+    private static bool Seen(Vector3 at, Vector3 size, Vector3 eye, bool anyFace = false)
     {
         for (var i = 0; i <= 4; i++)
         {
@@ -82,7 +129,7 @@ public class FacadeTests
                 for (var k = 0; k <= 4; k++)
                 {
                     var point = at + (size * (new Vector3(i, j, k) / 4 - new Vector3(0.5f)));
-                    if (Reaches(eye, point))
+                    if (Reaches(eye, point, anyFace))
                         return true;
                 }
             }
@@ -91,8 +138,9 @@ public class FacadeTests
         return false;
     }
 
-    // Clips the line to the body, a little smaller than it is, and asks where it first goes in.
-    private static bool Reaches(Vector3 eye, Vector3 point)
+    // Clips the line to the body, a little smaller than it is, and asks where it first goes in: through the face it may, unless the
+    // body is taken to be closed all round.
+    private static bool Reaches(Vector3 eye, Vector3 point, bool closed)
     {
         var (min, max) = (Body.Min + new Vector3(1e-3f), Body.Max - new Vector3(1e-3f));
         var (enter, leave, enteredBy) = (0f, 1f, -1);
@@ -114,6 +162,6 @@ public class FacadeTests
             leave = MathF.Min(leave, far);
         }
 
-        return enter >= leave || (enteredBy == 2 && along.Z > 0);
+        return enter >= leave || (!closed && enteredBy == 2 && along.Z > 0);
     }
 }

@@ -44,7 +44,7 @@ internal static class Cabinet
 
         // The posts at its sides and the boards above and below close the face a little beyond its skin.
         var solid = new Vector2(Side, FaceHeight) + new Vector2(0.04f);
-        face.Add(new Facade { Size = solid, Depth = Side });
+        face.Add(new Facade { Size = solid, Depth = Side, HidesOthers = true });
         foreach (var module in modules)
         {
             var at = face.ToLocal(module.Entity.Position);

@@ -107,7 +107,7 @@ internal static class CabinetBody
         var skin = Outline.Rectangle(Side - 0.06f, Height);
 
         var solid = new Vector2(Side, Height) + new Vector2(0.04f);
-        face.Add(new Facade { Size = solid, Depth = Side });
+        face.Add(new Facade { Size = solid, Depth = Side, HidesOthers = true });
         var trim = new Model
         {
             { Materials.DarkOak, Shape.Box(Side - 0.06f, 0.04f, 0.026f, 0.006f).Row(2, 0, Rails[1] - Rails[0], 0).At(0, (Rails[0] + Rails[1]) / 2, -0.012f) },
