@@ -77,6 +77,7 @@ internal sealed class TimedPump
             onLight = onLight,
             pumpLight = pumpLight,
             pumpNode = Node.Component,
+            wakeLine = Term.Of("cabinet.timed-pump.woke"),
         });
         rig.Hints.Press(PipeTimingPuzzle.RetryHint, Term.Of("cabinet.hint.timed-pump"), cap, Node.Component);
     }

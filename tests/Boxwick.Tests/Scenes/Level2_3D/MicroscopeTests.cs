@@ -35,6 +35,9 @@ public sealed class MicroscopeTests
         {
             Assert.All(Chain.Skip(index), name => Assert.False(Armed(name), $"{name} is armed before link {index}."));
             link();
+            // The timed pump's door opens out of sight, so the caption says so.
+            if (index == 2)
+                Assert.Equal(Term.Of("cabinet.timed-pump.woke").Text, UISpaceText.instance.talkText.Text);
             player.Pass(index == 2 ? 4.5f : 3);
         }
         Assert.True(player.The("blood-drop").Active);

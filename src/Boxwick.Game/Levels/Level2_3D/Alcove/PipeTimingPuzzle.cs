@@ -62,12 +62,17 @@ public sealed class PipeTimingPuzzle : PuzzleBase
     /// <summary>Countdown k, from 1: the odd ones are hidden.</summary>
     private float LengthOf(int countdown) => countdown % 2 == 1 ? holds[countdown / 2] : Shown[countdown / 2 - 1];
 
+    /// <summary>Said as its door swings open, which the player does not see from the microscope that wakes it.</summary>
+    public Term? wakeLine;
+
     /// <summary>The microscope's button wakes it, once.</summary>
     public void Activate()
     {
         if (doorOpen)
             return;
         doorOpen = true;
+        if (wakeLine is { } line)
+            UISpaceText.IfPresent?.ShowText(line.Text);
         Run(OpenPumpDoor());
         EnableAndHear(HoldButton);
         ReachStep(1);
