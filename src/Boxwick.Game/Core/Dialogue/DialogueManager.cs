@@ -4,7 +4,8 @@ namespace Boxwick.Game.Core.Dialogue;
 public sealed class DialogueManager : Singleton<DialogueManager>
 {
     public static readonly Vector2 HiddenPosition = new(400, -150);
-    public static readonly Vector2 ShownPosition = new(400, -340);
+    /// <summary>With the portrait's top below the hint bar when that stands at the top of the screen.</summary>
+    public static readonly Vector2 ShownPosition = new(400, -380);
 
     private const float LargestFontSize = 32;
     private const float LingerSeconds = 5;

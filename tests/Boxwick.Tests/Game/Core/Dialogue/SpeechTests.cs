@@ -171,6 +171,24 @@ public class SpeechTests
         return player;
     }
 
+    // Players saw the raised hint bar cut the top off the speaker's portrait.
+    [Fact]
+    public void TheShownPanelStandsClearOfTheHintBarAtTheTop()
+    {
+        var player = SoulTapped();
+        player.TapAt(EmptySpot);
+        player.Pass(4);
+        var hints = TutorialManager.instance;
+        // As wide as the longest hint's words make it.
+        var raised = hints.raisedPlace!.Value.Bar;
+        hints.textBackground.Rect.Place(raised with { Size = raised.Size with { X = Screen.Width } });
+        var bar = hints.textBackground.Rect.ScreenArea;
+        var cameo = DialogueManager.instance.expressionImage.Entity.FindChild("Cameo")!.Require<UiRect>().ScreenArea;
+        Assert.Equal(DialogueManager.ShownPosition, DialogueManager.instance.holderTransform.AnchoredPosition);
+        Assert.True(bar.Within(cameo).IsEmpty, $"The bar {bar} covers the portrait {cameo}.");
+        Assert.InRange(cameo.Max.Y, 0, Screen.Height);
+    }
+
     [Fact]
     public void ADialogueGivesALineForEachTapAndIgnoresTapsWhileItSlides()
     {
