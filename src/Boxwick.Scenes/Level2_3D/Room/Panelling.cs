@@ -91,14 +91,14 @@ internal static class Panelling
     }
 
     /// <summary>
-    /// The cove along the top of a wall, running along x with its back to +z: a bar with its lower front edge rounded. That edge and
-    /// the two faces beside it are all that is seen, since its top lies on the ceiling, its back on the wall and its ends in the next
-    /// wall's cornice, so it is drawn as that section drawn out, with no rounded ends or edges to hide.
+    /// The cove along the top of a wall, running along x with its back to +z: a bar with its front edges rounded. Those and the faces
+    /// between them are all that is seen, since its back lies on the wall and its ends in the next wall's cornice, so it is drawn as
+    /// that section drawn out, with no rounded ends or back edges to hide.
     /// </summary>
     private static Shape Cornice()
     {
         const float size = 0.1f;
-        var section = Outline.Rectangle(size, size, 0.02f) + Outline.Rectangle(size, size / 2).At(0, size / 4) + Outline.Rectangle(size / 2, size).At(size / 4, 0);
+        var section = Outline.Rectangle(size, size, 0.02f) + Outline.Rectangle(size / 2, size).At(size / 4, 0);
         return Shape.Extrude(section, 2 * Half, bevel: 0).Turned(0, -90, 0);
     }
 
