@@ -75,6 +75,9 @@ internal sealed class CabinetTour : Tour
         var shut = Staged(player, ("left-shutter", new Vector3(0, StainedGlassWindow.ShutterOpen, 0), null),
             ("right-shutter", new Vector3(0, -StainedGlassWindow.ShutterOpen, 0), null));
         var window = StainedGlassPuzzle.instance;
+        // The doors' glass goes unseen behind shut shutters; the puzzle shows it as they open, and staged open they are not.
+        var behindShutters = window.doors.SelectMany(door => door.AllInChildren<Facade>()).Where(facade => facade.Enabled).ToList();
+        behindShutters.ForEach(facade => facade.Enabled = false);
         var glows = window.doorGlass.Select(glass => (glass, glass.EmissionOn, glass.Emission)).ToList();
         var gems = Find.All<GemPuzzle>().SelectMany(socket => socket.interactables.OfType<PlaceInteractable>()
             .Where((_, gem) => gem == socket.index).SelectMany(target => target.RenderersToEnable)).ToList();
@@ -87,6 +90,7 @@ internal sealed class CabinetTour : Tour
             gems.ForEach(gem => gem.Enabled = false);
             glows.ForEach(glow => (glow.glass.EmissionOn, glow.glass.Emission) = (glow.EmissionOn, glow.Emission));
             shut();
+            behindShutters.ForEach(facade => facade.Enabled = true);
         };
     }
 

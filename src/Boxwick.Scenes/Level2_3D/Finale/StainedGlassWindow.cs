@@ -19,6 +19,9 @@ internal static class StainedGlassWindow
     public const float ShutterOpen = 170;
 
     private const float Spring = -0.06f;
+
+    /// <summary>The frame's slab, from its front face at z = 0 back, and where the doors stand in it.</summary>
+    private const float FrameDepth = 0.05f, DoorZ = 0.012f;
     private static readonly string[] Signs = ["tooth", "drop", "ear"];
     private static readonly int[] Colours = [0xc98a2a, 0xa12c3a, 0x3a5fa0];
 
@@ -30,7 +33,7 @@ internal static class StainedGlassWindow
         var arch = Arch(DoorWidth, DoorHeight);
         window.NewChild("frame", new Model
         {
-            { Materials.DarkOak, Shape.Extrude(Outline.Rectangle(0.84f, 0.42f, 0.02f).At(0, 0.01f) - arch.At(-DoorPitch, 0) - arch - arch.At(DoorPitch, 0), 0.05f, bevel: 0.006f).At(0, 0, 0.025f) },
+            { Materials.DarkOak, Shape.Extrude(Outline.Rectangle(0.84f, 0.42f, 0.02f).At(0, 0.01f) - arch.At(-DoorPitch, 0) - arch - arch.At(DoorPitch, 0), FrameDepth, bevel: 0.006f).At(0, 0, FrameDepth / 2) },
             { Materials.Oak, Shape.Box(0.9f, 0.04f, 0.18f, 0.01f).At(0, -0.21f, 0.02f), Shape.Box(0.88f, 0.03f, 0.1f, 0.008f).At(0, 0.235f, 0.02f) },
             // Pilasters between the doors and at the ends, with their capitals and feet.
             {
@@ -39,27 +42,31 @@ internal static class StainedGlassWindow
                 Shape.Box(0.038f, 0.018f, 0.022f, 0.004f).Row(4, DoorPitch, 0, 0).At(0, 0.152f, -0.008f),
                 Shape.Box(0.038f, 0.014f, 0.022f, 0.004f).Row(4, DoorPitch, 0, 0).At(0, -0.182f, -0.008f)
             },
-            { Materials.Brass, Shape.Extrude(arch - Arch(DoorWidth - 0.014f, DoorHeight - 0.014f), 0.008f).Row(3, DoorPitch, 0, 0).At(0, 0, -0.002f) },
+            // The beads round the arches are bevelled as finely as the leads, for the same reason.
+            { Materials.Brass, Shape.Extrude(arch - Arch(DoorWidth - 0.014f, DoorHeight - 0.014f), 0.008f, bevel: 0.0004f).Row(3, DoorPitch, 0, 0).At(0, 0, -0.002f) },
         });
 
         var doors = new List<Entity>();
+        var facades = new List<Facade>();
         var glass = new List<Material>();
         var statues = new List<Material>();
         foreach (var (index, sign) in Signs.Index())
         {
             var x = (index - 1) * DoorPitch;
             var pane = new Material { Texture = signs["pane-glass"], Color = Color.Hex(Colours[index]), Roughness = 0.15f, Emission = Color.Black };
-            var door = window.NewChild($"door-{sign}", new Vector3(x, 0, 0.012f));
-            door.NewChild("glass", new Model
+            var door = window.NewChild($"door-{sign}", new Vector3(x, 0, DoorZ));
+            InFrame(door, facades).NewChild("glass", new Model
             {
                 { pane, Shape.Extrude(Arch(DoorWidth - 0.01f, DoorHeight - 0.01f), 0.006f).Pictured() },
                 {
                     Materials.Soot,
-                    Shape.Extrude(Outline.Of(signs[sign], 0.11f).At(0, 0.03f), 0.004f).At(0, 0, -0.004f),
+                    // A bevel this fine still catches the light up close, and lets the copy drawn from across the room go without it:
+                    // the leads are traced outlines with many points, each of which a bevel gives three strips of side.
+                    Shape.Extrude(Outline.Of(signs[sign], 0.11f).At(0, 0.03f), 0.004f, bevel: 0.0004f).At(0, 0, -0.004f),
                     Shape.Extrude(Outline.Rectangle(0.006f, DoorHeight - 0.02f).At(0, -0.01f) + Outline.Rectangle(DoorWidth - 0.02f, 0.006f).At(0, -0.07f)
                         - Outline.Rectangle(0.13f, 0.13f).At(0, 0.03f), 0.003f).At(0, 0, -0.004f)
                 },
-            });
+            }, new Vector3(0, 0, DoorZ - FrameDepth));
             door.NewChild("socket", new Vector3(0, -0.1f, -0.006f));
             doors.Add(door);
             glass.Add(pane);
@@ -109,9 +116,25 @@ internal static class StainedGlassWindow
             zoomedOutNode = workshop.Nodes.Finale,
             part2Sound = Tracks.CabinetWindow,
         });
+        puzzle.Opened += _ => facades.ForEach(facade => facade.Enabled = false);
         insect.EndStarted += puzzle.PlayNewMusic;
         insect.Dissolved += puzzle.OpenAnimation;
         return puzzle;
+    }
+
+    /// <summary>
+    /// Where a door's glass goes, at the back face of the frame's slab. While the shutters are shut the glass lies within the slab, to
+    /// be seen only from behind through its arch: so a facade on the back face, turned to face out of it, leaves the glass out from
+    /// in front and from the sides, until the shutters open. What is put here is placed as if on the door.
+    /// </summary>
+    private static Entity InFrame(Entity door, List<Facade> facades)
+    {
+        var back = door.NewChild("frame-back", new Vector3(0, 0, FrameDepth - DoorZ));
+        back.LocalEuler = new Vector3(0, 180, 0);
+        facades.Add(back.Add(new Facade { Size = new Vector2(DoorWidth + 0.04f, DoorHeight + 0.04f), Depth = FrameDepth }));
+        var held = back.NewChild("in-frame");
+        held.LocalEuler = new Vector3(0, 180, 0);
+        return held;
     }
 
     /// <summary>A pointed arch about the middle of its foot's line, shifted so that the whole stands about its middle.</summary>

@@ -52,12 +52,19 @@ internal static class Compartments
         var hinge = root.NewChild("hinge", new Vector3(-Size / 2, 0, -Depth / 2));
         hinge.NewChild("door", Door(carving), new Vector3(Size / 2, 0, 0));
         hinge.NewChild("hinge-pins", Materials.Brass, Shape.Cylinder(0.004f, 0.03f).At(0, Size / 3, 0).PairedY());
+        // While the door is shut the gear lies in a closed box: a facade on the box's back, turned to face out of it, leaves the gear
+        // out from the room, until the door swings.
+        var back = root.NewChild("box-back", new Vector3(0, 0, Proud - 0.008f));
+        back.LocalEuler = new Vector3(0, 180, 0);
+        var shut = back.Add(new Facade { Size = new Vector2(Size - 0.02f), Depth = Proud - 0.008f + Depth });
+        var inBox = back.NewChild("in-box");
+        inBox.LocalEuler = new Vector3(0, 180, 0);
         Swing(0);
         var opening = new Clip(Seconds).Float(Swing, (0, 0), (Seconds, Swung, Ease.OutBack));
         var closing = new Clip(Seconds).Float(Swing, (0, Swung), (Seconds, 0, Ease.InOutQuad));
         root.Animate(new StateGraph().State("Open", opening).State(AnimationInteractable.ReverseState, closing), enabled: false);
 
-        var gear = root.NewChild($"{carving}-gear", Dials.CogWheel(GearPanel.LooseTeeth), new Vector3(0, 0.008f, 0.05f));
+        var gear = inBox.NewChild($"{carving}-gear", Dials.CogWheel(GearPanel.LooseTeeth), new Vector3(0, 0.008f, 0.05f - (Proud - 0.008f)));
         gear.LocalEuler = new Vector3(0, 0, 9);
         gear.Add(new HitBox { Size = new Vector3(0.1f, 0.1f, 0.03f), Centre = new Vector3(0, 0, -0.014f) });
         gear.AsPickUp(CabinetItems.Gear, available: false);
@@ -78,6 +85,7 @@ internal static class Compartments
         void Swing(float angle)
         {
             hinge.LocalRotation = Rotations.About(Vector3.UnitY, angle);
+            shut.Enabled = angle == 0;
             rider.LocalPosition = hinge.LocalPosition + hinge.LocalRotation.Turn(new Vector3(Size / 2, 0, -Depth));
         }
     }

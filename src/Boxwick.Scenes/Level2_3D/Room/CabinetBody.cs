@@ -51,17 +51,27 @@ internal static class CabinetBody
                 Materials.Oak,
                 Shape.Box(Side + 0.08f, 0.026f, Side + 0.08f, 0.008f).At(0, Mounts.Plinth + 0.012f, 0),
                 Shape.Box(Side + 0.11f, 0.022f, Side + 0.11f, 0.008f).At(0, Mounts.SkinTop + 0.035f, 0),
-                Shape.Box(Side + 0.12f, 0.012f, Side + 0.12f, 0.004f).At(0, Mounts.Top - 0.002f, 0),
-                post.At(corner, Middle, corner).AroundY(4)
+                Shape.Box(Side + 0.12f, 0.012f, Side + 0.12f, 0.004f).At(0, Mounts.Top - 0.002f, 0)
             },
             {
                 Materials.Brass,
-                Collar.Row(2, 0, Rails[1] - Rails[0], 0).At(corner, Middle + (Rails[0] + Rails[1]) / 2, corner).AroundY(4),
                 Shape.Box(Side + 0.165f, 0.008f, Side + 0.165f).At(0, Mounts.Top - 0.032f, 0),
                 GalleryRails()
             },
             { Materials.Soot, Shape.Box(Side - 0.74f, Height, Side - 0.74f).At(0, Middle, 0) },
         });
+
+        // Each post is a mesh of its own, so that those at the back, and those seen from afar, are drawn by their own distance and
+        // with fewer sides than the nearest.
+        var collars = Collar.Row(2, 0, Rails[1] - Rails[0], 0).At(corner, Middle + (Rails[0] + Rails[1]) / 2, corner);
+        foreach (var quarter in Enumerable.Range(0, 4))
+        {
+            machine.NewChild($"post-{quarter}", new Model
+            {
+                { Materials.Oak, post.At(corner, Middle, corner).Turned(0, 90 * quarter, 0) },
+                { Materials.Brass, collars.Turned(0, 90 * quarter, 0) },
+            });
+        }
 
         var enamel = Materials.Painted(0x4a7864);
         var carvings = Sheet.Load("cabinet/carvings");
@@ -75,7 +85,8 @@ internal static class CabinetBody
         const float knob = Mounts.Top + 0.12f;
         var pitch = 2 * Gallery / (GalleryPosts - 1);
         float PostX(int post) => post * pitch - Gallery;
-        var post = Shape.Lathe("M0 0H.014V.012L.006 .024V.088L.01 .1H0", sides: 8);
+        // Its foot stands sunk in the top, so the profile starts at the rim and leaves the foot's face out.
+        var post = Shape.Lathe("M.014 0V.012L.006 .024V.088L.01 .1H0", sides: 8);
         Shape Run(int from, int to) =>
             Shape.Box(PostX(to) - PostX(from), rail, rail, 0.004f).At((PostX(from) + PostX(to)) / 2, Mounts.Top + 0.1f, Gallery).PairedZ();
         return Shape.Join([

@@ -56,11 +56,12 @@ internal static class Furniture
     {
         var king = Shape.Lathe("M0 0H.02Q.022 .008 .012 .012L.008 .05L.014 .056L.008 .06Q.012 .07 .006 .076H0", sides: 12);
         var pawn = Shape.Lathe("M0 0H.014Q.015 .006 .008 .008L.005 .026Q.011 .03 .008 .036Q.004 .04 0 .04", sides: 10);
+        // The squares lie edge to edge on the top and inside the board's frame, which stands above them, so only their faces are seen.
         var squares = new Model();
         for (var i = 0; i < 8; i++)
             for (var j = 0; j < 8; j++)
                 squares.Add((i + j) % 2 == 0 ? Materials.Ivory : Materials.DarkOak,
-                    Shape.Box(0.045f, 0.004f, 0.045f).At((i - 3.5f) * 0.045f, 0.752f, (j - 3.5f) * 0.045f));
+                    Shape.Plane(0.045f, 0.045f).Lying().At((i - 3.5f) * 0.045f, 0.754f, (j - 3.5f) * 0.045f));
         return squares.Add(new Model
         {
             {

@@ -46,7 +46,7 @@ internal static class Panelling
             {
                 Materials.CreamEnamel,
                 Shape.Lathe("M0 0H.34Q.32 .03 .26 .04Q.2 .08 .1 .06L.04 .1H0", sides: 24).Turned(180, 0, 0),
-                Shape.Box(2 * Half, 0.1f, 0.1f, 0.02f).At(0, -0.05f, Half - 0.05f).AroundY(4)
+                Cornice().At(0, -0.05f, Half - 0.05f).AroundY(4)
             },
             // The rose holds a frosted bowl, which lights the cabinet's top from above.
             { Materials.Lamp(new Color(0.55f, 0.47f, 0.34f), lit: true), Shape.Lathe("M0 0Q.17 0 .2 .1H0", sides: 24).At(0, -0.16f, 0) },
@@ -90,6 +90,18 @@ internal static class Panelling
         }, new Vector3(gauge, y + 0.26f, z + 0.01f));
     }
 
+    /// <summary>
+    /// The cove along the top of a wall, running along x with its back to +z: a bar with its front edges rounded. Those and the faces
+    /// between them are all that is seen, since its back lies on the wall and its ends in the next wall's cornice, so it is drawn as
+    /// that section drawn out, with no rounded ends or back edges to hide.
+    /// </summary>
+    private static Shape Cornice()
+    {
+        const float size = 0.1f;
+        var section = Outline.Rectangle(size, size, 0.02f) + Outline.Rectangle(size / 2, size).At(size / 4, 0);
+        return Shape.Extrude(section, 2 * Half, bevel: 0).Turned(0, -90, 0);
+    }
+
     /// <summary>The archway's outline in the south wall's own space, where x runs westwards.</summary>
     private static Outline Arch(float width) =>
         Outline.Rectangle(width, ArchSpring).At(-ArchX, ArchSpring / 2) + Outline.Circle(width / 2).At(-ArchX, ArchSpring);
@@ -108,6 +120,9 @@ internal static class Panelling
             .Row(panels, width / panels, 0);
         var frameRims = frames - Outline.Rectangle(width / panels - 0.15f, Dado - 0.4f).At(-width / 2 + width / panels / 2, Dado / 2 + 0.06f)
             .Row(panels, width / panels, 0);
+
+        // The row runs on past the wall's left end, where those frames stand outside the room, behind the next wall: they go.
+        frameRims -= Outline.Rectangle(width, Dado).At(-width, Dado / 2);
         if (doorway is { } hole)
         {
             var grown = hole + Outline.Rectangle(ArchWidth + 0.2f, 0.01f).At(-ArchX, 0);
