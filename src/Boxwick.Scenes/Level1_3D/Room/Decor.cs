@@ -3,6 +3,9 @@ namespace Boxwick.Scenes.Level1_3D.Room;
 /// <summary>The things that a clock and signal-lamp works leaves lying about. They stand on y = 0 or hang on z = 0, and face -z.</summary>
 internal sealed class Decor
 {
+    /// <summary>How far the side of a round may fall inside it a metre from the eye: about half a pixel of a picture 720 high.</summary>
+    private const float StrayAtAMetre = 0.001f;
+
     private readonly Material gauge = Printed("gauge", glow: 0.2f);
 
     public static Sheet Art => Sheet.Load("future/workshop");
@@ -12,8 +15,25 @@ internal sealed class Decor
 
     public static Shape Disc(float radius) => Shape.Flat(Outline.Circle(radius)).Pictured();
 
-    public static Shape Cog(int teeth, float radius) => Shape.Extrude(
-        Outline.Gear(teeth, radius, radius * 0.14f) - Outline.Circle(radius * 0.2f).At(radius * 0.5f, 0).Around(5), radius * 0.1f);
+    /// <summary>
+    /// A circle with as few straight sides as look round from the nearest view of it, for what no view comes close to: an extruded
+    /// curve keeps most of its points however far away it is.
+    /// </summary>
+    /// <param name="seenFrom">In metres.</param>
+    public static Outline Round(float radius, float seenFrom)
+    {
+        var bend = MathF.Acos(1 - MathF.Min(StrayAtAMetre * seenFrom / radius, 1));
+        var sides = Math.Max((int)MathF.Ceiling(MathF.PI / bend), 6);
+        return Outline.Polygon([.. Enumerable.Range(0, sides).Select(side =>
+        {
+            var (sin, cos) = float.SinCosPi(2f * side / sides);
+            return (radius * cos, radius * sin);
+        })]);
+    }
+
+    /// <summary>A toothed wheel with five holes, whose sides are as few as <see cref="Round"/> allows from where it is seen.</summary>
+    public static Shape Cog(int teeth, float radius, float seenFrom) => Shape.Extrude(
+        Outline.Gear(teeth, radius, radius * 0.14f) - Round(radius * 0.2f, seenFrom).At(radius * 0.5f, 0).Around(5), radius * 0.1f);
 
     public static Shape Louvres(int slats, float width) => Shape.Box(width, 0.011f, 0.012f).Turned(30, 0, 0).Row(slats, 0, 0.022f, 0);
 

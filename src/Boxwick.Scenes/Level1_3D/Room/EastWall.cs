@@ -21,7 +21,7 @@ internal static class EastWall
         wall.NewChild("Bench", Furnishing.Bench(2.6f)
             .Add(Materials.Iron, Shape.Box(0.8f, 0.05f, 0.14f).At(0.6f, 0.96f, -0.4f),
                 Shape.Box(0.09f, 0.26f, 0.14f).Row(2, 0.62f, 0, 0).At(0.6f, 1.03f, -0.4f))
-            .Add(Materials.Brass, Decor.Cog(14, 0.15f).Turned(0, 70, 0).At(0.2f, 1.1f, -0.4f),
+            .Add(Materials.Brass, Decor.Cog(14, 0.15f, seenFrom: 1.2f).Turned(0, 70, 0).At(0.2f, 1.1f, -0.4f),
                 Shape.Cylinder(0.02f, 0.8f).Turned(0, 0, 90).At(0.6f, 1.1f, -0.4f))
             .Add(Materials.Iron, Shape.Lathe("M0 0H.09V.02L.012 .04V.5H0").At(-1.08f, 0.9f, -0.3f))
             .Put(Furnishing.Shade(0.15f), -1.08f, 1.32f, -0.3f)

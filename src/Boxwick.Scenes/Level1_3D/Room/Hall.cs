@@ -62,7 +62,9 @@ internal static class Hall
     // Joists, and the line shaft that once drove the lathes.
     private static void BuildRoof(Entity floor, Sheet surfaces)
     {
-        var pulley = Shape.Extrude(Outline.Circle(0.22f) - Outline.Circle(0.06f).At(0.125f, 0).Around(5), 0.08f).Turned(0, 90, 0);
+        // A view that looks up far enough to take in a pulley is at least two and a half metres from it.
+        var wheel = Decor.Round(0.22f, seenFrom: 2.5f) - Decor.Round(0.06f, seenFrom: 2.5f).At(0.125f, 0).Around(5);
+        var pulley = Shape.Extrude(wheel, 0.08f).Turned(0, 90, 0);
         floor.NewChild("Roof", new Model
         {
             { new Material { Texture = surfaces["plaster"], Color = Color.Grey(0.6f) }, Shape.Plane(Length, 2 * North).Facing() },

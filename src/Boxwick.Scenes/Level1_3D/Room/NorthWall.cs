@@ -33,7 +33,7 @@ internal static class NorthWall
             { Materials.DarkOak, Shape.Box(2, 1.5f, 0.5f).At(0, 0.75f, -0.25f) },
             { Materials.Oak, Shape.Box(2.1f, 0.06f, 0.58f).At(0, 1.53f, -0.27f) },
             { Decor.Printed("drawer"), Shape.Decal(0.27f, 0.19f).Row(7, 0.27f, 0, 0).Row(7, 0, 0.19f, 0).At(0, 0.8f, -0.505f) },
-            { Materials.Brass, Decor.Cog(18, 0.24f).Turned(12, 0, 0).At(0.2f, 1.8f, -0.12f) },
+            { Materials.Brass, Decor.Cog(18, 0.24f, seenFrom: 1.7f).Turned(12, 0, 0).At(0.2f, 1.8f, -0.12f) },
         }
             .Put(Decor.SignalLamp(Color.Hex(0xe0402c), lit: true), -0.7f, 1.56f, -0.28f, turn: -15)
             .Put(Decor.Jar(Materials.Copper), -0.3f, 1.56f, -0.3f)

@@ -23,8 +23,8 @@ internal static class SouthWall
 
         var tower = new Model().Add(Furnishing.ClockFace(0.52f, 7.1f, Materials.Iron), shape => shape.At(0, 0.63f, 0).Turned(14, 0, 0));
         wall.NewChild("Tower dial", tower
-            .Add(Materials.Brass, Decor.Cog(22, 0.38f).At(0, 0.38f, 0).Turned(16, 0, 0).At(0.85f, 0, -0.1f))
-            .Add(Materials.Copper, Decor.Cog(14, 0.24f).At(0, 0.24f, 0).Turned(20, 0, 0).At(1.3f, 0, -0.2f)),
+            .Add(Materials.Brass, Decor.Cog(22, 0.38f, seenFrom: 1.7f).At(0, 0.38f, 0).Turned(16, 0, 0).At(0.85f, 0, -0.1f))
+            .Add(Materials.Copper, Decor.Cog(14, 0.24f, seenFrom: 1.7f).At(0, 0.24f, 0).Turned(20, 0, 0).At(1.3f, 0, -0.2f)),
                 new Vector3(-2.6f, 0, -0.42f));
 
         var (red, green, amber) = (Color.Hex(0xe0402c), Color.Hex(0x3fbf7a), Palette.Flame);

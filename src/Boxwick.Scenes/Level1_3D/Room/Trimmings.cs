@@ -35,16 +35,15 @@ internal static class Trimmings
             { Decor.Printed("blueprint"), Shape.Decal(0.48f, 0.36f).Lying().Turned(0, 62, 0).At(-1.02f, 0.002f, -0.92f) },
             {
                 Materials.Brass,
-                Decor.Cog(16, 0.07f).Lying().At(-0.92f, 0.006f, -1.08f),
-                Decor.Cog(10, 0.04f).Lying().At(-0.8f, 0.003f, -1.16f)
+                Decor.Cog(16, 0.07f, seenFrom: 0.5f).Lying().At(-0.92f, 0.006f, -1.08f),
+                Decor.Cog(10, 0.04f, seenFrom: 0.5f).Lying().At(-0.8f, 0.003f, -1.16f)
             },
-            {
-                Materials.Copper,
-                Shape.Lathe("M0 0H.05Q.055 .05 .014 .07L.004 .19H0").At(-0.55f, 0, -1.17f),
-                Decor.Cog(12, 0.055f).Lying().At(1.12f, 0.004f, -0.2f)
-            },
+            { Materials.Copper, Decor.Cog(12, 0.055f, seenFrom: 0.5f).Lying().At(1.12f, 0.004f, -0.2f) },
             { Materials.RedEnamel, Shape.Lathe("M0 0H.005V.15L0 .17", sides: 6).Lying().Turned(0, 25, 0).At(-1.18f, 0.007f, -0.85f) },
         }, new Vector3(0, Works.TableTop, 0));
+
+        // By itself, so that the cabinet hides it from the far side of the table.
+        room.NewChild("Oil can", Materials.Copper, Shape.Lathe("M0 0H.05Q.055 .05 .014 .07L.004 .19H0"), new Vector3(-0.55f, Works.TableTop, -1.17f));
     }
 
     private static Model Grille(float width, int slats) => new()
